@@ -1,0 +1,10 @@
+namespace Duzared.Content.Animations { public static class Anchor_ { } }
+namespace Duzared.Content.Characters { public static class Anchor_ { } }
+namespace Duzared.Content.Effects { public static class Anchor_ { } }
+namespace Duzared.Content.Floors { public static class Anchor_ { } }
+namespace Duzared.Content.Items { public static class Anchor_ { } }
+namespace Duzared.Content.Models { public static class Anchor_ { } }
+namespace Duzared.Content.Rooms { public static class Anchor_ { } }
+namespace Duzared.Content.Screens { public static class Anchor_ { } }
+namespace Duzared.Content.Sounds { public static class Anchor_ { } }
+namespace Duzared.Content.Texts { public static class Anchor_ { } }

@@ -1,0 +1,11 @@
+namespace Duzared.Engine.Animation { public static class Anchor_ { } }
+namespace Duzared.Engine.Audio { public static class Anchor_ { } }
+namespace Duzared.Engine.Graphics { public static class Anchor_ { } }
+namespace Duzared.Engine.Input { public static class Anchor_ { } }
+namespace Duzared.Engine.Maths { public static class Anchor_ { } }
+namespace Duzared.Engine.Navigation { public static class Anchor_ { } }
+namespace Duzared.Engine.Physics { public static class Anchor_ { } }
+namespace Duzared.Engine.Platform { public static class Anchor_ { } }
+namespace Duzared.Engine.Scenes { public static class Anchor_ { } }
+namespace Duzared.Engine.Storage { public static class Anchor_ { } }
+namespace Duzared.Engine.UI { public static class Anchor_ { } }
