@@ -1,0 +1,33 @@
+namespace Duzared.Game.Player;
+
+/// <summary>Knocks doors out of their frames.</summary>
+public static class DoorBreaker
+{
+    private const float SidewaysForce = 125f, UpwardForce = 60f;
+
+    /// <summary>The push of a blow or blast that is turned by <paramref name="rotation"/>.</summary>
+    public static Vector3 Push(Quaternion rotation) => new(rotation.X * SidewaysForce, UpwardForce, rotation.Z * SidewaysForce);
+
+    /// <returns>False when the door was off its hinges already.</returns>
+    public static bool KnockOff(Collider door, Vector3 push)
+    {
+        var body = door.Owner.Find<Body>();
+        if (body is { IsKinematic: false })
+        {
+            return false;
+        }
+
+        if (body != null)
+        {
+            body.UseGravity = true;
+            body.IsKinematic = false;
+            body.AddForce(push);
+        }
+
+        door.Owner.FindInParents<Animator>()?.Enabled = false;
+        door.Owner.Find<NavObstacle>()?.Enabled = false;
+        Cue.PlayAny(ObjectPooler.Instance.WoodHitSFX);
+        door.Transform.SetParent(null);
+        return true;
+    }
+}

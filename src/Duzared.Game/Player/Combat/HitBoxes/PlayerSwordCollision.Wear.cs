@@ -1,0 +1,40 @@
+namespace Duzared.Game.Player;
+
+/// <summary>Wear and breaking of the weapon in hand.</summary>
+public partial class PlayerSwordCollision
+{
+    public void TakeWeaponDamage()
+    {
+        var swap = Hero.PlayerMovement.PlayerWeaponSwap;
+        var inventory = swap.PlayerInventory;
+        if (CannotBreak || inventory.Worn(Item.InventoryPostion.Weapon) is not { } weapon)
+        {
+            return;
+        }
+
+        if (CanDeteriate)
+        {
+            CanDeteriate = false;
+            inventory.Wear(weapon);
+            UIManager.Instance.UpdateWeaponDeteriationUI(weapon);
+        }
+
+        if (weapon.Deterioration > 0
+            || GearWear.TryRescue(weapon, PassiveUpgrades.Instance.WeaponToFullDurability, "6_passive_name", Transform.Position))
+        {
+            return;
+        }
+
+        Achievements.ConsumableAchievements.BreakItems();
+        if (weapon.ID == (int)WeaponModel.StarterSword)
+        {
+            Achievements.WeaponAchievements.BreakALongSword();
+        }
+
+        GearWear.AnnounceBreak(weapon);
+        Cue.PlayAt(ObjectPooler.Instance.BreakSound, Transform.Position);
+        Hero.CameraShake.ShakeCamera();
+        inventory.ReplaceWithSpare(weapon);
+        swap.SpawnCurrentWeapon();
+    }
+}

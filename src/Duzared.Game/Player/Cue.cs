@@ -1,0 +1,23 @@
+namespace Duzared.Game.Player;
+
+/// <summary>Short names for playing pooled sounds and effects.</summary>
+public static class Cue
+{
+    public static void Play(Sound clip, string pool = PoolTags.SFX) => ObjectPooler.Instance.SpawnFromAudioPool(pool, Vector3.Zero, clip);
+
+    public static void PlayAt(Sound clip, Vector3 position, string pool = PoolTags.SFX) =>
+        ObjectPooler.Instance.SpawnFromAudioPool(pool, position, clip);
+
+    public static void PlayAny(IReadOnlyList<Sound> clips, string pool = PoolTags.SFX, Vector3 position = default)
+    {
+        if (clips.Count > 0)
+        {
+            PlayAt(clips[Rng.Range(0, clips.Count)], position, pool);
+        }
+    }
+
+    public static void Show(string pool, Vector3 position) => Show(pool, position, Quaternion.Identity);
+
+    public static void Show(string pool, Vector3 position, Quaternion rotation) =>
+        ObjectPooler.Instance.SpawnParticleSystemFromPool(pool, position, rotation);
+}

@@ -1,0 +1,54 @@
+namespace Duzared.Game.Player;
+
+/// <summary>Shows the worn helmet, applies its effect, and wears it out.</summary>
+public sealed class PlayerHelmetSwap : PlayerPart
+{
+    private const int GasMask = 70, StaminaHelmet = 71, StealthHelmet = 72, HatOfGold = 73, HatOfDeterioration = 74;
+    private const int HatOfFortune = 82, WingedHelm = 83, DruidHelm = 84;
+
+    public required GearRack Models { get; init; }
+
+    public SceneObject? CurrentHelmet => Models.Current;
+
+    public required Sound BreakSound { get; init; }
+
+    private Item? Helmet => PlayerInventory.Worn(Item.InventoryPostion.Helmet);
+
+    public void SpawnCurrentHelmet() => SwapHelmetModel(Helmet?.ID ?? GearWear.Nothing);
+
+    public void SwapHelmetModel(int weaponID)
+    {
+        Buffs.IsGasProof = weaponID == GasMask;
+        Buffs.IsWearingStaminaHat = weaponID == StaminaHelmet;
+        Buffs.IsWearingStealth = weaponID == StealthHelmet;
+        Buffs.GoldHat = weaponID == HatOfGold;
+        Buffs.HatOfHardBastard = weaponID == HatOfDeterioration;
+        Buffs.IsWearingLuckyHat = weaponID == HatOfFortune;
+        Buffs.IsWearingWingedHelm = weaponID == WingedHelm;
+        Buffs.IsWearingDruidHelm = weaponID == DruidHelm;
+
+        Models.Hide();
+        if (weaponID is >= GasMask and <= DruidHelm)
+        {
+            Models.Show(weaponID);
+        }
+    }
+
+    public void TakeHelmetDamage()
+    {
+        if (Helmet is not { } helmet || PlayerInventory.Wear(helmet) > 0
+            || GearWear.TryRescue(helmet, Passives.HelmetToFullDurability, "7_passive_name", Transform.Position))
+        {
+            return;
+        }
+
+        Achievements.ConsumableAchievements.BreakItems();
+        Cue.PlayAt(BreakSound, Transform.Position);
+        GearWear.AnnounceBreak(helmet);
+        Achievements.HelmetAchievements.BreakHelmet();
+        PlayerInventory.ReplaceWithSpare(helmet);
+        SpawnCurrentHelmet();
+        PlayerHealth.HeadArmor = Helmet?.ArmorStat ?? 0f;
+        UIManager.Instance.UpdateArmourText();
+    }
+}

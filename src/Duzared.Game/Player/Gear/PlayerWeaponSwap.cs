@@ -1,0 +1,45 @@
+namespace Duzared.Game.Player;
+
+/// <summary>Shows the worn weapon and hands its hit box, trail and speed to the rest of the hero.</summary>
+public sealed class PlayerWeaponSwap : PlayerPart
+{
+    /// <summary>Every model carries a <see cref="HeldWeapon"/>.</summary>
+    public required GearRack Models { get; init; }
+
+    public required Func<WeaponModel, (int Min, int Max)> DamageOf { get; init; }
+
+    public WeaponModel CurrentModel { get; private set; } = WeaponModel.Fist;
+
+    public SceneObject CurrentWeapon => Models.Current!;
+
+    public void SpawnCurrentWeapon()
+    {
+        var weapon = PlayerInventory.Worn(Item.InventoryPostion.Weapon);
+        SwapWeaponModel(weapon?.ID ?? GearWear.Nothing);
+        if (weapon != null)
+        {
+            UIManager.Instance.UpdateWeaponDeteriationUI(weapon);
+        }
+    }
+
+    public void SwapWeaponModel(int weaponID)
+    {
+        CurrentModel = IsWeapon(weaponID) ? (WeaponModel)weaponID : WeaponModel.Fist;
+        var hitBox = Models.Show((int)CurrentModel).Get<HeldWeapon>().HitBox;
+        PlayerAnimationEvents.PlayerSwordCollision = hitBox;
+        PlayerWeaponVFX.DisableTrail();
+        PlayerWeaponVFX.Trail = hitBox.WeaponTrail;
+        PlayerWeaponVFX.ParticleSystems = hitBox.WeaponPS;
+        Animator.SetFloat(PlayerAnim.AttackSpeed, hitBox.AttackSpeed);
+        PlayerAttack.CheckForWeaponType();
+    }
+
+    /// <returns>The lowest damage and the upper bound; two zeros for anything that is no weapon.</returns>
+    public int[] ReturnWeaponStats(int weaponID)
+    {
+        var (min, max) = IsWeapon(weaponID) ? DamageOf((WeaponModel)weaponID) : (0, 0);
+        return [min, max];
+    }
+
+    private static bool IsWeapon(int itemID) => itemID != GearWear.Nothing && Enum.IsDefined((WeaponModel)itemID);
+}

@@ -1,0 +1,107 @@
+namespace Duzared.Game.Player;
+
+/// <summary>Shows what the left hand holds and prepares the clip and the template that using it needs.</summary>
+public sealed class PlayerEquipmentSwap : PlayerPart
+{
+    private const float ThrowSpeed = 1.75f;
+
+    private static readonly Dictionary<int, Preparation> Preparations = new()
+    {
+        [100] = new(EquipmentType.SHIELD),
+        [101] = new(EquipmentType.SHIELD),
+        [102] = new(EquipmentType.SHIELD),
+        [103] = new(EquipmentType.SHIELD),
+        [106] = new(EquipmentType.ROCK, ThrowSpeed),
+        [107] = new(EquipmentType.SMOKEBOMB, ThrowSpeed),
+        [109] = new(EquipmentType.MAGIC, 0.4f, CastKind.Whirlwind),
+        [110] = new(EquipmentType.MAGIC, ThrowSpeed, Release: events => events.Fireball),
+        [111] = new(EquipmentType.GUN, 2f, Release: events => events.Musketball),
+        [112] = new(EquipmentType.GUN, 2f, Release: events => events.Musketball),
+        [113] = new(EquipmentType.GUN, 2.2f, Release: events => events.MusketballLight),
+        [114] = new(EquipmentType.PIPEGUN, 1f, Release: events => events.PipeGunShot),
+        [115] = new(EquipmentType.BOMB, ThrowSpeed),
+        [116] = new(EquipmentType.MAGIC, ThrowSpeed, Release: events => events.RaiseWall),
+        [117] = new(EquipmentType.MAGIC, ThrowSpeed, Release: events => events.Freezeball),
+        [118] = new(EquipmentType.MAGIC, 0.75f, CastKind.FlameThrower),
+        [119] = new(EquipmentType.MAGIC, 0.5f, CastKind.Heal),
+        [120] = new(EquipmentType.BOMB, 1f, CastKind.Place, events => events.Landmine),
+        [121] = new(EquipmentType.HOLY_HANDGRENADE, ThrowSpeed),
+        [500] = new(EquipmentType.BOMB, 1f, CastKind.Place, events => events.BubbleShield),
+        [501] = new(EquipmentType.BOMB, 1f, CastKind.Boomerang, events => events.Boomerang),
+    };
+
+    /// <summary>The kinds of thing the left hand can hold.</summary>
+    public enum EquipmentType
+    {
+        NONE,
+        SHIELD,
+        MAGIC,
+        GUN,
+        PIPEGUN,
+        BOMB,
+        ROCK,
+        SMOKEBOMB,
+        HOLY_HANDGRENADE,
+    }
+
+    public required GearRack Models { get; init; }
+
+    public SceneObject? CurrentEquipment => Models.Current;
+
+    public EquipmentType CurrentEquipmentType { get; private set; }
+
+    /// <summary>Outlasts the item, so that its last charge is still released after it has left the inventory.</summary>
+    public EquipmentType LastEquipmentType { get; private set; }
+
+    public void SpawnCurrentEquipment()
+    {
+        var item = PlayerInventory.Worn(Item.InventoryPostion.Equipment);
+        SwapEquipmentModel(item?.ID ?? GearWear.Nothing, item?.ArmorStat ?? 0f);
+    }
+
+    public void SwapEquipmentModel(int weaponID, float shieldArmor)
+    {
+        var hud = PlayerUICanvas;
+        hud.EquipmentButton.Active = true;
+        if (Preparations.TryGetValue(weaponID, out var preparation))
+        {
+            Models.Show(weaponID);
+            CurrentEquipmentType = LastEquipmentType = preparation.Kind;
+            Prepare(preparation);
+            hud.EquipmentButtonOff.Tint = Color.White;
+            hud.SortEquipmentSprite();
+        }
+        else
+        {
+            Models.Hide();
+            LastEquipmentType = CurrentEquipmentType;
+            CurrentEquipmentType = EquipmentType.NONE;
+            hud.EquipmentButtonOn.Tint = hud.EquipmentButtonOff.Tint = hud.EquipmentButtonOffColour;
+        }
+
+        PlayerHealth.ShieldArmor = CurrentEquipmentType == EquipmentType.SHIELD ? shieldArmor : 0f;
+        if (CurrentEquipmentType != EquipmentType.PIPEGUN)
+        {
+            Animator.SetBool(PlayerAnim.ShootingPipeGun, false);
+        }
+    }
+
+    private void Prepare(Preparation preparation)
+    {
+        var release = preparation.Release?.Invoke(PlayerAnimationEvents);
+        if (preparation.Kind is EquipmentType.GUN or EquipmentType.PIPEGUN)
+        {
+            Animator.SetFloat(PlayerAnim.GunSpeed, preparation.Speed);
+            PlayerAnimationEvents.CurrentShot = release;
+        }
+        else if (preparation.Kind != EquipmentType.SHIELD)
+        {
+            Animator.SetFloat(PlayerAnim.MagicSpeed, preparation.Speed);
+            Animator.SetFloat(PlayerAnim.MagicType, (float)preparation.Cast);
+            PlayerAnimationEvents.CurrentMagic = release;
+        }
+    }
+
+    private sealed record Preparation(
+        EquipmentType Kind, float Speed = 1f, CastKind Cast = CastKind.Throw, Func<PlayerAnimationEvents, Template>? Release = null);
+}

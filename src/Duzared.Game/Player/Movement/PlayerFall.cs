@@ -1,0 +1,51 @@
+namespace Duzared.Game.Player;
+
+/// <summary>Notices when there is no ground below and makes the fall a heavy one.</summary>
+public sealed class PlayerFall : PlayerPart
+{
+    private const float GroundReach = 2f;
+    private const float AirborneSpeed = 1f;
+
+    private float _timer;
+    private bool _isFalling;
+
+    public float FallMulti { get; init; } = 2.5f;
+
+    public float StateMachineInterval { get; init; } = 0.25f;
+
+    protected override void OnFrame()
+    {
+        if (!_isFalling)
+        {
+            return;
+        }
+
+        var airborne = MathF.Abs(Rb.Velocity.Y) > AirborneSpeed;
+        Animator.SetBool(PlayerAnim.IsFalling, airborne);
+        if (airborne)
+        {
+            Rb.Velocity += Vector3.UnitY * (PhysicsWorld.Gravity.Y * (FallMulti - 1f) * Time.Delta);
+            PlayerMovement.Speed = 0f;
+        }
+    }
+
+    protected override void OnLateFrame()
+    {
+        _timer += Time.Delta;
+        if (_timer < MathF.Max(StateMachineInterval, Time.Delta))
+        {
+            return;
+        }
+
+        _timer = 0f;
+        if (PhysicsWorld.Raycast(Transform.Position, -Transform.Up, out _, GroundReach))
+        {
+            _isFalling = false;
+            Animator.SetBool(PlayerAnim.IsFalling, false);
+        }
+        else if (PlayerStateMachine.CanFall)
+        {
+            _isFalling = true;
+        }
+    }
+}

@@ -1,0 +1,162 @@
+namespace Duzared.Game.Player;
+
+/// <summary>Turns the stick into a camera-relative walk.</summary>
+public sealed partial class PlayerMovement : PlayerPart
+{
+    public const float UnburdenedSpeed = 5.7f;
+
+    private const float Acceleration = 30f;
+    private const float CarefulPace = 0.5f;
+    private const float OutOfBreathSpeed = 1f;
+
+    private Vector3 _forward = Vector3.UnitZ;
+    private Vector3 _right = Vector3.UnitX;
+
+    public float Speed { get; set; }
+
+    public float SpeedMax { get; set; } = UnburdenedSpeed;
+
+    /// <summary>Radians per second.</summary>
+    public float RotationSpeed { get; init; } = 20f;
+
+    public Joystick? VariableJoystick { get; set; }
+
+    public float Vertical { get; private set; }
+
+    public float Horizontal { get; private set; }
+
+    /// <summary>The stick laid on the ground as the camera sees it; its length is the stick's tilt.</summary>
+    public Vector3 Direction { get; private set; }
+
+    public void InitJoyStick() => VariableJoystick ??= Scene.Find<Joystick>();
+
+    public void ChangeDirection(Vector3 targetDir)
+    {
+        if (targetDir != Vector3.Zero)
+        {
+            Rb.TurnTo(Rotations.RotateTowards(Transform.Rotation, Rotations.Look(targetDir), float.RadiansToDegrees(RotationSpeed * Time.Step)));
+        }
+    }
+
+    public void MovePlayer()
+    {
+        Rb.MoveTo(Transform.Position + Direction.Normalized() * Speed * Time.Step);
+        Animator.SetFloat(PlayerAnim.Speed, Gait());
+        if (PlayerStealth.IsStealthing || PlayerLock.IsOn)
+        {
+            Speed = MathF.Min(Speed, SpeedMax * CarefulPace);
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        InitJoyStick();
+        StaminaMax = StoredSettings.GetFloat(Keys.PlayersStaminaMax);
+        DashSpeed = StoredSettings.GetFloat(Keys.PlayersDashMax);
+        Stamina = StaminaMax;
+    }
+
+    protected override void OnStart()
+    {
+        if (Camera.Main is { } camera)
+        {
+            _forward = (camera.Transform.Forward with { Y = 0f }).Normalized();
+            _right = new Vector3(_forward.Z, 0f, -_forward.X);
+        }
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        GainStamina();
+        ReadStick();
+        ChangeDirection(Direction.Normalized());
+        Accelerate();
+        if (IsRooted())
+        {
+            return;
+        }
+
+        if (Animator.IsIn(PlayerAnim.OutOfBreathState))
+        {
+            Animator.SetFloat(PlayerAnim.Stamina, Stamina);
+            Speed = MathF.Min(Speed, OutOfBreathSpeed);
+        }
+
+        MovePlayer();
+    }
+
+    protected override void OnPause(bool paused) => StorePosition();
+
+    protected override void OnQuit()
+    {
+        StoredSettings.SetInt(Keys.GameStarted, 0);
+        StorePosition();
+    }
+
+    private void ReadStick()
+    {
+        var stick = Pad.IsConnected ? Pad.LeftStick : Vector2.Zero;
+        if (stick == Vector2.Zero && VariableJoystick != null)
+        {
+            stick = VariableJoystick.Direction;
+        }
+
+        Horizontal = stick.X;
+        Vertical = stick.Y;
+        Direction = _forward * Vertical + _right * Horizontal;
+    }
+
+    private void Accelerate()
+    {
+        var atRest = Horizontal == 0f && Vertical == 0f;
+        Animator.SetBool(PlayerAnim.Idle, atRest);
+        if (atRest)
+        {
+            Rb.Velocity = new Vector3(0f, Rb.Velocity.Y, 0f);
+            Rb.AngularVelocity = Vector3.Zero;
+            Speed -= Acceleration * Time.Step;
+        }
+        else
+        {
+            Speed = Math.Clamp(Speed + Acceleration * Time.Step, 0f, SpeedMax);
+        }
+    }
+
+    private bool IsRooted()
+    {
+        foreach (var state in PlayerAnim.RootedStates)
+        {
+            if (Animator.IsIn(state))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private float Gait()
+    {
+        if (PlayerStealth.IsStealthing)
+        {
+            return PlayerAnim.SneakGait;
+        }
+
+        var weapon = PlayerWeaponSwap.CurrentModel;
+        return weapon.Class() switch
+        {
+            WeaponClass.Braced => PlayerAnim.BraceGait,
+            WeaponClass.TwoHanded => PlayerAnim.ShoulderGait,
+            _ when weapon == WeaponModel.WallSmasher => PlayerAnim.ShoulderGait,
+            _ => Speed * MathF.Max(MathF.Abs(Vertical), MathF.Abs(Horizontal)),
+        };
+    }
+
+    private void StorePosition()
+    {
+        var position = Transform.Position;
+        StoredSettings.SetFloat(Keys.PosX, position.X);
+        StoredSettings.SetFloat(Keys.PosY, position.Y);
+        StoredSettings.SetFloat(Keys.PosZ, position.Z);
+    }
+}

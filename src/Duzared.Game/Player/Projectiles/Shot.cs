@@ -1,0 +1,89 @@
+namespace Duzared.Game.Player;
+
+/// <summary>Something that flies, is armed once it has left the hand, and ends in an impact.</summary>
+public abstract class Shot : Component
+{
+    private const float ArmingSeconds = 0.05f;
+    private const float SpentSeconds = 2f;
+
+    public required Collider BallCollider { get; init; }
+
+    public ParticleEmitter? PS { get; init; }
+
+    /// <summary>The solid part of the shot, gone at the impact while its trail fades.</summary>
+    public SceneObject? Core { get; init; }
+
+    public int LowShot { get; init; }
+
+    /// <summary>The upper bound of the damage, itself never drawn.</summary>
+    public int HighShot { get; init; }
+
+    protected static AchievementManager Achievements => AchievementManager.Instance;
+
+    protected override void OnEnable()
+    {
+        Core?.Active = true;
+        BallCollider.Enabled = false;
+        After(ArmingSeconds, () => BallCollider.Enabled = true);
+    }
+
+    protected override void OnOverlapBegin(Collider other)
+    {
+        var target = other.Owner;
+        if (target.Tag == Tags.Wall)
+        {
+            HitWall();
+        }
+        else if (target.Tag is Tags.Enemy or Tags.Trader or Tags.Player && target.Find<Health>() is { } victim)
+        {
+            Hit(victim, target.Tag, Rng.Range(LowShot, HighShot));
+        }
+    }
+
+    /// <summary>The hero and the allies are hurt through their armour.</summary>
+    protected virtual void Hit(Health victim, string tag, int damage)
+    {
+        if (tag == Tags.Player)
+        {
+            victim.TakeDamage(damage, true);
+        }
+        else
+        {
+            victim.TakeDamage(damage);
+        }
+
+        Impact(victim.Transform.Position);
+    }
+
+    protected virtual void HitWall()
+    {
+        Impact(Transform.Position);
+        Cue.PlayAny(ObjectPooler.Instance.FireballsHittingWalls);
+    }
+
+    protected virtual void Impact(Vector3 point)
+    {
+        Cue.Show(PoolTags.FireBallHit, point);
+        Spend();
+    }
+
+    protected void Spend()
+    {
+        PS?.Stop();
+        Core?.Active = false;
+        BallCollider.Enabled = false;
+        After(SpentSeconds, Retire);
+    }
+
+    private void Retire()
+    {
+        if (Owner.Find<IPooledObject>() != null)
+        {
+            Owner.Active = false;
+        }
+        else
+        {
+            Owner.Destroy();
+        }
+    }
+}

@@ -1,0 +1,45 @@
+namespace Duzared.Game.Player;
+
+/// <summary>Starts the class's special and its cool-down, which the HUD then counts down.</summary>
+public sealed class PlayerSpecialAbility : PlayerPart
+{
+    private const int InstantReuseOdds = 5;
+
+    public event Action? SpecialEvent;
+
+    public bool AbilityReady { get; set; } = true;
+
+    public Color CantUseColour { get; init; } = new(0.35f, 0.35f, 0.38f, 1f);
+
+    public void UseAbility()
+    {
+        if (!AbilityReady)
+        {
+            return;
+        }
+
+        AbilityReady = false;
+        SpecialEvent?.Invoke();
+        var hud = PlayerUICanvas;
+        hud.SpecialAbilitySprite.Tint = hud.SpecialAbilitySpriteTwo.Tint = CantUseColour;
+        if (Passives.ReduceSpecialTime)
+        {
+            Passives.SetCoolDownByClass();
+            hud.AbilityCoolDownMax = MathF.Min(hud.AbilityCoolDownMax, StoredSettings.GetFloat(Keys.SpecialTypeCoolDown));
+        }
+
+        hud.AbilityCoolDownTime = hud.AbilityCoolDownMax;
+        if (Passives.SpecialInstantReuse && Rng.Range(0, InstantReuseOdds) == 0)
+        {
+            AbilityReady = true;
+            hud.SpecialAbilitySprite.Tint = Color.White;
+            hud.SpecialAbilitySpriteTwo.Tint = hud.SpeicalStartColor;
+            hud.AbilityCoolDownTime = 0f;
+            Cue.Play(ObjectPooler.Instance.SpecialAttackReady);
+        }
+
+        Animator.SetTrigger(PlayerAnim.SpecialAbility);
+    }
+
+    protected override void OnEnable() => Animator.SetFloat(PlayerAnim.SpecialType, StoredSettings.GetFloat(Keys.SpecialType));
+}

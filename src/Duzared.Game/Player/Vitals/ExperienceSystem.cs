@@ -1,0 +1,118 @@
+namespace Duzared.Game.Player;
+
+/// <summary>The run's experience and rank, and what each new rank adds to health, dash and stamina.</summary>
+public sealed class ExperienceSystem : Component
+{
+    private const int XPPerRank = 10;
+    private const int ModifierPerRank = 5;
+    private const float HealthPerRank = 10f, DashPerRank = 5f, StaminaPerRank = 25f;
+    private const float EffectSeconds = 4f;
+
+    public int Rank { get; set; } = 1;
+
+    /// <summary>The growing part of the threshold.</summary>
+    public int RankIncreaseModifier { get; set; }
+
+    public int XP { get; set; }
+
+    /// <summary>The next rank comes with any experience beyond this.</summary>
+    public int XPUntiLnextRank => XPPerRank * Rank + RankIncreaseModifier;
+
+    /// <summary>The game time at which the hero arrived on this floor.</summary>
+    public float TimeAtStart { get; set; }
+
+    public PlayerHealth PlayerHealth { get; set; } = null!;
+
+    public PlayerMovement PlayerMovement { get; set; } = null!;
+
+    public required Sound RankedUpSFX { get; init; }
+
+    public required Template RankUpFX { get; init; }
+
+    /// <summary>The banner, and the label on it that shows the new rank; both belong to the HUD.</summary>
+    public SceneObject RankCanvas { get; set; } = null!;
+
+    public Label RankCanvasLocalText { get; set; } = null!;
+
+    public void GainXP(int xp)
+    {
+        XP += xp;
+        CheckIfGainedNewRank();
+    }
+
+    /// <summary>Gains one rank at most; surplus experience waits for the next check.</summary>
+    public void CheckIfGainedNewRank()
+    {
+        StoredSettings.SetInt(Keys.XP, XP);
+        if (XP <= XPUntiLnextRank || PlayerHealth.IsDead)
+        {
+            return;
+        }
+
+        RankIncreaseModifier += ModifierPerRank * Rank;
+        Rank++;
+        AchievementManager.Instance.ConsumableAchievements.RankUp();
+        StoredSettings.SetInt(Keys.Rank, Rank);
+        SetCharacterBaseStatsBasedOnRank();
+        Celebrate();
+    }
+
+    public void SetCharacterBaseStatsBasedOnRank()
+    {
+        IncreaseMaximumHealth();
+        IncreaseMaximumDashAmount();
+        IncreaseMaximumStamina();
+    }
+
+    public void IncreaseMaximumHealth()
+    {
+        var health = PlayerHealth;
+        health.HPMax += HealthPerRank;
+        health.HP = PlayerBuffsAndCurses.Instance.IsHardcore ? MathF.Min(health.HP + health.HPMax / 2f, health.HPMax) : health.HPMax;
+        UIManager.Instance.UpdateHealth();
+        StoredSettings.SetFloat(Keys.PlayersHealthMax, health.HPMax);
+        StoredSettings.SetFloat(Keys.PlayersHealth, health.HP);
+    }
+
+    public void IncreaseMaximumDashAmount()
+    {
+        PlayerMovement.DashSpeed += DashPerRank;
+        PlayerMovement.DashStaminaDrain = MathF.Max(0f, PlayerMovement.DashStaminaDrain - DashPerRank);
+        StoredSettings.SetFloat(Keys.PlayersDashMax, PlayerMovement.DashSpeed);
+    }
+
+    public void IncreaseMaximumStamina()
+    {
+        PlayerMovement.StaminaMax += StaminaPerRank;
+        PlayerMovement.Stamina = PlayerMovement.StaminaMax;
+        StoredSettings.SetFloat(Keys.PlayersStaminaMax, PlayerMovement.StaminaMax);
+    }
+
+    protected override void OnCreate()
+    {
+        XP = StoredSettings.GetInt(Keys.XP);
+        Rank = StoredSettings.GetInt(Keys.Rank);
+        if (Rank >= 1)
+        {
+            RankIncreaseModifier += ModifierPerRank * Rank * (Rank - 1) / 2;
+        }
+    }
+
+    protected override void OnStart() => UIManager.Instance.RankUI.Text = Rank.ToString();
+
+    private void Celebrate()
+    {
+        var effect = RankUpFX.Create(PlayerHealth.Transform.Position - Vector3.UnitY, Quaternion.Identity);
+        effect.Transform.SetParent(PlayerHealth.Transform);
+        effect.Destroy(EffectSeconds);
+        UIManager.Instance.RankUI.Text = Rank.ToString();
+        Cue.Play(RankedUpSFX, PoolTags.UI);
+        RankCanvas.Active = true;
+        RankCanvasLocalText.Text = Rank.ToString();
+
+        var hud = PlayerBuffsAndCurses.Instance.PlayerUICanvas;
+        hud.DashButton.Tint = hud.EquipmentButtonOnColour;
+        hud.DashButtonBG.Tint = Color.White;
+        hud.StaminaIsMore = true;
+    }
+}

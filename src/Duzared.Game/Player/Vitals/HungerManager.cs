@@ -1,0 +1,85 @@
+namespace Duzared.Game.Player;
+
+/// <summary>Empties the hero's stomach as time passes; 100 is full, and at 0 it hurts.</summary>
+public sealed class HungerManager : Component
+{
+    public const int Full = 100;
+
+    private const float FirstTickDelay = 4f;
+    private const float HardcoreHaste = 1.5f;
+    private const float CardRespite = 1f;
+    private const int LevelAfterPang = 5;
+
+    private static readonly (int AtLeast, string Notice)[] EatingNotices =
+    [
+        (90, "you_feel_full"), (70, "you_feel_peckish"), (50, "you_feel_hungry"), (30, "you_feel_veryhungry"), (11, "you_feel_starving"),
+    ];
+
+    public int Hunger { get; set; }
+
+    public float SecondsPerHunger { get; set; } = 2f;
+
+    public required Sound HungrySFX { get; init; }
+
+    public PlayerHealth PlayerHealth { get; set; } = null!;
+
+    public void StartHunger()
+    {
+        Hunger = StoredSettings.GetInt(Keys.CurrentHunger);
+        if (PlayerBuffsAndCurses.Instance.IsHardcore)
+        {
+            SecondsPerHunger -= HardcoreHaste;
+        }
+
+        Run(GrowHungry(SecondsPerHunger + (PassiveUpgrades.Instance.HungerSlowed ? CardRespite : 0f)));
+    }
+
+    public void RemoveHunger()
+    {
+        Hunger--;
+        if (Hunger is 29 or 24 or 19)
+        {
+            Warn("hungry");
+        }
+        else if (Hunger <= 10 && Hunger % 5 == 0)
+        {
+            Warn("starving");
+        }
+
+        if (Hunger <= 0)
+        {
+            Cue.Play(HungrySFX, PoolTags.UI);
+            PlayerHealth.TakeDamage(PlayerHealth.HPMax / 10f, false);
+            Hunger = LevelAfterPang;
+        }
+
+        StoredSettings.SetInt(Keys.CurrentHunger, Hunger);
+    }
+
+    public void ReduceHunger(int foodAmount)
+    {
+        Hunger = Math.Min(Hunger + foodAmount, Full);
+        if (Array.Find(EatingNotices, band => Hunger >= band.AtLeast).Notice is { } notice)
+        {
+            UIManager.Instance.SpawnNotification(notice);
+        }
+
+        StoredSettings.SetInt(Keys.CurrentHunger, Hunger);
+    }
+
+    private IEnumerator<Wait> GrowHungry(float interval)
+    {
+        yield return Wait.Seconds(FirstTickDelay);
+        while (!PlayerHealth.IsDead)
+        {
+            RemoveHunger();
+            yield return Wait.Seconds(interval);
+        }
+    }
+
+    private void Warn(string notice)
+    {
+        UIManager.Instance.SpawnNotification(notice);
+        Cue.Play(HungrySFX, PoolTags.UI);
+    }
+}
