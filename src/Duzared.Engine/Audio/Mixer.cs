@@ -1,0 +1,103 @@
+namespace Duzared.Engine.Audio;
+
+/// <summary>Sums all playing sounds into one stereo stream.</summary>
+public static class Mixer
+{
+    public const int SampleRate = 44100;
+
+    private const int MostVoices = 48;
+    private const int MostVoicesOfOneSound = 4;
+    private const float Ceiling = 0.95f;
+    private const float LimiterRecoveryPerSample = 1f / (0.4f * SampleRate);
+
+    private static readonly List<Voice> Voices = [];
+    private static readonly float[] Volumes = [1f, 1f];
+    private static float _limiter = 1f;
+
+    static Mixer() => StaticState.OnReset(() =>
+    {
+        lock (Voices)
+        {
+            Voices.Clear();
+        }
+
+        Array.Fill(Volumes, 1f);
+        (Played, Listener, _limiter) = (null, null, 1f);
+    });
+
+    /// <summary>Raised for every sound that starts, heard or not.</summary>
+    public static event Action<Sound>? Played;
+
+    /// <summary>Set by whoever calls <see cref="Mix"/>. Without an output nothing is synthesised.</summary>
+    public static bool HasOutput { get; set; }
+
+    /// <summary>Where sources with a range are heard from.</summary>
+    public static Transform? Listener { get; set; }
+
+    public static float GetVolume(MixerGroup group) => Volumes[(int)group];
+
+    public static void SetVolume(MixerGroup group, float volume) => Volumes[(int)group] = volume;
+
+    /// <summary>0 is full volume, and -80 or less is silence.</summary>
+    public static void SetDecibels(MixerGroup group, float decibels) =>
+        SetVolume(group, decibels <= -80f ? 0f : MathF.Pow(10f, decibels / 20f));
+
+    /// <summary>Fills interleaved stereo samples. Safe to call from the audio thread.</summary>
+    public static void Mix(Span<float> output)
+    {
+        output.Clear();
+        lock (Voices)
+        {
+            for (var i = Voices.Count - 1; i >= 0; i--)
+            {
+                if (!Voices[i].MixInto(output))
+                {
+                    Voices.RemoveAt(i);
+                }
+            }
+        }
+
+        foreach (ref var sample in output)
+        {
+            _limiter = MathF.Min(MathF.Min(1f, _limiter + LimiterRecoveryPerSample), Ceiling / MathF.Abs(sample));
+            sample *= _limiter;
+        }
+    }
+
+    internal static Voice? Start(SoundSource source, Sound sound, bool loops, float gain, float startSeconds = 0f)
+    {
+        Played?.Invoke(sound);
+        if (!HasOutput)
+        {
+            return null;
+        }
+
+        lock (Voices)
+        {
+            var same = 0;
+            for (var i = Voices.Count - 1; i >= 0; i--)
+            {
+                Voices[i].IsStopping |= !loops && Voices[i].Sound == sound && ++same >= MostVoicesOfOneSound;
+            }
+
+            if (Voices.Count >= MostVoices && !loops && source.Group == MixerGroup.Effects)
+            {
+                return null;
+            }
+
+            Voices.Add(new Voice(source, sound, loops, gain, startSeconds));
+            return Voices[^1];
+        }
+    }
+
+    internal static void StopAllOf(SoundSource source)
+    {
+        lock (Voices)
+        {
+            foreach (var voice in Voices)
+            {
+                voice.IsStopping |= voice.Source == source;
+            }
+        }
+    }
+}

@@ -1,0 +1,58 @@
+namespace Duzared.Engine.Graphics;
+
+/// <summary>A view along its object's forward axis, into the window or into a texture.</summary>
+public sealed class Camera : Listed<Camera>
+{
+    /// <summary>The live camera that draws into the window first.</summary>
+    public static Camera? Main
+    {
+        get
+        {
+            Camera? main = null;
+            foreach (var camera in Live)
+            {
+                main = camera.Target is null && (main is null || camera.Depth < main.Depth) ? camera : main;
+            }
+
+            return main;
+        }
+    }
+
+    public bool IsOrthographic { get; set; } = true;
+
+    /// <summary>Half the height of the orthographic view, in world units.</summary>
+    public float OrthographicSize { get; set; } = 7f;
+
+    /// <summary>The vertical angle of the perspective view, in degrees.</summary>
+    public float FieldOfView { get; set; } = 60f;
+
+    public float Near { get; set; } = 0.1f;
+
+    public float Far { get; set; } = 200f;
+
+    /// <summary>Cameras of greater depth draw later.</summary>
+    public float Depth { get; set; }
+
+    /// <summary>One bit for each layer that is drawn.</summary>
+    public int VisibleLayers { get; set; } = ~0;
+
+    public Color Background { get; set; } = Color.Black;
+
+    public Texture? Target { get; set; }
+
+    /// <summary>From world to view space, in which the camera looks along +z.</summary>
+    public Matrix4x4 View => Matrix4x4.Invert(Transform.DrawMatrix, out var view) ? view : Matrix4x4.Identity;
+
+    /// <summary>Depth comes out from 0 to 1.</summary>
+    public Matrix4x4 Projection(float aspect) => IsOrthographic
+        ? Matrix4x4.CreateOrthographicLeftHanded(2f * OrthographicSize * aspect, 2f * OrthographicSize, Near, Far)
+        : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(Math.Clamp(FieldOfView, 0.1f, 179f)), aspect, Near, Far);
+
+    /// <summary>Where a world point shows, in window pixels from the top left; z is its distance along the view.</summary>
+    public Vector3 WorldToScreen(Vector3 point)
+    {
+        var inView = Vector3.Transform(point, View);
+        var clip = Vector4.Transform(inView, Projection(Display.Width / (float)Display.Height));
+        return new Vector3((1f + (clip.X / clip.W)) * Display.Width / 2f, (1f - (clip.Y / clip.W)) * Display.Height / 2f, inView.Z);
+    }
+}

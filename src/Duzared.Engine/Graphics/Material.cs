@@ -1,0 +1,23 @@
+namespace Duzared.Engine.Graphics;
+
+/// <summary>How a mesh is shaded. Materials are shared; vary one with a <c>with</c> expression.</summary>
+public sealed record Material
+{
+    public static Material Plain { get; } = new();
+
+    public Texture? Texture { get; init; }
+
+    public Color Tint { get; init; } = Color.White;
+
+    public Blending Blending { get; init; }
+
+    public bool IsLit { get; init; } = true;
+
+    public bool IsTwoSided { get; init; }
+
+    /// <summary>Added to every vertex's glow.</summary>
+    public float Glow { get; init; }
+
+    /// <summary>Opens up where it stands between the camera and the hero.</summary>
+    public bool SeeThrough { get; init; }
+}

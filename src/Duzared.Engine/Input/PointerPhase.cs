@@ -1,0 +1,10 @@
+namespace Duzared.Engine.Input;
+
+/// <summary>What a pointer did.</summary>
+public enum PointerPhase
+{
+    Move,
+    Down,
+    Up,
+    Wheel,
+}

@@ -1,0 +1,121 @@
+namespace Duzared.Engine.Platform;
+
+/// <summary>Runs the game frame by frame, with or without a window. Disposing it clears all static state.</summary>
+public sealed class Host : IDisposable
+{
+    public const float DefaultFrameSeconds = 1f / 60f;
+
+    // After a stall the game slows down instead of leaping ahead.
+    private const float LongestFrame = 0.2f;
+
+    private static Host? _current;
+    private readonly HostOptions _options;
+
+    /// <exception cref="DataFolderException">The data folder cannot be written or is in use.</exception>
+    public Host(HostOptions options)
+    {
+        if (_current is not null)
+        {
+            throw new InvalidOperationException("Only one game runs in a process at a time.");
+        }
+
+        _options = options;
+        DataFiles.Open(options.DataFolder);
+        _current = this;
+        try
+        {
+            (Faults.AreFatal, Faults.Count) = (options.FaultsAreFatal, 0);
+            Rng.Seed(options.Seed ?? Random.Shared.Next());
+            Log.Open();
+            StoredSettings.Load();
+            options.BeforeFirstScene?.Invoke();
+            Scene.Load(options.BuildScene);
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public static Host Current => _current ?? throw new InvalidOperationException("No game is running.");
+
+    public IDevices Devices => _options.Devices;
+
+    public bool IsPaused { get; private set; }
+
+    /// <summary>Set by the game to ask the program to quit.</summary>
+    public bool QuitRequested { get; set; }
+
+    public void Frame(float realSeconds = DefaultFrameSeconds)
+    {
+        if (IsPaused)
+        {
+            return;
+        }
+
+        Time.BeginFrame(Math.Min(realSeconds, LongestFrame));
+        Keyboard.BeginFrame();
+        Pointers.BeginFrame();
+        Pad.BeginFrame();
+        Callbacks.RunDue();
+        Scheduler.RunStarts();
+
+        while (Time.TryBeginStep())
+        {
+            Scheduler.RunPhysicsStep();
+            Routines.Resume(WaitKind.PhysicsStep);
+            Time.InPhysicsStep = false;
+        }
+
+        Scheduler.RunFrame();
+        Routines.Resume(WaitKind.NextFrame);
+        Tween.AdvanceAll();
+        Scheduler.RunLateFrame();
+        Scene.DestroyPending();
+        Routines.Resume(WaitKind.EndOfFrame);
+        Scene.DestroyPending();
+        if (Scene.IsReloadRequested)
+        {
+            Scene.Load(_options.BuildScene);
+        }
+
+        StoredSettings.Flush();
+    }
+
+    /// <summary>Reports that the window lost or regained focus. The game stands still in between.</summary>
+    public void SetPaused(bool paused)
+    {
+        if (paused != IsPaused)
+        {
+            IsPaused = paused;
+            Report(component => component.ReportPause(paused));
+        }
+    }
+
+    /// <summary>Reports a normal quit. Disposing without it is like the process being killed.</summary>
+    public void Quit() => Report(component => component.ReportQuit());
+
+    public void Dispose()
+    {
+        if (_current != this)
+        {
+            return;
+        }
+
+        // Nothing that the scene does while it is torn down may reach the player's files.
+        Log.Close();
+        DataFiles.Close();
+        Faults.AreFatal = false;
+        Scene.Unload(keepPersistent: false);
+        StaticState.Reset();
+        _current = null;
+    }
+
+    private static void Report(Action<Component> report)
+    {
+        Scene.FindAll<Component>().ForEach(report);
+        Callbacks.FinishAnswers();
+        StoredSettings.Flush();
+    }
+}

@@ -1,0 +1,65 @@
+namespace Duzared.Engine.Scenes;
+
+/// <summary>The scene's components by exact type, so that a query by type does not walk every object.</summary>
+internal static class ComponentIndex
+{
+    private static readonly Dictionary<Type, List<Component>> ByType = [];
+    private static long _serial;
+
+    public static void Add(Component component)
+    {
+        if (!ByType.TryGetValue(component.GetType(), out var list))
+        {
+            ByType[component.GetType()] = list = [];
+        }
+
+        component.Serial = _serial++;
+        list.Add(component);
+    }
+
+    public static T? First<T>(bool includeInactive) where T : class
+    {
+        Component? first = null;
+        foreach (var list in ByType.Values)
+        {
+            if (list is not [T, ..])
+            {
+                continue;
+            }
+
+            foreach (var component in list)
+            {
+                if (Qualifies(component, includeInactive))
+                {
+                    first = first is null || component.Serial < first.Serial ? component : first;
+                    break;
+                }
+            }
+        }
+
+        return first as T;
+    }
+
+    public static List<T> All<T>(bool includeInactive) where T : class =>
+    [
+        .. ByType.Values
+            .Where(list => list is [T, ..])
+            .SelectMany(list => list)
+            .Where(component => Qualifies(component, includeInactive))
+            .OrderBy(component => component.Serial)
+            .Cast<T>(),
+    ];
+
+    public static void Sweep()
+    {
+        foreach (var list in ByType.Values)
+        {
+            list.RemoveAll(static component => component.IsDestroyed);
+        }
+    }
+
+    public static void Clear() => ByType.Clear();
+
+    private static bool Qualifies(Component component, bool includeInactive) =>
+        !component.IsDestroyed && (includeInactive || component.Owner.IsActiveInScene);
+}

@@ -1,0 +1,99 @@
+namespace Duzared.Engine.Scenes;
+
+/// <summary>The one scene: its objects, their destruction, and loading it again.</summary>
+public static partial class Scene
+{
+    private static readonly List<SceneObject> Objects = [];
+    private static readonly List<IDestroyable> Doomed = [];
+    private static int _destroyedSinceSweep;
+
+    static Scene() => StaticState.OnReset(() =>
+    {
+        Objects.Clear();
+        Doomed.Clear();
+        ComponentIndex.Clear();
+        (LoadCount, IsReloadRequested, _destroyedSinceSweep) = (0, false, 0);
+    });
+
+    /// <summary>How often the scene has been loaded, the first time included.</summary>
+    public static int LoadCount { get; private set; }
+
+    public static bool IsReloadRequested { get; private set; }
+
+    /// <summary>Creates an empty root object in the scene.</summary>
+    public static SceneObject Create(string name, Vector3 position = default) =>
+        Add(new SceneObject(name) { Transform = { LocalPosition = position } });
+
+    /// <summary>Brings an object that was built outside the scene into it.</summary>
+    public static SceneObject Add(SceneObject root)
+    {
+        SceneObject.Enter(root);
+        return root;
+    }
+
+    /// <summary>Loads the scene again at the end of this frame.</summary>
+    public static void Reload() => IsReloadRequested = true;
+
+    internal static void Register(SceneObject made) => Objects.Add(made);
+
+    internal static void Register(Component component) => ComponentIndex.Add(component);
+
+    internal static void DestroyLater(IDestroyable doomed) => Doomed.Add(doomed);
+
+    internal static void NoteDestruction() => _destroyedSinceSweep++;
+
+    internal static void DestroyPending()
+    {
+        for (var i = 0; i < Doomed.Count; i++)
+        {
+            if (Doomed[i] is Component component)
+            {
+                component.Owner.Remove(component);
+            }
+            else
+            {
+                ((SceneObject)Doomed[i]).DestroyNow();
+            }
+        }
+
+        Doomed.Clear();
+
+        // Queries skip the destroyed anyway, so they are swept out only once there are many.
+        if (_destroyedSinceSweep > Objects.Count / 8)
+        {
+            _destroyedSinceSweep = 0;
+            Objects.RemoveAll(static made => made.IsDestroyed);
+            ComponentIndex.Sweep();
+        }
+    }
+
+    internal static void Load(Action<SceneObject> build)
+    {
+        Unload(keepPersistent: true);
+        IsReloadRequested = false;
+        LoadCount++;
+
+        var holder = new SceneObject("Scene");
+        build(holder);
+        var roots = holder.Transform.Children.Select(child => child.Owner).ToArray();
+        foreach (var root in roots)
+        {
+            root.Transform.SetParent(null, keepWorldPose: false);
+        }
+
+        SceneObject.Enter(roots);
+    }
+
+    internal static void Unload(bool keepPersistent)
+    {
+        for (var i = 0; i < Objects.Count; i++)
+        {
+            if (Objects[i] is { Parent: null } root && !(keepPersistent && root.IsPersistent))
+            {
+                root.DestroyNow();
+            }
+        }
+
+        DestroyPending();
+    }
+}

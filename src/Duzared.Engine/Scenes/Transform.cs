@@ -1,0 +1,240 @@
+namespace Duzared.Engine.Scenes;
+
+/// <summary>Position, rotation and scale of a scene object, relative to its parent and to the world.</summary>
+public sealed partial class Transform : IDestroyable
+{
+    private readonly List<Transform> _children = [];
+    private Vector3 _localPosition;
+    private Quaternion _localRotation = Quaternion.Identity;
+    private Vector3 _localScale = Vector3.One;
+    private Matrix4x4 _matrix;
+    private Quaternion _rotation;
+    private int _version;
+    private bool _stale = true;
+
+    internal Transform(SceneObject owner) => Owner = owner;
+
+    public SceneObject Owner { get; }
+
+    public bool IsDestroyed => Owner.IsDestroyed;
+
+    public Transform? Parent { get; private set; }
+
+    public Transform Root => Parent?.Root ?? this;
+
+    public IReadOnlyList<Transform> Children => _children;
+
+    public Vector3 LocalPosition
+    {
+        get => _localPosition;
+        set
+        {
+            NoteMove();
+            _localPosition = value;
+            Invalidate();
+        }
+    }
+
+    public Quaternion LocalRotation
+    {
+        get => _localRotation;
+        set
+        {
+            NoteTurn();
+            _localRotation = value;
+            Invalidate();
+        }
+    }
+
+    public Vector3 LocalScale
+    {
+        get => _localScale;
+        set
+        {
+            _localScale = value;
+            Invalidate();
+        }
+    }
+
+    public Vector3 Position
+    {
+        get => Parent is null ? _localPosition : Matrix.Translation;
+        set => LocalPosition = Parent?.PointToLocal(value) ?? value;
+    }
+
+    public Quaternion Rotation
+    {
+        get
+        {
+            Refresh();
+            return _rotation;
+        }
+        set => LocalRotation = Quaternion.Normalize(Parent is null ? value : Quaternion.Conjugate(Parent.Rotation) * value);
+    }
+
+    /// <summary>The product of all scales from the root down.</summary>
+    public Vector3 Scale => Parent is null ? _localScale : Parent.Scale * _localScale;
+
+    /// <summary>World Euler angles in degrees, each from 0 to 360.</summary>
+    public Vector3 Angles
+    {
+        get => Rotations.ToEuler(Rotation);
+        set => Rotation = Rotations.Euler(value);
+    }
+
+    public Vector3 LocalAngles
+    {
+        get => Rotations.ToEuler(_localRotation);
+        set => LocalRotation = Rotations.Euler(value);
+    }
+
+    public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
+
+    public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
+
+    public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
+
+    /// <summary>From local to world space.</summary>
+    public ref readonly Matrix4x4 Matrix
+    {
+        get
+        {
+            Refresh();
+            return ref _matrix;
+        }
+    }
+
+    /// <summary>Changes whenever the world pose may have changed.</summary>
+    public int Version
+    {
+        get
+        {
+            Refresh();
+            return _version;
+        }
+    }
+
+    public void SetPose(Vector3 position, Quaternion rotation)
+    {
+        Position = position;
+        Rotation = rotation;
+    }
+
+    public void SetParent(Transform? parent, bool keepWorldPose = true)
+    {
+        if (parent == Parent || IsDestroyed)
+        {
+            return;
+        }
+
+        var (position, rotation, scale) = keepWorldPose ? (Position, Rotation, Scale) : default;
+        Unlink();
+        Parent = parent.OrNull();
+        Parent?._children.Add(this);
+        Invalidate();
+        if (keepWorldPose)
+        {
+            SetPose(position, rotation);
+            var above = Parent?.Scale ?? Vector3.One;
+            LocalScale = above.X * above.Y * above.Z == 0f ? _localScale : scale / above;
+        }
+
+        SkipInterpolation();
+        Owner.ParentChanged();
+    }
+
+    /// <summary>Moves this transform to another place among its siblings; the index is clamped.</summary>
+    public void SetSiblingIndex(int index)
+    {
+        if (Parent?._children is { } siblings)
+        {
+            siblings.Remove(this);
+            siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
+        }
+    }
+
+    public void LookAt(Vector3 point)
+    {
+        var direction = point - Position;
+        if (direction.LengthSquared() > 1e-10f)
+        {
+            Rotation = Rotations.Look(direction);
+        }
+    }
+
+    public void RotateInWorld(Vector3 axis, float degrees) => Rotation = Rotations.About(axis, degrees) * Rotation;
+
+    public void RotateLocally(Vector3 axis, float degrees) =>
+        LocalRotation = Quaternion.Normalize(_localRotation * Rotations.About(axis, degrees));
+
+    public void RotateAround(Vector3 pivot, Vector3 axis, float degrees)
+    {
+        Position = pivot + Vector3.Transform(Position - pivot, Rotations.About(axis, degrees));
+        RotateInWorld(axis, degrees);
+    }
+
+    /// <summary>Moves along this transform's own axes, in world units.</summary>
+    public void MoveLocally(Vector3 offset) => Position += DirectionToWorld(offset);
+
+    public Vector3 PointToWorld(Vector3 local) => Vector3.Transform(local, Matrix);
+
+    public Vector3 PointToLocal(Vector3 world) => Matrix4x4.Invert(Matrix, out var inverse) ? Vector3.Transform(world, inverse) : default;
+
+    public Vector3 DirectionToWorld(Vector3 local) => Vector3.Transform(local, Rotation);
+
+    public Vector3 DirectionToLocal(Vector3 world) => Vector3.Transform(world, Quaternion.Conjugate(Rotation));
+
+    internal void Unlink()
+    {
+        if (Parent?._children is { } siblings)
+        {
+            siblings.RemoveAt(siblings.LastIndexOf(this));
+            Parent = null;
+        }
+    }
+
+    private static Matrix4x4 Compose(Vector3 position, Quaternion rotation, Vector3 scale)
+    {
+        var matrix = Matrix4x4.CreateFromQuaternion(rotation);
+        if (scale != Vector3.One)
+        {
+            matrix = Matrix4x4.CreateScale(scale) * matrix;
+        }
+
+        matrix.Translation = position;
+        return matrix;
+    }
+
+    private void Invalidate()
+    {
+        if (_stale)
+        {
+            return;
+        }
+
+        _stale = true;
+        foreach (var child in _children)
+        {
+            child.Invalidate();
+        }
+    }
+
+    private void Refresh()
+    {
+        if (!_stale)
+        {
+            return;
+        }
+
+        _matrix = Compose(_localPosition, _localRotation, _localScale);
+        _rotation = _localRotation;
+        if (Parent is not null)
+        {
+            _matrix *= Parent.Matrix;
+            _rotation = Parent._rotation * _localRotation;
+        }
+
+        _version++;
+        _stale = false;
+    }
+}

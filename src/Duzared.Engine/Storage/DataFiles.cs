@@ -1,0 +1,99 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Text;
+using System.Text.Json;
+
+namespace Duzared.Engine.Storage;
+
+/// <summary>The files of the data folder. No failure here ever costs the player a stored file.</summary>
+public static class DataFiles
+{
+    private const string LockName = "game.lock";
+
+    private static FileStream? _lock;
+
+    public static string Folder { get; private set; } = "";
+
+    /// <summary>The full path of a file in the data folder; a leading slash in the name is ignored.</summary>
+    public static string PathOf(string name) => Path.Combine(Folder, name.TrimStart('/'));
+
+    public static bool Exists(string name) => File.Exists(PathOf(name));
+
+    /// <summary>False when the file is missing or damaged. A damaged file is set aside as <c>name.damaged</c>.</summary>
+    public static bool TryRead<T>(string name, [NotNullWhen(true)] out T? record)
+    {
+        record = default;
+        var path = PathOf(name);
+        if (!File.Exists(path))
+        {
+            return false;
+        }
+
+        try
+        {
+            record = Json.Parse<T>(File.ReadAllText(path));
+            return true;
+        }
+        catch (Exception error) when (error is JsonException || IsFileError(error))
+        {
+            Log.Error($"{Path.GetFileName(path)} cannot be read and is kept as {Path.GetFileName(path)}.damaged: {error.Message}");
+            Attempt(path, () => File.Move(path, path + ".damaged", overwrite: true));
+            return false;
+        }
+    }
+
+    public static bool Write<T>(string name, T record) => WriteBytes(name, Encoding.UTF8.GetBytes(Json.Format(record)));
+
+    public static bool WriteBytes(string name, byte[] bytes) => _lock is not null && Replace(PathOf(name), bytes);
+
+    /// <summary>Writes any file under a temporary name and renames it. A failure is logged and the old file stays.</summary>
+    public static bool Replace(string path, byte[] bytes) => Attempt(path, () =>
+    {
+        File.WriteAllBytes(path + ".tmp", bytes);
+        File.Move(path + ".tmp", path, overwrite: true);
+    });
+
+    public static bool Delete(string name) => _lock is not null && Attempt(name, () => File.Delete(PathOf(name)));
+
+    public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    internal static bool AppendLine(string name, string line) =>
+        _lock is not null && Attempt(name, () => File.AppendAllText(PathOf(name), line + "\n"));
+
+    internal static void Open(string folder)
+    {
+        try
+        {
+            Folder = Directory.CreateDirectory(folder).FullName;
+            _lock = new FileStream(PathOf(LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            File.Create(PathOf("probe.tmp"), 1, FileOptions.DeleteOnClose).Dispose();
+        }
+        catch (Exception error) when (IsFileError(error) || error is ArgumentException)
+        {
+            var inUse = _lock is null && error is IOException && File.Exists(Path.Combine(folder, LockName));
+            Close();
+            throw new DataFolderException(
+                inUse ? $"Another game is already running on the data folder {folder}." : $"The data folder {folder} cannot be written.",
+                error);
+        }
+    }
+
+    internal static void Close()
+    {
+        _lock?.Dispose();
+        _lock = null;
+    }
+
+    private static bool Attempt(string name, Action change)
+    {
+        try
+        {
+            change();
+            return true;
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            Log.Error($"{name} could not be changed: {error.Message}");
+            return false;
+        }
+    }
+}

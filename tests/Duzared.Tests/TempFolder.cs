@@ -1,0 +1,11 @@
+namespace Duzared.Tests;
+
+/// <summary>A folder that is deleted at the end of a test.</summary>
+public sealed class TempFolder : IDisposable
+{
+    public string Path { get; } = Directory.CreateTempSubdirectory("duzared-").FullName;
+
+    public string PathOf(string name) => System.IO.Path.Combine(Path, name.TrimStart('/'));
+
+    public void Dispose() => Directory.Delete(Path, recursive: true);
+}
