@@ -60,6 +60,7 @@ public sealed class Host : IDisposable
         Pad.BeginFrame();
         Callbacks.RunDue();
         Scheduler.RunStarts();
+        Ui.HandleInput();
 
         while (Time.TryBeginStep())
         {

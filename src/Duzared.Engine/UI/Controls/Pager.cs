@@ -1,0 +1,77 @@
+namespace Duzared.Engine.UI;
+
+/// <summary>Lines its child objects up as pages and snaps one of them to its middle, where that page's own anchor places it.</summary>
+public sealed class Pager : Scroller
+{
+    /// <summary>The share of a page's pitch that a drag must cover to turn the page.</summary>
+    private const float TurningPull = 0.2f;
+
+    private float _position;
+
+    /// <summary>Raised with the new page when the player turns it by a drag, the wheel or the focus.</summary>
+    public event Action<int>? Turned;
+
+    public Axis Axis { get; init; }
+
+    /// <summary>From the middle of one page to the middle of the next.</summary>
+    public required float Pitch { get; init; }
+
+    public int PageCount => Transform.Children.Count;
+
+    /// <summary>The page in the middle, counted from 0. Setting it glides there.</summary>
+    public int Page
+    {
+        get;
+        set => field = Math.Clamp(value, 0, Math.Max(PageCount - 1, 0));
+    }
+
+    private Vector2 Along => Axis == Axis.Horizontal ? Vector2.UnitX : Vector2.UnitY;
+
+    internal override void Turn(float notches) => TurnTo(Page + MathF.Sign(notches));
+
+    internal override void Reveal(Widget widget)
+    {
+        var page = widget.Transform;
+        while (page.Parent is { } parent && parent != Transform)
+        {
+            page = parent;
+        }
+
+        for (var i = 0; i < PageCount; i++)
+        {
+            if (Transform.Children[i] == page)
+            {
+                TurnTo(i);
+            }
+        }
+    }
+
+    internal override void OnPlaced()
+    {
+        for (var i = 0; i < PageCount; i++)
+        {
+            Transform.Children[i].Owner.Find<Widget>()?.Slot = Box.At(Along * (i - _position) * Pitch, Widget.Place.Size);
+        }
+    }
+
+    protected override void OnFrame() => _position = IsHeld ? _position : Glide(_position, Page);
+
+    private protected override void Pull(Vector2 distance) =>
+        _position = Math.Clamp(_position - (Vector2.Dot(distance, Along) / Pitch), -0.5f, PageCount - 0.5f);
+
+    private protected override void OnPressEnd(PressEnd end)
+    {
+        var pulled = _position - Page;
+        TurnTo(Page + (MathF.Sign(pulled) * (int)(MathF.Abs(pulled) + 1f - TurningPull)));
+    }
+
+    private void TurnTo(int page)
+    {
+        var before = Page;
+        Page = page;
+        if (Page != before)
+        {
+            Turned?.Invoke(Page);
+        }
+    }
+}

@@ -1,0 +1,83 @@
+namespace Duzared.Engine.UI;
+
+internal sealed partial class InputRouter
+{
+    /// <summary>How far, in units, a press on a button in a list may wander before it scrolls the list instead.</summary>
+    private const float DragThreshold = 10f;
+
+    private Vector2? _mouse;
+
+    private void StepPointers()
+    {
+        foreach (var pointer in Pointers.Events)
+        {
+            _mouse = pointer.Id == Pointers.Mouse ? pointer.Position : null;
+            if (pointer.Phase != PointerPhase.Move)
+            {
+                Ui.Refresh();
+            }
+
+            Handle(pointer);
+        }
+
+        // The last layout is good enough for hovering, which is only a look.
+        var hovered = _mouse is { } mouse && ControlAt(mouse) is { Interactable: true } control ? control : null;
+        if (hovered != Hovered)
+        {
+            Hovered = hovered;
+            hovered?.Play(UiTheme.Current.HoverSound);
+        }
+    }
+
+    private void Handle(PointerEvent pointer)
+    {
+        var held = IndexOf(Device.Pointer, pointer.Id);
+        switch (pointer.Phase)
+        {
+            case PointerPhase.Down:
+                Focus.Set(null);
+                Begin(ControlAt(pointer.Position), Device.Pointer, pointer.Id, pointer.Position);
+                break;
+            case PointerPhase.Move when held >= 0:
+                Drag(held, pointer.Position);
+                break;
+            case PointerPhase.Up when held >= 0:
+                End(held, _holds[held].Control.Widget.Covers(pointer.Position) ? PressEnd.OnControl : PressEnd.OffControl);
+                break;
+            case PointerPhase.Wheel:
+                ControlAt(pointer.Position)?.FindInParents<Scroller>()?.Turn(-pointer.Wheel);
+                break;
+        }
+    }
+
+    private void Drag(int index, Vector2 pixel)
+    {
+        var hold = _holds[index];
+        var hasWandered = Vector2.Distance(hold.Start, pixel) > DragThreshold * Ui.Scale;
+        if (hasWandered && hold.Control is Button && hold.Control.FindInParents<Scroller>() is { IsHeld: false } scroller)
+        {
+            End(index, PressEnd.Cancelled);
+            Begin(scroller, Device.Pointer, hold.Id, hold.Start);
+            scroller.Drag(pixel);
+        }
+        else
+        {
+            hold.Control.Drag(pixel);
+        }
+    }
+
+    private Control? ControlAt(Vector2 pixel)
+    {
+        var widgets = Ui.Layout.Widgets;
+        for (var i = widgets.Count - 1; i >= _lowestOrder; i--)
+        {
+            var widget = widgets[i];
+            if ((widget.Control is not null || widget.BlocksPointer) && !widget.IsDestroyed && IsExposed(widget) && widget.Covers(pixel))
+            {
+                return widget.Place.Control;
+            }
+        }
+
+        return null;
+    }
+}

@@ -1,0 +1,18 @@
+namespace Duzared.Engine.UI;
+
+/// <summary>
+/// Beside a widget: while it shows, nothing drawn behind it hears keys or pointers,
+/// and the arrows and Enter work the controls from it upwards.
+/// </summary>
+public sealed class ModalPanel : Component
+{
+    /// <summary>Takes the focus when the panel comes to the top, so that Enter presses it at once.</summary>
+    public Control? FirstFocus { get; set; }
+
+    /// <summary>The d-pad and the South button act as the arrows and Enter; for panels without pad bindings of their own.</summary>
+    public bool PadMovesFocus { get; init; }
+
+    protected override void OnEnable() => Ui.Invalidate();
+
+    protected override void OnDisable() => Ui.Invalidate();
+}
