@@ -12,8 +12,12 @@ public static partial class Scene
         Objects.Clear();
         Doomed.Clear();
         ComponentIndex.Clear();
+        Unloading = null;
         (LoadCount, IsReloadRequested, _destroyedSinceSweep) = (0, false, 0);
     });
+
+    /// <summary>Tells persistent objects that the scene is about to be loaded again.</summary>
+    public static event Action? Unloading;
 
     /// <summary>How often the scene has been loaded, the first time included.</summary>
     public static int LoadCount { get; private set; }
@@ -69,6 +73,7 @@ public static partial class Scene
 
     internal static void Load(Action<SceneObject> build)
     {
+        Unloading?.Invoke();
         Unload(keepPersistent: true);
         IsReloadRequested = false;
         LoadCount++;

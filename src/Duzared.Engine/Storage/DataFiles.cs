@@ -41,6 +41,9 @@ public static class DataFiles
         }
     }
 
+    /// <summary>Null when the file is missing or damaged.</summary>
+    public static T? Read<T>(string name) where T : class => TryRead(name, out T? record) ? record : null;
+
     public static bool Write<T>(string name, T record) => WriteBytes(name, Encoding.UTF8.GetBytes(Json.Format(record)));
 
     public static bool WriteBytes(string name, byte[] bytes) => _lock is not null && Replace(PathOf(name), bytes);

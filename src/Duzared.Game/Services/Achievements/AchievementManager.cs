@@ -1,0 +1,94 @@
+namespace Duzared.Game.Services;
+
+/// <summary>Holds the achievement statistics and unlocks the items they earn.</summary>
+public sealed class AchievementManager : Manager<AchievementManager>
+{
+    public AchievementManager()
+    {
+        ArmourAchievements = new ArmourAchievements(this);
+        ConsumableAchievements = new ConsumableAchievements(this);
+        HelmetAchievements = new HelmetAchievements(this);
+        UtilityAchievements = new UtilityAchievements(this);
+        WeaponAchievements = new WeaponAchievements(this);
+    }
+
+    public enum FoodType
+    {
+        MEAT,
+        FISH,
+        DAIRY,
+        ROTTENMEAT,
+    }
+
+    public SavedAchievementStats AchievementStats { get; set; } = new();
+    public ArmourAchievements ArmourAchievements { get; }
+    public ConsumableAchievements ConsumableAchievements { get; }
+    public HelmetAchievements HelmetAchievements { get; }
+    public UtilityAchievements UtilityAchievements { get; }
+    public WeaponAchievements WeaponAchievements { get; }
+
+    protected override bool IsPersistent => true;
+
+    public void AddKill(EnemyHealth.EnemyType enemyType)
+    {
+        AchievementStats.No_Kills++;
+        UtilityAchievements.Get500Kills();
+        switch (enemyType)
+        {
+            case EnemyHealth.EnemyType.HUMAN:
+                ConsumableAchievements.KillFiftyHumans();
+                break;
+            case EnemyHealth.EnemyType.ORC:
+                ConsumableAchievements.KillFiftyOrcs();
+                WeaponAchievements.Kill250Orcs();
+                break;
+            case EnemyHealth.EnemyType.GHOST:
+                ConsumableAchievements.Kill25Wraiths();
+                break;
+            case EnemyHealth.EnemyType.WRAITH:
+                ConsumableAchievements.Kill25Wraiths();
+                ArmourAchievements.KillAWraith();
+                break;
+            case EnemyHealth.EnemyType.SKELETON:
+                ConsumableAchievements.KillFiftySkeletons();
+                WeaponAchievements.Kill250Skeletons();
+                break;
+            case EnemyHealth.EnemyType.TROLL:
+                WeaponAchievements.KillATroll();
+                break;
+            case EnemyHealth.EnemyType.DWARF:
+                WeaponAchievements.Kill25Dwarfs();
+                break;
+            case EnemyHealth.EnemyType.PIG:
+                HelmetAchievements.KillAPigButcher();
+                break;
+        }
+    }
+
+    /// <summary>Ends every diet of this run that does not allow the food.</summary>
+    public void DecideDiet(FoodType foodType)
+    {
+        AchievementStats.Vegan = false;
+        AchievementStats.Vegetarian &= foodType is FoodType.DAIRY;
+        AchievementStats.Pescatarian &= foodType is FoodType.DAIRY or FoodType.FISH;
+        AchievementStats.Cannibal &= foodType is FoodType.ROTTENMEAT;
+    }
+
+    public void ResetOneRunStats() => AchievementStats.ResetOneRunStats();
+
+    public bool AlreadyUnlocked(int id, ItemDictionary itemDictionary) => itemDictionary.GetValueOrDefault(id) is { IsUnlocked: true };
+
+    /// <summary>Unlocks an item for good, announces it and saves at once.</summary>
+    public void UnlockAndSpawnAchievementBox(int id, ItemDictionary itemDictionary)
+    {
+        itemDictionary[id].IsUnlocked = true;
+        UIManager.Instance.SpawnAchievement(id);
+        ObjectPooler.Instance.PlaySound(ObjectPooler.Instance.AchievementSound);
+        ObjectPooler.Instance.PlaySound(ObjectPooler.Instance.AchievementSound2);
+        SaveLoadAchievements.Instance.SaveAchievementStats();
+        UnlockedItemsDB.Instance.SaveUnlockedItems();
+    }
+
+    /// <summary>Unlocks an item until the unlocks are next saved.</summary>
+    public void TempUnlocked(int id, ItemDictionary itemDictionary) => itemDictionary[id].TempUnlocked = true;
+}

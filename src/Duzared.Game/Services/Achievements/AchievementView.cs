@@ -1,0 +1,20 @@
+namespace Duzared.Game.Services;
+
+/// <summary>Slides a panel down into view, lets it stand, slides it out again and removes it.</summary>
+public sealed class AchievementView : Component
+{
+    private const float Distance = 160f;
+    private const float SlideInTime = 1f;
+    private const float StandTime = 3f;
+    private const float SlideOutTime = 1.25f;
+
+    protected override void OnCreate() => Slide(Distance, SlideInTime)
+        .Then(() => Slide(-Distance, SlideOutTime).Delayed(StandTime).Then(Owner.Destroy));
+
+    private Tween Slide(float down, float seconds)
+    {
+        var panel = Get<Widget>();
+        return Tween.To(Owner, () => panel.Offset, offset => panel.Offset = offset, panel.Offset + new Vector2(0, down), seconds)
+            .Eased(Ease.InOutQuad);
+    }
+}

@@ -1,0 +1,13 @@
+namespace Duzared.Game.Services;
+
+/// <summary>The far end of the goblin bridge.</summary>
+public sealed class CrossBridgeAchievement : Component
+{
+    protected override void OnOverlapBegin(Collider other)
+    {
+        if (other.Owner.Tag == Tags.Player)
+        {
+            AchievementManager.Instance.WeaponAchievements.OpenTheGolbinBridge();
+        }
+    }
+}

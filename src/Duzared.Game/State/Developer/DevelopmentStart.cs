@@ -1,0 +1,36 @@
+namespace Duzared.Game.State;
+
+/// <summary>Skips the menu: writes a new run's keys once, then loads the scene again, which builds the floor as in any run.</summary>
+public sealed class DevelopmentStart : Component
+{
+    public int Floor { get; init; } = 1;
+
+    /// <summary>0 draws one.</summary>
+    public int Seed { get; init; }
+    public CharacterChoice.CharacterType Class { get; init; }
+    public bool IsHardcore { get; init; }
+    public bool IsDarkness { get; init; }
+
+    // Keeps a stored run from being built in the meantime.
+    protected override void OnCreate() => RunState.End();
+
+    protected override void OnStart()
+    {
+        RunState.BeginOn(Floor);
+        RunState.SetAll(0, Keys.IsTutorial, Keys.CurrentLoot, Keys.CurrentGems, Keys.SpentGems);
+        RunState.SetAll(1, Keys.HasPlayed, Keys.HasSave, Keys.GameStarted);
+        StoredSettings.SetInt(Keys.CurrentSeed, Seed);
+        StoredSettings.SetInt(Keys.CurrentHunger, RunState.FullHunger);
+        StoredSettings.SetFlag(Keys.Hardcore, IsHardcore);
+        StoredSettings.SetFlag(Keys.Darkness, IsDarkness);
+        PlayerBuffsAndCurses.Instance.IsHardcore = IsHardcore;
+        AchievementManager.Instance.ResetOneRunStats();
+
+        var choice = Scene.Require<CharacterChoice>();
+        PlayerInventory.Instance.DeleteSave();
+        choice.TakeClass(Class);
+        choice.SetupEquipmentByClass();
+        MusicManager.Instance.ChangeToNormalMusic();
+        Scene.Reload();
+    }
+}

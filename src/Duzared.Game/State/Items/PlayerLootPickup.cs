@@ -1,0 +1,150 @@
+namespace Duzared.Game.State;
+
+/// <summary>Turns the coins, gems and items that the hero touches into possessions.</summary>
+public sealed class PlayerLootPickup : Component
+{
+    private const float FullNoticeInterval = 3f;
+
+    // A piece of loot can be touched again before it disappears at the end of the frame.
+    private readonly HashSet<SceneObject> _collected = [];
+    private float _nextFullNotice;
+
+    public required IReadOnlyList<Sound> ListOfCoinSFX { get; init; }
+    public required Sound PickupSFX { get; init; }
+    public int CurrentCoin { get; set; }
+    public int CurrentGem { get; set; }
+
+    /// <summary>The number on show, which the HUD counts up to <see cref="CurrentCoin"/>.</summary>
+    public int TargetCoin { get; set; }
+
+    public bool CanSpawnBackpackFull => Time.Now >= _nextFullNotice;
+
+    private static ObjectPooler Pooler => ObjectPooler.Instance;
+
+    public void UnlockItems(ItemPickup pickup) => AllItems.Instance.Find(pickup.Item)?.IsUnlocked = true;
+
+    protected override void OnCreate()
+    {
+        CurrentCoin = StoredSettings.GetInt(Keys.CurrentLoot);
+        CurrentGem = StoredSettings.GetInt(Keys.CurrentGems);
+        TargetCoin = CurrentCoin;
+        UIManager.Instance.CoinText.Text = $"{CurrentCoin}";
+        Scene.Require<InventoryUIManager>().CoinText.Text = $"{CurrentCoin}";
+        ShowGems();
+    }
+
+    protected override void OnLateFrame() => _collected.Clear();
+
+    protected override void OnPause(bool paused)
+    {
+        StoredSettings.SetInt(Keys.CurrentLoot, CurrentCoin);
+        StoredSettings.SetInt(Keys.CurrentGems, CurrentGem);
+    }
+
+    protected override void OnCollisionBegin(Collision collision)
+    {
+        var touched = collision.Collider.Owner;
+        switch (touched.Tag)
+        {
+            case Tags.Coin when _collected.Add(touched):
+                CollectCoin(touched);
+                break;
+            case Tags.Gem when _collected.Add(touched):
+                CollectGem(touched);
+                break;
+            case Tags.Item when touched.FindInParents<ItemPickup>() is { } pickup && !_collected.Contains(pickup.Owner):
+                Touch(pickup);
+                break;
+        }
+    }
+
+    private static bool JoinHeldEntry(Item item)
+    {
+        foreach (var (key, held) in PlayerInventory.Instance.Inventory)
+        {
+            if (key == item.ID && held.IsConsumable)
+            {
+                held.ItemStackCount += item.ItemCount;
+                return true;
+            }
+
+            // Rocks are counted in their entry's durability.
+            if (key == item.ID && held.ID == Item.ThrowingRockId)
+            {
+                held.Deterioration += item.ItemCount;
+                held.DeteriorationMax += item.ItemCount;
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private void CollectCoin(SceneObject coin)
+    {
+        var gold = coin.Get<Coin>().Amount;
+        CurrentCoin += gold;
+        AchievementManager.Instance.HelmetAchievements.Collect3000Gold(gold);
+        StoredSettings.SetInt(Keys.CurrentLoot, CurrentCoin);
+        StoredSettings.AddInt(Keys.CoinCollectedOnFloor, gold);
+        Pooler.PlayRandomSoundFromList(ListOfCoinSFX);
+        coin.Destroy();
+    }
+
+    private void CollectGem(SceneObject gem)
+    {
+        var amount = gem.Get<Gem>().Amount;
+        CurrentGem += amount;
+        AchievementManager.Instance.ConsumableAchievements.Collect20Gems();
+        StoredSettings.SetInt(Keys.CurrentGems, CurrentGem);
+        StoredSettings.AddInt(Keys.GemCollectedOnFloor, amount);
+        Pooler.PlaySound(Pooler.GemPickup);
+        gem.Destroy();
+        ShowGems();
+        UIManager.Instance.BounceGem();
+    }
+
+    private void ShowGems()
+    {
+        UIManager.Instance.GemText.Text = $"{CurrentGem}";
+        Scene.Require<InventoryUIManager>().GemText.Text = $"{CurrentGem}";
+    }
+
+    private void Touch(ItemPickup pickup)
+    {
+        var item = pickup.Item;
+        var inventory = PlayerInventory.Instance;
+        var colour = ColorHolder.Of(AllItems.Instance.RarityOf(item));
+        Pooler.PlaySound(PickupSFX);
+        if (inventory.IsFull && inventory.FindStack(item.ID) is null)
+        {
+            Refuse(pickup, colour);
+            return;
+        }
+
+        _collected.Add(pickup.Owner);
+        UIManager.Instance.SpawnItemPickupNotification(item);
+        ItemSpawner.Instance.ItemGODict.Remove(pickup.Owner);
+        if (!JoinHeldEntry(item))
+        {
+            inventory.Add(item);
+        }
+
+        inventory.SaveAndReload();
+        pickup.Owner.Destroy();
+        Scene.Require<QuickSlotManager>().UpdateQuickSlotViews();
+    }
+
+    private void Refuse(ItemPickup pickup, Color colour)
+    {
+        Pooler.PlaySound(Pooler.FullInventorySound);
+        if (CanSpawnBackpackFull)
+        {
+            UIManager.Instance.SpawnNotification(PlayerInventory.FullNoticeKey);
+            _nextFullNotice = Time.Now + FullNoticeInterval;
+        }
+
+        var anchor = pickup.Transform.Children is [var model, ..] ? model : pickup.Transform;
+        UIManager.Instance.SpawnItemFullMarker(pickup.Item.NameKey, anchor.Position + Vector3.UnitY, colour, anchor);
+    }
+}

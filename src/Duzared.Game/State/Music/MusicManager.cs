@@ -1,0 +1,67 @@
+namespace Duzared.Game.State;
+
+/// <summary>Plays the menu theme, the two dungeon tracks in turn, and a boss's theme while its fight lasts.</summary>
+public sealed class MusicManager : Manager<MusicManager>
+{
+    public enum MusicState
+    {
+        Normal,
+        Battle,
+        Menu,
+    }
+
+    public required Sound MenuMusic { get; init; }
+    public required Sound NormalMusic { get; init; }
+    public required Sound NormalMusicTwo { get; init; }
+    public required SoundSource MainSoundTrackMusic_AudioSource { get; init; }
+    public MusicState CurrentMusicState { get; set; } = MusicState.Menu;
+
+    protected override bool IsPersistent => true;
+
+    public void ChangeToNormalMusic()
+    {
+        var secondIsNext = StoredSettings.GetInt(Keys.TrackNumber) != 0;
+        StoredSettings.SetInt(Keys.TrackNumber, secondIsNext ? 0 : 1);
+        Play(MusicState.Normal, secondIsNext ? NormalMusicTwo : NormalMusic);
+    }
+
+    public void ChangeToMenuMusic() => Play(MusicState.Menu, MenuMusic);
+
+    public void ChangeToBattleMusic(Sound battleMusic) => Play(MusicState.Battle, battleMusic);
+
+    protected override void OnCreate() => Scene.Unloading += EndBattleMusic;
+
+    protected override void OnStart()
+    {
+        if (CurrentMusicState == MusicState.Menu)
+        {
+            ChangeToMenuMusic();
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        if (CurrentMusicState == MusicState.Normal && !MainSoundTrackMusic_AudioSource.IsPlaying)
+        {
+            ChangeToNormalMusic();
+        }
+    }
+
+    // A fall can end a boss fight without anyone having won it.
+    private void EndBattleMusic()
+    {
+        if (CurrentMusicState == MusicState.Battle)
+        {
+            ChangeToNormalMusic();
+        }
+    }
+
+    private void Play(MusicState state, Sound music)
+    {
+        CurrentMusicState = state;
+        var source = MainSoundTrackMusic_AudioSource;
+        source.Loop = state != MusicState.Normal;
+        source.Clip = music;
+        source.Play();
+    }
+}

@@ -1,0 +1,53 @@
+namespace Duzared.Game.State;
+
+/// <summary>The groups of stored keys that several run events write alike.</summary>
+public static class RunState
+{
+    public const int BaseDash = 200;
+    public const int BaseBackpackSize = 15;
+    public const int FullHunger = 100;
+
+    /// <summary>Where the hero stood at the last pause or quit; the origin means nowhere.</summary>
+    public static Vector3 StoredPosition
+    {
+        get => new(StoredSettings.GetReal(Keys.PosX), StoredSettings.GetReal(Keys.PosY), StoredSettings.GetReal(Keys.PosZ));
+        set
+        {
+            StoredSettings.SetReal(Keys.PosX, value.X);
+            StoredSettings.SetReal(Keys.PosY, value.Y);
+            StoredSettings.SetReal(Keys.PosZ, value.Z);
+        }
+    }
+
+    /// <summary>The next build draws a new layout and a new population.</summary>
+    public static void ForgetFloor()
+    {
+        StoredSettings.SetInt(Keys.CurrentSeed, 0);
+        StoredSettings.SetInt(Keys.HasPosition, 0);
+    }
+
+    /// <summary>Clears what an earlier run left behind, before the first floor is built.</summary>
+    public static void BeginOn(int floor)
+    {
+        StoredSettings.SetInt(Keys.CurrentFloor, floor);
+        ForgetFloor();
+        StoredPosition = Vector3.Zero;
+        StoredSettings.SetInt(Keys.XP, 0);
+        StoredSettings.SetInt(Keys.Rank, 1);
+        StoredSettings.SetReal(Keys.PlayersDashMax, CharacterProgressUpgrades.Instance.BaseDashSpeed + BaseDash);
+        StoredSettings.SetInt(Keys.RandomTip, Keys.DrawNewTip);
+        SetAll(0, Keys.DidFall, Keys.FightClub, Keys.IsInRewardMenu);
+        PassiveUpgrades.Instance.ResetPassiveUpgrades();
+    }
+
+    /// <summary>The next scene load shows the menu, with nothing to continue.</summary>
+    public static void End() => SetAll(0, Keys.GameStarted, Keys.HasSave);
+
+    public static void SetAll(int value, params IEnumerable<string> keys)
+    {
+        foreach (var key in keys)
+        {
+            StoredSettings.SetInt(key, value);
+        }
+    }
+}

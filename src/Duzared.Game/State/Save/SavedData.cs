@@ -1,0 +1,11 @@
+namespace Duzared.Game.State;
+
+/// <summary>The content of the floor save: what lay, lived and stood on the floor, but not the floor, which its seed gives.</summary>
+public sealed class SavedData
+{
+    public List<SpawnedItem> ItemList { get; init; } = [];
+    public List<SpawnedEnemy> SpawnedEnemyList { get; init; } = [];
+    public List<SpawnedCrate> CratesList { get; init; } = [];
+    public List<SpawnedChest> ChestList { get; init; } = [];
+    public List<SpawnedTrader> TraderList { get; init; } = [];
+}
