@@ -1,0 +1,115 @@
+namespace Duzared.Game.Enemies;
+
+/// <summary>A mortar shell: four seconds on a high arc, then a blast that hurts both sides and levels walls and doors.</summary>
+public sealed class MorterShot : Component
+{
+    private const float FlightSeconds = 4f;
+    private const float FuseSeconds = 3.95f;
+    private const float ArcHeight = 12f;
+    private const float BlastRadius = 5f;
+    private const float DoorLift = 60f;
+    private static readonly BlastFalloff EnemyBlast = new((3f, 50, 80), (4f, 25, 50), (BlastRadius, 10, 25));
+    private static readonly BlastFalloff PlayerBlast = new((3f, 50, 75), (4f, 35, 50), (BlastRadius, 15, 35));
+
+    private float _currentAnimationValue;
+
+    public required Template ExplosionFloorDecal { get; init; }
+
+    /// <summary>Subtracted from the blast's position to place the scorch mark.</summary>
+    public Vector3 FloorOffset { get; init; }
+
+    /// <summary>Added to a broken wall's position to place its debris.</summary>
+    public Vector3 WallOffSet { get; init; }
+
+    public Vector3 StartVector { get; set; }
+
+    public Vector3 EndVector { get; set; }
+
+    protected override void OnFrame()
+    {
+        if (_currentAnimationValue >= FuseSeconds)
+        {
+            Explosion(Transform.Position);
+            Owner.Destroy();
+            return;
+        }
+
+        _currentAnimationValue += Time.Delta;
+        Transform.Position = MathParabola.Parabola(StartVector, EndVector, ArcHeight, _currentAnimationValue / FlightSeconds);
+    }
+
+    private static void HurtEnemies(Vector3 centre)
+    {
+        foreach (var enemy in EntityHolder.Instance.Enemies())
+        {
+            if (enemy.Find<Health>() is { } health && EnemyBlast.Roll(centre, enemy.Transform.Position) is { } damage)
+            {
+                health.TakeDamage(damage);
+            }
+        }
+    }
+
+    private static void HurtPlayer(Vector3 centre)
+    {
+        if (EntityHolder.Instance.CurrentPlayer.Find<PlayerHealth>() is not { } player
+            || PlayerBlast.Roll(centre, player.Transform.Position) is not { } damage)
+        {
+            return;
+        }
+
+        // Only a wall on the way shelters: on a direct hit the ray starts inside the player and never meets them.
+        var offset = player.Transform.Position - centre;
+        List<RayHit> hits = [];
+        PhysicsWorld.RaycastAll(centre, offset, hits, offset.Length());
+        if (!hits.Exists(hit => hit.Collider.Owner.Tag == Tags.Wall))
+        {
+            player.TakeDamage(damage, armorAbsorb: true);
+        }
+    }
+
+    private static void DestroyDoor(Collider door)
+    {
+        if (door.Body is { } body)
+        {
+            body.UseGravity = true;
+            body.IsKinematic = false;
+            body.AddForce(Vector3.UnitY * DoorLift);
+            body.Owner.Find<NavObstacle>()?.Enabled = false;
+        }
+
+        door.Owner.FindInParents<Animator>()?.Enabled = false;
+        ObjectPooler.Instance.PlayRandomSoundFromList(ObjectPooler.Instance.WoodHitSFX, Pools.Sfx);
+        door.Transform.SetParent(null);
+    }
+
+    private void Explosion(Vector3 centre)
+    {
+        ObjectPooler.Instance.PlayRandomSoundFromList(ObjectPooler.Instance.Explosions, Pools.Explosion);
+        ExplosionFloorDecal.Create(centre - FloorOffset, Quaternion.Identity);
+        HurtEnemies(centre);
+        HurtPlayer(centre);
+        BreakWallsAndDoors(centre);
+    }
+
+    private void BreakWallsAndDoors(Vector3 centre)
+    {
+        List<Collider> caught = [];
+        PhysicsWorld.OverlapSphere(centre, BlastRadius, caught);
+        if (caught.Count > 0)
+        {
+            ObjectPooler.Instance.PlayRandomSoundFromList(ObjectPooler.Instance.WallSmashSounds, Pools.Explosion);
+        }
+
+        foreach (var collider in caught)
+        {
+            if (collider.Owner.Tag == Tags.Wall)
+            {
+                EntityHolder.Instance.BreakWall(collider.Owner, collider.Transform.Position + WallOffSet);
+            }
+            else if (collider.Owner.Tag == Tags.Door)
+            {
+                DestroyDoor(collider);
+            }
+        }
+    }
+}

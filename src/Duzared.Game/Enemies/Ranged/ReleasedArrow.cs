@@ -1,0 +1,77 @@
+namespace Duzared.Game.Enemies;
+
+/// <summary>An enemy's arrow: stopped by a shield, stuck in flesh or stone, harmless to other enemies.</summary>
+/// <remarks>Its trigger, authored off, and its <see cref="ShootProjectile"/> sit on the same object.</remarks>
+public sealed class ReleasedArrow : Component
+{
+    private const float ArmingSeconds = 0.2f;
+    private const float StuckSeconds = 2f;
+    private const int DamageMin = 18;
+    private const int DamageMax = 45;
+
+    private Collider _ballCollider = null!;
+    private ShootProjectile _shootProjectile = null!;
+
+    protected override void OnCreate()
+    {
+        _ballCollider = Owner.Get<Collider>();
+        _shootProjectile = Owner.Get<ShootProjectile>();
+    }
+
+    protected override void OnEnable() => After(ArmingSeconds, () => _ballCollider.Enabled = true);
+
+    protected override void OnOverlapBegin(Collider other)
+    {
+        if (!_shootProjectile.Enabled)
+        {
+            return;
+        }
+
+        if (other.Owner.Tag == Tags.Player)
+        {
+            Hit(other.Owner);
+        }
+        else if (other.Owner.Tag == Tags.Wall)
+        {
+            var pools = ObjectPooler.Instance;
+            pools.PlayRandomSoundFromList(pools.FireballsHittingWalls, Pools.Sfx);
+            pools.PlayRandomSoundFromList(pools.FireballsHittingWalls, Pools.Bullet);
+            StickIn(other.Owner, Transform.Position);
+        }
+    }
+
+    private void Hit(SceneObject victim)
+    {
+        if (Blows.ShieldAgainst(victim, Transform.Position) is { } shield)
+        {
+            AchievementManager.Instance.UtilityAchievements.Block25Arrows();
+            shield.TakeShieldDamage();
+            StopAt(victim.Transform.Position);
+            Owner.Destroy();
+            return;
+        }
+
+        if (victim.Find<Health>() is { } health)
+        {
+            health.TakeDamage(Rng.Range(DamageMin, DamageMax), armorAbsorb: true);
+            Blows.WearArmour(victim);
+        }
+
+        StickIn(victim, victim.Transform.Position);
+    }
+
+    private void StickIn(SceneObject target, Vector3 position)
+    {
+        StopAt(position);
+        Transform.SetParent(target.Transform);
+        After(StuckSeconds, Owner.Destroy);
+    }
+
+    private void StopAt(Vector3 position)
+    {
+        _ballCollider.Enabled = false;
+        _shootProjectile.Enabled = false;
+        Transform.Position = position;
+        ObjectPooler.Instance.SpawnParticleSystemFromPool(Pools.FireBallHit, position, Quaternion.Identity);
+    }
+}
