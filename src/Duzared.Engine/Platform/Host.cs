@@ -71,6 +71,7 @@ public sealed class Host : IDisposable
 
         Scheduler.RunFrame();
         Routines.Resume(WaitKind.NextFrame);
+        Scheduler.RunAnimators();
         Tween.AdvanceAll();
         Scheduler.RunLateFrame();
         Scene.DestroyPending();

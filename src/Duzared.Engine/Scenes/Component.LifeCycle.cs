@@ -30,6 +30,11 @@ public abstract partial class Component
     {
     }
 
+    /// <summary>The animators' turn in a frame, after routines and before tweens.</summary>
+    internal virtual void OnAnimate()
+    {
+    }
+
     internal void EnsureCreated()
     {
         if (!_created && !IsDestroyed && Owner.IsActiveInScene)
@@ -101,6 +106,7 @@ public abstract partial class Component
             {
                 case Hooks.Start: OnStart(); break;
                 case Hooks.Frame: OnFrame(); break;
+                case Hooks.Animate: OnAnimate(); break;
                 case Hooks.LateFrame: OnLateFrame(); break;
                 case Hooks.PhysicsStep: OnPhysicsStep(); break;
                 case Hooks.OverlapBegin: OnOverlapBegin(other!); break;

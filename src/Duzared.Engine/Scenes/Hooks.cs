@@ -15,6 +15,7 @@ public enum Hooks
     CollisionBegin = 128,
     CollisionStay = 256,
     CollisionEnd = 512,
+    Animate = 1024,
     Overlaps = OverlapBegin | OverlapStay | OverlapEnd,
     Collisions = CollisionBegin | CollisionStay | CollisionEnd,
 }

@@ -5,6 +5,7 @@ internal static class Scheduler
 {
     private static readonly List<Component> Starting = [];
     private static readonly List<Component> Frame = [];
+    private static readonly List<Component> Animate = [];
     private static readonly List<Component> LateFrame = [];
     private static readonly List<Component> PhysicsStep = [];
 
@@ -12,6 +13,7 @@ internal static class Scheduler
     {
         Starting.Clear();
         Frame.Clear();
+        Animate.Clear();
         LateFrame.Clear();
         PhysicsStep.Clear();
     });
@@ -29,11 +31,14 @@ internal static class Scheduler
         }
 
         Enlist(component, Hooks.Frame, Frame);
+        Enlist(component, Hooks.Animate, Animate);
         Enlist(component, Hooks.LateFrame, LateFrame);
         Enlist(component, Hooks.PhysicsStep, PhysicsStep);
     }
 
     public static void RunFrame() => Run(Hooks.Frame, Frame);
+
+    public static void RunAnimators() => Run(Hooks.Animate, Animate);
 
     public static void RunLateFrame() => Run(Hooks.LateFrame, LateFrame);
 

@@ -1,0 +1,16 @@
+namespace Duzared.Content.Models;
+
+/// <summary>The few materials that all shapes share.</summary>
+public static class Materials
+{
+    public static Material Solid { get; } = new() { Texture = SurfaceTexture.Layers };
+
+    /// <summary>For whatever may stand between the camera and the hero.</summary>
+    public static Material Wall { get; } = Solid with { SeeThrough = true };
+
+    /// <summary>For faded paints: ghosts, bottles, water.</summary>
+    public static Material Glass { get; } = Solid with { Blending = Blending.Transparent };
+
+    /// <summary>Adds its light to what is behind it: flames, beams, force fields.</summary>
+    public static Material Aura { get; } = Solid with { Blending = Blending.Additive, IsLit = false, IsTwoSided = true };
+}

@@ -1,0 +1,24 @@
+namespace Duzared.Content.Models;
+
+/// <summary>Puts shapes on scene objects.</summary>
+public static class ShapeObjects
+{
+    /// <summary>Draws a shape at the object's place, by default with <see cref="Materials.Solid"/>.</summary>
+    public static MeshRenderer Show(this SceneObject owner, Shape shape, Material? material = null)
+    {
+        material ??= Materials.Solid;
+        return owner.Add(new MeshRenderer { Mesh = shape.Mesh, Material = material, CastsShadow = material.Blending == Blending.Opaque });
+    }
+
+    /// <summary>Adds a named child that shows a shape: a lid, a wheel, a bone for an animator. It pivots about the shape's origin.</summary>
+    public static SceneObject Part(this SceneObject parent, string name, Shape shape, Spot at = default, Material? material = null)
+    {
+        var part = parent.Child(name, at);
+        if (!shape.IsEmpty)
+        {
+            part.Show(shape, material);
+        }
+
+        return part;
+    }
+}

@@ -1,0 +1,96 @@
+namespace Duzared.Engine.Animation;
+
+// Writing the pose to the scene, and how the figure moves over the ground.
+public sealed partial class Animator
+{
+    /// <summary>Physics moves a figure in steps that do not line up with frames, so its speed is averaged over about this long.</summary>
+    private const float GroundSpeedSmoothing = 0.12f;
+
+    /// <summary>Anything faster was a teleport.</summary>
+    private const float FastestGroundSpeed = 30f;
+
+    private Bone[]? _bones;
+    private BonePose[] _pose = [];
+    private Vector3? _lastPosition;
+
+    /// <summary>How fast the figure has lately moved over the ground, in units a second.</summary>
+    public float GroundSpeed { get; private set; }
+
+    internal SceneObject? FindBone(string name) => name == Pose.Self ? Owner : Owner.FindDescendant(name);
+
+    internal void Travel(Vector3 localDistance)
+    {
+        if (ApplyRootMotion)
+        {
+            (RootMotionTarget ?? Transform).Position += Vector3.Transform(localDistance, Transform.Rotation);
+        }
+    }
+
+    private void MeasureGroundSpeed(float seconds)
+    {
+        var position = Transform.Position.Flat();
+        if (_lastPosition is { } last && seconds > 0f)
+        {
+            var speed = MathF.Min(Vector3.Distance(position, last) / seconds, FastestGroundSpeed);
+            GroundSpeed = float.Lerp(GroundSpeed, speed, MathF.Min(1f, seconds / GroundSpeedSmoothing));
+        }
+
+        _lastPosition = position;
+    }
+
+    private void PoseBones()
+    {
+        // Bound at the first pose rather than at creation, so that whoever creates the object can still place its parts.
+        _bones ??= BindBones();
+        _pose.AsSpan().Fill(BonePose.Rest);
+        foreach (var layer in Layers)
+        {
+            layer.LayOver(_pose);
+        }
+
+        for (var i = 0; i < _bones.Length; i++)
+        {
+            _bones[i].Show(_pose[i]);
+        }
+    }
+
+    private Bone[] BindBones()
+    {
+        _pose = new BonePose[Graph.Bones.Length];
+        return Array.ConvertAll(Graph.Bones, name => new Bone(FindBone(name)));
+    }
+
+    /// <summary>An animated object and its rest. Only what changes is written, so others may move what no clip does.</summary>
+    private sealed class Bone(SceneObject? target)
+    {
+        private readonly Vector3 _restPosition = target?.Transform.LocalPosition ?? default;
+        private readonly Quaternion _restRotation = target?.Transform.LocalRotation ?? default;
+        private readonly Vector3 _restScale = target?.Transform.LocalScale ?? default;
+        private BonePose _shown = BonePose.Rest;
+
+        public void Show(in BonePose pose)
+        {
+            if (!target.Exists())
+            {
+                return;
+            }
+
+            if (pose.Offset != _shown.Offset)
+            {
+                target.Transform.LocalPosition = _restPosition + pose.Offset;
+            }
+
+            if (pose.Rotation != _shown.Rotation)
+            {
+                target.Transform.LocalRotation = _restRotation * pose.Rotation;
+            }
+
+            if (pose.Scale != _shown.Scale)
+            {
+                target.Transform.LocalScale = _restScale * pose.Scale;
+            }
+
+            _shown = pose;
+        }
+    }
+}

@@ -1,0 +1,97 @@
+namespace Duzared.Engine.Animation;
+
+/// <summary>Plays a graph on the objects below it. Enabling it plays the default state.</summary>
+public sealed partial class Animator : Component
+{
+    private readonly Dictionary<int, float> _parameters = [];
+    private LayerPlayer[]? _layers;
+
+    public required AnimatorGraph Graph { get; init; }
+
+    public float Speed { get; set; } = 1f;
+
+    /// <summary>Keeps playing while game time is stopped.</summary>
+    public bool UseRealTime { get; set; }
+
+    /// <summary>Whether the travel of clips moves <see cref="RootMotionTarget"/>.</summary>
+    public bool ApplyRootMotion { get; set; }
+
+    /// <summary>What root motion moves; by default the animator's own object.</summary>
+    public Transform? RootMotionTarget { get; set; }
+
+    /// <summary>How large the figure is against the one its clips were made for; it scales strides.</summary>
+    public float StrideScale { get; set; } = 1f;
+
+    private LayerPlayer[] Layers => _layers ??= [.. Graph.Layers.Select(layer => new LayerPlayer(this, layer))];
+
+    /// <summary>Sets a trigger, which stays set until a transition uses it.</summary>
+    public void SetTrigger(AnimId trigger) => SetBool(trigger, true);
+
+    public void ResetTrigger(AnimId trigger) => SetBool(trigger, false);
+
+    public void SetBool(AnimId parameter, bool value) => SetFloat(parameter, value ? 1f : 0f);
+
+    public bool GetBool(AnimId parameter) => GetFloat(parameter) != 0f;
+
+    public void SetInt(AnimId parameter, int value) => SetFloat(parameter, value);
+
+    public int GetInt(AnimId parameter) => (int)GetFloat(parameter);
+
+    public void SetFloat(AnimId parameter, float value) => _parameters[parameter.Number] = value;
+
+    public float GetFloat(AnimId parameter, float unset = 0f) => _parameters.TryGetValue(parameter.Number, out var value) ? value : unset;
+
+    /// <summary>The state that is playing; during a cross-fade, the one being faded to.</summary>
+    public AnimId CurrentState(int layer = 0) => Layers[layer].State.Name;
+
+    public bool IsIn(AnimId state, int layer = 0) => CurrentState(layer) == state;
+
+    /// <summary>How many times the current state has played through: 0.5 is halfway, and it counts on past 1.</summary>
+    public float Progress(int layer = 0) => Layers[layer].Progress;
+
+    /// <summary>Starts a state from its beginning, whatever the transitions say.</summary>
+    public void Play(AnimId state, int layer = 0, float fade = 0f) => Layers[layer].Enter(Graph.Layers[layer][state], fade);
+
+    /// <summary>Plays on by some seconds and poses the bones. The host does this each frame; a portrait may do it by hand.</summary>
+    public void Advance(float seconds)
+    {
+        MeasureGroundSpeed(seconds);
+        foreach (var layer in Layers)
+        {
+            layer.Advance(seconds * Speed);
+        }
+
+        PoseBones();
+    }
+
+    internal T? FindReceiver<T>()
+        where T : Component => Owner.FindInParents<T>() ?? Owner.FindInChildren<T>();
+
+    internal override void OnAnimate()
+    {
+        var seconds = UseRealTime ? Time.RealDelta : Time.Delta;
+
+        // Stopped time holds triggers back too, but a figure that has never been posed still takes its first pose.
+        if (seconds > 0f || _bones is null)
+        {
+            Advance(seconds);
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        _lastPosition = null;
+        foreach (var layer in Layers)
+        {
+            layer.Restart();
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        foreach (var layer in Layers)
+        {
+            layer.Stop();
+        }
+    }
+}

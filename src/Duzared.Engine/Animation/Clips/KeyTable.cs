@@ -1,0 +1,39 @@
+namespace Duzared.Engine.Animation;
+
+/// <summary>A clip's keys laid out by the bone order of one graph, so that sampling looks nothing up.</summary>
+internal sealed class KeyTable
+{
+    private readonly (float Fraction, Ease Ease, BonePose[] Bones)[] _keys;
+
+    public KeyTable(Clip clip, string[] bones)
+    {
+        var keys = clip.Keys.DefaultIfEmpty(new Clip.Key(0f, Pose.Rest, Ease.Linear)).ToList();
+        var (first, last) = (keys[0], keys[^1]);
+        if (clip.Loops)
+        {
+            keys.Insert(0, last with { Fraction = last.Fraction - 1f });
+            keys.Add(first with { Fraction = first.Fraction + 1f });
+        }
+
+        _keys = [.. keys.Select(key => (key.Fraction, key.Ease, Array.ConvertAll(bones, bone => key.Pose[bone])))];
+    }
+
+    /// <summary>Mixes the pose at a fraction of the clip into <paramref name="pose"/>; a weight of 1 replaces it.</summary>
+    public void Sample(float fraction, float weight, Span<BonePose> pose)
+    {
+        var next = 0;
+        while (next < _keys.Length - 1 && _keys[next].Fraction <= fraction)
+        {
+            next++;
+        }
+
+        var (from, to) = (_keys[Math.Max(next - 1, 0)], _keys[next]);
+        var span = to.Fraction - from.Fraction;
+        var amount = span > 0f ? to.Ease.At(Math.Clamp((fraction - from.Fraction) / span, 0f, 1f)) : 1f;
+        for (var bone = 0; bone < pose.Length; bone++)
+        {
+            var sample = BonePose.Lerp(from.Bones[bone], to.Bones[bone], amount).Folded();
+            pose[bone] = weight >= 1f ? sample : BonePose.Lerp(pose[bone], sample, weight);
+        }
+    }
+}

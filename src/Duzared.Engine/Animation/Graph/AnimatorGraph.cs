@@ -1,0 +1,49 @@
+namespace Duzared.Engine.Animation;
+
+/// <summary>The states and transitions that animators of one kind share. It is itself layer 0, and must be whole before it first plays.</summary>
+public sealed class AnimatorGraph : AnimatorLayer
+{
+    private readonly List<AnimatorLayer> _layers = [];
+    private readonly Dictionary<Clip, KeyTable> _tables = [];
+    private string[]? _bones;
+
+    public AnimatorGraph()
+        : base(mask: null) => _layers.Add(this);
+
+    public IReadOnlyList<AnimatorLayer> Layers => _layers;
+
+    /// <summary>Every bone that some clip moves.</summary>
+    internal string[] Bones => _bones ??= Prepare();
+
+    /// <summary>A graph that just plays one motion.</summary>
+    public static AnimatorGraph Playing(Motion motion)
+    {
+        var graph = new AnimatorGraph();
+        graph.State("Playing", motion);
+        return graph;
+    }
+
+    /// <summary>Adds a layer that plays over the earlier ones on the named bones only: a throw over running legs.</summary>
+    public AnimatorLayer AddLayer(params string[] bones)
+    {
+        _layers.Add(new AnimatorLayer(bones));
+        return _layers[^1];
+    }
+
+    internal KeyTable TableOf(Clip clip)
+    {
+        if (!_tables.TryGetValue(clip, out var table))
+        {
+            _tables[clip] = table = new KeyTable(clip, Bones);
+        }
+
+        return table;
+    }
+
+    private string[] Prepare()
+    {
+        _layers.ForEach(layer => layer.CheckTargets());
+        var clips = _layers.SelectMany(layer => layer.States).SelectMany(state => state.Motion?.Clips ?? []);
+        return [.. clips.SelectMany(clip => clip.Keys).SelectMany(key => key.Pose.Bones.Keys).Distinct()];
+    }
+}

@@ -1,0 +1,151 @@
+namespace Duzared.Engine.Animation;
+
+/// <summary>Where one animator stands in one layer of its graph.</summary>
+internal sealed partial class LayerPlayer
+{
+    private readonly Animator _animator;
+    private readonly AnimatorLayer _layer;
+    private readonly Dictionary<AnimatorState, StateBehaviour[]> _behaviours;
+    private readonly int[] _maskedBones;
+    private readonly BonePose[] _sample;
+    private readonly BonePose[] _shown;
+    private readonly BonePose[] _fadingFrom;
+    private float _fadeLength;
+    private float _fadeLeft;
+    private bool _hasPosed;
+
+    /// <summary>False until the state's behaviours have run; the default state's wait for the first frame, when all is set up.</summary>
+    private bool _isEntered;
+
+    /// <summary>Counts changes of state, so that a pass of events notices when one of them has ended the clip.</summary>
+    private int _visit;
+
+    public LayerPlayer(Animator animator, AnimatorLayer layer)
+    {
+        var bones = animator.Graph.Bones;
+        _animator = animator;
+        _layer = layer;
+        _behaviours = layer.States.Where(state => state.Behaviours.Count > 0)
+            .ToDictionary(state => state, state => state.Behaviours.Select(create => create()).ToArray());
+        _maskedBones = [.. Enumerable.Range(0, bones.Length).Where(bone => layer.Mask?.Contains(bones[bone]) != false)];
+        _sample = new BonePose[bones.Length];
+        _shown = new BonePose[bones.Length];
+        _fadingFrom = new BonePose[bones.Length];
+        State = layer.States[0];
+    }
+
+    public AnimatorState State { get; private set; }
+
+    public float Progress { get; private set; }
+
+    public void Restart()
+    {
+        State = _layer.States[0];
+        Progress = 0f;
+        _fadeLeft = 0f;
+        _hasPosed = false;
+        _isEntered = false;
+    }
+
+    public void Stop()
+    {
+        _visit++;
+        CloseWindows();
+    }
+
+    public void Enter(AnimatorState state, float fade)
+    {
+        Stop();
+        if (_isEntered)
+        {
+            _isEntered = false;
+            foreach (var behaviour in BehavioursOf(State))
+            {
+                behaviour.OnExit(_animator);
+            }
+        }
+
+        // Fading from the pose last shown, not from the old clip, stays smooth when one fade interrupts another.
+        _shown.CopyTo(_fadingFrom, 0);
+        _fadeLength = _fadeLeft = _hasPosed ? fade : 0f;
+        State = state;
+        Progress = 0f;
+        _firedUpTo = -1f;
+        _isEntered = true;
+        foreach (var behaviour in BehavioursOf(state))
+        {
+            behaviour.OnEnter(_animator);
+        }
+
+        if (state.IsChoice && State == state && FirstOpen(state.Transitions, null) is { } chosen)
+        {
+            Enter(_layer[chosen.Target], fade);
+        }
+    }
+
+    public void Advance(float seconds)
+    {
+        if (!_isEntered)
+        {
+            Enter(State, 0f);
+        }
+
+        if (((State.IsFinal ? null : FirstOpen(_layer.AnyTransitions, State)) ?? FirstOpen(State.Transitions, null)) is { } transition)
+        {
+            Enter(_layer[transition.Target], transition.Fade);
+        }
+
+        _fadeLeft -= seconds;
+        if (State.Motion is { } motion)
+        {
+            PlayOn(motion.Choose(_animator), seconds);
+        }
+        else
+        {
+            Progress = 1f;
+        }
+    }
+
+    /// <summary>Puts this layer's pose over that of the layers below.</summary>
+    public void LayOver(Span<BonePose> pose)
+    {
+        var target = pose;
+        if (State.Motion?.Choose(_animator) is { } mix)
+        {
+            target = _sample;
+            Sample(mix.First, 1f);
+            Sample(mix.Second, mix.Share);
+        }
+
+        var faded = _fadeLeft > 0f ? 1f - _fadeLeft / _fadeLength : 1f;
+        foreach (var bone in _maskedBones)
+        {
+            pose[bone] = _shown[bone] = faded < 1f ? BonePose.Lerp(_fadingFrom[bone], target[bone], faded) : target[bone];
+        }
+
+        _hasPosed = true;
+    }
+
+    private void Sample(Clip clip, float weight)
+    {
+        if (weight > 0f)
+        {
+            _animator.Graph.TableOf(clip).Sample(FractionOf(clip, Progress), weight, _sample);
+        }
+    }
+
+    private Transition? FirstOpen(List<Transition> transitions, AnimatorState? notInto)
+    {
+        foreach (var transition in transitions)
+        {
+            if (transition.Target != notInto?.Name && transition.TryTake(_animator, Progress))
+            {
+                return transition;
+            }
+        }
+
+        return null;
+    }
+
+    private StateBehaviour[] BehavioursOf(AnimatorState state) => _behaviours.TryGetValue(state, out var behaviours) ? behaviours : [];
+}

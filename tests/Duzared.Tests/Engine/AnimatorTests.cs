@@ -1,0 +1,150 @@
+namespace Duzared.Tests;
+
+public sealed class AnimatorTests : IDisposable
+{
+    private static readonly Clip Still = new(1f, loop: true);
+
+    private readonly TestHost _host = new();
+    private readonly AnimatorGraph _graph = new();
+    private readonly SceneObject _figure = new("Figure");
+    private readonly Listener _listener;
+
+    public AnimatorTests() => _listener = _figure.Add(new Listener { Enabled = false });
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void ATriggerWaitsUntilATransitionUsesIt()
+    {
+        _graph.State("Busy", new Clip(0.5f)).Then("Idle");
+        _graph.State("Idle", Still).To("Swing", When.Trigger("Attack"), When.Is("Kind", 1));
+        _graph.State("Swing", new Clip(0.2f)).Then("Idle");
+        var animator = Start();
+
+        animator.SetTrigger("Attack");
+        _host.Seconds(1f);
+        Assert.True(animator.IsIn("Idle"));
+
+        animator.SetInt("Kind", 1);
+        _host.Frames();
+        Assert.True(animator.IsIn("Swing"));
+
+        _host.Seconds(0.3f);
+        Assert.True(animator.IsIn("Idle"));
+    }
+
+    [Fact]
+    public void AnAnyStateTransitionNeitherRestartsItsStateNorLeavesAFinalOne()
+    {
+        _graph.State("Idle", Still);
+        _graph.State("Hurt", new Clip(1f)).OnEnter<Listener>(Say("in")).OnExit<Listener>(Say("out"));
+        _graph.State("Dead").Final();
+        _graph.Any("Hurt", When.True("Hit"));
+        var animator = Start();
+
+        animator.SetBool("Hit", true);
+        _host.Frames(10);
+        animator.Play("Dead");
+        _host.Frames(10);
+
+        Assert.Equal(["in", "out"], _listener.Heard);
+        Assert.True(animator.IsIn("Dead"));
+    }
+
+    [Theory]
+    [InlineData(false, "a b c")]
+    [InlineData(true, "a b c a b c a b")]
+    public void ALongFrameSkipsNoEventAndRepeatsNone(bool loop, string expected)
+    {
+        _graph.State("Clip", new Clip(0.075f, loop).AtEnd(Say("c")).AtStart(Say("a")).Mark("Mid", 0.03f).At("Mid", Say("b")));
+        Start();
+
+        _host.Host.Frame(0.2f);
+        _host.Host.Frame(0.001f);
+
+        Assert.Equal(expected, string.Join(' ', _listener.Heard));
+    }
+
+    [Fact]
+    public void AClipThatIsCutShortFiresNoMoreEventsAndSwitchesItsObjectsOff()
+    {
+        var trail = _figure.Child("Trail");
+        trail.Active = false;
+        _graph.State("Swing", new Clip(1f).Show("Trail", 0.1f, 0.9f).At(0.3f, Say("late"))).To("Idle", 0.5f, When.Trigger("Stop"));
+        _graph.State("Idle", Still);
+        var animator = Start();
+
+        _host.Seconds(0.2f);
+        Assert.True(trail.Active);
+        animator.SetTrigger("Stop");
+        _host.Seconds(1f);
+
+        Assert.False(trail.Active);
+        Assert.Empty(_listener.Heard);
+    }
+
+    [Fact]
+    public void ALayerFadesInOverABlendOnItsOwnBonesOnly()
+    {
+        var arm = _figure.Child("Arm").Transform;
+        var leg = _figure.Child("Leg", Vector3.UnitY).Transform;
+        _graph.State("Move", Blend.By("Speed", (0f, Raised(0f)), (4f, Raised(2f))));
+        var upper = _graph.AddLayer("Arm");
+        upper.State("Free").To("Throw", 0.2f, When.Trigger("Throw"));
+        upper.State("Throw", Raised(5f));
+        var animator = Start();
+
+        animator.SetFloat("Speed", 2f);
+        _host.Frames();
+        animator.SetTrigger("Throw");
+        _host.Host.Frame(0.1f);
+
+        Assert.Equal(3f, arm.LocalPosition.Y, 3);
+        Assert.Equal(2f, leg.LocalPosition.Y, 3);
+
+        static Clip Raised(float height) => Clip.Holding(Pose.Rest.Move("Arm", 0, height, 0).Move("Leg", 0, height, 0));
+    }
+
+    [Fact]
+    public void RootMotionFollowsTheSpeedParameterAndStopsWithTime()
+    {
+        _graph.State("Lunge", new Clip(1f).Travel(0f, 1f, Vector3.UnitZ * 4f)).SpeedBy("Pace");
+        _figure.Transform.Angles = new Vector3(0f, 90f, 0f);
+        var animator = Start();
+        animator.ApplyRootMotion = true;
+        animator.SetFloat("Pace", 2f);
+
+        _host.Host.Frame(0.125f);
+        Time.Scale = 0f;
+        _host.Frames(10);
+
+        Assert.Equal(1f, _figure.Transform.Position.X, 3);
+    }
+
+    [Fact]
+    public void AChoiceDecidesAfterItsBehavioursAndEnablingReturnsToTheDefaultState()
+    {
+        _graph.State("Idle", Still).To("Attacks", When.Trigger("Attack"));
+        _graph.Choice("Attacks").OnEnter(animator => animator.SetInt("Pick", 1)).To("Stab", When.Is("Pick", 0)).To("Slash");
+        _graph.State("Stab", Still);
+        _graph.State("Slash", Still);
+        var animator = Start();
+
+        animator.SetTrigger("Attack");
+        _host.Frames();
+        Assert.True(animator.IsIn("Slash"));
+
+        _figure.Active = false;
+        _figure.Active = true;
+        Assert.True(animator.IsIn("Idle"));
+    }
+
+    private static Action<Listener> Say(string word) => listener => listener.Heard.Add(word);
+
+    private Animator Start() => Scene.Add(_figure).Add(new Animator { Graph = _graph });
+
+    private sealed class Listener : Component
+    {
+        public List<string> Heard { get; } = [];
+    }
+}
