@@ -4,7 +4,7 @@ namespace Duzared.Game.Enemies;
 public sealed class FlameFamiliar : Component
 {
     private const float FadeSeconds = 0.2f;
-    private static readonly BlastFalloff Blast = new((3f, 80, 110), (4f, 50, 80), (5f, 25, 50), (6f, 10, 25));
+    private static readonly BlastFalloff Blast = new((3f, 80, 109), (4f, 50, 79), (5f, 25, 49), (6f, 10, 24));
 
     public required Template DisappearGraphic { get; init; }
 
@@ -12,9 +12,10 @@ public sealed class FlameFamiliar : Component
 
     public void DODamageExplosion()
     {
-        foreach (var victim in Scene.FindAll<Health>().ToArray())
+        foreach (var victim in Scene.FindAll<Health>())
         {
-            if (victim is EnemyHealth { IsDead: true } || Blast.Roll(Transform.Position, victim.Transform.Position) is not { } damage)
+            var damage = Blast.DamageAt(Vector3.Distance(Transform.Position, victim.Transform.Position));
+            if (damage == 0 || victim is EnemyHealth { IsDead: true })
             {
                 continue;
             }
@@ -32,7 +33,7 @@ public sealed class FlameFamiliar : Component
     private IEnumerator<Wait> BurnOut()
     {
         yield return Wait.Seconds(AliveTime);
-        DisappearGraphic.Create(Transform.Position, Quaternion.Identity);
+        DisappearGraphic.Create(Transform.Position);
         DODamageExplosion();
         yield return Wait.Seconds(FadeSeconds);
         EntityHolder.Instance.RemovePlayerAndMerc(Owner);

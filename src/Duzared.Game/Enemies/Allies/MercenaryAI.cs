@@ -73,8 +73,8 @@ public sealed class MercenaryAI : Component
 
     protected override void OnCreate()
     {
-        NavMeshAgent = Owner.Get<NavAgent>();
-        MercenaryAnimationEvents = Owner.FindInChildren<MercenaryAnimationEvents>()!;
+        NavMeshAgent = Get<NavAgent>();
+        MercenaryAnimationEvents = FindInChildren<MercenaryAnimationEvents>()!;
         Animator = MercenaryAnimationEvents.Animator;
     }
 
@@ -141,7 +141,7 @@ public sealed class MercenaryAI : Component
             Halt();
             NavMeshAgent.Speed = 0f;
         }
-        else if (DistanceTo(player) > LoseInterestDistance && Sight.IsBlocked(Tags.Player, Position, Towards(player), LayerMask.Default))
+        else if (DistanceTo(player) > LoseInterestDistance && Sight.IsBlocked(Tags.Player, Position, Towards(player), LayerMask.All))
         {
             Halt();
         }

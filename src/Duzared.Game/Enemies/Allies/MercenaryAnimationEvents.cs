@@ -3,7 +3,7 @@ namespace Duzared.Game.Enemies;
 /// <summary>The hooks through which an ally's clips time its blows and move its brain on.</summary>
 public sealed class MercenaryAnimationEvents : FighterAnimationEvents
 {
-    public MercenaryAI MercenaryAI => field ??= Owner.FindInParents<MercenaryAI>()!;
+    public MercenaryAI MercenaryAI => field ??= FindInParents<MercenaryAI>()!;
 
     protected override float MoveSpeed => MercenaryAI.MoveSpeed;
 

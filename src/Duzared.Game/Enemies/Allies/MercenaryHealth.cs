@@ -17,7 +17,7 @@ public class MercenaryHealth : Health
 
     public bool IsDead { get; private set; }
 
-    private MercenaryAI MercenaryAI => field ??= Owner.Get<MercenaryAI>();
+    private MercenaryAI MercenaryAI => field ??= Get<MercenaryAI>();
 
     public override void TakeDamage(float damage, bool armorAbsorb) => TakeDamage(damage);
 
@@ -59,14 +59,14 @@ public class MercenaryHealth : Health
         PlayDeathCry();
         MercenaryAI.NavMeshAgent.Enabled = false;
         MercenaryAI.Enabled = false;
-        Owner.Get<Collider>().Enabled = false;
+        Get<Collider>().Enabled = false;
         MercenaryAI.Animator.SetBool(EnemyAnim.Dead, true);
         EntityHolder.Instance.RemovePlayerAndMerc(Owner);
         ToggleHealthOff();
         Enabled = false;
-        Destroy();
+        DestroyComponent();
     }
 
     protected virtual void PlayDeathCry() =>
-        ObjectPooler.Instance.PlayRandomSoundFromList(ObjectPooler.Instance.EnemyDeathSFX, Pools.PlayerVoice);
+        Cue.PlayAny(ObjectPooler.Instance.EnemyDeathSFX, PoolTags.PlayerVoice);
 }

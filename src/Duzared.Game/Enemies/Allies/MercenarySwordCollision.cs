@@ -27,7 +27,7 @@ public sealed class MercenarySwordCollision : SwordCollision
 
     private void Smash(SceneObject target)
     {
-        ShowEffect(Pools.WoodHit, Transform.Position);
+        ShowEffect(PoolTags.WoodHit, Transform.Position);
         if (target.FindInParents<LootCrate>() is { } crate)
         {
             EntityHolder.Instance.RemoveCrate(target.Transform.Root.Owner);
@@ -41,10 +41,10 @@ public sealed class MercenarySwordCollision : SwordCollision
         enemy.TakeDamage(damage);
         UIManager.Instance.SpawnHitMarker(damage, Transform.Position, true);
         HitSoundByType();
-        ShowEffect(Pools.SwordHit, Transform.Position);
-        ShowEffect(Pools.Blood, enemy.Transform.Position);
+        ShowEffect(PoolTags.SwordHit, Transform.Position);
+        ShowEffect(PoolTags.Blood, enemy.Transform.Position);
     }
 
     private void ShowEffect(string pool, Vector3 position) =>
-        ObjectPooler.Instance.SpawnParticleSystemFromPool(pool, position, Transform.LocalRotation);
+        Cue.Show(pool, position, Transform.LocalRotation);
 }

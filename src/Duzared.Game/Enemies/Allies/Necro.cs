@@ -6,7 +6,7 @@ public sealed class Necro : Component
     /// <summary>Ends the enemy and starts its conversion clip, whose last event leaves allies in its place.</summary>
     public void Convert()
     {
-        if (Owner.Find<EnemyHealth>() is not { IsDead: false } health)
+        if (Find<EnemyHealth>() is not { IsDead: false } health)
         {
             return;
         }

@@ -10,21 +10,21 @@ public sealed class NecroAnimationEvents : Component
     public required EnemyHealth.EnemyType Type { get; init; }
 
     /// <summary>The conversion clip, early on.</summary>
-    public void SpawnDust() => SpawnVFX.Create(Transform.Position, Quaternion.Identity);
+    public void SpawnDust() => SpawnVFX.Create(Transform.Position);
 
     /// <summary>The end of the conversion clip: swaps the body for the allies of its kind.</summary>
     public void FinalConvert()
     {
         if (Type == EnemyHealth.EnemyType.TROLL)
         {
-            Scene.Require<ItemSpawner>().SpawnFriendlyTroll(Transform.Position);
+            ItemSpawner.Instance.SpawnFriendlyTroll(Transform.Position);
         }
         else if (Type == EnemyHealth.EnemyType.SKELETON)
         {
-            Scene.Require<ItemSpawner>().SpawnFriendlySkeletons(Transform.Position);
+            ItemSpawner.Instance.SpawnFriendlySkeletons(Transform.Position);
         }
 
-        ObjectPooler.Instance.SpawnFromAudioPool(Pools.Sfx, Vector3.Zero, SpawnSFX);
+        Cue.Play(SpawnSFX);
         Transform.Parent?.Owner.Destroy();
     }
 }

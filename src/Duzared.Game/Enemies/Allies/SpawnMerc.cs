@@ -7,7 +7,7 @@ public sealed class SpawnMerc : Component
 
     public float DefaultTime { get; init; } = 3f;
 
-    protected override void OnStart() => _waitToSpawn = After(DefaultTime, () => Scene.Require<ItemSpawner>().SpawnMercs(Transform.Position));
+    protected override void OnStart() => _waitToSpawn = After(DefaultTime, () => ItemSpawner.Instance.SpawnMercs(Transform.Position));
 
     protected override void OnDisable() => _waitToSpawn?.Stop();
 }

@@ -5,5 +5,5 @@ public sealed class WolfHealth : MercenaryHealth
 {
     public required Sound Death { get; init; }
 
-    protected override void PlayDeathCry() => ObjectPooler.Instance.SpawnFromAudioPool(Pools.Sfx, Vector3.Zero, Death);
+    protected override void PlayDeathCry() => Cue.Play(Death);
 }

@@ -4,7 +4,7 @@ namespace Duzared.Game.Enemies;
 public partial class EnemyAI
 {
     /// <summary>True when <paramref name="other"/> stands in the front half-space of <paramref name="viewer"/>.</summary>
-    public static bool CheckIfPlayerIsInFront(Transform viewer, Transform other) => !Sight.IsBehind(viewer, other.Position);
+    public static bool CheckIfPlayerIsInFront(Transform viewer, Transform other) => Facing.Faces(viewer, other.Position);
 
     /// <summary>Targets the nearest of the player's side, unless something stands in between.</summary>
     public SceneObject? FindClosestPlayer()
@@ -38,7 +38,7 @@ public partial class EnemyAI
     /// <summary>Swaps a hidden target for one in plain sight, if there is one.</summary>
     protected SceneObject PreferVisibleTarget(SceneObject hidden) => TargetPlayer = FindClosestPlayer() ?? hidden;
 
-    /// <summary>Stands idle and returns whoever it notices: in range, in sight and not out of its view.</summary>
+    /// <summary>Stands idle and tells whether it notices a target: in range, in sight, and either heard or in front.</summary>
     protected bool NoticesTarget(Vector3 eyeOffset)
     {
         Animator.SetBool(EnemyAnim.Idle, true);

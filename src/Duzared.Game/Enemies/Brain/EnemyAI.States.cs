@@ -37,7 +37,7 @@ public partial class EnemyAI
             return;
         }
 
-        ObjectPooler.Instance.PlayRandomSoundFromList(EnemySpottedSFX, Pools.EnemyVoice);
+        Cue.PlayAny(EnemySpottedSFX, PoolTags.EnemyVoice);
         HasBeenAlerted = true;
         Animator.SetBool(EnemyAnim.Alerted, true);
         EnemyHealth.AlertFriends();

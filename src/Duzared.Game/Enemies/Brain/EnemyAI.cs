@@ -95,9 +95,9 @@ public partial class EnemyAI : Component
 
     protected override void OnCreate()
     {
-        NavMeshAgent = Owner.Get<NavAgent>();
-        EnemyHealth = Owner.Get<EnemyHealth>();
-        EnemyAnimationEvents = Owner.FindInChildren<EnemyAnimationEvents>()!;
+        NavMeshAgent = Get<NavAgent>();
+        EnemyHealth = Get<EnemyHealth>();
+        EnemyAnimationEvents = FindInChildren<EnemyAnimationEvents>()!;
         Animator = EnemyAnimationEvents.Owner.Get<Animator>();
         ChaseDistanceOriginal = ChaseDistance;
     }

@@ -3,12 +3,21 @@ namespace Duzared.Game.Enemies;
 /// <summary>Lets the clips set an enemy's pace while the agent only picks the way.</summary>
 public sealed class RootMotionMove : Component
 {
+    // The clips move this stand-in, so that only the agent ever moves the enemy itself.
+    private readonly Transform _travel = new SceneObject("Travel").Transform;
+
     public required NavAgent NavMeshAgent { get; init; }
 
     public required Animator Animator { get; init; }
 
     /// <summary>Degrees per second.</summary>
     public float RotationSpeed { get; init; } = 360f;
+
+    protected override void OnCreate()
+    {
+        Animator.ApplyRootMotion = true;
+        Animator.RootMotionTarget = _travel;
+    }
 
     protected override void OnFrame()
     {
@@ -21,9 +30,10 @@ public sealed class RootMotionMove : Component
 
     protected override void OnLateFrame()
     {
-        if (Time.Delta > 0f && Animator.RootDelta != Vector3.Zero)
+        if (Time.Delta > 0f && _travel.Position != Vector3.Zero)
         {
-            NavMeshAgent.Velocity = Animator.RootDelta / Time.Delta;
+            NavMeshAgent.Velocity = _travel.Position / Time.Delta;
+            _travel.Position = Vector3.Zero;
         }
     }
 }

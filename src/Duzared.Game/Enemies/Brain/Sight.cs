@@ -10,7 +10,4 @@ public static class Sight
     /// <summary>True when the ray meets something else first; a ray that meets nothing is not blocked.</summary>
     public static bool IsBlocked(string tag, Vector3 origin, Vector3 direction, LayerMask mask, float length = float.PositiveInfinity) =>
         PhysicsWorld.Raycast(origin, direction, out var hit, length, mask) && hit.Collider.Owner.Tag != tag;
-
-    /// <summary>True when <paramref name="point"/> lies behind <paramref name="viewer"/>; level with it counts as in front.</summary>
-    public static bool IsBehind(Transform viewer, Vector3 point) => Vector3.Dot(viewer.Position - point, viewer.Forward) > 0f;
 }

@@ -4,5 +4,5 @@ namespace Duzared.Game.Enemies;
 public sealed class DummyHealth : EnemyHealth
 {
     protected override void PlayDeath() =>
-        ObjectPooler.Instance.PlayRandomSoundFromList(ObjectPooler.Instance.EnemyDeathSFX, Pools.EnemyVoice);
+        Cue.PlayAny(ObjectPooler.Instance.EnemyDeathSFX, PoolTags.EnemyVoice);
 }

@@ -27,7 +27,7 @@ public sealed class EnemyBlock : Component
 
     protected override void OnCreate()
     {
-        _health = Owner.Get<EnemyHealth>();
-        _hooks = Owner.FindInChildren<EnemyAnimationEvents>()!;
+        _health = Get<EnemyHealth>();
+        _hooks = FindInChildren<EnemyAnimationEvents>()!;
     }
 }

@@ -39,7 +39,7 @@ public partial class EnemyHealth
     /// <summary>The death cry and the fall.</summary>
     protected virtual void PlayDeath()
     {
-        ObjectPooler.Instance.PlayRandomSoundFromList(ObjectPooler.Instance.EnemyDeathSFX, Pools.EnemyVoice);
+        Cue.PlayAny(ObjectPooler.Instance.EnemyDeathSFX, PoolTags.EnemyVoice);
         Animator?.SetBool(EnemyAnim.EnemyBlocked, false);
         Animator?.SetBool(EnemyAnim.Dead, true);
     }
@@ -67,6 +67,6 @@ public partial class EnemyHealth
         EnemyDiedEvent = null;
         EnemyAI?.EnemyAnimationEvents.DieRigidbodyKill();
         Enabled = false;
-        Destroy();
+        DestroyComponent();
     }
 }

@@ -72,7 +72,7 @@ public partial class EnemyHealth : Health
         if (HP <= 0f)
         {
             Die();
-            LootDrop.Instance.DropLoot(Transform.Position, LootDrop.Instance.DroppableLoot);
+            LootDrop.Instance.DropLoot(Transform.Position, LootDrop.Instance._droppableLoot);
             return;
         }
 
@@ -95,7 +95,7 @@ public partial class EnemyHealth : Health
         TakeDamage(damage);
         Animator?.SetBool(EnemyAnim.EnemyBlocked, !IsDead);
         EnemyBlock?.IsBlocking = false;
-        ObjectPooler.Instance.PlayRandomSoundFromList(ObjectPooler.Instance.BlockSounds, Pools.Sfx);
+        Cue.PlayAny(ObjectPooler.Instance.BlockSounds);
     }
 
     public void UpdateHealthBar() => HealthBarImage?.Fill = Math.Clamp(HP / HPMax, 0f, 1f);
@@ -104,7 +104,7 @@ public partial class EnemyHealth : Health
 
     public void ToggleHealthOff() => ShowBar(false);
 
-    /// <summary>Once in its life, sets the enemies around the player on them: those it can see, and any close enough to overhear.</summary>
+    /// <summary>Once in its life, rouses the enemies around the player: those it can see, and any close enough to overhear.</summary>
     public void AlertFriends()
     {
         if (HasWarnedEnemies || EnemyAI is null)
@@ -114,8 +114,8 @@ public partial class EnemyHealth : Health
 
         HasWarnedEnemies = true;
         var registry = EntityHolder.Instance;
-        var player = registry.CurrentPlayer.Transform.Position;
-        foreach (var enemy in registry.Enemies())
+        var player = registry.CurrentPlayer!.Transform.Position;
+        foreach (var enemy in registry.EnemyGODict.Keys.ToList())
         {
             var distance = Vector3.Distance(enemy.Transform.Position, player);
             if (distance >= WarningRange || enemy.Find<EnemyAI>() is not { } friend)
@@ -132,10 +132,10 @@ public partial class EnemyHealth : Health
 
     protected override void OnCreate()
     {
-        Collider ??= Owner.Get<Collider>();
-        Animator ??= Owner.FindInChildren<Animator>();
-        EnemyAI = Owner.Find<EnemyAI>();
-        EnemyBlock = Owner.Find<EnemyBlock>();
+        Collider ??= Get<Collider>();
+        Animator ??= FindInChildren<Animator>();
+        EnemyAI = Find<EnemyAI>();
+        EnemyBlock = Find<EnemyBlock>();
         _events = EventManager.Instance;
         _events.TurnOffAllHealthEvent += ToggleHealthOff;
         ToggleHealthOff();

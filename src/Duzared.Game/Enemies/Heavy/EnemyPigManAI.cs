@@ -65,5 +65,5 @@ public sealed class EnemyPigManAI : EnemyAI
         }
     }
 
-    private bool IsHidden(SceneObject target) => Sight.IsBlocked(Tags.Player, Position, Towards(target), LayerMask.Default);
+    private bool IsHidden(SceneObject target) => Sight.IsBlocked(Tags.Player, Position, Towards(target), LayerMask.All);
 }

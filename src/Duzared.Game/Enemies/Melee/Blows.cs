@@ -3,13 +3,11 @@ namespace Duzared.Game.Enemies;
 /// <summary>What enemy blades, arrows and fists have in common when they meet the player or a wall.</summary>
 public static class Blows
 {
-    private static readonly Color BlockColor = new(1f, 69f / 255f, 0f, 1f);
-
-    public static void ShowBlock(Vector3 position) => UIManager.Instance.SpawnHitMarkerLocalised("block", position, BlockColor);
+    public static void ShowBlock(Vector3 position) => UIManager.Instance.SpawnHitMarkerLocalised("block", position, MarkerColors.Clash);
 
     /// <summary>The victim's shield, if it is raised and faces the attacker.</summary>
     public static PlayerBlock? ShieldAgainst(SceneObject victim, Vector3 attacker) =>
-        victim.Find<PlayerBlock>() is { IsBlocking: true } shield && !Sight.IsBehind(victim.Transform, attacker) ? shield : null;
+        victim.Find<PlayerBlock>() is { } shield && shield.Stops(attacker) ? shield : null;
 
     public static void WearArmour(SceneObject victim)
     {
@@ -29,12 +27,13 @@ public static class Blows
     /// <summary>Brings a wall down with a crash; false when it is already falling.</summary>
     public static bool BreakWall(SceneObject wall, Vector3 position)
     {
-        if (!EntityHolder.Instance.BreakWall(wall, position))
+        if (!wall.Active)
         {
             return false;
         }
 
-        ObjectPooler.Instance.PlayRandomSoundFromList(ObjectPooler.Instance.WallSmashSounds, Pools.Explosion);
+        EntityHolder.Instance.BreakWall(wall, position);
+        Cue.PlayAny(ObjectPooler.Instance.WallSmashSounds, PoolTags.Explosion);
         return true;
     }
 
@@ -42,8 +41,8 @@ public static class Blows
     public static WallHealth? StrikeWall(SceneObject wall, Transform weapon, int damage)
     {
         var pools = ObjectPooler.Instance;
-        pools.SpawnParticleSystemFromPool(Pools.WallHit, weapon.Position, weapon.LocalRotation);
-        pools.PlayRandomSoundFromList(pools.WallHitSounds, Pools.Sfx);
+        pools.SpawnParticleSystemFromPool(PoolTags.WallHit, weapon.Position, weapon.LocalRotation);
+        Cue.PlayAny(pools.WallHitSounds);
         var health = wall.Find<WallHealth>();
         health?.HP -= damage;
         return health;

@@ -14,11 +14,11 @@ public class EnemyAnimationEvents : FighterAnimationEvents
 
     public Body? RB { get; set; }
 
-    public EnemyAI EnemyAI => field ??= Owner.FindInParents<EnemyAI>()!;
+    public EnemyAI EnemyAI => field ??= FindInParents<EnemyAI>()!;
 
     protected override float MoveSpeed => EnemyAI.MoveSpeed;
 
-    private EnemyBlock? EnemyBlock => field ??= Owner.FindInParents<EnemyBlock>();
+    private EnemyBlock? EnemyBlock => field ??= FindInParents<EnemyBlock>();
 
     /// <summary>The end of the alert clip; without it the enemy never starts its hunt.</summary>
     public virtual void StopAlert() => EndReaction(EnemyAnim.Alerted, EnemyAI.AlertState.Hunting);

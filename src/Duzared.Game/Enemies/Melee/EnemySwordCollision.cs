@@ -13,8 +13,8 @@ public class EnemySwordCollision : SwordCollision
 
     protected override void OnCreate()
     {
-        SwordCollider ??= Owner.FindInChildren<Collider>()!;
-        _health = Owner.FindInParents<EnemyHealth>();
+        SwordCollider ??= FindInChildren<Collider>()!;
+        _health = FindInParents<EnemyHealth>();
         if (PlayerBuffsAndCurses.Instance.IsHardcore)
         {
             DamageMin *= 2;
@@ -66,7 +66,7 @@ public class EnemySwordCollision : SwordCollision
     {
         var damage = Rng.Range(DamageMin, DamamgeMax);
         SwordCollider.Enabled = false;
-        ObjectPooler.Instance.SpawnParticleSystemFromPool(Pools.Blood, victim.Transform.Position, SwordCollider.Transform.Rotation);
+        Cue.Show(PoolTags.Blood, victim.Transform.Position, SwordCollider.Transform.Rotation);
         victim.TakeDamage(damage, armorAbsorb: true);
         if (_health is { } attacker)
         {

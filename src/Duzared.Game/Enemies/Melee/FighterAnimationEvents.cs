@@ -20,9 +20,9 @@ public abstract class FighterAnimationEvents : Component
     /// <summary>Whether a reset sends the brain back on patrol instead of leaving it waiting.</summary>
     public bool IsPatrol { get; set; }
 
-    public Animator Animator => field ??= Owner.Get<Animator>();
+    public Animator Animator => field ??= Get<Animator>();
 
-    public NavAgent NavMeshAgent => field ??= Owner.FindInParents<NavAgent>()!;
+    public NavAgent NavMeshAgent => field ??= FindInParents<NavAgent>()!;
 
     protected abstract float MoveSpeed { get; }
 
@@ -50,7 +50,7 @@ public abstract class FighterAnimationEvents : Component
     /// <summary>Attack clips, first frame: clears "CanAttack" until the next reset or stride.</summary>
     public virtual void IsAttacking() => Animator.SetBool(EnemyAnim.CanAttack, false);
 
-    /// <summary>The end of every attack, block, hurt and stagger clip; without it the figure freezes. Leaves the agent's speed at 0.</summary>
+    /// <summary>The end of every attack, block, hurt and stagger clip; without it the figure freezes. It stops the agent.</summary>
     public virtual void ResetEnemyAnimationStates()
     {
         EndAction(IsPatrol);
@@ -71,9 +71,9 @@ public abstract class FighterAnimationEvents : Component
     /// <summary>Walk loops, at each further footfall.</summary>
     public virtual void PlayWalkSound()
     {
-        if (!IsSilent && EnemyWalkSounds.Count > 0)
+        if (!IsSilent)
         {
-            ObjectPooler.Instance.SpawnFromAudioPool(Pools.EnemyFootSteps, Transform.Position, Rng.Pick(EnemyWalkSounds));
+            Cue.PlayAny(EnemyWalkSounds, PoolTags.EnemyFootSteps, Transform.Position);
         }
     }
 
@@ -81,7 +81,7 @@ public abstract class FighterAnimationEvents : Component
     public void PlayRunSound() => PlayWalkSound();
 
     /// <summary>Attack clips, as the swing starts.</summary>
-    public void PlayWeaponSFX() => ObjectPooler.Instance.PlayRandomSoundFromList(EnemyAttackSounds, Pools.Sfx);
+    public void PlayWeaponSFX() => Cue.PlayAny(EnemyAttackSounds);
 
     /// <summary>Death clips, as the body meets the floor.</summary>
     public virtual void PlayFallSFX() => ObjectPooler.Instance.PlayFallSFX();

@@ -12,8 +12,6 @@ public sealed class DragonAI : Component
     private const int Redraws = 11;
     private const float GroundedSeconds = 5f;
 
-    private PathCreator _pathCreator = null!;
-
     public enum DragonState
     {
         FLYING,
@@ -53,7 +51,7 @@ public sealed class DragonAI : Component
     /// <summary>False while it breathes fire.</summary>
     public bool CanRotate { get; set; } = true;
 
-    private static Vector3 PlayerPosition => EntityHolder.Instance.PermenantPlayer.Transform.Position;
+    private static Vector3 PlayerPosition => EntityHolder.Instance.PermenantPlayer!.Transform.Position;
 
     /// <summary>Enters a state where the dragon is; back in flight, that spot counts as a waypoint reached.</summary>
     public void Resume(DragonState state, AnimId trigger)
@@ -67,9 +65,8 @@ public sealed class DragonAI : Component
 
     protected override void OnEnable()
     {
-        _pathCreator = Scene.Require<PathCreator>();
-        TargetVector = _pathCreator.ReturnRandomCorridorPosition(FlyingHeight);
-        ObjectPooler.Instance.SpawnFromAudioPool(Pools.EnemyVoice, Vector3.Zero, DragonHorn);
+        TargetVector = PathCreator.Instance.ReturnRandomCorridorPosition(FlyingHeight);
+        Cue.Play(DragonHorn, PoolTags.EnemyVoice);
     }
 
     protected override void OnFrame()
@@ -115,7 +112,8 @@ public sealed class DragonAI : Component
         if (direction != Vector3.Zero)
         {
             var degrees = float.RadiansToDegrees(radiansPerSecond * Time.Delta);
-            Transform.Rotation = Rotations.Look(Rotations.TurnTowards(Transform.Forward, direction, degrees));
+            var turned = Rotations.TurnTowards(Transform.Rotation, Rotations.Look(direction), degrees);
+            Transform.Rotation = Rotations.Look(Vector3.Transform(Vector3.UnitZ, turned)); // never banks
         }
     }
 
@@ -132,7 +130,7 @@ public sealed class DragonAI : Component
         var redraws = 0;
         do
         {
-            TargetVector = _pathCreator.ReturnRandomCorridorPosition(FlyingHeight);
+            TargetVector = PathCreator.Instance.ReturnRandomCorridorPosition(FlyingHeight);
         }
         while (!IsGoodWaypoint(TargetVector) && redraws++ < Redraws);
 

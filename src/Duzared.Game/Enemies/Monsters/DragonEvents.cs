@@ -25,7 +25,7 @@ public sealed class DragonEvents : Component
 
     public required IReadOnlyList<Sound> WingSounds { get; init; }
 
-    private DragonAI DragonAI => field ??= Owner.FindInParents<DragonAI>()!;
+    private DragonAI DragonAI => field ??= FindInParents<DragonAI>()!;
 
     /// <summary>The end of the landing clip; five seconds on the ground follow.</summary>
     public void HasLanded()
@@ -51,22 +51,20 @@ public sealed class DragonEvents : Component
     /// <summary>Flying clips, at each downstroke.</summary>
     public void WingSoundSFX()
     {
-        if (Vector3.Distance(EntityHolder.Instance.PermenantPlayer.Transform.Position, Transform.Position) < WingsHeardWithin)
+        if (Vector3.Distance(EntityHolder.Instance.PermenantPlayer!.Transform.Position, Transform.Position) < WingsHeardWithin)
         {
-            ObjectPooler.Instance.PlayRandomSoundFromList(WingSounds, Pools.Sfx);
+            Cue.PlayAny(WingSounds);
         }
     }
 
     /// <summary>The landing clip, at touch-down.</summary>
-    public void LandSFX() => Play(Land, Pools.Sfx);
+    public void LandSFX() => Cue.Play(Land);
 
     /// <summary>The take-off clip, first frame.</summary>
-    public void TakeOffSFX() => Play(TakeOff, Pools.Sfx);
+    public void TakeOffSFX() => Cue.Play(TakeOff);
 
     /// <summary>Both death clips, first frame.</summary>
-    public void DragonDeathSFX() => Play(DragonDeathNoise, Pools.EnemyVoice);
-
-    private static void Play(Sound sound, string pool) => ObjectPooler.Instance.SpawnFromAudioPool(pool, Vector3.Zero, sound);
+    public void DragonDeathSFX() => Cue.Play(DragonDeathNoise, PoolTags.EnemyVoice);
 
     private IEnumerator<Wait> Breathe()
     {
@@ -74,7 +72,7 @@ public sealed class DragonEvents : Component
         FlameThrower.Active = true;
         FlameThrowerParticleSystem.Clear();
         FlameThrowerParticleSystem.Play();
-        Play(Flame, Pools.Sfx);
+        Cue.Play(Flame);
         yield return Wait.Seconds(BreathBuildUp);
         SetHarmful(true);
         yield return Wait.Seconds(BreathSeconds);

@@ -8,7 +8,7 @@ public sealed class DragonHealth : EnemyHealth
 
     protected override void PlayDeath()
     {
-        var brain = Owner.Get<DragonAI>();
+        var brain = Get<DragonAI>();
         brain.Enabled = false;
         ColliderTwo?.Enabled = false;
         if (brain.CurrentState is DragonAI.DragonState.FLYING or DragonAI.DragonState.FLYING_ATTACK)

@@ -39,18 +39,18 @@ public sealed class MorterEnemy : Component
             return;
         }
 
-        ObjectPooler.Instance.SpawnFromAudioPool(Pools.Sfx, Vector3.Zero, CannonShotSFX);
+        Cue.Play(CannonShotSFX);
         foreach (var effect in CannonShot)
         {
             effect.Clear();
             effect.Play();
         }
 
-        var aim = EntityHolder.Instance.CurrentPlayer.Transform.Position + FloorOffset;
-        var shell = Shot.Create(SpawnPoint.Position, Quaternion.Identity).Get<MorterShot>();
+        var aim = EntityHolder.Instance.CurrentPlayer!.Transform.Position + FloorOffset;
+        var shell = Shot.Create(SpawnPoint.Position).Get<MorterShot>();
         shell.StartVector = SpawnPoint.Position;
         shell.EndVector = aim;
-        PredictionMarker.Create(aim, Quaternion.Identity).DestroyAfter(MarkerSeconds);
+        PredictionMarker.Create(aim).Destroy(MarkerSeconds);
         After(TimeBetweenShots, () => CanFireShot = true);
     }
 
@@ -59,7 +59,7 @@ public sealed class MorterEnemy : Component
         if (IsGunnerDead)
         {
             EntityHolder.Instance.RemoveEnemy(Owner);
-            Destroy();
+            DestroyComponent();
             return;
         }
 

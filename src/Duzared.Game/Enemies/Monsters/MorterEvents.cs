@@ -4,5 +4,5 @@ namespace Duzared.Game.Enemies;
 public sealed class MorterEvents : Component
 {
     /// <summary>The firing clip, at the shot. The gun reloads only from here, so nothing but death may cut that clip short.</summary>
-    public void FireShot() => Owner.FindInParents<MorterEnemy>()?.FireShot();
+    public void FireShot() => FindInParents<MorterEnemy>()?.FireShot();
 }

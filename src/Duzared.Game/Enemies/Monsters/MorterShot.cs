@@ -8,8 +8,8 @@ public sealed class MorterShot : Component
     private const float ArcHeight = 12f;
     private const float BlastRadius = 5f;
     private const float DoorLift = 60f;
-    private static readonly BlastFalloff EnemyBlast = new((3f, 50, 80), (4f, 25, 50), (BlastRadius, 10, 25));
-    private static readonly BlastFalloff PlayerBlast = new((3f, 50, 75), (4f, 35, 50), (BlastRadius, 15, 35));
+    private static readonly BlastFalloff EnemyBlast = new((3f, 50, 79), (4f, 25, 49), (BlastRadius, 10, 24));
+    private static readonly BlastFalloff PlayerBlast = new((3f, 50, 74), (4f, 35, 49), (BlastRadius, 15, 34));
 
     private float _currentAnimationValue;
 
@@ -38,21 +38,10 @@ public sealed class MorterShot : Component
         Transform.Position = MathParabola.Parabola(StartVector, EndVector, ArcHeight, _currentAnimationValue / FlightSeconds);
     }
 
-    private static void HurtEnemies(Vector3 centre)
-    {
-        foreach (var enemy in EntityHolder.Instance.Enemies())
-        {
-            if (enemy.Find<Health>() is { } health && EnemyBlast.Roll(centre, enemy.Transform.Position) is { } damage)
-            {
-                health.TakeDamage(damage);
-            }
-        }
-    }
-
     private static void HurtPlayer(Vector3 centre)
     {
-        if (EntityHolder.Instance.CurrentPlayer.Find<PlayerHealth>() is not { } player
-            || PlayerBlast.Roll(centre, player.Transform.Position) is not { } damage)
+        if (EntityHolder.Instance.CurrentPlayer!.Find<PlayerHealth>() is not { } player
+            || PlayerBlast.DamageAt(Vector3.Distance(centre, player.Transform.Position)) is not (> 0 and var damage))
         {
             return;
         }
@@ -67,26 +56,11 @@ public sealed class MorterShot : Component
         }
     }
 
-    private static void DestroyDoor(Collider door)
-    {
-        if (door.Body is { } body)
-        {
-            body.UseGravity = true;
-            body.IsKinematic = false;
-            body.AddForce(Vector3.UnitY * DoorLift);
-            body.Owner.Find<NavObstacle>()?.Enabled = false;
-        }
-
-        door.Owner.FindInParents<Animator>()?.Enabled = false;
-        ObjectPooler.Instance.PlayRandomSoundFromList(ObjectPooler.Instance.WoodHitSFX, Pools.Sfx);
-        door.Transform.SetParent(null);
-    }
-
     private void Explosion(Vector3 centre)
     {
-        ObjectPooler.Instance.PlayRandomSoundFromList(ObjectPooler.Instance.Explosions, Pools.Explosion);
-        ExplosionFloorDecal.Create(centre - FloorOffset, Quaternion.Identity);
-        HurtEnemies(centre);
+        Cue.PlayAny(ObjectPooler.Instance.Explosions, PoolTags.Explosion);
+        ExplosionFloorDecal.Create(centre - FloorOffset);
+        EnemyBlast.Hurt(EntityHolder.Instance.EnemyGODict.Keys, centre);
         HurtPlayer(centre);
         BreakWallsAndDoors(centre);
     }
@@ -97,7 +71,7 @@ public sealed class MorterShot : Component
         PhysicsWorld.OverlapSphere(centre, BlastRadius, caught);
         if (caught.Count > 0)
         {
-            ObjectPooler.Instance.PlayRandomSoundFromList(ObjectPooler.Instance.WallSmashSounds, Pools.Explosion);
+            Cue.PlayAny(ObjectPooler.Instance.WallSmashSounds, PoolTags.Explosion);
         }
 
         foreach (var collider in caught)
@@ -108,7 +82,7 @@ public sealed class MorterShot : Component
             }
             else if (collider.Owner.Tag == Tags.Door)
             {
-                DestroyDoor(collider);
+                DoorBreaker.KnockOff(collider, Vector3.UnitY * DoorLift);
             }
         }
     }

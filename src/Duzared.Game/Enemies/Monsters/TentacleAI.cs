@@ -57,7 +57,7 @@ public sealed class TentacleAI : Component
 
     protected override void OnFrame()
     {
-        var player = EntityHolder.Instance.PermenantPlayer.Transform.Position;
+        var player = EntityHolder.Instance.PermenantPlayer!.Transform.Position;
         Steering.Face(Model, player, RotationSpeed);
         var distance = Vector3.Distance(Transform.Position, player);
         if (distance > AttackDistance + ForgettingMargin)
@@ -91,6 +91,6 @@ public sealed class TentacleAI : Component
     {
         Base.Transform.SetParent(null);
         Animator.SetTrigger(EnemyAnim.Escape);
-        ObjectPooler.Instance.SpawnFromAudioPool(Pools.EnemyVoice, Vector3.Zero, HideSFX);
+        Cue.Play(HideSFX, PoolTags.EnemyVoice);
     }
 }

@@ -22,7 +22,7 @@ public sealed class TentacleAnimationEvents : Component
 
     public IReadOnlyList<Sound> WhipSFX { get; init; } = [];
 
-    private TentacleAI TentacleAI => field ??= Owner.FindInParents<TentacleAI>()!;
+    private TentacleAI TentacleAI => field ??= FindInParents<TentacleAI>()!;
 
     /// <summary>The end of each attack clip: the next strike needs a new reaction, which gives the player a second.</summary>
     public void MakeWait()
@@ -44,7 +44,7 @@ public sealed class TentacleAnimationEvents : Component
     public void AttackReleaseProjectile()
     {
         TentacleProjectile.Create(ReleaseArrowPosition.Position, ReleaseArrowPosition.Rotation);
-        ObjectPooler.Instance.PlayRandomSoundFromList(ReleaseSFX, Pools.Sfx);
+        Cue.PlayAny(ReleaseSFX);
     }
 
     /// <summary>The end of the escape clip: the tentacle leaves the fight.</summary>
@@ -55,8 +55,8 @@ public sealed class TentacleAnimationEvents : Component
     }
 
     /// <summary>The roar clip.</summary>
-    public void PlayRoarSFX() => ObjectPooler.Instance.SpawnFromAudioPool(Pools.EnemyVoice, Vector3.Zero, RoarSFX);
+    public void PlayRoarSFX() => Cue.Play(RoarSFX, PoolTags.EnemyVoice);
 
     /// <summary>Strike clips, as the swing starts.</summary>
-    public void PlayWhipSFX() => ObjectPooler.Instance.PlayRandomSoundFromList(WhipSFX, Pools.EnemyVoice);
+    public void PlayWhipSFX() => Cue.PlayAny(WhipSFX, PoolTags.EnemyVoice);
 }

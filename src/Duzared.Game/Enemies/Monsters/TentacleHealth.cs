@@ -7,18 +7,18 @@ public sealed class TentacleHealth : EnemyHealth
 
     public required Sound PopSFX { get; init; }
 
-    protected override void OnStart() => ObjectPooler.Instance.SpawnFromAudioPool(Pools.EnemyVoice, Vector3.Zero, PopSFX);
+    protected override void OnStart() => Cue.Play(PopSFX, PoolTags.EnemyVoice);
 
     protected override void PlayDeath()
     {
-        ObjectPooler.Instance.SpawnFromAudioPool(Pools.EnemyVoice, Vector3.Zero, EnemyDeath);
+        Cue.Play(EnemyDeath, PoolTags.EnemyVoice);
         Animator?.SetTrigger(EnemyAnim.Die);
         Animator?.SetBool(EnemyAnim.Dead, true);
     }
 
     protected override void OnKilled()
     {
-        var brain = Owner.Get<TentacleAI>();
+        var brain = Get<TentacleAI>();
         brain.StopRoutine();
         brain.Enabled = false;
         if (brain.CurrentType == TentacleAI.TentacleType.MOUTH)
@@ -34,7 +34,7 @@ public sealed class TentacleHealth : EnemyHealth
 
     private static void KillAllMinions()
     {
-        foreach (var enemy in EntityHolder.Instance.Enemies())
+        foreach (var enemy in EntityHolder.Instance.EnemyGODict.Keys.ToList())
         {
             if (enemy.Find<EnemyHealth>() is { CurrentEnemyType: EnemyType.TENTACLE } minion)
             {

@@ -16,7 +16,7 @@ public sealed class EnemyArcherAnimationsEvents : EnemyAnimationEvents
     public void AttackArrowRelease()
     {
         Arrow.Create(ReleaseArrowPosition.Position, ReleaseArrowPosition.Rotation);
-        ObjectPooler.Instance.PlayRandomSoundFromList(ArrowRelease, Pools.Sfx);
+        Cue.PlayAny(ArrowRelease);
     }
 
     /// <summary>Unlike other enemies, an archer can be startled again.</summary>

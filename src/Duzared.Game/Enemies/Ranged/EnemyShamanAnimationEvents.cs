@@ -36,7 +36,7 @@ public sealed class EnemyShamanAnimationEvents : EnemyAnimationEvents
         }
         else
         {
-            Cast(Pools.FireballShaman);
+            Cast(PoolTags.FireballShaman);
         }
     }
 
@@ -49,7 +49,7 @@ public sealed class EnemyShamanAnimationEvents : EnemyAnimationEvents
         }
         else
         {
-            Cast(Pools.FireballGas);
+            Cast(PoolTags.FireballGas);
         }
     }
 
@@ -62,13 +62,16 @@ public sealed class EnemyShamanAnimationEvents : EnemyAnimationEvents
         Animator.SetBool(EnemyAnim.Attacking, true);
     }
 
-    private void Cast(string pool) =>
-        Spells.AimAtPlayer(ObjectPooler.Instance.SpawnParticleSystemFromPool(pool, StaffPostion.Position, StaffPostion.Rotation), AttackSpell);
+    private void Cast(string pool)
+    {
+        var spell = ObjectPooler.Instance.SpawnParticleSystemFromPool(pool, StaffPostion.Position, StaffPostion.Rotation);
+        Spells.AimAtPlayer(spell, AttackSpell);
+    }
 
     private bool HealFriends()
     {
         var hasHealed = false;
-        foreach (var enemy in EntityHolder.Instance.Enemies())
+        foreach (var enemy in EntityHolder.Instance.EnemyGODict.Keys.ToList())
         {
             var position = enemy.Transform.Position;
             var isNear = enemy != EnemyAI.Owner && Vector3.Distance(position, Transform.Position) < HealingRange;
@@ -76,7 +79,7 @@ public sealed class EnemyShamanAnimationEvents : EnemyAnimationEvents
             {
                 friend.RegainHealth(Rng.Range(10f, 25f));
                 friend.UpdateHealthBar();
-                var glow = ObjectPooler.Instance.SpawnParticleSystemFromPool(Pools.HealVfx, position, Transform.LocalRotation);
+                var glow = ObjectPooler.Instance.SpawnParticleSystemFromPool(PoolTags.HealVFX, position, Transform.LocalRotation);
                 glow?.Transform.SetParent(enemy.Transform);
                 hasHealed = true;
             }
@@ -90,7 +93,7 @@ public sealed class EnemyShamanAnimationEvents : EnemyAnimationEvents
         yield return Wait.Seconds(RaisingDelay);
         for (var i = 0; i < NumberOfEnemies; i++)
         {
-            SpawnVFX?.Create(SpawnPoints[i].Position, Quaternion.Identity);
+            SpawnVFX?.Create(SpawnPoints[i].Position);
             SpawnEnemyCount++;
         }
 
@@ -98,7 +101,7 @@ public sealed class EnemyShamanAnimationEvents : EnemyAnimationEvents
         yield return Wait.Seconds(RisingSeconds);
         for (var i = 0; i < NumberOfEnemies; i++)
         {
-            AddToEnemyEntity.Register(Rng.Pick(Monsters).Create(SpawnPoints[i].Position, SpawnPoints[i].Rotation));
+            EntityHolder.Instance.AddEnemy(Rng.Pick(Monsters).Create(SpawnPoints[i].Position, SpawnPoints[i].Rotation));
         }
     }
 }

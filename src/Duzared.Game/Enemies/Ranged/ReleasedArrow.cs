@@ -14,8 +14,8 @@ public sealed class ReleasedArrow : Component
 
     protected override void OnCreate()
     {
-        _ballCollider = Owner.Get<Collider>();
-        _shootProjectile = Owner.Get<ShootProjectile>();
+        _ballCollider = Get<Collider>();
+        _shootProjectile = Get<ShootProjectile>();
     }
 
     protected override void OnEnable() => After(ArmingSeconds, () => _ballCollider.Enabled = true);
@@ -34,8 +34,8 @@ public sealed class ReleasedArrow : Component
         else if (other.Owner.Tag == Tags.Wall)
         {
             var pools = ObjectPooler.Instance;
-            pools.PlayRandomSoundFromList(pools.FireballsHittingWalls, Pools.Sfx);
-            pools.PlayRandomSoundFromList(pools.FireballsHittingWalls, Pools.Bullet);
+            Cue.PlayAny(pools.FireballsHittingWalls);
+            Cue.PlayAny(pools.FireballsHittingWalls, PoolTags.Bullet);
             StickIn(other.Owner, Transform.Position);
         }
     }
@@ -64,7 +64,7 @@ public sealed class ReleasedArrow : Component
     {
         StopAt(position);
         Transform.SetParent(target.Transform);
-        After(StuckSeconds, Owner.Destroy);
+        Owner.Destroy(StuckSeconds);
     }
 
     private void StopAt(Vector3 position)
@@ -72,6 +72,6 @@ public sealed class ReleasedArrow : Component
         _ballCollider.Enabled = false;
         _shootProjectile.Enabled = false;
         Transform.Position = position;
-        ObjectPooler.Instance.SpawnParticleSystemFromPool(Pools.FireBallHit, position, Quaternion.Identity);
+        Cue.Show(PoolTags.FireBallHit, position);
     }
 }

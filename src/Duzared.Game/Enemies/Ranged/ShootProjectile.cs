@@ -24,10 +24,11 @@ public sealed class ShootProjectile : Component
     {
         if (IsDestro)
         {
-            After(Lifetime, Owner.Destroy);
+            Owner.Destroy(Lifetime);
         }
         else
         {
+            StopRoutines(); // the previous flight's clock must not end this one
             After(PooledLifetime, () => Owner.Active = false);
         }
     }

@@ -5,9 +5,9 @@ internal static class Spells
 {
     public static void AimAtPlayer(SceneObject? spell, Sound sound)
     {
-        spell?.Transform.LookAt(EntityHolder.Instance.CurrentPlayer.Transform.Position);
+        spell?.Transform.LookAt(EntityHolder.Instance.CurrentPlayer!.Transform.Position);
         Play(sound);
     }
 
-    public static void Play(Sound sound) => ObjectPooler.Instance.SpawnFromAudioPool(Pools.Bullet, Vector3.Zero, sound);
+    public static void Play(Sound sound) => Cue.Play(sound, PoolTags.Bullet);
 }

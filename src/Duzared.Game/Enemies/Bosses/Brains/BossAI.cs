@@ -6,7 +6,7 @@ public abstract class BossAI : EnemyAI
 {
     private const float Overshoot = 0.2f;
 
-    protected static SceneObject Player => EntityHolder.Instance.CurrentPlayer;
+    protected static SceneObject Player => EntityHolder.Instance.CurrentPlayer!;
 
     /// <summary>Counts a timer down by this frame's time; when it runs out, winds it up again and returns true.</summary>
     protected static bool Elapsed(ref float timer, float full)
@@ -53,7 +53,7 @@ public abstract class BossAI : EnemyAI
     protected void MakeEntrance()
     {
         Animator.SetBool(EnemyAnim.Idle, true);
-        if (DistanceTo(Player) < ChaseDistance && Sight.Reaches(Tags.Player, Position + RaycastOffset, Towards(Player), LayerMask.Default))
+        if (DistanceTo(Player) < ChaseDistance && Sight.Reaches(Tags.Player, Position + RaycastOffset, Towards(Player), LayerMask.All))
         {
             Animator.SetTrigger(EnemyAnim.PlayerSpotted);
         }

@@ -41,8 +41,8 @@ public sealed class Boss_Mechanical_EnemyAI : BossAI
 
     protected override void OnStart()
     {
-        _spawnPoints = [.. Scene.FindAllWithTag(Tags.Finish)];
-        _lastSpawnPoints = [.. Scene.FindAllWithTag(Tags.Placed)];
+        _spawnPoints = Scene.FindAllTagged(Tags.Finish);
+        _lastSpawnPoints = Scene.FindAllTagged(Tags.Placed);
         _telePortTime = TelePortTimeMax;
     }
 
@@ -60,7 +60,7 @@ public sealed class Boss_Mechanical_EnemyAI : BossAI
                 Animator.SetTrigger(EnemyAnim.Jump);
                 FacePlayer();
                 CurrentBossStates = BossStates.SHOOT;
-                BossBlast.Create(Position, Transform.Rotation).DestroyAfter(BlastSeconds);
+                BossBlast.Create(Position, Transform.Rotation).Destroy(BlastSeconds);
                 break;
         }
     }

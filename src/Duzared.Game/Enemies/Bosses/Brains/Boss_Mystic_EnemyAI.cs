@@ -37,7 +37,7 @@ public sealed class Boss_Mystic_EnemyAI : BossAI
     protected override void OnCreate()
     {
         base.OnCreate();
-        _spawnPoints = [.. Scene.FindAllWithTag(Tags.Finish)];
+        _spawnPoints = Scene.FindAllTagged(Tags.Finish);
         _telePortTime = TelePortTimeMax;
     }
 
@@ -84,7 +84,7 @@ public sealed class Boss_Mystic_EnemyAI : BossAI
     private IEnumerator<Wait> WaitToMove()
     {
         NavMeshAgent.Enabled = false;
-        SpawnEffect.Create(Position, Quaternion.Identity);
+        SpawnEffect.Create(Position);
         yield return Wait.EndOfFrame;
         CurrentBossStates = BossStates.ATTACK;
         StartAttack(EnemyAnim.Attack);

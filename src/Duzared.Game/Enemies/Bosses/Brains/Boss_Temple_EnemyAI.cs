@@ -22,7 +22,7 @@ public sealed class Boss_Temple_EnemyAI : SpellcastingBossAI
     protected override void OnCreate()
     {
         base.OnCreate();
-        SpawnPoints = [.. Scene.FindAllWithTag(Tags.Finish)];
+        SpawnPoints = Scene.FindAllTagged(Tags.Finish);
     }
 
     protected override void Think()

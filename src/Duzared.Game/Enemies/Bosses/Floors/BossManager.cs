@@ -40,11 +40,9 @@ public class BossManager : Component
         yield return Wait.Seconds(TitleSeconds);
         EndAnnouncement();
         yield return Wait.Seconds(SuspenseSeconds);
-        AddToEnemyEntity.Register(PlaceBoss());
+        EntityHolder.Instance.AddEnemy(PlaceBoss());
         OnBossPlaced();
     }
-
-    protected static void Play(Sound sound) => ObjectPooler.Instance.SpawnFromAudioPool(Pools.Sfx, Vector3.Zero, sound);
 
     /// <summary>Unlocks a boss's class along with those of all the bosses before it.</summary>
     protected static void UnlockClassesUpTo(string flag)
@@ -57,7 +55,7 @@ public class BossManager : Component
 
     protected override void OnDisable() => BossHealth?.EnemyDiedEvent -= OnBossDied;
 
-    protected virtual void OnReached() => Analytics.Send("Reached_" + BossName);
+    protected virtual void OnReached() => Analytics.Record("Reached_" + BossName);
 
     protected virtual void OnBossPlaced()
     {
@@ -74,18 +72,18 @@ public class BossManager : Component
         GateUpAnimator.Enabled = true;
         BossPanel.Active = true;
         MusicManager.Instance.ChangeToBattleMusic(BossMusic);
-        Play(ObjectPooler.Instance.StartBossSFX);
+        Cue.Play(ObjectPooler.Instance.StartBossSFX);
     }
 
     protected void EndAnnouncement()
     {
         BossPanel.Active = false;
-        Play(ObjectPooler.Instance.CloseBossSFX);
+        Cue.Play(ObjectPooler.Instance.CloseBossSFX);
     }
 
     protected SceneObject PlaceBoss()
     {
-        SpawnedBoss = Boss.Create(BossSpawnPoint.Position, Quaternion.Identity);
+        SpawnedBoss = Boss.Create(BossSpawnPoint.Position);
         BossHealth = SpawnedBoss.FindInChildren<EnemyHealth>()!;
         BossHealth.EnemyDiedEvent += OnBossDied;
         return SpawnedBoss;
@@ -93,7 +91,7 @@ public class BossManager : Component
 
     private static void TurnOffBattleMusic()
     {
-        Play(ObjectPooler.Instance.KilledTheBoss);
+        Cue.Play(ObjectPooler.Instance.KilledTheBoss);
         MusicManager.Instance.ChangeToNormalMusic();
     }
 
@@ -113,7 +111,7 @@ public class BossManager : Component
 
     private void DropBossLoot()
     {
-        LootDrop.Instance.DropBossLoot(SpawnedBoss!.Transform, LootDrop.Instance.DroppableLoot, Rng.Range(2, 5));
-        Analytics.Send("Killed_" + BossName);
+        LootDrop.Instance.DropBossLoot(SpawnedBoss!.Transform, LootDrop.Instance._droppableLoot, Rng.Range(2, 5));
+        Analytics.Record("Killed_" + BossName);
     }
 }

@@ -40,17 +40,16 @@ public sealed class Level10BossManager : BossManager
             yield return Wait.Seconds(WaveDelay);
             foreach (var point in SpawnPoints)
             {
-                SpawnVFX.Create(point.Position, Quaternion.Identity);
+                SpawnVFX.Create(point.Position);
             }
 
             yield return Wait.Seconds(RisingSeconds);
             foreach (var point in SpawnPoints)
             {
-                var monster = Monster.Create(point.Position, Quaternion.Identity);
-                EntityHolder.Instance.EnemyGODict.TryAdd(monster, new SpawnedEnemy(EnemySpawner.EnemyTier.TierTwo, SkeletonIndex));
+                EntityHolder.Instance.AddEnemy(Monster.Create(point.Position), EnemySpawner.EnemyTier.TierTwo, SkeletonIndex);
             }
 
-            Play(SpawnSFX);
+            Cue.Play(SpawnSFX);
             yield return Wait.Seconds(SecondsBetweenWaves);
         }
     }

@@ -27,7 +27,7 @@ public sealed class Level5BossManager : BossManager
         yield return Wait.Seconds(SuspenseSeconds);
         if (BossHealth is { IsDead: false })
         {
-            AddToEnemyEntity.Register(king);
+            EntityHolder.Instance.AddEnemy(king);
         }
     }
 
@@ -59,7 +59,7 @@ public sealed class Level5BossManager : BossManager
     {
         foreach (var post in EnemySpawnPoints)
         {
-            AddToEnemyEntity.Register(Rng.Pick(EnemyArcherList).Create(post.Position, post.Rotation));
+            EntityHolder.Instance.AddEnemy(Rng.Pick(EnemyArcherList).Create(post.Position, post.Rotation));
         }
     }
 }

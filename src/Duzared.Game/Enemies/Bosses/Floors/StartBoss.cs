@@ -16,7 +16,7 @@ public sealed class StartBoss : Component
 
     protected override void OnOverlapBegin(Collider other)
     {
-        if (HasTriggered || other.Owner != EntityHolder.Instance.PermenantPlayer)
+        if (HasTriggered || !other.IsThePlayer())
         {
             return; // an ally running ahead must not shut the player out of the arena
         }
@@ -24,8 +24,8 @@ public sealed class StartBoss : Component
         HasTriggered = true;
         Run(BossManager.SpawnBoss());
         Graphic.Destroy();
-        BrokenAlter.Create(Transform.Position + Vector3.UnitY, Quaternion.Identity);
-        Explosion.Create(Transform.Position, Quaternion.Identity);
+        BrokenAlter.Create(Transform.Position + Vector3.UnitY);
+        Explosion.Create(Transform.Position);
         Scene.Require<CameraShake>().ShakeCamera();
     }
 }

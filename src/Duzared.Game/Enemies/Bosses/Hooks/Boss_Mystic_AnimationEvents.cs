@@ -24,7 +24,7 @@ public sealed class Boss_Mystic_AnimationEvents : EnemyAnimationEvents
     {
         foreach (var point in LaunchPoints)
         {
-            ObjectPooler.Instance.SpawnParticleSystemFromPool(Pools.FireballMystic, point.Position, point.Rotation);
+            Cue.Show(PoolTags.FireballMystic, point.Position, point.Rotation);
             Spells.Play(AttackSpell);
         }
     }

@@ -10,5 +10,5 @@ public sealed class EnemySpin_AnimationEvents : FrostStormAnimationEvents
     }
 
     protected override void PlaceBall(Vector3 position, Quaternion rotation) =>
-        ObjectPooler.Instance.SpawnParticleSystemFromPool(Pools.FrostballBoss, position, rotation);
+        Cue.Show(PoolTags.FrostballBoss, position, rotation);
 }

@@ -12,7 +12,7 @@ public abstract class FrostStormAnimationEvents : SpellcastingBossAnimationEvent
     {
         for (var i = 0; i < BallsPerCall; i++)
         {
-            var drift = Rng.InsideCircle() * Scatter;
+            var drift = Rng.InUnitCircle() * Scatter;
             var offset = new Vector3(Rng.Range(-Scatter, Scatter) + drift.X, CloudHeight + drift.Y, Rng.Range(-Scatter, Scatter));
             PlaceBall(Transform.Position + offset, Rotations.Euler(Rng.Range(80, 100), 0f, Rng.Range(80, 100)));
         }
