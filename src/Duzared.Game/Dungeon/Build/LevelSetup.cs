@@ -1,0 +1,229 @@
+namespace Duzared.Game.Dungeon;
+
+/// <summary>Builds the floor. It owns the order of the build, and with it the order of the seeded draws.</summary>
+public sealed partial class LevelSetup : Manager<LevelSetup>
+{
+    private const int NoPreviousSeed = -1;
+    private const float FlowerInnerRange = 2f;
+    private const float GrassInnerRange = 0.1f;
+    private const float DressingOuterRange = 2.3f;
+
+    private SpawnPathsBetweenDoors _doors = null!;
+    private bool _isRejected;
+    private bool _isArena;
+
+    /// <summary>The placed rooms other than the start and end rooms.</summary>
+    public List<SceneObject> RoomList { get; } = [];
+
+    /// <summary>The abyss and what can be seen of it.</summary>
+    public required SceneObject UnderFloor { get; init; }
+
+    public required MeshCombinerTavik MeshCombiner { get; init; }
+
+    public required MeshCombinerTavik MeshCombinerTwo { get; init; }
+
+    public required EnviromentSetup EnviromentSetup { get; init; }
+
+    public Sound? StartFloorSFX { get; init; }
+
+    /// <summary>The loading screen, hidden when the floor is ready.</summary>
+    public SceneObject? DungeonCanvas { get; set; }
+
+    public SceneObject? JoystickCanvas { get; set; }
+
+    /// <summary>The hero stands on a finished floor.</summary>
+    public bool IsFloorReady { get; private set; }
+
+    /// <summary>The floor in play was made by hand, whatever the stored keys have come to say since.</summary>
+    public bool IsHandMadeFloor { get; private set; }
+
+    /// <summary>Continue would build another floor than this one: the arena has just been announced, or just been won.</summary>
+    public bool IsBetweenFloors => IsFloorReady && !FloorStage.IsBossFloor && _isArena != FloorStage.IsArena;
+
+    public void SetupDungeon()
+    {
+        NodeCreator.Instance.InitializeNodeNetwork();
+        IsHandMadeFloor = FloorStage.IsHandMade;
+        _isArena = FloorStage.IsArena;
+        if (!IsHandMadeFloor)
+        {
+            StopRoutines();
+            JoystickCanvas?.Active = true;
+            Run(WaitAFrameThenSpawn());
+        }
+    }
+
+    /// <summary>Finishes a hand-made floor that has just arrived. No spawner runs on it: its contents are part of it.</summary>
+    public void TakeOverHandMadeFloor(SceneObject floor)
+    {
+        ConnectExit(floor);
+        Dress();
+        Run(WaitAFrameToSpawnAPlayer());
+    }
+
+    /// <summary>Throws the layout away. A stored seed gets one more try before it is replaced.</summary>
+    public void ReloadScene()
+    {
+        if (_isRejected)
+        {
+            return;
+        }
+
+        _isRejected = true;
+        var seed = StoredSettings.GetInt(Keys.CurrentSeed);
+        var failedBefore = StoredSettings.GetInt(Keys.PreviousSeed) == seed;
+        StoredSettings.SetInt(Keys.CurrentSeed, failedBefore ? 0 : seed);
+        StoredSettings.SetInt(Keys.PreviousSeed, failedBefore ? NoPreviousSeed : seed);
+        Scene.Reload();
+    }
+
+    private static void ConnectExit(SceneObject place)
+    {
+        if (place.FindInChildren<DungeonExit>(includeInactive: true) is { } exit)
+        {
+            exit.GoDownAFloorEvent -= GameController.Instance.FloorCompleted;
+            exit.GoDownAFloorEvent += GameController.Instance.FloorCompleted;
+        }
+    }
+
+    private IEnumerator<Wait> WaitAFrameThenSpawn()
+    {
+        Action[] steps = [RouteCorridors, LayTiles, () => _doors.ConnectBridges(), OpenDoorways, Finish];
+        foreach (var step in steps)
+        {
+            yield return Wait.EndOfFrame;
+            step();
+            if (_isRejected)
+            {
+                yield break;
+            }
+        }
+    }
+
+    private IEnumerator<Wait> WaitAFrameToSpawnAPlayer()
+    {
+        NavGrid.Bake();
+        yield return Wait.EndOfFrame;
+        yield return Wait.EndOfFrame;
+        if (SpawnPlayer())
+        {
+            StoredSettings.SetInt(Keys.IsTutorial, 0);
+            Reveal();
+        }
+    }
+
+    private void RouteCorridors()
+    {
+        var grid = NodeCreator.Instance;
+        _doors = new SpawnPathsBetweenDoors();
+        grid.doorPositions.UnionWith(_doors.ListOfDoorNodes.Select(door => door.Cell));
+        grid.GenerateObstacles(grid.NumberOfObstacles);
+        if (!LayoutTests.DidFindStartAndENdRoom() || RoomList.Count < grid.MinimumNumberOfRooms || !LayoutTests.ExitIsFarEnough())
+        {
+            ReloadScene();
+            return;
+        }
+
+        _doors.SpawnCorridors();
+        SpawnPathsBetweenDoors.FindRoomsAndDestroyIfNotConnected();
+        if (!LayoutTests.StartAndEndRoomHavePath() || PathCreator.Instance.HasDeadEnd())
+        {
+            ReloadScene();
+        }
+    }
+
+    private void LayTiles()
+    {
+        foreach (var room in Scene.FindAll<RoomInfo>().ToList())
+        {
+            room.Furnish();
+        }
+
+        ConnectExit(EntityHolder.Instance.EndRoom!);
+        NodeCreator.Instance.RaiseWallFillers();
+        PathCreator.Instance.DisplayNodesNeighbors();
+    }
+
+    /// <summary>A doorway that opens straight into another room takes that room's wall away.</summary>
+    private void OpenDoorways()
+    {
+        foreach (var clearer in EntityHolder.Instance.WalllColliders.Where(clearer => clearer.Exists()))
+        {
+            clearer.Arm();
+        }
+
+        foreach (var door in Scene.FindAll<OpenDoor>().ToList())
+        {
+            door.TurnOnDoors();
+        }
+    }
+
+    private void Finish()
+    {
+        foreach (var clearer in EntityHolder.Instance.WalllColliders.Where(clearer => clearer.Exists()))
+        {
+            clearer.Retire();
+        }
+
+        if (!LayoutTests.FinishedFloorIsSound())
+        {
+            ReloadScene();
+            return;
+        }
+
+        WallUpBlindDoorways();
+        NavGrid.Bake();
+        Dress();
+        if (!SpawnPlayer())
+        {
+            return;
+        }
+
+        ScatterProps();
+        SaveManager.Instance.SpawnAllSavedData();
+        MiniMapSetup.Instance.SpawnCorridor();
+        MiniMapSetup.Instance.SpawnRoom();
+        SaveSeed();
+        Reveal();
+        Cue.Play(StartFloorSFX);
+    }
+
+    private void WallUpBlindDoorways()
+    {
+        foreach (var door in _doors.ListOfDoorNodes)
+        {
+            if (door.Owner.IsActiveInScene && !PathCreator.Instance.HasGround(door.Cell))
+            {
+                door.DestroyDoorEnableWalls();
+            }
+        }
+    }
+
+    private void Dress()
+    {
+        MeshCombiner.CombineTagged(Tags.MeshCombine);
+        MeshCombinerTwo.CombineTagged(Tags.MeshCombineFloor);
+        UnderFloor.Active = true;
+        EnviromentSetup.ChangeToStage(FloorStage.Current);
+    }
+
+    private void ScatterProps()
+    {
+        var spawner = ItemSpawner.Instance;
+        spawner.SetupPropsBasedOnFloor();
+        spawner.SpawnPlinthByFloor(PlayerStartPointGO!);
+        spawner.SpawnProps();
+        spawner.SpawnCorridorPropsByList(spawner.CorridorProps, spawner.CorridorPropCount, 0, 0, spawnCentral: true);
+        spawner.SpawnCorridorPropsByList(spawner.CurrentFauna, spawner.FlowerAmount, FlowerInnerRange, DressingOuterRange, false);
+        spawner.SpawnCorridorPropsByList(spawner.CurrentGrass, spawner.GrassAmount, GrassInnerRange, DressingOuterRange, false);
+    }
+
+    private static void SaveSeed() => StoredSettings.SetInt(Keys.CurrentSeed, NodeCreator.Instance.RandomSeed);
+
+    private void Reveal()
+    {
+        DungeonCanvas?.Active = false;
+        StoredSettings.SetInt(Keys.IsInRewardMenu, 0);
+        IsFloorReady = true;
+    }
+}

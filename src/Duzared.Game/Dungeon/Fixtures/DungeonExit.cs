@@ -1,0 +1,43 @@
+namespace Duzared.Game.Dungeon;
+
+/// <summary>The trigger that ends a floor.</summary>
+public sealed class DungeonExit : Component
+{
+    private bool _isTaken;
+
+    public event Action<int>? GoDownAFloorEvent;
+
+    /// <summary>This is the tutorial's exit.</summary>
+    public bool IsOnboarding { get; init; }
+
+    public void GoDownAFloor(int floorNumber) => GoDownAFloorEvent?.Invoke(floorNumber);
+
+    protected override void OnOverlapBegin(Collider other)
+    {
+        if (_isTaken || !other.IsThePlayer())
+        {
+            return;
+        }
+
+        _isTaken = true;
+        StoredSettings.SetInt(Keys.HasPosition, 0);
+        if (IsOnboarding)
+        {
+            StoredSettings.SetInt(Keys.HasPlayed, 1);
+            StoredSettings.SetInt(Keys.GameStarted, 1);
+            StoredSettings.SetInt(Keys.CurrentFloor, 0);
+            AchievementManager.Instance.ConsumableAchievements.CompleteTheTutorial();
+        }
+        else
+        {
+            StoredSettings.SetFloat(Keys.PlayersHealth, other.Owner.Get<PlayerHealth>().HP);
+            StoredSettings.SetInt(Keys.CurrentSeed, 0);
+            StoredSettings.SetFloat(Keys.PosX, 0);
+            StoredSettings.SetFloat(Keys.PosY, 0);
+            StoredSettings.SetFloat(Keys.PosZ, 0);
+            AchievementManager.Instance.ConsumableAchievements.TravelDownFloor();
+        }
+
+        GoDownAFloor(1);
+    }
+}

@@ -1,0 +1,72 @@
+namespace Duzared.Game.Dungeon;
+
+/// <summary>A stone that tells one piece of the story and then bursts.</summary>
+public sealed class LorePlinth : Component
+{
+    public required SceneObject Graphic { get; init; }
+
+    public required Template BrokenAlter { get; init; }
+
+    public required Template Explosion { get; init; }
+
+    public bool HasTriggered { get; private set; }
+
+    /// <summary>The number of its text.</summary>
+    public int id { get; set; }
+
+    public WorldButtonTween? WorldButtonTween { get; set; }
+
+    public ControllerLore? ControllerLore { get; set; }
+
+    public void OpenPlinth()
+    {
+        if (HasTriggered)
+        {
+            return;
+        }
+
+        LoreManager.Instance.CurrentPlinth = this;
+        LoreManager.Instance.Open(id);
+        Cue.Play(ObjectPooler.Instance.OpenStoreSFX);
+        Time.Scale = 0;
+    }
+
+    public void ClosePlinth()
+    {
+        Cue.Play(ObjectPooler.Instance.CloseStoreSFX);
+        Time.Scale = 1;
+        DestroyPlinth();
+    }
+
+    protected override void OnCreate() => ShowPrompt(false);
+
+    protected override void OnOverlapBegin(Collider other)
+    {
+        if (!HasTriggered && other.IsThePlayer())
+        {
+            LoreManager.Instance.CurrentPlinth = this;
+            ShowPrompt(true);
+        }
+    }
+
+    protected override void OnOverlapEnd(Collider other)
+    {
+        if (!HasTriggered && other.IsThePlayer())
+        {
+            ShowPrompt(false);
+        }
+    }
+
+    private void DestroyPlinth()
+    {
+        ShowPrompt(false);
+        HasTriggered = true;
+        Graphic.Destroy();
+        BrokenAlter.Create(Transform.Position + Vector3.UnitY);
+        Explosion.Create(Transform.Position);
+        Cue.PlayAny(ObjectPooler.Instance.LightingHits);
+        Scene.Require<CameraShake>().ShakeCamera();
+    }
+
+    private void ShowPrompt(bool shown) => WorldPrompts.Show(WorldButtonTween, ControllerLore, shown);
+}

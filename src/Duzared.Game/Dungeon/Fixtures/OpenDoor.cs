@@ -1,0 +1,61 @@
+namespace Duzared.Game.Dungeon;
+
+/// <summary>The trigger on one side of a door. Each side has its own lock, and only a weapon gets past a locked one.</summary>
+public sealed class OpenDoor : Component
+{
+    public static readonly AnimId In = "In";
+    public static readonly AnimId Out = "Out";
+
+    private const int LockOdds = 6;
+
+    public required Animator Animator { get; init; }
+
+    /// <summary>Which way the door swings from this side.</summary>
+    public bool IsIn { get; init; }
+
+    /// <summary>The trigger on the other side.</summary>
+    public Collider? PartnerCollider { get; set; }
+
+    /// <summary>Holds agents up while the door is shut, and makes them look for another way while it is locked.</summary>
+    public NavObstacle? Obstacle { get; init; }
+
+    /// <summary>The bar that shows this side to be locked.</summary>
+    public SceneObject? LockedLook { get; init; }
+
+    public bool IsLocked { get; set; }
+
+    /// <summary>Parts that stay inactive until the floor build has cleared the doorways.</summary>
+    public IReadOnlyList<SceneObject> Doors { get; init; } = [];
+
+    public void TurnOnDoors()
+    {
+        foreach (var door in Doors)
+        {
+            door.Active = true;
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        IsLocked = Rng.Range(0, LockOdds) == 0 && FloorStage.Number % FloorStage.FloorsPerStage != 0;
+        LockedLook?.Active = IsLocked;
+        Obstacle?.BlocksPaths = IsLocked || PartnerCollider?.Owner.Find<OpenDoor>() is { IsLocked: true };
+    }
+
+    protected override void OnOverlapBegin(Collider other)
+    {
+        if (IsLocked || !Animator.Enabled || !(other.IsOnPlayersSide() || IsRousedEnemy(other)))
+        {
+            return;
+        }
+
+        Cue.PlayAny(ObjectPooler.Instance.DoorOpening);
+        Animator.SetTrigger(IsIn ? In : Out);
+        PartnerCollider?.Enabled = false;
+        Obstacle?.Enabled = false;
+        Owner.Active = false;
+    }
+
+    private static bool IsRousedEnemy(Collider other) =>
+        other.IsEnemy() && other.Owner.Find<EnemyAI>() is not { State: EnemyAI.AlertState.Waiting or EnemyAI.AlertState.Patrol };
+}

@@ -1,0 +1,8 @@
+namespace Duzared.Game.Dungeon;
+
+/// <summary>One cell of the floor grid.</summary>
+public sealed class Node
+{
+    /// <summary>A corridor runs through it.</summary>
+    public bool IsPlaced { get; set; }
+}

@@ -1,0 +1,75 @@
+namespace Duzared.Game.Dungeon;
+
+// Room placement.
+public sealed partial class NodeCreator
+{
+    private const int NearMargin = 25;
+    private const int StartAttempt = 0;
+    private const int EndAttempt = 1;
+    private const int MostEndRoomRetries = 200;
+
+    private static readonly float[] YawByFacing = [0, 180, 270, 90];
+
+    private void SpawnRooms()
+    {
+        var endRoomRetries = 0;
+        for (var attempt = 0; attempt < RoomCount; attempt++)
+        {
+            var anchor = DrawCell(NearMargin);
+            var ordinary = RoomPrefabs[Placement.Index(RoomPrefabs.Count)];
+            var facing = (RoomRotation)Placement.Index(YawByFacing.Length);
+            var template = attempt switch
+            {
+                StartAttempt => StartRooms[Placement.Index(StartRooms.Count)],
+                EndAttempt => EndRooms[Placement.Index(EndRooms.Count)],
+                _ => ordinary,
+            };
+
+            var room = template.Create(anchor, Rotations.Yaw(YawByFacing[(int)facing]));
+            if (!TryFit(room, anchor, facing, attempt))
+            {
+                room.Active = false;
+                room.Destroy();
+                if (attempt == EndAttempt && endRoomRetries++ < MostEndRoomRetries)
+                {
+                    attempt--;
+                }
+            }
+        }
+    }
+
+    private bool TryFit(SceneObject room, Vector3 anchor, RoomRotation facing, int attempt)
+    {
+        var info = room.FindInChildren<RoomInfo>()!;
+        info.RoomRotation = facing;
+        var cells = info.Footprint(anchor).ToList();
+        if (cells.Exists(roomPositions.ContainsKey))
+        {
+            return false;
+        }
+
+        foreach (var cell in cells)
+        {
+            roomPositions[cell] = true;
+        }
+
+        if (attempt == StartAttempt || info.UnSpawnable)
+        {
+            UnspawnableLocations.UnionWith(cells);
+        }
+
+        if (attempt > EndAttempt)
+        {
+            LevelSetup.Instance.RoomList.Add(room);
+        }
+
+        return true;
+    }
+
+    private Vector3 DrawCell(int farMargin)
+    {
+        var x = randomSeed!.Next(NearMargin, (Cells.Size * RowCount) - farMargin);
+        var z = randomSeed.Next(NearMargin, (Cells.Size * ColumnCount) - farMargin);
+        return Cells.At(x / Cells.Size, z / Cells.Size);
+    }
+}

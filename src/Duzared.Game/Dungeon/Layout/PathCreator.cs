@@ -1,0 +1,164 @@
+namespace Duzared.Game.Dungeon;
+
+/// <summary>Marks the corridors of a generated floor and lays their tiles and traps.</summary>
+public sealed class PathCreator : Manager<PathCreator>
+{
+    private const int TrapOdds = 4;
+
+    /// <summary>The kind of tile for each set of connected sides, with one bit for each of <see cref="Cells.Steps"/>.</summary>
+    private static readonly NeighborDirection[] KindBySides =
+    [
+        NeighborDirection.NotAssigned, NeighborDirection.OnlyOneEntrance, NeighborDirection.OnlyOneEntrance, NeighborDirection.LeftRight,
+        NeighborDirection.OnlyOneEntrance, NeighborDirection.UpLEft, NeighborDirection.UpRight, NeighborDirection.Back,
+        NeighborDirection.OnlyOneEntrance, NeighborDirection.DownLeft, NeighborDirection.DownRight, NeighborDirection.Forward,
+        NeighborDirection.UpDown, NeighborDirection.Left, NeighborDirection.Right, NeighborDirection.Empty,
+    ];
+
+    public enum NeighborDirection
+    {
+        LeftRight,
+        UpDown,
+        UpLEft,
+        UpRight,
+        DownLeft,
+        DownRight,
+        Left,
+        Right,
+        Forward,
+        Back,
+        Empty,
+        NotAssigned,
+        CollidingDoor,
+        OnlyOneEntrance,
+    }
+
+    /// <summary>The tiles, indexed by <see cref="NeighborDirection"/>.</summary>
+    public required IReadOnlyList<Template> CorridorPieces { get; init; }
+
+    /// <summary>Tiles that take the place of the usual one half of the time.</summary>
+    public required IReadOnlyDictionary<NeighborDirection, Template> SecondLooks { get; init; }
+
+    public IReadOnlyList<Template> LeftRightTraps { get; init; } = [];
+
+    public IReadOnlyList<Template> UpDownTraps { get; init; } = [];
+
+    /// <summary>Trapped cells that this floor may still get.</summary>
+    public int TrapCount { get; set; } = 5;
+
+    /// <summary>Every marked cell, in the order of marking. Those marked for bridge doors alone have no tile.</summary>
+    public OrderedTable<Vector3, Node> corridorPositions { get; } = new();
+
+    /// <summary>The cells with an ordinary tile.</summary>
+    public OrderedTable<Vector3, Node> spawnableCorridorPositions { get; } = new();
+
+    public OrderedTable<Vector3, Node> trapCorridorPositions { get; } = new();
+
+    private static NodeCreator Grid => NodeCreator.Instance;
+
+    /// <summary>Whether a kind of tile is open towards one of <see cref="Cells.Steps"/>.</summary>
+    public static bool IsOpen(NeighborDirection kind, int side) => (Math.Max(0, Array.IndexOf(KindBySides, kind)) & (1 << side)) != 0;
+
+    public static bool CanMove(Vector3 nextPosition) => Grid.walkablePositions.GetValueOrDefault(nextPosition);
+
+    /// <summary>The cells of a corridor: <paramref name="pos1"/>, then from <paramref name="pos2"/> backwards. Empty if there is none.</summary>
+    public static List<Vector3> FindShortestPath(Vector3 pos1, Vector3 pos2)
+    {
+        var path = Grid.roomPositions.ContainsKey(pos2) ? [] : CorridorSearch.WayBack(pos1, pos2, CanMove);
+        if (path.Count > 0)
+        {
+            path.Insert(0, pos1);
+        }
+
+        return path;
+    }
+
+    /// <summary>A cell's sides count as connected towards corridors, rooms and wall fillers.</summary>
+    public static NeighborDirection GetNeighborNodes(Vector3 curr)
+    {
+        var sides = 0;
+        for (var side = 0; side < Cells.Steps.Length; side++)
+        {
+            var next = curr + Cells.Steps[side];
+            if (Grid.nodeReference.GetValueOrDefault(next) is { IsPlaced: true } || Grid.roomPositions.ContainsKey(next))
+            {
+                sides |= 1 << side;
+            }
+        }
+
+        var kind = KindBySides[sides];
+        return kind == NeighborDirection.Empty && Grid.roomPositions.ContainsKey(curr) ? NeighborDirection.CollidingDoor : kind;
+    }
+
+    /// <summary>Marks a corridor between two cells. One that leaves the grid spoils the floor.</summary>
+    public void DisplayShortestPath(Vector3 pos1, Vector3 pos2)
+    {
+        if (!FindShortestPath(pos1, pos2).TrueForAll(TryMark))
+        {
+            LevelSetup.Instance.ReloadScene();
+        }
+    }
+
+    /// <summary>Makes a cell a corridor cell; false when it is not on the grid.</summary>
+    public bool TryMark(Vector3 cell)
+    {
+        if (!Grid.nodeReference.TryGetValue(cell, out var node))
+        {
+            return false;
+        }
+
+        if (!node.IsPlaced)
+        {
+            node.IsPlaced = true;
+            corridorPositions[cell] = node;
+        }
+
+        return true;
+    }
+
+    /// <summary>A corridor that just stops spoils the floor.</summary>
+    public bool HasDeadEnd() => corridorPositions.Keys.Any(cell => GetNeighborNodes(cell) == NeighborDirection.OnlyOneEntrance);
+
+    /// <summary>Lays a tile or a trap on every corridor cell outside the rooms.</summary>
+    public void DisplayNodesNeighbors()
+    {
+        foreach (var (cell, node) in corridorPositions)
+        {
+            if (Grid.roomPositions.ContainsKey(cell))
+            {
+                continue;
+            }
+
+            var kind = GetNeighborNodes(cell);
+            var traps = TrapsFor(kind);
+            if (Placement.Index(TrapOdds) == 0 && TrapCount > 0 && traps.Count > 0)
+            {
+                traps[Placement.Index(traps.Count)].Create(cell);
+                Grid.UnspawnableLocations.Add(cell);
+                TrapCount--;
+                trapCorridorPositions[cell] = node;
+            }
+            else
+            {
+                var tile = SecondLooks.TryGetValue(kind, out var second) && Rng.Range(0, 2) == 1 ? second : CorridorPieces[(int)kind];
+                tile.Create(cell);
+                spawnableCorridorPositions[cell] = node;
+            }
+        }
+    }
+
+    /// <summary>Whether there is something to stand on in a cell.</summary>
+    public bool HasGround(Vector3 cell) =>
+        Grid.IsRoomCell(cell) || spawnableCorridorPositions.ContainsKey(cell) || trapCorridorPositions.ContainsKey(cell);
+
+    public Vector3 ReturnRandomCorridorPosition(float y) => (Placement.AnyKey(spawnableCorridorPositions) ?? Vector3.Zero) with { Y = y };
+
+    /// <summary>The ordinary corridor cell nearest to the hero.</summary>
+    public Vector3 ReturnClosestVector() => Cells.NearestToHero(spawnableCorridorPositions.Keys);
+
+    private IReadOnlyList<Template> TrapsFor(NeighborDirection kind) => kind switch
+    {
+        NeighborDirection.LeftRight => LeftRightTraps,
+        NeighborDirection.UpDown => UpDownTraps,
+        _ => [],
+    };
+}

@@ -1,0 +1,52 @@
+namespace Duzared.Game.Dungeon;
+
+/// <summary>A room's footprint and doorways. That is all a layout needs, so the rest of the room is created once it has passed.</summary>
+public sealed class RoomInfo : Component
+{
+    public IReadOnlyList<SceneObject> DoorAndNodes { get; init; } = [];
+
+    /// <summary>Floor, walls and furniture.</summary>
+    public Template? Furnishing { get; init; }
+
+    public bool IsConnected { get; set; }
+
+    /// <summary>The spawners leave this room alone.</summary>
+    public bool UnSpawnable { get; init; }
+
+    /// <summary>The footprint in cells from the anchor, both ends included. X runs along +x and Y along -z.</summary>
+    public int StartX { get; init; }
+
+    public int EndX { get; init; }
+
+    public int StartY { get; init; }
+
+    public int EndY { get; init; }
+
+    public NodeCreator.RoomRotation RoomRotation { get; set; }
+
+    public IEnumerable<Vector3> Footprint(Vector3 anchor)
+    {
+        for (var i = StartX; i <= EndX; i++)
+        {
+            for (var j = StartY; j <= EndY; j++)
+            {
+                yield return anchor + RoomRotation switch
+                {
+                    NodeCreator.RoomRotation.Up => Cells.At(i, -j),
+                    NodeCreator.RoomRotation.Down => Cells.At(-i, j),
+                    NodeCreator.RoomRotation.Left => Cells.At(j, i),
+                    _ => Cells.At(-j, -i),
+                };
+            }
+        }
+    }
+
+    public void Furnish()
+    {
+        Furnishing?.CreateUnder(Owner);
+        foreach (var doorway in DoorAndNodes)
+        {
+            doorway.Get<DoorNode>().HangDoor();
+        }
+    }
+}

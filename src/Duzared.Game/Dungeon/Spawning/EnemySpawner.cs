@@ -1,0 +1,138 @@
+namespace Duzared.Game.Dungeon;
+
+/// <summary>Puts enemies on a generated floor, and brings them back when a saved one is continued.</summary>
+public sealed class EnemySpawner : Manager<EnemySpawner>
+{
+    private const float ArrivalHeight = 1.5f;
+
+    /// <summary>For each stage after the first, the tier that each value of the mixed draw stands for.</summary>
+    private static readonly int[][] MixedTiers =
+    [
+        [2, 1, 1],
+        [3, 2, 1, 1, 2],
+        [3, 4, 4, 1, 1, 4, 2, 4, 4],
+        [1, 5, 2, 2, 3, 3, 4, 4, 5, 5],
+    ];
+
+    public enum EnemyTier
+    {
+        TierOne = 1,
+        TierTwo,
+        TierThree,
+        TierFour,
+        TierFive,
+    }
+
+    public IReadOnlyList<Template> EnemyTierOne_Address { get; init; } = [];
+
+    public IReadOnlyList<Template> EnemyTierTwo_Address { get; init; } = [];
+
+    /// <summary>The first entry is also the enemy of the trolls event.</summary>
+    public IReadOnlyList<Template> EnemyTierThree_Address { get; init; } = [];
+
+    public IReadOnlyList<Template> EnemyTierFour_Address { get; init; } = [];
+
+    /// <summary>The first entry is also the pig butcher of its event.</summary>
+    public IReadOnlyList<Template> EnemyTierFive_Address { get; init; } = [];
+
+    public IReadOnlyList<Template> UselessEnemy { get; init; } = [];
+
+    public IReadOnlyList<Template> BomberCart { get; init; } = [];
+
+    public IReadOnlyList<Template> Wraiths { get; init; } = [];
+
+    public IReadOnlyList<Template> StoneGolem { get; init; } = [];
+
+    public IReadOnlyList<Template> TheThief { get; init; } = [];
+
+    public IReadOnlyList<Template> DragonFire { get; init; } = [];
+
+    public IReadOnlyList<Template> DragonIce { get; init; } = [];
+
+    public int EnemyAmount { get; set; } = 5;
+
+    /// <summary>Enemies that were asked for and are not on the floor yet.</summary>
+    public int PendingArrivals { get; private set; }
+
+    public IReadOnlyList<Template> EnemiesOf(EnemyTier tier) => tier switch
+    {
+        EnemyTier.TierOne => EnemyTierOne_Address,
+        EnemyTier.TierTwo => EnemyTierTwo_Address,
+        EnemyTier.TierThree => EnemyTierThree_Address,
+        EnemyTier.TierFour => EnemyTierFour_Address,
+        EnemyTier.TierFive => EnemyTierFive_Address,
+        _ => [],
+    };
+
+    public void SpawnEnemiesFresh() => Placement.AtFreeCells(EnemyAmount, (cell, facing) => SpawnEnemyByTier(cell.X, cell.Z, facing));
+
+    public void SpawnEnemiesFromLoad()
+    {
+        foreach (var saved in SaveManager.Instance.SavedData.SpawnedEnemyList)
+        {
+            if (Placement.IsFinite(saved.position))
+            {
+                var record = new SpawnedEnemy(saved.enemyTier, saved.enemyIndex);
+                Request(saved.position, Placement.Sound(saved.rotation), EnemiesOf(saved.enemyTier), record);
+            }
+        }
+    }
+
+    /// <summary>Places special enemies at drawn cells. A <paramref name="health"/> above 1 is added to theirs.</summary>
+    public void SpawnEnemyOfType(int count, IReadOnlyList<Template> assetArray, EnemyTier enemyTier, int index, float health = 0) =>
+        Placement.AtFreeCells(count, (cell, facing) => Request(cell, facing, assetArray, Special(enemyTier, index), health));
+
+    /// <summary>Places special enemies at a point.</summary>
+    public void SpawnEnemyOfType(int count, IReadOnlyList<Template> assetArray, EnemyTier enemyTier, int index, Vector3 spawnPoint)
+    {
+        for (var i = 0; i < count && Placement.HasCorridors; i++)
+        {
+            Request(spawnPoint, Placement.Facing(), assetArray, Special(enemyTier, index));
+        }
+    }
+
+    public void SpawnEnemyByTier(float x, float z, Quaternion rotation) =>
+        AddEnemy(x, z, rotation, EnemyTier.TierOne + FloorStage.Current);
+
+    /// <summary>Places one enemy of this stage or of an earlier one.</summary>
+    public void SpawnEnemyBasedOnFloor(float x, float z, Quaternion rotation)
+    {
+        var tier = EnemyTier.TierOne;
+        if (FloorStage.Current > 0)
+        {
+            var mix = MixedTiers[FloorStage.Current - 1];
+            tier = (EnemyTier)mix[Placement.Index(mix.Length)];
+        }
+
+        AddEnemy(x, z, rotation, tier);
+    }
+
+    private static SpawnedEnemy Special(EnemyTier tier, int index) => new(tier, index) { IsTransient = true };
+
+    private void AddEnemy(float x, float z, Quaternion rotation, EnemyTier tier)
+    {
+        var kinds = EnemiesOf(tier);
+        Request(new Vector3(x, 0, z), rotation, kinds, new SpawnedEnemy(tier, Placement.Index(kinds.Count)));
+    }
+
+    private void Request(Vector3 place, Quaternion rotation, IReadOnlyList<Template> kinds, SpawnedEnemy record, float extraHealth = 0)
+    {
+        if (!Placement.CanRestore(kinds, record.enemyIndex, place))
+        {
+            return;
+        }
+
+        PendingArrivals++;
+        kinds[record.enemyIndex].CreateAsync(place with { Y = ArrivalHeight }, rotation, enemy =>
+        {
+            PendingArrivals--;
+            if (extraHealth > 1 && enemy.Find<Health>() is { } health)
+            {
+                health.HP += extraHealth;
+                health.HPMax += extraHealth;
+            }
+
+            EntityHolder.Instance.EnemyGODict[enemy] = record;
+        });
+    }
+}

@@ -1,0 +1,118 @@
+namespace Duzared.Game.Dungeon;
+
+/// <summary>Lays items on a generated floor and keeps track of those still lying there.</summary>
+public sealed partial class ItemSpawner : Manager<ItemSpawner>
+{
+    private const float Height = 1f;
+
+    public int CommonRate { get; set; } = 30;
+
+    public int UnCommonRate { get; set; } = 55;
+
+    public int RareRate { get; set; } = 75;
+
+    public int EpicRate { get; set; } = 90;
+
+    public int ConsumbableCount { get; set; } = 2;
+
+    public int HelmetCount { get; set; }
+
+    public int ArmorCount { get; set; }
+
+    public int WeaponCount { get; set; }
+
+    public int EquipmentCount { get; set; }
+
+    public OrderedTable<SceneObject, SpawnedItem> ItemGODict { get; } = new();
+
+    public void SpawnItems()
+    {
+        var catalogue = AllItems.Instance;
+        SpawnItemFresh_ByType(ConsumbableCount, catalogue.Consumables);
+        SpawnItemFresh_ByType(HelmetCount, catalogue.Helmets);
+        SpawnItemFresh_ByType(ArmorCount, catalogue.Armours);
+        SpawnItemFresh_ByType(WeaponCount, catalogue.Weapons);
+        SpawnItemFresh_ByType(EquipmentCount, catalogue.Equipment);
+    }
+
+    public void SpawnItemsFromLoad()
+    {
+        foreach (var saved in SaveManager.Instance.SavedData.ItemList)
+        {
+            if (saved.item != null && Placement.IsFinite(saved.position))
+            {
+                Lay(saved);
+            }
+        }
+    }
+
+    /// <summary>Rolls a rarity with the odds of the floor in play.</summary>
+    public ItemRarity SpawnItemsByWeight()
+    {
+        var roll = Rng.Range(0, 100);
+        return roll < CommonRate ? ItemRarity.Common
+            : roll < UnCommonRate ? ItemRarity.Uncommon
+            : roll < RareRate ? ItemRarity.Rare
+            : roll < EpicRate ? ItemRarity.Epic
+            : ItemRarity.Legendary;
+    }
+
+    /// <summary>Draws an item of one rarity from a catalogue section; the starting sword when it has none.</summary>
+    public Item ReturnItemByWeight(ItemDictionary itemDict, ItemRarity itemRarity)
+    {
+        NodeCreator.randomSeed ??= new SeededRandom(NodeCreator.FreshSeed());
+        return DrawItem(itemDict, Placement.Index(itemDict.Count), itemRarity) ?? new Item
+        {
+            ID = Item.StartingSwordId,
+            Name = "Starting Sword",
+            ItemTypeIndex = Item.ItemType.Weapon,
+            InventoryPostionIndex = Item.InventoryPostion.Inventory,
+        };
+    }
+
+    private static Item? DrawItem(ItemDictionary section, int index, ItemRarity rarity)
+    {
+        var entries = section.Values.ToList();
+        if (!entries.Exists(entry => entry.Rarity == rarity))
+        {
+            return null;
+        }
+
+        while (entries[index].Rarity != rarity)
+        {
+            index = Placement.Index(entries.Count);
+        }
+
+        return entries[index].Item.Copy();
+    }
+
+    private void SpawnItemFresh_ByType(int count, ItemDictionary itemDict)
+    {
+        const int CorridorOdds = 4;
+        if (!Placement.HasFreeCell)
+        {
+            return;
+        }
+
+        for (var placed = 0; placed < count;)
+        {
+            var corridor = Placement.CorridorCell();
+            var room = Placement.RoomCell();
+            if ((Placement.Index(CorridorOdds) == 0 ? corridor : room) is { } cell)
+            {
+                SpawnItemAddToSaveList(itemDict, cell with { Y = Height });
+                placed++;
+            }
+        }
+    }
+
+    private void SpawnItemAddToSaveList(ItemDictionary itemDict, Vector3 spawnPoint)
+    {
+        if (DrawItem(itemDict, Placement.Index(itemDict.Count), SpawnItemsByWeight()) is { } item)
+        {
+            Lay(new SpawnedItem { item = item, position = spawnPoint });
+        }
+    }
+
+    private void Lay(SpawnedItem record) => ItemGODict[DroppedItemDB.Instance.DropItem(record.item, record.position)] = record;
+}

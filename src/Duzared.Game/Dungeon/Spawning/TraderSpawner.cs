@@ -1,0 +1,66 @@
+namespace Duzared.Game.Dungeon;
+
+/// <summary>Gives each generated floor a merchant and a blacksmith.</summary>
+public sealed class TraderSpawner : Manager<TraderSpawner>
+{
+    private const float Scatter = 1.3f;
+    private const float Height = 1f;
+
+    public enum TraderIndex
+    {
+        TierOne,
+        TierTwo,
+        TierThree,
+        TierFour,
+        TierFive,
+        BlackSmith,
+    }
+
+    /// <summary>The five merchants, then the blacksmith.</summary>
+    public IReadOnlyList<Template> Traders { get; init; } = [];
+
+    public OrderedTable<SceneObject, SpawnedTrader> TraderGODict { get; } = new();
+
+    public void SpawnTradersFromFresh()
+    {
+        if (Traders.Count > 0 && Placement.HasFreeRoomCell)
+        {
+            Place(Draw(), Quaternion.Identity);
+
+            var blacksmith = Draw();
+            blacksmith.TraderTier = TraderIndex.BlackSmith;
+            Place(blacksmith, Quaternion.Identity);
+        }
+    }
+
+    public void SpawnTradersFromLoad()
+    {
+        foreach (var saved in SaveManager.Instance.SavedData.TraderList)
+        {
+            Place(saved, Placement.Sound(saved.rotation));
+        }
+    }
+
+    private SpawnedTrader Draw()
+    {
+        while (true)
+        {
+            var offset = Placement.Jitter(Scatter, Height);
+            var room = Placement.RoomCell();
+            var merchant = (TraderIndex)Placement.Index(Traders.Count - 1);
+            if (room is { } cell)
+            {
+                return new SpawnedTrader { position = cell + offset, TraderTier = merchant };
+            }
+        }
+    }
+
+    private void Place(SpawnedTrader record, Quaternion rotation)
+    {
+        var index = (int)record.TraderTier;
+        if (Placement.CanRestore(Traders, index, record.position))
+        {
+            TraderGODict[Traders[index].Create(record.position, rotation)] = record;
+        }
+    }
+}

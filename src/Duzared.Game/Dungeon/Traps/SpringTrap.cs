@@ -1,0 +1,19 @@
+namespace Duzared.Game.Dungeon;
+
+/// <summary>Flings whoever steps on it.</summary>
+public sealed class SpringTrap : Component
+{
+    /// <summary>The size of the impulse.</summary>
+    public float Thrust { get; init; } = 8f;
+
+    /// <summary>Throws its victim along the way they are facing, with only a little lift.</summary>
+    public bool IsKnockBack { get; init; }
+
+    protected override void OnOverlapBegin(Collider other)
+    {
+        if (other.IsOnPlayersSide())
+        {
+            other.Body?.AddImpulse(IsKnockBack ? Transform.Up + (other.Transform.Forward * Thrust) : Transform.Up * Thrust);
+        }
+    }
+}

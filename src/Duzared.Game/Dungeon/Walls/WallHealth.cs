@@ -1,0 +1,19 @@
+namespace Duzared.Game.Dungeon;
+
+/// <summary>A wall that can be broken.</summary>
+public sealed class WallHealth : Component
+{
+    public int HP { get; set; } = 10;
+
+    /// <returns>Whether the blow brought the wall down.</returns>
+    public bool Strike(int damage)
+    {
+        HP -= damage;
+        if (HP <= 0)
+        {
+            EntityHolder.Instance.BreakWall(Owner, Transform.Position);
+        }
+
+        return HP <= 0;
+    }
+}
