@@ -12,7 +12,7 @@ public static class Cue
     {
         if (clips.Count > 0)
         {
-            PlayAt(clips[Rng.Range(0, clips.Count)], position, pool);
+            PlayAt(Rng.Pick(clips), position, pool);
         }
     }
 

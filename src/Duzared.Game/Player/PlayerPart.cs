@@ -29,7 +29,7 @@ public abstract class PlayerPart : Component
 
     public PlayerAnimationEvents PlayerAnimationEvents => field ??= Owner.Get<PlayerAnimationEvents>();
 
-    public PlayerInventory PlayerInventory => field ??= Scene.Require<PlayerInventory>();
+    protected static PlayerInventory PlayerInventory => PlayerInventory.Instance;
 
     public PlayerUICanvas PlayerUICanvas => PlayerBuffsAndCurses.Instance.PlayerUICanvas;
 

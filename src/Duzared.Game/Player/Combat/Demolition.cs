@@ -1,16 +1,8 @@
 namespace Duzared.Game.Player;
 
-/// <summary>Breaks walls, and everything breakable around a blast.</summary>
+/// <summary>Brings down the walls and doors around a blast.</summary>
 public static class Demolition
 {
-    /// <summary>The wall loses its tag at once, so a second hit in the same frame finds nothing to break.</summary>
-    public static void BreakWall(SceneObject wall, Vector3 debrisAt)
-    {
-        wall.Tag = Tags.Untagged;
-        EntityHolder.Instance.DestroyWall(debrisAt, wall.Transform.LocalRotation);
-        wall.Destroy();
-    }
-
     /// <returns>Whether the blast touched anything at all.</returns>
     public static bool BreakAround(Transform blast, float radius, Vector3 debrisOffset)
     {
@@ -20,7 +12,7 @@ public static class Demolition
         {
             if (collider.Owner.Tag == Tags.Wall)
             {
-                BreakWall(collider.Owner, collider.Transform.Position + debrisOffset);
+                EntityHolder.Instance.BreakWall(collider.Owner, collider.Transform.Position + debrisOffset);
             }
             else if (collider.Owner.Tag == Tags.Door)
             {

@@ -48,7 +48,7 @@ public sealed partial class PlayerAnimationEvents : PlayerPart
 
     public void KnockEnemiesWithDash()
     {
-        if (Passives.DashKnocksFoesOver && Rng.Range(0, 4) == 0)
+        if (Passives.DashKnocksFoesOver && Rng.OneIn(4))
         {
             Foes.Stagger(Transform.Position, DashKnockRange);
         }

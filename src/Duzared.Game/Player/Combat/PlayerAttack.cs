@@ -38,7 +38,7 @@ public sealed class PlayerAttack : PlayerPart
     /// <summary>Every other swing or so gives the enemy straight ahead the chance to block.</summary>
     public void TellEnemyYouAreAttacking()
     {
-        if (Rng.Range(0, 2) == 0 && PhysicsWorld.Raycast(Transform.Position, Transform.Forward, out var hit)
+        if (Rng.OneIn(2) && PhysicsWorld.Raycast(Transform.Position, Transform.Forward, out var hit)
             && hit.Collider.Owner.Tag == Tags.Enemy && Facing.Faces(Transform, hit.Collider.Transform.Position))
         {
             hit.Collider.Owner.Find<EnemyBlock>()?.DecideifBlock();

@@ -24,7 +24,7 @@ public sealed class PlayerBlock : PlayerPart
 
     public void TakeShieldDamage()
     {
-        if (PlayerInventory.Worn(Item.InventoryPostion.Equipment) is not { } shield || PlayerInventory.Wear(shield) > 0)
+        if (PlayerInventory.ItemIn(Item.InventoryPostion.Equipment) is not { } shield || PlayerInventory.Wear(shield) > 0)
         {
             return;
         }

@@ -3,13 +3,7 @@ namespace Duzared.Game.Player;
 /// <summary>Wearing out, breaking and replacing what the hero wears.</summary>
 public static class GearWear
 {
-    /// <summary>The ID that stands for an empty slot.</summary>
-    public const int Nothing = 999;
-
     private const int RescueOdds = 5;
-
-    public static Item? Worn(this PlayerInventory inventory, Item.InventoryPostion slot) =>
-        inventory.Inventory.Select(entry => entry.Value).FirstOrDefault(item => item.InventoryPostionIndex == slot);
 
     /// <returns>The points or uses left.</returns>
     public static int Wear(this PlayerInventory inventory, Item item)
@@ -20,7 +14,7 @@ public static class GearWear
 
     public static void Discard(this PlayerInventory inventory, Item item)
     {
-        inventory.Inventory.RemoveAll(entry => entry.Value == item);
+        inventory.Remove(item);
         inventory.SaveAndReload();
     }
 
@@ -36,7 +30,7 @@ public static class GearWear
     /// <summary>A durability card now and then turns a break into a full repair.</summary>
     public static bool TryRescue(Item item, bool hasCard, string cardName, Vector3 markerAt)
     {
-        if (!hasCard || Rng.Range(0, RescueOdds) != 0)
+        if (!hasCard || !Rng.OneIn(RescueOdds))
         {
             return false;
         }
@@ -46,5 +40,5 @@ public static class GearWear
         return true;
     }
 
-    public static void AnnounceBreak(Item item) => UIManager.Instance.SpawnNotificationChainedColor($"{item.ID}_name", "hasbroke", MarkerColors.Broken);
+    public static void AnnounceBreak(Item item) => UIManager.Instance.SpawnNotificationChainedColor(item.NameKey, "hasbroke", MarkerColors.Broken);
 }

@@ -4,7 +4,7 @@ namespace Duzared.Game.Player;
 public sealed class PlayerArmorSwap : PlayerPart
 {
     private const int BarbarianArmor = 122, HandsomeShirt = 124;
-    private const int ChestPlateOfShock = 132, ChestPlateOfSpikeResistance = 133, ChestPlateOfBones = 134;
+    private const int ChestPlateOfShock = 132, ChestPlateOfSpikeResistance = 133, ChestPlateOfBones = 134, CeltArmour = 135;
     private const float SpeedOfCard = 0.3f;
 
     private static readonly Dictionary<int, float> TopSpeeds = new()
@@ -22,7 +22,7 @@ public sealed class PlayerArmorSwap : PlayerPart
         [ChestPlateOfShock] = 5.3f,
         [ChestPlateOfSpikeResistance] = 5.0f,
         [ChestPlateOfBones] = 5.3f,
-        [135] = 5.3f, // celtic armour
+        [CeltArmour] = 5.3f,
     };
 
     public required GearRack Models { get; init; }
@@ -38,9 +38,9 @@ public sealed class PlayerArmorSwap : PlayerPart
 
     public required Sound ShockSound { get; init; }
 
-    private Item? Armor => PlayerInventory.Worn(Item.InventoryPostion.Armour);
+    private Item? Armor => PlayerInventory.ItemIn(Item.InventoryPostion.Armour);
 
-    public void SpawnCurrentArmor() => SwapArmorModel(Armor?.ID ?? GearWear.Nothing);
+    public void SpawnCurrentArmor() => SwapArmorModel(Armor?.ID ?? Item.EmptyId);
 
     public void SwapArmorModel(int weaponID)
     {
@@ -49,6 +49,7 @@ public sealed class PlayerArmorSwap : PlayerPart
         Buffs.IsWearingShockArmour = weaponID == ChestPlateOfShock;
         Buffs.IsWearingSpikeArmour = weaponID == ChestPlateOfSpikeResistance;
         Buffs.IsWearingBonesArmour = weaponID == ChestPlateOfBones;
+        Buffs.IsWearingCeltArmour = weaponID == CeltArmour;
 
         var bonus = (Passives.MovementSpeed ? SpeedOfCard : 0f) + CharacterProgressUpgrades.Instance.BaseSpeed;
         PlayerMovement.SpeedMax = bonus + TopSpeeds.GetValueOrDefault(weaponID, PlayerMovement.UnburdenedSpeed);
@@ -69,7 +70,7 @@ public sealed class PlayerArmorSwap : PlayerPart
             return;
         }
 
-        if (!Buffs.HatOfHardBastard || Rng.Range(0, 2) == 0)
+        if (!Buffs.HatOfHardBastard || Rng.OneIn(2))
         {
             PlayerInventory.Wear(armor);
         }

@@ -12,9 +12,9 @@ public sealed class PlayerHelmetSwap : PlayerPart
 
     public required Sound BreakSound { get; init; }
 
-    private Item? Helmet => PlayerInventory.Worn(Item.InventoryPostion.Helmet);
+    private Item? Helmet => PlayerInventory.ItemIn(Item.InventoryPostion.Helmet);
 
-    public void SpawnCurrentHelmet() => SwapHelmetModel(Helmet?.ID ?? GearWear.Nothing);
+    public void SpawnCurrentHelmet() => SwapHelmetModel(Helmet?.ID ?? Item.EmptyId);
 
     public void SwapHelmetModel(int weaponID)
     {

@@ -14,8 +14,8 @@ public sealed class PlayerWeaponSwap : PlayerPart
 
     public void SpawnCurrentWeapon()
     {
-        var weapon = PlayerInventory.Worn(Item.InventoryPostion.Weapon);
-        SwapWeaponModel(weapon?.ID ?? GearWear.Nothing);
+        var weapon = PlayerInventory.ItemIn(Item.InventoryPostion.Weapon);
+        SwapWeaponModel(weapon?.ID ?? Item.EmptyId);
         if (weapon != null)
         {
             UIManager.Instance.UpdateWeaponDeteriationUI(weapon);
@@ -41,5 +41,5 @@ public sealed class PlayerWeaponSwap : PlayerPart
         return [min, max];
     }
 
-    private static bool IsWeapon(int itemID) => itemID != GearWear.Nothing && Enum.IsDefined((WeaponModel)itemID);
+    private static bool IsWeapon(int itemID) => itemID != Item.EmptyId && Enum.IsDefined((WeaponModel)itemID);
 }

@@ -13,7 +13,7 @@ public abstract class BluntMissile : Component
     protected override void OnEnable() => After(FlightSeconds, () =>
     {
         Cue.Play(RockHit);
-        Explosion.Create(Transform.Position, Quaternion.Identity);
+        Explosion.Create(Transform.Position);
         Land();
     });
 

@@ -21,7 +21,7 @@ public sealed class HolyHandGrenade : BluntMissile
             }
         }
 
-        HolyBlaast.Create(Transform.Position, Quaternion.Identity);
+        HolyBlaast.Create(Transform.Position);
         Owner.Destroy(LingerSeconds);
     }
 

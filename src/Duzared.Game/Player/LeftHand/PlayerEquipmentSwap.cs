@@ -55,8 +55,8 @@ public sealed class PlayerEquipmentSwap : PlayerPart
 
     public void SpawnCurrentEquipment()
     {
-        var item = PlayerInventory.Worn(Item.InventoryPostion.Equipment);
-        SwapEquipmentModel(item?.ID ?? GearWear.Nothing, item?.ArmorStat ?? 0f);
+        var item = PlayerInventory.ItemIn(Item.InventoryPostion.Equipment);
+        SwapEquipmentModel(item?.ID ?? Item.EmptyId, item?.ArmorStat ?? 0f);
     }
 
     public void SwapEquipmentModel(int weaponID, float shieldArmor)

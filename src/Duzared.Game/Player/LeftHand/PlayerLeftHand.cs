@@ -8,7 +8,7 @@ public sealed class PlayerLeftHand : PlayerPart
 
     public event Action? UseEquipmentEvent;
 
-    private Item? Held => PlayerInventory.Worn(Item.InventoryPostion.Equipment);
+    private Item? Held => PlayerInventory.ItemIn(Item.InventoryPostion.Equipment);
 
     public void RaiseUseEquipmentEvent() => UseEquipmentEvent?.Invoke();
 
@@ -27,7 +27,7 @@ public sealed class PlayerLeftHand : PlayerPart
         PlayerMovement.LoseStamina(staminaConsumed);
         PlayerStateMachine.CanLeftHand = false;
         Animator.SetTrigger(trigger);
-        if (Passives.DontWasteProjectileChance && Rng.Range(0, 4) == 0)
+        if (Passives.DontWasteProjectileChance && Rng.OneIn(4))
         {
             UIManager.Instance.SpawnHitMarkerLocalised("5_passive_name", Transform.Position, Color.White);
         }

@@ -23,7 +23,7 @@ public sealed class ThrowableBomb : Component
         yield return Wait.Seconds(FuseSeconds);
 
         Cue.PlayAny(bank.Explosions, PoolTags.Explosion);
-        Explosion.Create(Transform.Position, Quaternion.Identity);
+        Explosion.Create(Transform.Position);
         ToOthers.Hurt(EntityHolder.Instance.EnemyGODict.Keys.Concat(EntityHolder.Instance.PlayerList), Transform.Position);
         HurtHero();
         if (Demolition.BreakAround(Transform, DemolitionRadius, OffSet))

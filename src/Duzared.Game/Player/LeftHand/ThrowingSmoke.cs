@@ -14,8 +14,8 @@ public sealed class ThrowingSmoke : Component
     protected override void OnEnable() => After(FlightSeconds, () =>
     {
         Cue.Play(HitSFX);
-        Explosion.Create(Transform.Position, Quaternion.Identity);
-        SmokeEffect.Create(Transform.Position, Quaternion.Identity);
+        Explosion.Create(Transform.Position);
+        SmokeEffect.Create(Transform.Position);
         Owner.Destroy();
     });
 }

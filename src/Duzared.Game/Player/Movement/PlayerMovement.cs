@@ -34,7 +34,7 @@ public sealed partial class PlayerMovement : PlayerPart
     {
         if (targetDir != Vector3.Zero)
         {
-            Rb.TurnTo(Rotations.RotateTowards(Transform.Rotation, Rotations.Look(targetDir), float.RadiansToDegrees(RotationSpeed * Time.Step)));
+            Rb.TurnTo(Rotations.TurnTowards(Transform.Rotation, Rotations.Look(targetDir), float.RadiansToDegrees(RotationSpeed * Time.Step)));
         }
     }
 
@@ -51,8 +51,8 @@ public sealed partial class PlayerMovement : PlayerPart
     protected override void OnCreate()
     {
         InitJoyStick();
-        StaminaMax = StoredSettings.GetFloat(Keys.PlayersStaminaMax);
-        DashSpeed = StoredSettings.GetFloat(Keys.PlayersDashMax);
+        StaminaMax = StoredSettings.GetReal(Keys.PlayersStaminaMax);
+        DashSpeed = StoredSettings.GetReal(Keys.PlayersDashMax);
         Stamina = StaminaMax;
     }
 
@@ -154,9 +154,9 @@ public sealed partial class PlayerMovement : PlayerPart
 
     private void StorePosition()
     {
-        var position = Transform.Position;
-        StoredSettings.SetFloat(Keys.PosX, position.X);
-        StoredSettings.SetFloat(Keys.PosY, position.Y);
-        StoredSettings.SetFloat(Keys.PosZ, position.Z);
+        var position = LevelSetup.Instance.IsBetweenFloors ? Vector3.Zero : Transform.Position;
+        StoredSettings.SetReal(Keys.PosX, position.X);
+        StoredSettings.SetReal(Keys.PosY, position.Y);
+        StoredSettings.SetReal(Keys.PosZ, position.Z);
     }
 }

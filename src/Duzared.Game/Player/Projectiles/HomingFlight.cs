@@ -26,7 +26,7 @@ public sealed class HomingFlight : Component
             return;
         }
 
-        Transform.Rotation = Rotations.RotateTowards(Transform.Rotation, Rotations.Look(toTarget), TurnSpeed * Time.Step);
+        Transform.Rotation = Rotations.TurnTowards(Transform.Rotation, Rotations.Look(toTarget), TurnSpeed * Time.Step);
         Transform.Position += Transform.Forward * Speed * Time.Step;
     }
 }

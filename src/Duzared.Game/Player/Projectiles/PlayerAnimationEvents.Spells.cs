@@ -97,7 +97,7 @@ public sealed partial class PlayerAnimationEvents
     /// <summary>A bow's durability is its arrows; the last one is free and takes the bow with it.</summary>
     public void UseArrowAmmo()
     {
-        if (PlayerInventory.Worn(Item.InventoryPostion.Weapon) is not { } bow)
+        if (PlayerInventory.ItemIn(Item.InventoryPostion.Weapon) is not { } bow)
         {
             return;
         }

@@ -35,7 +35,7 @@ public sealed class ReleasedFireBallSFX : Shot
     protected override void Impact(Vector3 point)
     {
         base.Impact(point);
-        ExplosionSpawn?.Create(point, Quaternion.Identity);
+        ExplosionSpawn?.Create(point);
     }
 
     private void HitHero(PlayerHealth hero, int damage)

@@ -25,11 +25,11 @@ public sealed class PlayerSpecialAbility : PlayerPart
         if (Passives.ReduceSpecialTime)
         {
             Passives.SetCoolDownByClass();
-            hud.AbilityCoolDownMax = MathF.Min(hud.AbilityCoolDownMax, StoredSettings.GetFloat(Keys.SpecialTypeCoolDown));
+            hud.AbilityCoolDownMax = MathF.Min(hud.AbilityCoolDownMax, StoredSettings.GetReal(Keys.SpecialTypeCoolDown));
         }
 
         hud.AbilityCoolDownTime = hud.AbilityCoolDownMax;
-        if (Passives.SpecialInstantReuse && Rng.Range(0, InstantReuseOdds) == 0)
+        if (Passives.SpecialInstantReuse && Rng.OneIn(InstantReuseOdds))
         {
             AbilityReady = true;
             hud.SpecialAbilitySprite.Tint = Color.White;
@@ -41,5 +41,5 @@ public sealed class PlayerSpecialAbility : PlayerPart
         Animator.SetTrigger(PlayerAnim.SpecialAbility);
     }
 
-    protected override void OnEnable() => Animator.SetFloat(PlayerAnim.SpecialType, StoredSettings.GetFloat(Keys.SpecialType));
+    protected override void OnEnable() => Animator.SetFloat(PlayerAnim.SpecialType, StoredSettings.GetReal(Keys.SpecialType));
 }

@@ -48,20 +48,20 @@ public sealed partial class PlayerSpecialAbilityAnimations
 
     public void ConjurerSpecial()
     {
-        EntityHolder.Instance.PlayerList.Add(FlameFamil.Create(Ahead(SummonAhead), Quaternion.Identity));
+        EntityHolder.Instance.PlayerList.Add(FlameFamil.Create(Ahead(SummonAhead)));
         PlayerAnimationEvents.TurnOnFireWhirlWindSpell();
     }
 
     public void SpawnConjureEffect()
     {
-        ConjureEffect.Create(Transform.Position + Transform.Up * 0.5f, Quaternion.Identity).Destroy(ConjureSeconds);
+        ConjureEffect.Create(Transform.Position + Transform.Up * 0.5f).Destroy(ConjureSeconds);
         Cue.Play(PlayerAnimationEvents.Flame);
     }
 
     public void ConjureSFXRaise() => Cue.Play(ConjureSFXRaiseUnit);
 
     public void ChainsawSpecial() =>
-        Pumpkin.Create(Ahead(SummonAhead), Quaternion.Identity).FindInChildren<HomingFlight>()!.Target = Foes.Nearest(Transform.Position);
+        Pumpkin.Create(Ahead(SummonAhead)).FindInChildren<HomingFlight>()!.Target = Foes.Nearest(Transform.Position);
 
     public void JumpSpecial()
     {
@@ -78,7 +78,7 @@ public sealed partial class PlayerSpecialAbilityAnimations
     {
         foreach (var enemy in Foes.Within(Transform.Position, StealRange))
         {
-            MagicBall.Create(enemy.Transform.Position, Quaternion.Identity);
+            MagicBall.Create(enemy.Transform.Position);
             if (enemy.Find<EnemyHealth>() is { } health)
             {
                 Run(StealEnemyHealthOnDelay(health));
@@ -88,7 +88,7 @@ public sealed partial class PlayerSpecialAbilityAnimations
 
     public void TurnOnDarkFireSpell()
     {
-        DarkParalysis.Create(Transform.Position, Quaternion.Identity);
+        DarkParalysis.Create(Transform.Position);
         Cue.Play(DarkSFX);
     }
 
@@ -132,14 +132,14 @@ public sealed partial class PlayerSpecialAbilityAnimations
 
     private IEnumerator<Wait> LightingStrikes()
     {
-        var rain = Rain.Create(Transform.Position, Quaternion.Identity);
+        var rain = Rain.Create(Transform.Position);
         RainAudioSource.Play();
         for (var strikes = Rng.Range(3, 6); strikes > 0; strikes--)
         {
             yield return Wait.Seconds(Rng.Range(1, 6));
             if (Foes.Within(Transform.Position, StrikeRange).FirstOrDefault()?.Find<EnemyHealth>() is { } health)
             {
-                LightingStrike.Create(health.Transform.Position, Quaternion.Identity);
+                LightingStrike.Create(health.Transform.Position);
                 Run(StrikeEnemy(health));
             }
         }

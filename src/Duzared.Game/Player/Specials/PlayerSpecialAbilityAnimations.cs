@@ -111,7 +111,7 @@ public sealed partial class PlayerSpecialAbilityAnimations : PlayerPart
 
     public void VikingLand()
     {
-        VikingLandVFX.Create(Transform.Position - Vector3.UnitY, Quaternion.Identity).Destroy(3f);
+        VikingLandVFX.Create(Transform.Position - Vector3.UnitY).Destroy(3f);
         Foes.Stagger(Transform.Position, LandingRange);
         Cue.Play(VikingLandSFX);
         Shake();

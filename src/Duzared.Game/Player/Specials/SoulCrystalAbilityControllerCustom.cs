@@ -21,7 +21,7 @@ public sealed class SoulCrystalAbilityControllerCustom : Component
         Run(Tremble(Transform.Position));
         if (AudioSource != null)
         {
-            After(LaunchSoulsAudioDelay, AudioSource.Play);
+            After(LaunchSoulsAudioDelay, () => AudioSource.Play());
         }
     }
 
@@ -31,7 +31,7 @@ public sealed class SoulCrystalAbilityControllerCustom : Component
     {
         for (var until = Time.Now + ShakeDuration; Time.Now < until;)
         {
-            Transform.Position = originalPosition + Rng.InsideSphere() * ShakeRadius;
+            Transform.Position = originalPosition + Rng.InUnitSphere() * ShakeRadius;
             yield return Wait.Seconds(ShakeRate);
         }
 

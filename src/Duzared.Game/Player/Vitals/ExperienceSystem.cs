@@ -1,7 +1,7 @@
 namespace Duzared.Game.Player;
 
 /// <summary>The run's experience and rank, and what each new rank adds to health, dash and stamina.</summary>
-public sealed class ExperienceSystem : Component
+public sealed partial class ExperienceSystem : Manager<ExperienceSystem>
 {
     private const int XPPerRank = 10;
     private const int ModifierPerRank = 5;
@@ -70,22 +70,22 @@ public sealed class ExperienceSystem : Component
         health.HPMax += HealthPerRank;
         health.HP = PlayerBuffsAndCurses.Instance.IsHardcore ? MathF.Min(health.HP + health.HPMax / 2f, health.HPMax) : health.HPMax;
         UIManager.Instance.UpdateHealth();
-        StoredSettings.SetFloat(Keys.PlayersHealthMax, health.HPMax);
-        StoredSettings.SetFloat(Keys.PlayersHealth, health.HP);
+        StoredSettings.SetReal(Keys.PlayersHealthMax, health.HPMax);
+        StoredSettings.SetReal(Keys.PlayersHealth, health.HP);
     }
 
     public void IncreaseMaximumDashAmount()
     {
         PlayerMovement.DashSpeed += DashPerRank;
         PlayerMovement.DashStaminaDrain = MathF.Max(0f, PlayerMovement.DashStaminaDrain - DashPerRank);
-        StoredSettings.SetFloat(Keys.PlayersDashMax, PlayerMovement.DashSpeed);
+        StoredSettings.SetReal(Keys.PlayersDashMax, PlayerMovement.DashSpeed);
     }
 
     public void IncreaseMaximumStamina()
     {
         PlayerMovement.StaminaMax += StaminaPerRank;
         PlayerMovement.Stamina = PlayerMovement.StaminaMax;
-        StoredSettings.SetFloat(Keys.PlayersStaminaMax, PlayerMovement.StaminaMax);
+        StoredSettings.SetReal(Keys.PlayersStaminaMax, PlayerMovement.StaminaMax);
     }
 
     protected override void OnCreate()
@@ -102,7 +102,7 @@ public sealed class ExperienceSystem : Component
 
     private void Celebrate()
     {
-        var effect = RankUpFX.Create(PlayerHealth.Transform.Position - Vector3.UnitY, Quaternion.Identity);
+        var effect = RankUpFX.Create(PlayerHealth.Transform.Position - Vector3.UnitY);
         effect.Transform.SetParent(PlayerHealth.Transform);
         effect.Destroy(EffectSeconds);
         UIManager.Instance.RankUI.Text = Rank.ToString();

@@ -1,7 +1,7 @@
 namespace Duzared.Game.Player;
 
 /// <summary>Empties the hero's stomach as time passes; 100 is full, and at 0 it hurts.</summary>
-public sealed class HungerManager : Component
+public sealed class HungerManager : Manager<HungerManager>
 {
     public const int Full = 100;
 

@@ -12,7 +12,7 @@ public sealed class PlayerBuffsAndCurses : Manager<PlayerBuffsAndCurses>
 
     public Color DarkenColor { get; init; }
 
-    public PlayerUICanvas PlayerUICanvas => field ??= Scene.Require<PlayerUICanvas>(includeInactive: true);
+    public PlayerUICanvas PlayerUICanvas => field ??= PlayerUICanvas.Instance;
 
     public bool Drunk { get; set; }
 
@@ -43,6 +43,8 @@ public sealed class PlayerBuffsAndCurses : Manager<PlayerBuffsAndCurses>
     public bool IsWearingSpikeArmour { get; set; }
 
     public bool IsWearingBonesArmour { get; set; }
+
+    public bool IsWearingCeltArmour { get; set; }
 
     public bool IsSlowed { get; set; }
 
@@ -78,7 +80,7 @@ public sealed class PlayerBuffsAndCurses : Manager<PlayerBuffsAndCurses>
 
     protected override void OnCreate()
     {
-        IsHardcore = StoredSettings.GetInt(Keys.Hardcore) == 1;
-        IsDarkness = StoredSettings.GetInt(Keys.Darkness) == 1;
+        IsHardcore = StoredSettings.GetFlag(Keys.Hardcore);
+        IsDarkness = StoredSettings.GetFlag(Keys.Darkness);
     }
 }

@@ -93,12 +93,12 @@ public sealed class PlayerHealth : Health
     // Loaded here, so that the rank check and the healing card on arrival act on the real values.
     protected override void OnCreate()
     {
-        HP = StoredSettings.GetFloat(Keys.PlayersHealth);
-        HPMax = StoredSettings.GetFloat(Keys.PlayersHealthMax);
+        HP = StoredSettings.GetReal(Keys.PlayersHealth);
+        HPMax = StoredSettings.GetReal(Keys.PlayersHealthMax);
         if (HPMax < HP)
         {
             HP = HPMax;
-            StoredSettings.SetFloat(Keys.PlayersHealth, HP);
+            StoredSettings.SetReal(Keys.PlayersHealth, HP);
         }
     }
 
@@ -147,12 +147,12 @@ public sealed class PlayerHealth : Health
         PlayerBuffsAndCurses.Instance.IsDarkness = false;
         LieDown();
 
-        Scene.Require<UnlockedItemsDB>().SaveUnlockedItems();
+        UnlockedItemsDB.Instance.SaveUnlockedItems();
         SaveLoadAchievements.Instance.SaveAchievementStats();
-        PlayerMovement.PlayerInventory.DeleteSave();
+        PlayerInventory.Instance.DeleteSave();
         PassiveUpgrades.Instance.ResetPassiveUpgrades();
-        Analytics.Send($"Floor_{StoredSettings.GetInt(Keys.CurrentFloor)}");
-        Analytics.Send("Death");
+        Analytics.Record($"Floor_{StoredSettings.GetInt(Keys.CurrentFloor)}");
+        Analytics.Record("Death");
         PlayersDeathEvent?.Invoke();
     }
 

@@ -9,6 +9,7 @@ public sealed class PlayerInventory : Manager<PlayerInventory>
     public const string FullNoticeKey = "full_backpack";
 
     private bool _pausedDuringRun;
+    private bool _hasUnsavedWear;
 
     /// <summary>In order of insertion. Every load replaces the list and its items, so look an entry up again after a change.</summary>
     public List<InventoryItem> Inventory { get; private set; } = [];
@@ -55,7 +56,14 @@ public sealed class PlayerInventory : Manager<PlayerInventory>
     /// <summary>Removes the entry that holds this very record.</summary>
     public bool Remove(Item item) => Inventory.RemoveAll(entry => entry.Value == item) > 0;
 
-    public void SaveInventory() => DataFiles.Write(FileName, new InventoryData { Items = Inventory });
+    /// <summary>Notes wear, which is too frequent to write at once; it is written on leaving the floor, at pause and at quit.</summary>
+    public void MarkChanged() => _hasUnsavedWear = true;
+
+    public void SaveInventory()
+    {
+        _hasUnsavedWear = false;
+        DataFiles.Write(FileName, new InventoryData { Items = Inventory });
+    }
 
     public void LoadInventory()
     {
@@ -75,6 +83,7 @@ public sealed class PlayerInventory : Manager<PlayerInventory>
 
     public void DeleteSave()
     {
+        _hasUnsavedWear = false;
         DeleteInventory();
         DataFiles.Delete(FileName);
     }
@@ -84,6 +93,7 @@ public sealed class PlayerInventory : Manager<PlayerInventory>
     {
         if (paused)
         {
+            SaveWear();
             _pausedDuringRun = StoredSettings.GetFlag(Keys.GameStarted);
             StoredSettings.SetInt(Keys.GameStarted, 0);
         }
@@ -94,5 +104,21 @@ public sealed class PlayerInventory : Manager<PlayerInventory>
         }
     }
 
-    protected override void OnQuit() => StoredSettings.SetInt(Keys.GameStarted, 0);
+    protected override void OnQuit()
+    {
+        SaveWear();
+        StoredSettings.SetInt(Keys.GameStarted, 0);
+    }
+
+    protected override void OnCreate() => Scene.Unloading += SaveWear;
+
+    protected override void OnDestroy() => Scene.Unloading -= SaveWear;
+
+    private void SaveWear()
+    {
+        if (_hasUnsavedWear)
+        {
+            SaveInventory();
+        }
+    }
 }

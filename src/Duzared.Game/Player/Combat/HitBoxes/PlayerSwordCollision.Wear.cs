@@ -6,8 +6,8 @@ public partial class PlayerSwordCollision
     public void TakeWeaponDamage()
     {
         var swap = Hero.PlayerMovement.PlayerWeaponSwap;
-        var inventory = swap.PlayerInventory;
-        if (CannotBreak || inventory.Worn(Item.InventoryPostion.Weapon) is not { } weapon)
+        var inventory = PlayerInventory.Instance;
+        if (CannotBreak || inventory.ItemIn(Item.InventoryPostion.Weapon) is not { } weapon)
         {
             return;
         }

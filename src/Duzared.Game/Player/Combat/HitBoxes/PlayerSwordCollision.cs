@@ -103,7 +103,7 @@ public partial class PlayerSwordCollision : SwordCollision
 
     protected void ChipWall(SceneObject wall)
     {
-        if (wall.Tag != Tags.Wall || wall.Find<WallHealth>() is not { } health)
+        if (wall.Tag != Tags.Wall || !wall.Active || wall.Find<WallHealth>() is not { } health)
         {
             return;
         }
@@ -114,7 +114,7 @@ public partial class PlayerSwordCollision : SwordCollision
         if (health.HP <= 0)
         {
             Cue.PlayAny(ObjectPooler.Instance.WallSmashSounds, PoolTags.Explosion);
-            Demolition.BreakWall(wall, Transform.Position);
+            EntityHolder.Instance.BreakWall(wall, Transform.Position);
         }
     }
 
@@ -127,7 +127,6 @@ public partial class PlayerSwordCollision : SwordCollision
         Cue.Show(PoolTags.WoodHit, Transform.Position, Transform.LocalRotation);
         if (crate.FindInParents<LootCrate>() is { } container)
         {
-            EntityHolder.Instance.RemoveCrate(crate.Transform.Root.Owner);
             container.DestroyCrate();
             OnCrateSmashed();
         }

@@ -16,7 +16,7 @@ public sealed class PlayerSwordMeatChete : PlayerSwordCollision
         else if (enemy.CurrentEnemyType is not (EnemyHealth.EnemyType.GHOST or EnemyHealth.EnemyType.WRAITH or EnemyHealth.EnemyType.SKELETON))
         {
             var loot = LootDrop.Instance;
-            loot.DropLootSpecific(Transform.Position, loot.DroppableLoot[Rng.Range(0, 5) == 0 ? RareCut : CommonCut]);
+            loot.DropLootSpecific(Transform.Position, loot._droppableLoot[Rng.OneIn(5) ? RareCut : CommonCut]);
         }
     }
 }
