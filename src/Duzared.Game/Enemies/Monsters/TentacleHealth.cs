@@ -28,7 +28,7 @@ public sealed class TentacleHealth : EnemyHealth
         }
         else
         {
-            EntityHolder.Instance.TentacleEvent?.TentacleCount++;
+            EntityHolder.Instance.TentacleEvent?.TentacleCount += 1;
         }
     }
 
