@@ -57,7 +57,7 @@ public sealed class EntityHolder : Manager<EntityHolder>
             piece.Create(position, rotation);
         }
 
-        if (PassiveUpgrades.Instance.DestroyedWallsGiveGold && Rng.Range(0, WallGoldOdds) == 0)
+        if (PassiveUpgrades.Instance.DestroyedWallsGiveGold && Rng.OneIn(WallGoldOdds))
         {
             LootDrop.Instance.DropLoot(position, LootDrop.Instance.Gold);
         }

@@ -13,17 +13,17 @@ public static class FloorStage
     public static int Current => Of(Number);
 
     public static bool IsTutorial =>
-        (Number == 1 && StoredSettings.GetInt(Keys.HasPlayed) == 0) || StoredSettings.GetInt(Keys.IsTutorial) == 1;
+        (Number == 1 && StoredSettings.GetInt(Keys.HasPlayed) == 0) || StoredSettings.GetFlag(Keys.IsTutorial);
 
     public static bool IsBossFloor => Number is > 0 and <= LastFloor && Number % FloorsPerStage == 0;
 
-    public static bool IsArena => StoredSettings.GetInt(Keys.FightClub) == 1;
+    public static bool IsArena => StoredSettings.GetFlag(Keys.FightClub);
 
     /// <summary>Whether the next build loads a hand-made floor rather than generating one.</summary>
     public static bool IsHandMade => IsTutorial || IsBossFloor || IsArena;
 
     /// <summary>Whether the floor is being brought back from the floor save.</summary>
-    public static bool IsContinued => StoredSettings.GetInt(Keys.HasPosition) == 1;
+    public static bool IsContinued => StoredSettings.GetFlag(Keys.HasPosition);
 
     public static int Of(int floor) => Math.Clamp((floor - 1) / FloorsPerStage, 0, Count - 1);
 }

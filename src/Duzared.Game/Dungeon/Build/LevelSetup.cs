@@ -24,7 +24,7 @@ public sealed partial class LevelSetup : Manager<LevelSetup>
 
     public required EnviromentSetup EnviromentSetup { get; init; }
 
-    public Sound? StartFloorSFX { get; init; }
+    public required Sound StartFloorSFX { get; init; }
 
     /// <summary>The loading screen, hidden when the floor is ready.</summary>
     public SceneObject? DungeonCanvas { get; set; }
@@ -134,7 +134,7 @@ public sealed partial class LevelSetup : Manager<LevelSetup>
 
     private void LayTiles()
     {
-        foreach (var room in Scene.FindAll<RoomInfo>().ToList())
+        foreach (var room in Scene.FindAll<RoomInfo>())
         {
             room.Furnish();
         }
@@ -152,7 +152,7 @@ public sealed partial class LevelSetup : Manager<LevelSetup>
             clearer.Arm();
         }
 
-        foreach (var door in Scene.FindAll<OpenDoor>().ToList())
+        foreach (var door in Scene.FindAll<OpenDoor>())
         {
             door.TurnOnDoors();
         }

@@ -64,7 +64,7 @@ public sealed partial class RandomEventManager
                 Cue.Play(FriendlySFX);
                 break;
             case RandomEventType.UNSTABLE_FOUNDATIONS:
-                _foundationWalls = [.. Scene.FindAllByTag(Tags.Wall)];
+                _foundationWalls = Scene.FindAllTagged(Tags.Wall);
                 Run(ShakeTheFoundations());
                 break;
             case RandomEventType.WRAITHS:
@@ -125,7 +125,7 @@ public sealed partial class RandomEventManager
 
     public void EarthQuake()
     {
-        Scene.Require<CameraShake>(includeInactive: true).ShakeCameraByAmount(Rng.Range(5f, 9f), QuakeSeconds);
+        Scene.Require<CameraShake>().ShakeCameraByAmount(Rng.Range(5f, 9f), QuakeSeconds);
         for (var picks = Rng.Range(5, 10); picks > 0 && _foundationWalls.Count > 0; picks--)
         {
             var wall = Rng.Pick(_foundationWalls);

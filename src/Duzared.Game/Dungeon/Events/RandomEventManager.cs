@@ -58,11 +58,11 @@ public sealed partial class RandomEventManager : Manager<RandomEventManager>
                 Begin((RandomEventType)stored);
             }
         }
-        else if (Rng.Range(0, EventOdds) == 0)
+        else if (Rng.OneIn(EventOdds))
         {
             RandomEvent(EventCount);
         }
-        else if (Rng.Range(0, 2) == 0)
+        else if (Rng.OneIn(2))
         {
             SpawnnBomberCart();
         }

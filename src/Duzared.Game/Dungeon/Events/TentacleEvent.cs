@@ -43,7 +43,7 @@ public sealed class TentacleEvent : Component
         yield return Wait.Seconds(IntervalSeconds);
         while (IsTeasing)
         {
-            Raise(Minions, CellNearHero().Cell + Placement.Jitter(Scatter, 0));
+            Raise(Minions, CellNearHero().Cell + SpawnDraws.Jitter(Scatter, 0));
             yield return Wait.Seconds(IntervalSeconds);
         }
 

@@ -20,7 +20,7 @@ public sealed class DungeonExit : Component
         }
 
         _isTaken = true;
-        StoredSettings.SetInt(Keys.HasPosition, 0);
+        RunState.ForgetFloor();
         if (IsOnboarding)
         {
             StoredSettings.SetInt(Keys.HasPlayed, 1);
@@ -30,11 +30,8 @@ public sealed class DungeonExit : Component
         }
         else
         {
-            StoredSettings.SetFloat(Keys.PlayersHealth, other.Owner.Get<PlayerHealth>().HP);
-            StoredSettings.SetInt(Keys.CurrentSeed, 0);
-            StoredSettings.SetFloat(Keys.PosX, 0);
-            StoredSettings.SetFloat(Keys.PosY, 0);
-            StoredSettings.SetFloat(Keys.PosZ, 0);
+            StoredSettings.SetReal(Keys.PlayersHealth, other.Owner.Get<PlayerHealth>().HP);
+            RunState.StoredPosition = Vector3.Zero;
             AchievementManager.Instance.ConsumableAchievements.TravelDownFloor();
         }
 

@@ -33,9 +33,8 @@ public sealed class FallOfMap : Manager<FallOfMap>
             return;
         }
 
-        StoredSettings.SetFloat(Keys.PlayersHealth, health.HP);
-        StoredSettings.SetInt(Keys.CurrentSeed, 0);
-        StoredSettings.SetInt(Keys.HasPosition, 0);
+        StoredSettings.SetReal(Keys.PlayersHealth, health.HP);
+        RunState.ForgetFloor();
         if (StoredSettings.GetInt(Keys.HasPlayed) != 0)
         {
             StoredSettings.SetInt(Keys.CurrentFloor, FloorStage.Number + 1);
@@ -71,7 +70,7 @@ public sealed class FallOfMap : Manager<FallOfMap>
     {
         if (LevelSetup.Instance.IsHandMadeFloor)
         {
-            return Scene.FindByName(BossStartName) is { } bossStart
+            return Scene.FindNamed(BossStartName) is { } bossStart
                 ? bossStart.Transform.Position + (Vector3.UnitY * BossReturnLift)
                 : LevelSetup.Instance.PlayerStartPointGO!.Transform.Position with { Y = ReturnHeight };
         }

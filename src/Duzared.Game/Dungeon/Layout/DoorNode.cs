@@ -17,11 +17,11 @@ public sealed class DoorNode : Component
 
     public Vector3 Cell => Cells.Of(Owner);
 
-    public void HangDoor() => Door = ListOfDoorTypes[_variant].CreateUnder(Owner);
+    public void HangDoor() => Door = ListOfDoorTypes[_variant].Create(Transform);
 
     public void DestroyDoorEnableWalls()
     {
-        FillWall.CreateUnder(Owner);
+        FillWall.Create(Transform);
         Door?.Active = false;
     }
 

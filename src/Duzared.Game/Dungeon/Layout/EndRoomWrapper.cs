@@ -7,7 +7,7 @@ public sealed class EndRoomWrapper : Component
 
     protected override void OnDisable()
     {
-        if (EntityHolder.Exists && EntityHolder.Instance.EndRoom == Owner)
+        if (EntityHolder.Current?.EndRoom == Owner)
         {
             EntityHolder.Instance.EndRoom = null;
         }

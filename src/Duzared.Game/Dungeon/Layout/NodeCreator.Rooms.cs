@@ -16,12 +16,12 @@ public sealed partial class NodeCreator
         for (var attempt = 0; attempt < RoomCount; attempt++)
         {
             var anchor = DrawCell(NearMargin);
-            var ordinary = RoomPrefabs[Placement.Index(RoomPrefabs.Count)];
-            var facing = (RoomRotation)Placement.Index(YawByFacing.Length);
+            var ordinary = RoomPrefabs[SpawnDraws.Index(RoomPrefabs.Count)];
+            var facing = (RoomRotation)SpawnDraws.Index(YawByFacing.Length);
             var template = attempt switch
             {
-                StartAttempt => StartRooms[Placement.Index(StartRooms.Count)],
-                EndAttempt => EndRooms[Placement.Index(EndRooms.Count)],
+                StartAttempt => StartRooms[SpawnDraws.Index(StartRooms.Count)],
+                EndAttempt => EndRooms[SpawnDraws.Index(EndRooms.Count)],
                 _ => ordinary,
             };
 

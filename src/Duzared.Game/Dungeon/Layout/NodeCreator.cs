@@ -76,7 +76,7 @@ public sealed partial class NodeCreator : Manager<NodeCreator>
     {
         if (TavikDevTools.Instance.IsTest)
         {
-            StoredSettings.SetInt(Keys.CurrentFloor, TavikDevTools.Instance.SetCurrentLevel);
+            StoredSettings.SetInt(Keys.CurrentFloor, TavikDevTools.Instance.SetCurrentFloor());
         }
 
         FloorBand.ChangeFloorDimensionsBasedOnFloorNumber(FloorStage.Number);

@@ -130,9 +130,9 @@ public sealed class PathCreator : Manager<PathCreator>
 
             var kind = GetNeighborNodes(cell);
             var traps = TrapsFor(kind);
-            if (Placement.Index(TrapOdds) == 0 && TrapCount > 0 && traps.Count > 0)
+            if (SpawnDraws.Index(TrapOdds) == 0 && TrapCount > 0 && traps.Count > 0)
             {
-                traps[Placement.Index(traps.Count)].Create(cell);
+                traps[SpawnDraws.Index(traps.Count)].Create(cell);
                 Grid.UnspawnableLocations.Add(cell);
                 TrapCount--;
                 trapCorridorPositions[cell] = node;
@@ -150,7 +150,7 @@ public sealed class PathCreator : Manager<PathCreator>
     public bool HasGround(Vector3 cell) =>
         Grid.IsRoomCell(cell) || spawnableCorridorPositions.ContainsKey(cell) || trapCorridorPositions.ContainsKey(cell);
 
-    public Vector3 ReturnRandomCorridorPosition(float y) => (Placement.AnyKey(spawnableCorridorPositions) ?? Vector3.Zero) with { Y = y };
+    public Vector3 ReturnRandomCorridorPosition(float y) => (SpawnDraws.AnyKey(spawnableCorridorPositions) ?? Vector3.Zero) with { Y = y };
 
     /// <summary>The ordinary corridor cell nearest to the hero.</summary>
     public Vector3 ReturnClosestVector() => Cells.NearestToHero(spawnableCorridorPositions.Keys);

@@ -12,7 +12,7 @@ public sealed class RoomDesignVariation : Component
         RanRoomVariations.ElementAtOrDefault(Rng.Range(0, RanRoomVariations.Count))?.Active = true;
         foreach (var prop in RandomProps)
         {
-            if (Rng.Range(0, 2) == 0)
+            if (Rng.OneIn(2))
             {
                 prop.Active = true;
             }

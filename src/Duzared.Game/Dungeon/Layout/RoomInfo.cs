@@ -43,7 +43,7 @@ public sealed class RoomInfo : Component
 
     public void Furnish()
     {
-        Furnishing?.CreateUnder(Owner);
+        Furnishing?.Create(Transform);
         foreach (var doorway in DoorAndNodes)
         {
             doorway.Get<DoorNode>().HangDoor();

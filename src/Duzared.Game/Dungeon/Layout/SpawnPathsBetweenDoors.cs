@@ -4,7 +4,7 @@ namespace Duzared.Game.Dungeon;
 public sealed class SpawnPathsBetweenDoors
 {
     /// <summary>In order of creation, so the first is a door of the start room. Doors of rooms taken away stay listed.</summary>
-    public IReadOnlyList<DoorNode> ListOfDoorNodes { get; } = [.. Scene.FindAll<DoorNode>()];
+    public IReadOnlyList<DoorNode> ListOfDoorNodes { get; } = Scene.FindAll<DoorNode>();
 
     /// <summary>Joins every door to the first one.</summary>
     public void SpawnCorridors()
@@ -22,7 +22,7 @@ public sealed class SpawnPathsBetweenDoors
 
     public static void FindRoomsAndDestroyIfNotConnected()
     {
-        var rooms = Scene.FindAll<RoomInfo>().ToList();
+        var rooms = Scene.FindAll<RoomInfo>();
         foreach (var room in rooms)
         {
             room.IsConnected = room.DoorAndNodes.Select(Cells.Of).Any(LeadsSomewhere);
@@ -50,11 +50,11 @@ public sealed class SpawnPathsBetweenDoors
 
     private static void RemoveRoom(RoomInfo room)
     {
-        foreach (var cell in room.Footprint(Cells.Of(room.Owner.Root)))
+        foreach (var cell in room.Footprint(Cells.Of(room.Transform.Root.Owner)))
         {
             NodeCreator.Instance.roomPositions.Remove(cell);
         }
 
-        room.Owner.Root.Active = false;
+        room.Transform.Root.Owner.Active = false;
     }
 }

@@ -10,11 +10,11 @@ public sealed class StartRoomWrapper : Component
 
     protected override void OnEnable() => EntityHolder.Instance.StartRoom = Owner;
 
-    protected override void OnStart() => StartPoint ??= Scene.FindByName(StartPointName);
+    protected override void OnStart() => StartPoint ??= Scene.FindNamed(StartPointName);
 
     protected override void OnDisable()
     {
-        if (EntityHolder.Exists && EntityHolder.Instance.StartRoom == Owner)
+        if (EntityHolder.Current?.StartRoom == Owner)
         {
             EntityHolder.Instance.StartRoom = null;
         }

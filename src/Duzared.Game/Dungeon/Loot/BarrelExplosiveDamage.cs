@@ -8,8 +8,6 @@ public class BarrelExplosiveDamage : Component
     private const float HeroReach = 8f;
     private const float MasonryReach = 5f;
     private const int HardcoreExtra = 25;
-    private const float DoorPush = 125f;
-    private const float DoorLift = 60f;
 
     private static readonly BlastBand[] EnemyBands = [new(3, 75, 100), new(4, 35, 75), new(5, 15, 35), new(6, 10, 25)];
     private static readonly BlastBand[] HeroBands = [new(3, 55, 80), new(4, 35, 55), new(6, 15, 35)];
@@ -36,12 +34,6 @@ public class BarrelExplosiveDamage : Component
             HasDropped = true;
             Run(WaitUntilExplode());
         }
-    }
-
-    public void DestroyDoor(Collider other)
-    {
-        var turn = Transform.LocalRotation;
-        OpenDoor.KnockOff(other, new Vector3(DoorPush * turn.X, DoorLift, DoorPush * turn.Z));
     }
 
     protected virtual IEnumerator<Wait> WaitUntilExplode()
@@ -75,23 +67,9 @@ public class BarrelExplosiveDamage : Component
 
     protected void BreakMasonry()
     {
-        var near = new List<Collider>();
-        PhysicsWorld.OverlapSphere(Transform.Position, MasonryReach, near);
-        if (near.Count > 0)
+        if (Demolition.BreakAround(Transform, MasonryReach, OffSet))
         {
-            ObjectPooler.Instance.PlayRandomSoundFromList(ObjectPooler.Instance.WallSmashSounds, PoolTags.Explosion);
-        }
-
-        foreach (var other in near)
-        {
-            if (other.Owner.Tag == Tags.Wall)
-            {
-                EntityHolder.Instance.BreakWall(other.Owner, other.Transform.Position + OffSet);
-            }
-            else if (other.Owner.Tag == Tags.Door)
-            {
-                DestroyDoor(other);
-            }
+            Cue.PlayAny(ObjectPooler.Instance.WallSmashSounds, PoolTags.Explosion);
         }
     }
 

@@ -59,8 +59,8 @@ public sealed class LootCrate : Component
         }
 
         HasExploded = true;
-        EntityHolder.Instance.RemoveCrate(Owner.Root);
-        if (Rng.Range(0, LootChance) == 0 && PotentialLoot.Count > 0 && LootSpawnTransform != null)
+        EntityHolder.Instance.RemoveCrate(Transform.Root.Owner);
+        if (Rng.OneIn(LootChance) && PotentialLoot.Count > 0 && LootSpawnTransform != null)
         {
             Rng.Pick(PotentialLoot).Create(LootSpawnTransform.Position);
         }

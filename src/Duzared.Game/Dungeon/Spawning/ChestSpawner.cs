@@ -33,15 +33,15 @@ public sealed class ChestSpawner : Manager<ChestSpawner>
     public void SpawnChestsFromFresh()
     {
         NumberOfChests = SpawnChestsByFloor();
-        if (Chests.Count == 0 || !Placement.HasFreeRoomCell)
+        if (Chests.Count == 0 || !SpawnDraws.HasFreeRoomCell)
         {
             return;
         }
 
         for (var placed = 0; placed < NumberOfChests;)
         {
-            var room = Placement.RoomCell();
-            var kind = Placement.Index(Chests.Count);
+            var room = SpawnDraws.RoomCell();
+            var kind = SpawnDraws.Index(Chests.Count);
             if (room is { } cell)
             {
                 Place(new SpawnedChest((ChestIndex)kind, kind), cell + PlaceInCell, Quaternion.Identity);
@@ -54,13 +54,13 @@ public sealed class ChestSpawner : Manager<ChestSpawner>
     {
         foreach (var saved in SaveManager.Instance.SavedData.ChestList)
         {
-            Place(new SpawnedChest(saved.chestTier, saved.chestIndex), saved.position, Placement.Sound(saved.rotation));
+            Place(new SpawnedChest(saved.chestTier, saved.chestIndex), saved.position, SpawnDraws.Sound(saved.rotation));
         }
     }
 
     private void Place(SpawnedChest record, Vector3 position, Quaternion rotation)
     {
-        if (!Placement.CanRestore(Chests, record.chestIndex, position))
+        if (!SpawnDraws.CanRestore(Chests, record.chestIndex, position))
         {
             return;
         }

@@ -23,18 +23,18 @@ public sealed class ContainerSpawner : Manager<ContainerSpawner>
 
     public void SpawnCratesFromFresh()
     {
-        if (Crates.Count == 0 || !Placement.HasFreeCell)
+        if (Crates.Count == 0 || !SpawnDraws.HasFreeCell)
         {
             return;
         }
 
         for (var placed = 0; placed < CrateAmount;)
         {
-            var offset = Placement.Jitter(Scatter, Height);
-            var corridor = Placement.CorridorCell();
-            var room = Placement.RoomCell();
-            var kind = Placement.Index(Crates.Count);
-            if ((Placement.Coin() ? room : corridor) is { } cell)
+            var offset = SpawnDraws.Jitter(Scatter, Height);
+            var corridor = SpawnDraws.CorridorCell();
+            var room = SpawnDraws.RoomCell();
+            var kind = SpawnDraws.Index(Crates.Count);
+            if ((SpawnDraws.Coin() ? room : corridor) is { } cell)
             {
                 Place(new SpawnedCrate((ContainerIndex)kind, kind), cell + offset, Quaternion.Identity);
                 placed++;
@@ -45,9 +45,9 @@ public sealed class ContainerSpawner : Manager<ContainerSpawner>
     /// <summary>One attempt at an extra crate for the crates event. The index picks the room cell as well as the crate.</summary>
     public void SpawnCratesFromFreshByIndex(int x)
     {
-        var offset = Placement.Jitter(Scatter, Height);
-        var corridor = Placement.CorridorCell();
-        if ((Placement.Coin() ? Placement.RoomCellAt(x) : corridor) is { } cell)
+        var offset = SpawnDraws.Jitter(Scatter, Height);
+        var corridor = SpawnDraws.CorridorCell();
+        if ((SpawnDraws.Coin() ? SpawnDraws.RoomCellAt(x) : corridor) is { } cell)
         {
             Place(new SpawnedCrate((ContainerIndex)x, x) { IsTransient = true }, cell + offset, Quaternion.Identity);
         }
@@ -57,13 +57,13 @@ public sealed class ContainerSpawner : Manager<ContainerSpawner>
     {
         foreach (var saved in SaveManager.Instance.SavedData.CratesList)
         {
-            Place(saved, saved.position, Placement.Sound(saved.rotation));
+            Place(saved, saved.position, SpawnDraws.Sound(saved.rotation));
         }
     }
 
     private void Place(SpawnedCrate record, Vector3 position, Quaternion rotation)
     {
-        if (Placement.CanRestore(Crates, record.CrateIndex, position))
+        if (SpawnDraws.CanRestore(Crates, record.CrateIndex, position))
         {
             CrateGODict[Crates[record.CrateIndex].Create(position, rotation)] = record;
         }

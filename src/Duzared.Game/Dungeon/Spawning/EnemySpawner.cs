@@ -64,30 +64,30 @@ public sealed class EnemySpawner : Manager<EnemySpawner>
         _ => [],
     };
 
-    public void SpawnEnemiesFresh() => Placement.AtFreeCells(EnemyAmount, (cell, facing) => SpawnEnemyByTier(cell.X, cell.Z, facing));
+    public void SpawnEnemiesFresh() => SpawnDraws.AtFreeCells(EnemyAmount, (cell, facing) => SpawnEnemyByTier(cell.X, cell.Z, facing));
 
     public void SpawnEnemiesFromLoad()
     {
         foreach (var saved in SaveManager.Instance.SavedData.SpawnedEnemyList)
         {
-            if (Placement.IsFinite(saved.position))
+            if (saved.position.IsFinite())
             {
                 var record = new SpawnedEnemy(saved.enemyTier, saved.enemyIndex);
-                Request(saved.position, Placement.Sound(saved.rotation), EnemiesOf(saved.enemyTier), record);
+                Request(saved.position, SpawnDraws.Sound(saved.rotation), EnemiesOf(saved.enemyTier), record);
             }
         }
     }
 
     /// <summary>Places special enemies at drawn cells. A <paramref name="health"/> above 1 is added to theirs.</summary>
     public void SpawnEnemyOfType(int count, IReadOnlyList<Template> assetArray, EnemyTier enemyTier, int index, float health = 0) =>
-        Placement.AtFreeCells(count, (cell, facing) => Request(cell, facing, assetArray, Special(enemyTier, index), health));
+        SpawnDraws.AtFreeCells(count, (cell, facing) => Request(cell, facing, assetArray, Special(enemyTier, index), health));
 
     /// <summary>Places special enemies at a point.</summary>
     public void SpawnEnemyOfType(int count, IReadOnlyList<Template> assetArray, EnemyTier enemyTier, int index, Vector3 spawnPoint)
     {
-        for (var i = 0; i < count && Placement.HasCorridors; i++)
+        for (var i = 0; i < count && SpawnDraws.HasCorridors; i++)
         {
-            Request(spawnPoint, Placement.Facing(), assetArray, Special(enemyTier, index));
+            Request(spawnPoint, SpawnDraws.Facing(), assetArray, Special(enemyTier, index));
         }
     }
 
@@ -101,7 +101,7 @@ public sealed class EnemySpawner : Manager<EnemySpawner>
         if (FloorStage.Current > 0)
         {
             var mix = MixedTiers[FloorStage.Current - 1];
-            tier = (EnemyTier)mix[Placement.Index(mix.Length)];
+            tier = (EnemyTier)mix[SpawnDraws.Index(mix.Length)];
         }
 
         AddEnemy(x, z, rotation, tier);
@@ -112,12 +112,12 @@ public sealed class EnemySpawner : Manager<EnemySpawner>
     private void AddEnemy(float x, float z, Quaternion rotation, EnemyTier tier)
     {
         var kinds = EnemiesOf(tier);
-        Request(new Vector3(x, 0, z), rotation, kinds, new SpawnedEnemy(tier, Placement.Index(kinds.Count)));
+        Request(new Vector3(x, 0, z), rotation, kinds, new SpawnedEnemy(tier, SpawnDraws.Index(kinds.Count)));
     }
 
     private void Request(Vector3 place, Quaternion rotation, IReadOnlyList<Template> kinds, SpawnedEnemy record, float extraHealth = 0)
     {
-        if (!Placement.CanRestore(kinds, record.enemyIndex, place))
+        if (!SpawnDraws.CanRestore(kinds, record.enemyIndex, place))
         {
             return;
         }

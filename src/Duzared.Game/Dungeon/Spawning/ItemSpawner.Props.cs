@@ -56,16 +56,16 @@ public sealed partial class ItemSpawner
     public void SpawnPlinthByFloor(SceneObject startPoint)
     {
         var opensAStage = FloorStage.Number == (FloorStage.Current * FloorStage.FloorsPerStage) + 1;
-        if (opensAStage && Plinth != null && startPoint.Children.Count > 0)
+        if (opensAStage && Plinth != null && startPoint.Transform.Children.Count > 0)
         {
-            var stone = Plinth.Create(startPoint.Children[0].Transform.Position);
+            var stone = Plinth.Create(startPoint.Transform.Children[0].Position);
             stone.FindInChildren<LorePlinth>()!.id = FloorStage.Current + 1;
         }
     }
 
     public void SpawnProps()
     {
-        if (Props.Count == 0 || !Placement.HasFreeCell)
+        if (Props.Count == 0 || !SpawnDraws.HasFreeCell)
         {
             return;
         }
@@ -73,11 +73,11 @@ public sealed partial class ItemSpawner
         for (var placed = 0; placed < PropAmount;)
         {
             var offset = Spread(PropInnerRange, PropOuterRange);
-            var corridor = Placement.CorridorCell();
-            var room = Placement.RoomCell();
-            var prop = Props[Placement.Index(Props.Count)];
-            var place = Placement.Coin() ? room : corridor;
-            var facing = Placement.Facing();
+            var corridor = SpawnDraws.CorridorCell();
+            var room = SpawnDraws.RoomCell();
+            var prop = Props[SpawnDraws.Index(Props.Count)];
+            var place = SpawnDraws.Coin() ? room : corridor;
+            var facing = SpawnDraws.Facing();
             if (place is { } cell)
             {
                 prop.Create(cell + offset, facing);
@@ -92,9 +92,9 @@ public sealed partial class ItemSpawner
         for (var i = 0; i < amount && corridorProps.Count > 0; i++)
         {
             var offset = spawnCentral ? Vector3.UnitY * Height : Spread(lowerRange, upperRange);
-            var place = Placement.CorridorCell();
-            var prop = corridorProps[Placement.Index(corridorProps.Count)];
-            var facing = Placement.Facing();
+            var place = SpawnDraws.CorridorCell();
+            var prop = corridorProps[SpawnDraws.Index(corridorProps.Count)];
+            var facing = SpawnDraws.Facing();
             if (place is { } cell)
             {
                 prop.Create(cell + offset, facing);
@@ -107,7 +107,7 @@ public sealed partial class ItemSpawner
     public void SpawnMonsterSpawnerTraps() => MonsterTraps = ScatterAnywhere(MonsterSpawner, Rng.Range(0, MostCoffins + 1), CoffinScatter);
 
     public void SpawnItemFarEnoughFromPlayer(int count, Template itemToSpawn) =>
-        Placement.AtFreeCells(count, (cell, facing) => itemToSpawn.Create(cell with { Y = Height }, facing));
+        SpawnDraws.AtFreeCells(count, (cell, facing) => itemToSpawn.Create(cell with { Y = Height }, facing));
 
     private static Vector3 Spread(float lower, float upper)
     {
@@ -121,13 +121,13 @@ public sealed partial class ItemSpawner
         var rooms = NodeCreator.Instance.roomPositions;
         for (var attempt = 0; attempt < amount; attempt++)
         {
-            var offset = Placement.Jitter(scatter, 0);
-            var corridor = Placement.AnyKey(PathCreator.Instance.corridorPositions);
-            var room = Placement.AnyKey(rooms);
+            var offset = SpawnDraws.Jitter(scatter, 0);
+            var corridor = SpawnDraws.AnyKey(PathCreator.Instance.corridorPositions);
+            var room = SpawnDraws.AnyKey(rooms);
 
             // This value is not needed, but skipping it would change the floor of every stored seed.
-            Placement.Index(PropAmount);
-            var inRoom = Placement.Coin();
+            SpawnDraws.Index(PropAmount);
+            var inRoom = SpawnDraws.Coin();
             if (inRoom && room is { } filler && !rooms[filler])
             {
                 amount--;

@@ -39,7 +39,7 @@ public sealed partial class ItemSpawner : Manager<ItemSpawner>
     {
         foreach (var saved in SaveManager.Instance.SavedData.ItemList)
         {
-            if (saved.item != null && Placement.IsFinite(saved.position))
+            if (saved.item != null && saved.position.IsFinite())
             {
                 Lay(saved);
             }
@@ -61,7 +61,7 @@ public sealed partial class ItemSpawner : Manager<ItemSpawner>
     public Item ReturnItemByWeight(ItemDictionary itemDict, ItemRarity itemRarity)
     {
         NodeCreator.randomSeed ??= new SeededRandom(NodeCreator.FreshSeed());
-        return DrawItem(itemDict, Placement.Index(itemDict.Count), itemRarity) ?? new Item
+        return DrawItem(itemDict, SpawnDraws.Index(itemDict.Count), itemRarity) ?? new Item
         {
             ID = Item.StartingSwordId,
             Name = "Starting Sword",
@@ -80,7 +80,7 @@ public sealed partial class ItemSpawner : Manager<ItemSpawner>
 
         while (entries[index].Rarity != rarity)
         {
-            index = Placement.Index(entries.Count);
+            index = SpawnDraws.Index(entries.Count);
         }
 
         return entries[index].Item.Copy();
@@ -89,16 +89,16 @@ public sealed partial class ItemSpawner : Manager<ItemSpawner>
     private void SpawnItemFresh_ByType(int count, ItemDictionary itemDict)
     {
         const int CorridorOdds = 4;
-        if (!Placement.HasFreeCell)
+        if (!SpawnDraws.HasFreeCell)
         {
             return;
         }
 
         for (var placed = 0; placed < count;)
         {
-            var corridor = Placement.CorridorCell();
-            var room = Placement.RoomCell();
-            if ((Placement.Index(CorridorOdds) == 0 ? corridor : room) is { } cell)
+            var corridor = SpawnDraws.CorridorCell();
+            var room = SpawnDraws.RoomCell();
+            if ((SpawnDraws.Index(CorridorOdds) == 0 ? corridor : room) is { } cell)
             {
                 SpawnItemAddToSaveList(itemDict, cell with { Y = Height });
                 placed++;
@@ -108,7 +108,7 @@ public sealed partial class ItemSpawner : Manager<ItemSpawner>
 
     private void SpawnItemAddToSaveList(ItemDictionary itemDict, Vector3 spawnPoint)
     {
-        if (DrawItem(itemDict, Placement.Index(itemDict.Count), SpawnItemsByWeight()) is { } item)
+        if (DrawItem(itemDict, SpawnDraws.Index(itemDict.Count), SpawnItemsByWeight()) is { } item)
         {
             Lay(new SpawnedItem { item = item, position = spawnPoint });
         }

@@ -23,7 +23,7 @@ public sealed class TraderSpawner : Manager<TraderSpawner>
 
     public void SpawnTradersFromFresh()
     {
-        if (Traders.Count > 0 && Placement.HasFreeRoomCell)
+        if (Traders.Count > 0 && SpawnDraws.HasFreeRoomCell)
         {
             Place(Draw(), Quaternion.Identity);
 
@@ -37,7 +37,7 @@ public sealed class TraderSpawner : Manager<TraderSpawner>
     {
         foreach (var saved in SaveManager.Instance.SavedData.TraderList)
         {
-            Place(saved, Placement.Sound(saved.rotation));
+            Place(saved, SpawnDraws.Sound(saved.rotation));
         }
     }
 
@@ -45,9 +45,9 @@ public sealed class TraderSpawner : Manager<TraderSpawner>
     {
         while (true)
         {
-            var offset = Placement.Jitter(Scatter, Height);
-            var room = Placement.RoomCell();
-            var merchant = (TraderIndex)Placement.Index(Traders.Count - 1);
+            var offset = SpawnDraws.Jitter(Scatter, Height);
+            var room = SpawnDraws.RoomCell();
+            var merchant = (TraderIndex)SpawnDraws.Index(Traders.Count - 1);
             if (room is { } cell)
             {
                 return new SpawnedTrader { position = cell + offset, TraderTier = merchant };
@@ -58,7 +58,7 @@ public sealed class TraderSpawner : Manager<TraderSpawner>
     private void Place(SpawnedTrader record, Quaternion rotation)
     {
         var index = (int)record.TraderTier;
-        if (Placement.CanRestore(Traders, index, record.position))
+        if (SpawnDraws.CanRestore(Traders, index, record.position))
         {
             TraderGODict[Traders[index].Create(record.position, rotation)] = record;
         }

@@ -9,8 +9,8 @@ public sealed class DestroyWithPoof : Component
     {
         if (other.IsHazard())
         {
-            ExplosionEffect.Create(Owner.Root.Transform.Position);
-            Owner.Root.Destroy();
+            ExplosionEffect.Create(Transform.Root.Position);
+            Transform.Root.Owner.Destroy();
         }
     }
 }

@@ -54,6 +54,6 @@ public sealed class MonsterSpawner : Component
         }
 
         Cue.Play(SpawnSFX);
-        Destroy();
+        DestroyComponent();
     }
 }

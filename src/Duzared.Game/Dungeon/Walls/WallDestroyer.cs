@@ -18,7 +18,7 @@ public sealed class WallDestroyer : Component
             collision.Collider.Owner.Destroy();
         }
 
-        Owner.Find<Body>()?.Destroy();
-        Destroy();
+        Owner.Find<Body>()?.DestroyComponent();
+        DestroyComponent();
     }
 }

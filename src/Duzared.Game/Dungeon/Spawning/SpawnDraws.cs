@@ -1,7 +1,7 @@
 namespace Duzared.Game.Dungeon;
 
 /// <summary>The draws that all spawners share. Each uses one value of the floor's generator, so their order matters.</summary>
-internal static class Placement
+internal static class SpawnDraws
 {
     private static OrderedTable<Vector3, bool> Rooms => NodeCreator.Instance.roomPositions;
 
@@ -54,9 +54,7 @@ internal static class Placement
 
     /// <summary>Whether a saved record names a template and a real place; a save file may have been edited or cut short.</summary>
     public static bool CanRestore(IReadOnlyList<Template> templates, int index, Vector3 position) =>
-        index >= 0 && index < templates.Count && IsFinite(position);
-
-    public static bool IsFinite(Vector3 position) => float.IsFinite(position.LengthSquared());
+        index >= 0 && index < templates.Count && position.IsFinite();
 
     /// <summary>A saved rotation that is safe to use.</summary>
     public static Quaternion Sound(Quaternion rotation) =>
@@ -64,5 +62,5 @@ internal static class Placement
 
     private static bool IsBlocked(Vector3 cell) => NodeCreator.Instance.UnspawnableLocations.Contains(cell);
 
-    private static Vector3? KeyAt<T>(OrderedTable<Vector3, T> table, int index) => index < table.Count ? table.KeyAt(index) : null;
+    private static Vector3? KeyAt<T>(OrderedTable<Vector3, T> table, int index) => index < table.Count ? table.GetAt(index).Key : null;
 }

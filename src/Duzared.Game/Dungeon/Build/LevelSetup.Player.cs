@@ -1,0 +1,176 @@
+namespace Duzared.Game.Dungeon;
+
+// The hero's arrival, and the introductions to everything in the scene that needs the hero.
+public sealed partial class LevelSetup
+{
+    private const int TutorialShield = 101;
+    private const int TutorialShieldKey = 5;
+    private const float TutorialHealth = 170f;
+    private const float TutorialStamina = 800f;
+    private const float ArrivalHealing = 5f;
+    private const float CompanionDistance = 2f;
+
+    public Template Player { get; set; } = null!;
+
+    /// <summary>From the start point to the hero's origin.</summary>
+    public Vector3 SpawnOffset { get; init; } = new(0, 1.05f, 0);
+
+    public SceneObject? PlayerStartPointGO { get; private set; }
+
+    public SceneObject? DeathPanel { get; set; }
+
+    /// <summary>The cover that lifts when the hero arrives.</summary>
+    public FadeCanvasInAndOut? FadeCanvasInAndOut { get; set; }
+
+    public void EnableDeathPanel() => DeathPanel?.Active = true;
+
+    public void TurnOffPlayerHUD() => PlayerUICanvas.Instance.Owner.Active = false;
+
+    private static void GiveTutorialKit()
+    {
+        var shield = CharacterChoice.AddItemByIndex(TutorialShield, AllItems.Instance.Equipment, Item.InventoryPostion.Equipment, 1);
+        if (shield != null)
+        {
+            PlayerInventory.Instance.Inventory.Add(new InventoryItem(TutorialShieldKey, shield));
+        }
+
+        var upgrades = CharacterProgressUpgrades.Instance;
+        StoredSettings.SetReal(Keys.PlayersHealth, upgrades.BaseHealth + TutorialHealth);
+        StoredSettings.SetReal(Keys.PlayersHealthMax, upgrades.BaseHealth + TutorialHealth);
+        StoredSettings.SetReal(Keys.PlayersStaminaMax, upgrades.BaseStamina + TutorialStamina);
+    }
+
+    private static void Register(SceneObject hero)
+    {
+        var registry = EntityHolder.Instance;
+        registry.CurrentPlayer = registry.PermenantPlayer = hero;
+        registry.PlayerList.Clear();
+        registry.PlayerList.Add(hero);
+        registry.PlayerEffects = hero.Get<PlayerEffects>();
+        DroppedItemDB.Instance.Player = hero;
+    }
+
+    private static void HasStartedFade()
+    {
+        RandomEventManager.Current?.PickRandomEvent();
+        if (StoredSettings.GetFlag(Keys.HasPlayed))
+        {
+            PassiveUpgrades.Instance.EnablePanel();
+        }
+
+        if (PlayerBuffsAndCurses.Instance.IsDarkness)
+        {
+            PlayerBuffsAndCurses.Instance.DarkenFloor();
+        }
+    }
+
+    private static void StartTheClocks(SceneObject hero)
+    {
+        var hunger = Scene.Require<HungerManager>();
+        hunger.PlayerHealth = hero.Get<PlayerHealth>();
+        if (!StoredSettings.GetFlag(Keys.IsTutorial))
+        {
+            hunger.StartHunger();
+        }
+
+        var experience = Scene.Require<ExperienceSystem>();
+        experience.TimeAtStart = Time.Now;
+        experience.PlayerHealth = hero.Get<PlayerHealth>();
+        experience.PlayerMovement = hero.Get<PlayerMovement>();
+        experience.CheckIfGainedNewRank();
+    }
+
+    private static void OpenThePurse(PlayerLootPickup purse)
+    {
+        purse.CurrentCoin = StoredSettings.GetInt(Keys.CurrentLoot);
+
+        // One short, so that the counter's first tick writes the label.
+        purse.TargetCoin = purse.CurrentCoin - 1;
+        RunState.SetAll(0, Keys.CoinCollectedOnFloor, Keys.GemCollectedOnFloor);
+    }
+
+    private static void PutOnGear(SceneObject hero)
+    {
+        hero.Get<PlayerWeaponSwap>().SpawnCurrentWeapon();
+        hero.Get<PlayerArmorSwap>().SpawnCurrentArmor();
+        hero.Get<PlayerHelmetSwap>().SpawnCurrentHelmet();
+        hero.Get<PlayerEquipmentSwap>().SpawnCurrentEquipment();
+    }
+
+    /// <returns>False when the floor has no start point and is being built again.</returns>
+    private bool SpawnPlayer()
+    {
+        PlayerStartPointGO = EntityHolder.Instance.StartRoom?.Find<StartRoomWrapper>()?.StartPoint;
+        if (PlayerStartPointGO == null)
+        {
+            Log.Error("Should of Restarted the scene");
+            ReloadScene();
+            return false;
+        }
+
+        if (StoredSettings.GetFlag(Keys.IsTutorial))
+        {
+            GiveTutorialKit();
+        }
+
+        PlayerInventory.Instance.SaveAndReload();
+        var hero = Player.Create(FloorStage.IsContinued ? RunState.StoredPosition : PlayerStartPointGO.Transform.Position + SpawnOffset);
+        hero.Name = "Player";
+        Register(hero);
+        HasStartedFade();
+        FadeCanvasInAndOut?.FadeIn(null);
+        HandToScreens(hero);
+        OpenThePurse(hero.Get<PlayerLootPickup>());
+        PutOnGear(hero);
+        StartTheClocks(hero);
+        StoredSettings.SetInt(Keys.RandomTip, Keys.DrawNewTip);
+        InventoryUIManager.Instance.InitialiseUsedSlots();
+        GrantArrivalBoons(hero);
+        PointCameraAt(hero);
+        return true;
+    }
+
+    private void HandToScreens(SceneObject hero)
+    {
+        hero.Get<PlayerMovement>().InitJoyStick();
+        PlayerUICanvas.Instance.Init(hero);
+
+        var health = hero.Get<PlayerHealth>();
+        health.PlayersDeathEvent += GameController.Instance.HandlePlayerDeath;
+        health.PlayersDeathEvent += EnableDeathPanel;
+        health.PlayersDeathEvent += TurnOffPlayerHUD;
+
+        UIManager.Instance.PlayerHealth = health;
+        UIManager.Instance.PlayerMovement = hero.Get<PlayerMovement>();
+        UIManager.Instance.PlayerLootPickup = hero.Get<PlayerLootPickup>();
+    }
+
+    private void GrantArrivalBoons(SceneObject hero)
+    {
+        if (PassiveUpgrades.Instance.HealthNewFloor)
+        {
+            hero.Get<PlayerHealth>().RegainHealth(ArrivalHealing);
+        }
+
+        var beside = hero.Transform.Position + (Transform.Forward * CompanionDistance);
+        if (PassiveUpgrades.Instance.FollowerOnFloor && !FloorStage.IsContinued)
+        {
+            ItemSpawner.Instance.SpawnFlameFamiliar(beside);
+        }
+
+        if (StoredSettings.GetFlag(Keys.IsWolfDruid))
+        {
+            ItemSpawner.Instance.SpawnWolf(beside);
+        }
+    }
+
+    private static void PointCameraAt(SceneObject hero)
+    {
+        var camera = Scene.Require<CameraFollow>();
+        camera.Target = hero.Transform;
+        camera.Enabled = true;
+        camera.SnapTargetPostion(hero.Transform);
+        camera.Transform.Root.Owner.Active = true;
+        Scene.Require<LightFollow>().Target = hero.Transform;
+    }
+}
