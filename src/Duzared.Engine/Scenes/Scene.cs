@@ -70,6 +70,7 @@ public static partial class Scene
     internal static void Load(Action<SceneObject> build)
     {
         Unload(keepPersistent: true);
+        NavGrid.Clear();
         IsReloadRequested = false;
         LoadCount++;
 
