@@ -1,4 +1,4 @@
 namespace Duzared.Engine.Physics;
 
-/// <summary>A contact between two solid colliders.</summary>
+/// <summary>A solid contact as one side sees it: the other collider, and a normal that points away from it.</summary>
 public readonly record struct Collision(Collider Collider, Vector3 Point, Vector3 Normal);

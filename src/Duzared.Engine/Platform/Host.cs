@@ -65,11 +65,13 @@ public sealed class Host : IDisposable
         while (Time.TryBeginStep())
         {
             Scheduler.RunPhysicsStep();
+            PhysicsWorld.Step(Time.Step);
             Routines.Resume(WaitKind.PhysicsStep);
             Time.InPhysicsStep = false;
         }
 
         Scheduler.RunFrame();
+        NavGrid.MoveAgents(Time.Delta);
         Routines.Resume(WaitKind.NextFrame);
         Scheduler.RunAnimators();
         Tween.AdvanceAll();

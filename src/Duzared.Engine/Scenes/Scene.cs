@@ -75,6 +75,7 @@ public static partial class Scene
     {
         Unloading?.Invoke();
         Unload(keepPersistent: true);
+        NavGrid.Clear();
         IsReloadRequested = false;
         LoadCount++;
 

@@ -14,6 +14,9 @@ public sealed partial class Transform : IDestroyable
 
     internal Transform(SceneObject owner) => Owner = owner;
 
+    /// <summary>Raised when the world pose changes, though only once until it has been read again.</summary>
+    internal event Action? Moved;
+
     public SceneObject Owner { get; }
 
     public bool IsDestroyed => Owner.IsDestroyed;
@@ -213,6 +216,7 @@ public sealed partial class Transform : IDestroyable
         }
 
         _stale = true;
+        Moved?.Invoke();
         foreach (var child in _children)
         {
             child.Invalidate();

@@ -1,0 +1,120 @@
+using System.Runtime.InteropServices;
+
+namespace Duzared.Engine.Navigation;
+
+/// <summary>Moves all agents together, so that they keep apart from each other and wait at shut doors.</summary>
+internal sealed class Crowd
+{
+    /// <summary>The share of an overlap that is undone per second.</summary>
+    private const float Firmness = 25f;
+
+    private const float FastestShove = 8f;
+
+    /// <summary>One who stands is this many times harder to push aside than one who walks.</summary>
+    private const float StandingWeight = 6f;
+
+    /// <summary>Walkers also step sideways, or two that meet head on would never pass.</summary>
+    private const float Sidestep = 0.5f;
+
+    /// <summary>Even a giant comes this close to a door, so that he reaches whatever opens it.</summary>
+    private const float FarthestFromDoor = 0.5f;
+
+    private readonly List<NavAgent> _agents = [];
+    private readonly List<Walker> _walkers = [];
+    private readonly List<Volume> _doors = [];
+
+    public void Add(NavAgent agent) => _agents.Add(agent);
+
+    public void Remove(NavAgent agent) => _agents.Remove(agent);
+
+    public void Move(WalkGrid grid, List<NavObstacle> obstacles, float seconds)
+    {
+        foreach (var obstacle in obstacles)
+        {
+            if (obstacle.HoldsAgents)
+            {
+                _doors.Add(obstacle.Volume);
+            }
+        }
+
+        foreach (var agent in _agents)
+        {
+            if (agent.IsOnGrid)
+            {
+                _walkers.Add(new Walker(agent, agent.Transform.Position.OnGround(), agent.PlanStride(grid, seconds), agent.Radius));
+            }
+        }
+
+        var walkers = CollectionsMarshal.AsSpan(_walkers);
+        for (var i = 0; i < walkers.Length; i++)
+        {
+            ref var walker = ref walkers[i];
+            for (var other = i + 1; other < walkers.Length; other++)
+            {
+                KeepApart(ref walker, ref walkers[other]);
+            }
+
+            var shove = (walker.Overlap * MathF.Min(1f, Firmness * seconds)).Limited(FastestShove * seconds);
+            walker.Agent.Walk(grid, walker.Stride, shove + HoldAtDoors(walker, walker.Stride + shove), seconds);
+        }
+
+        _walkers.Clear();
+        _doors.Clear();
+    }
+
+    private static void KeepApart(ref Walker first, ref Walker second)
+    {
+        const float Slack = 0.01f;
+        var offset = first.Position - second.Position;
+        var room = first.Radius + second.Radius - Slack;
+        if (offset.LengthSquared() >= room * room)
+        {
+            return;
+        }
+
+        var distance = offset.Length();
+        var away = (distance > 0f ? offset / distance : Vector2.UnitX) * (room + Slack - distance);
+        var share = second.Weight / (first.Weight + second.Weight);
+        first.GiveWay(away * share);
+        second.GiveWay(-away * (1f - share));
+    }
+
+    /// <summary>What must be added to a move so that it goes no further into a shut door.</summary>
+    private Vector2 HoldAtDoors(in Walker walker, Vector2 move)
+    {
+        if (move == Vector2.Zero)
+        {
+            return Vector2.Zero;
+        }
+
+        var allowed = move;
+        var reach = MathF.Min(walker.Radius, FarthestFromDoor) + move.Length();
+        foreach (var door in _doors)
+        {
+            var near = reach + door.Half.X + door.Half.Z;
+            if (Vector2.DistanceSquared(door.Center.OnGround(), walker.Position) < near * near &&
+                Touches.Find(Volume.Sphere(walker.Position.AtHeight(door.Center.Y), reach), door, 0f, out var touch))
+            {
+                var away = touch.Normal.OnGround();
+                var gap = MathF.Max(0f, move.Length() - touch.Depth);
+                allowed -= away * MathF.Min(0f, Vector2.Dot(allowed, away) + gap);
+            }
+        }
+
+        return allowed - move;
+    }
+
+    private record struct Walker(NavAgent Agent, Vector2 Position, Vector2 Stride, float Radius)
+    {
+        public Vector2 Overlap { get; private set; }
+
+        public readonly float Weight => Radius * Radius * (Stride == Vector2.Zero ? StandingWeight : 1f);
+
+        public void GiveWay(Vector2 away)
+        {
+            var aside = new Vector2(away.Y, -away.X) * Sidestep;
+            var isWalkingIntoIt = Vector2.Dot(Stride, away) < 0f;
+            Overlap += isWalkingIntoIt ? away + (Vector2.Dot(Stride, aside) < 0f ? -aside : aside) : away;
+        }
+    }
+}
