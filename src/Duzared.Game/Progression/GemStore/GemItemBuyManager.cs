@@ -1,0 +1,139 @@
+namespace Duzared.Game.Progression;
+
+/// <summary>The store before a run, where the gems of the last run buy unlocked items.</summary>
+public sealed class GemItemBuyManager : Component
+{
+    private const float PopInInterval = 0.1f;
+
+    /// <summary>A tile; its root carries a <see cref="GemItem"/>.</summary>
+    public required Template GemIcon { get; init; }
+
+    public required Transform Parent { get; init; }
+
+    public required SelectedGemView SelectedGemView { get; init; }
+
+    /// <summary>Consumables, helmets, armours, weapons and equipment.</summary>
+    public required IReadOnlyList<GemTab> Tabs { get; init; }
+
+    public required Label GemText { get; init; }
+
+    public required BounceUITween GemUI { get; init; }
+
+    public required Color SelectedColor { get; init; }
+
+    public required Color UnSelectedColor { get; init; }
+
+    /// <summary>The tint of a locked tile's picture.</summary>
+    public Color UnlockedColor { get; init; } = Color.Grey;
+
+    public ControllerGemStore ControllerGemStore { get; set; } = null!;
+
+    public Item? SelectedItem { get; set; }
+
+    public Item.ItemType CurrentItemType { get; private set; } = Item.ItemType.Weapon;
+
+    private ItemData? SelectedEntry => SelectedItem is null ? null : AllItems.Instance.Find(SelectedItem.ID);
+
+    public static void ResetUnlocked()
+    {
+        foreach (var entry in AllItems.Instance.Entries)
+        {
+            entry.IsUnlocked = false;
+        }
+
+        Log.Error("ResetUnlocked ");
+    }
+
+    public void SpawnConsumablestFresh() => ShowTab(0, Item.ItemType.Consumable);
+
+    public void SpawnHelmettFresh() => ShowTab(1, Item.ItemType.Helmet);
+
+    public void SpawnArmortFresh() => ShowTab(2, Item.ItemType.Armour);
+
+    public void SpawnWeaponstFresh() => ShowTab(3, Item.ItemType.Weapon);
+
+    public void SpawnEquipmentFresh() => ShowTab(4, Item.ItemType.Equipment);
+
+    public void OpenSelectedItemMenu(Item item)
+    {
+        SelectedItem = item;
+        foreach (var tile in ControllerGemStore.GemItems)
+        {
+            Action look = tile.Item.ID == item.ID ? tile.SelectedGraphic : tile.DeSelectedGraphic;
+            look();
+        }
+
+        SelectedGemView.SetupView(item, InventorySpritesDB.Instance.ReturnItemSprite(item), IsItemUnlocked() || IsTempUnlocked());
+    }
+
+    public bool IsItemUnlocked() => SelectedEntry is { IsUnlocked: true };
+
+    public bool IsTempUnlocked() => SelectedEntry is { TempUnlocked: true };
+
+    public void BuyItemButton()
+    {
+        if (SelectedItem is not null && (IsItemUnlocked() || IsTempUnlocked()))
+        {
+            Log.Info("use item 22");
+            BuyItem(SelectedItem);
+        }
+    }
+
+    public void BuyItem(Item purchaseItem)
+    {
+        var left = StoredSettings.GetInt(Keys.CurrentGems) - purchaseItem.GemPrice;
+        if (left < 0)
+        {
+            BounceGem();
+            ObjectPooler.Instance.PlaySound(ObjectPooler.Instance.NoGemsSFX);
+        }
+        else if (Purchases.TryStow(purchaseItem))
+        {
+            StoredSettings.SetInt(Keys.CurrentGems, left);
+            StoredSettings.AddInt(Keys.SpentGems, purchaseItem.GemPrice);
+            GemText.Text = UIManager.Instance.GemText.Text = UIManager.Instance.GemTextInventory.Text = $"{left}";
+            BounceGem();
+        }
+    }
+
+    public void WatchAdvertToUnlockItem()
+    {
+        if (SelectedItem is not null)
+        {
+            AdsManager.Instance.ShowAd_UnlockItem(SelectedItem);
+        }
+    }
+
+    public void BounceGem() => GemUI.StartBounce();
+
+    private void ShowTab(int index, Item.ItemType type)
+    {
+        StopRoutines();
+        Parent.DestroyChildren();
+        ControllerGemStore.GemItems.Clear();
+        ControllerGemStore.Index = 0;
+
+        var entries = AllItems.Instance.SectionOf(type)!.Values;
+        foreach (var entry in entries.Where(entry => entry is { CanBeBoughtWithGems: true, Item.ID: not (104 or 105) }))
+        {
+            SpawnItemAtPosition(entry);
+        }
+
+        OpenSelectedItemMenu(entries.First().Item);
+        CurrentItemType = type;
+        foreach (var (position, tab) in Tabs.Index())
+        {
+            tab.Underline.Active = position == index;
+            tab.Label.Color = position == index ? SelectedColor : UnSelectedColor;
+        }
+    }
+
+    private void SpawnItemAtPosition(ItemData entry)
+    {
+        var tile = GemIcon.Create(Parent).Get<GemItem>();
+        tile.Show(entry.Item, entry.IsUnlocked || entry.TempUnlocked, UnlockedColor);
+        tile.OpenMenuAction += OpenSelectedItemMenu;
+        After(ControllerGemStore.GemItems.Count * PopInInterval, () => tile.Find<BounceUITween>()?.StartBounce());
+        ControllerGemStore.GemItems.Add(tile);
+    }
+}

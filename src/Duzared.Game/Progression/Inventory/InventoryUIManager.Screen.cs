@@ -1,0 +1,181 @@
+namespace Duzared.Game.Progression;
+
+// The backpack screen and the repair list.
+public sealed partial class InventoryUIManager
+{
+    private int _layersBehindScreen;
+
+    /// <summary>The whole screen.</summary>
+    public required SceneObject PlayerMenu { get; init; }
+
+    /// <summary>Receives the tiles of everything that is not worn.</summary>
+    public required Transform InventoryMenu { get; init; }
+
+    public required WornSlot HelmetSlot { get; init; }
+
+    public required WornSlot ArmorSlot { get; init; }
+
+    public required WornSlot WeaponSlot { get; init; }
+
+    public required WornSlot ShieldSlot { get; init; }
+
+    /// <summary>A tile of the grid; its root carries an <see cref="ItemUI"/>.</summary>
+    public required Template ItemIcon { get; init; }
+
+    /// <summary>A tile of a worn slot.</summary>
+    public required Template ItemIconSlot { get; init; }
+
+    public required SelectedItemView SelectedItemView { get; init; }
+
+    /// <summary>Shown while the player chooses what to repair. The tiles must stay clickable beside it.</summary>
+    public required SceneObject RepairView { get; init; }
+
+    public required Label InventoryCapacity { get; init; }
+
+    public required Sound OpenBackPackUISFX { get; init; }
+
+    public required Sound CloseBackPackUISFX { get; init; }
+
+    public Button InventoryButton { get; set; } = null!;
+
+    public Button CloseInventoryButton { get; set; } = null!;
+
+    public Button MapButton { get; set; } = null!;
+
+    public Button MapBackButton { get; set; } = null!;
+
+    public Button EquipInventoryButton { get; set; } = null!;
+
+    public Button QuickSlotButton { get; set; } = null!;
+
+    public Button DropButton { get; set; } = null!;
+
+    /// <summary>The grid's tiles, then the worn equipment, weapon, armour and helmet.</summary>
+    public List<ItemUI> ItemUIList { get; } = [];
+
+    public int EquipedItemsCount { get; private set; }
+
+    public void TogglePlayerMenu()
+    {
+        var opening = !PlayerMenu.Active;
+        RepairView.Active = false;
+        PlayerMenu.Active = opening;
+        Time.Scale = opening ? 0f : 1f;
+        SpawnInventory();
+        Play(opening ? OpenBackPackUISFX : CloseBackPackUISFX);
+
+        // The screen covers the floor, so the floor is not drawn behind it.
+        if (Camera.Main is { } camera)
+        {
+            (camera.VisibleLayers, _layersBehindScreen) = opening ? (0, camera.VisibleLayers) : (_layersBehindScreen, 0);
+        }
+    }
+
+    public void SpawnInventory()
+    {
+        if (!PlayerMenu.Active)
+        {
+            return;
+        }
+
+        ClearTiles();
+        ChangeBackPackCapacityText();
+        foreach (var item in ItemsAt(Item.InventoryPostion.Inventory, Item.InventoryPostion.QuickSlot))
+        {
+            SpawnItemAtPosition(item, InventoryMenu, isSlot: false);
+        }
+
+        FillSlot(ShieldSlot, Item.InventoryPostion.Equipment);
+        FillRepairableSlots();
+        (ItemUIList.Find(tile => tile.Item.ID == LastItemUsedIndex) ?? ItemUIList.FirstOrDefault())?.OpenMenuButton();
+    }
+
+    public void SpawnRepairInventory()
+    {
+        ClearTiles();
+        foreach (var item in ItemsAt(Item.InventoryPostion.Inventory))
+        {
+            if (item.ItemTypeIndex is Item.ItemType.Armour or Item.ItemType.Helmet or Item.ItemType.Weapon)
+            {
+                SpawnItemAtPosition(item, InventoryMenu, isSlot: false);
+            }
+        }
+
+        FillRepairableSlots();
+        if (ItemUIList is [var first, ..])
+        {
+            Preview(first);
+        }
+    }
+
+    public void ChangeBackPackCapacityText() =>
+        InventoryCapacity.Text = $"{PlayerInventory.Inventory.Count}/{StoredSettings.GetInt(Keys.PlayerBackPackSize)}";
+
+    /// <summary>Selects the item; while the repair list is up, that repairs it.</summary>
+    public void OpenSelectedItemMenu(Item item)
+    {
+        Select(item);
+        if (RepairView.Active)
+        {
+            Repair(item);
+        }
+    }
+
+    /// <summary>Selects a tile without repairing anything.</summary>
+    public void Preview(ItemUI tile)
+    {
+        Select(tile.Item);
+        tile.SelectedGraphic();
+    }
+
+    public void CloseRepairView()
+    {
+        RepairView.Active = false;
+        SpawnInventory();
+    }
+
+    private void Select(Item item)
+    {
+        ItemUIList.ForEach(tile => tile.DeSelectedGraphic());
+        SelectedItemView.SetupView(item, InventorySpritesDB.Instance.ReturnItemSprite(item));
+        SelectedItem = item;
+    }
+
+    private void ClearTiles()
+    {
+        InventoryMenu.DestroyChildren();
+        foreach (var slot in new[] { HelmetSlot, ArmorSlot, WeaponSlot, ShieldSlot })
+        {
+            slot.Container.DestroyChildren();
+            slot.EmptyIcon.Active = true;
+        }
+
+        ItemUIList.Clear();
+        EquipedItemsCount = 0;
+    }
+
+    private void FillRepairableSlots()
+    {
+        FillSlot(WeaponSlot, Item.InventoryPostion.Weapon);
+        FillSlot(ArmorSlot, Item.InventoryPostion.Armour);
+        FillSlot(HelmetSlot, Item.InventoryPostion.Helmet);
+    }
+
+    private void FillSlot(WornSlot slot, Item.InventoryPostion place)
+    {
+        foreach (var item in ItemsAt(place))
+        {
+            SpawnItemAtPosition(item, slot.Container, isSlot: true);
+            EquipedItemsCount++;
+            slot.EmptyIcon.Active = false;
+        }
+    }
+
+    private void SpawnItemAtPosition(Item item, Transform container, bool isSlot)
+    {
+        var tile = (isSlot ? ItemIconSlot : ItemIcon).Create(container).Get<ItemUI>();
+        tile.Show(item);
+        tile.OpenMenuAction += OpenSelectedItemMenu;
+        ItemUIList.Add(tile);
+    }
+}

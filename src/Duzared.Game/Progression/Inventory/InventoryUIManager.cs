@@ -1,0 +1,185 @@
+namespace Duzared.Game.Progression;
+
+/// <summary>The backpack: using, wearing, dropping and repairing what the player carries.</summary>
+public sealed partial class InventoryUIManager : Manager<InventoryUIManager>
+{
+    private const float DropDistance = 2.2f;
+
+    public event Action<Item>? UseItemAction;
+
+    public event Action<Item>? DropItemAction;
+
+    public required Sound DropItemBackPackUISFX { get; init; }
+
+    public required Sound UseRepairKit { get; init; }
+
+    /// <summary>The hero's object, once the floor has placed it.</summary>
+    public SceneObject? Player { get; set; }
+
+    public Item? SelectedItem { get; set; }
+
+    /// <summary>The consumable whose stack survived the last use, which the screen selects again; -1 for none.</summary>
+    public int LastItemUsedIndex { get; private set; } = -1;
+
+    private static PlayerInventory PlayerInventory => PlayerInventory.Instance;
+
+    private static QuickSlotManager QuickSlotManager => QuickSlotManager.Instance;
+
+    private static AchievementManager Achievements => AchievementManager.Instance;
+
+    private static PlayerBuffsAndCurses Buffs => PlayerBuffsAndCurses.Instance;
+
+    private SceneObject Hero => Player ?? throw new InvalidOperationException("The backpack was used before the hero arrived.");
+
+    public void UseItemButton()
+    {
+        if (SelectedItem is { } item && UseItemAction is not null)
+        {
+            UseItemAction(item);
+            QuickSlotManager.SpawnQuickSlotInventory();
+        }
+    }
+
+    public void DropItemButton()
+    {
+        if (SelectedItem is { } item && DropItemAction is not null)
+        {
+            DropItemAction(item);
+            Play(DropItemBackPackUISFX);
+        }
+
+        Deselect();
+    }
+
+    public void UseItem(Item item)
+    {
+        item = EntryOf(item) ?? item;
+        if (item.IsConsumable)
+        {
+            Consumables(item);
+        }
+        else
+        {
+            SwapGear(item);
+        }
+
+        if (RepairView.Active)
+        {
+            Play(UseRepairKit);
+        }
+
+        SaveAndRebuild();
+        if (!item.IsConsumable)
+        {
+            Deselect();
+        }
+    }
+
+    public void DropItem(Item item)
+    {
+        if (EntryOf(item) is not { } entry)
+        {
+            return;
+        }
+
+        var slot = entry.InventoryPostionIndex;
+        if (!TakeOneUse(entry))
+        {
+            ApplyGear(entry, slot, worn: false);
+            if (slot == Item.InventoryPostion.QuickSlot)
+            {
+                QuickSlotManager.SetQuickSlotToEmpty();
+            }
+        }
+
+        LayOnFloor(entry, Hero.Transform.Position + (Hero.Transform.Forward * DropDistance));
+        SaveAndRebuild();
+        Redress(slot);
+    }
+
+    public void SwapQuickSlot(Item item)
+    {
+        Play(WeaponUISFX);
+        var chosen = EntryOf(item) ?? item;
+        foreach (var held in ItemsAt(Item.InventoryPostion.QuickSlot))
+        {
+            held.InventoryPostionIndex = Item.InventoryPostion.Inventory;
+        }
+
+        chosen.InventoryPostionIndex = Item.InventoryPostion.QuickSlot;
+        QuickSlotManager.QuickSlotItem = chosen;
+        SaveAndRebuild();
+    }
+
+    public void Deselect()
+    {
+        SelectedItem = null;
+        SelectedItemView.PresentNoItemView();
+        ItemUIList.ForEach(tile => tile.DeSelectedGraphic());
+    }
+
+    /// <summary>The inventory's own record for one that may be a copy from before the last reload.</summary>
+    internal static Item? EntryOf(Item item)
+    {
+        var alike = PlayerInventory.Inventory.Select(entry => entry.Value).Where(held => held.ID == item.ID).ToList();
+        return alike.Find(held => held == item)
+            ?? alike.Find(held => held.InventoryPostionIndex == item.InventoryPostionIndex && held.Deterioration == item.Deterioration)
+            ?? alike.FirstOrDefault();
+    }
+
+    internal static IEnumerable<Item> ItemsAt(params Item.InventoryPostion[] places) =>
+        PlayerInventory.Inventory.Select(entry => entry.Value).Where(item => places.Contains(item.InventoryPostionIndex));
+
+    protected override void OnCreate()
+    {
+        UseItemAction += UseItem;
+        DropItemAction += DropItem;
+    }
+
+    protected override void OnStart() => InitialiseUsedSlots();
+
+    private static void Play(Sound sound) => ObjectPooler.Instance.PlaySound(sound, PoolTags.UI);
+
+    /// <summary>False when that was the last of it, and the entry is gone.</summary>
+    private static bool TakeOneUse(Item entry)
+    {
+        entry.ItemStackCount -= entry.ItemCount;
+        return entry.ItemStackCount > 0 || !PlayerInventory.Remove(entry);
+    }
+
+    private static void LayOnFloor(Item item, Vector3 position)
+    {
+        var copy = item.Copy();
+        copy.ItemStackCount = 1;
+        copy.InventoryPostionIndex = Item.InventoryPostion.Inventory;
+        var pickup = DroppedItemDB.Instance.DropItem(copy, position);
+        ItemSpawner.Instance.ItemGODict[pickup] = new SpawnedItem { item = copy, position = position, rotation = Quaternion.Identity };
+    }
+
+    private void Repair(Item item)
+    {
+        var entry = EntryOf(item) ?? item;
+        entry.Deterioration = entry.DeteriorationMax;
+        if (entry.InventoryPostionIndex == Item.InventoryPostion.Weapon)
+        {
+            UIManager.Instance.UpdateWeaponDeteriationUI(entry);
+        }
+
+        Achievements.ArmourAchievements.Repair5Items();
+        RepairView.Active = false;
+        SaveAndRebuild();
+    }
+
+    private void SaveAndRebuild()
+    {
+        PlayerInventory.SaveAndReload();
+        if (RepairView.Active)
+        {
+            SpawnRepairInventory();
+        }
+        else
+        {
+            SpawnInventory();
+        }
+    }
+}

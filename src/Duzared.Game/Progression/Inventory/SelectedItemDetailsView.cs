@@ -1,0 +1,63 @@
+namespace Duzared.Game.Progression;
+
+/// <summary>The chosen item's damage or armour, and its durability as five pips.</summary>
+public sealed class SelectedItemDetailsView : Component
+{
+    private const int Pips = 5;
+
+    public required SceneObject StatLine { get; init; }
+
+    public required SceneObject DurabilityLine { get; init; }
+
+    public required Label StatText { get; init; }
+
+    public required Picture IconImage { get; init; }
+
+    public required Sprite ArmourIcon { get; init; }
+
+    public required Sprite HelmetIcon { get; init; }
+
+    public required Sprite WeaponIcon { get; init; }
+
+    public required Template DeteriationFull { get; init; }
+
+    public required Template DeteriationEmpty { get; init; }
+
+    public required Transform DeteriationSpawnPoint { get; init; }
+
+    public void PresentView() => StatLine.Active = DurabilityLine.Active = true;
+
+    public void PresentNoView() => StatLine.Active = DurabilityLine.Active = false;
+
+    public void DisplayIconbasedOnType(Item item)
+    {
+        StatLine.Active = !item.IsConsumable && item.ItemTypeIndex != Item.ItemType.Equipment;
+        DurabilityLine.Active = !item.IsConsumable;
+        if (item.ItemTypeIndex == Item.ItemType.Weapon)
+        {
+            var damage = Scene.Require<PlayerWeaponSwap>().ReturnWeaponStats(item.ID);
+            IconImage.Sprite = WeaponIcon;
+            StatText.Text = $"{damage[0]} - {damage[1]}";
+        }
+        else
+        {
+            IconImage.Sprite = item.ItemTypeIndex == Item.ItemType.Helmet ? HelmetIcon : ArmourIcon;
+            StatText.Text = $"{item.ArmorStat}";
+        }
+    }
+
+    public void DisplayItemDeteriation(Item item)
+    {
+        DeteriationSpawnPoint.DestroyChildren();
+        if (item.IsConsumable || item.DeteriorationMax == 0)
+        {
+            return;
+        }
+
+        var full = Math.Clamp(((long)item.Deterioration * Pips / item.DeteriorationMax) + 1, 1, Pips);
+        for (var pip = 0; pip < Pips; pip++)
+        {
+            (pip < full ? DeteriationFull : DeteriationEmpty).Create(DeteriationSpawnPoint);
+        }
+    }
+}

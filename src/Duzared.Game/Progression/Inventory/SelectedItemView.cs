@@ -1,0 +1,56 @@
+namespace Duzared.Game.Progression;
+
+/// <summary>The backpack's panel for the chosen item, with the buttons that apply to it.</summary>
+public sealed class SelectedItemView : ItemView
+{
+    public required TextLocaliserUI ItemUseText { get; init; }
+
+    public required SceneObject UseItemButton { get; init; }
+
+    public required SceneObject DropItemButton { get; init; }
+
+    /// <summary>Holds <see cref="EquipQuickSlot"/> and <see cref="RemoveQuickSlot"/>.</summary>
+    public required SceneObject QuickSlotButton { get; init; }
+
+    public required SceneObject EquipQuickSlot { get; init; }
+
+    public required SceneObject RemoveQuickSlot { get; init; }
+
+    public required SelectedItemDetailsView Details { get; init; }
+
+    public void SetupView(Item item, Sprite sprite)
+    {
+        ShowItem(item, sprite);
+        DropItemButton.Active = true;
+        UseItemButton.Active = item.ID != Item.LockPickId;
+        ItemUseText.Show(UseKeyOf(item));
+
+        var inQuickSlot = item.InventoryPostionIndex == Item.InventoryPostion.QuickSlot;
+        QuickSlotButton.Active = item.IsConsumable && item.ID != Item.RepairKitId;
+        EquipQuickSlot.Active = !inQuickSlot;
+        RemoveQuickSlot.Active = inQuickSlot;
+
+        Details.PresentView();
+        Details.DisplayItemDeteriation(item);
+        Details.DisplayIconbasedOnType(item);
+    }
+
+    public void PresentNoItemView()
+    {
+        ShowNoItem();
+        DropItemButton.Active = UseItemButton.Active = QuickSlotButton.Active = false;
+        Details.PresentNoView();
+    }
+
+    protected override void OnEnable() => PresentNoItemView();
+
+    private static string UseKeyOf(Item item) => item switch
+    {
+        { IsConsumable: true } => "consume_use",
+        { InventoryPostionIndex: not Item.InventoryPostion.Inventory } => "remove_item",
+        { ItemTypeIndex: Item.ItemType.Armour } => "armour_use",
+        { ItemTypeIndex: Item.ItemType.Helmet } => "helmet_use",
+        { ItemTypeIndex: Item.ItemType.Weapon } => "weapon_use",
+        _ => "equipment_use",
+    };
+}

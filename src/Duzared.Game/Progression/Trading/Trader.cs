@@ -1,0 +1,75 @@
+namespace Duzared.Game.Progression;
+
+/// <summary>A merchant or blacksmith with two or three goods for sale.</summary>
+public sealed class Trader : Component
+{
+    public enum TraderType
+    {
+        TRADER,
+        BLACKSMITH,
+    }
+
+    public TraderType CurrentTraderType { get; init; }
+
+    /// <summary>The ids of the items from which the goods are drawn.</summary>
+    public required IReadOnlyList<int> ListOfGOItems { get; init; }
+
+    /// <summary>The prompt over the trader's head.</summary>
+    public SceneObject TraderCanvasButton { get; set; } = null!;
+
+    public WorldButtonTween WorldButtonTween { get; set; } = null!;
+
+    public ControllerTrader ControllerTrader { get; set; } = null!;
+
+    /// <summary>The goods still on offer.</summary>
+    public List<Item> ItemOfItems { get; } = [];
+
+    private static TraderUIManager Store => Scene.Require<TraderUIManager>();
+
+    public void OpenStore()
+    {
+        RefreshUI();
+        Store.Canvas.Active = true;
+        ObjectPooler.Instance.PlaySound(ObjectPooler.Instance.OpenStoreSFX);
+        EntityHolder.Instance.RemoveTrader(Owner);
+        Store.SetupEmptyView();
+        Time.Scale = 0f;
+    }
+
+    public void CloseStore()
+    {
+        if (Store.Canvas.Active)
+        {
+            Store.CloseStore();
+        }
+    }
+
+    public void RefreshUI() => Store.ShowGoodsOf(this);
+
+    protected override void OnCreate()
+    {
+        for (var goods = Rng.Range(2, 4); goods > 0; goods--)
+        {
+            ItemOfItems.Add(AllItems.Instance.Find(Rng.Pick(ListOfGOItems))!.Item.Copy());
+        }
+
+        WorldPrompts.Show(WorldButtonTween, ControllerTrader, shown: false);
+    }
+
+    protected override void OnOverlapBegin(Collider other)
+    {
+        if (other.IsThePlayer())
+        {
+            WorldPrompts.Show(WorldButtonTween, ControllerTrader, shown: true);
+        }
+    }
+
+    protected override void OnOverlapEnd(Collider other)
+    {
+        if (other.IsThePlayer())
+        {
+            WorldPrompts.Show(WorldButtonTween, ControllerTrader, shown: false);
+            CloseStore();
+        }
+    }
+}

@@ -1,0 +1,114 @@
+namespace Duzared.Game.Progression;
+
+/// <summary>The store screen, which all traders of a floor share. Its own object stays active.</summary>
+public sealed class TraderUIManager : ItemView
+{
+    private const float Discount = 1.1f;
+
+    private readonly List<TraderItem> _tiles = [];
+
+    /// <summary>The screen itself.</summary>
+    public required SceneObject Canvas { get; init; }
+
+    public required Transform ItemHolder { get; init; }
+
+    /// <summary>A tile; its root carries a <see cref="TraderItem"/>.</summary>
+    public required Template ItemSlot { get; init; }
+
+    public required Sound CloseStoreSFX { get; init; }
+
+    public PlayerLootPickup? PlayerLootPickup { get; set; }
+
+    public Item? SelectedItem { get; private set; }
+
+    public Trader? Trader { get; private set; }
+
+    /// <summary>Which of the five merchants' names this floor's traders go by.</summary>
+    public int TraderIndex { get; private set; }
+
+    public int BlackSmithIndex { get; private set; }
+
+    public static int PriceOf(Item item) => PassiveUpgrades.Instance.ReducedPrice || PlayerBuffsAndCurses.Instance.IsWearingHandsomeShirt
+        ? (int)(item.BuyPrice / Discount)
+        : item.BuyPrice;
+
+    public void ShowGoodsOf(Trader trader)
+    {
+        Trader = trader;
+        ItemHolder.DestroyChildren();
+        _tiles.Clear();
+        foreach (var good in trader.ItemOfItems)
+        {
+            var tile = ItemSlot.Create(ItemHolder).Get<TraderItem>();
+            tile.Intialise(good, BackplateHolder);
+            tile.OpenMenuAction += OpenSelectedItemMenu;
+            _tiles.Add(tile);
+        }
+    }
+
+    public void OpenSelectedItemMenu(Item item)
+    {
+        _tiles.ForEach(tile => tile.DeSelectedGraphic());
+        _tiles.Find(tile => tile.Item == item)?.SelectedGraphic();
+        ShowItem(item, InventorySpritesDB.Instance.ReturnItemSprite(item));
+        SelectedItem = item;
+    }
+
+    /// <summary>With no good chosen, the panel introduces the trader.</summary>
+    public void SetupEmptyView()
+    {
+        SelectedItem = null;
+        if (Trader?.CurrentTraderType == Trader.TraderType.BLACKSMITH)
+        {
+            ShowNoItem($"blacksmith_{BlackSmithIndex}", "blacksmith_quip", "blacksmith");
+        }
+        else
+        {
+            ShowNoItem($"trader_{TraderIndex}", "trader_quip_1", "trader");
+        }
+    }
+
+    public void BuyItem()
+    {
+        if (SelectedItem is not { } good || Trader is null || PlayerLootPickup is not { } purse)
+        {
+            return;
+        }
+
+        var price = PriceOf(good);
+        if (purse.CurrentCoin < price)
+        {
+            ObjectPooler.Instance.PlaySound(ObjectPooler.Instance.NoLockpicks);
+            UIManager.Instance.SpawnNotification("not_enough_gold");
+            return;
+        }
+
+        if (!Purchases.TryStow(good))
+        {
+            return;
+        }
+
+        // The HUD rewrites its labels only while it counts up, so it is left one short.
+        purse.CurrentCoin -= price;
+        purse.TargetCoin = Math.Max(purse.TargetCoin - price - 1, -1);
+        AchievementManager.Instance.ConsumableAchievements.PurchaseTenItems();
+        StoredSettings.SetInt(Keys.CurrentLoot, purse.CurrentCoin);
+        QuickSlotManager.Instance.SpawnQuickSlotInventory();
+        Trader.ItemOfItems.Remove(good);
+        Trader.RefreshUI();
+        SetupEmptyView();
+    }
+
+    public void CloseStore()
+    {
+        ObjectPooler.Instance.PlaySound(CloseStoreSFX);
+        Canvas.Active = false;
+        Time.Scale = 1f;
+    }
+
+    protected override void OnCreate()
+    {
+        TraderIndex = Rng.Range(1, 6);
+        BlackSmithIndex = Rng.Range(1, 3);
+    }
+}
