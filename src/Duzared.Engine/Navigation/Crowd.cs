@@ -10,8 +10,14 @@ internal sealed class Crowd
 
     private const float FastestShove = 8f;
 
+    /// <summary>So slight an overlap is let be, and a crowd comes to rest.</summary>
+    private const float Slack = 0.02f;
+
     /// <summary>One who stands is this many times harder to push aside than one who walks.</summary>
     private const float StandingWeight = 6f;
+
+    /// <summary>The share of the room between two by which one can press into the other before he gets no further.</summary>
+    private const float Give = 0.15f;
 
     /// <summary>Walkers also step sideways, or two that meet head on would never pass.</summary>
     private const float Sidestep = 0.5f;
@@ -55,7 +61,8 @@ internal sealed class Crowd
             }
 
             var shove = (walker.Overlap * MathF.Min(1f, Firmness * seconds)).Limited(FastestShove * seconds);
-            walker.Agent.Walk(grid, walker.Stride, shove + HoldAtDoors(walker, walker.Stride + shove), seconds);
+            var move = walker.Progress.Limited(walker.Stride.Length()) + shove;
+            walker.Agent.Walk(grid, walker.Stride, HoldAtDoors(walker, move), seconds);
         }
 
         _walkers.Clear();
@@ -64,7 +71,6 @@ internal sealed class Crowd
 
     private static void KeepApart(ref Walker first, ref Walker second)
     {
-        const float Slack = 0.01f;
         var offset = first.Position - second.Position;
         var room = first.Radius + second.Radius - Slack;
         if (offset.LengthSquared() >= room * room)
@@ -73,13 +79,15 @@ internal sealed class Crowd
         }
 
         var distance = offset.Length();
-        var away = (distance > 0f ? offset / distance : Vector2.UnitX) * (room + Slack - distance);
+        var away = distance > 0f ? offset / distance : Vector2.UnitX;
+        var overlap = room + Slack - distance;
+        var firmness = MathF.Min(1f, overlap / (room * Give));
         var share = second.Weight / (first.Weight + second.Weight);
-        first.GiveWay(away * share);
-        second.GiveWay(-away * (1f - share));
+        first.GiveWay(away, overlap * share, firmness);
+        second.GiveWay(-away, overlap * (1f - share), firmness);
     }
 
-    /// <summary>What must be added to a move so that it goes no further into a shut door.</summary>
+    /// <summary>What is left of a move that may go no further into a shut door.</summary>
     private Vector2 HoldAtDoors(in Walker walker, Vector2 move)
     {
         if (move == Vector2.Zero)
@@ -101,20 +109,27 @@ internal sealed class Crowd
             }
         }
 
-        return allowed - move;
+        return allowed;
     }
 
     private record struct Walker(NavAgent Agent, Vector2 Position, Vector2 Stride, float Radius)
     {
         public Vector2 Overlap { get; private set; }
 
+        /// <summary>What the others leave of its stride.</summary>
+        public Vector2 Progress { get; private set; } = Stride;
+
         public readonly float Weight => Radius * Radius * (Stride == Vector2.Zero ? StandingWeight : 1f);
 
-        public void GiveWay(Vector2 away)
+        public void GiveWay(Vector2 away, float overlap, float firmness)
         {
-            var aside = new Vector2(away.Y, -away.X) * Sidestep;
-            var isWalkingIntoIt = Vector2.Dot(Stride, away) < 0f;
-            Overlap += isWalkingIntoIt ? away + (Vector2.Dot(Stride, aside) < 0f ? -aside : aside) : away;
+            Overlap += away * overlap;
+            var into = -Vector2.Dot(Progress, away) * firmness;
+            if (into > 0f)
+            {
+                var aside = new Vector2(away.Y, -away.X) * Sidestep;
+                Progress += (away + (Vector2.Dot(Stride, aside) < 0f ? -aside : aside)) * into;
+            }
         }
     }
 }

@@ -65,11 +65,11 @@ public sealed partial class NavAgent
         return stride;
     }
 
-    /// <summary>Makes its stride, together with what the crowd and a knock-back add to it.</summary>
-    internal void Walk(WalkGrid grid, Vector2 stride, Vector2 shove, float seconds)
+    /// <summary>Makes the move that the crowd has made of its stride, and any knock-back.</summary>
+    internal void Walk(WalkGrid grid, Vector2 stride, Vector2 move, float seconds)
     {
         var from = Transform.Position.OnGround();
-        var move = stride + shove + (_body?.Velocity.OnGround() ?? Vector2.Zero) * seconds;
+        move += (_body?.Velocity.OnGround() ?? Vector2.Zero) * seconds;
         var to = grid.Slide(from, move);
         _velocity = ((to - from) / seconds).AtHeight(0f);
         _isOffPath |= Vector2.Distance(from, to) < move.Length() * BlockedShare;

@@ -63,6 +63,12 @@ public static class Ui
         }
     }
 
+    /// <summary>Whether the object belongs to the topmost panel, or is drawn above it, or no panel is open at all.</summary>
+    public static bool Hears(SceneObject part) =>
+        TopPanel is not { } top
+        || (part.FindInParents<ModalPanel>() ?? part.FindInChildren<ModalPanel>()) == top
+        || (part.FindInParents<Widget>() is { IsPlaced: true } widget && widget.Order >= top.Get<Widget>().Order);
+
     /// <summary>The shown widgets from back to front, for tools and checks.</summary>
     public static IReadOnlyList<Widget> ListWidgets()
     {

@@ -49,9 +49,7 @@ internal sealed class Blocker(WalkGrid grid, SceneObject owner)
         _bounds = bounds;
         if (volume is { } shape)
         {
-            var size = bounds.Size;
-            var isSquareOn = size.X * size.Y * size.Z < 1.05f * 8f * shape.Half.X * shape.Half.Y * shape.Half.Z;
-            _fillsBounds = isSquareOn || MathF.Max(size.X, size.Z) < SmallWidth;
+            _fillsBounds = shape.IsSquareOn || MathF.Max(bounds.Size.X, bounds.Size.Z) < SmallWidth;
             Cells = Grid.CellsWithin(bounds.Grown(Clearance));
             Grid.Add(this);
         }

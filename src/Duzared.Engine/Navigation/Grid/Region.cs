@@ -22,7 +22,7 @@ internal sealed class Region(Chunk chunk, CellRange cells, Vector2 min, Vector2 
     /// <summary>The same for all regions that can be reached from each other.</summary>
     public int Island { get; set; }
 
-    /// <summary>The last search that reached it. The three values below belong to that search.</summary>
+    /// <summary>The last search that reached it. The values below belong to that search.</summary>
     public int Search { get; set; }
 
     public Region? CameFrom { get; set; }

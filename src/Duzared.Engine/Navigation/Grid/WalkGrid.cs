@@ -69,8 +69,7 @@ internal sealed partial class WalkGrid
         // Hairline gaps between tiles are bridged.
         var ground = volume.IsRound ? volume : volume with { Half = volume.Half + new Vector3(0.02f, 0f, 0.02f) };
         var bounds = ground.MeasureBounds();
-        var size = bounds.Size;
-        var isFlat = size.X * size.Y * size.Z < 1.001f * 8f * ground.Half.X * ground.Half.Y * ground.Half.Z;
+        var isFlat = ground.IsSquareOn;
         var range = CellsWithin(bounds);
         for (var z = range.MinZ; z <= range.MaxZ; z++)
         {

@@ -18,8 +18,10 @@ internal sealed class Funnel
         for (var i = 0; i < _edges.Count; i++)
         {
             var edge = _edges[i];
-            var bendsLeft = Turn(apex, left, edge.Right) > 0f;
-            if (bendsLeft || Turn(apex, right, edge.Left) < 0f)
+            var narrowsRight = Turn(apex, right, edge.Right) >= 0f;
+            var narrowsLeft = Turn(apex, left, edge.Left) <= 0f;
+            var bendsLeft = narrowsRight && Turn(apex, left, edge.Right) > 0f;
+            if (bendsLeft || (narrowsLeft && Turn(apex, right, edge.Left) < 0f))
             {
                 (apex, i) = bendsLeft ? (left, leftEdge) : (right, rightEdge);
                 (left, right) = (apex, apex);
@@ -27,12 +29,12 @@ internal sealed class Funnel
                 continue;
             }
 
-            if (Turn(apex, right, edge.Right) >= 0f)
+            if (narrowsRight)
             {
                 (right, rightEdge) = (edge.Right, i);
             }
 
-            if (Turn(apex, left, edge.Left) <= 0f)
+            if (narrowsLeft)
             {
                 (left, leftEdge) = (edge.Left, i);
             }
@@ -52,9 +54,13 @@ internal sealed class Funnel
         for (var region = end; region.CameFrom is { } before; region = before)
         {
             var (low, high) = region.EdgeWith(before);
-            var margin = Vector2.Normalize(high - low) * CornerMargin;
-            var isHighOnLeft = Turn((before.Min + before.Max) * 0.5f, low, high) > 0f;
-            _edges.Add(isHighOnLeft ? (high - margin, low + margin) : (low + margin, high - margin));
+            var (left, right) = Turn((before.Min + before.Max) * 0.5f, low, high) > 0f ? (high, low) : (low, high);
+            var inwards = Vector2.Normalize(left - right) * CornerMargin;
+            var onwards = new Vector2(inwards.Y, -inwards.X);
+
+            // Each edge stands as a gate just before it and one just behind it, so the string never runs along a wall's very rim.
+            _edges.Add((left - inwards + onwards, right + inwards + onwards));
+            _edges.Add((left - inwards - onwards, right + inwards - onwards));
         }
 
         _edges.Reverse();

@@ -30,6 +30,8 @@ internal sealed class ColliderEntry(Collider collider, int id)
 
     public bool IsTrigger => Collider.IsTrigger;
 
+    public bool HearsCollisions => ((Collider.Owner.Hooks | (Carrier?.Owner.Hooks ?? Hooks.None)) & Hooks.Collisions) != 0;
+
     /// <summary>Stands for an unordered pair.</summary>
     public long PairKey(ColliderEntry other) => Math.Min(Id, other.Id) * 0x1_0001_0003L + Math.Max(Id, other.Id);
 

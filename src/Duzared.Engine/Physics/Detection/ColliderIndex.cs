@@ -29,6 +29,16 @@ internal sealed class ColliderIndex
         }
     }
 
+    /// <summary>Has the collider's contacts looked for afresh.</summary>
+    public void MarkMoved(ColliderEntry entry)
+    {
+        if (!entry.HasMoved)
+        {
+            entry.HasMoved = true;
+            Moved.Add(entry);
+        }
+    }
+
     public ColliderEntry EntryOf(Collider collider) => collider.Entry ??= new ColliderEntry(collider, ++_nextId);
 
     public void CatchUp()
@@ -122,15 +132,5 @@ internal sealed class ColliderIndex
         SetCarrier(entry, carrier);
         _grid.Place(entry);
         MarkMoved(entry);
-    }
-
-    /// <summary>Has the collider's contacts looked for afresh.</summary>
-    public void MarkMoved(ColliderEntry entry)
-    {
-        if (!entry.HasMoved)
-        {
-            entry.HasMoved = true;
-            Moved.Add(entry);
-        }
     }
 }

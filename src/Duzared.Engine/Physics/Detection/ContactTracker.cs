@@ -66,6 +66,10 @@ internal sealed class ContactTracker(ColliderIndex index)
         (contact.First.HasMoved || contact.Second.HasMoved || !contact.First.CanMeet(contact.Second) ||
             (contact.IsInPassing && !Touches.Find(contact.First.Volume, contact.Second.Volume, -LeastOverlap, out _)));
 
+    /// <summary>Scenery never collides with scenery, and a contact that moves nothing matters only if someone listens.</summary>
+    private static bool IsCollisionOfInterest(ColliderEntry first, ColliderEntry second) =>
+        (first.Carrier is not null || second.Carrier is not null) && (first.HearsCollisions || second.HearsCollisions);
+
     private static int SweepSamples(ColliderEntry entry)
     {
         var travel = Vector3.Distance(entry.Earlier.Center, entry.Volume.Center);
@@ -98,7 +102,8 @@ internal sealed class ContactTracker(ColliderIndex index)
         foreach (var other in _near)
         {
             var isOverlap = entry.IsTrigger || other.IsTrigger;
-            if ((!isOverlap && entry.Carrier is null && other.Carrier is null) || !entry.CanMeet(other))
+            var rests = !isOverlap && (entry.Carrier?.IsFree == true || other.Carrier?.IsFree == true);
+            if (!(isOverlap || rests || IsCollisionOfInterest(entry, other)) || !entry.CanMeet(other))
             {
                 continue;
             }
@@ -109,7 +114,6 @@ internal sealed class ContactTracker(ColliderIndex index)
                 continue;
             }
 
-            var rests = !isOverlap && (entry.Carrier?.IsFree == true || other.Carrier?.IsFree == true);
             if (Touches.Find(volume, other.Volume, rests ? Contact.RestingGap : -LeastOverlap, out var touch))
             {
                 contact ??= Begin(key, entry, other, isOverlap);

@@ -17,6 +17,9 @@ internal readonly record struct Volume(Vector3 Center, Quaternion Rotation, Vect
     /// <summary>The distance from the centre to the nearest surface.</summary>
     public float InnerRadius => MathF.Min(Half.X, MathF.Min(Half.Y, Half.Z)) + Radius;
 
+    /// <summary>A box that stands square to the world's axes, and so fills its bounds.</summary>
+    public bool IsSquareOn => MeasureBounds().Size is var size && size.X * size.Y * size.Z < 8.01f * Half.X * Half.Y * Half.Z;
+
     public static Volume Sphere(Vector3 center, float radius) => new(center, Quaternion.Identity, Vector3.Zero, radius);
 
     public static Volume Box(Transform transform, Vector3 center, Vector3 size) =>

@@ -76,7 +76,7 @@ public abstract class Control : Component
     {
     }
 
-    internal virtual void Shade(ref Placement place)
+    internal virtual void Shade(ref WidgetPlace place)
     {
         if (!Interactable)
         {

@@ -27,7 +27,7 @@ public sealed class Joystick : Control
 
     private Vector2 Center => Background.BoxIn(Widget.Place.Size).Center;
 
-    internal override void Shade(ref Placement place)
+    internal override void Shade(ref WidgetPlace place)
     {
     }
 

@@ -19,7 +19,7 @@ public abstract class Scroller : Control
 
     internal abstract void Reveal(Widget widget);
 
-    internal override void Shade(ref Placement place)
+    internal override void Shade(ref WidgetPlace place)
     {
     }
 

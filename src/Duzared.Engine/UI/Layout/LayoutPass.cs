@@ -36,10 +36,10 @@ internal sealed class LayoutPass
         }
     }
 
-    private static bool TryPlaceRoot(Canvas canvas, out Placement root)
+    private static bool TryPlaceRoot(Canvas canvas, out WidgetPlace root)
     {
         var window = new Box(Vector2.Zero, Display.Size);
-        root = new Placement
+        root = new WidgetPlace
         {
             ToWindow = Matrix3x2.CreateScale(Ui.Scale),
             Size = window.Size / Ui.Scale,
@@ -74,7 +74,7 @@ internal sealed class LayoutPass
         return new Matrix3x2(x.X, x.Y, y.X, y.Y, 0f, 0f);
     }
 
-    private void Visit(SceneObject node, Placement place, bool isRoot)
+    private void Visit(SceneObject node, WidgetPlace place, bool isRoot)
     {
         if (node.Find<Canvas>() is { } canvas)
         {
@@ -115,7 +115,7 @@ internal sealed class LayoutPass
         }
     }
 
-    private void Record(Widget widget, ref Placement place)
+    private void Record(Widget widget, ref WidgetPlace place)
     {
         widget.Control = widget.Owner.Find<Control>() is { Enabled: true } control ? control : null;
         widget.Panel = widget.Owner.Find<ModalPanel>() is { Enabled: true } panel ? panel : null;

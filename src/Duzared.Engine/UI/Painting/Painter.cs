@@ -8,7 +8,7 @@ internal sealed partial class Painter
     private static readonly Vector4 Luminance = new(0.3f, 0.59f, 0.11f, 0f);
 
     private UiDrawList _list = null!;
-    private Placement _place;
+    private WidgetPlace _place;
 
     public bool Greyed { get; set; }
 
@@ -21,7 +21,7 @@ internal sealed partial class Painter
         _atlas.Trim();
     }
 
-    public void MoveTo(Placement place)
+    public void MoveTo(WidgetPlace place)
     {
         _place = place;
         Greyed = place.Greyed;

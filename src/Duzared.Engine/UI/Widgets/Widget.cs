@@ -51,7 +51,7 @@ public class Widget : Component
         }
     }
 
-    internal Placement Place { get; set; }
+    internal WidgetPlace Place { get; set; }
 
     internal Box? Slot { get; set; }
 

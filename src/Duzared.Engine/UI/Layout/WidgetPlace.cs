@@ -1,7 +1,7 @@
 namespace Duzared.Engine.UI;
 
 /// <summary>What a widget inherits from the objects above it: where it lands in the window and how it is shaded.</summary>
-internal record struct Placement
+internal record struct WidgetPlace
 {
     /// <summary>From the widget's own units, measured from its top left corner, to window pixels.</summary>
     public Matrix3x2 ToWindow { get; set; }
