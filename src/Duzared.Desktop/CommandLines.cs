@@ -21,12 +21,28 @@ public static class CommandLines
         {
             return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
         }
-        catch (Exception failure) when (failure is DeviceException or IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (failure is DeviceException or DataFolderException or IOException or UnauthorizedAccessException)
         {
             Console.Error.WriteLine(failure.Message.ReplaceLineEndings(" "));
             return CannotRun;
         }
     }
+
+    /// <summary>An option that names a file or folder; null when it is not given.</summary>
+    public static Option<string?> Path(string name, string helpName, string description) => new(name)
+    {
+        Description = description,
+        HelpName = helpName,
+        CustomParser = result =>
+        {
+            if (string.IsNullOrWhiteSpace(result.Tokens[0].Value))
+            {
+                result.AddError($"{name} needs a path.");
+            }
+
+            return result.Tokens[0].Value;
+        },
+    };
 
     /// <summary>An option for a whole number within bounds; null when it is not given.</summary>
     public static Option<int?> Number(string name, string description, int min = int.MinValue, int max = int.MaxValue) => new(name)

@@ -8,8 +8,8 @@ namespace Duzared.Desktop.Devices;
 public sealed unsafe class GlWindow : IDisposable
 {
     private const string Title = "Duzared";
-    private const int MinimumWidth = 320;
-    private const int MinimumHeight = 240;
+    public const int MinimumWidth = 320;
+    public const int MinimumHeight = 240;
 
     private readonly SDL_GLContextState* _context;
 

@@ -50,10 +50,20 @@ internal readonly struct Viewpoint
     public static Viewpoint Orthographic(Vector3 position, Vector3 forward, Vector3 up, Vector2 size, float near, float far) =>
         new(position, forward, up, Matrix4x4.CreateOrthographicLeftHanded(size.X, size.Y, near, far), new Vector3(far - near, near, 0f));
 
-    public static Viewpoint Perspective(Vector3 position, Vector3 forward, Vector3 up, float degrees, float aspect, float near, float far)
+    private static Viewpoint Perspective(Vector3 position, Vector3 forward, Vector3 up, float degrees, float aspect, float near, float far)
     {
         var projection = Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(degrees), aspect, near, far);
         return new Viewpoint(position, forward, up, projection, new Vector3(0f, near, (near - far) / far));
+    }
+
+    public static Viewpoint Of(Camera camera, float aspect)
+    {
+        var pose = camera.Transform.DrawMatrix;
+        var (position, forward, up) = (pose.Translation, pose.Z.AsVector3(), pose.Y.AsVector3());
+        var height = 2f * MathF.Max(camera.OrthographicSize, 0.01f);
+        return camera.IsOrthographic
+            ? Orthographic(position, forward, up, new Vector2(height * aspect, height), camera.Near, camera.Far)
+            : Perspective(position, forward, up, Math.Clamp(camera.FieldOfView, 0.1f, 179f), aspect, camera.Near, camera.Far);
     }
 
     public float DistanceTo(Vector3 point) => Vector3.Dot(point - Position, Forward);
@@ -62,6 +72,12 @@ internal readonly struct Viewpoint
     {
         var projected = Vector4.Transform(point, WorldToTexture);
         return projected.AsVector2() / projected.W;
+    }
+
+    public Vector3 Unproject(Vector2 place, float depth)
+    {
+        var point = Vector4.Transform(new Vector3(place, depth), TextureToWorld);
+        return point.AsVector3() / point.W;
     }
 
     /// <summary>The share of the picture's width and height that one unit covers at a distance.</summary>

@@ -25,10 +25,10 @@ internal sealed class Gpu(GL gl)
         Triangles += triangles;
     }
 
-    public void Bind(int unit, uint texture)
+    public void Bind(int unit, uint texture, TextureTarget kind = TextureTarget.Texture2D)
     {
         gl.ActiveTexture(TextureUnit.Texture0 + unit);
-        gl.BindTexture(TextureTarget.Texture2D, texture);
+        gl.BindTexture(kind, texture);
     }
 
     public void Switch(EnableCap feature, bool on)
@@ -51,6 +51,13 @@ internal sealed class Gpu(GL gl)
         Switch(EnableCap.Blend, blend);
         gl.DepthMask(depthWrite);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    public void Clear(ClearBufferMask buffers, Color color = default)
+    {
+        gl.DepthMask(true);
+        gl.ClearColor(color.R, color.G, color.B, color.A);
+        gl.Clear(buffers);
     }
 
     /// <summary>Runs the current shader over the whole viewport.</summary>

@@ -35,6 +35,9 @@ internal sealed class RenderTarget : IDisposable
 
     public uint Depth { get; private set; }
 
+    /// <summary>The game's own textures begin with their top row; OpenGL's pictures begin with their bottom one.</summary>
+    public bool IsTopDown { get; private set; }
+
     /// <summary>The size of one pixel in texture coordinates.</summary>
     public Vector2 Texel => new(1f / Width, 1f / Height);
 
@@ -63,6 +66,15 @@ internal sealed class RenderTarget : IDisposable
         _drawBuffers.Add(DrawBufferMode.ColorAttachment0 + _drawBuffers.Count);
         _gpu.Gl.DrawBuffers([.. _drawBuffers]);
         _gpu.Gl.ReadBuffer(ReadBufferMode.ColorAttachment0);
+        return this;
+    }
+
+    /// <summary>Draws into the first layer of an array texture.</summary>
+    public RenderTarget ShareLayer(uint texture)
+    {
+        Use();
+        _gpu.Gl.FramebufferTextureLayer(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, texture, 0, 0);
+        IsTopDown = true;
         return this;
     }
 
@@ -98,7 +110,7 @@ internal sealed class RenderTarget : IDisposable
         _gpu.Gl.Viewport(0, 0, (uint)Width, (uint)Height);
     }
 
-    /// <summary>The RGBA pixels, bottom row first.</summary>
+    /// <summary>The RGBA pixels in the order in which they are stored.</summary>
     public byte[] Read()
     {
         byte[] pixels = new byte[Width * Height * 4];

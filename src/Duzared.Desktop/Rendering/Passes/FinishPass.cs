@@ -7,8 +7,19 @@ internal sealed class FinishPass(Gpu gpu)
 
     private readonly ShaderProgram _pickGlow = ShaderProgram.ForScreen(gpu, "blur.frag", "GLOWING_ONLY");
     private readonly ShaderProgram _blur = ShaderProgram.ForScreen(gpu, "blur.frag");
+    private readonly ShaderProgram _plain = ShaderProgram.ForScreen(gpu, "plain.frag");
     private readonly ShaderProgram _smooth = ShaderProgram.ForScreen(gpu, "finish.frag");
     private readonly ShaderProgram _shrink = ShaderProgram.ForScreen(gpu, "finish.frag", "SUPERSAMPLED");
+
+    /// <summary>Shows the surfaces' own colours, unlit.</summary>
+    public void DrawPlain(ViewBuffers buffers, Color background, RenderTarget output)
+    {
+        Begin(_plain, output);
+        _plain.SetTexture("uColor", 0, buffers.Surfaces.Color);
+        _plain.SetTexture("uDepth", 1, buffers.Surfaces.Depth);
+        _plain.Set("uBackground", new Vector4(background.Rgb(), 1f) * background.A);
+        gpu.FillViewport();
+    }
 
     public void Draw(Shot shot, ViewBuffers buffers, RenderTarget output)
     {
@@ -19,9 +30,7 @@ internal sealed class FinishPass(Gpu gpu)
 
         bool supersampled = buffers.Lit.Height >= output.Height * 1.4f;
         var shader = supersampled ? _shrink : _smooth;
-        gpu.SetState();
-        output.Use();
-        shader.Use();
+        Begin(shader, output);
         shader.SetTexture("uScene", 0, buffers.Lit.Color);
         shader.SetTexture("uBloom", 1, buffers.Bloom[1].Color);
         shader.Set("uTexel", supersampled ? output.Texel : buffers.Lit.Texel);
@@ -29,6 +38,14 @@ internal sealed class FinishPass(Gpu gpu)
         shader.Set("uVignette", shot.Atmosphere.Vignette);
         shader.Set("uCutOut", shot.IsCutOut ? 1f : 0f);
         gpu.FillViewport();
+    }
+
+    private void Begin(ShaderProgram shader, RenderTarget output)
+    {
+        gpu.SetState();
+        output.Use();
+        shader.Use();
+        shader.Set("uArea", output.IsTopDown ? new Vector4(0f, 1f, 1f, 0f) : new Vector4(0f, 0f, 1f, 1f));
     }
 
     private void SpreadGlow(ViewBuffers buffers)

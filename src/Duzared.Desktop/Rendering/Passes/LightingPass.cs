@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Duzared.Desktop.Rendering;
 
 /// <summary>
@@ -95,14 +93,14 @@ internal sealed class LightingPass
         shader.Set("uToCamera", -shot.View.Forward);
         shader.Set("uToKey", -shot.KeyDirection);
         shader.Set("uKeyHalfway", -Vector3.Normalize(shot.KeyDirection + shot.View.Forward));
-        shader.Set("uKeyColor", new Vector4(shot.KeyLight, shot.ShadowStrength));
-        shader.Set("uSky", mood.Sky.Linear());
-        shader.Set("uGround", mood.Ground.Linear());
-        shader.Set("uRim", mood.Rim.Linear());
+        shader.Set("uKeyColor", new Vector4(mood.Key.Linear() * shot.Brightness, shot.HasShadows ? 1f : 0f));
+        shader.Set("uSky", mood.Sky.Linear() * shot.Brightness);
+        shader.Set("uGround", mood.Ground.Linear() * shot.Brightness);
+        shader.Set("uRim", mood.Rim.Linear() * shot.Brightness);
         shader.Set("uAbyss", mood.Abyss.Rgb());
         shader.Set("uMist", mood.Mist.Rgb());
         shader.Set("uFog", new Vector2(mood.FogTop, 1f / mood.FogDepth));
-        shader.Set("uExposure", shot.Exposure);
+        shader.Set("uExposure", mood.Exposure);
         shader.Set("uCutOut", shot.IsCutOut ? 1f : 0f);
     }
 
@@ -118,7 +116,7 @@ internal sealed class LightingPass
         _atmosphere.Set("uDepthToView", shot.View.DepthToDistance);
         _atmosphere.Set("uPixels", new Vector2(buffers.Surfaces.Width, buffers.Surfaces.Height));
         _atmosphere.Set("uMistLevel", shot.Atmosphere.FogTop - shot.Atmosphere.FogDepth);
-        _atmosphere.Set("uTime", shot.Seconds);
+        _atmosphere.Set("uTime", Time.RealNow);
         _gpu.FillViewport();
     }
 
@@ -151,7 +149,7 @@ internal sealed class LightingPass
     {
         var unit = shot.View.UnitAt(1f);
         var toHeights = new Vector2(unit.Y / unit.X, 1f);
-        var lights = CollectionsMarshal.AsSpan(shot.Lights);
+        var lights = shot.Lights.AsSpan();
         int count = 0;
         Array.Clear(_colors);
         for (int i = 0; i < lights.Length && count < MostLights; i++)

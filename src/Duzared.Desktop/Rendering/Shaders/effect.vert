@@ -2,16 +2,16 @@
 layout(location = 0) in vec3 aPosition;
 layout(location = 1) in vec2 aUv;
 layout(location = 2) in vec4 aColor;
-layout(location = 3) in float aGlow;
+layout(location = 3) in vec2 aGlowAndLayer;
 
 uniform mat4 uViewProjection;
 
-out vec3 vPlace; // uv, glow
+out vec4 vPlace; // uv, glow, layer
 out vec4 vColor;
 
 void main()
 {
-    vPlace = vec3(aUv, aGlow);
+    vPlace = vec4(aUv, aGlowAndLayer);
     vColor = aColor;
     gl_Position = uViewProjection * vec4(aPosition, 1.0);
 }
