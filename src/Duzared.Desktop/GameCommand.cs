@@ -7,7 +7,7 @@ namespace Duzared.Desktop;
 public static class GameCommand
 {
     public const int LastFloor = 20;
-    public const int LastClass = 7;
+    public const int LastClass = 14;
 
     private const int LargestSide = 8192;
 

@@ -46,7 +46,7 @@ public sealed partial class Renderer
     private void Draw(RenderTarget output)
     {
         _gpu.ResetCounts();
-        UIDRAW
+        Ui.Draw(_ui);
         _refreshed.Clear();
         foreach (ref readonly var batch in _ui.Batches)
         {

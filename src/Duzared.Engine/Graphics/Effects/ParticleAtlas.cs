@@ -56,7 +56,7 @@ public static class ParticleAtlas
             ParticleSprite.Bolt => Bolt(x, y) * Ramp(1f, 0.85f, along),
             ParticleSprite.Beam => Square(Ramp(1f, 0f, across)) * Ramp(-1f, -0.85f, y) * Ramp(1f, -0.7f, y),
             ParticleSprite.Crescent => Ramp(0.95f, 0.88f, radius) * Ramp(0.9f, 1.15f, MathF.Sqrt(x * x + Square(y + 0.35f))),
-            _ => 1f,
+            _ => 0f,
         };
     }
 

@@ -18,5 +18,4 @@ public enum ParticleSprite
     Bolt,
     Beam,
     Crescent,
-    Solid,
 }
