@@ -1,1 +1,3 @@
-return 0;
+using Duzared.Desktop;
+
+return GameCommand.Run(args, options => new GameLoop(options).Run());

@@ -36,8 +36,16 @@ public sealed class Camera : Listed<Camera>
     /// <summary>One bit for each layer that is drawn.</summary>
     public int VisibleLayers { get; set; } = ~0;
 
+    /// <summary>False shows plain colours, as a map wants: no light, shadow, fog or effects.</summary>
+    public bool IsLit { get; set; } = true;
+
+    /// <summary>What an unlit camera shows where there is nothing. A lit one shows the abyss, or nothing if this is clear.</summary>
     public Color Background { get; set; } = Color.Black;
 
+    /// <summary>Used for this view instead of <see cref="Lighting.Atmosphere"/>.</summary>
+    public Atmosphere? Atmosphere { get; set; }
+
+    /// <summary>The texture to draw into. It is drawn only in frames in which the interface shows it.</summary>
     public Texture? Target { get; set; }
 
     /// <summary>From world to view space, in which the camera looks along +z.</summary>

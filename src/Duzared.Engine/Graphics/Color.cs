@@ -37,5 +37,10 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
+    public Vector3 Rgb() => new(R, G, B);
+
+    /// <summary>The amounts of light that show as this colour. The renderer takes the screen's gamma to be 2.</summary>
+    public Vector3 Linear() => Rgb() * Rgb();
+
     public Vector4 ToVector() => new(R, G, B, A);
 }

@@ -4,6 +4,12 @@ namespace Duzared.Engine.Graphics;
 /// <param name="paint">Makes the RGBA bytes (straight alpha): rows from the top, one layer after the other.</param>
 public class Texture(int width, int height, Func<byte[]> paint, int layers = 1)
 {
+    /// <summary>An empty picture for a camera to draw into.</summary>
+    public Texture(int width, int height)
+        : this(width, height, () => new byte[width * height * 4])
+    {
+    }
+
     public int Width => width;
 
     public int Height => height;

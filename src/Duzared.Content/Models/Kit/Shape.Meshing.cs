@@ -32,7 +32,7 @@ public sealed partial class Shape
             {
                 var point = face.Points[i];
                 var uv = new Vector2(Vector3.Dot(point, across), Vector3.Dot(point, along)) / span;
-                vertices.Add(new Vertex(point, normal, uv, face.Colors[i], (int)paint.Surface, paint.Glow));
+                vertices.Add(new Vertex(point, normal, uv, face.Colors[i], (int)paint.Surface, paint.Glow, GlossOf(paint.Surface)));
                 if (i >= 2)
                 {
                     indices.AddRange(first, first + i - 1, first + i);
@@ -42,4 +42,12 @@ public sealed partial class Shape
 
         return new Mesh([.. vertices], [.. indices]);
     }
+
+    private static float GlossOf(Surface surface) => surface switch
+    {
+        Surface.Metal => 1f,
+        Surface.Ice or Surface.Mail => 0.7f,
+        Surface.Scales or Surface.Rust or Surface.Tiles => 0.3f,
+        _ => 0f,
+    };
 }

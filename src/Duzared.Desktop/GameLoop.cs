@@ -1,0 +1,82 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using SDL;
+
+namespace Duzared.Desktop;
+
+/// <summary>Plays the game in a window until it is asked to quit.</summary>
+internal sealed class GameLoop(RunOptions options)
+{
+    private const int FrameRateInBackground = 5;
+
+    private volatile bool _signalled;
+
+    public void Run()
+    {
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
+        using var window = GlWindow.Open(options.Size.Width, options.Size.Height, options.FullScreen);
+        var renderer = new Renderer(window);
+        var devices = new DesktopDevices(window);
+        using var speaker = new Speaker();
+        (Display.Width, Display.Height) = window.PixelSize;
+        using var host = new Host(GameScene.HostOptions(options.DataFolder, options.Launch) with { Devices = devices, FaultsAreFatal = false });
+        if (speaker.Problem is not null)
+        {
+            Log.Info($"There is no sound: {speaker.Problem}");
+        }
+
+        try
+        {
+            speaker.SetPlaying(true);
+            Play(host, window, renderer, devices, speaker);
+            if (options.Screenshot is not null)
+            {
+                renderer.SaveScreenshot(options.Screenshot);
+            }
+        }
+        finally
+        {
+            speaker.SetPlaying(false);
+            host.Quit();
+        }
+    }
+
+    private static void WaitOutFrame(long startedAt, int frameRate)
+    {
+        var left = TimeSpan.FromSeconds(1.0 / frameRate) - Stopwatch.GetElapsedTime(startedAt);
+        if (left > TimeSpan.Zero)
+        {
+            SDL3.SDL_DelayPrecise((ulong)left.TotalNanoseconds);
+        }
+    }
+
+    private void Play(Host host, GlWindow window, Renderer renderer, DesktopDevices devices, Speaker speaker)
+    {
+        var lastStart = Stopwatch.GetTimestamp();
+        for (var frame = 0; frame != options.Frames && !_signalled && !devices.CloseRequested && !host.QuitRequested; frame++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            var seconds = host.IsPaused ? Host.DefaultFrameSeconds : (float)Stopwatch.GetElapsedTime(lastStart, start).TotalSeconds;
+            lastStart = start;
+            devices.Poll();
+            if (devices.IsInBackground != host.IsPaused)
+            {
+                host.SetPaused(devices.IsInBackground);
+                speaker.SetPlaying(!host.IsPaused);
+            }
+
+            host.Frame(seconds);
+            renderer.DrawToWindow();
+            window.Present();
+            WaitOutFrame(start, host.IsPaused ? FrameRateInBackground : Display.TargetFrameRate);
+        }
+    }
+
+    private void QuitInOrder(PosixSignalContext signal)
+    {
+        // A second signal ends the process the usual way, should the first go unanswered.
+        signal.Cancel = !_signalled;
+        _signalled = true;
+    }
+}

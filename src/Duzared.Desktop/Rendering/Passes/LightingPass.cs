@@ -1,0 +1,168 @@
+namespace Duzared.Desktop.Rendering;
+
+/// <summary>
+/// Lights the solid surfaces, tile by tile. A software renderer pays for every light in a shader, reached or not,
+/// so each tile is shaded by the smallest shader that holds the lights which touch it.
+/// </summary>
+internal sealed class LightingPass
+{
+    private const int Columns = 6;
+    private const int Rows = 4;
+    private const int MostLights = 16;
+    private const int NoiseSize = 128;
+    private const int NoisePeriod = 8;
+
+    /// <summary>How far from a corner its shade reaches, in world units.</summary>
+    private const float CornerReach = 0.5f;
+    private const float LargestCornerReach = 0.06f;
+
+    private static readonly int[] ShaderSizes = [0, 3, 6, 10, MostLights];
+
+    private readonly Gpu _gpu;
+    private readonly ShaderProgram _atmosphere;
+    private readonly ShaderProgram[] _shaders;
+    private readonly uint _noise;
+    private readonly List<Vector3> _footprints = [];
+    private readonly Vector4[] _places = new Vector4[MostLights];
+    private readonly Vector4[] _colors = new Vector4[MostLights];
+
+    public LightingPass(Gpu gpu)
+    {
+        _gpu = gpu;
+        _atmosphere = ShaderProgram.ForScreen(gpu, "atmosphere.frag");
+        _shaders = Array.ConvertAll(ShaderSizes, size => ShaderProgram.ForScreen(gpu, "lighting.frag", $"LIGHTS {size}", SurfacePass.MaxGlow));
+        _noise = gpu.CreateTexture(smooth: true, repeat: true);
+        gpu.SetPixels(NoiseSize, NoiseSize, PaintNoise());
+    }
+
+    public void Draw(Shot shot, ViewBuffers buffers, ShadowPass shadows)
+    {
+        _gpu.SetState();
+        DrawAtmosphere(shot, buffers);
+        FindFootprints(shot);
+        buffers.Lit.Use();
+        int preparedShaders = 0;
+        for (int tile = 0; tile < Columns * Rows; tile++)
+        {
+            var area = SelectTile(buffers.Lit, tile % Columns, tile / Columns);
+            int lights = GatherLights(shot, area);
+            int index = 0;
+            while (ShaderSizes[index] < lights)
+            {
+                index++;
+            }
+
+            var shader = _shaders[index];
+            shader.Use();
+            if ((preparedShaders & (1 << index)) == 0)
+            {
+                preparedShaders |= 1 << index;
+                Prepare(shader, shot, buffers, shadows);
+            }
+
+            shader.Set("uArea", area);
+            shader.Set("uLightPlace", _places.AsSpan(0, ShaderSizes[index]));
+            shader.Set("uLightColor", _colors.AsSpan(0, ShaderSizes[index]));
+            _gpu.FillViewport();
+        }
+    }
+
+    private static byte[] PaintNoise()
+    {
+        const float Step = (float)NoisePeriod / NoiseSize;
+        byte[] pixels = new byte[NoiseSize * NoiseSize * 4];
+        for (int i = 0; i < NoiseSize * NoiseSize; i++)
+        {
+            pixels[i * 4] = (byte)(CloudNoise.At(i % NoiseSize * Step, i / NoiseSize * Step, NoisePeriod) * 255f);
+        }
+
+        return pixels;
+    }
+
+    private static void Prepare(ShaderProgram shader, Shot shot, ViewBuffers buffers, ShadowPass shadows)
+    {
+        var mood = shot.Atmosphere;
+        shader.SetTexture("uColor", 0, buffers.Surfaces.Color);
+        shader.SetTexture("uNormal", 1, buffers.Surfaces.SecondColor);
+        shader.SetTexture("uDepth", 2, buffers.Surfaces.Depth);
+        shader.SetTexture("uAtmosphere", 3, buffers.Atmosphere.Color);
+        shader.SetTexture("uShadow", 4, shadows.Map);
+        shader.Set("uToWorld", shot.View.TextureToWorld);
+        shader.Set("uToShadow", shadows.WorldToMap);
+        shader.Set("uShadowTexel", shadows.Texel);
+        shader.Set("uToCamera", -shot.View.Forward);
+        shader.Set("uToKey", -shot.KeyDirection);
+        shader.Set("uKeyHalfway", -Vector3.Normalize(shot.KeyDirection + shot.View.Forward));
+        shader.Set("uKeyColor", new Vector4(mood.Key.Linear() * shot.Brightness, shot.HasShadows ? 1f : 0f));
+        shader.Set("uSky", mood.Sky.Linear() * shot.Brightness);
+        shader.Set("uGround", mood.Ground.Linear() * shot.Brightness);
+        shader.Set("uRim", mood.Rim.Linear() * shot.Brightness);
+        shader.Set("uAbyss", mood.Abyss.Rgb());
+        shader.Set("uMist", mood.Mist.Rgb());
+        shader.Set("uFog", new Vector2(mood.FogTop, 1f / mood.FogDepth));
+        shader.Set("uExposure", mood.Exposure);
+        shader.Set("uCutOut", shot.IsCutOut ? 1f : 0f);
+    }
+
+    private void DrawAtmosphere(Shot shot, ViewBuffers buffers)
+    {
+        var reach = shot.View.UnitAt(shot.SubjectDistance) * CornerReach;
+        buffers.Atmosphere.Use();
+        _atmosphere.Use();
+        _atmosphere.SetTexture("uDepth", 0, buffers.Surfaces.Depth);
+        _atmosphere.SetTexture("uNoise", 1, _noise);
+        _atmosphere.Set("uToWorld", shot.View.TextureToWorld);
+        _atmosphere.Set("uReach", reach * MathF.Min(1f, LargestCornerReach / reach.Y));
+        _atmosphere.Set("uDepthToView", shot.View.DepthToDistance);
+        _atmosphere.Set("uPixels", new Vector2(buffers.Surfaces.Width, buffers.Surfaces.Height));
+        _atmosphere.Set("uMistLevel", shot.Atmosphere.FogTop - shot.Atmosphere.FogDepth);
+        _atmosphere.Set("uTime", Time.RealNow);
+        _gpu.FillViewport();
+    }
+
+    /// <summary>Puts the strongest lights first and finds the circle that each covers: centre, and radius as a share of the height.</summary>
+    private void FindFootprints(Shot shot)
+    {
+        shot.Lights.Sort(static (a, b) => b.Importance.CompareTo(a.Importance));
+        _footprints.Clear();
+        foreach (var light in shot.Lights)
+        {
+            float nearest = shot.View.DistanceTo(light.Position) - light.Range;
+            bool surroundsCamera = !shot.View.IsOrthographic && nearest < 1f;
+            _footprints.Add(surroundsCamera
+                ? new Vector3(0f, 0f, float.MaxValue)
+                : new Vector3(shot.View.Project(light.Position), light.Range * shot.View.UnitAt(nearest).Y));
+        }
+    }
+
+    private Vector4 SelectTile(RenderTarget target, int column, int row)
+    {
+        int left = target.Width * column / Columns;
+        int right = target.Width * (column + 1) / Columns;
+        int bottom = target.Height * row / Rows;
+        int top = target.Height * (row + 1) / Rows;
+        _gpu.Gl.Viewport(left, bottom, (uint)(right - left), (uint)(top - bottom));
+        return new Vector4(left, bottom, right, top) / new Vector4(target.Width, target.Height, target.Width, target.Height);
+    }
+
+    private int GatherLights(Shot shot, Vector4 area)
+    {
+        var unit = shot.View.UnitAt(1f);
+        var toHeights = new Vector2(unit.Y / unit.X, 1f);
+        var lights = shot.Lights.AsSpan();
+        int count = 0;
+        Array.Clear(_colors);
+        for (int i = 0; i < lights.Length && count < MostLights; i++)
+        {
+            var centre = _footprints[i].AsVector2();
+            var gap = (Vector2.Clamp(centre, new Vector2(area.X, area.Y), new Vector2(area.Z, area.W)) - centre) * toHeights;
+            if (gap.Length() < _footprints[i].Z)
+            {
+                _places[count] = new Vector4(lights[i].Position, 1f / (lights[i].Range * lights[i].Range));
+                _colors[count++] = new Vector4(lights[i].Radiance, 0f);
+            }
+        }
+
+        return count;
+    }
+}

@@ -1,0 +1,138 @@
+using Silk.NET.OpenGL;
+
+namespace Duzared.Desktop.Rendering;
+
+/// <summary>
+/// The key light's shadow map. The scenery's shadows are drawn for an area somewhat larger than the view and kept
+/// until the view leaves it or the scenery changes; each frame only what moves is drawn over a copy.
+/// </summary>
+internal sealed class ShadowPass(Gpu gpu, GpuStore store)
+{
+    private const int MapSize = 1280;
+
+    /// <summary>The share of the view's size that the map reaches beyond it on each side.</summary>
+    private const float Slack = 0.09f;
+
+    private const float HalfDepth = 40f;
+    private const float TallestReceiver = 3f;
+
+    private readonly ShaderProgram _shader = new(gpu, "shadow.vert", "shadow.frag");
+    private readonly RenderTarget _sceneryMap = new RenderTarget(gpu, MapSize, MapSize).AddDepth(forShadows: true);
+    private readonly RenderTarget _map = new RenderTarget(gpu, MapSize, MapSize).AddDepth(forShadows: true);
+    private readonly MeshQueue _sceneryQueue = new(gpu, store);
+    private readonly List<MeshRenderer> _scenery = [];
+    private Viewpoint _light;
+    private Matrix4x4 _toLight;
+    private Bounds _area;
+    private int? _drawnScenery;
+
+    public uint Map => _map.Depth;
+
+    public Matrix4x4 WorldToMap => _light.WorldToTexture;
+
+    /// <summary>The size of a texel in the map and in the world.</summary>
+    public Vector2 Texel => new Vector2(1f, MathF.Max(_area.Size.X, _area.Size.Y)) / MapSize;
+
+    /// <summary>Chooses the area that the map covers.</summary>
+    public void Begin(Shot shot)
+    {
+        _scenery.Clear();
+
+        // With its edges along the view's, the map wastes the least on what is not seen.
+        var up = Rotations.About(Vector3.UnitY, MathF.Round(Rotations.YawOf(shot.View.Forward) / 45f) * 45f);
+        var upward = Vector3.Transform(Vector3.UnitZ, up);
+        var toLight = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, shot.KeyDirection, upward);
+        var needed = SeenArea(shot, toLight);
+        if (toLight == _toLight && _area.Contains(needed.Min) && _area.Contains(needed.Max) && needed.Size.X > _area.Size.X * 0.6f)
+        {
+            return;
+        }
+
+        // The centre keeps to whole texels, so that shadows do not shift when the area does.
+        var size = Vector3.Round(needed.Size * (1f + 2f * Slack) + new Vector3(0.5f)) with { Z = 2f * HalfDepth };
+        var centre = Vector3.Round(needed.Center / size * MapSize) * size / MapSize;
+        (_toLight, _area, _drawnScenery) = (toLight, Bounds.Around(centre, size), null);
+        var position = Vector3.TransformNormal(centre, Matrix4x4.Transpose(toLight));
+        _light = Viewpoint.Orthographic(position, shot.KeyDirection, upward, size.AsVector2(), -HalfDepth, HalfDepth);
+    }
+
+    public void AddScenery(MeshRenderer renderer, Vector3 centre, Vector3 extents)
+    {
+        if (_light.Frustum.Touches(centre, extents))
+        {
+            _scenery.Add(renderer);
+        }
+    }
+
+    public void Draw(Shot shot)
+    {
+        var gl = gpu.Gl;
+        gpu.SetState(depthTest: true, depthWrite: true, cull: true);
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        gl.PolygonOffset(1.5f, 8f);
+        _shader.Use();
+        _shader.Set("uViewProjection", _light.ViewProjection);
+        RefreshScenery();
+
+        _map.Use();
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _sceneryMap.Handle);
+        gl.BlitFramebuffer(0, 0, MapSize, MapSize, 0, 0, MapSize, MapSize, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+        DrawCasters(shot.Solids, onlyMoving: true);
+        gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+
+    /// <summary>The box, in the light's space, round the part of the view that lies just above the ground.</summary>
+    private static Bounds SeenArea(Shot shot, in Matrix4x4 toLight)
+    {
+        var view = shot.View;
+        var area = Bounds.Empty;
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var onScreen = new Vector2(corner & 1, (corner >> 1) & 1);
+            var (near, far) = (view.Unproject(onScreen, 0f), view.Unproject(onScreen, 1f));
+            var ray = Vector3.Normalize(far - near);
+            var toHeight = (near.Y - Lighting.GroundLevel - (corner < 4 ? 0f : TallestReceiver)) / MathF.Max(-ray.Y, 0.25f);
+            var distance = view.IsOrthographic ? toHeight : corner < 4 ? shot.SubjectDistance * 2f : 0f;
+            area = area.Including(Vector3.Transform(near + ray * distance, toLight));
+        }
+
+        return area;
+    }
+
+    private void RefreshScenery()
+    {
+        var fingerprint = 0;
+        foreach (var renderer in _scenery)
+        {
+            fingerprint += HashCode.Combine(renderer, renderer.Mesh);
+        }
+
+        if (fingerprint == _drawnScenery)
+        {
+            return;
+        }
+
+        _drawnScenery = fingerprint;
+        _sceneryQueue.Clear();
+        foreach (var renderer in _scenery)
+        {
+            _sceneryQueue.Add(renderer.Placed);
+        }
+
+        _sceneryQueue.Close();
+        _sceneryMap.Use();
+        gpu.Clear(ClearBufferMask.DepthBufferBit);
+        DrawCasters(_sceneryQueue, onlyMoving: false);
+    }
+
+    private void DrawCasters(MeshQueue queue, bool onlyMoving)
+    {
+        foreach (ref readonly var call in queue.Calls)
+        {
+            if (call.Look.CastsMovingShadow || !onlyMoving)
+            {
+                call.Draw(_shader);
+            }
+        }
+    }
+}

@@ -1,0 +1,88 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Duzared.Desktop.Rendering;
+
+// Drawing into memory, for screenshots, galleries and the benchmark.
+public sealed partial class Renderer
+{
+    private RenderTarget? _offscreen;
+    private ShaderProgram? _reference;
+
+    private RenderTarget Offscreen
+    {
+        get
+        {
+            if (!FitsDisplay(_offscreen))
+            {
+                _offscreen?.Dispose();
+                _offscreen = new RenderTarget(_gpu, Display.Width, Display.Height).AddColor(smooth: false);
+            }
+
+            return _offscreen!;
+        }
+    }
+
+    /// <summary>Draws a frame and waits until it is done.</summary>
+    public void DrawOffscreen()
+    {
+        Draw(Offscreen);
+        _gpu.Gl.Finish();
+    }
+
+    /// <summary>Draws one full-screen pass with eight lights and waits for it: the yardstick of this machine's speed.</summary>
+    public void DrawReferencePass()
+    {
+        Span<Vector4> lights = stackalloc Vector4[8];
+        for (var i = 0; i < lights.Length; i++)
+        {
+            lights[i] = new Vector4(2.5f + i % 4 * 5f, 2f, 3f + i / 4 * 6f, 8f);
+        }
+
+        _reference ??= ShaderProgram.ForScreen(_gpu, "reference.frag");
+        Offscreen.Use();
+        _gpu.SetState();
+        _reference.Use();
+        _reference.Set("uLights", lights);
+        _gpu.FillViewport();
+        _gpu.Gl.Finish();
+    }
+
+    /// <summary>Draws a frame and returns it.</summary>
+    public SKBitmap Capture()
+    {
+        Draw(Offscreen);
+        return ToBitmap(Offscreen, SKAlphaType.Opaque);
+    }
+
+    /// <summary>An icon or a camera's texture, as the interface would show it.</summary>
+    public SKBitmap Capture(Texture texture)
+    {
+        RefreshIfDrawn(texture);
+        return ToBitmap(_store.Textures[texture].Target, SKAlphaType.Premul);
+    }
+
+    public void SaveScreenshot(string path)
+    {
+        using var picture = Capture();
+        picture.SavePng(path);
+    }
+
+    private static SKBitmap ToBitmap(RenderTarget target, SKAlphaType alpha)
+    {
+        var pixels = target.Read();
+        for (var i = 3; alpha == SKAlphaType.Opaque && i < pixels.Length; i += 4)
+        {
+            pixels[i] = byte.MaxValue;
+        }
+
+        var bitmap = new SKBitmap(target.Width, target.Height, SKColorType.Rgba8888, alpha);
+        for (var row = 0; row < target.Height; row++)
+        {
+            var stored = target.IsTopDown ? row : target.Height - 1 - row;
+            Marshal.Copy(pixels, stored * bitmap.RowBytes, bitmap.GetAddress(0, row), bitmap.RowBytes);
+        }
+
+        return bitmap;
+    }
+}

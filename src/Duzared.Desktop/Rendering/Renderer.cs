@@ -1,0 +1,92 @@
+using Silk.NET.OpenGL;
+using Texture = Duzared.Engine.Graphics.Texture;
+
+namespace Duzared.Desktop.Rendering;
+
+/// <summary>Draws the running game, at the size of <see cref="Display"/>: the main camera's view with the interface over it.</summary>
+public sealed partial class Renderer
+{
+    private const float TextureCameraSupersampling = 2f;
+
+    private readonly Gpu _gpu;
+    private readonly GpuStore _store;
+    private readonly ViewRenderer _views;
+    private readonly UiPass _uiPass;
+    private readonly UiDrawList _ui = new();
+    private readonly HashSet<Texture> _refreshed = [];
+    private RenderTarget? _window;
+
+    public Renderer(GlWindow window)
+    {
+        _gpu = new Gpu(window.Gl);
+        _gpu.Gl.FrontFace(FrontFaceDirection.CW);
+        _store = new GpuStore(_gpu);
+        _views = new ViewRenderer(_gpu, _store);
+        _uiPass = new UiPass(_gpu, _store);
+    }
+
+    /// <summary>Of the last frame, in all passes.</summary>
+    public int DrawCalls => _gpu.DrawCalls;
+
+    /// <summary>Of the last frame, in all passes.</summary>
+    public int Triangles => _gpu.Triangles;
+
+    public void DrawToWindow()
+    {
+        if (!FitsDisplay(_window))
+        {
+            _window = RenderTarget.OfWindow(_gpu, Display.Width, Display.Height);
+        }
+
+        Draw(_window!);
+    }
+
+    private static bool FitsDisplay(RenderTarget? target) => target?.Width == Display.Width && target.Height == Display.Height;
+
+    private void Draw(RenderTarget output)
+    {
+        _gpu.ResetCounts();
+        Ui.Draw(_ui);
+        _refreshed.Clear();
+        foreach (ref readonly var batch in _ui.Batches)
+        {
+            if (batch.Texture is { } texture && _refreshed.Add(texture))
+            {
+                RefreshIfDrawn(texture);
+            }
+        }
+
+        if (Camera.Main is { } camera)
+        {
+            _views.Draw(camera, output, Display.RenderScale);
+        }
+        else
+        {
+            output.Use();
+            _gpu.Clear(ClearBufferMask.ColorBufferBit, Color.Black);
+        }
+
+        _uiPass.Draw(_ui, output);
+        _store.EndFrame();
+    }
+
+    /// <summary>Brings a texture up to date if it is an icon or a camera's picture.</summary>
+    private void RefreshIfDrawn(Texture texture)
+    {
+        var copy = _store.Textures[texture];
+        if (texture is IconTexture icon && copy.AwaitsDrawing)
+        {
+            _views.Draw(icon, copy.Target);
+            copy.MarkDrawn();
+        }
+
+        foreach (var camera in Camera.Live)
+        {
+            if (camera.Target == texture)
+            {
+                _views.Draw(camera, copy.Target, camera.IsLit ? TextureCameraSupersampling : 1f);
+                copy.MarkDrawn();
+            }
+        }
+    }
+}

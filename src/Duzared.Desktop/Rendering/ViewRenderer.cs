@@ -1,0 +1,156 @@
+namespace Duzared.Desktop.Rendering;
+
+/// <summary>Takes one 3D picture, of the scene through a camera or of a model for an icon, by running the passes in order.</summary>
+internal sealed class ViewRenderer
+{
+    /// <summary>Something that moves may be this far out of view and still throw its shadow into it.</summary>
+    private const float ShadowReach = 1.5f;
+
+    private const float IconSupersampling = 2f;
+    private const float IconDepth = 8f;
+    private const int LargestSide = 8192;
+
+    private readonly GpuStore _store;
+    private readonly Shot _shot;
+    private readonly ShadowPass _shadows;
+    private readonly SurfacePass _surfaces;
+    private readonly LightingPass _lighting;
+    private readonly EffectPass _effects;
+    private readonly FinishPass _finish;
+
+    public ViewRenderer(Gpu gpu, GpuStore store)
+    {
+        _store = store;
+        _shot = new Shot(gpu, store);
+        _shadows = new ShadowPass(gpu, store);
+        _surfaces = new SurfacePass(gpu, store);
+        _lighting = new LightingPass(gpu);
+        _effects = new EffectPass(gpu, store, _shot);
+        _finish = new FinishPass(gpu);
+    }
+
+    /// <summary><paramref name="scale"/> is the number of pixels drawn for each pixel of the output, in each direction.</summary>
+    public void Draw(Camera camera, RenderTarget output, float scale)
+    {
+        _shot.Begin(Viewpoint.Of(camera, output.Width / (float)output.Height), camera.Atmosphere ?? Lighting.Atmosphere);
+        var buffers = BuffersFor(output, scale);
+        if (!camera.IsLit)
+        {
+            GatherPlainMeshes(camera);
+            _shot.Solids.Close();
+            _surfaces.Draw(_shot, buffers.Surfaces);
+            _finish.DrawPlain(buffers, camera.Background, output);
+            return;
+        }
+
+        _shot.IsCutOut = camera.Target is not null && camera.Background.A == 0f;
+        if (camera.Target is null)
+        {
+            _shot.HasShadows = true;
+            _shot.Brightness = Lighting.Brightness;
+            _shot.Focus = Lighting.Focus.OrNull()?.DrawPosition;
+            _shadows.Begin(_shot);
+        }
+
+        GatherMeshes(camera);
+        GatherLightsAndEffects(camera);
+        DrawLit(buffers, output);
+    }
+
+    public void Draw(IconTexture icon, RenderTarget output)
+    {
+        var frame = new Vector2(icon.Width / (float)icon.Height, 1f);
+        _shot.Begin(Viewpoint.Orthographic(Vector3.Zero, Vector3.UnitZ, Vector3.UnitY, frame, -IconDepth, IconDepth), IconStudio.Lights);
+        _shot.IsCutOut = true;
+        foreach (var part in icon.Stage())
+        {
+            _shot.Add(part);
+        }
+
+        _effects.Begin();
+        DrawLit(BuffersFor(output, IconSupersampling), output);
+    }
+
+    private static bool Shows(Camera camera, Component component) => (camera.VisibleLayers & (1 << component.Owner.Layer)) != 0;
+
+    private ViewBuffers BuffersFor(RenderTarget output, float scale)
+    {
+        scale = MathF.Min(scale, LargestSide / (float)Math.Max(output.Width, output.Height));
+        return _store.Views[(Math.Max(1, (int)MathF.Round(output.Width * scale)), Math.Max(1, (int)MathF.Round(output.Height * scale)))];
+    }
+
+    private void GatherPlainMeshes(Camera camera)
+    {
+        var frustum = _shot.View.Frustum;
+        foreach (var renderer in MeshRenderer.Live)
+        {
+            if (renderer.Mesh is not null && Shows(camera, renderer) && frustum.Touches(renderer.Bounds.Center, renderer.Bounds.Extents))
+            {
+                _shot.Solids.Add(renderer.Placed);
+            }
+        }
+    }
+
+    private void GatherMeshes(Camera camera)
+    {
+        var frustum = _shot.View.Frustum;
+        foreach (var renderer in MeshRenderer.Live)
+        {
+            if (renderer.Mesh is null || !Shows(camera, renderer))
+            {
+                continue;
+            }
+
+            var bounds = renderer.Bounds;
+            var (centre, extents) = (bounds.Center, bounds.Extents);
+
+            // Floors and foundations have nothing below them to shade.
+            var casts = _shot.HasShadows && renderer.CastsShadow && renderer.Material.Blending == Blending.Opaque
+                && bounds.Max.Y > Lighting.GroundLevel + 0.1f;
+            var castsMoving = casts && !renderer.IsScenery;
+            if (casts && !castsMoving)
+            {
+                _shadows.AddScenery(renderer, centre, extents);
+            }
+
+            if (frustum.Touches(centre, extents, castsMoving ? ShadowReach : 0f))
+            {
+                _shot.Add(renderer.Placed, castsMoving);
+            }
+        }
+    }
+
+    private void GatherLightsAndEffects(Camera camera)
+    {
+        foreach (var light in Light.Live)
+        {
+            if (Shows(camera, light))
+            {
+                _shot.AddLight(light.Transform.DrawPosition, light.Range, light.Color, light.CurrentIntensity);
+            }
+        }
+
+        _effects.Begin();
+        foreach (var source in EffectSource.Live)
+        {
+            if (Shows(camera, source))
+            {
+                source.Draw(_effects);
+            }
+        }
+    }
+
+    private void DrawLit(ViewBuffers buffers, RenderTarget output)
+    {
+        _shot.Solids.Close();
+        if (_shot.HasShadows)
+        {
+            _shadows.Draw(_shot);
+        }
+
+        _surfaces.Draw(_shot, buffers.Surfaces);
+        _lighting.Draw(_shot, buffers, _shadows);
+        _effects.Draw(buffers.LitWithDepth);
+        _finish.Draw(_shot, buffers, output);
+    }
+}

@@ -1,0 +1,49 @@
+namespace Duzared.Engine.Graphics;
+
+/// <summary>Merges scenery that will not move into a few meshes, one for each material and square of ground, so it can still be culled.</summary>
+public static class MeshCombiner
+{
+    /// <summary>The side of a square, in world units.</summary>
+    public const float ChunkSize = 6f;
+
+    /// <summary>Merges every mesh that <paramref name="holder"/> and its active children show.</summary>
+    public static SceneObject Combine(SceneObject holder) => Combine([.. PlacedMesh.RenderersOf(holder)], holder);
+
+    /// <summary>Switches the renderers off and shows their meshes from a new child of <paramref name="holder"/>, which it returns.</summary>
+    public static SceneObject Combine(IEnumerable<MeshRenderer> renderers, SceneObject holder)
+    {
+        var sources = renderers.Where(renderer => renderer is { Enabled: true, Mesh: not null }).ToList();
+        Matrix4x4.Invert(holder.Transform.Matrix, out var toHolder);
+        var combined = holder.Child("Combined meshes");
+        foreach (var group in sources.GroupBy(KeyOf))
+        {
+            var chunk = combined.Child("Chunk");
+            chunk.Layer = group.Key.Layer;
+            var mesh = Merge([.. group.Select(renderer => renderer.Placed with { Pose = renderer.Transform.Matrix * toHolder })]);
+            chunk.Add(new MeshRenderer { Mesh = mesh, Material = group.Key.Material, CastsShadow = group.Key.CastsShadow });
+        }
+
+        sources.ForEach(renderer => renderer.Enabled = false);
+        return combined;
+    }
+
+    /// <summary>One mesh of all the parts, with their poses and tints applied. Their materials are not.</summary>
+    public static Mesh Merge(IReadOnlyList<PlacedMesh> parts)
+    {
+        var vertices = new Vertex[parts.Sum(part => part.Mesh.Vertices.Length)];
+        var indices = new int[parts.Sum(part => part.Mesh.Indices.Length)];
+        var (vertex, index) = (0, 0);
+        foreach (var part in parts)
+        {
+            part.WriteVertices(vertices.AsSpan(vertex), part.Tint);
+            part.WriteIndices(indices.AsSpan(index), vertex);
+            vertex += part.Mesh.Vertices.Length;
+            index += part.Mesh.Indices.Length;
+        }
+
+        return new Mesh(vertices, indices);
+    }
+
+    private static (Material Material, int Layer, bool CastsShadow, Vector3 Square) KeyOf(MeshRenderer renderer) =>
+        (renderer.Material, renderer.Owner.Layer, renderer.CastsShadow, Vector3.Round(renderer.Bounds.Center.Flat() / ChunkSize));
+}
