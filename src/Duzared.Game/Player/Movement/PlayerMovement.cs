@@ -58,6 +58,7 @@ public sealed partial class PlayerMovement : PlayerPart
 
     protected override void OnStart()
     {
+        Lighting.Focus = Transform;
         if (Camera.Main is { } camera)
         {
             _forward = (camera.Transform.Forward with { Y = 0f }).Normalized();
@@ -152,11 +153,5 @@ public sealed partial class PlayerMovement : PlayerPart
         };
     }
 
-    private void StorePosition()
-    {
-        var position = LevelSetup.Instance.IsBetweenFloors ? Vector3.Zero : Transform.Position;
-        StoredSettings.SetReal(Keys.PosX, position.X);
-        StoredSettings.SetReal(Keys.PosY, position.Y);
-        StoredSettings.SetReal(Keys.PosZ, position.Z);
-    }
+    private void StorePosition() => RunState.StoredPosition = LevelSetup.Instance.IsBetweenFloors ? Vector3.Zero : Transform.Position;
 }

@@ -22,6 +22,7 @@ public abstract class Shot : Component
 
     protected override void OnEnable()
     {
+        StopRoutines(); // a pooled shot must not be retired by the clock of its last flight
         Core?.Active = true;
         BallCollider.Enabled = false;
         After(ArmingSeconds, () => BallCollider.Enabled = true);

@@ -6,11 +6,9 @@ public sealed class PlayerBuffsAndCurses : Manager<PlayerBuffsAndCurses>
     private const float DrunkSeconds = 15f;
     private const float InvulnerableSeconds = 5f;
 
-    public required Light DirectionalLight { get; init; }
+    public Color IlluminatedColor { get; init; } = new(1f, 0.97f, 0.88f);
 
-    public Color IlluminatedColor { get; init; }
-
-    public Color DarkenColor { get; init; }
+    public Color DarkenColor { get; init; } = new(0.08f, 0.09f, 0.15f);
 
     public PlayerUICanvas PlayerUICanvas => field ??= PlayerUICanvas.Instance;
 
@@ -52,9 +50,9 @@ public sealed class PlayerBuffsAndCurses : Manager<PlayerBuffsAndCurses>
 
     public bool IsDarkness { get; set; }
 
-    public void DarkenFloor() => DirectionalLight.Color = DarkenColor;
+    public void DarkenFloor() => Relight(DarkenColor);
 
-    public void IlluminateFloor() => DirectionalLight.Color = IlluminatedColor;
+    public void IlluminateFloor() => Relight(IlluminatedColor);
 
     public void LimitedVision() => DarkenFloor();
 
@@ -83,4 +81,8 @@ public sealed class PlayerBuffsAndCurses : Manager<PlayerBuffsAndCurses>
         IsHardcore = StoredSettings.GetFlag(Keys.Hardcore);
         IsDarkness = StoredSettings.GetFlag(Keys.Darkness);
     }
+
+    /// <summary>The ambient light follows the key light, or a darkened floor would still be plain to see.</summary>
+    private static void Relight(Color key) =>
+        Lighting.Atmosphere = Lighting.Atmosphere with { Key = key, Sky = key * 0.7f, Ground = key * 0.45f, Rim = key * 0.5f };
 }
