@@ -21,6 +21,9 @@ public static class Layers
     public const int KeepsWalls = 9;
     public const int Ally = 10;
 
+    /// <summary>What only the map camera sees.</summary>
+    public const int Map = 11;
+
     /// <summary>Walls that never remove a static wall collider they touch.</summary>
     public const int KeepsStaticWalls = 12;
 

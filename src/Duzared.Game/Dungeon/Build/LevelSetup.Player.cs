@@ -116,6 +116,7 @@ public sealed partial class LevelSetup
         PlayerInventory.Instance.SaveAndReload();
         var hero = Player.Create(FloorStage.IsContinued ? RunState.StoredPosition : PlayerStartPointGO.Transform.Position + SpawnOffset);
         hero.Name = "Player";
+        Furniture.ClearAround(hero.Transform.Position);
         Register(hero);
         HasStartedFade();
         FadeCanvasInAndOut?.FadeIn(null);
@@ -133,7 +134,10 @@ public sealed partial class LevelSetup
     private void HandToScreens(SceneObject hero)
     {
         hero.Get<PlayerMovement>().InitJoyStick();
-        PlayerUICanvas.Instance.Init(hero);
+        PlayerUICanvas.Instance.Init(
+            hero.Get<PlayerMovement>(), hero.Get<PlayerAttack>(), hero.Get<PlayerBlock>(), hero.Get<PlayerLock>(),
+            hero.Get<PlayerLeftHand>(), hero.Get<PlayerEquipmentSwap>(), hero.Get<PlayerWeaponSwap>(), hero.Get<PlayerStealth>(),
+            hero.Get<PlayerSpecialAbility>());
 
         var health = hero.Get<PlayerHealth>();
         health.PlayersDeathEvent += GameController.Instance.HandlePlayerDeath;
@@ -143,6 +147,11 @@ public sealed partial class LevelSetup
         UIManager.Instance.PlayerHealth = health;
         UIManager.Instance.PlayerMovement = hero.Get<PlayerMovement>();
         UIManager.Instance.PlayerLootPickup = hero.Get<PlayerLootPickup>();
+        if (Scene.Find<PlayerInfoPanel>(includeInactive: true) is { } map)
+        {
+            map.PlayerHealth = health;
+            map.PlayerMovement = hero.Get<PlayerMovement>();
+        }
     }
 
     private void GrantArrivalBoons(SceneObject hero)
@@ -172,5 +181,6 @@ public sealed partial class LevelSetup
         camera.SnapTargetPostion(hero.Transform);
         camera.Transform.Root.Owner.Active = true;
         Scene.Require<LightFollow>().Target = hero.Transform;
+        Lighting.Focus = hero.Transform;
     }
 }

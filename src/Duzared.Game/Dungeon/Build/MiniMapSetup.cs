@@ -7,7 +7,7 @@ public sealed class MiniMapSetup : Manager<MiniMapSetup>
 
     public required Template RoomPiece { get; init; }
 
-    public required SceneObject MinimapCamera { get; init; }
+    public required Camera MinimapCamera { get; init; }
 
     public void SpawnCorridor()
     {

@@ -75,7 +75,7 @@ public sealed class FallOfMap : Manager<FallOfMap>
                 : LevelSetup.Instance.PlayerStartPointGO!.Transform.Position with { Y = ReturnHeight };
         }
 
-        var rooms = NodeCreator.Instance.roomPositions.Keys.Where(NodeCreator.Instance.IsRoomCell);
+        var rooms = NodeCreator.Instance.roomPositions.Keys.Where(PathCreator.Instance.HasGround);
         var cell = Cells.NearestToHero(rooms.Concat(PathCreator.Instance.spawnableCorridorPositions.Keys));
 
         // The middle of a cell can be a pit or a statue, so settle for the nearest ground that can be walked on.

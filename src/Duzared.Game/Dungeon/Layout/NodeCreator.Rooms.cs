@@ -53,6 +53,8 @@ public sealed partial class NodeCreator
             roomPositions[cell] = true;
         }
 
+        Gaps.UnionWith(info.Gaps.Select(gap => Cells.Of(room.Transform.PointToWorld(gap))));
+        UnspawnableLocations.UnionWith(Gaps);
         if (attempt == StartAttempt || info.UnSpawnable)
         {
             UnspawnableLocations.UnionWith(cells);

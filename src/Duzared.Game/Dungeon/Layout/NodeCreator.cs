@@ -67,6 +67,9 @@ public sealed partial class NodeCreator : Manager<NodeCreator>
     /// <summary>Cells that the spawners leave empty: the start room, rooms that ask for it, and trapped corridors.</summary>
     public HashSet<Vector3> UnspawnableLocations { get; } = [];
 
+    /// <summary>Room cells that nothing can stand in the middle of.</summary>
+    public HashSet<Vector3> Gaps { get; } = [];
+
     public Dictionary<Vector3, bool> walkablePositions { get; } = [];
 
     public static int FreshSeed() => Rng.Range(1, SeedBound);

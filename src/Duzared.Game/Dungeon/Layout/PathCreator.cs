@@ -148,7 +148,9 @@ public sealed class PathCreator : Manager<PathCreator>
 
     /// <summary>Whether there is something to stand on in a cell.</summary>
     public bool HasGround(Vector3 cell) =>
-        Grid.IsRoomCell(cell) || spawnableCorridorPositions.ContainsKey(cell) || trapCorridorPositions.ContainsKey(cell);
+        (Grid.IsRoomCell(cell) && !Grid.Gaps.Contains(cell))
+        || spawnableCorridorPositions.ContainsKey(cell)
+        || trapCorridorPositions.ContainsKey(cell);
 
     public Vector3 ReturnRandomCorridorPosition(float y) => (SpawnDraws.AnyKey(spawnableCorridorPositions) ?? Vector3.Zero) with { Y = y };
 

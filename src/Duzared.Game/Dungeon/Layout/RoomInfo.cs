@@ -22,6 +22,9 @@ public sealed class RoomInfo : Component
 
     public int EndY { get; init; }
 
+    /// <summary>The cells without ordinary ground, such as pits and the exit, measured from the anchor before turning.</summary>
+    public IReadOnlyCollection<Vector3> Gaps { get; init; } = [];
+
     public NodeCreator.RoomRotation RoomRotation { get; set; }
 
     public IEnumerable<Vector3> Footprint(Vector3 anchor)

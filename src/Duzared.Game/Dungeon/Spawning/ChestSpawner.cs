@@ -65,6 +65,7 @@ public sealed class ChestSpawner : Manager<ChestSpawner>
             return;
         }
 
+        Furniture.ClearAround(position);
         var chest = Chests[record.chestIndex].Create(position, rotation);
         chest.FindInChildren<LockedChest>()!.PickLockMiniGame = PickLockMiniGame;
         ChestGODict[chest] = record;

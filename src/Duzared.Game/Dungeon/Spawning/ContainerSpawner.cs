@@ -65,6 +65,7 @@ public sealed class ContainerSpawner : Manager<ContainerSpawner>
     {
         if (SpawnDraws.CanRestore(Crates, record.CrateIndex, position))
         {
+            Furniture.ClearAround(position);
             CrateGODict[Crates[record.CrateIndex].Create(position, rotation)] = record;
         }
     }

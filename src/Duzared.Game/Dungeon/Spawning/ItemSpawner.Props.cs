@@ -107,7 +107,11 @@ public sealed partial class ItemSpawner
     public void SpawnMonsterSpawnerTraps() => MonsterTraps = ScatterAnywhere(MonsterSpawner, Rng.Range(0, MostCoffins + 1), CoffinScatter);
 
     public void SpawnItemFarEnoughFromPlayer(int count, Template itemToSpawn) =>
-        SpawnDraws.AtFreeCells(count, (cell, facing) => itemToSpawn.Create(cell with { Y = Height }, facing));
+        SpawnDraws.AtFreeCells(count, (cell, facing) =>
+        {
+            Furniture.ClearAround(cell);
+            itemToSpawn.Create(cell with { Y = Height }, facing);
+        });
 
     private static Vector3 Spread(float lower, float upper)
     {

@@ -114,5 +114,9 @@ public sealed partial class ItemSpawner : Manager<ItemSpawner>
         }
     }
 
-    private void Lay(SpawnedItem record) => ItemGODict[DroppedItemDB.Instance.DropItem(record.item, record.position)] = record;
+    private void Lay(SpawnedItem record)
+    {
+        Furniture.ClearAround(record.position);
+        ItemGODict[DroppedItemDB.Instance.DropItem(record.item, record.position)] = record;
+    }
 }

@@ -60,6 +60,7 @@ public sealed class TraderSpawner : Manager<TraderSpawner>
         var index = (int)record.TraderTier;
         if (SpawnDraws.CanRestore(Traders, index, record.position))
         {
+            Furniture.ClearAround(record.position);
             TraderGODict[Traders[index].Create(record.position, rotation)] = record;
         }
     }

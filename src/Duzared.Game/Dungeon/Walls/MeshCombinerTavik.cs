@@ -7,9 +7,9 @@ public sealed class MeshCombinerTavik : Component
     public bool CombineOnEnable { get; init; }
 
     public void CombineTagged(string tag) =>
-        MeshCombiner.Combine(Owner, Scene.FindAllTagged(tag).SelectMany(piece => piece.FindAllInChildren<MeshRenderer>()));
+        MeshCombiner.Combine(Scene.FindAllTagged(tag).SelectMany(piece => piece.FindAllInChildren<MeshRenderer>()), Owner);
 
-    public void CombineMesh() => MeshCombiner.Combine(Owner, Owner.FindAllInChildren<MeshRenderer>());
+    public void CombineMesh() => MeshCombiner.Combine(Owner);
 
     protected override void OnStart()
     {

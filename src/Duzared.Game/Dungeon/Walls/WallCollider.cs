@@ -3,6 +3,9 @@ namespace Duzared.Game.Dungeon;
 /// <summary>Clears away the walls it touches while the floor is being built.</summary>
 public sealed class WallCollider : Component
 {
+    /// <summary>How much room a new opening needs behind it.</summary>
+    private const float Passage = 1.8f;
+
     private readonly List<Collider> _touched = [];
 
     public float Radius { get; init; } = 0.2f;
@@ -36,6 +39,7 @@ public sealed class WallCollider : Component
             if (other.Owner.Tag == Tags.Wall && Owner.Layer != Layers.KeepsWalls)
             {
                 other.Owner.Destroy();
+                Furniture.ClearAround(Transform.Position, Passage);
             }
             else if (other.Owner.Tag == Tags.Cave)
             {
