@@ -43,6 +43,7 @@ public static class PlayerAnim
     public static readonly AnimId SpecialType = "SpecialType";
 
     // States
+    public static readonly AnimId IdleState = "Idle";
     public static readonly AnimId AttackState = "Attack";
     public static readonly AnimId AttackState2 = "Attack2";
     public static readonly AnimId StabState = "Stab";

@@ -5,6 +5,7 @@ public sealed class PlayerAttack : PlayerPart
 {
     private const float LightCost = 50f, HeavyCost = 75f, SuperHeavyCost = 100f;
     private const float ComboRefund = 25f;
+    private const float LoweringSeconds = 0.15f;
 
     public event Action? AttackEvent;
 
@@ -32,6 +33,16 @@ public sealed class PlayerAttack : PlayerPart
     public void PowerAttack() => Release(PlayerAnim.CanReleaseHeavy, HeavyCost);
 
     public void SuperPowerAttack() => Release(PlayerAnim.CanReleaseSuperHeavy, SuperHeavyCost);
+
+    /// <summary>Lowers the weapon again without a blow.</summary>
+    public void AbandonWindUp()
+    {
+        Animator.ResetTrigger(PlayerAnim.Attack);
+        if (Animator.IsIn(PlayerAnim.PreReleaseState))
+        {
+            Animator.Play(PlayerAnim.IdleState, fade: LoweringSeconds);
+        }
+    }
 
     public void CheckForWeaponType() => Animator.SetFloat(PlayerAnim.WeaponType, (float)PlayerWeaponSwap.CurrentModel.Class());
 

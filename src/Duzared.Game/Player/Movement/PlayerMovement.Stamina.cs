@@ -20,7 +20,7 @@ public sealed partial class PlayerMovement
     /// <summary>The dash's force before bonuses.</summary>
     public float DashSpeed { get; set; }
 
-    public float DashStaminaDrain { get; set; } = 200f;
+    public float DashStaminaDrain { get; set; } = 150f;
 
     public IReadOnlyList<Sound> DashSFX { get; init; } = [];
 

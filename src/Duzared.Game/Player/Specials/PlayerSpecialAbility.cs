@@ -25,7 +25,10 @@ public sealed class PlayerSpecialAbility : PlayerPart
         if (Passives.ReduceSpecialTime)
         {
             Passives.SetCoolDownByClass();
-            hud.AbilityCoolDownMax = MathF.Min(hud.AbilityCoolDownMax, StoredSettings.GetReal(Keys.SpecialTypeCoolDown));
+
+            // The card never lengthens a cool-down.
+            var withoutCard = CharacterClass.Marked?.CoolDown - CharacterProgressUpgrades.Instance.BaseSpecialCoolDown;
+            hud.AbilityCoolDownMax = MathF.Min(withoutCard ?? hud.AbilityCoolDownMax, StoredSettings.GetReal(Keys.SpecialTypeCoolDown));
         }
 
         hud.AbilityCoolDownTime = hud.AbilityCoolDownMax;

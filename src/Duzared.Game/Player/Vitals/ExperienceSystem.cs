@@ -109,10 +109,6 @@ public sealed partial class ExperienceSystem : Manager<ExperienceSystem>
         Cue.Play(RankedUpSFX, PoolTags.UI);
         RankCanvas.Active = true;
         RankCanvasLocalText.Text = Rank.ToString();
-
-        var hud = PlayerBuffsAndCurses.Instance.PlayerUICanvas;
-        hud.DashButton.Tint = hud.EquipmentButtonOnColour;
-        hud.DashButtonBG.Tint = Color.White;
-        hud.StaminaIsMore = true;
+        PlayerUICanvas.Instance.ShowDashReady(true);
     }
 }

@@ -37,6 +37,7 @@ public static class RunState
         StoredSettings.SetReal(Keys.PlayersDashMax, CharacterProgressUpgrades.Instance.BaseDashSpeed + BaseDash);
         StoredSettings.SetInt(Keys.RandomTip, Keys.DrawNewTip);
         SetAll(0, Keys.DidFall, Keys.FightClub, Keys.IsInRewardMenu);
+        PlayerStealth.IsStealthing = false;
         PassiveUpgrades.Instance.ResetPassiveUpgrades();
     }
 
