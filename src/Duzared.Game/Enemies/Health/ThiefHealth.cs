@@ -13,7 +13,7 @@ public sealed class ThiefHealth : EnemyHealth
         StoredSettings.SetInt(Keys.CurrentLoot, StoredSettings.GetInt(Keys.CurrentLoot) + stolen);
         StoredSettings.SetInt(Keys.CoinCollectedOnFloor, StoredSettings.GetInt(Keys.CoinCollectedOnFloor) + stolen);
         StoredSettings.SetInt(Keys.StolenLoot, 0);
-        UIManager.Instance.PlayerLootPickup.CurrentCoin = StoredSettings.GetInt(Keys.CurrentLoot);
+        UIManager.Instance.PlayerLootPickup?.CurrentCoin = StoredSettings.GetInt(Keys.CurrentLoot);
         QuestonMark?.Active = false;
     }
 }
