@@ -1,10 +1,10 @@
 namespace Duzared.Game.Dungeon;
 
-/// <summary>Gives the shared floor and wall materials, and the air, the look of a stage.</summary>
+/// <summary>Gives the floor the light and mist of its stage. The masonry picks its own look as it is created.</summary>
 public sealed class EnviromentSetup : Component
 {
-    /// <summary>For each of the five stages, what switches the look to it.</summary>
-    public required IReadOnlyList<Action> Themes { get; init; }
+    /// <summary>One for each of the five stages.</summary>
+    public required IReadOnlyList<Atmosphere> Themes { get; init; }
 
-    public void ChangeToStage(int stage) => Themes[stage]();
+    public void ChangeToStage(int stage) => Lighting.Atmosphere = Themes[stage];
 }
