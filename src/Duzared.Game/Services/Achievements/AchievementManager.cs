@@ -82,7 +82,7 @@ public sealed class AchievementManager : Manager<AchievementManager>
     public void UnlockAndSpawnAchievementBox(int id, ItemDictionary itemDictionary)
     {
         itemDictionary[id].IsUnlocked = true;
-        UIManager.Instance.SpawnAchievement(id);
+        UIManager.Current?.SpawnAchievement(id);
         ObjectPooler.Instance.PlaySound(ObjectPooler.Instance.AchievementSound);
         ObjectPooler.Instance.PlaySound(ObjectPooler.Instance.AchievementSound2);
         SaveLoadAchievements.Instance.SaveAchievementStats();

@@ -124,8 +124,7 @@ public sealed partial class AdsManager
             var store = Scene.Require<GemItemBuyManager>();
             AchievementManager.Instance.TempUnlocked(item.ID, section);
             store.ShowPage(item.ItemTypeIndex);
-            store.SelectedItem = item;
-            store.OpenSelectedItemMenu();
+            store.OpenSelectedItemMenu(item);
         }
 
         SaveLoadAchievements.Instance.SaveAchievementStats();

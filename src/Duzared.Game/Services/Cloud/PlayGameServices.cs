@@ -70,7 +70,7 @@ public sealed class PlayGameServices : Manager<PlayGameServices>
         Log.Error(status.ToString());
         if (status == SignInStatus.Canceled)
         {
-            UIManager.Instance.SignInWarning();
+            UIManager.Instance.SignInWarning.Active = true;
         }
     }
 

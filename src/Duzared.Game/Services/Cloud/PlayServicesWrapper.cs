@@ -16,7 +16,7 @@ public sealed class PlayServicesWrapper : Component
         PlayGameServices.Instance.SignOut();
         ShowOffline();
         ButtonSFX.ClickSFX();
-        UIManager.Instance.SignInWarning();
+        UIManager.Instance.SignInWarning.Active = true;
     }
 
     protected override void OnEnable()

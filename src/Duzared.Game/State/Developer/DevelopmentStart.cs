@@ -26,10 +26,11 @@ public sealed class DevelopmentStart : Component
         PlayerBuffsAndCurses.Instance.IsHardcore = IsHardcore;
         AchievementManager.Instance.ResetOneRunStats();
 
-        var choice = Scene.Require<CharacterChoice>();
+        var chosen = CharacterClass.All[(int)Class];
+        PassiveUpgrades.Instance.ResetPassiveUpgrades();
         PlayerInventory.Instance.DeleteSave();
-        choice.TakeClass(Class);
-        choice.SetupEquipmentByClass();
+        chosen.Mark();
+        CharacterChoice.Equip(chosen);
         MusicManager.Instance.ChangeToNormalMusic();
         Scene.Reload();
     }

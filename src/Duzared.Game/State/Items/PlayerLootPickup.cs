@@ -29,7 +29,7 @@ public sealed class PlayerLootPickup : Component
         CurrentGem = StoredSettings.GetInt(Keys.CurrentGems);
         TargetCoin = CurrentCoin;
         UIManager.Instance.CoinText.Text = $"{CurrentCoin}";
-        Scene.Require<InventoryUIManager>().CoinText.Text = $"{CurrentCoin}";
+        UIManager.Instance.CoinTextInventory?.Text = $"{CurrentCoin}";
         ShowGems();
     }
 
@@ -107,7 +107,7 @@ public sealed class PlayerLootPickup : Component
     private void ShowGems()
     {
         UIManager.Instance.GemText.Text = $"{CurrentGem}";
-        Scene.Require<InventoryUIManager>().GemText.Text = $"{CurrentGem}";
+        UIManager.Instance.GemTextInventory?.Text = $"{CurrentGem}";
     }
 
     private void Touch(ItemPickup pickup)
@@ -123,7 +123,7 @@ public sealed class PlayerLootPickup : Component
         }
 
         _collected.Add(pickup.Owner);
-        UIManager.Instance.SpawnItemPickupNotification(item);
+        UIManager.Instance.ItemPickUp(item);
         ItemSpawner.Instance.ItemGODict.Remove(pickup.Owner);
         if (!JoinHeldEntry(item))
         {
@@ -132,7 +132,7 @@ public sealed class PlayerLootPickup : Component
 
         inventory.SaveAndReload();
         pickup.Owner.Destroy();
-        Scene.Require<QuickSlotManager>().UpdateQuickSlotViews();
+        QuickSlotManager.Instance.SpawnQuickSlotInventory();
     }
 
     private void Refuse(ItemPickup pickup, Color colour)
@@ -145,6 +145,6 @@ public sealed class PlayerLootPickup : Component
         }
 
         var anchor = pickup.Transform.Children is [var model, ..] ? model : pickup.Transform;
-        UIManager.Instance.SpawnItemFullMarker(pickup.Item.NameKey, anchor.Position + Vector3.UnitY, colour, anchor);
+        UIManager.Instance.SpawnItemFullLocalised(pickup.Item.NameKey, anchor.Position + Vector3.UnitY, colour, anchor);
     }
 }

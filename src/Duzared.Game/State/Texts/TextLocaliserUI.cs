@@ -6,7 +6,7 @@ public sealed class TextLocaliserUI : Component
     public string Key { get; set; } = "";
 
     /// <summary>Leaves the label alone until someone asks for the text.</summary>
-    public bool SkipInit { get; init; }
+    public bool SkipInit { get; set; }
 
     public Label TextField => field ??= Owner.Get<Label>();
 

@@ -7,5 +7,5 @@ public sealed class BlockCharacterCollision : Component
 
     public required CapsuleCollider CharacterBlockerCollider { get; init; }
 
-    protected override void OnStart() => PhysicsWorld.IgnoreContacts(CharacterCollider, CharacterBlockerCollider);
+    protected override void OnStart() => PhysicsWorld.IgnoreCollision(CharacterCollider, CharacterBlockerCollider);
 }
