@@ -6,6 +6,9 @@ namespace Duzared.Desktop.Rendering;
 /// <summary>Gathers and draws what is see-through: meshes from back to front, then particles and trails.</summary>
 internal sealed class EffectPass : EffectCanvas
 {
+    /// <summary>See-through things take no light from lamps, so the rest of the light is counted this much stronger.</summary>
+    private const float LampAllowance = 1.15f;
+
     private readonly Gpu _gpu;
     private readonly GpuStore _store;
     private readonly Shot _shot;
@@ -55,7 +58,7 @@ internal sealed class EffectPass : EffectCanvas
     {
         var mood = _shot.Atmosphere;
         var light = (mood.Sky.Linear() + mood.Key.Linear()) * (_shot.Brightness * mood.Exposure);
-        _illumination = Vector3.Clamp(Vector3.SquareRoot(light), new Vector3(0.3f), Vector3.One);
+        _illumination = new Vector3(Math.Clamp(MathF.Sqrt(Vector3.Sum(light) / 3f) * LampAllowance, 0.35f, 1f));
         _vertices.Clear();
         _indices.Clear();
         _runs.Clear();

@@ -12,6 +12,6 @@ void main()
 {
     vec4 color = texture(uTexture, vPlace.xyw) * vColor;
     float brightest = max(color.r, max(color.g, color.b));
-    oColor = vec4(color.rgb, mix(vPlace.z * brightest, max(color.a, brightest), uCutOut));
+    oColor = vec4(color.rgb, mix(vPlace.z * brightest * 0.45, max(color.a, brightest), uCutOut));
     oCover = vec4(color.a);
 }

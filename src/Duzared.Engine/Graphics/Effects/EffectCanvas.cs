@@ -36,7 +36,7 @@ public abstract class EffectCanvas
     /// <summary>The vertex colour of something that covers (<paramref name="glow"/> 0) or shines (1).</summary>
     public Vector4 Premultiply(Color color, float glow)
     {
-        var light = Vector3.Lerp(Illumination, Vector3.One, MathF.Min(glow * 2f, 1f));
+        var light = Vector3.Lerp(Illumination, Vector3.One, MathF.Min(glow * 4f, 1f));
         return new Vector4(new Vector3(color.R, color.G, color.B) * light, MathF.Max(1f - glow, 0f)) * color.A;
     }
 }

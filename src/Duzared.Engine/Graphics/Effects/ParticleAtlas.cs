@@ -42,8 +42,8 @@ public static class ParticleAtlas
         {
             ParticleSprite.Soft => Square(Ramp(1f, 0f, radius)) * 0.6f + Square(Saturate(1f - radius)) * 0.4f,
             ParticleSprite.Spark => Ramp(0.5f, 0.25f, radius) + Ramp(1f, 0.1f, radius) * 0.45f,
-            ParticleSprite.Star => Ramp(1f, 0.62f, MathF.Sqrt(across) + MathF.Sqrt(along)) + Square(Ramp(0.8f, 0f, radius)) * 0.45f,
-            ParticleSprite.Smoke => Ramp(0.95f, 0.4f, radius + (0.65f - Billow(x, y)) * 0.45f) * Ramp(1f, 0.85f, radius),
+            ParticleSprite.Star => Ramp(1.08f, 0.7f, MathF.Sqrt(across) + MathF.Sqrt(along)) + Square(Ramp(0.8f, 0f, radius)) * 0.45f,
+            ParticleSprite.Smoke => Ramp(0.92f, 0.58f, radius + (0.6f - Billow(x, y)) * 0.5f) * Ramp(1f, 0.85f, radius),
             ParticleSprite.Ring => Ramp(0.97f, 0.9f, radius) * Square(Square(Ramp(0.35f, 0.92f, radius))),
             ParticleSprite.Flame => Ramp(1f, 0.55f, MathF.Sqrt(Square((x + 0.1f * MathF.Sin(y * 4f)) / (0.66f - 0.42f * y)) + y * y)),
             ParticleSprite.Drop => Ramp(0.9f, 0.75f, radius),
@@ -62,7 +62,7 @@ public static class ParticleAtlas
 
     private static float Shade(ParticleSprite sprite, float x, float y) => sprite switch
     {
-        ParticleSprite.Smoke => 0.62f + Billow(x, y) * 0.4f + y * 0.12f,
+        ParticleSprite.Smoke => 0.6f + Billow(x, y) * 0.45f + y * 0.2f,
         ParticleSprite.Shard => x < 0f ? 1f : 0.72f,
         _ => 1f,
     };

@@ -22,6 +22,9 @@ public sealed class ParticleEmitter(params ParticleLayer[] layers) : EffectSourc
     /// <summary>Removes the whole object once the effect has played out.</summary>
     public bool DestroyWhenDone { get; init; }
 
+    /// <summary>The effect stays upright however its object is turned.</summary>
+    public bool IsUpright { get; init; }
+
     /// <summary>When set, particles home in on it and arrive as their life ends.</summary>
     public Transform? Target { get; set; }
 
@@ -80,12 +83,18 @@ public sealed class ParticleEmitter(params ParticleLayer[] layers) : EffectSourc
             return;
         }
 
+        if (IsUpright)
+        {
+            pose = Matrix4x4.CreateScale(pose.LargestScale()) * Matrix4x4.CreateTranslation(pose.Translation);
+        }
+
         _streams ??= Array.ConvertAll(layers, layer => new ParticleStream(layer));
         Vector3? target = Target.Exists() ? Target.DrawPosition : null;
         foreach (var stream in _streams)
         {
-            stream.Release(_startedAt, Math.Min(_stoppedAt, Time.GameClock), pose);
-            stream.Draw(canvas, pose, Tint, target);
+            var from = stream.Layer.FromGround ? pose with { M42 = Lighting.GroundLevel } : pose;
+            stream.Release(_startedAt, Math.Min(_stoppedAt, Time.GameClock), from);
+            stream.Draw(canvas, from, Tint, target);
         }
     }
 

@@ -55,6 +55,9 @@ public sealed record ParticleLayer
     /// <summary>Particles come to rest on the ground.</summary>
     public bool Lands { get; init; }
 
+    /// <summary>Particles start from the ground below the emitter, however high that is.</summary>
+    public bool FromGround { get; init; }
+
     /// <summary>Particles move with the emitter instead of being left behind.</summary>
     public bool Attached { get; init; }
 

@@ -13,6 +13,8 @@ internal sealed partial class ParticleStream(ParticleLayer layer)
     private double _lastSeenAt = double.NegativeInfinity;
     private Vector3 _lastPlace;
 
+    public ParticleLayer Layer => layer;
+
     public void Rewind()
     {
         _hasBurst = false;
