@@ -27,7 +27,6 @@ public sealed class DevelopmentStart : Component
         AchievementManager.Instance.ResetOneRunStats();
 
         var chosen = CharacterClass.All[(int)Class];
-        PassiveUpgrades.Instance.ResetPassiveUpgrades();
         PlayerInventory.Instance.DeleteSave();
         chosen.Mark();
         CharacterChoice.Equip(chosen);

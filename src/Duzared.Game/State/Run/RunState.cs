@@ -26,14 +26,19 @@ public static class RunState
         StoredSettings.SetInt(Keys.HasPosition, 0);
     }
 
+    public static void ResetPlaceAndRank()
+    {
+        StoredPosition = Vector3.Zero;
+        SetAll(0, Keys.HasPosition, Keys.XP);
+        StoredSettings.SetInt(Keys.Rank, 1);
+    }
+
     /// <summary>Clears what an earlier run left behind, before the first floor is built.</summary>
     public static void BeginOn(int floor)
     {
         StoredSettings.SetInt(Keys.CurrentFloor, floor);
         ForgetFloor();
-        StoredPosition = Vector3.Zero;
-        StoredSettings.SetInt(Keys.XP, 0);
-        StoredSettings.SetInt(Keys.Rank, 1);
+        ResetPlaceAndRank();
         StoredSettings.SetReal(Keys.PlayersDashMax, CharacterProgressUpgrades.Instance.BaseDashSpeed + BaseDash);
         StoredSettings.SetInt(Keys.RandomTip, Keys.DrawNewTip);
         SetAll(0, Keys.DidFall, Keys.FightClub, Keys.IsInRewardMenu);

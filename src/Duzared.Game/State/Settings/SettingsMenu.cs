@@ -1,0 +1,168 @@
+namespace Duzared.Game.State;
+
+/// <summary>
+/// Applies the stored settings at every scene load and changes them from the settings panel.
+/// Its object stays active while the panel is closed, and it listens to the five switches itself.
+/// </summary>
+public sealed partial class SettingsMenu : Component
+{
+    private const float MusicDecibels = -10.35f;
+    private const float SilentDecibels = -80f;
+
+    /// <summary>The text keys of the joystick's forms, by their stored numbers.</summary>
+    private static readonly string[] JoystickNames = ["floating", "dynamic", "fixed"];
+
+    static SettingsMenu() => StaticState.OnReset(() => Vibrate = false);
+
+    /// <summary>Whether hits rumble the pad.</summary>
+    public static bool Vibrate { get; private set; }
+
+    /// <summary>The settings panel.</summary>
+    public required SceneObject Menu { get; init; }
+
+    public required SwitchToggle VibrateSwitch { get; init; }
+
+    public required SwitchToggle MusicSwitch { get; init; }
+
+    public required SwitchToggle SFXSwitch { get; init; }
+
+    public required SwitchToggle FPSSwitch { get; init; }
+
+    public required SwitchToggle AttackSwitch { get; init; }
+
+    /// <summary>Names the chosen quality.</summary>
+    public required TextLocaliserUI QualityTextIndex { get; init; }
+
+    /// <summary>Names the chosen form of joystick.</summary>
+    public required TextLocaliserUI JoystickTextIndex { get; init; }
+
+    public void ToggleSettingsMenu() => Menu.Active = !Menu.Active;
+
+    public void ToggleVibration() => SetVibration(VibrateSwitch.Toggle.IsOn);
+
+    public void ToggleMusic()
+    {
+        StoredSettings.SetFlag(Keys.Music, !MusicSwitch.Toggle.IsOn);
+        SetMusic(MusicSwitch.Toggle.IsOn);
+    }
+
+    public void ToggleSFX()
+    {
+        StoredSettings.SetFlag(Keys.SFX, !SFXSwitch.Toggle.IsOn);
+        SetEffects(SFXSwitch.Toggle.IsOn);
+    }
+
+    public void ToggleAttackButton() => SetAttackButton(AttackSwitch.Toggle.IsOn);
+
+    public void ToggleAttackButtonOn() => SetAttackButton(true);
+
+    public void ToggleAttackButtonOff() => SetAttackButton(false);
+
+    public void ToggleFPS() => SetFullFrameRate(FPSSwitch.Toggle.IsOn);
+
+    public void ToggleQualityRight() => QualityManager.Instance.StepQuality(1);
+
+    public void ToggleQualityLeft() => QualityManager.Instance.StepQuality(-1);
+
+    public void ToggleJoyStickRight() => StepJoystick(1);
+
+    public void ToggleJoyStickLeft() => StepJoystick(-1);
+
+    public void ChooseJoystick(JoystickForm form)
+    {
+        StoredSettings.SetInt(Keys.JoystickPref, (int)form);
+        JoyStickInit();
+    }
+
+    public void JoyStickInit()
+    {
+        if (StoredJoystickForm() is { } form)
+        {
+            Scene.Find<Joystick>(includeInactive: true)?.Form = form;
+            JoystickTextIndex.Show(JoystickNames[(int)form]);
+        }
+    }
+
+    /// <summary>Shows every text of the panel in the current language.</summary>
+    public void InitialiseTexts() => Menu.FindAllInChildren<TextLocaliserUI>(includeInactive: true).ForEach(text => text.Refresh());
+
+    protected override void OnCreate()
+    {
+        VibrateSwitch.Toggle.Changed += _ => ToggleVibration();
+        MusicSwitch.Toggle.Changed += _ => ToggleMusic();
+        SFXSwitch.Toggle.Changed += _ => ToggleSFX();
+        FPSSwitch.Toggle.Changed += _ => ToggleFPS();
+        AttackSwitch.Toggle.Changed += _ => ToggleAttackButton();
+    }
+
+    protected override void OnStart()
+    {
+        ApplyStored(Keys.Vibrate, valueForOn: 0, SetVibration);
+        ApplyStored(Keys.Music, valueForOn: 0, SetMusic);
+        ApplyStored(Keys.SFX, valueForOn: 0, SetEffects);
+        ApplyStored(Keys.AtackButton, valueForOn: 1, SetAttackButton);
+        QualityManager.Instance.SetFPS();
+        SetFullFrameRate(QualityManager.Instance.Fps60);
+        JoyStickInit();
+        InitialiseTexts();
+    }
+
+    /// <summary>A stored value other than 0 and 1 leaves the setting alone.</summary>
+    private static void ApplyStored(string key, int valueForOn, Action<bool> apply)
+    {
+        if (StoredSettings.GetInt(key) is var stored and (0 or 1))
+        {
+            apply(stored == valueForOn);
+        }
+    }
+
+    private static JoystickForm? StoredJoystickForm() =>
+        (JoystickForm)StoredSettings.GetInt(Keys.JoystickPref) is var form && Enum.IsDefined(form) ? form : null;
+
+    private void StepJoystick(int step)
+    {
+        if (StoredJoystickForm() is { } form)
+        {
+            ChooseJoystick((JoystickForm)(((int)form + step + JoystickNames.Length) % JoystickNames.Length));
+        }
+    }
+
+    private void SetVibration(bool on)
+    {
+        StoredSettings.SetFlag(Keys.Vibrate, !on);
+        VibrateSwitch.Set(on);
+        Vibrate = on;
+    }
+
+    private void SetMusic(bool on)
+    {
+        Mixer.SetDecibels(MixerGroup.Music, on ? MusicDecibels : SilentDecibels);
+        MusicSwitch.Set(on);
+    }
+
+    private void SetEffects(bool on)
+    {
+        Mixer.SetDecibels(MixerGroup.Effects, on ? 0f : SilentDecibels);
+        SFXSwitch.Set(on);
+    }
+
+    private void SetAttackButton(bool on)
+    {
+        StoredSettings.SetFlag(Keys.AtackButton, on);
+        AttackSwitch.Set(on);
+        PlayerUICanvas.Current?.ShowAttackButton(on);
+    }
+
+    private void SetFullFrameRate(bool on)
+    {
+        FPSSwitch.Set(on);
+        if (on)
+        {
+            QualityManager.Instance.Set60FPS();
+        }
+        else
+        {
+            QualityManager.Instance.Set30FPS();
+        }
+    }
+}
