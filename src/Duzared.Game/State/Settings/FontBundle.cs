@@ -57,7 +57,8 @@ public sealed record FontBundle(string Name, string FontName, string LanguageTag
         try
         {
             // From https a redirect can only lead to https again; from plain http it could lead anywhere.
-            using var handler = new HttpClientHandler { AllowAutoRedirect = address.Scheme == Uri.UriSchemeHttps, UseProxy = !address.IsLoopback };
+            var isSecure = address.Scheme == Uri.UriSchemeHttps;
+            using var handler = new HttpClientHandler { AllowAutoRedirect = isSecure, UseProxy = !address.IsLoopback };
             using var client = new HttpClient(handler) { MaxResponseContentBufferSize = MaxBytes, Timeout = Patience };
             return (await client.GetByteArrayAsync(address).ConfigureAwait(false), null);
         }

@@ -1,0 +1,91 @@
+namespace Duzared.Game.UI;
+
+public sealed partial class UIManager
+{
+    private const float ToastSeconds = 4f;
+    private const float WornOutPercent = 25f;
+
+    private static readonly Color DamageTakenColor = Color.Bytes(233, 79, 55);
+
+    /// <summary>A toast, with a <see cref="TextLocaliserUI"/> somewhere in it.</summary>
+    public required Template Notification { get; init; }
+
+    /// <summary>A toast that carries an <see cref="AchievementNotification"/>.</summary>
+    public required Template NotificationAchievement { get; init; }
+
+    /// <summary>Stacks the toasts. The menu and the stores raise them too, so it must show always and above every panel.</summary>
+    public required SceneObject NotificationParent { get; init; }
+
+    public void SpawnNotification(string key) => SpawnToast(key);
+
+    public void SpawnNotificationColor(string key, Color color) => SpawnToast(key).TextField.Color = color;
+
+    public void SpawnNotificationChained(string keyOne, string keyTwo) => SpawnChainedToast(keyOne, keyTwo);
+
+    public void SpawnNotificationChainedColor(string keyOne, string keyTwo, Color color) => SpawnChainedToast(keyOne, keyTwo).Color = color;
+
+    public void SpawnAchievement(int index) => Spawn(NotificationAchievement).Get<AchievementNotification>().Setup(index);
+
+    public void ItemPickUp(Item item)
+    {
+        if (AllItems.Instance.Find(item) is { } entry)
+        {
+            SpawnNotificationColor(item.NameKey, ColorHolder.Of(entry.Rarity));
+        }
+    }
+
+    /// <summary>Warns once for each item that it is about to break.</summary>
+    public void UpdateWeaponDeteriationUI(Item item)
+    {
+        if (!item.HasPopped && (float)item.Deterioration / item.DeteriorationMax * 100f <= WornOutPercent)
+        {
+            item.HasPopped = true;
+            SpawnNotificationChained(item.NameKey, "breaking");
+        }
+    }
+
+    /// <param name="isPlayer">True for damage that the player's side dealt, false for damage that the player took.</param>
+    public void SpawnHitMarker(int damage, Vector3 position, bool isPlayer)
+    {
+        if (TakeMarker(PoolTags.HitMarker, position)?.FindInChildren<Label>() is { } label)
+        {
+            label.Text = isPlayer ? $"+{damage}" : $"-{damage}";
+            label.Color = isPlayer ? Color.White : DamageTakenColor;
+        }
+    }
+
+    public void SpawnHitMarkerLocalised(string key, Vector3 position, Color color) =>
+        TakeMarker(PoolTags.HitMarkerLocal, position)?.Get<HitBoxTextController>().Show(key, color);
+
+    public void SpawnItemFullLocalised(string key, Vector3 position, Color color, Transform parent)
+    {
+        var marker = TakeMarker(PoolTags.ItemFull, position);
+        marker?.Transform.SetParent(parent);
+        marker?.Get<HitBoxTextController>().Show(key, color);
+    }
+
+    private static SceneObject? TakeMarker(string pool, Vector3 position) =>
+        ObjectPooler.Instance.SpawnFromPool(pool, position, Quaternion.Identity);
+
+    private TextLocaliserUI SpawnToast(string key)
+    {
+        var localiser = Spawn(Notification).FindInChildren<TextLocaliserUI>()!;
+        localiser.Show(key);
+        return localiser;
+    }
+
+    private Label SpawnChainedToast(string keyOne, string keyTwo)
+    {
+        var label = SpawnToast(keyTwo).TextField;
+        label.Text = $"{LocalisationSystem.GetLocalisedValue(keyOne)} {label.Text}";
+        return label;
+    }
+
+    // In real time, or the toasts of a store, where time stands still, would pile up for as long as it is open.
+    private SceneObject Spawn(Template template)
+    {
+        var toast = template.Create(NotificationParent.Transform);
+        After(Wait.RealSeconds(ToastSeconds), () => toast.Destroy());
+        return toast;
+    }
+}

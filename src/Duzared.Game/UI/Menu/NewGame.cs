@@ -1,0 +1,28 @@
+namespace Duzared.Game.UI;
+
+/// <summary>The menu's New game button.</summary>
+public sealed class NewGame : Component
+{
+    public required MainMenuView MainMenuView { get; init; }
+
+    public void StartNewGame()
+    {
+        if (MainMenuView.IsStarting)
+        {
+            return;
+        }
+
+        if (MainMenuView.HasStoredRun)
+        {
+            MainMenu.Instance.AreYouSure.Active = true;
+        }
+        else if (StoredSettings.GetFlag(Keys.HasPlayed))
+        {
+            MainMenuView.NewGameScreen.Active = true;
+        }
+        else
+        {
+            MainMenuView.PressNewGameButton(gemCheck: true);
+        }
+    }
+}

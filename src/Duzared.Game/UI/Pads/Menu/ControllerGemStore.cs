@@ -1,0 +1,89 @@
+namespace Duzared.Game.UI;
+
+/// <summary>The pad in the gem store: a cursor over the tiles, the shoulders for the tabs, West to buy and South to start.</summary>
+public sealed class ControllerGemStore : PadStepper
+{
+    private static readonly Item.ItemType[] Tabs =
+        [Item.ItemType.Consumable, Item.ItemType.Helmet, Item.ItemType.Armour, Item.ItemType.Weapon, Item.ItemType.Equipment];
+
+    private readonly PadScroll _scroll = new();
+
+    /// <summary>The class screen, under which the store may already be open.</summary>
+    public SceneObject? CharacterChoiceGO { get; set; }
+
+    public required Button StartButton { get; init; }
+
+    public required Button BackButton { get; init; }
+
+    /// <summary>Holds the tiles, three to a row.</summary>
+    public required ScrollView ScrollRect { get; init; }
+
+    /// <summary>The tiles on show; the store refills it.</summary>
+    public List<GemItem> GemItems { get; } = [];
+
+    public int TabIndex { get; private set; }
+
+    protected override bool IsIdle => base.IsIdle || CharacterChoiceGO.IsShown();
+
+    private GemItemBuyManager Store => field ??= Scene.Require<GemItemBuyManager>();
+
+    public void StartFirstItem() => StepTo(0);
+
+    // The store always opens on its first tab.
+    protected override void OnEnable() => TabIndex = 0;
+
+    protected override void OnLateFrame() => _scroll.Ease(ScrollRect);
+
+    protected override void Select()
+    {
+        if (Index < GemItems.Count)
+        {
+            GemItems[Index].OpenGemMenuButton();
+        }
+
+        _scroll.Aim(PadScroll.PositionOf(Index, GemItems.Count));
+    }
+
+    protected override void ReadPad()
+    {
+        ClickOnRelease(PadButton.South, StartButton);
+        StepSideways(GemItems.Count);
+        TryStep(PadDirection.Up, -PadScroll.Columns, GemItems.Count);
+        TryStep(PadDirection.Down, PadScroll.Columns, GemItems.Count);
+        TryTurnTab(PadButton.RightShoulder, 1);
+        TryTurnTab(PadButton.LeftShoulder, -1);
+        if (Reader.Released(PadButton.West))
+        {
+            BuyOrUnlock();
+        }
+
+        ClickOnRelease(PadButton.East, BackButton);
+    }
+
+    private void TryTurnTab(PadButton shoulder, int step)
+    {
+        if (Reader.Pressed(shoulder))
+        {
+            TabIndex = Wrap(TabIndex + step, Tabs.Length);
+            Store.ShowPage(Tabs[TabIndex]);
+            StartFirstItem();
+        }
+    }
+
+    private void BuyOrUnlock()
+    {
+        if (Store.SelectedItem is not { } item)
+        {
+            return;
+        }
+
+        if (Store.IsItemUnlocked(item) || Store.IsTempUnlocked(item))
+        {
+            Store.BuyItemButton();
+        }
+        else
+        {
+            Store.WatchAdvertToUnlockItem();
+        }
+    }
+}

@@ -1,0 +1,18 @@
+namespace Duzared.Game.UI;
+
+/// <summary>The pad on the death screen.</summary>
+public sealed class ControllerDeathScreen : PadWrapper
+{
+    public required Button PlusFive { get; init; }
+
+    public required Button DoubleGem { get; init; }
+
+    public required Button MainMenu { get; init; }
+
+    protected override void ReadPad()
+    {
+        ClickOnPress(PadButton.West, PlusFive);
+        ClickOnRelease(PadButton.East, DoubleGem);
+        ClickOnRelease(PadButton.South, MainMenu);
+    }
+}

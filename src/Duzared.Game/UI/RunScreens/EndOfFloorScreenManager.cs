@@ -1,0 +1,104 @@
+namespace Duzared.Game.UI;
+
+/// <summary>The screen after a floor, on whose object it sits: the floor's figures and the three rewards on offer.</summary>
+public sealed class EndOfFloorScreenManager : Component
+{
+    private const int FloorsPerBoss = 4;
+    private const float RevealSeconds = 1f;
+
+    public required TextLocaliserUI FloorCompleteMainTitle { get; init; }
+
+    public required Label CurrentFloorNumber { get; init; }
+
+    public required Label FloorTimeElapsed_Text { get; init; }
+
+    public required Label NumberOfEnemies_Text { get; init; }
+
+    public required Label CoinCollectedOnFloor_Text { get; init; }
+
+    public required Label GemCollectedOnFloor_Text { get; init; }
+
+    // The words that name the rarity of each offer.
+    public required TextLocaliserUI WeaponRewardLocaliser { get; init; }
+
+    public required TextLocaliserUI GiftBasketLocaliser { get; init; }
+
+    public required TextLocaliserUI CoinLocaliser { get; init; }
+
+    // The offers that are hidden when the backpack has no room for them.
+    public required SceneObject WeaponReward { get; init; }
+
+    public required SceneObject BasketReward { get; init; }
+
+    /// <summary>Heard as each figure appears.</summary>
+    public required Sound PopSFX { get; init; }
+
+    public required Review Review { get; init; }
+
+    /// <summary>Types the label's text out anew, in real time.</summary>
+    public void AnimateTextIn(Label label, float length, float delay)
+    {
+        var text = label.Text;
+        label.Text = "";
+        Tween.Delay(Owner, delay, () => ObjectPooler.Instance.PlaySound(PopSFX)).InRealTime();
+        Tween.Value(Owner, 0f, text.Length, length, count => label.Text = text[..Scalars.RoundToInt(count)])
+            .Eased(Ease.OutQuad)
+            .Delayed(delay)
+            .InRealTime();
+    }
+
+    public void SequenceText()
+    {
+        Label[] figures = [FloorTimeElapsed_Text, NumberOfEnemies_Text, CoinCollectedOnFloor_Text, GemCollectedOnFloor_Text];
+        for (var i = 0; i < figures.Length; i++)
+        {
+            AnimateTextIn(figures[i], RevealSeconds, (i + 1) * RevealSeconds);
+        }
+    }
+
+    public void RemoveRewardIfNotEnoughRoom()
+    {
+        // The basket holds two items.
+        var free = StoredSettings.GetInt(Keys.PlayerBackPackSize) - PlayerInventory.Instance.Inventory.Count;
+        WeaponReward.Active = free != 0;
+        BasketReward.Active = free is not (0 or 1);
+    }
+
+    protected override void OnEnable()
+    {
+        var floor = StoredSettings.GetInt(Keys.CurrentFloor);
+        PlayerUICanvas.Instance.Owner.Active = false;
+        FloorTimeElapsed_Text.Text = $"{Time.Now - ExperienceSystem.Instance.TimeAtStart:F2}";
+        CurrentFloorNumber.Text = $"{floor}";
+        NumberOfEnemies_Text.Text = floor % FloorsPerBoss == 0 ? "???" : CountKills();
+        CoinCollectedOnFloor_Text.ShowStored(Keys.CoinCollectedOnFloor);
+        GemCollectedOnFloor_Text.ShowStored(Keys.GemCollectedOnFloor);
+        if (floor == FloorsPerBoss && !StoredSettings.GetFlag(Keys.HasReachedBoss1))
+        {
+            StoredSettings.SetInt(Keys.HasReachedBoss1, 1);
+            Review.OpenReviewBox();
+        }
+
+        SequenceText();
+        AdsManager.Instance.WeaponItemRarity = RollRarity(WeaponRewardLocaliser);
+        AdsManager.Instance.GoldItemRarity = RollRarity(CoinLocaliser);
+        AdsManager.Instance.GiftItemRarity = RollRarity(GiftBasketLocaliser);
+        RemoveRewardIfNotEnoughRoom();
+    }
+
+    protected override void OnDisable() => Tween.CancelAll(Owner);
+
+    private static string CountKills()
+    {
+        // Events and traps add enemies beyond the floor's own number.
+        var total = EnemySpawner.Instance.EnemyAmount;
+        return $"{Math.Max(total - EntityHolder.Instance.EnemyGODict.Count, 0)}/{total}";
+    }
+
+    private static ItemRarity RollRarity(TextLocaliserUI word)
+    {
+        var rarity = ItemSpawner.Instance.SpawnItemsByWeight();
+        AdsManager.Instance.ChangeRarityTextAndColor(rarity, word.TextField, word);
+        return rarity;
+    }
+}
