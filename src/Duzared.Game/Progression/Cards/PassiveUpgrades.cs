@@ -26,7 +26,7 @@ public sealed partial class PassiveUpgrades : Manager<PassiveUpgrades>
 
     private List<int> OnOffer => [.. Enumerable.Range(0, CardCount).Where(index => !_taken[index])];
 
-    public static void SetCoolDownByClass()
+    public void SetCoolDownByClass()
     {
         if (CharacterClass.Marked is { } marked)
         {

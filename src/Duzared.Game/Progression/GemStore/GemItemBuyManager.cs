@@ -5,6 +5,9 @@ public sealed class GemItemBuyManager : Component
 {
     private const float PopInInterval = 0.1f;
 
+    private static readonly Item.ItemType[] TabOrder =
+        [Item.ItemType.Consumable, Item.ItemType.Helmet, Item.ItemType.Armour, Item.ItemType.Weapon, Item.ItemType.Equipment];
+
     /// <summary>A tile; its root carries a <see cref="GemItem"/>.</summary>
     public required Template GemIcon { get; init; }
 
@@ -34,7 +37,7 @@ public sealed class GemItemBuyManager : Component
 
     private ItemData? SelectedEntry => SelectedItem is null ? null : AllItems.Instance.Find(SelectedItem.ID);
 
-    public static void ResetUnlocked()
+    public void ResetUnlocked()
     {
         foreach (var entry in AllItems.Instance.Entries)
         {
@@ -44,15 +47,15 @@ public sealed class GemItemBuyManager : Component
         Log.Error("ResetUnlocked ");
     }
 
-    public void SpawnConsumablestFresh() => ShowTab(0, Item.ItemType.Consumable);
+    public void SpawnConsumablestFresh() => ShowPage(Item.ItemType.Consumable);
 
-    public void SpawnHelmettFresh() => ShowTab(1, Item.ItemType.Helmet);
+    public void SpawnHelmettFresh() => ShowPage(Item.ItemType.Helmet);
 
-    public void SpawnArmortFresh() => ShowTab(2, Item.ItemType.Armour);
+    public void SpawnArmortFresh() => ShowPage(Item.ItemType.Armour);
 
-    public void SpawnWeaponstFresh() => ShowTab(3, Item.ItemType.Weapon);
+    public void SpawnWeaponstFresh() => ShowPage(Item.ItemType.Weapon);
 
-    public void SpawnEquipmentFresh() => ShowTab(4, Item.ItemType.Equipment);
+    public void SpawnEquipmentFresh() => ShowPage(Item.ItemType.Equipment);
 
     public void OpenSelectedItemMenu(Item item)
     {
@@ -91,7 +94,8 @@ public sealed class GemItemBuyManager : Component
         {
             StoredSettings.SetInt(Keys.CurrentGems, left);
             StoredSettings.AddInt(Keys.SpentGems, purchaseItem.GemPrice);
-            GemText.Text = UIManager.Instance.GemText.Text = UIManager.Instance.GemTextInventory.Text = $"{left}";
+            GemText.Text = UIManager.Instance.GemText.Text = $"{left}";
+            UIManager.Instance.GemTextInventory?.Text = GemText.Text;
             BounceGem();
         }
     }
@@ -106,7 +110,7 @@ public sealed class GemItemBuyManager : Component
 
     public void BounceGem() => GemUI.StartBounce();
 
-    private void ShowTab(int index, Item.ItemType type)
+    public void ShowPage(Item.ItemType type)
     {
         StopRoutines();
         Parent.DestroyChildren();
@@ -123,8 +127,8 @@ public sealed class GemItemBuyManager : Component
         CurrentItemType = type;
         foreach (var (position, tab) in Tabs.Index())
         {
-            tab.Underline.Active = position == index;
-            tab.Label.Color = position == index ? SelectedColor : UnSelectedColor;
+            tab.Underline.Active = TabOrder[position] == type;
+            tab.Label.Color = TabOrder[position] == type ? SelectedColor : UnSelectedColor;
         }
     }
 

@@ -23,7 +23,9 @@ public sealed partial class InventoryUIManager
     {
         foreach (var enemy in kinds.SelectMany(kind => Enemies<EnemyHealth>().Where(enemy => enemy.CurrentEnemyType == kind)))
         {
-            enemy.Slay();
+            enemy.HP = 0f;
+            enemy.Die();
+            LootDrop.Instance.DropLoot(enemy.Transform.Position, LootDrop.Instance._droppableLoot);
         }
     }
 
@@ -112,7 +114,7 @@ public sealed partial class InventoryUIManager
     private void Teleport()
     {
         var places = PathCreator.Instance.spawnableCorridorPositions.Keys
-            .Where(place => !NodeCreator.Instance.UnspawnableLocations.ContainsKey(place.Flat()))
+            .Where(place => !NodeCreator.Instance.UnspawnableLocations.Contains(place.Flat()))
             .ToList();
         if (places.Count > 0)
         {

@@ -46,9 +46,20 @@ public sealed partial class InventoryUIManager
 
     public Button EquipInventoryButton { get; set; } = null!;
 
+    public Button EquipConsumableButton { get; set; } = null!;
+
     public Button QuickSlotButton { get; set; } = null!;
 
     public Button DropButton { get; set; } = null!;
+
+    // Pointers that the tutorial shows: at the equip button, the use button, the close button and the drop button. Authored inactive.
+    public SceneObject? Tutorial_SelectWeaponButton { get; set; }
+
+    public SceneObject? Tutorial_SelectEquipmentButton { get; set; }
+
+    public SceneObject? Tutorial_Inventory { get; set; }
+
+    public SceneObject? Tutorial_DropButton { get; set; }
 
     /// <summary>The grid's tiles, then the worn equipment, weapon, armour and helmet.</summary>
     public List<ItemUI> ItemUIList { get; } = [];

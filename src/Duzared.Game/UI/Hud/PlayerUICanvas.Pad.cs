@@ -4,32 +4,26 @@ public sealed partial class PlayerUICanvas
 {
     private readonly PadReader _pad = new();
 
-    // Panels during which the pad does not play. Modal panels need not be listed.
-    public SceneObject? TraderUI { get; set; }
-
-    public SceneObject? LoreCanvas { get; set; }
-
-    public SceneObject? RandomEventCanvas { get; set; }
-
+    // The tutorial floor's panels, under which the pad does not play.
     public SceneObject? TutorialLock { get; set; }
 
     public SceneObject? TutorialSkip { get; set; }
 
-    private InventoryUIManager InventoryUIManager => field ??= Scene.Require<InventoryUIManager>();
+    private static InventoryUIManager Backpack => InventoryUIManager.Instance;
 
     private PlayerInfoPanel PlayerInfoPanel => field ??= Scene.Require<PlayerInfoPanel>();
 
     private bool IsMapOpen => PlayerInfoPanel.InfoPanel.IsShown();
 
-    private bool IsBackpackOpen => InventoryUIManager.InventoryMenu.IsShown();
+    private static bool IsBackpackOpen => Backpack.PlayerMenu.IsShown();
 
-    private bool IsUnderOtherPanel =>
-        TraderUI.IsShown() || LoreCanvas.IsShown() || RandomEventCanvas.IsShown() || TutorialLock.IsShown() || TutorialSkip.IsShown()
-        || PadWrapper.IsCardPanelShown || (Ui.TopPanel is not null && !IsMapOpen && !IsBackpackOpen);
+    /// <summary>The store, the lore, the event and the cards all stop time, which is how they are told here.</summary>
+    private bool IsUnderOtherPanel => TutorialLock.IsShown() || TutorialSkip.IsShown() || PadWrapper.IsCardPanelShown
+        || ((Time.Scale == 0f || Ui.TopPanel is not null) && !IsMapOpen && !IsBackpackOpen);
 
-    private Button MapToggle => IsMapOpen ? InventoryUIManager.MapBackButton : InventoryUIManager.MapButton;
+    private Button MapToggle => IsMapOpen ? Backpack.MapBackButton : Backpack.MapButton;
 
-    private Button BackpackToggle => IsBackpackOpen ? InventoryUIManager.CloseInventoryButton : InventoryUIManager.InventoryButton;
+    private static Button BackpackToggle => IsBackpackOpen ? Backpack.CloseInventoryButton : Backpack.InventoryButton;
 
     public void TogglePlayerInfoPanalController() => MapToggle.Click();
 
@@ -90,7 +84,7 @@ public sealed partial class PlayerUICanvas
 
         if (_pad.Pressed(PadButton.DpadRight))
         {
-            InventoryUIManager.QuickSlotManager.UseQuickSlotItem();
+            QuickSlotManager.Instance.UseQuickSlotItem();
         }
 
         if (_pad.Pressed(PadButton.RightStickPress))

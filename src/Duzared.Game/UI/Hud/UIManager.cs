@@ -74,7 +74,7 @@ public sealed partial class UIManager : Manager<UIManager>
         }
     }
 
-    public void BounceGem() => GemUI?.Bounce();
+    public void BounceGem() => GemUI?.StartBounce();
 
     protected override void OnCreate()
     {

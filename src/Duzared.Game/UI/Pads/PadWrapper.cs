@@ -3,7 +3,7 @@ namespace Duzared.Game.UI;
 /// <summary>Works a panel with the pad. Put it on the panel's object or inside it: it is idle while another panel lies on top.</summary>
 public abstract class PadWrapper : Component
 {
-    internal static bool IsCardPanelShown => PassiveUpgrades.Current?.PassivePanel.IsShown() == true;
+    internal static bool IsCardPanelShown => PassiveUpgrades.Current?.Panel.IsShown() == true;
 
     protected PadReader Reader { get; } = new();
 

@@ -78,7 +78,6 @@ public sealed class PlayerInfoPanel : Component
     {
         var ranksGained = experience.Rank - 1;
         float rankStart = (ExperiencePerRank * ranksGained) + (ExperienceGrowth * ranksGained * (ranksGained - 1) / 2);
-        experience.XPUntiLnextRank = experience.RankIncreaseModifier + (experience.Rank * ExperiencePerRank);
         PlayerRankText.Text = $"{experience.Rank}";
         RankEXPBar.Fill = (experience.XP - rankStart) / (experience.XPUntiLnextRank - rankStart);
     }

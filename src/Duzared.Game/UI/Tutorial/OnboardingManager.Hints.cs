@@ -34,13 +34,16 @@ public sealed partial class OnboardingManager
         }
     }
 
-    private void ShowItemMarkers(bool shown) =>
-        InventoryUIManager.Tutorial_SelectWeaponButton.Active = InventoryUIManager.Tutorial_SelectEquipmentButton.Active = shown;
+    private static void ShowItemMarkers(bool shown)
+    {
+        Backpack.Tutorial_SelectWeaponButton?.Active = shown;
+        Backpack.Tutorial_SelectEquipmentButton?.Active = shown;
+    }
 
     private void ShowDropMarker(bool shown)
     {
-        InventoryUIManager.Tutorial_DropButton.Active = shown;
-        InventoryUIManager.Tutorial_Inventory.Active = !shown;
+        Backpack.Tutorial_DropButton?.Active = shown;
+        Backpack.Tutorial_Inventory?.Active = !shown;
         Inventory.Active = shown;
         Equipment.Active = false;
     }

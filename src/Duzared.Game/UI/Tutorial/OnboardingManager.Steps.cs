@@ -31,13 +31,13 @@ public sealed partial class OnboardingManager
 
     public bool HasDestroyed { get; private set; }
 
-    private InventoryUIManager InventoryUIManager => field ??= Scene.Require<InventoryUIManager>();
+    private static InventoryUIManager Backpack => InventoryUIManager.Instance;
 
     private static PlayerUICanvas Hud => PlayerUICanvas.Instance;
 
     public void AddOnClickListenerOpenMap()
     {
-        Listen.ForClick(ChangeNextObjectiveRemoveLIstenerMap, InventoryUIManager.MapButton);
+        Listen.ForClick(ChangeNextObjectiveRemoveLIstenerMap, Backpack.MapButton);
         Map.Active = true;
         Advance();
     }
@@ -54,14 +54,14 @@ public sealed partial class OnboardingManager
         Map.Active = false;
         MapBlockAnimator.Enabled = true;
         MapBack.Active = true;
-        Listen.ForClick(OnMapClosed, InventoryUIManager.MapBackButton);
+        Listen.ForClick(OnMapClosed, Backpack.MapBackButton);
     }
 
     /// <summary>The sword was picked up.</summary>
     public void AddOnClickListenerInventory()
     {
         Inventory.Active = true;
-        Listen.ForClick(OnBackpackOpened, InventoryUIManager.InventoryButton);
+        Listen.ForClick(OnBackpackOpened, Backpack.InventoryButton);
     }
 
     /// <summary>The potion was picked up.</summary>
@@ -69,7 +69,7 @@ public sealed partial class OnboardingManager
     {
         Inventory.Active = true;
         ShowItemMarkers(true);
-        Listen.ForClick(OnPotionHandled, InventoryUIManager.EquipConsumableButton, InventoryUIManager.QuickSlotButton);
+        Listen.ForClick(OnPotionHandled, Backpack.EquipConsumableButton, Backpack.QuickSlotButton);
     }
 
     public void ExitDungeon() => FinalGate.Enabled = DirectionPointer.Active = DirectionPointer2.Active = true;
@@ -96,15 +96,15 @@ public sealed partial class OnboardingManager
         Advance();
         Inventory.Active = false;
         ShowItemMarkers(true);
-        Listen.ForClick(OnSwordEquipped, InventoryUIManager.EquipInventoryButton);
+        Listen.ForClick(OnSwordEquipped, Backpack.EquipInventoryButton);
     }
 
     private void OnSwordEquipped()
     {
         Advance();
         ShowItemMarkers(false);
-        InventoryUIManager.Tutorial_Inventory.Active = true;
-        Listen.ForClick(OnClosedWithSword, InventoryUIManager.CloseInventoryButton);
+        Backpack.Tutorial_Inventory?.Active = true;
+        Listen.ForClick(OnClosedWithSword, Backpack.CloseInventoryButton);
     }
 
     private void OnClosedWithSword()
@@ -119,7 +119,7 @@ public sealed partial class OnboardingManager
     {
         ChangeNextObjective();
         ShowItemMarkers(false);
-        Listen.ForClick(OnClosedAfterPotion, InventoryUIManager.CloseInventoryButton);
+        Listen.ForClick(OnClosedAfterPotion, Backpack.CloseInventoryButton);
     }
 
     private void OnClosedAfterPotion()
@@ -154,7 +154,7 @@ public sealed partial class OnboardingManager
         Advance();
         Dash.Active = false;
         ShowDropMarker(true);
-        Listen.ForClick(OnItemDropped, InventoryUIManager.DropButton);
+        Listen.ForClick(OnItemDropped, Backpack.DropButton);
     }
 
     private void OnItemDropped()

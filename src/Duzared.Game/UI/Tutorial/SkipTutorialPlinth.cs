@@ -56,7 +56,7 @@ public sealed class SkipTutorialPlinth : Component
 
     protected override void OnOverlapBegin(Collider other)
     {
-        if (other.IsHero() && !HasTriggered)
+        if (other.IsThePlayer() && !HasTriggered)
         {
             ShowPrompt(true);
         }
@@ -64,7 +64,7 @@ public sealed class SkipTutorialPlinth : Component
 
     protected override void OnOverlapEnd(Collider other)
     {
-        if (other.IsHero())
+        if (other.IsThePlayer())
         {
             ShowPrompt(false);
         }

@@ -21,16 +21,14 @@ public sealed class ControllerGemStore : PadStepper
     /// <summary>The tiles on show; the store refills it.</summary>
     public List<GemItem> GemItems { get; } = [];
 
-    public int TabIndex { get; private set; }
+    /// <summary>The tab on show, whether the pad or the mouse opened it.</summary>
+    public int TabIndex => Array.IndexOf(Tabs, Store.CurrentItemType);
 
     protected override bool IsIdle => base.IsIdle || CharacterChoiceGO.IsShown();
 
     private GemItemBuyManager Store => field ??= Scene.Require<GemItemBuyManager>();
 
     public void StartFirstItem() => StepTo(0);
-
-    // The store always opens on its first tab.
-    protected override void OnEnable() => TabIndex = 0;
 
     protected override void OnLateFrame() => _scroll.Ease(ScrollRect);
 
@@ -64,20 +62,19 @@ public sealed class ControllerGemStore : PadStepper
     {
         if (Reader.Pressed(shoulder))
         {
-            TabIndex = Wrap(TabIndex + step, Tabs.Length);
-            Store.ShowPage(Tabs[TabIndex]);
+            Store.ShowPage(Tabs[Wrap(TabIndex + step, Tabs.Length)]);
             StartFirstItem();
         }
     }
 
     private void BuyOrUnlock()
     {
-        if (Store.SelectedItem is not { } item)
+        if (Store.SelectedItem is null)
         {
             return;
         }
 
-        if (Store.IsItemUnlocked(item) || Store.IsTempUnlocked(item))
+        if (Store.IsItemUnlocked() || Store.IsTempUnlocked())
         {
             Store.BuyItemButton();
         }

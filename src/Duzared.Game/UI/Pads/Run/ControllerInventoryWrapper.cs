@@ -18,9 +18,9 @@ public sealed class ControllerInventoryWrapper : PadWrapper
 
     public int Index { get; private set; }
 
-    private InventoryUIManager Screen => field ??= Scene.Require<InventoryUIManager>();
+    private static InventoryUIManager Screen => InventoryUIManager.Instance;
 
-    private bool IsRepairing => Screen.RepairView.IsShown();
+    private static bool IsRepairing => Screen.RepairView.IsShown();
 
     /// <summary>Where the cursor goes from a tile, given how many tiles there are and how many of them are in the grid.</summary>
     public static int Move(int index, PadDirection direction, int count, int inGrid)
@@ -77,12 +77,11 @@ public sealed class ControllerInventoryWrapper : PadWrapper
     }
 
     // In the repair view, opening a tile would repair it.
-    private void Select(ItemUI tile)
+    private static void Select(ItemUI tile)
     {
         if (IsRepairing)
         {
-            Screen.DeselectAll();
-            tile.SelectedGraphic();
+            Screen.Preview(tile);
         }
         else
         {

@@ -7,7 +7,7 @@ public sealed class ControllerPassiveUpgrades : PadWrapper
     public static readonly IReadOnlyList<PadButton> CardButtons = [PadButton.West, PadButton.South, PadButton.East];
 
     /// <summary>The cards on offer; the card panel refills it.</summary>
-    public List<PassiveCard> PassiveUprgradeList { get; } = [];
+    public List<PassiveUpgradeController> PassiveUprgradeList { get; } = [];
 
     protected override void ReadPad()
     {

@@ -5,7 +5,7 @@ public sealed class ControllerLore : PadPrompt
 {
     public LorePlinth LorePlinth { get; set; } = null!;
 
-    protected override bool IsOwnPanelShown => LoreManager.Instance.LorePanel.IsShown();
+    protected override bool IsOwnPanelShown => LoreManager.Instance.LoreCanvas.IsShown();
 
     protected override void ReadPad()
     {

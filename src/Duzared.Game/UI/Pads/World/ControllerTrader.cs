@@ -5,7 +5,9 @@ public sealed class ControllerTrader : PadPrompt
 {
     public Trader Trader { get; set; } = null!;
 
-    protected override bool IsOwnPanelShown => PlayerUICanvas.Instance.TraderUI.IsShown();
+    protected override bool IsOwnPanelShown => Store.Canvas.IsShown();
+
+    private TraderUIManager Store => field ??= Scene.Require<TraderUIManager>();
 
     protected override void ReadPad()
     {

@@ -21,7 +21,7 @@ public abstract class TutorialTrigger : Component
 
     private void Meet(Collider other, bool byCollision)
     {
-        if (_hasFired || !IsDue || !other.IsHero() || (byCollision && !AnswersCollisions))
+        if (_hasFired || !IsDue || !other.IsThePlayer() || (byCollision && !AnswersCollisions))
         {
             return;
         }
