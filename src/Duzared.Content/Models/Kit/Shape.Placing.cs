@@ -3,6 +3,9 @@ namespace Duzared.Content.Models;
 // Moving, copying and deforming. Everything works about the origin, so scale and turn first, then place with At.
 public sealed partial class Shape
 {
+    /// <summary>The mirror image across x = 0, kept so that it is meshed only once.</summary>
+    public Shape Flipped => field ??= Scale(-1, 1, 1);
+
     public Shape At(float x, float y, float z) => At(new Vector3(x, y, z));
 
     public Shape At(Spot offset) => Transformed(Matrix4x4.CreateTranslation(offset));
@@ -41,7 +44,7 @@ public sealed partial class Shape
     }
 
     /// <summary>The shape and its mirror image on the other side of x = 0.</summary>
-    public Shape MirrorX() => this + Scale(-1, 1, 1);
+    public Shape MirrorX() => this + Flipped;
 
     public Shape MirrorY() => this + Scale(1, -1, 1);
 
