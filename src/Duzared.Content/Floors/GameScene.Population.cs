@@ -1,0 +1,31 @@
+namespace Duzared.Content;
+
+// What a generated floor is filled with.
+public sealed partial class GameScene
+{
+    /// <summary>Each is modelled on a cell's centre, for a corridor that runs along z.</summary>
+    private static IReadOnlyList<Template> CorridorTraps => [];
+
+    private static void AddSpawners(SceneObject machinery)
+    {
+        machinery.Add(new EnemySpawner());
+
+        machinery.Add(new ContainerSpawner());
+
+        machinery.Add(new ChestSpawner { PickLockMiniGame = machinery.Add(new PickLockMiniGame()) });
+
+        machinery.Add(new TraderSpawner());
+
+        machinery.Add(new ItemSpawner
+        {
+            // Dressing.
+            Props = [],
+
+            // Allies.
+            Mercenaries = [],
+
+            // Hazards and fixtures.
+            Plinth = null,
+        });
+    }
+}

@@ -1,0 +1,53 @@
+namespace Duzared.Content.Floors;
+
+/// <summary>The tiles that corridors are laid with.</summary>
+public static class CorridorTiles
+{
+    private static readonly PathCreator.NeighborDirection[] KindsWithSecondLook =
+    [
+        PathCreator.NeighborDirection.LeftRight, PathCreator.NeighborDirection.UpDown,
+        PathCreator.NeighborDirection.Right, PathCreator.NeighborDirection.Forward,
+    ];
+
+    /// <summary>One for each kind. Corners carry a torch, so that no turn is taken in the dark.</summary>
+    public static IReadOnlyList<Template> ByKind { get; } =
+        [.. Enum.GetValues<PathCreator.NeighborDirection>().Select(kind => Tile(kind, hasTorch: IsCorner(kind)))];
+
+    public static IReadOnlyDictionary<PathCreator.NeighborDirection, Template> SecondLooks { get; } =
+        KindsWithSecondLook.ToDictionary(kind => kind, kind => Tile(kind, hasTorch: true));
+
+    /// <summary>A straight tile for each trap. A trap is modelled on the cell's centre, for a corridor that runs along z.</summary>
+    public static IReadOnlyList<Template> Trapped(PathCreator.NeighborDirection kind, IEnumerable<Template> traps) =>
+    [
+        .. traps.Select(trap => new Template($"{trap.Name} corridor", tile =>
+        {
+            Lay(tile, kind, hasTorch: true);
+            tile.Child(trap, Vector3.Zero, new Vector3(0, kind == PathCreator.NeighborDirection.LeftRight ? 90 : 0, 0));
+        })),
+    ];
+
+    private static bool IsCorner(PathCreator.NeighborDirection kind) =>
+        kind is >= PathCreator.NeighborDirection.UpLEft and <= PathCreator.NeighborDirection.DownRight;
+
+    private static Template Tile(PathCreator.NeighborDirection kind, bool hasTorch) => new($"Corridor {kind}", tile => Lay(tile, kind, hasTorch));
+
+    private static void Lay(SceneObject tile, PathCreator.NeighborDirection kind, bool hasTorch)
+    {
+        tile.AddGround(Vector3.Zero);
+        var walls = new List<SceneObject>();
+        for (var side = 0; side < Cells.Steps.Length; side++)
+        {
+            if (!PathCreator.IsOpen(kind, side))
+            {
+                walls.Add(tile.AddWall(Vector3.Zero, Cells.Steps[side]));
+                tile.AddFoundation(Vector3.Zero, Cells.Steps[side]);
+            }
+        }
+
+        if (hasTorch)
+        {
+            // The camera looks towards +x and +z, so this is the wall whose face can be seen.
+            walls.MaxBy(wall => Vector3.Sum(wall.Transform.LocalPosition))?.Hang(StageLooks.Current.Torch);
+        }
+    }
+}

@@ -1,0 +1,38 @@
+namespace Duzared.Content.Floors;
+
+/// <summary>The solid blocks that corridors wind around, and what is left of a broken wall.</summary>
+public static class WallPieces
+{
+    private const int Lumps = 9;
+    private const float LumpSize = 0.4f;
+    private const float LumpSeconds = 4f;
+    private const float Burst = 2.5f;
+
+    public static IReadOnlyList<Template> Fillers { get; } =
+        [.. Enumerable.Range(0, FloorStage.Count).Select(stage => new Template("Wall filler", filler => BuildFiller(filler, stage)))];
+
+    public static Template Rubble { get; } = new("Rubble", rubble =>
+    {
+        rubble.Layer = Layers.Debris;
+        for (var i = 0; i < Lumps; i++)
+        {
+            var place = new Vector3(((i % 3) - 1) * 1.5f, 0.5f + (i / 3 * 0.75f), 0) + (Rng.Cosmetic.InUnitSphere() * 0.15f);
+            var lump = rubble.Part("Lump", Rng.Cosmetic.Pick(StageLooks.Current.Rubble), place);
+            lump.Add(new BoxCollider { Size = new Vector3(LumpSize) });
+            lump.Add(new Body { Velocity = Rng.Cosmetic.InUnitSphere() * Burst, AngularVelocity = Rng.Cosmetic.InUnitSphere() * Burst });
+            lump.Add(new CrumbleAway { Seconds = LumpSeconds + Rng.Cosmetic.Value });
+        }
+
+        rubble.Add(new CrumbleAway { Seconds = LumpSeconds * 2 });
+    });
+
+    private static void BuildFiller(SceneObject filler, int stage)
+    {
+        filler.Show(Rng.Cosmetic.Pick(StageLooks.All[stage].Fillers), Materials.Wall);
+        filler.Add(new BoxCollider { Size = new Vector3(Cells.Size, Masonry.BarrierHeight * 2, Cells.Size) });
+        foreach (var side in Cells.Steps)
+        {
+            filler.AddFoundation(Vector3.Zero, side);
+        }
+    }
+}

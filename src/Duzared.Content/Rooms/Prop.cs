@@ -1,0 +1,59 @@
+namespace Duzared.Content.Rooms;
+
+/// <summary>Makes templates out of shapes, and variations out of templates. A shape is made once for each stage that needs it.</summary>
+public static class Prop
+{
+    /// <summary>High enough that the hero cannot step onto it and nothing plans a way across it.</summary>
+    private const float LowestObstacle = 1f;
+
+    /// <summary>The torch of the stage in play.</summary>
+    public static Template Torch { get; } = new("Torch", torch => torch.Child(StageLooks.Current.Torch));
+
+    /// <summary>Something that can be walked through or over: a rug, bones, a banner.</summary>
+    public static Template Loose(string name, Func<StageLook, Shape> shape, Action<SceneObject>? finish = null)
+    {
+        var shapes = ByStage(shape);
+        return new Template(name, prop =>
+        {
+            prop.Show(shapes(), Materials.Wall);
+            finish?.Invoke(prop);
+        });
+    }
+
+    /// <summary>Something that stands in the way with the box round its shape. It is cleared away if a chest or a door needs its place.</summary>
+    public static Template Solid(string name, Func<StageLook, Shape> shape, Action<SceneObject>? finish = null) => Loose(name, shape, prop =>
+    {
+        var bounds = prop.Get<MeshRenderer>().Mesh!.Bounds;
+        var height = MathF.Max(bounds.Max.Y, LowestObstacle);
+        prop.Add(new BoxCollider { Size = bounds.Size with { Y = height }, Center = bounds.Center with { Y = height / 2 } });
+        prop.Add(new Furniture());
+        finish?.Invoke(prop);
+    });
+
+    public static Template Turned(this Template prop, float degrees) =>
+        new(prop.Name, holder => holder.Child(prop, Vector3.Zero, new Vector3(0, degrees, 0)));
+
+    public static Template Moved(this Template prop, float x, float y, float z) =>
+        new(prop.Name, holder => holder.Child(prop, new Vector3(x, y, z)));
+
+    /// <summary>There on about every other visit.</summary>
+    public static Template Sometimes(this Template prop) =>
+        new(prop.Name, holder => holder.Add(new RoomDesignVariation { RandomProps = [Hidden(holder, prop)] }));
+
+    /// <summary>One of several, chosen by the floor's seed.</summary>
+    public static Template OneOf(params Template[] props) =>
+        new(props[0].Name, holder => holder.Add(new SwapRandomMesh { ListOfObjects = [.. props.Select(prop => Hidden(holder, prop))] }));
+
+    private static SceneObject Hidden(SceneObject holder, Template prop)
+    {
+        var hidden = holder.Child(prop);
+        hidden.Active = false;
+        return hidden;
+    }
+
+    private static Func<Shape> ByStage(Func<StageLook, Shape> shape)
+    {
+        var made = new Shape?[FloorStage.Count];
+        return () => made[FloorStage.Current] ??= shape(StageLooks.Current);
+    }
+}

@@ -1,0 +1,50 @@
+namespace Duzared.Tools;
+
+/// <summary>Has the running game build floor after floor, and looks at what came out.</summary>
+public static class FloorWorkshop
+{
+    /// <summary>Far more frames than even a long run of rejected layouts takes.</summary>
+    private const int Patience = 2000;
+
+    private static bool IsFinished =>
+        !Scene.IsReloadRequested && LevelSetup.Instance.IsFloorReady && EnemySpawner.Instance.PendingArrivals == 0;
+
+    /// <summary>Asks for a floor the way the reward screen does, and runs frames until it stands.</summary>
+    /// <returns>How many scene loads that took.</returns>
+    public static int Build(int floor, int seed = 0)
+    {
+        RunState.ForgetFloor();
+        StoredSettings.SetInt(Keys.CurrentFloor, floor);
+        StoredSettings.SetInt(Keys.CurrentSeed, seed);
+        StoredSettings.SetInt(Keys.FightClub, 0);
+        Time.Scale = 1;
+
+        var loadsBefore = Scene.LoadCount;
+        Scene.Reload();
+        AwaitFloor();
+        return Scene.LoadCount - loadsBefore;
+    }
+
+    /// <exception cref="TimeoutException">No layout passed.</exception>
+    public static void AwaitFloor()
+    {
+        for (var frame = 0; !IsFinished; frame++)
+        {
+            if (frame == Patience)
+            {
+                throw new TimeoutException($"Floor {FloorStage.Number} did not get built.");
+            }
+
+            Host.Current.Frame();
+        }
+    }
+
+    public static bool CanReachExit() => CanWalkTo(Scene.Require<DungeonExit>().Transform.Position.Flat());
+
+    /// <summary>Whether the hero can get there on foot, knocking off doors and smashing crates but breaking no wall.</summary>
+    public static bool CanWalkTo(Vector3 place) =>
+        NavGrid.FindPath(EntityHolder.Instance.PermenantPlayer!.Transform.Position, place, [], GivesWay);
+
+    private static bool GivesWay(SceneObject obstacle) =>
+        obstacle.Tag is Tags.Door or Tags.Crate || obstacle.FindInParents<WoodTrapDestruction>() != null;
+}
