@@ -35,7 +35,7 @@ public sealed class FloorGallery() : Gallery("floors")
         }
 
         Time.Scale = 0;
-        Display.Resize(960, 540);
+        (Display.Width, Display.Height) = (960, 540);
         var corridors = PathCreator.Instance.spawnableCorridorPositions;
         return
         [
