@@ -21,7 +21,7 @@ public sealed class UiDrawList
         }
 
         CollectionsMarshal.AsSpan(_batches)[^1].QuadCount++;
-        _vertices.AddRange([a, b, c, d]);
+        CollectionExtensions.AddRange(_vertices, a, b, c, d);
     }
 
     public void Clear()

@@ -7,6 +7,8 @@ internal static class Lists
 {
     public static Span<T> AsSpan<T>(this List<T> list) => CollectionsMarshal.AsSpan(list);
 
+    public static void AddAll<T>(this List<T> list, params ReadOnlySpan<T> items) => list.AddRange(items);
+
     /// <summary>Lengthens the list and returns the new items, to be filled in.</summary>
     public static Span<T> Extend<T>(this List<T> list, int count)
     {

@@ -43,8 +43,8 @@ internal sealed class EffectPass : EffectCanvas
     public override void AddQuad(in EffectVertex a, in EffectVertex b, in EffectVertex c, in EffectVertex d)
     {
         var first = _vertices.Count;
-        _vertices.AddRange([a, b, c, d]);
-        _indices.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
+        _vertices.AddAll(a, b, c, d);
+        _indices.AddAll(first, first + 1, first + 2, first, first + 2, first + 3);
     }
 
     public override void AddPiece(Mesh mesh, in Matrix4x4 pose, Color tint, float glow) =>
@@ -129,7 +129,7 @@ internal sealed class EffectPass : EffectCanvas
             ref readonly var corner = ref vertices[mesh.Indices[i]];
             if (material.IsTwoSided || Vector3.Dot(corner.Normal, TowardsCamera(corner.Position)) >= 0f)
             {
-                _indices.AddRange([first + mesh.Indices[i], first + mesh.Indices[i + 1], first + mesh.Indices[i + 2]]);
+                _indices.AddAll(first + mesh.Indices[i], first + mesh.Indices[i + 1], first + mesh.Indices[i + 2]);
             }
         }
     }

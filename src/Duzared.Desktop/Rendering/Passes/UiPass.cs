@@ -16,7 +16,7 @@ internal sealed class UiPass(Gpu gpu, GpuStore store)
         var quads = list.Vertices.Length / 4;
         for (var first = _indices.Count / IndicesPerQuad * 4; first < list.Vertices.Length; first += 4)
         {
-            _indices.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
+            _indices.AddAll(first, first + 1, first + 2, first, first + 2, first + 3);
         }
 
         output.Use();
