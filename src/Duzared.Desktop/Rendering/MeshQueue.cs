@@ -8,6 +8,8 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store)
 {
     private const int LargestBatchedVertexCount = 900;
 
+    private static readonly Vector4 Untinted = new(Vector3.One, 0f);
+
     private readonly List<Entry> _small = [];
     private readonly List<Look> _looks = [];
     private readonly List<Call> _calls = [];
@@ -33,7 +35,7 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store)
         if (placed.Mesh.Vertices.Length > LargestBatchedVertexCount && !material.IsTwoSided && !placed.Pose.Mirrors())
         {
             var buffer = store.Meshes[placed.Mesh];
-            _calls.Add(new Call(look, buffer, 0, buffer.IndexCount, placed.Pose, new Vector4(tint.Rgb(), glow)));
+            _calls.Add(new Call(look, buffer, 0, buffer.IndexCount, placed.Pose, new Vector4(tint.Rgb(), glow), placed.Bounds));
             return;
         }
 
@@ -63,7 +65,7 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store)
                 }
             }
 
-            _calls.Add(new Call(_looks[look], _batch, first, _indices.Count - first, Matrix4x4.Identity, new Vector4(Vector3.One, 0f)));
+            _calls.Add(new Call(_looks[look], _batch, first, _indices.Count - first, Matrix4x4.Identity, Untinted, Bounds: null));
         }
 
         _batch.Upload(_vertices.AsSpan(), _indices.AsSpan());
@@ -93,8 +95,9 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store)
     /// <summary>What meshes must have in common to be drawn together.</summary>
     public readonly record struct Look(Texture? Texture, bool SeeThrough, bool CastsMovingShadow);
 
-    /// <summary>One draw call.</summary>
-    public readonly record struct Call(Look Look, GeometryBuffer<Vertex> Buffer, int First, int Count, Matrix4x4 Pose, Vector4 TintAndGlow)
+    /// <summary>One draw call. A batch has no bounds.</summary>
+    public readonly record struct Call(
+        Look Look, GeometryBuffer<Vertex> Buffer, int First, int Count, Matrix4x4 Pose, Vector4 TintAndGlow, Bounds? Bounds)
     {
         public void Draw(ShaderProgram shader)
         {

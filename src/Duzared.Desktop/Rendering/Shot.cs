@@ -4,7 +4,7 @@ namespace Duzared.Desktop.Rendering;
 internal sealed class Shot(Gpu gpu, GpuStore store)
 {
     /// <summary>Makes a light of intensity 1 about as bright, close by, as the key light.</summary>
-    private const float LampStrength = 1.6f;
+    private const float LampStrength = 1.35f;
 
     private const float NearestSubject = 4f;
     private const float FarthestSubjectInPerspective = 16f;

@@ -4,16 +4,16 @@ namespace Duzared.Engine.Graphics;
 public sealed record Atmosphere
 {
     /// <summary>The one light that casts shadows.</summary>
-    public Color Key { get; init; } = new(0.7f, 0.72f, 0.8f);
+    public Color Key { get; init; } = new(0.6f, 0.67f, 0.83f);
 
     /// <summary>The way the key light travels.</summary>
     public Vector3 KeyDirection { get; init; } = new(0.6f, -0.9f, 0.12f);
 
     /// <summary>Ambient light on what faces up.</summary>
-    public Color Sky { get; init; } = new(0.4f, 0.45f, 0.6f);
+    public Color Sky { get; init; } = new(0.35f, 0.43f, 0.61f);
 
     /// <summary>Ambient light on what faces down.</summary>
-    public Color Ground { get; init; } = new(0.27f, 0.25f, 0.31f);
+    public Color Ground { get; init; } = new(0.26f, 0.26f, 0.36f);
 
     /// <summary>Light on the edges of things, which lifts figures from the floor.</summary>
     public Color Rim { get; init; } = new(0.3f, 0.36f, 0.48f);

@@ -6,8 +6,8 @@ namespace Duzared.Desktop.Rendering;
 /// </summary>
 internal sealed class LightingPass
 {
-    private const int Columns = 6;
-    private const int Rows = 4;
+    private const int Columns = 8;
+    private const int Rows = 6;
     private const int MostLights = 16;
     private const int NoiseSize = 128;
     private const int NoisePeriod = 8;
@@ -16,7 +16,10 @@ internal sealed class LightingPass
     private const float CornerReach = 0.5f;
     private const float LargestCornerReach = 0.06f;
 
-    private static readonly int[] ShaderSizes = [0, 3, 6, 10, MostLights];
+    /// <summary>Beyond this share of its range a light is too faint to miss.</summary>
+    private const float VisibleReach = 0.93f;
+
+    private static readonly int[] ShaderSizes = [0, 2, 4, 6, 8, 11, MostLights];
 
     private readonly Gpu _gpu;
     private readonly ShaderProgram _atmosphere;
@@ -131,7 +134,7 @@ internal sealed class LightingPass
             bool surroundsCamera = !shot.View.IsOrthographic && nearest < 1f;
             _footprints.Add(surroundsCamera
                 ? new Vector3(0f, 0f, float.MaxValue)
-                : new Vector3(shot.View.Project(light.Position), light.Range * shot.View.UnitAt(nearest).Y));
+                : new Vector3(shot.View.Project(light.Position), light.Range * VisibleReach * shot.View.UnitAt(nearest).Y));
         }
     }
 
@@ -158,7 +161,7 @@ internal sealed class LightingPass
             var gap = (Vector2.Clamp(centre, new Vector2(area.X, area.Y), new Vector2(area.Z, area.W)) - centre) * toHeights;
             if (gap.Length() < _footprints[i].Z)
             {
-                _places[count] = new Vector4(lights[i].Position, 1f / (lights[i].Range * lights[i].Range));
+                _places[count] = new Vector4(lights[i].Position, 1f / lights[i].Range);
                 _colors[count++] = new Vector4(lights[i].Radiance, 0f);
             }
         }

@@ -13,36 +13,63 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
 
     private readonly ShaderProgram _solid = new(gpu, "surface.vert", "surface.frag", MaxGlow);
     private readonly ShaderProgram _seeThrough = new(gpu, "surface.vert", "surface.frag", MaxGlow, "SEE_THROUGH");
+    private readonly List<(float Distance, int Call)> _order = [];
 
     public void Draw(Shot shot, RenderTarget surfaces)
     {
         surfaces.Use();
-        gpu.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        gpu.Clear(ClearBufferMask.DepthBufferBit);
         gpu.SetState(depthTest: true, depthWrite: true, cull: true);
+        Prepare(_solid, shot, surfaces);
+        Prepare(_seeThrough, shot, surfaces);
+        SortNearestFirst(shot);
+        foreach (var (_, index) in _order)
+        {
+            ref readonly var call = ref shot.Solids.Calls[index];
+            var shader = MayHideFocus(shot, call) ? _seeThrough : _solid;
+            shader.Use();
+            store.Bind(call.Look.Texture);
+            call.Draw(shader);
+        }
+    }
+
+    private static void Prepare(ShaderProgram shader, Shot shot, RenderTarget surfaces)
+    {
+        shader.Use();
+        shader.Set("uViewProjection", shot.View.ViewProjection);
         if (shot.Focus is { } focus)
         {
             var radius = HoleRadius * shot.View.UnitAt(shot.View.DistanceTo(focus)).Y * surfaces.Height;
-            _seeThrough.Use();
-            _seeThrough.Set("uFocus", focus);
-            _seeThrough.Set("uTowardsCamera", -shot.View.Forward.Flat().Normalized());
-            _seeThrough.Set("uHole", new Vector3(shot.View.Project(focus) / surfaces.Texel, 1f / radius));
-            DrawCalls(shot, _seeThrough);
+            shader.Set("uFocus", focus);
+            shader.Set("uTowardsCamera", -shot.View.Forward.Flat().Normalized());
+            shader.Set("uHole", new Vector3(shot.View.Project(focus) / surfaces.Texel, 1f / radius));
         }
-
-        _solid.Use();
-        DrawCalls(shot, _solid);
     }
 
-    private void DrawCalls(Shot shot, ShaderProgram shader)
+    /// <summary>The shader that cuts the hole is the slower one, so it is kept to what comes near the hole.</summary>
+    private static bool MayHideFocus(Shot shot, in MeshQueue.Call call)
     {
-        shader.Set("uViewProjection", shot.View.ViewProjection);
+        if (!call.Look.SeeThrough || shot.Focus is not { } focus)
+        {
+            return false;
+        }
+
+        return call.Bounds is not { } box || !shot.View.IsOrthographic || (IsNearAlong(shot.View.Right) && IsNearAlong(shot.View.Up));
+
+        bool IsNearAlong(Vector3 axis) =>
+            MathF.Abs(Vector3.Dot(box.Center - focus, axis)) < Vector3.Dot(box.Extents, Vector3.Abs(axis)) + HoleRadius;
+    }
+
+    /// <summary>What is hidden by something already drawn is never textured.</summary>
+    private void SortNearestFirst(Shot shot)
+    {
+        _order.Clear();
         foreach (ref readonly var call in shot.Solids.Calls)
         {
-            if ((call.Look.SeeThrough && shot.Focus is not null) == (shader == _seeThrough))
-            {
-                store.Bind(call.Look.Texture);
-                call.Draw(shader);
-            }
+            var distance = call.Bounds is { } box ? shot.View.DistanceTo(box.Center) : float.MinValue;
+            _order.Add((distance, _order.Count));
         }
+
+        _order.Sort();
     }
 }

@@ -24,7 +24,7 @@ float crease(float centre, vec2 offset)
 {
     vec2 away = floor(offset * uReach * uPixels + 0.5);
     float bend = 2.0 * centre - distanceAt(away) - distanceAt(-away);
-    return clamp(bend / length(offset) * 1.1 - 0.06, 0.0, 1.0) * clamp(1.6 - bend * 0.8, 0.0, 1.0);
+    return clamp(bend / length(offset) * 1.3 - 0.08, 0.0, 1.0) * clamp(1.5 - bend * 1.1, 0.0, 1.0);
 }
 
 vec3 unproject(float depth)
@@ -45,5 +45,5 @@ void main()
     float mist = textureLod(uNoise, onMist * 0.021 + uTime * vec2(0.006, 0.002), 0.0).r * 0.6
         + textureLod(uNoise, onMist.yx * 0.047 - uTime * vec2(0.004, 0.011), 0.0).r * 0.4;
 
-    oResult = vec4(1.0 - min(shut * 0.3, 0.85), smoothstep(0.25, 0.8, mist), 0.0, 1.0);
+    oResult = vec4(1.0 - min(shut * 0.26, 0.85), smoothstep(0.25, 0.8, mist), 0.0, 1.0);
 }

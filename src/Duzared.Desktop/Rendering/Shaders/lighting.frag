@@ -22,7 +22,7 @@ uniform vec2 uFog;         // the height where it begins, 1 / its depth
 uniform float uExposure;
 uniform float uCutOut;     // 1: alpha tells the subject from the empty background instead
 #if LIGHTS > 0
-uniform vec4 uLightPlace[LIGHTS]; // position, 1 / range squared
+uniform vec4 uLightPlace[LIGHTS]; // position, 1 / range
 uniform vec4 uLightColor[LIGHTS];
 #endif
 
@@ -40,7 +40,7 @@ float keyShadow(vec3 world, vec3 normal)
 
 vec3 filmic(vec3 light)
 {
-    return clamp(light * (2.3 * light + 0.32) / (light * (2.25 * light + 0.85) + 0.3), 0.0, 1.0);
+    return clamp(light * (2.3 * light + 0.24) / (light * (2.25 * light + 1.0) + 0.28), 0.0, 1.0);
 }
 
 void main()
@@ -61,31 +61,36 @@ void main()
 
     vec3 lamps = vec3(0.0);
 #if LIGHTS > 0
+    vec3 wrapped = normal * 0.8;
     for (int i = 0; i < LIGHTS; i++)
     {
         vec3 toLight = uLightPlace[i].xyz - world;
         float squared = dot(toLight, toLight) + 0.01;
-        float reach = squared * uLightPlace[i].w;
-        float window = max(1.0 - reach, 0.0);
+        float inverse = inversesqrt(squared);
+        float fade = max(1.0 - squared * inverse * uLightPlace[i].w, 0.0);
         // Light wraps a little round corners, so that a torch also warms the wall it hangs on.
-        float incidence = max(dot(normal, toLight) * inversesqrt(squared) * 0.8 + 0.2, 0.0);
-        lamps += uLightColor[i].rgb * (window * window * incidence / (1.0 + 5.0 * reach));
+        float incidence = max(dot(wrapped, toLight) * inverse + 0.2, 0.0);
+        lamps += uLightColor[i].rgb * (fade * fade * incidence);
     }
 #endif
 
     float open = atmosphere.r;
-    vec3 key = uKeyColor.rgb * (max(dot(normal, uToKey), 0.0) * keyShadow(world, normal));
+    float facingKey = max(dot(normal, uToKey), 0.0);
+    float shadow = keyShadow(world, normal);
+    vec3 key = uKeyColor.rgb * (facingKey * shadow);
+    // Lamps cast no shadows of their own. Dimming them in the key light's keeps figures standing on a torch-lit floor.
+    lamps *= 1.0 - 0.5 * facingKey * (1.0 - shadow);
     vec3 ambient = mix(uGround, uSky, normal.y * 0.5 + 0.5);
     float edge = 1.0 - max(dot(normal, uToCamera), 0.0);
-    vec3 light = (ambient + uRim * edge * edge) * open + (key + lamps) * (0.45 + 0.55 * open);
+    vec3 light = (ambient + uRim * edge * edge) * open + (key + lamps) * (0.3 + 0.7 * open);
 
     float highlight = max(dot(normal, uKeyHalfway), 0.0);
     highlight *= highlight;
     highlight *= highlight;
     highlight *= highlight;
-    vec3 shine = (key * (highlight * highlight * 2.2) + lamps * 0.35 + uSky * edge) * gloss * (albedo * 0.85 + 0.12);
+    vec3 shine = (key * (highlight * highlight * 1.6) + lamps * 0.2 + uSky * edge) * gloss * (albedo * 0.85 + 0.12);
 
-    vec3 lit = (albedo * light * max(1.0 - glow, 0.0) + shine) * uExposure + albedo * glow;
+    vec3 lit = (albedo * light * max(1.0 - glow - 0.35 * gloss, 0.0) + shine) * uExposure + albedo * glow;
     vec3 shown = sqrt(filmic(lit));
 
     float sunk = max(clamp((uFog.x - world.y) * uFog.y, 0.0, 1.0), 1.0 - solid);
