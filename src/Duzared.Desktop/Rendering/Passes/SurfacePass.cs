@@ -9,10 +9,10 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
     public const string MaxGlow = "MAX_GLOW 4.0";
 
     /// <summary>In world units.</summary>
-    private const float HoleRadius = 3.1f;
+    private const float HoleRadius = 3.4f;
 
     private readonly ShaderProgram _solid = new(gpu, "surface.vert", "surface.frag", MaxGlow);
-    private readonly ShaderProgram _seeThrough = new(gpu, "surface.vert", "surface.frag", MaxGlow, "SEE_THROUGH");
+    private readonly ShaderProgram _seeThrough = new(gpu, "surface.vert", "surface.frag", MaxGlow, "SEE_THROUGH", $"HOLE_RADIUS {HoleRadius}");
     private readonly List<(float Distance, int Call)> _order = [];
 
     public void Draw(Shot shot, RenderTarget surfaces)
@@ -39,10 +39,10 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
         shader.Set("uViewProjection", shot.View.ViewProjection);
         if (shot.Focus is { } focus)
         {
-            var radius = HoleRadius * shot.View.UnitAt(shot.View.DistanceTo(focus)).Y * surfaces.Height;
+            var pixelsPerUnit = shot.View.UnitAt(shot.View.DistanceTo(focus)).Y * surfaces.Height;
             shader.Set("uFocus", focus);
             shader.Set("uTowardsCamera", -shot.View.Forward.Flat().Normalized());
-            shader.Set("uHole", new Vector3(shot.View.Project(focus) / surfaces.Texel, 1f / radius));
+            shader.Set("uHole", new Vector3(shot.View.Project(focus) / surfaces.Texel, 1f / pixelsPerUnit));
         }
     }
 

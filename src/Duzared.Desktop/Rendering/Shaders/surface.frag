@@ -1,6 +1,6 @@
 // Records what a solid surface is made of; the lighting pass shades it later.
 uniform sampler2DArray uTexture;
-uniform vec3 uHole; // centre and 1 / radius, in pixels
+uniform vec3 uHole; // centre in pixels, world units to a pixel
 
 in vec4 vColor;
 in vec4 vNormal;
@@ -21,9 +21,12 @@ void main()
     oColor = vec4(vColor.rgb * texture(uTexture, vec3(vPlace.xy, vLayer)).rgb, vColor.a);
     oNormal = vNormal;
 #ifdef SEE_THROUGH
-    float inHole = clamp((1.0 - length(gl_FragCoord.xy - uHole.xy) * uHole.z) * 5.0, 0.0, 1.0);
-    float hiding = clamp(vPlace.z * 8.0 + 3.5, 0.0, 1.0) * clamp(vPlace.w * 4.0 - 1.0, 0.0, 1.0);
-    if (inHole * hiding > bayer(gl_FragCoord.xy * 0.5) * 0.25 + bayer(gl_FragCoord.xy) + 0.03)
+    // The hole is an oval on the screen. It takes only what is above the knee and within the right-angled wedge
+    // that opens from the hero towards the camera, so the walls behind him stay whole however close he stands.
+    vec2 aside = (gl_FragCoord.xy - uHole.xy) * uHole.z;
+    float inOval = (HOLE_RADIUS - length(aside * vec2(1.0, 1.35))) * 3.0;
+    float inWedge = min(vPlace.w - abs(aside.x) + 0.55, vPlace.w) * 10.0;
+    if (min(min(inOval, inWedge), vPlace.z * 20.0 + 10.0) > bayer(gl_FragCoord.xy * 0.5) * 0.25 + bayer(gl_FragCoord.xy) + 0.03)
     {
         discard;
     }
