@@ -1,0 +1,76 @@
+using static Duzared.Content.Models.Paints;
+
+namespace Duzared.Content.Models;
+
+/// <summary>Blue-white halls under snow and ice.</summary>
+public sealed class FrozenStyle : StageStyle
+{
+    public override string Name => "Frozen halls";
+
+    public override Atmosphere Atmosphere { get; } = new()
+    {
+        Key = new Color(0.62f, 0.66f, 0.74f),
+        Sky = new Color(0.38f, 0.46f, 0.64f),
+        Abyss = Color.Hex(0x070D1C),
+        Mist = Color.Hex(0x1E3450),
+        FogDepth = 8f,
+    };
+
+    public override Paint Stone => FrostStone;
+
+    public override Paint Fire => Flame.Dyed(0xFFC070);
+
+    public override Paint Magic => Frost;
+
+    public override Paint Cloth => BlueCloth;
+
+    public override Paint Trim => Steel;
+
+    public override Paint Growth => Snow;
+
+    public override Paint Water => Ice;
+
+    public override Shape Emblem => field ??= Snow.Glowing(0.3f).Decal(Outline.Star(6, 0.5f, 0.17f));
+
+    public override ParticleLayer Motes => new() { Colors = [Color.White], Wander = 0.5f, Direction = -Vector3.UnitY, Speed = 0.6f, Rate = 16f };
+
+    protected override Paint[] Flags { get; } = [FrostStone.Dyed(0x7C8EA6), FrostStone.Dyed(0x6C7C9C), FrostStone.Dyed(0x8CA6B8)];
+
+    protected override Paint Bed => FrostStone.Dyed(0x3C4A66);
+
+    protected override float Roughness => 0.04f;
+
+    protected override Vector2 Block => new(1.5f, 0.62f);
+
+    public override Shape Outcrop(Whim whim) => Growths.Heap(whim, Snow, 0.8f, 0.3f) + Growths.Crystals(whim, Ice.Glowing(0.4f), 1.3f, 5);
+
+    public override Shape Flower(Whim whim, int kind) => kind switch
+    {
+        0 => Growths.Crystals(whim, Ice.Glowing(0.5f), 0.7f),
+        1 => Growths.Heap(whim, Snow, 0.6f, 0.22f) + Growths.Tuft(whim, Straw.Darker(), 0.6f, 5),
+        _ => Blooms.Clump(whim, Leaf.Dyed(0x5C8C96), Frost.Glowing(0.5f)),
+    };
+
+    protected override Shape Pillar() =>
+    [
+        Column(Stone.As(Surface.Bricks).Shell(8, (0.5f, 0.55f), (0.47f, 2.7f)).Shade(0.75f), Stone, 2.95f),
+        Snow.Shell(8, (0.62f, 2.9f), (0.5f, 3.1f), (0f, 3.24f)),
+        Ice.Glowing(0.3f).Shell(3, (0f, 2.1f), (0.09f, 2.7f)).Around(4, 0.53f),
+    ];
+
+    protected override Shape WallDressing(Whim whim, int variant) =>
+    [
+        Growths.Icicles(whim, 3.6f, 5 + (variant % 3 * 2)).At(0, FaceHeight + 0.05f, 0.05f),
+        variant % 3 == 2 ? Shape.Empty : Growths.Heap(whim, Snow, 1f, 0.42f).Scale(whim.Between(1f, 1.7f), 1, 0.5f).At(whim.Off(1f), 0, 0.05f),
+        variant % 5 == 0 ? Growths.Crystals(whim, Ice.Glowing(0.5f), 0.8f, 3).At(1.5f, 0, 0.2f) : Shape.Empty,
+    ];
+
+    protected override Shape CapDressing(Whim whim, float length) =>
+        Snow.Loft((-0.06f, length * whim.Between(0.6f, 0.95f), 0.82f), (0.13f, length * 0.55f, 0.5f)).Bottomless().Jitter(0.04f, whim.Below(99));
+
+    protected override Shape FlagDressing(Whim whim, float radius) => whim.Chance(0.6f)
+        ? Growths.Heap(whim, Snow.Darker(0.12f), radius * 1.5f, 0.09f).Scale(1.2f, 1, 0.8f)
+        : Stonework.Patch(whim, Ice.Darker(0.2f), radius * 1.2f);
+
+    protected override Shape Overhang(Whim whim) => Growths.Icicles(whim, 2f, 6).Scale(2f, 2.6f, 2f);
+}

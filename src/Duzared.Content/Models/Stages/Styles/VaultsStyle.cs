@@ -1,0 +1,87 @@
+using static Duzared.Content.Models.Paints;
+
+namespace Duzared.Content.Models;
+
+/// <summary>Fine violet ashlar, written over with runes.</summary>
+public sealed class VaultsStyle : StageStyle
+{
+    public override string Name => "The mystic's vaults";
+
+    public override Atmosphere Atmosphere { get; } = new()
+    {
+        Key = new Color(0.7f, 0.7f, 0.78f),
+        Sky = new Color(0.46f, 0.46f, 0.62f),
+        Rim = new Color(0.42f, 0.32f, 0.52f),
+        Abyss = Color.Hex(0x0A0614),
+        Mist = Color.Hex(0x2C1840),
+        FogDepth = 8f,
+    };
+
+    public override Paint Stone => Slate.Dyed(0x8578A4);
+
+    public override Paint Fire => Flame.Dyed(0xFF8FC8);
+
+    public override Paint Magic => Arcane;
+
+    public override Paint Cloth => PurpleCloth.Dyed(0xA02C78);
+
+    public override Paint Trim => Brass;
+
+    public override Paint Growth => Moss.Dyed(0x47708A);
+
+    public override Paint Water => new(0x7A3CB0, Surface.Ice, glow: 0.4f);
+
+    public override Shape Emblem => field ??=
+    [
+        Gold.Decal((-0.52f, 0), (-0.2f, -0.26f), (0.2f, -0.26f), (0.52f, 0), (0.2f, 0.26f), (-0.2f, 0.26f)),
+        Arcane.Decal(Outline.Circle(0.19f, 6)).At(0, 0, 0.015f),
+        Gold.Decal((-0.07f, 0.32f), (0.07f, 0.32f), (0, 0.55f)).MirrorY(),
+    ];
+
+    public override ParticleLayer Motes => new() { Colors = [Arcane, Frost], Wander = 0.6f, Speed = 0.2f, Glow = 1f };
+
+    protected override Paint[] Flags { get; } = [Slate.Dyed(0x6E6688), Slate.Dyed(0x5C5C82), Slate.Dyed(0x7E6684)];
+
+    protected override Paint Bed => Slate.Dyed(0x2A2340);
+
+    protected override float Roughness => 0.022f;
+
+    protected override Vector2 Block => new(1.15f, 0.48f);
+
+    public override Shape Outcrop(Whim whim) =>
+        Growths.Heap(whim, Growth, 0.7f, 0.18f) + Growths.Mushrooms(whim, whim.Pick(Arcane, Frost).Glowing(0.5f), 1.05f, 4);
+
+    public override Shape Flower(Whim whim, int kind) => kind switch
+    {
+        0 => Growths.Mushrooms(whim, Arcane.Glowing(0.6f), 0.55f),
+        1 => Growths.Candles(whim, Flame, 4),
+        _ => Growths.Mushrooms(whim, Frost.Glowing(0.6f), 0.42f, 4),
+    };
+
+    protected override Shape Pillar() =>
+    [
+        Column(Stone.Darker(0.1f).As(Surface.Runes).Shell(4, (0.6f, 0.55f), (0.56f, 2.7f)).Shade(0.75f), Stone, 2.95f),
+        Stone.Darker(0.3f).Shell(4, (0.56f, 2.95f), (0.2f, 3.25f), (0.1f, 3.45f)),
+        Arcane.Glowing(0.8f).Shell(4, (0f, 3.42f), (0.17f, 3.62f), (0f, 3.92f)),
+    ];
+
+    protected override Shape WallDressing(Whim whim, int variant) => (variant % 8) switch
+    {
+        0 or 3 => Shape.Many(4, i => Growths.Rune(whim, Arcane).Scale(0.36f).At((i - 1.5f) * 0.42f, 0.72f, 0)),
+        1 or 6 => Growths.Mushrooms(whim, (variant == 1 ? Arcane : Frost).Glowing(0.6f), 0.5f).At(whim.Pick(-1.4f, 1.4f), 0, 0.25f),
+        4 => Growths.Candles(whim, Flame).At(1.3f, 0, 0.25f),
+        _ => Shape.Empty,
+    };
+
+    protected override Shape CapDressing(Whim whim, float length) =>
+        length > 2f && whim.Chance(0.45f) ? Growths.Candles(whim, Flame).At(whim.Off(1.4f), 0, 0) : Shape.Empty;
+
+    protected override Shape FlagDressing(Whim whim, float radius) => whim.Chance(0.6f)
+        ? Growths.Rune(whim, Arcane.Darker(0.2f).Glowing(0.55f)).Scale(radius * 1.4f).Turn(-90, 0, 0)
+        : whim.Strew(2, radius, i => Parchment.Darker().Tile(0.28f, 0.36f).At(0, i * 0.005f, 0));
+
+    protected override Shape Overhang(Whim whim) =>
+        Growths.Crystals(whim, Arcane.Glowing(0.6f), 1.1f, 3).Turn(65, 0, 0).At(whim.Off(1.4f), -whim.Between(1f, 2.6f), -0.35f);
+
+    protected override Shape Seepage(Whim whim, int variant) => variant % 6 == 1 ? Welling(whim, Arcane.Glowing(0.6f)) : Shape.Empty;
+}
