@@ -54,6 +54,7 @@ public sealed partial class GameScene
         var abyss = _root.Child("Abyss", new Vector3(0, -AbyssDepth - (AbyssThickness / 2), 0));
         abyss.Active = false;
         abyss.Add(new BoxCollider { Size = new Vector3(AbyssWidth, AbyssThickness, AbyssWidth), IsTrigger = true });
+        abyss.Add(new Depths());
         _abyss = abyss.Add(new FallOfMap());
         return abyss;
     }

@@ -1,46 +1,88 @@
 namespace Duzared.Content.Floors;
 
-/// <summary>Everything that makes one stage's masonry its own. Where there is a list, each piece picks an entry at random.</summary>
+/// <summary>One stage's masonry, made on first use. Where there is a list, each piece picks an entry at random.</summary>
 /// <remarks>Upright pieces stand on y = 0, run along x about the origin and show their inner side to +z. Both sides get seen.</remarks>
-public sealed record StageLook
+public sealed class StageLook(StageStyle style)
 {
-    public required string Name { get; init; }
+    private const int FloorVariants = 16;
+    private const int WallVariants = 8;
+    private const int FewVariants = 3;
+
+    public StageStyle Style => style;
+
+    public string Name => style.Name;
 
     /// <summary>The stage's stone, for props that should match the walls.</summary>
-    public required Paint Stone { get; init; }
+    public Paint Stone => style.Stone;
 
-    public required Atmosphere Atmosphere { get; init; }
+    /// <inheritdoc cref="StageStyle.Fire"/>
+    public Paint Fire => style.Fire;
+
+    /// <inheritdoc cref="StageStyle.Magic"/>
+    public Paint Magic => style.Magic;
+
+    /// <inheritdoc cref="StageStyle.Cloth"/>
+    public Paint Cloth => style.Cloth;
+
+    /// <inheritdoc cref="StageStyle.Trim"/>
+    public Paint Trim => style.Trim;
+
+    /// <inheritdoc cref="StageStyle.Growth"/>
+    public Paint Growth => style.Growth;
+
+    public Atmosphere Atmosphere => style.Atmosphere;
 
     /// <summary>One cell of ground, centred, with its top at y = 0. It is laid in any of four quarter turns.</summary>
-    public required IReadOnlyList<Shape> Floors { get; init; }
+    public IReadOnlyList<Shape> Floors => field ??= Variants(FloorVariants, style.Floor);
 
     /// <summary>One cell of wall, with the pillar of its -x end: that stands on the cell's corner, half a thickness behind z = 0.</summary>
-    public required IReadOnlyList<Shape> Walls { get; init; }
+    public IReadOnlyList<Shape> Walls => field ??= Variants(WallVariants, style.Wall);
 
     /// <summary>A wall with an opening of <see cref="Masonry.DoorWidth"/> by <see cref="Masonry.DoorHeight"/> in its middle.</summary>
-    public required IReadOnlyList<Shape> Doorways { get; init; }
+    public IReadOnlyList<Shape> Doorways => field ??= Variants(FewVariants, style.Doorway);
 
     /// <summary>Door leaves, hinged at the origin and reaching along +x. Every stage has <see cref="Doors.VariantCount"/>.</summary>
-    public required IReadOnlyList<Shape> Leaves { get; init; }
+    public IReadOnlyList<Shape> Leaves => field ??= DoorLeaves.Of(style);
 
     /// <summary>What fills a doorway's opening, indexed by <see cref="Closing"/>.</summary>
-    public required IReadOnlyList<Shape> Closings { get; init; }
+    public IReadOnlyList<Shape> Closings => field ??= [.. Enum.GetValues<Closing>().Select(style.Plug)];
 
     /// <summary>The masonry below one cell's edge. It hangs down from y = 0 and is seen from -z only.</summary>
-    public required IReadOnlyList<Shape> Foundations { get; init; }
+    public IReadOnlyList<Shape> Foundations => field ??= Variants(WallVariants, style.Foundation);
 
     /// <summary>A solid block that takes up a whole cell, at least as high as a wall.</summary>
-    public required IReadOnlyList<Shape> Fillers { get; init; }
+    public IReadOnlyList<Shape> Fillers => field ??= Variants(FewVariants, style.Filler);
 
     /// <summary>Centred lumps, about half a unit across, that a broken wall falls into.</summary>
-    public required IReadOnlyList<Shape> Rubble { get; init; }
+    public IReadOnlyList<Shape> Rubble => field ??= Variants(FewVariants, style.Lump);
 
     /// <summary>A cell of ground round a square hole of <see cref="ExitHole.Width"/>, with the shaft below it.</summary>
-    public required Shape ExitFrame { get; init; }
+    public Shape ExitFrame => field ??= style.ExitFrame();
 
     /// <summary>The +x half of the exit's lid, with its top at y = 0.</summary>
-    public required Shape ExitHatch { get; init; }
+    public Shape ExitHatch => field ??= style.ExitHatch();
 
     /// <summary>A light to hang on a wall: its origin is at the foot of the wall's face.</summary>
-    public required Template Torch { get; init; }
+    public Template Torch => field ??= MakeTorch();
+
+    /// <summary>Rocks and ruined piers that stand in the abyss, with their tops at y = 0.</summary>
+    public IReadOnlyList<Shape> Stacks => field ??= Variants(WallVariants, style.Stack);
+
+    /// <summary>A flame of this stage's colour, without a lamp, for a torch or a brazier.</summary>
+    public Template TorchFlame => field ??= Fx.Fire(style.Flames, 0.42f);
+
+    public Template BrazierFlame => field ??= Fx.Fire(style.Flames, 0.75f);
+
+    private static Shape[] Variants(int count, Func<int, Shape> make) => [.. ParallelEnumerable.Range(0, count).AsOrdered().Select(make)];
+
+    private Template MakeTorch()
+    {
+        var sconce = style.Sconce + style.Fire.Disc(0.17f, 6).At(StageStyle.FlamePlace + new Vector3(0, 0.01f, 0));
+        return new Template("Torch", torch =>
+        {
+            torch.Show(sconce, Materials.Wall).CastsShadow = false;
+            torch.Child(TorchFlame, StageStyle.FlamePlace);
+            torch.Child("Light", new Vector3(0, 2.1f, 1.1f)).Add(new Light { Color = Fire, Intensity = 2.4f, Range = 7.5f, Flicker = 0.45f });
+        });
+    }
 }

@@ -11,8 +11,10 @@ public abstract partial class StageStyle
 
     public abstract Paint Stone { get; }
 
-    /// <summary>The colour of its flames.</summary>
+    /// <summary>The colour of its firelight.</summary>
     public abstract Paint Fire { get; }
+
+    public virtual FxPalette Flames => FxPalette.Fire;
 
     /// <summary>What glows here: runes, crystals, cracks.</summary>
     public virtual Paint Magic => Fire;

@@ -20,6 +20,8 @@ public sealed class TempleStyle : StageStyle
 
     public override Paint Fire => Venom.Dyed(0xB8F070);
 
+    public override FxPalette Flames => FxPalette.Venom;
+
     public override Paint Magic => Venom;
 
     public override Paint Cloth => GreenCloth.Dyed(0x1F7C7C);

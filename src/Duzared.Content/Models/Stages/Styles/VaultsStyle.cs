@@ -21,6 +21,8 @@ public sealed class VaultsStyle : StageStyle
 
     public override Paint Fire => Flame.Dyed(0xFF8FC8);
 
+    public override FxPalette Flames => FxPalette.Arcane;
+
     public override Paint Magic => Arcane;
 
     public override Paint Cloth => PurpleCloth.Dyed(0xA02C78);
