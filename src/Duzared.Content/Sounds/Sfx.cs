@@ -1,0 +1,45 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Duzared.Content.Sounds;
+
+/// <summary>The bank of sound effects. Those that repeat have several takes, one of which is picked at each play.</summary>
+public static partial class Sfx
+{
+    private const float RoomTail = 0.3f;
+    private const float RoomAmount = 0.22f;
+
+    /// <summary>Every effect, the creatures' voices included.</summary>
+    public static IEnumerable<Sound> All => DeclaredIn<Sound>(typeof(Sfx)).Concat(DeclaredIn<VoiceSet>(typeof(Voices)).SelectMany(set => set.All));
+
+    /// <summary>Synthesises the whole bank in the background, one take at a time, so that no first play is late.</summary>
+    public static Task PrepareAll() => Task.Run(async () =>
+    {
+        foreach (var sound in All)
+        {
+            for (var take = 0; take < sound.Variants; take++)
+            {
+                await sound.Prepare(take);
+            }
+        }
+    });
+
+    internal static IEnumerable<T> DeclaredIn<T>(Type holder) => holder
+        .GetProperties(BindingFlags.Public | BindingFlags.Static)
+        .Where(property => property.PropertyType == typeof(T))
+        .Select(property => (T)property.GetValue(null)!);
+
+    /// <summary>An effect heard in a stone room, with its peak at that level.</summary>
+    internal static Sound Make(float seconds, float level, Func<Synth, Signal> layers, int takes = 1, [CallerMemberName] string name = "") =>
+        new(name, seconds + RoomTail, take =>
+        {
+            var dry = layers(SynthFor(name, take)).Lasting(seconds).Faded(0.001f, seconds / 12f).Lasting(seconds + RoomTail);
+            return (dry.InRoom(RoomAmount, 0.6f).High(30f).Faded(0.0005f, RoomTail) * level).Samples;
+        }, takes);
+
+    /// <summary>A sound without a seam; its layers are asked to run somewhat longer than the loop.</summary>
+    private static Sound Loop(float seconds, float level, Func<Synth, float, Signal> layers, [CallerMemberName] string name = "") =>
+        new(name, seconds, _ => (layers(SynthFor(name, 0), seconds + 0.4f).High(30f).Looped(seconds) * level).Samples);
+
+    private static Synth SynthFor(string name, int take) => new(name.Aggregate(take, (hash, letter) => (hash * 31) + letter));
+}
