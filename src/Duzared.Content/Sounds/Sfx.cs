@@ -10,7 +10,8 @@ public static partial class Sfx
     private const float RoomAmount = 0.22f;
 
     /// <summary>Every effect, the creatures' voices included.</summary>
-    public static IEnumerable<Sound> All => DeclaredIn<Sound>(typeof(Sfx)).Concat(DeclaredIn<VoiceSet>(typeof(Voices)).SelectMany(set => set.All));
+    public static IEnumerable<Sound> All =>
+        [.. DeclaredIn<Sound>(typeof(Sfx)), .. Rarities, .. DeclaredIn<VoiceSet>(typeof(Voices)).SelectMany(voice => voice.All)];
 
     /// <summary>Synthesises the whole bank in the background, one take at a time, so that no first play is late.</summary>
     public static Task PrepareAll() => Task.Run(async () =>
