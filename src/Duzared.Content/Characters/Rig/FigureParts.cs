@@ -24,7 +24,7 @@ internal sealed class FigureParts(Figure figure)
 
     public Shape Thigh => field ??= figure is { IsBony: true, Trousers: null }
         ? LongBone(Bones.ThighLength)
-        : Legwear.Lathe(6, (0.07f, -0.4f), (0.115f, -0.32f), (0.145f, 0.02f)).Shade(0.88f);
+        : Legwear.Shell(6, (0f, -0.42f), (0.115f, -0.33f), (0.145f, 0.04f)).Shade(0.88f);
 
     public Shape Shin => field ??= LowerLeg() + figure.ShinExtras;
 
@@ -35,16 +35,21 @@ internal sealed class FigureParts(Figure figure)
     private Paint Sleeve => figure.Sleeves == Sleeves.Bare ? figure.Skin : figure.Shirt ?? figure.Skin;
 
     private static Shape Fist(Paint paint) =>
-        paint.Loft((-0.1f, 0.16f, 0.16f), (0.04f, 0.21f, 0.22f), (0.1f, 0.16f, 0.18f)).Turn(90, 0, 0);
+        paint.Lathe(6, (0.088f, -0.1f), (0.125f, 0.04f), (0.095f, 0.1f)).Turn(90, 0, 0);
 
     private static Shape Boot(Paint paint) =>
-        paint.Loft((-0.13f, 0.23f, 0.39f, 0.07f), (-0.04f, 0.23f, 0.37f, 0.06f), (0.04f, 0.19f, 0.2f)).Gradient(Sole, -0.04f, -0.2f);
+        paint.Lathe(6, (0.125f, -0.13f), (0.125f, -0.04f), (0.1f, 0.04f)).Gradient(Sole, -0.04f, -0.2f)
+            .Warp(point => point.Y < 0f ? point with { Z = point.Z * 1.7f + 0.065f } : point);
 
     private Shape BareFoot() =>
     [
         figure.Skin.SquareLoft((-0.13f, 0.21f, 0.34f, 0.06f), (-0.06f, 0.19f, 0.32f, 0.05f), (0.04f, 0.11f, 0.12f)).Shade(0.75f),
-        Paints.Bone.Cone(0.04f, 0.09f, 3).Turn(90, 0, 0).At(0, -0.1f, 0.22f).Row(3, 0.07f, 0, 0),
+        Toe().Turn(90, 0, 0).At(0, -0.1f, 0.21f).Row(3, 0.07f, 0, 0),
     ];
+
+    private Shape Toe() => figure is { Ears: Ears.Round, IsBony: false }
+        ? figure.Skin.Shell(4, (0.044f, 0f), (0.038f, 0.05f), (0f, 0.06f))
+        : Paints.Bone.Shell(3, (0.04f, 0f), (0f, 0.1f));
 
     private Shape LongBone(float length) =>
         figure.Skin.Lathe(4, (0.075f, -length), (0.04f, 0.07f - length), (0.04f, -0.07f), (0.085f, 0.02f));
@@ -57,15 +62,15 @@ internal sealed class FigureParts(Figure figure)
         }
 
         var trunk = (figure.Shirt ?? figure.Skin).Loft((-0.06f, 0.48f, 0.34f), (0.38f, 0.64f, 0.42f), (0.54f, 0.5f, 0.32f));
-        return [trunk.Shade(0.72f), figure.Skin.Darker().Shell(6, (0.13f, 0.52f), (0.12f, 0.66f))];
+        return [trunk.Bottomless().Shade(0.72f), figure.Skin.Darker().Shell(6, (0.13f, 0.52f), (0.12f, 0.66f))];
     }
 
     private Shape Ribcage() =>
     [
         figure.Skin.Shell(4, (0.06f, -0.05f), (0.05f, 0.66f)).At(0, 0, -0.06f),
-        Paints.Black.SquareLoft((0.16f, 0.26f, 0.18f), (0.48f, 0.38f, 0.24f)),
-        Shape.Many(3, rib => figure.Skin.Shell(6, (0.22f + rib * 0.035f, 0f), (0.24f + rib * 0.035f, 0.065f), (0.1f, 0.09f))
-            .Scale(1, 1, 0.75f).At(0, 0.15f + rib * 0.12f, 0)),
+        Paints.Black.SquareLoft((0.16f, 0.28f, 0.2f), (0.46f, 0.4f, 0.28f)),
+        Shape.Many(3, rib => figure.Skin.Shell(6, (0.22f + rib * 0.035f, 0f), (0.22f + rib * 0.035f, 0.06f))
+            .TwoSided().Scale(1, 1, 0.75f).At(0, 0.15f + rib * 0.12f, 0)),
         figure.Skin.Box(0.74f, 0.07f, 0.12f).At(0, 0.5f, 0),
         figure.Skin.Beam((0, 0.2f, 0.16f), (0, 0.5f, 0.2f), 0.07f, 0.04f),
     ];
@@ -86,28 +91,28 @@ internal sealed class FigureParts(Figure figure)
 
         return figure.Sleeves == Sleeves.Short
             ? [figure.Skin.Cylinder(0.09f, 0.2f, 6).At(0, -0.35f, 0), Sleeve.Lathe(6, (0.125f, -0.19f), (0.13f, 0.02f), (0.06f, 0.1f))]
-            : Sleeve.Lathe(6, (0.085f, -0.35f), (0.125f, 0.01f), (0.06f, 0.1f)).Shade(0.86f);
+            : Sleeve.Shell(6, (0f, -0.38f), (0.09f, -0.31f), (0.125f, 0.03f), (0f, 0.11f)).Shade(0.86f);
     }
 
     private Shape FleshForearm() => figure.Sleeves switch
     {
         Sleeves.Wide => Sleeve.Lathe(6, (0.17f, -0.26f), (0.09f, 0.03f)).Shade(0.85f),
-        Sleeves.Long => Sleeve.Lathe(6, (0.085f, -0.28f), (0.098f, 0.03f)),
-        _ => figure.Skin.Lathe(6, (0.078f, -0.28f), (0.1f, 0.03f)),
+        Sleeves.Long => Sleeve.Shell(6, (0.08f, -0.3f), (0.098f, 0.02f)),
+        _ => figure.Skin.Shell(6, (0.074f, -0.3f), (0.098f, 0.02f)),
     };
 
     private Shape Bracer() => figure.Bracers switch
     {
         null => [],
         { } cuff when figure.Sleeves == Sleeves.Wide => cuff.Shell(6, (0.182f, -0.27f), (0.162f, -0.2f)),
-        { } bracer => bracer.Lathe(6, (0.1f, -0.27f), (0.128f, -0.09f)),
+        { } bracer => bracer.Lathe(6, (0.085f, -0.29f), (0.128f, -0.09f)).Bottomless(),
     };
 
     private Shape LowerLeg()
     {
         var leg = figure is { IsBony: true, Trousers: null } ? LongBone(Bones.ShinLength) : Legwear.Shell(6, (0.075f, -0.33f), (0.11f, 0.02f));
         return figure.Boots is { } boots
-            ? [leg, boots.Shell(6, (0.1f, -0.34f), (0.122f, -0.14f)), boots.Lighter(0.25f).Lathe(6, (0.132f, -0.15f), (0.145f, -0.06f))]
+            ? [leg, boots.Lathe(6, (0.095f, -0.34f), (0.142f, -0.07f)).Bottomless().Gradient(boots.Lighter(0.3f))]
             : leg;
     }
 }

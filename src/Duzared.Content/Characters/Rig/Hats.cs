@@ -32,13 +32,13 @@ public static class Hats
     ];
 
     public static Shape Pointed(Paint cloth, Paint band) => Shape.Of(
-        cloth.Lathe(8, (0.5f, -0.02f), (0.31f, 0.04f), (0.2f, 0.3f), (0.1f, 0.52f), (0f, 0.72f)).Bend(0.08f, -0.26f).Shade(0.8f),
-        band.Shell(8, (0.325f, 0.035f), (0.285f, 0.13f))).Turn(-14, 0, 0).At(0, 0.18f, -0.02f);
+        cloth.Lathe(8, (0.52f, -0.02f), (0.36f, 0.04f), (0.23f, 0.3f), (0.1f, 0.52f), (0f, 0.72f)).Bend(0.08f, -0.26f).Shade(0.8f),
+        band.Shell(8, (0.375f, 0.035f), (0.33f, 0.13f))).Turn(-12, 0, 0).At(0, 0.23f, -0.02f);
 
     public static Shape Tricorn(Paint felt, Paint trim) => Shape.Of(
-        felt.Dome(0.3f, 0.22f, 6),
-        felt.Lathe(3, (0.46f, 0f), (0.58f, 0.13f), (0.4f, 0.03f)).Turn(0, 60, 0),
-        trim.Shell(3, (0.58f, 0.11f), (0.61f, 0.15f), (0.54f, 0.13f)).Turn(0, 60, 0)).Turn(-14, 0, 0).At(0, 0.21f, -0.02f);
+        felt.Dome(0.33f, 0.26f, 6),
+        Cocked(felt.Lathe(6, (0.36f, -0.02f), (0.42f, 0.16f), (0.3f, 0.04f))),
+        Cocked(trim.Shell(6, (0.42f, 0.13f), (0.44f, 0.18f), (0.39f, 0.15f)))).Turn(-12, 0, 0).At(0, 0.21f, -0.02f);
 
     public static Shape Bandana(Paint cloth) =>
     [
@@ -54,4 +54,11 @@ public static class Hats
         metal.Wedge(0.16f, 0.17f, 0.04f).Turn(12, 0, 0).At(0, 0.35f, 0).Around(8, 0.27f),
         jewel.Gem(0.055f, 4).Turn(90, 0, 0).At(0, 0.31f, 0.28f),
     ];
+
+    /// <summary>Pulls every other corner of a six-sided brim out and down, and pins up those between.</summary>
+    private static Shape Cocked(Shape brim) => brim.Turn(0, 30, 0).Warp(point =>
+    {
+        var corner = MathF.Cos(MathF.Atan2(point.X, point.Z) * 3f);
+        return point * new Vector3(1.08f + corner * 0.22f, 1.1f - corner * 0.5f, 1.08f + corner * 0.22f);
+    });
 }

@@ -10,7 +10,7 @@ public static class Outfits
     public static Outfit Robe(Paint cloth, Paint trim) => new()
     {
         Torso = [Bodice(cloth), Placket(trim, 0.1f)],
-        Skirt = [Skirt(cloth, 0.62f, trim), trim.Beam((0, 0, 0.2f), (0, -0.6f, 0.335f), 0.11f, 0.02f)],
+        Skirt = [Skirt(cloth, 0.62f, trim), trim.Beam((0, 0, 0.2f), (0, -0.6f, 0.43f), 0.11f, 0.02f)],
     };
 
     /// <summary>Open down the front, so that the shirt or the skin shows.</summary>
@@ -35,7 +35,7 @@ public static class Outfits
 
     public static Outfit Belt(Paint strap, Paint? buckle = null) => new()
     {
-        Skirt = [strap.Loft((-0.05f, 0.58f, 0.44f), (0.06f, 0.57f, 0.43f)), (buckle ?? Brass).Box(0.14f, 0.13f, 0.04f).At(0, 0.005f, 0.225f)],
+        Skirt = [strap.Loft((-0.05f, 0.58f, 0.44f), (0.06f, 0.57f, 0.43f)).Bottomless(), (buckle ?? Brass).Box(0.14f, 0.13f, 0.04f).At(0, 0.005f, 0.225f)],
     };
 
     /// <summary>A strap from the right shoulder to the left hip.</summary>
@@ -68,7 +68,7 @@ public static class Outfits
     public static Outfit Apron(Paint cloth) => new()
     {
         Torso = cloth.Beam((0, 0, 0.21f), (0, 0.42f, 0.24f), 0.34f, 0.03f),
-        Skirt = cloth.Beam((0, 0.02f, 0.22f), (0, -0.42f, 0.31f), 0.44f, 0.03f).Shade(0.85f),
+        Skirt = cloth.Beam((0, 0.02f, 0.22f), (0, -0.42f, 0.38f), 0.44f, 0.03f).Shade(0.85f),
     };
 
     public static Outfit Paunch(Paint paint) => new() { Torso = paint.Ball(0.3f).Scale(1f, 0.9f, 0.95f).At(0, 0.15f, 0.07f).Shade(0.75f) };
@@ -100,7 +100,7 @@ public static class Outfits
     public static Shape Cloak(Paint cloth, float length = 1f, float tatter = 0f) =>
         cloth.Drape(0.8f, length, 6, tatter).Taper(0.6f).Turn(9, 0, 0).At(0, 0, -0.04f).Shade(0.7f);
 
-    private static Shape Bodice(Paint cloth) => cloth.Loft((0f, 0.53f, 0.39f), (0.38f, 0.67f, 0.45f), (0.555f, 0.52f, 0.34f)).Shade(0.75f);
+    private static Shape Bodice(Paint cloth) => cloth.Loft((0f, 0.53f, 0.39f), (0.38f, 0.67f, 0.45f), (0.555f, 0.52f, 0.34f)).Bottomless().Shade(0.75f);
 
     private static Shape Placket(Paint trim, float width) =>
         [trim.Beam((0, 0, 0.195f), (0, 0.38f, 0.225f), width, 0.02f), trim.Beam((0, 0.38f, 0.225f), (0, 0.55f, 0.172f), width, 0.02f)];
@@ -108,9 +108,14 @@ public static class Outfits
     private static Shape Skirt(Paint cloth, float length, Paint? hem)
     {
         const float HemHeight = 0.06f;
-        return [cloth.Loft(At(length - HemHeight), At(0f)).Bottomless().Shade(0.8f), (hem ?? cloth.Darker()).Loft(At(length), At(length - HemHeight))];
+        return
+        [
+            cloth.Loft(At(length - HemHeight), At(0f)).Bottomless().Shade(0.8f),
+            (hem ?? cloth.Darker()).Loft(At(length), At(length - HemHeight)).Without(face => face.Normal.Y > 0.99f),
+        ];
 
-        static Section At(float drop) => (-drop, 0.54f + drop * 0.4f, 0.4f + drop * 0.44f);
+        // It flares most in front, where the knees are.
+        static Section At(float drop) => (-drop, 0.54f + drop * 0.44f, 0.4f + drop * 0.56f, drop * 0.1f);
     }
 
     private static bool IsFront(Face face) => MathF.Abs(face.Centre.X) < 0.05f && (face.Centre.Z > 0.1f || MathF.Abs(face.Normal.Y) > 0.99f);

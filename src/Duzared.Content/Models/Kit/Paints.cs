@@ -28,7 +28,7 @@ public static class Paints
     public static readonly Paint Iron = new(0x757B86, Surface.Metal);
     public static readonly Paint DarkIron = new(0x42444E, Surface.Metal);
     public static readonly Paint Rust = new(0x9A6546, Surface.Rust);
-    public static readonly Paint Mail = new(0xAAB3BF, Surface.Mail);
+    public static readonly Paint Mail = new(0x929CAA, Surface.Mail);
     public static readonly Paint Gold = new(0xF7C443, Surface.Metal, glow: 0.12f);
     public static readonly Paint Brass = new(0xC79B48, Surface.Metal);
     public static readonly Paint Copper = new(0xC67244, Surface.Metal);

@@ -39,10 +39,10 @@ internal static class HairModels
     };
 
     private static Shape Crown(Paint hair) =>
-        hair.Loft((0.15f, 0.57f, 0.55f, -0.01f), (0.26f, 0.55f, 0.54f, -0.01f), (0.33f, 0.36f, 0.38f, -0.02f)).Shade(0.85f);
+        hair.Loft((0.15f, 0.59f, 0.57f, -0.005f), (0.26f, 0.56f, 0.55f, -0.005f), (0.33f, 0.36f, 0.38f, -0.02f)).Bottomless().Shade(0.85f);
 
     private static Shape Nape(Paint hair, float bottom) =>
-        hair.Darker(0.12f).Loft((bottom, 0.52f, 0.22f, -0.18f), (0.17f, 0.57f, 0.36f, -0.11f)).Shade(0.75f);
+        hair.Darker(0.12f).Loft((bottom, 0.52f, 0.22f, -0.18f), (0.17f, 0.59f, 0.46f, -0.06f)).Bottomless().Shade(0.75f);
 
     private static Shape Bangs(Paint hair) =>
         Shape.Many(3, i => Lock(hair, (i * 0.14f - 0.16f, 0.27f, 0.2f), (i * 0.16f - 0.12f, 0.11f + i * 0.01f, 0.29f), 0.1f));
