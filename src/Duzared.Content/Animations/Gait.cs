@@ -9,7 +9,8 @@ namespace Duzared.Content.Animations;
 /// <param name="Lean">Degrees of forward lean.</param>
 /// <param name="Swing">How far the arms swing.</param>
 /// <param name="Heading">Degrees from straight ahead to the way the figure goes: 90 is to its right.</param>
-public sealed record Gait(float Seconds, float Stride, float Contact, float Lift, float Bounce, float Lean, float Swing, float Heading = 0f)
+public sealed record Gait(
+    float Seconds, float Stride, float Contact, float Lift, float Bounce, float Lean, float Swing, float Heading = 0f)
 {
     private const float HighestHips = -0.07f;
 
@@ -17,7 +18,8 @@ public sealed record Gait(float Seconds, float Stride, float Contact, float Lift
     public static readonly Gait Run = new(0.54f, 2.8f, Contact: 0.26f, Lift: 0.34f, Bounce: 0.055f, Lean: 13f, Swing: 0.28f);
     public static readonly Gait Sneak = new(0.66f, 1.75f, Contact: 0.45f, Lift: 0.16f, Bounce: -0.025f, Lean: 4f, Swing: 0.08f);
     public static readonly Gait Stomp = new(1f, 1.4f, Contact: 0.52f, Lift: 0.24f, Bounce: -0.055f, Lean: 6f, Swing: 0.22f);
-    public static readonly Gait Sidestep = new(0.48f, 1.2f, Contact: 0.36f, Lift: 0.15f, Bounce: 0.025f, Lean: 2f, Swing: 0.03f, Heading: 90f);
+    public static readonly Gait Sidestep =
+        new(0.48f, 1.2f, Contact: 0.36f, Lift: 0.15f, Bounce: 0.025f, Lean: 2f, Swing: 0.03f, Heading: 90f);
 
     /// <summary>The gait as a loop, with the arms and the crouch of <paramref name="carry"/>.</summary>
     public Clip With(Stance carry) => HumanoidClips.Cycle(Seconds, phase => StanceAt(carry, phase))

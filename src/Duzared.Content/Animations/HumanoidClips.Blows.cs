@@ -88,7 +88,8 @@ public static partial class HumanoidClips
         .Marked(0.2f, 0.27f, 0.76f);
 
     /// <summary>Spinning without end; each turn has one strike.</summary>
-    public static Clip Whirl => field ??= Cycle(0.4f, phase => Whirling.Turned(0, -float.RadiansToDegrees(phase))).Marked(0f, 0.05f, 0.38f);
+    public static Clip Whirl => field ??=
+        Cycle(0.4f, phase => Whirling.Turned(0, -float.RadiansToDegrees(phase))).Marked(0f, 0.05f, 0.38f);
 
     /// <summary>A jump on the spot that comes down in a smash: the swing is the take-off and the strike the landing.</summary>
     public static Clip Leap => field ??= Through(
@@ -114,7 +115,13 @@ public static partial class HumanoidClips
 
     /// <summary>The heavy cut that ends a <see cref="Charge"/>.</summary>
     public static Clip Release => field ??= Action(
-        Wound, Wound, SlashAcross.Hips(0, -0.2f, 0.26f), SlashSpent.Hips(0, -0.26f, 0.3f).Chest(28, -68), swing: 0.03f, seconds: 0.56f, end: Ready);
+        Wound,
+        Wound,
+        SlashAcross.Hips(0, -0.2f, 0.26f),
+        SlashSpent.Hips(0, -0.26f, 0.3f).Chest(28, -68),
+        swing: 0.03f,
+        seconds: 0.56f,
+        end: Ready);
 
     /// <summary>Raises the shield, which is up from the swing to the recovery.</summary>
     public static Clip Block => field ??= Guarding(Blocking);
@@ -123,24 +130,30 @@ public static partial class HumanoidClips
 
     private static Stance Coiled => Ready.Hips(0, -0.1f, -0.08f).Feet(0.18f, -0.2f, 0.23f);
 
-    private static Stance Lunging => Ready.Hips(0, -0.16f, 0.18f).Feet(-0.1f, 0.42f, 0.22f).Head(4, 0).Left(-0.58f, 1.05f, -0.08f, 10, -85).Cape(24);
+    private static Stance Lunging =>
+        Ready.Hips(0, -0.16f, 0.18f).Feet(-0.1f, 0.42f, 0.22f).Head(4, 0).Left(-0.58f, 1.05f, -0.08f, 10, -85).Cape(24);
 
     private static Stance SlashRaised => Coiled.Chest(-4, 56).Right(0.7f, 1.55f, -0.25f, 48, 140, -90).Left(-0.22f, 1.2f, 0.5f, 0, -10);
 
     private static Stance SlashAcross => Lunging.Chest(12, -6).Right(0.3f, 1.18f, 0.72f, 86, 12, -80);
 
-    private static Stance SlashSpent => Lunging.Chest(20, -54).Right(-0.36f, 0.98f, 0.56f, 104, -92, -80).Left(-0.5f, 1.05f, -0.36f, 10, -120);
+    private static Stance SlashSpent =>
+        Lunging.Chest(20, -54).Right(-0.36f, 0.98f, 0.56f, 104, -92, -80).Left(-0.5f, 1.05f, -0.36f, 10, -120);
 
-    private static Stance Wound => SlashRaised.Hips(0, -0.22f, -0.12f).Feet(0.26f, -0.3f, 0.25f).Chest(2, 78).Right(0.5f, 1.5f, -0.55f, 60, 175, -90);
+    private static Stance Wound =>
+        SlashRaised.Hips(0, -0.22f, -0.12f).Feet(0.26f, -0.3f, 0.25f).Chest(2, 78).Right(0.5f, 1.5f, -0.55f, 60, 175, -90);
 
-    private static Stance Whirling => Ready.Hips(0, -0.12f, 0).Chest(8, -20).Right(0.7f, 1.18f, 0.6f, 90, 35, -90).Left(-0.9f, 1.25f, -0.2f, 0, -100).Cape(65);
+    private static Stance Whirling =>
+        Ready.Hips(0, -0.12f, 0).Chest(8, -20).Right(0.7f, 1.18f, 0.6f, 90, 35, -90).Left(-0.9f, 1.25f, -0.2f, 0, -100).Cape(65);
 
     private static Stance SmashRaised => Coiled.Chest(-18, 14).Head(-12, 0).Right(0.2f, 1.95f, 0.02f, -70, -10).TwoHanded();
 
     private static Stance SmashFalling => Lunging.Chest(14, 0).Right(0.06f, 1.45f, 0.62f, 58).TwoHanded();
 
-    private static Stance SmashLanded => Lunging.Hips(0, -0.3f, 0.2f).Chest(40, -4).Head(14, 0).Right(0.04f, 0.86f, 0.68f, 104).TwoHanded();
+    private static Stance SmashLanded =>
+        Lunging.Hips(0, -0.3f, 0.2f).Chest(40, -4).Head(14, 0).Right(0.04f, 0.86f, 0.68f, 104).TwoHanded();
 
     private static Clip Guarding(Stance guard) =>
-        Through((0f, Ready), (0.09f, guard, Ease.OutBack), (0.55f, guard.Hips(0, -0.17f, -0.05f)), (0.75f, Ready)).Marked(0.04f, 0.09f, 0.62f);
+        Through((0f, Ready), (0.09f, guard, Ease.OutBack), (0.55f, guard.Hips(0, -0.17f, -0.05f)), (0.75f, Ready))
+            .Marked(0.04f, 0.09f, 0.62f);
 }

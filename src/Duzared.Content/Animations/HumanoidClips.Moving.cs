@@ -58,7 +58,8 @@ public static partial class HumanoidClips
             (3f, Ready))
         .Looping();
 
-    private static Stance Bolting => Ready.Hips(0, -0.2f, 0.12f).Chest(44, -18).Head(8, 0).LeftLeg(0.12f, 0.44f, -10).RightLeg(0.22f, -0.5f, 70)
+    private static Stance Bolting => Ready.Hips(0, -0.2f, 0.12f).Chest(44, -18).Head(8, 0).LeftLeg(0.12f, 0.44f, -10)
+        .RightLeg(0.22f, -0.5f, 70)
         .Right(0.6f, 1.05f, -0.22f, 130, 150).Left(-0.2f, 1.1f, 0.66f, 10, -10).Cape(50);
 
     /// <summary>Breathing on the spot.</summary>
@@ -94,5 +95,6 @@ public static partial class HumanoidClips
 
     public static Clip StrafeLeft(Stance? carry = null) => (Gait.Sidestep with { Heading = -90f }).With(carry ?? Ready);
 
-    public static Clip WalkBack(Stance? carry = null) => (Gait.Walk with { Seconds = 0.56f, Heading = 180f, Lean = -3f }).With(carry ?? Ready);
+    public static Clip WalkBack(Stance? carry = null) =>
+        (Gait.Walk with { Seconds = 0.56f, Heading = 180f, Lean = -3f }).With(carry ?? Ready);
 }

@@ -5,7 +5,11 @@ namespace Duzared.Content.Animations;
 // Being hit, dying, and showing a state of mind.
 public static partial class HumanoidClips
 {
-    public static Clip Hurt => field ??= Through((0f, Ready), (0.06f, Flinching, Ease.OutCubic), (0.14f, Flinching.Head(10, -10)), (0.36f, Ready))
+    public static Clip Hurt => field ??= Through(
+            (0f, Ready),
+            (0.06f, Flinching, Ease.OutCubic),
+            (0.14f, Flinching.Head(10, -10)),
+            (0.36f, Ready))
         .Marked(0f, 0.06f, 0.28f);
 
     /// <summary>Thrown off balance, as by a blocked blow.</summary>
@@ -51,7 +55,8 @@ public static partial class HumanoidClips
     /// <summary>A start at the sight of an enemy.</summary>
     public static Clip Alert => field ??= Through(
             (0f, Ready),
-            (0.13f, Relaxed.Shifted(0, 0.24f, 0).Chest(-12, 0).Head(-14, 0).Hands(0.74f, 1.4f, 0.14f, 10, 40).RightLeg(0.12f, 0, 30), Ease.OutQuad),
+            (0.13f, Relaxed.Shifted(0, 0.24f, 0).Chest(-12, 0).Head(-14, 0).Hands(0.74f, 1.4f, 0.14f, 10, 40).RightLeg(0.12f, 0, 30),
+                Ease.OutQuad),
             (0.28f, Crouched, Ease.InQuad),
             (0.48f, Crouched.Head(-12, 0).Right(0.6f, 1.4f, 0.36f, 15, 20)),
             (0.7f, Ready))
@@ -97,7 +102,8 @@ public static partial class HumanoidClips
     private static Stance Reeling => Ready.Hips(0, -0.06f, -0.2f).Feet(0.1f, -0.3f).Chest(-28, 16, -6).Head(-32, 10)
         .Right(0.8f, 1.62f, -0.12f, -25, -40).Left(-0.8f, 1.4f, 0.1f, -20, -70);
 
-    private static Stance OnKnees => Relaxed.Hips(0, -0.38f, 0.08f).Chest(-6, 0).Head(-16, 0).LeftLeg(0.02f, -0.26f, 70).RightLeg(0.02f, -0.28f, 70)
+    private static Stance OnKnees => Relaxed.Hips(0, -0.38f, 0.08f).Chest(-6, 0).Head(-16, 0).LeftLeg(0.02f, -0.26f, 70)
+        .RightLeg(0.02f, -0.28f, 70)
         .Right(0.5f, 0.74f, 0.1f, 92, 40);
 
     private static Stance Bellowing => Ready.Hips(0, -0.12f, 0.04f).Feet(0.14f, -0.14f, 0.27f).Chest(-16, 0).Head(-28, 0)

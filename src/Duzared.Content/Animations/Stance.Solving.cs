@@ -32,10 +32,12 @@ public sealed partial record Stance
         return new Pose(bones);
     }
 
-    private static BonePose Turning(Quaternion parent, Quaternion own) => BonePose.Rest with { Rotation = Quaternion.Conjugate(parent) * own };
+    private static BonePose Turning(Quaternion parent, Quaternion own) =>
+        BonePose.Rest with { Rotation = Quaternion.Conjugate(parent) * own };
 
     /// <summary>Returns where the fist really ends up, which is short of a target out of reach.</summary>
-    private static Vector3 SolveArm(Dictionary<string, BonePose> bones, string suffix, float side, Quaternion chest, Vector3 target, Quaternion aim)
+    private static Vector3 SolveArm(
+        Dictionary<string, BonePose> bones, string suffix, float side, Quaternion chest, Vector3 target, Quaternion aim)
     {
         var shoulder = Vector3.Transform(Bones.Shoulder * new Vector3(side, 1f, 1f), chest);
 
@@ -51,8 +53,11 @@ public sealed partial record Stance
         return shoulder + reach;
     }
 
-    /// <summary>Bends a limb of two bones, which hang along -y at rest, so that its joint points towards <paramref name="pole"/>.</summary>
-    private static (Quaternion Upper, Quaternion Lower, Vector3 Reach) Bend(Vector3 target, float upper, float lower, Vector3 pole, float hinge)
+    /// <summary>
+    /// Bends a limb of two bones, which hang along -y at rest, so that its joint points towards <paramref name="pole"/>.
+    /// </summary>
+    private static (Quaternion Upper, Quaternion Lower, Vector3 Reach) Bend(
+        Vector3 target, float upper, float lower, Vector3 pole, float hinge)
     {
         var direction = target.Normalized();
         var distance = Math.Clamp(target.Length(), 0.12f, (upper + lower) * 0.999f);
@@ -75,7 +80,8 @@ public sealed partial record Stance
         var hip = HipShift + Vector3.Transform(Bones.HipJoint * new Vector3(side, 1f, 1f), pelvis);
         var ankle = foot.AsVector3().Raised(Bones.AnkleHeight) - Waist;
         var heading = ChestAngles.Y * PelvisShare.Y + side * ToeOut;
-        var knee = Vector3.Transform(Vector3.UnitZ, Shape.ShortestTurn(-Vector3.UnitY, (ankle - hip).Normalized()) * Rotations.Yaw(heading));
+        var knee = Vector3.Transform(Vector3.UnitZ,
+            Shape.ShortestTurn(-Vector3.UnitY, (ankle - hip).Normalized()) * Rotations.Yaw(heading));
         var (upper, lower, _) = Bend(ankle - hip, Bones.ThighLength, Bones.ShinLength, knee, hinge: 1f);
         bones[Bones.Thigh + suffix] = Turning(pelvis, upper);
         bones[Bones.Shin + suffix] = Turning(upper, lower);

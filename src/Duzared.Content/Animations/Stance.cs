@@ -79,9 +79,11 @@ public sealed partial record Stance
     public Stance Feet(float left, float right, float apart = 0.21f) =>
         this with { LeftFoot = new Vector4(-apart, 0f, left, 0f), RightFoot = new Vector4(apart, 0f, right, 0f) };
 
-    public Stance RightLeg(float lift, float forward, float toes = 0f) => this with { RightFoot = new Vector4(RightFoot.X, lift, forward, toes) };
+    public Stance RightLeg(float lift, float forward, float toes = 0f) =>
+        this with { RightFoot = new Vector4(RightFoot.X, lift, forward, toes) };
 
-    public Stance LeftLeg(float lift, float forward, float toes = 0f) => this with { LeftFoot = new Vector4(LeftFoot.X, lift, forward, toes) };
+    public Stance LeftLeg(float lift, float forward, float toes = 0f) =>
+        this with { LeftFoot = new Vector4(LeftFoot.X, lift, forward, toes) };
 
     public Stance Shifted(float x, float y, float z) => this with { BodyShift = new Vector3(x, y, z) };
 

@@ -24,23 +24,27 @@ internal static class HeroGear
     [
         Leather.Cylinder(0.09f, 0.56f, 6, top: 0.115f).At(0, -0.3f, 0),
         Brass.Shell(6, (0.12f, 0.19f), (0.125f, 0.27f)),
-        Shape.Of(PaleWood.Shell(3, (0.018f, 0.26f), (0.018f, 0.44f)), WhiteCloth.Crystal(0.05f, 0.18f, 3).At(0, 0.4f, 0)).Turn(9, 0, 0).Around(3),
+        Shape.Of(PaleWood.Shell(3, (0.018f, 0.26f), (0.018f, 0.44f)), WhiteCloth.Crystal(0.05f, 0.18f, 3).At(0, 0.4f, 0)).Turn(9, 0, 0)
+            .Around(3),
     ];
 
     public static Shape Cookware =>
     [
-        Shape.Of(Copper.Lathe(8, (0.24f, 0f), (0.19f, 0.08f)), DarkWood.Box(0.06f, 0.04f, 0.36f).At(0, 0.03f, 0.38f)).Turn(-90, 0, 0).Turn(0, 0, 35),
+        Shape.Of(Copper.Lathe(8, (0.24f, 0f), (0.19f, 0.08f)), DarkWood.Box(0.06f, 0.04f, 0.36f).At(0, 0.03f, 0.38f)).Turn(-90, 0, 0)
+            .Turn(0, 0, 35),
         Shape.Of(Steel.Box(0.035f, 0.8f, 0.03f), Steel.Ball(0.08f, 5).At(0, 0.44f, 0)).Turn(0, 0, -35).At(0.04f, 0.1f, 0.02f),
     ];
 
     public static Shape Goggles =>
     [
         Hats.Band(DarkLeather).At(0, 0.03f, 0),
-        Shape.Of(Brass.Cylinder(0.095f, 0.08f, 6), Frost.Glowing(0.5f).Disc(0.068f, 6).At(0, 0.084f, 0)).Turn(62, 0, 0).At(0.11f, 0.19f, 0.26f).MirrorX(),
+        Shape.Of(Brass.Cylinder(0.095f, 0.08f, 6), Frost.Glowing(0.5f).Disc(0.068f, 6).At(0, 0.084f, 0)).Turn(62, 0, 0)
+            .At(0.11f, 0.19f, 0.26f).MirrorX(),
     ];
 
     public static Shape Rockets => Shape.Many(3, i =>
-        Shape.Of(RedCloth.Cylinder(0.085f, 0.56f, 5), Cloth.Shell(5, (0.09f, 0.3f), (0.09f, 0.38f)), Brass.Cone(0.115f, 0.2f, 5).At(0, 0.56f, 0))
+        Shape.Of(RedCloth.Cylinder(0.085f, 0.56f, 5), Cloth.Shell(5, (0.09f, 0.3f), (0.09f, 0.38f)),
+            Brass.Cone(0.115f, 0.2f, 5).At(0, 0.56f, 0))
             .Turn(-8, 0, (1 - i) * 20f).At((i - 1) * 0.14f, i % 2 * 0.08f, 0));
 
     public static Shape Bomb => [DarkIron.Ball(0.11f, 6), Rope.Limb((0, 0.09f, 0), (0.03f, 0.2f, 0), 0.02f, sides: 3)];
@@ -58,7 +62,8 @@ internal static class HeroGear
 
     public static Shape Flasks =>
     [
-        Shape.Of(Venom.Lathe(5, (0.08f, 0f), (0.09f, 0.2f), (0.035f, 0.28f)), Oak.Cylinder(0.04f, 0.07f, 4).At(0, 0.28f, 0)).Row(3, 0.18f, 0, 0),
+        Shape.Of(Venom.Lathe(5, (0.08f, 0f), (0.09f, 0.2f), (0.035f, 0.28f)), Oak.Cylinder(0.04f, 0.07f, 4).At(0, 0.28f, 0))
+            .Row(3, 0.18f, 0, 0),
         DarkLeather.Box(0.58f, 0.08f, 0.2f).At(0, 0.03f, 0.02f),
     ];
 

@@ -28,7 +28,8 @@ public static partial class Heroes
         Hair = Hair.Long,
         Beard = Beard.Goatee,
         HairPaint = Locks(0x4A3028),
-        Hat = Hats.Tricorn(BlackCloth.Lighter(0.3f), Gold) + WhiteCloth.Curve(0.06f, 0.01f, (0.18f, 0.34f, 0.05f), (0.28f, 0.58f, -0.1f), (0.3f, 0.56f, -0.42f)),
+        Hat = Hats.Tricorn(BlackCloth.Lighter(0.3f), Gold)
+            + WhiteCloth.Curve(0.06f, 0.01f, (0.18f, 0.34f, 0.05f), (0.28f, 0.58f, -0.1f), (0.3f, 0.56f, -0.42f)),
         HeadExtras = Gold.Torus(0.05f, 0.014f, 5).Turn(90, 0, 0).At(0.3f, -0.13f, 0.03f),
         Shirt = WhiteCloth,
         Bracers = RedCloth,
@@ -119,7 +120,8 @@ public static partial class Heroes
         Mouth = Mouth.Smile,
         Beard = Beard.Moustache,
         HairPaint = Locks(0x201C20),
-        Hat = WhiteCloth.Lathe(8, (0.3f, 0.15f), (0.28f, 0.42f), (0.4f, 0.52f), (0.36f, 0.66f), (0.15f, 0.72f)).Mottle(0.05f).Turn(-8, 0, 0),
+        Hat = WhiteCloth.Lathe(8, (0.3f, 0.15f), (0.28f, 0.42f), (0.4f, 0.52f), (0.36f, 0.66f), (0.15f, 0.72f)).Mottle(0.05f)
+            .Turn(-8, 0, 0),
         Shirt = WhiteCloth,
         Bracers = WhiteCloth,
         Trousers = Cloth.Dyed(0x9AA4B8).As(Surface.Plaid),

@@ -45,7 +45,8 @@ public static class Peoples
         Bracers = DarkIron,
         Trousers = DarkLeather,
         Boots = Fur,
-        Outfit = Outfits.Loincloth(RedCloth.Darker()) + Outfits.Belt(Leather, Iron) + Outfits.Baldric(DarkLeather) + Outfits.Pauldrons(Iron, Bone),
+        Outfit = Outfits.Loincloth(RedCloth.Darker()) + Outfits.Belt(Leather, Iron) + Outfits.Baldric(DarkLeather)
+            + Outfits.Pauldrons(Iron, Bone),
     };
 
     public static Figure Dwarf => field ??= new()

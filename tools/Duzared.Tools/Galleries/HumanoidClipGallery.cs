@@ -10,7 +10,8 @@ public sealed class HumanoidClipGallery() : Gallery("animations")
         var gaits = Exhibit.MembersOf<Gait>(typeof(Gait)).Select(gait => Playing(gait.Name, gait.Value.With(Stances.Ready).Covering(0f)));
         studio.Grid("humanoid-stances", stances, style with { Width = 260, Height = 260, Columns = 7 });
         studio.Strips("humanoid-gaits", gaits, style with { Height = 200 });
-        studio.Strips("humanoid-clips", Exhibit.MembersOf<Clip>(typeof(HumanoidClips)).Select(clip => Playing(clip.Name, clip.Value)), style);
+        studio.Strips("humanoid-clips",
+            Exhibit.MembersOf<Clip>(typeof(HumanoidClips)).Select(clip => Playing(clip.Name, clip.Value)), style);
     }
 
     private static Exhibit Playing(string name, Clip clip) => new(name, stand =>

@@ -78,7 +78,9 @@ public sealed record Figure
     /// <summary>From the floor to the crown of the bare head, standing straight.</summary>
     public float Height => Physique.Size * (Bones.WaistHeight + Bones.NeckHeight * Physique.Trunk + 0.53f * Physique.Head);
 
-    /// <summary>Builds the figure standing at an object's origin. Only a <paramref name="dressable"/> one can change helmet and armour.</summary>
+    /// <summary>
+    /// Builds the figure standing at an object's origin. Only a <paramref name="dressable"/> one can change helmet and armour.
+    /// </summary>
     public Rig BuildOn(SceneObject model, bool dressable = false) => new(model, this, PartsOf(this), dressable);
 
     /// <summary>The figure frozen in a pose as one shape, holding what it is given: a statue, a corpse, a picture.</summary>

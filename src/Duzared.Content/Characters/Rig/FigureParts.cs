@@ -1,6 +1,8 @@
 namespace Duzared.Content.Characters;
 
-/// <summary>The rigid pieces of one figure, each about its own joint and on the hero's measures. Paired pieces are the right one.</summary>
+/// <summary>
+/// The rigid pieces of one figure, each about its own joint and on the hero's measures. Paired pieces are the right one.
+/// </summary>
 internal sealed class FigureParts(Figure figure)
 {
     private static readonly Paint Sole = Paints.DarkLeather.Darker(0.4f);
@@ -110,7 +112,9 @@ internal sealed class FigureParts(Figure figure)
 
     private Shape LowerLeg()
     {
-        var leg = figure is { IsBony: true, Trousers: null } ? LongBone(Bones.ShinLength) : Legwear.Shell(6, (0.075f, -0.33f), (0.11f, 0.02f));
+        var leg = figure is { IsBony: true, Trousers: null }
+            ? LongBone(Bones.ShinLength)
+            : Legwear.Shell(6, (0.075f, -0.33f), (0.11f, 0.02f));
         return figure.Boots is { } boots
             ? [leg, boots.Lathe(6, (0.095f, -0.34f), (0.142f, -0.07f)).Bottomless().Gradient(boots.Lighter(0.3f))]
             : leg;

@@ -2,7 +2,9 @@ using static Duzared.Content.Models.Paints;
 
 namespace Duzared.Content.Characters;
 
-/// <summary>Common headwear for <see cref="Figure.Hat"/>, about the middle of the head. Brims are tipped back to keep faces in view.</summary>
+/// <summary>
+/// Common headwear for <see cref="Figure.Hat"/>, about the middle of the head. Brims are tipped back to keep faces in view.
+/// </summary>
 public static class Hats
 {
     public static Shape Cap(Paint paint, Paint band) =>

@@ -1,6 +1,8 @@
 namespace Duzared.Content.Characters;
 
-/// <summary>Clothes or armour, modelled on the hero's measures and stretched to whoever wears them. Outfits add up with <c>+</c>.</summary>
+/// <summary>
+/// Clothes or armour, modelled on the hero's measures and stretched to whoever wears them. Outfits add up with <c>+</c>.
+/// </summary>
 public sealed record Outfit
 {
     public static Outfit None { get; } = new();

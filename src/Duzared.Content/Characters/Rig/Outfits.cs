@@ -35,7 +35,11 @@ public static class Outfits
 
     public static Outfit Belt(Paint strap, Paint? buckle = null) => new()
     {
-        Skirt = [strap.Loft((-0.05f, 0.58f, 0.44f), (0.06f, 0.57f, 0.43f)).Bottomless(), (buckle ?? Brass).Box(0.14f, 0.13f, 0.04f).At(0, 0.005f, 0.225f)],
+        Skirt =
+        [
+            strap.Loft((-0.05f, 0.58f, 0.44f), (0.06f, 0.57f, 0.43f)).Bottomless(),
+            (buckle ?? Brass).Box(0.14f, 0.13f, 0.04f).At(0, 0.005f, 0.225f),
+        ],
     };
 
     /// <summary>A strap from the right shoulder to the left hip.</summary>
@@ -50,19 +54,25 @@ public static class Outfits
 
     public static Outfit Pouch(Paint leather) => new()
     {
-        Skirt = Shape.Of(leather.Box(0.12f, 0.17f, 0.18f), leather.Lighter().Box(0.14f, 0.07f, 0.2f).At(0, 0.06f, 0)).At(0.33f, -0.11f, 0.03f),
+        Skirt = Shape.Of(leather.Box(0.12f, 0.17f, 0.18f), leather.Lighter().Box(0.14f, 0.07f, 0.2f).At(0, 0.06f, 0))
+            .At(0.33f, -0.11f, 0.03f),
     };
 
     public static Outfit Loincloth(Paint cloth) => new()
     {
-        Skirt = [cloth.Darker().Loft((-0.14f, 0.56f, 0.41f), (0.04f, 0.53f, 0.39f)), cloth.Drape(0.3f, 0.38f, 4, 0.09f).At(0, 0, 0.22f).MirrorZ()],
+        Skirt =
+        [
+            cloth.Darker().Loft((-0.14f, 0.56f, 0.41f), (0.04f, 0.53f, 0.39f)),
+            cloth.Drape(0.3f, 0.38f, 4, 0.09f).At(0, 0, 0.22f).MirrorZ(),
+        ],
     };
 
     /// <summary>A long, torn skirt; on a figure without legs, the wisp it floats on.</summary>
     public static Outfit Rags(Paint cloth, float length = 0.6f) => new()
     {
         Torso = Bodice(cloth),
-        Skirt = cloth.Drape(0.25f, length, 2, length * 0.35f).Turn(-9, 0, 0).Around(7, 0.24f).Scale(1f, 1f, 0.85f).At(0, 0.04f, 0).Shade(0.55f),
+        Skirt = cloth.Drape(0.25f, length, 2, length * 0.35f).Turn(-9, 0, 0).Around(7, 0.24f).Scale(1f, 1f, 0.85f).At(0, 0.04f, 0)
+            .Shade(0.55f),
     };
 
     public static Outfit Apron(Paint cloth) => new()
@@ -82,12 +92,17 @@ public static class Outfits
     /// <summary>A ragged cape over the shoulders: fur, feathers, leaves.</summary>
     public static Outfit Mantle(Paint paint) => new()
     {
-        Torso = paint.Lathe(10, (0.4f, 0.36f), (0.44f, 0.5f), (0.2f, 0.66f)).Scale(1.08f, 1f, 0.76f).Jitter(0.035f).Triangulated().Mottle(),
+        Torso = paint.Lathe(10, (0.4f, 0.36f), (0.44f, 0.5f), (0.2f, 0.66f)).Scale(1.08f, 1f, 0.76f).Jitter(0.035f).Triangulated()
+            .Mottle(),
     };
 
     public static Outfit Scarf(Paint cloth) => new()
     {
-        Torso = [cloth.Lathe(6, (0.24f, 0.48f), (0.29f, 0.56f), (0.2f, 0.64f)), cloth.Wedge(0.3f, 0.2f, 0.06f).Turn(168, 0, 0).At(0, 0.52f, 0.22f)],
+        Torso =
+        [
+            cloth.Lathe(6, (0.24f, 0.48f), (0.29f, 0.56f), (0.2f, 0.64f)),
+            cloth.Wedge(0.3f, 0.2f, 0.06f).Turn(168, 0, 0).At(0, 0.52f, 0.22f),
+        ],
     };
 
     /// <summary>A collar that stands up behind the head.</summary>
@@ -100,7 +115,8 @@ public static class Outfits
     public static Shape Cloak(Paint cloth, float length = 1f, float tatter = 0f) =>
         cloth.Drape(0.8f, length, 6, tatter).Taper(0.6f).Turn(9, 0, 0).At(0, 0, -0.04f).Shade(0.7f);
 
-    private static Shape Bodice(Paint cloth) => cloth.Loft((0f, 0.53f, 0.39f), (0.38f, 0.67f, 0.45f), (0.555f, 0.52f, 0.34f)).Bottomless().Shade(0.75f);
+    private static Shape Bodice(Paint cloth) =>
+        cloth.Loft((0f, 0.53f, 0.39f), (0.38f, 0.67f, 0.45f), (0.555f, 0.52f, 0.34f)).Bottomless().Shade(0.75f);
 
     private static Shape Placket(Paint trim, float width) =>
         [trim.Beam((0, 0, 0.195f), (0, 0.38f, 0.225f), width, 0.02f), trim.Beam((0, 0.38f, 0.225f), (0, 0.55f, 0.172f), width, 0.02f)];
@@ -118,5 +134,6 @@ public static class Outfits
         static Section At(float drop) => (-drop, 0.54f + drop * 0.44f, 0.4f + drop * 0.56f, drop * 0.1f);
     }
 
-    private static bool IsFront(Face face) => MathF.Abs(face.Centre.X) < 0.05f && (face.Centre.Z > 0.1f || MathF.Abs(face.Normal.Y) > 0.99f);
+    private static bool IsFront(Face face) =>
+        MathF.Abs(face.Centre.X) < 0.05f && (face.Centre.Z > 0.1f || MathF.Abs(face.Normal.Y) > 0.99f);
 }

@@ -16,7 +16,9 @@ public sealed partial class Rig
         return worn;
     }
 
-    /// <summary>Adds an armour whose pieces all follow the returned object's switch. Switch <see cref="OwnOutfit"/> off under it.</summary>
+    /// <summary>
+    /// Adds an armour whose pieces all follow the returned object's switch. Switch <see cref="OwnOutfit"/> off under it.
+    /// </summary>
     public SceneObject WearArmour(string name, Outfit armour)
     {
         var worn = Inactive(Chest, name, armour.Torso);

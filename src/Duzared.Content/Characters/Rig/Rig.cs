@@ -86,7 +86,8 @@ public sealed partial class Rig
     {
         var physique = _figure.Physique;
         var stretch = new Vector3(physique.Limbs, physique.Arms, physique.Limbs);
-        var arm = chest.Child(Bones.Arm + suffix, Bones.Shoulder * physique.TrunkScale * new Vector3(side, 1, 1), Vector3.UnitX * -physique.Hunch);
+        var arm = chest.Child(Bones.Arm + suffix, Bones.Shoulder * physique.TrunkScale * new Vector3(side, 1, 1),
+            Vector3.UnitX * -physique.Hunch);
         var forearm = arm.Child(Bones.Forearm + suffix, Vector3.UnitY * -Bones.ArmLength * physique.Arms);
         var hand = forearm.Child(Bones.Hand + suffix, Vector3.UnitY * -Bones.ForearmLength * physique.Arms);
         hand.Transform.LocalRotation = Bones.GripAtRest;

@@ -60,7 +60,8 @@ public static class Outline
     }
 
     private static (float X, float Y)[] Radial(int count, Func<int, float> radius) =>
-        [.. Enumerable.Range(0, count).Select(i => (radius(i) * MathF.Sin(i * MathF.Tau / count), radius(i) * MathF.Cos(i * MathF.Tau / count)))];
+        [.. Enumerable.Range(0, count)
+            .Select(i => (radius(i) * MathF.Sin(i * MathF.Tau / count), radius(i) * MathF.Cos(i * MathF.Tau / count)))];
 
     private static Vector2 Inward(Vector2 from, Vector2 to) =>
         from == to ? Vector2.Zero : Vector2.Normalize(new Vector2(from.Y - to.Y, to.X - from.X));

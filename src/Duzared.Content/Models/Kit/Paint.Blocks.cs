@@ -77,7 +77,8 @@ public readonly partial record struct Paint
         ];
     }
 
-    private static Vector3 LongestAxis(float x, float y, float z) => y >= x && y >= z ? Vector3.UnitY : x > z ? Vector3.UnitX : Vector3.UnitZ;
+    private static Vector3 LongestAxis(float x, float y, float z) =>
+        y >= x && y >= z ? Vector3.UnitY : x > z ? Vector3.UnitX : Vector3.UnitZ;
 
     private static Shape HighlightBevels(Shape shape) => shape.Tone(face =>
     {

@@ -18,7 +18,9 @@ public readonly partial record struct Paint
         var rim = Outline.Anticlockwise(outline);
         var inner = Outline.Inset(rim, bevel);
         var (back, front) = (Lift(inner, -depth / 2), Lift(inner, depth / 2));
-        var sides = bevel > 0f ? Lighter(EdgeHighlight).Skin([back, Lift(rim, 0f), front], capped: false) : Skin([back, front], capped: false);
+        var sides = bevel > 0f
+            ? Lighter(EdgeHighlight).Skin([back, Lift(rim, 0f), front], capped: false)
+            : Skin([back, front], capped: false);
         var face = Fill(rim, front);
         return (sides + face + face.Scale(1, 1, -1)).WithGrain(Vector3.UnitY);
     }
@@ -44,7 +46,9 @@ public readonly partial record struct Paint
     public Shape Sheet(params Spot[] points) =>
         new Shape([Face.Of(this, Array.ConvertAll(points, point => point.Position))]).Triangulated().TwoSided();
 
-    /// <summary>Pleated cloth hanging from y = 0, seen from both sides; <paramref name="tatter"/> makes its hem ragged (4 a fold).</summary>
+    /// <summary>
+    /// Pleated cloth hanging from y = 0, seen from both sides; <paramref name="tatter"/> makes its hem ragged (4 a fold).
+    /// </summary>
     public Shape Drape(float width, float height, int folds = 4, float tatter = 0f)
     {
         var pleat = width / folds * 0.22f;

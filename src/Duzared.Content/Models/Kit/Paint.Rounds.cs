@@ -9,7 +9,8 @@ public readonly partial record struct Paint
     /// <summary>A lathe without its end caps: hoops, collars, skirts.</summary>
     public Shape Shell(int sides, params (float Radius, float Y)[] profile) => Turned(sides, profile, capped: false);
 
-    public Shape Cylinder(float radius, float height, int sides = 8, float? top = null) => Lathe(sides, (radius, 0f), (top ?? radius, height));
+    public Shape Cylinder(float radius, float height, int sides = 8, float? top = null) =>
+        Lathe(sides, (radius, 0f), (top ?? radius, height));
 
     public Shape Cone(float radius, float height, int sides = 6) => Lathe(sides, (radius, 0f), (0f, height));
 

@@ -10,14 +10,18 @@ public sealed partial class Shape
         return Recolour((point, color) => Paint.Brighten(color, float.Lerp(bottom, 1f, height(point))));
     }
 
-    /// <summary>Blends from the shape's own colours at the bottom to <paramref name="top"/>: snow caps, hot tips, pale horn ends.</summary>
+    /// <summary>
+    /// Blends from the shape's own colours at the bottom to <paramref name="top"/>: snow caps, hot tips, pale horn ends.
+    /// </summary>
     public Shape Gradient(Color top)
     {
         var height = RelativeHeight();
         return Recolour((point, color) => Color.Lerp(color, top, height(point)));
     }
 
-    /// <summary>Blends from no change at height <paramref name="fromY"/> to all <paramref name="color"/> at <paramref name="toY"/>.</summary>
+    /// <summary>
+    /// Blends from no change at height <paramref name="fromY"/> to all <paramref name="color"/> at <paramref name="toY"/>.
+    /// </summary>
     public Shape Gradient(Color color, float fromY, float toY) =>
         Recolour((point, own) => Color.Lerp(own, color, Math.Clamp((point.Y - fromY) / (toY - fromY), 0f, 1f)));
 

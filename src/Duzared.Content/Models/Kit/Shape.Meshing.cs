@@ -8,7 +8,8 @@ public sealed partial class Shape
 
     private static (Vector3 Across, Vector3 Along) TextureAxes(Face face, Vector3 normal)
     {
-        var hasFibres = face.Paint.Surface is Surface.Wood or Surface.Planks or Surface.Straw or Surface.Fur or Surface.Scales or Surface.Bone;
+        var hasFibres = face.Paint.Surface is Surface.Wood or Surface.Planks or Surface.Straw or Surface.Fur or Surface.Scales
+            or Surface.Bone;
         var along = hasFibres ? face.Grain.Normalized() : Vector3.Zero;
         if (along == Vector3.Zero || MathF.Abs(Vector3.Dot(along, normal)) > 0.9f)
         {

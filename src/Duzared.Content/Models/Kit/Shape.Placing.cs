@@ -60,10 +60,12 @@ public sealed partial class Shape
     /// <summary>Copies one step apart, centred on the original's place.</summary>
     public Shape Row(int count, float x, float y, float z) => Many(count, i => At(new Vector3(x, y, z) * (i - (count - 1) / 2f)));
 
-    public Shape Warp(Func<Vector3, Vector3> move) => Map(face => face with { Points = Array.ConvertAll(face.Points, point => move(point)) });
+    public Shape Warp(Func<Vector3, Vector3> move) =>
+        Map(face => face with { Points = Array.ConvertAll(face.Points, point => move(point)) });
 
     /// <summary>Scales width and depth from 1 at the bottom to <paramref name="top"/> at the top.</summary>
-    public Shape Taper(float top) => WarpByHeight((point, height) => point * new Vector3(float.Lerp(1f, top, height), 1f, float.Lerp(1f, top, height)));
+    public Shape Taper(float top) =>
+        WarpByHeight((point, height) => point * new Vector3(float.Lerp(1f, top, height), 1f, float.Lerp(1f, top, height)));
 
     /// <summary>Pushes the top sideways while the bottom stays, along a curve where there are sections in between.</summary>
     public Shape Bend(float x, float z) => WarpByHeight((point, height) => point + new Vector3(x, 0f, z) * height * height);
@@ -78,7 +80,9 @@ public sealed partial class Shape
     internal static Quaternion ShortestTurn(Vector3 from, Vector3 to)
     {
         var cosine = Vector3.Dot(from, to);
-        return cosine < -0.99999f ? new Quaternion(Vector3.UnitX, 0f) : Quaternion.Normalize(new Quaternion(Vector3.Cross(from, to), 1f + cosine));
+        return cosine < -0.99999f
+            ? new Quaternion(Vector3.UnitX, 0f)
+            : Quaternion.Normalize(new Quaternion(Vector3.Cross(from, to), 1f + cosine));
     }
 
     private static float VaryAt(Vector3 point, int seed)

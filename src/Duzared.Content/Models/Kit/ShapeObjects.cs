@@ -10,7 +10,9 @@ public static class ShapeObjects
         return owner.Add(new MeshRenderer { Mesh = shape.Mesh, Material = material, CastsShadow = material.Blending == Blending.Opaque });
     }
 
-    /// <summary>Adds a named child that shows a shape: a lid, a wheel, a bone for an animator. It pivots about the shape's origin.</summary>
+    /// <summary>
+    /// Adds a named child that shows a shape: a lid, a wheel, a bone for an animator. It pivots about the shape's origin.
+    /// </summary>
     public static SceneObject Part(this SceneObject parent, string name, Shape shape, Spot at = default, Material? material = null)
     {
         var part = parent.Child(name, at);

@@ -71,7 +71,8 @@ public sealed partial class Clip(float seconds, bool loop = false) : Motion
     });
 
     /// <summary>Changes every key: <c>clip.Adjusted(pose => pose.Turn("Head", 20, 0, 0))</c>.</summary>
-    public Clip Adjusted(Func<Pose, Pose> change) => Copy(clip => clip._keys = [.. _keys.Select(key => key with { Pose = change(key.Pose) })]);
+    public Clip Adjusted(Func<Pose, Pose> change) =>
+        Copy(clip => clip._keys = [.. _keys.Select(key => key with { Pose = change(key.Pose) })]);
 
     public Clip Mirrored() => Adjusted(pose => pose.Mirrored());
 

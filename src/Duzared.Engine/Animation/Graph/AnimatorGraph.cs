@@ -1,6 +1,8 @@
 namespace Duzared.Engine.Animation;
 
-/// <summary>The states and transitions that animators of one kind share. It is itself layer 0, and must be whole before it first plays.</summary>
+/// <summary>
+/// The states and transitions that animators of one kind share. It is itself layer 0, and must be whole before it first plays.
+/// </summary>
 public sealed class AnimatorGraph : AnimatorLayer
 {
     private readonly List<AnimatorLayer> _layers = [];

@@ -30,7 +30,11 @@ internal static class FaceModels
         return figure.Head switch
         {
             HeadForm.Narrow => Jaw(0.8f),
-            HeadForm.Brute => [Jaw(1.14f), figure.Skin.Darker(0.1f).Wedge(0.44f, 0.07f, 0.09f, 0.38f, 0.04f).Turn(90, 0, 0).At(0, 0.12f, 0.23f)],
+            HeadForm.Brute =>
+            [
+                Jaw(1.14f),
+                figure.Skin.Darker(0.1f).Wedge(0.44f, 0.07f, 0.09f, 0.38f, 0.04f).Turn(90, 0, 0).At(0, 0.12f, 0.23f),
+            ],
             HeadForm.Skull =>
             [
                 figure.Skin.Box(0.48f, 0.38f, 0.48f, bevel: 0.07f).At(0, 0.06f, 0),
@@ -61,7 +65,8 @@ internal static class FaceModels
             Eyes.Open => Pair(open + Brow(4f, 0.085f)),
             Eyes.Angry => Pair(open.Scale(1.08f, 0.85f, 1f) + Brow(20f, 0.058f)),
             Eyes.Sleepy => Pair([open, figure.Skin.Darker(0.2f).Panel(0.115f, 0.055f).At(0, 0.028f, Coat * 2), Brow(-12f, 0.09f)]),
-            Eyes.Lashed => Pair([open, Black.Decal((-0.056f, 0.04f), (0.056f, 0.03f), (0.082f, 0.07f), (-0.05f, 0.06f)).At(0, 0, Coat * 2)]),
+            Eyes.Lashed => Pair(
+                open + Black.Decal((-0.056f, 0.04f), (0.056f, 0.03f), (0.082f, 0.07f), (-0.05f, 0.06f)).At(0, 0, Coat * 2)),
             Eyes.Patched =>
             [
                 open.At(EyeOffset, 0, 0),
@@ -73,7 +78,8 @@ internal static class FaceModels
             _ => [],
         };
 
-        Shape Brow(float slant, float height) => figure.HairPaint.Darker(0.2f).Box(0.14f, 0.038f, 0.03f).Turn(0, 0, slant).At(0, height, 0);
+        Shape Brow(float slant, float height) =>
+            figure.HairPaint.Darker(0.2f).Box(0.14f, 0.038f, 0.03f).Turn(0, 0, slant).At(0, height, 0);
         static Shape Pair(Shape eye) => eye.At(EyeOffset, 0, 0).MirrorX();
     }
 

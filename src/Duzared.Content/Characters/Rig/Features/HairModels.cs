@@ -7,16 +7,34 @@ internal static class HairModels
     {
         Hair.Short => [Crown(hair), Nape(hair, -0.1f), Lock(hair, (-0.14f, 0.25f, 0.2f), (0.2f, 0.15f, 0.26f), 0.09f)],
         Hair.Tousled => [Crown(hair), Nape(hair, -0.12f), Bangs(hair), Tufts(hair, 5, 0.2f)],
-        Hair.Long => [Crown(hair), Nape(hair, -0.4f), Parting(hair), Lock(hair, (0.25f, 0.16f, 0.1f), (0.28f, -0.36f, 0.12f), 0.1f).MirrorX()],
+        Hair.Long =>
+        [
+            Crown(hair),
+            Nape(hair, -0.4f),
+            Parting(hair),
+            Lock(hair, (0.25f, 0.16f, 0.1f), (0.28f, -0.36f, 0.12f), 0.1f).MirrorX(),
+        ],
         Hair.Ponytail =>
         [
             Crown(hair), Nape(hair, -0.1f), Bangs(hair),
             hair.Curve(0.12f, 0.02f, (0, 0.22f, -0.2f), (0, 0.28f, -0.43f), (0, -0.26f, -0.5f)),
         ],
-        Hair.Braids => [Crown(hair), Nape(hair, -0.14f), Parting(hair), Braid(hair, 0.5f).Turn(-18, 0, 4).At(0.27f, 0.02f, 0.1f).MirrorX()],
+        Hair.Braids =>
+        [
+            Crown(hair),
+            Nape(hair, -0.14f),
+            Parting(hair),
+            Braid(hair, 0.5f).Turn(-18, 0, 4).At(0.27f, 0.02f, 0.1f).MirrorX(),
+        ],
         Hair.Bun => [Crown(hair), Nape(hair, -0.1f), Parting(hair), hair.Ball(0.15f, 6).At(0, 0.38f, -0.12f)],
         Hair.Mohawk => Shape.Many(5, i => hair.Wedge(0.11f, 0.26f, 0.2f, 0.02f).At(0, 0.22f, 0).Turn(35f - i * 32f, 0, 0)).Shade(0.8f),
-        Hair.Spiky => [Crown(hair), Nape(hair, -0.08f), Tufts(hair, 7, 0.34f), Lock(hair, (0, 0.22f, 0.16f), (0.03f, 0.52f, 0.24f), 0.12f)],
+        Hair.Spiky =>
+        [
+            Crown(hair),
+            Nape(hair, -0.08f),
+            Tufts(hair, 7, 0.34f),
+            Lock(hair, (0, 0.22f, 0.16f), (0.03f, 0.52f, 0.24f), 0.12f),
+        ],
         Hair.Fringe => [Nape(hair, -0.12f).Scale(1f, 0.7f, 1f), Lock(hair, (0.2f, 0.06f, -0.02f), (0.4f, 0.16f, -0.04f), 0.1f).MirrorX()],
         Hair.Wild =>
         [
@@ -33,7 +51,12 @@ internal static class HairModels
         Beard.Goatee => [Moustache(hair), Lock(hair, (0, -0.19f, 0.21f), (0, -0.44f, 0.3f), 0.09f)],
         Beard.Full => [Moustache(hair), Chin(hair, -0.38f, 0.3f)],
         Beard.Long => [Moustache(hair), Chin(hair, -0.72f, 0.05f)],
-        Beard.Braided => [Moustache(hair), Chin(hair, -0.36f, 0.34f), Braid(hair, 0.34f).Turn(-10, 0, 0).At(0.1f, -0.32f, 0.27f).MirrorX()],
+        Beard.Braided =>
+        [
+            Moustache(hair),
+            Chin(hair, -0.36f, 0.34f),
+            Braid(hair, 0.34f).Turn(-10, 0, 0).At(0.1f, -0.32f, 0.27f).MirrorX(),
+        ],
         Beard.Whiskers => hair.SquareLoft((-0.24f, 0.14f, 0.2f, 0.06f), (0.1f, 0.05f, 0.1f)).At(0.235f, 0, 0.1f).MirrorX(),
         _ => [],
     };

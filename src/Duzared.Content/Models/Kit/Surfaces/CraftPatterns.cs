@@ -26,7 +26,8 @@ internal static class CraftPatterns
     public static float Straw(float u, float v) => 0.55f + Blotches(u + Blotches(u, v, 5, 5, 221) * 0.06f, v, 48, 4, 222) * 0.5f;
 
     public static float Metal(float u, float v) =>
-        0.8f + Cells(u, v, 6, 231).Tone * 0.08f + Blotches(u + v, v, 4, 1, 232) * 0.1f + Step(0.88f, 1f, Blotches(u + v, v, 60, 6, 233)) * 0.1f;
+        0.8f + Cells(u, v, 6, 231).Tone * 0.08f + Blotches(u + v, v, 4, 1, 232) * 0.1f
+            + Step(0.88f, 1f, Blotches(u + v, v, 60, 6, 233)) * 0.1f;
 
     public static float Rust(float u, float v) =>
         Metal(u, v) * (1f - Step(0.48f, 0.62f, Clouds(u, v, 4, 241)) * (0.18f + Blotches(u, v, 50, 50, 244) * 0.2f));
@@ -44,7 +45,8 @@ internal static class CraftPatterns
 
     public static float Plaid(float u, float v) => Cloth(u, v) * (1.08f - (Band(u * 5, 0.22f) + Band(v * 5, 0.22f)) * 0.3f);
 
-    public static float Leather(float u, float v) => 0.72f + Clouds(u, v, 3, 261) * 0.26f + Step(0f, 0.1f, Cells(u, v, 14, 264).Border) * 0.05f;
+    public static float Leather(float u, float v) =>
+        0.72f + Clouds(u, v, 3, 261) * 0.26f + Step(0f, 0.1f, Cells(u, v, 14, 264).Border) * 0.05f;
 
     public static float Skin(float u, float v) => 0.91f + Clouds(u, v, 3, 271) * 0.09f;
 
@@ -66,5 +68,6 @@ internal static class CraftPatterns
         return reach > 0.55f ? 0.6f : 0.72f + reach * 0.6f - Step(0.47f, 0.55f, reach) * 0.5f;
     }
 
-    private static float Band(float place, float halfWidth) => Step(halfWidth + 0.03f, halfWidth - 0.03f, MathF.Abs(Fraction(place) - 0.5f));
+    private static float Band(float place, float halfWidth) =>
+        Step(halfWidth + 0.03f, halfWidth - 0.03f, MathF.Abs(Fraction(place) - 0.5f));
 }
