@@ -18,14 +18,13 @@ internal sealed class GameLoop(RunOptions options)
         using var window = GlWindow.Open(options.Size.Width, options.Size.Height, options.FullScreen);
         var renderer = new Renderer(window);
         var devices = new DesktopDevices(window);
-        using var speaker = new Speaker();
         (Display.Width, Display.Height) = window.PixelSize;
-        using var host = new Host(GameScene.HostOptions(options.DataFolder, options.Launch) with { Devices = devices, FaultsAreFatal = false });
-        if (speaker.Problem is not null)
-        {
-            Log.Info($"There is no sound: {speaker.Problem}");
-        }
 
+        // The first scene starts its music before the speaker is open.
+        Mixer.HasOutput = true;
+        var game = GameScene.HostOptions(options.DataFolder, options.Launch);
+        using var host = new Host(game with { Devices = devices, FaultsAreFatal = false });
+        using var speaker = new Speaker();
         try
         {
             speaker.SetPlaying(true);

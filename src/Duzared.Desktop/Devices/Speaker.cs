@@ -22,11 +22,11 @@ internal sealed unsafe class Speaker : IDisposable
         }
 
         Mixer.HasOutput = _stream is not null;
-        Problem = _stream is null ? SDL_GetError() : null;
+        if (_stream is null)
+        {
+            Log.Info($"There is no sound: {SDL_GetError()}");
+        }
     }
-
-    /// <summary>Why there is no sound, if there is none.</summary>
-    public string? Problem { get; }
 
     public void SetPlaying(bool playing)
     {

@@ -1,0 +1,104 @@
+using Duzared.Desktop.Devices;
+using Duzared.Desktop.Rendering;
+using SkiaSharp;
+
+namespace Duzared.Tests;
+
+/// <summary>Draws small scenes with the real renderer and looks at single pixels.</summary>
+public sealed class RendererTests : IDisposable
+{
+    private static readonly Paint Red = new(0xFF0000);
+    private static readonly Paint Green = new(0x00FF00);
+
+    private readonly GlWindow _window = GlWindow.OpenHidden();
+    private readonly TestHost _game = new();
+    private readonly Renderer _renderer;
+    private readonly Camera _camera;
+
+    public RendererTests()
+    {
+        _renderer = new Renderer(_window);
+        (Display.Width, Display.Height) = (320, 240);
+        _camera = Scene.Create("Camera").Add(new Camera { OrthographicSize = 5f });
+        _camera.Transform.Angles = new Vector3(45f, 45f, 0f);
+        _camera.Transform.Position = _camera.Transform.Forward * -30f;
+        Scene.Create("Floor").Show(Paints.White.Block(30f, 1f, 30f).At(0f, -1f, 0f));
+    }
+
+    [Theory]
+    [InlineData(true, 0.5f)]
+    [InlineData(true, 2f)]
+    [InlineData(false, 1f)]
+    public void AThingShowsWhereTheCameraSaysItIsUnlessItsLayerIsHidden(bool orthographic, float renderScale)
+    {
+        (_camera.IsOrthographic, _camera.FieldOfView, Display.RenderScale) = (orthographic, 20f, renderScale);
+        var place = new Vector3(3f, 0.5f, -1f);
+        var box = Scene.Create("Box", place);
+        box.Layer = 5;
+        box.Show(Red.Box(1f, 1f, 1f));
+        Assert.True(IsRed(PixelAt(place)));
+
+        _camera.VisibleLayers = ~(1 << 5);
+        Assert.False(IsRed(PixelAt(place)));
+    }
+
+    [Fact]
+    public void AWallOpensInFrontOfTheHeroAndStaysWholeBehindHim()
+    {
+        var hero = Scene.Create("Hero", Vector3.UnitY);
+        hero.Show(Red.Box(0.6f, 2f, 0.6f));
+        Scene.Create("Near wall", new Vector3(0f, 0f, -1f)).Show(Green.Block(8f, 4f, 0.5f), Materials.Wall);
+        Scene.Create("Far wall", new Vector3(0f, 0f, 0.7f)).Show(Red.Block(8f, 4f, 0.5f), Materials.Wall);
+        Assert.False(IsRed(PixelAt(Vector3.UnitY)));
+
+        Lighting.Focus = hero.Transform;
+        Assert.True(IsRed(PixelAt(Vector3.UnitY)));
+        Assert.True(IsRed(PixelAt(new Vector3(-1.5f, 1.5f, 0.45f))));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheKeptShadowOfSceneryGoesWhenItIsRemovedOrMoved(bool removed)
+    {
+        var pillar = Scene.Create("Pillar");
+        pillar.Show(Red.Block(1f, 4f, 1f));
+        var key = Lighting.Atmosphere.KeyDirection;
+        var inShadow = key.Flat() * (3.5f / -key.Y);
+        PixelAt(inShadow);
+        _game.Seconds(1f);
+        var shaded = PixelAt(inShadow);
+
+        pillar.Active = !removed;
+        pillar.Transform.Position = removed ? default : new Vector3(-6f, 0f, 6f);
+
+        Assert.True(PixelAt(inShadow).Green > shaded.Green + 30);
+    }
+
+    [Fact]
+    public void AnIconIsUprightFramedAndClearAroundItsModel()
+    {
+        Shape model = [Green.Block(10f, 20f, 10f), Red.Block(10f, 20f, 10f).At(0f, 20f, 0f)];
+
+        using var icon = _renderer.Capture(IconStudio.Of(() => model.At(50f, 0f, 0f).Mesh, Material.Plain));
+
+        Assert.True(IsRed(icon.GetPixel(64, 20)));
+        Assert.True(icon.GetPixel(64, 108) is { Green: > 100, Red: < 50 });
+        Assert.Equal(0, icon.GetPixel(5, 64).Alpha);
+    }
+
+    public void Dispose()
+    {
+        _game.Dispose();
+        _window.Dispose();
+    }
+
+    private static bool IsRed(SKColor color) => color.Red > 50 && color.Green < color.Red / 2;
+
+    private SKColor PixelAt(Vector3 place)
+    {
+        using var picture = _renderer.Capture();
+        var pixel = _camera.WorldToScreen(place);
+        return picture.GetPixel((int)pixel.X, (int)pixel.Y);
+    }
+}
