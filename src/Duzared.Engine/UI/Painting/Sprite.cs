@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Duzared.Engine.UI;
 
-/// <summary>A picture for the interface. It is made when first drawn, and a painted one again for every sharpness it is needed in.</summary>
+/// <summary>A picture for the interface. It is made when first drawn; a painted one once for each sharpness needed.</summary>
 public sealed class Sprite
 {
     private const int FinestLevel = 2;

@@ -34,7 +34,9 @@ internal sealed class FocusCursor(InputRouter input)
         var step = to.Center - from.Center;
         var ahead = Vector2.Dot(step, direction);
         var across = Vector2.One - Vector2.Abs(direction);
-        var gap = Vector2.Max(Vector2.Max(to.Min - from.Max, from.Min - to.Max), Vector2.Zero);
+
+        // Measured between the middle halves of the two, so that a neighbour which only touches a corner is not in line.
+        var gap = Vector2.Max(Vector2.Abs(step) - ((from.Size + to.Size) / 4f), Vector2.Zero);
         var drift = MathF.Abs(Vector2.Dot(step, across)) / SidewaysCost;
         return ahead < 1f ? float.PositiveInfinity : ahead + drift + (Vector2.Dot(gap, across) * SidewaysCost);
     }

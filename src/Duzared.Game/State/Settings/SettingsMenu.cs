@@ -68,11 +68,11 @@ public sealed partial class SettingsMenu : Component
 
     public void ToggleJoyStickLeft() => StepJoystick(-1);
 
-    public void ChooseJoystick(JoystickForm form)
-    {
-        StoredSettings.SetInt(Keys.JoystickPref, (int)form);
-        JoyStickInit();
-    }
+    public void ChooseFloating() => ChooseJoystick(JoystickForm.Floating);
+
+    public void ChooseDynamic() => ChooseJoystick(JoystickForm.Dynamic);
+
+    public void ChooseFixed() => ChooseJoystick(JoystickForm.Fixed);
 
     public void JoyStickInit()
     {
@@ -118,6 +118,12 @@ public sealed partial class SettingsMenu : Component
 
     private static JoystickForm? StoredJoystickForm() =>
         (JoystickForm)StoredSettings.GetInt(Keys.JoystickPref) is var form && Enum.IsDefined(form) ? form : null;
+
+    private void ChooseJoystick(JoystickForm form)
+    {
+        StoredSettings.SetInt(Keys.JoystickPref, (int)form);
+        JoyStickInit();
+    }
 
     private void StepJoystick(int step)
     {

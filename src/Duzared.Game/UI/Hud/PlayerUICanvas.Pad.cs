@@ -17,7 +17,7 @@ public sealed partial class PlayerUICanvas
 
     private static bool IsBackpackOpen => Backpack.PlayerMenu.IsShown();
 
-    /// <summary>The store, the lore, the event and the cards all stop time, which is how they are told here.</summary>
+    /// <summary>The store, a lore stone and an event all stop time, so they need not be named one by one.</summary>
     private bool IsUnderOtherPanel => TutorialLock.IsShown() || TutorialSkip.IsShown() || PadWrapper.IsCardPanelShown
         || ((Time.Scale == 0f || Ui.TopPanel is not null) && !IsMapOpen && !IsBackpackOpen);
 

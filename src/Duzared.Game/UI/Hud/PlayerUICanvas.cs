@@ -2,7 +2,7 @@ using EquipmentType = Duzared.Game.Player.PlayerEquipmentSwap.EquipmentType;
 
 namespace Duzared.Game.UI;
 
-/// <summary>Turns the HUD's buttons and the pad into the hero's actions. Its object is the HUD, shown only while a floor is played.</summary>
+/// <summary>Turns the HUD's buttons and the pad into the hero's actions. Its object is the HUD, shown while a floor is played.</summary>
 public sealed partial class PlayerUICanvas : Manager<PlayerUICanvas>
 {
     private const float EquipmentStamina = 50f;
@@ -88,17 +88,17 @@ public sealed partial class PlayerUICanvas : Manager<PlayerUICanvas>
             case EquipmentType.NONE:
                 break;
             case EquipmentType.SHIELD:
-                PlayerBlock.Block();
+                Block();
                 break;
             case EquipmentType.PIPEGUN:
-                PlayerLeftHand.UsePipeGun();
+                UsePipe();
                 break;
             case EquipmentType.GUN:
-                PlayerLeftHand.UseEquipmentStandard(EquipmentStamina, PlayerAnim.Shoot);
+                Musket();
                 break;
             default:
                 // Everything thrown shares the casting motion.
-                PlayerLeftHand.UseEquipmentStandard(EquipmentStamina, PlayerAnim.Magic);
+                Magic();
                 break;
         }
 
@@ -149,4 +149,12 @@ public sealed partial class PlayerUICanvas : Manager<PlayerUICanvas>
             StepCoolDown();
         }
     }
+
+    private void Block() => PlayerBlock.Block();
+
+    private void Magic() => PlayerLeftHand.UseEquipmentStandard(EquipmentStamina, PlayerAnim.Magic);
+
+    private void Musket() => PlayerLeftHand.UseEquipmentStandard(EquipmentStamina, PlayerAnim.Shoot);
+
+    private void UsePipe() => PlayerLeftHand.UsePipeGun();
 }

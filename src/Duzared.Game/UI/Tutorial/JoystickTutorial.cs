@@ -3,15 +3,15 @@ namespace Duzared.Game.UI;
 /// <summary>The panel, on whose object it sits, that lets a new player pick the form of the on-screen joystick.</summary>
 public sealed class JoystickTutorial : Component
 {
-    public void ChooseFixed() => Choose(JoystickForm.Fixed);
+    public void ChooseFixed() => Choose(menu => menu.ChooseFixed());
 
-    public void ChooseFloating() => Choose(JoystickForm.Floating);
+    public void ChooseFloating() => Choose(menu => menu.ChooseFloating());
 
-    public void ChooseDynamic() => Choose(JoystickForm.Dynamic);
+    public void ChooseDynamic() => Choose(menu => menu.ChooseDynamic());
 
-    private void Choose(JoystickForm form)
+    private void Choose(Action<SettingsMenu> choose)
     {
-        QualityManager.Instance.SettingsMenu?.ChooseJoystick(form);
+        choose(Scene.Require<SettingsMenu>());
         Owner.Active = false;
     }
 }

@@ -47,6 +47,13 @@ public sealed class OnBoardingCombat : Component
         AfterAction(step => Hud.PlayerAttack.HeavyAttackEvent += step, step => Hud.PlayerAttack.HeavyAttackEvent -= step, OnHeavyBlow);
     }
 
+    /// <summary>Ends the fighting lessons without the goblin's death.</summary>
+    public void RegisterCombo()
+    {
+        OnboardingManager.ChangeNextObjective();
+        UnRegisterGoblinDeath();
+    }
+
     public void UnRegisterGoblinDeath()
     {
         Hud.PlayerLock.LockOn();

@@ -64,6 +64,11 @@ public sealed partial class OnboardingManager
         Listen.ForClick(OnBackpackOpened, Backpack.InventoryButton);
     }
 
+    public void SetupListeners() => AddOnClickListenerInventory();
+
+    /// <summary>A step for a floor whose last gate is to open when something is equipped.</summary>
+    public void AddOnClickListenerInventoryUse() => Listen.ForClick(ChangeNextObjectiveRemoveLIstenerUse, Backpack.EquipInventoryButton);
+
     /// <summary>The potion was picked up.</summary>
     public void SetupHealth()
     {
@@ -83,6 +88,12 @@ public sealed partial class OnboardingManager
             ChangeNextObjective();
             SecondGate.SetTrigger(Up);
         }
+    }
+
+    private void ChangeNextObjectiveRemoveLIstenerUse()
+    {
+        Advance();
+        FinalGate.Enabled = true;
     }
 
     private void OnMapClosed()
