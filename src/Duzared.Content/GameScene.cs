@@ -19,6 +19,8 @@ public sealed partial class GameScene
     // Creation steps run in this order, so the run starter, which needs everything else, comes last.
     private void Build()
     {
+        AddGameState();
         AddFloors();
+        AddRunStarter();
     }
 }

@@ -12,5 +12,9 @@ public sealed record LaunchOptions
 
     public int? Class { get; init; }
 
+    public bool IsHardcore { get; init; }
+
+    public bool IsDarkness { get; init; }
+
     public bool StartsRun => Floor is not null || Seed is not null || Class is not null;
 }

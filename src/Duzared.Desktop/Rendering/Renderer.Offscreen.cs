@@ -68,6 +68,17 @@ public sealed partial class Renderer
         picture.SavePng(path);
     }
 
+    private void TakePhotos()
+    {
+        while (Photos.Pending.TryDequeue(out var request))
+        {
+            RefreshIfDrawn(request.Subject);
+            using var picture = ToBitmap(_store.Textures[request.Subject].Target, SKAlphaType.Opaque);
+            using var png = picture.Encode(SKEncodedImageFormat.Png, quality: 100);
+            request.Deliver(png.ToArray());
+        }
+    }
+
     private static SKBitmap ToBitmap(RenderTarget target, SKAlphaType alpha)
     {
         var pixels = target.Read();

@@ -45,6 +45,7 @@ public sealed partial class Renderer
 
     private void Draw(RenderTarget output)
     {
+        TakePhotos();
         _gpu.ResetCounts();
         Ui.Draw(_ui);
         _refreshed.Clear();

@@ -1,6 +1,6 @@
 namespace Duzared.Game.State;
 
-/// <summary>The names under which the game keeps its values in <see cref="StoredSettings"/>. Saves depend on their exact spelling.</summary>
+/// <summary>The names of the game's values in <see cref="StoredSettings"/>. Saves depend on their exact spelling.</summary>
 public static class Keys
 {
     // The run in progress: integers.

@@ -63,28 +63,7 @@ public sealed partial class AdsManager
     public void GiftFree() => GiveAndMoveOn(AddGifts);
 
     /// <summary>Puts an item into the backpack, unless there is neither room nor a stack for it.</summary>
-    public bool AddItem(Item purchaseItem)
-    {
-        var inventory = PlayerInventory.Instance;
-        if (inventory.FindStack(purchaseItem.ID) is { } stack)
-        {
-            stack.ItemStackCount += purchaseItem.ItemCount;
-        }
-        else if (!inventory.IsFull)
-        {
-            inventory.Add(purchaseItem);
-        }
-        else
-        {
-            Pooler.PlaySound(Pooler.FullInventorySound);
-            UIManager.Instance.SpawnNotification(PlayerInventory.FullNoticeKey);
-            return false;
-        }
-
-        inventory.SaveAndReload();
-        Pooler.PlaySound(Pooler.BuySound);
-        return true;
-    }
+    public bool AddItem(Item purchaseItem) => Purchases.TryStow(purchaseItem);
 
     private static void GiveAndMoveOn<T>(Func<T> give)
     {

@@ -1,6 +1,6 @@
 namespace Duzared.Game.Services;
 
-/// <summary>The advert offers of the end-of-floor and death screens, of which the player may take one each time the screen opens.</summary>
+/// <summary>The advert offers of the end-of-floor and death screens, of which one may be taken at each opening.</summary>
 public sealed class RewardAds : Component
 {
     private AdsManager? _ads;

@@ -44,5 +44,6 @@ public sealed class CloudData(IReadOnlyList<int> values)
         StoredSettings.SetInt(Keys.TrackedSpending, Math.Max(LegacyPoints - balance, 0));
     }
 
-    private static int HighestOf(string key) => key == Keys.LegacyPoints ? int.MaxValue : Keys.UpgradeTiers.Contains(key) ? HighestTier : 1;
+    private static int HighestOf(string key) =>
+        key == Keys.LegacyPoints ? int.MaxValue : Keys.UpgradeTiers.Contains(key) ? HighestTier : 1;
 }

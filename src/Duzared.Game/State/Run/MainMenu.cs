@@ -3,7 +3,7 @@ namespace Duzared.Game.State;
 /// <summary>Decides at each scene load between the menu and a floor, and starts or continues a run.</summary>
 public sealed class MainMenu : Manager<MainMenu>
 {
-    // The menu and the HUD each hand in their own objects while the scene is put together.
+    // The menu and the HUD each hand in their own objects while the scene is put together; a scene may do without either.
     public SceneObject MainMenuCanvas { get; set; } = null!;
     public SceneObject StartCamera { get; set; } = null!;
     public SceneObject ContinueButton { get; set; } = null!;
@@ -47,24 +47,24 @@ public sealed class MainMenu : Manager<MainMenu>
 
     public void InitialiseCanvases()
     {
-        MainMenuCanvas.Active = false;
-        StartCamera.Active = false;
-        BlackoutScreen.Active = true;
-        PlayerUICanvas.Active = true;
-        JoystickCanvas.Active = true;
+        MainMenuCanvas?.Active = false;
+        StartCamera?.Active = false;
+        BlackoutScreen?.Active = true;
+        PlayerUICanvas?.Active = true;
+        JoystickCanvas?.Active = true;
     }
 
     public void CloseEarlyAccessPanal()
     {
         StoredSettings.SetInt(Keys.EarlyAccess, 1);
-        EarlyAccessPanal.Active = false;
+        EarlyAccessPanal?.Active = false;
     }
 
     protected override void OnEnable()
     {
         if (StoredSettings.GetInt(Keys.HasSave) == 0 || StoredSettings.GetInt(Keys.HasPlayed) == 0)
         {
-            ContinueButton.Active = false;
+            ContinueButton?.Active = false;
         }
 
         if (StoredSettings.GetFlag(Keys.GameStarted))
@@ -74,7 +74,7 @@ public sealed class MainMenu : Manager<MainMenu>
         }
         else if (StoredSettings.GetInt(Keys.EarlyAccess) == 0)
         {
-            EarlyAccessPanal.Active = true;
+            EarlyAccessPanal?.Active = true;
         }
     }
 }

@@ -3,7 +3,6 @@ namespace Duzared.Game.State;
 /// <summary>Reads the text table: a header of language codes, then a key and its translations on each line.</summary>
 public sealed class CSVLoader(string csv)
 {
-    private const string HeaderSeparator = "\",\"";
     private const char Quote = '"';
 
     private readonly string[] _lines = Array.ConvertAll(csv.Split('\n'), line => line.TrimEnd('\r'));
@@ -11,7 +10,7 @@ public sealed class CSVLoader(string csv)
     /// <summary>One language's texts by key; none when the header lacks its code. The first line with a key wins.</summary>
     public Dictionary<string, string> GetDictionaryValues(string attributeId)
     {
-        var column = Array.FindIndex(_lines[0].Split(HeaderSeparator), cell => cell.Contains(attributeId));
+        var column = SplitFields(_lines[0]).FindIndex(cell => _lines[0][cell].Contains(attributeId));
         var texts = new Dictionary<string, string>();
         if (column < 0)
         {

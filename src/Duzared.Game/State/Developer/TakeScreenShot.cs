@@ -1,0 +1,37 @@
+namespace Duzared.Game.State;
+
+/// <summary>Photographs the item on its holder, for use as an icon, when Space is pressed.</summary>
+public sealed class TakeScreenShot : Component
+{
+    private bool _takeHiResShot;
+
+    public int ResWidth { get; init; } = 512;
+    public int ResHeight { get; init; } = 512;
+    public required Camera Camera { get; init; }
+
+    /// <summary>Its first child is the item.</summary>
+    public required Transform ItemHolderTransform { get; init; }
+
+    public void TakeHiResShot() => _takeHiResShot = true;
+
+    // A camera with a target of its own stays out of the window.
+    protected override void OnCreate() => Camera.Target = new Texture(ResWidth, ResHeight);
+
+    protected override void OnLateFrame()
+    {
+        if (_takeHiResShot || Keyboard.WasPressed(Key.Space))
+        {
+            _takeHiResShot = false;
+            var nameOfItem = string.Concat(ItemHolderTransform.Children[0].Owner.Name.Split([.. Path.GetInvalidFileNameChars(), '\\']));
+            Photos.Request(Camera.Target!, png => Save($"{nameOfItem}_Screenshot.png", png));
+        }
+    }
+
+    private static void Save(string fileName, byte[] png)
+    {
+        if (DataFiles.WriteBytes(fileName, png))
+        {
+            Log.Info($"Took screenshot to: {DataFiles.PathOf(fileName)}");
+        }
+    }
+}

@@ -1,0 +1,170 @@
+namespace Duzared.Tests;
+
+public sealed class CloudTests : IDisposable
+{
+    private const int FramesToSettle = 10;
+
+    private readonly TempFolder _cloud = new();
+
+    private static LegacyPointsManager Points => LegacyPointsManager.Instance;
+    private string SavedGame => _cloud.PathOf("savedgame");
+
+    public void Dispose() => _cloud.Dispose();
+
+    [Fact]
+    public void TheRecordListsEveryKeyInItsPlace()
+    {
+        var keys = """
+            LegacyPoints HasPlayed Pirate Mage Drunk Conjurer Lord Chainsaw Blink Arrow MagicBalls DarkParalysis Chef BaseDamage BaseHealth
+            BaseStamina BaseCapacity BaseSpeed BaseDashSpeed BaseCoolDownSpecial Viking DemoMan WolfDruid
+            """.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
+        using var game = ServiceScene.Start(_cloud.Path);
+        game.Frames(FramesToSettle);
+        Assert.False(File.Exists(SavedGame));
+
+        for (var i = 0; i < keys.Length; i++)
+        {
+            StoredSettings.SetInt(keys[i], i);
+        }
+
+        game.Host.Quit();
+        Assert.Equal("0|1|2|3|4|5|6|7|8|9|10|11|12|13|14|15|16|17|18|19|20|21|22|"u8.ToArray(), File.ReadAllBytes(SavedGame));
+    }
+
+    [Theory]
+    [InlineData(300, 300, 60, 50, 300)]
+    [InlineData(210, 200, 60, 50, 210)]
+    [InlineData(10, 500, 60, 50, 510)]
+    [InlineData(70, 20, 0, 50, 70)]
+    public void TheMergeReplaysOfflinePointsOnTheCloudBalance(int local, int cloud, int earned, int spent, int merged)
+    {
+        File.WriteAllText(SavedGame, Record(cloud));
+        using var game = ServiceScene.Start(_cloud.Path);
+        StoredSettings.SetInt(Keys.LegacyPoints, local);
+        StoredSettings.SetInt(Keys.OfflineEarned, earned);
+        StoredSettings.SetInt(Keys.TrackedSpending, spent);
+        int? announced = null;
+        Points.UpdateUI += balance => announced = balance;
+
+        game.Frames(FramesToSettle);
+
+        Assert.Equal((merged, merged), (Points.LegacyPoints, announced));
+        Assert.Equal((0, 0), (StoredSettings.GetInt(Keys.OfflineEarned), StoredSettings.GetInt(Keys.TrackedSpending)));
+        Assert.Equal(Record(merged), File.ReadAllText(SavedGame));
+    }
+
+    [Fact]
+    public void TwoComputersThatPlayedOfflineEndWithEverything()
+    {
+        using var desk = new TempFolder();
+        using var laptop = new TempFolder();
+        Play(desk, online: false, () => EarnAndBuy(500, 100, (Keys.Pirate, 1), (Keys.BaseHealth, 3), (Keys.BaseSpeed, 1)));
+        Play(laptop, online: false, () => EarnAndBuy(300, 250, (Keys.WolfDruid, 1), (Keys.BaseHealth, 2), (Keys.BaseSpeed, 4)));
+        Play(desk, online: true, () => { });
+        Play(laptop, online: true, () => { });
+
+        foreach (var computer in new[] { desk, laptop })
+        {
+            Play(computer, online: true, () => Assert.Equal(
+                [450, 1, 1, 3, 4],
+                ServiceScene.Stored(Keys.LegacyPoints, Keys.Pirate, Keys.WolfDruid, Keys.BaseHealth, Keys.BaseSpeed)));
+        }
+    }
+
+    [Fact]
+    public void AFreshInstallThatQuitsAtOnceDoesNotEraseTheCloudCopy()
+    {
+        File.WriteAllText(SavedGame, Record(900));
+        using var game = ServiceScene.Start(_cloud.Path);
+        game.Frames();
+
+        game.Host.Quit();
+
+        Assert.Equal(Record(900), File.ReadAllText(SavedGame));
+        Assert.Equal(900, Points.LegacyPoints);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("900|1|1|")]
+    [InlineData("many|1|0|0|0|0|0|0|0|0|0|0|0|0|0|0|0|0|0|0|0|0|0|")]
+    [InlineData("-900|1|0|0|0|0|0|0|0|0|0|0|0|0|0|0|0|0|0|0|0|0|0|")]
+    [InlineData("900|2|0|0|0|0|0|0|0|0|0|0|0|0|0|0|0|0|0|0|0|0|0|")]
+    [InlineData("900|1|0|0|0|0|0|0|0|0|0|0|0|6|0|0|0|0|0|0|0|0|0|")]
+    [InlineData("900|1|0|0|0|0|0|0|0|0|0|0|0|0|0|0|0|0|0|0|0|0|0|", 5000)]
+    public void AGarbledRecordChangesNothingLocalAndIsReplacedByTheNextWrite(string text, int paddedTo = 0)
+    {
+        File.WriteAllText(SavedGame, text.PadRight(paddedTo));
+        using var game = ServiceScene.Start(_cloud.Path);
+        Points.Earn(40);
+
+        game.Frames(FramesToSettle);
+        Assert.Equal(text.PadRight(paddedTo), File.ReadAllText(SavedGame));
+
+        game.Host.Quit();
+        Assert.Equal(Record(40), File.ReadAllText(SavedGame));
+    }
+
+    [Fact]
+    public void AFolderThatIsMissingOrTakesNoWritesLosesNoPoints()
+    {
+        using var computer = new TempFolder();
+        Directory.Delete(_cloud.Path);
+        Play(computer, online: true, () => Points.Earn(60));
+
+        // A folder in the way of the draft refuses the write even to a user who may write anywhere.
+        Directory.CreateDirectory(SavedGame + ".tmp");
+        File.WriteAllText(SavedGame, Record(200));
+        Play(computer, online: true, () => Points.Earn(5));
+        Play(computer, online: true, () => Assert.Equal(265, Points.LegacyPoints));
+        Assert.Equal(Record(200), File.ReadAllText(SavedGame));
+
+        Directory.Delete(SavedGame + ".tmp");
+        Play(computer, online: true, () => Assert.Equal(265, Points.LegacyPoints));
+        Assert.Equal(Record(265), File.ReadAllText(SavedGame));
+    }
+
+    [Fact]
+    public void PointsEarnedWhileAWriteIsUnderWayAreNotWrittenOff()
+    {
+        using var game = ServiceScene.Start(_cloud.Path);
+        game.Frames(FramesToSettle);
+        Points.Earn(70);
+        game.Frames();
+        Points.Earn(200, writeToCloud: false);
+
+        game.Frames(FramesToSettle);
+        Assert.Equal(Record(70), File.ReadAllText(SavedGame));
+
+        game.Restart();
+        game.Frames(FramesToSettle);
+        Assert.Equal(270, Points.LegacyPoints);
+        Assert.False(Points.TrySpend(271));
+        Assert.True(Points.TrySpend(270));
+    }
+
+    private static string Record(int balance) => $"{balance}|" + string.Concat(Enumerable.Repeat("0|", 22));
+
+    private static void EarnAndBuy(int earned, int price, params (string Key, int Value)[] goods)
+    {
+        Points.Earn(earned);
+        Assert.True(Points.TrySpend(price));
+        Array.ForEach(goods, good => StoredSettings.SetInt(good.Key, good.Value));
+    }
+
+    private void Play(TempFolder computer, bool online, Action sitting)
+    {
+        using var host = new Host(new HostOptions
+        {
+            DataFolder = computer.Path,
+            BuildScene = root => ServiceScene.Build(root, online ? _cloud.Path : null),
+        });
+        for (var frame = 0; frame < FramesToSettle; frame++)
+        {
+            host.Frame();
+        }
+
+        sitting();
+        host.Quit();
+    }
+}

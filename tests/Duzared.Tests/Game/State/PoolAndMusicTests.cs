@@ -1,0 +1,100 @@
+namespace Duzared.Tests;
+
+public sealed class PoolAndMusicTests
+{
+    private const string Markers = "Markers";
+
+    private static ObjectPooler Pooler => ObjectPooler.Instance;
+    private static MusicManager Player => MusicManager.Instance;
+
+    [Fact]
+    public void OneSoundMoreThanAPoolHoldsRestartsTheOldestAndSoundsRingOnAcrossALoad()
+    {
+        using var game = ServiceScene.Start();
+        var size = Pooler.Pools.Single(pool => pool.Tag == PoolTags.UI).Size;
+        var voices = Enumerable.Range(0, size).Select(_ => Pooler.SpawnFromAudioPool(PoolTags.UI, default, Pooler.ClickedSFX)!).ToList();
+
+        var oneMore = Pooler.SpawnFromAudioPool(PoolTags.UI, default, Pooler.DeathJingle);
+        game.LoadSceneAgain();
+
+        Assert.Equal(size, voices.Distinct().Count());
+        Assert.Same(voices[0], oneMore);
+        Assert.Same(Pooler.DeathJingle, voices[0].Get<SoundSource>().Clip);
+        Assert.True(voices[0].Get<SoundSource>().IsPlaying);
+    }
+
+    [Fact]
+    public void AnUnknownTagWarnsOnceAndYieldsNothing()
+    {
+        using var game = ServiceScene.Start();
+        var lines = new List<string>();
+        Log.Written += (_, line) => lines.Add(line);
+
+        Assert.Null(Pooler.SpawnFromPool("Geese", default, Quaternion.Identity));
+        Assert.Equal(["Pool With Tag Geese Doesnt Exist"], lines);
+    }
+
+    [Fact]
+    public void ASpawnDetachesItsObjectAndRestartsItsTimer()
+    {
+        using var game = WithOneMarker();
+        var marker = SpawnMarker();
+        marker.Transform.SetParent(Scene.Create("Item").Transform);
+        game.Seconds(0.8f);
+
+        Assert.Same(marker, SpawnMarker());
+        Assert.Null(marker.Parent);
+        game.Seconds(0.8f);
+        Assert.True(marker.Active);
+        game.Seconds(0.3f);
+        Assert.False(marker.Active);
+    }
+
+    [Fact]
+    public void AnObjectLostWithItsParentIsMadeAgainAndALoadHidesIt()
+    {
+        using var game = WithOneMarker();
+        var item = Scene.Create("Item");
+        SpawnMarker().Transform.SetParent(item.Transform);
+        item.DestroyNow();
+
+        var marker = SpawnMarker();
+        Assert.True(marker.IsActiveInScene);
+
+        game.LoadSceneAgain();
+        Assert.Equal((false, false), (marker.IsDestroyed, marker.Active));
+    }
+
+    [Fact]
+    public void TheDungeonTracksTakeTurnsAndALoadEndsOnlyBattleMusic()
+    {
+        using var game = ServiceScene.Start();
+        var source = Player.MainSoundTrackMusic_AudioSource;
+        game.LoadSceneAgain();
+        game.LoadSceneAgain();
+        Assert.Equal((Player.MenuMusic, true), (source.Clip, source.Loop));
+
+        Player.ChangeToNormalMusic();
+        game.LoadSceneAgain();
+        Assert.Same(Player.NormalMusic, source.Clip);
+
+        game.Seconds(Player.NormalMusic.Seconds + 1);
+        Assert.Same(Player.NormalMusicTwo, source.Clip);
+
+        Player.ChangeToBattleMusic(Player.MenuMusic);
+        game.LoadSceneAgain();
+        Assert.Equal((Player.NormalMusic, false), (source.Clip, source.Loop));
+    }
+
+    private static SceneObject SpawnMarker() => Pooler.SpawnFromPool(Markers, default, Quaternion.Identity)!;
+
+    private static TestHost WithOneMarker()
+    {
+        var marker = new Template("Marker", made =>
+        {
+            made.Add(new PooledGameObject());
+            made.Add(new DisableOnEnabled { Wait = 1 });
+        });
+        return new TestHost(root => root.Child("Pools").Add(SoundBank.MakePooler([new(Markers, marker, 1)])));
+    }
+}
