@@ -56,7 +56,7 @@ public static class CommandLines
                 return value;
             }
 
-            string bounds = max < int.MaxValue ? $" from {min} to {max}" : min > int.MinValue ? $" of at least {min}" : "";
+            var bounds = max < int.MaxValue ? $" from {min} to {max}" : min > int.MinValue ? $" of at least {min}" : "";
             result.AddError($"{name} needs a whole number{bounds}, not '{result.Tokens[0].Value}'.");
             return null;
         },

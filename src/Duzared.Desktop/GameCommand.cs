@@ -29,7 +29,8 @@ public static class GameCommand
         };
         root.Validators.Add(result =>
         {
-            if (result.GetResult(dataFolder) is null && new[] { floor, seed, heroClass }.Any(option => result.GetResult(option) is not null))
+            var startsRun = new[] { floor, seed, heroClass }.Any(option => result.GetResult(option) is not null);
+            if (startsRun && result.GetResult(dataFolder) is null)
             {
                 result.AddError("--floor, --seed and --class replace the saved run, so they need a --data-dir of their own.");
             }
@@ -63,7 +64,8 @@ public static class GameCommand
             return (width, height);
         }
 
-        result.AddError($"--size needs a size from {GlWindow.MinimumWidth}x{GlWindow.MinimumHeight} to {LargestSide}x{LargestSide}, not '{text}'.");
+        var smallest = $"{GlWindow.MinimumWidth}x{GlWindow.MinimumHeight}";
+        result.AddError($"--size needs a size from {smallest} to {LargestSide}x{LargestSide}, not '{text}'.");
         return null;
     }
 }

@@ -33,7 +33,8 @@ public static partial class Fx
         Falling(WaterColor.WithAlpha(0.6f), 14f, rate: 420f, speed: 14f) with { Size = 0.05f, Stretch = 0.05f },
         Shockwave(WaterColor.WithAlpha(0.5f), 0.2f, 0.3f) with { Burst = 0, Rate = 90f, Box = new Vector3(14f, 0f, 14f), Glow = 0.3f });
 
-    public static Template Snowfall => field ??= Lasting(nameof(Snowfall), Falling(Color.White, 10f, rate: 18f, speed: 1f) with { Wander = 0.35f });
+    public static Template Snowfall =>
+        field ??= Lasting(nameof(Snowfall), Falling(Color.White, 10f, rate: 18f, speed: 1f) with { Wander = 0.35f });
 
     public static Template Petals => field ??= Lasting(
         nameof(Petals),

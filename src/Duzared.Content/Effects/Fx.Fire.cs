@@ -95,7 +95,13 @@ public static partial class Fx
     public static Template Gas(FxPalette palette, float radius) => Lasting(
         "Gas",
         Cloud(palette.Body, radius) with { Colors = [palette.Body, palette.Body * 0.8f, palette.Edge], Glow = 0.15f },
-        Embers(palette, 6f * radius, radius) with { Sprite = ParticleSprite.Bubble, Size = (0.12f, 0.24f), Glow = 0.6f, FromGround = true });
+        Embers(palette, 6f * radius, radius) with
+        {
+            Sprite = ParticleSprite.Bubble,
+            Size = (0.12f, 0.24f),
+            Glow = 0.6f,
+            FromGround = true,
+        });
 
     /// <summary>The layers of an explosion that hurts within <paramref name="radius"/>.</summary>
     public static ParticleLayer[] Blast(FxPalette palette, float radius) =>

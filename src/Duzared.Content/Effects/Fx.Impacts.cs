@@ -11,7 +11,8 @@ public static partial class Fx
         Puff(BloodColor, 0.45f, count: 4) with { Life = (0.2f, 0.35f) },
         Droplets(BloodColor, 16, speed: 5f));
 
-    public static Template SwordHit => field ??= Lasting(nameof(SwordHit), Flash(FxPalette.Holy, 1.7f, 0.14f), Sparks(FxPalette.Holy, 12, 9f));
+    public static Template SwordHit =>
+        field ??= Lasting(nameof(SwordHit), Flash(FxPalette.Holy, 1.7f, 0.14f), Sparks(FxPalette.Holy, 12, 9f));
 
     public static Template WallHit => field ??= Lasting(
         nameof(WallHit),

@@ -40,7 +40,15 @@ public static partial class Fx
         nameof(LightningStrike),
         Stain(Color.Black.WithAlpha(0.6f), 1.6f, seconds: 2f),
         Shockwave(FxPalette.Storm.Body, 1.7f, 0.3f),
-        Arcs(FxPalette.Storm, 0.1f, 18f) with { Duration = 0.25f, Size = 1.5f, Tall = 4f, Spin = 0f, Offset = Vector3.UnitY * 4.2f, FromGround = true },
+        Arcs(FxPalette.Storm, 0.1f, 18f) with
+        {
+            Duration = 0.25f,
+            Size = 1.5f,
+            Tall = 4f,
+            Spin = 0f,
+            Offset = Vector3.UnitY * 4.2f,
+            FromGround = true,
+        },
         Sparks(FxPalette.Storm, 20, 9f) with { FromGround = true, Spread = 80f },
         Flash(FxPalette.Storm, 3.5f, 0.35f) with { FromGround = true });
 
@@ -95,7 +103,15 @@ public static partial class Fx
     /// <summary>Wisps that fly to the emitter's target.</summary>
     public static Template Souls => field ??= Lasting(
         nameof(Souls),
-        Sparks(FxPalette.Spirit, 24, 6f) with { Life = (0.9f, 1.5f), Gravity = 0f, Size = (0.2f, 0.32f), Wander = 0.3f, Fade = [1f], Spread = 90f },
+        Sparks(FxPalette.Spirit, 24, 6f) with
+        {
+            Life = (0.9f, 1.5f),
+            Gravity = 0f,
+            Size = (0.2f, 0.32f),
+            Wander = 0.3f,
+            Fade = [1f],
+            Spread = 90f,
+        },
         Flash(FxPalette.Spirit, 2.5f, 0.3f));
 
     public static Template Projectile(FxPalette palette, float size) => Lasting("Projectile", Missile(palette, size));

@@ -27,8 +27,13 @@ public static partial class Particles
     };
 
     /// <summary>The bright heart of a standing fire.</summary>
-    public static ParticleLayer FlameCore(FxPalette palette, float size) =>
-        Flames(palette, size * 0.6f) with { Rate = 12f, Life = (0.25f, 0.4f), Colors = [palette.Core, palette.Core, palette.Body], Attached = true };
+    public static ParticleLayer FlameCore(FxPalette palette, float size) => Flames(palette, size * 0.6f) with
+    {
+        Rate = 12f,
+        Life = (0.25f, 0.4f),
+        Colors = [palette.Core, palette.Core, palette.Body],
+        Attached = true,
+    };
 
     /// <summary>A soft, breathing light that stays with the emitter.</summary>
     public static ParticleLayer Halo(Color color, float size, float strength = 0.25f) => new()

@@ -12,7 +12,7 @@ internal struct Frustum
     {
         var columns = Matrix4x4.Transpose(viewProjection);
         var frustum = default(Frustum);
-        for (int axis = 0; axis < 3; axis++)
+        for (var axis = 0; axis < 3; axis++)
         {
             frustum[axis * 2] = Plane.Normalize(new Plane(columns.W + columns[axis]));
             frustum[axis * 2 + 1] = Plane.Normalize(new Plane(columns.W - columns[axis]));

@@ -14,7 +14,7 @@ public static class Matrices
     {
         var (x, y, z) = (matrix.X.AsVector3(), matrix.Y.AsVector3(), matrix.Z.AsVector3());
         var cofactors = Matrix4x4.Create(
-            new Vector4(Vector3.Cross(y, z), 0f), new Vector4(Vector3.Cross(z, x), 0f), new Vector4(Vector3.Cross(x, y), 0f), Vector4.UnitW);
+            Vector3.Cross(y, z).AsVector4(), Vector3.Cross(z, x).AsVector4(), Vector3.Cross(x, y).AsVector4(), Vector4.UnitW);
         return matrix.Mirrors() ? -cofactors : cofactors;
     }
 }

@@ -1,6 +1,6 @@
 namespace Duzared.Engine.Graphics;
 
-/// <summary>Merges scenery that will not move into a few meshes, one for each material and square of ground, so it can still be culled.</summary>
+/// <summary>Merges scenery that will not move into one mesh for each material and square of ground, so it can still be culled.</summary>
 public static class MeshCombiner
 {
     /// <summary>The side of a square, in world units.</summary>
@@ -9,7 +9,7 @@ public static class MeshCombiner
     /// <summary>Merges every mesh that <paramref name="holder"/> and its active children show.</summary>
     public static SceneObject Combine(SceneObject holder) => Combine([.. PlacedMesh.RenderersOf(holder)], holder);
 
-    /// <summary>Switches the renderers off and shows their meshes from a new child of <paramref name="holder"/>, which it returns.</summary>
+    /// <summary>Switches the renderers off and shows their meshes from a new child of the holder, which it returns.</summary>
     public static SceneObject Combine(IEnumerable<MeshRenderer> renderers, SceneObject holder)
     {
         var sources = renderers.Where(renderer => renderer is { Enabled: true, Mesh: not null }).ToList();

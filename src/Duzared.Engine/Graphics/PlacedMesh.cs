@@ -5,6 +5,16 @@ public readonly record struct PlacedMesh(Mesh Mesh, Material Material, Matrix4x4
 {
     public Bounds Bounds => Mesh.Bounds.Transformed(Pose);
 
+    /// <summary>Where the vertices lie.</summary>
+    public Vector3[] Points
+    {
+        get
+        {
+            var pose = Pose;
+            return Array.ConvertAll(Mesh.Vertices, vertex => Vector3.Transform(vertex.Position, pose));
+        }
+    }
+
     /// <summary>What an object and its active children show, whether or not it is in the scene.</summary>
     public static List<PlacedMesh> AllOf(SceneObject root) => [.. RenderersOf(root).Select(renderer => renderer.Placed)];
 

@@ -51,7 +51,8 @@ public sealed unsafe class DeviceTests : IDisposable
     [Fact]
     public void LosingFocusPausesAndLetsGoOfHeldKeys()
     {
-        Send(new SDL_Event { key = new() { type = SDL_EventType.SDL_EVENT_KEY_DOWN, scancode = SDL_Scancode.SDL_SCANCODE_W, down = true } });
+        var press = new SDL_KeyboardEvent { type = SDL_EventType.SDL_EVENT_KEY_DOWN, scancode = SDL_Scancode.SDL_SCANCODE_W, down = true };
+        Send(new SDL_Event { key = press });
         Assert.True(Keyboard.IsHeld(Key.W));
 
         Send(new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST });

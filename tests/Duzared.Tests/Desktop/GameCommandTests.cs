@@ -20,7 +20,8 @@ public sealed class GameCommandTests
     [Fact]
     public void EveryOptionReachesTheGame()
     {
-        const string Arguments = "--data-dir d --size 800x600 --fullscreen --cloud-dir c --frames 5 --screenshot s --floor 4 --seed -7 --class 2";
+        const string Arguments =
+            "--data-dir d --size 800x600 --fullscreen --cloud-dir c --frames 5 --screenshot s --floor 4 --seed -7 --class 2";
         RunOptions? given = null;
 
         Assert.Equal(0, GameCommand.Run(Arguments.Split(' '), options => given = options));

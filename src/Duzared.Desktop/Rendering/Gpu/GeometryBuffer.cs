@@ -22,11 +22,12 @@ internal sealed unsafe class GeometryBuffer<TVertex> : IDisposable
         gl.BindVertexArray(_vertexArray);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
-        int offset = 0;
-        for (int attribute = 0; attribute < layout.Length; attribute++)
+        var offset = 0;
+        for (var attribute = 0; attribute < layout.Length; attribute++)
         {
             gl.EnableVertexAttribArray((uint)attribute);
-            gl.VertexAttribPointer((uint)attribute, layout[attribute], VertexAttribPointerType.Float, false, (uint)sizeof(TVertex), (void*)offset);
+            gl.VertexAttribPointer(
+                (uint)attribute, layout[attribute], VertexAttribPointerType.Float, false, (uint)sizeof(TVertex), (void*)offset);
             offset += layout[attribute] * sizeof(float);
         }
     }

@@ -71,7 +71,7 @@ internal sealed class Gpu(GL gl)
     /// <summary>Creates a texture and leaves it bound to unit 0.</summary>
     public uint CreateTexture(bool smooth, bool repeat = false)
     {
-        uint texture = gl.GenTexture();
+        var texture = gl.GenTexture();
         Bind(0, texture);
         SetTextureOption(TextureParameterName.TextureMinFilter, smooth ? GLEnum.Linear : GLEnum.Nearest);
         SetTextureOption(TextureParameterName.TextureMagFilter, smooth ? GLEnum.Linear : GLEnum.Nearest);
@@ -87,8 +87,7 @@ internal sealed class Gpu(GL gl)
     {
         fixed (byte* first = pixels)
         {
-            gl.TexImage2D(
-                TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, first);
+            gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, first);
         }
     }
 }

@@ -18,7 +18,8 @@ internal sealed class GpuStore(Gpu gpu)
 
     public GpuCache<Mesh, GeometryBuffer<Vertex>> Meshes { get; } = new(mesh => Upload(gpu, mesh), MeshFrames);
 
-    public GpuCache<(int Width, int Height), ViewBuffers> Views { get; } = new(size => new ViewBuffers(gpu, size.Width, size.Height), MeshFrames);
+    public GpuCache<(int Width, int Height), ViewBuffers> Views { get; } =
+        new(size => new ViewBuffers(gpu, size.Width, size.Height), MeshFrames);
 
     public static GeometryBuffer<Vertex> NewMeshBuffer(Gpu gpu) => new(gpu, 3, 3, 2, 4, 3);
 

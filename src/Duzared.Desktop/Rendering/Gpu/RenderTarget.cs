@@ -45,7 +45,7 @@ internal sealed class RenderTarget : IDisposable
 
     public RenderTarget AddColor(bool smooth)
     {
-        uint texture = _gpu.CreateTexture(smooth);
+        var texture = _gpu.CreateTexture(smooth);
         _gpu.SetPixels(Width, Height, default);
         _ownTextures.Add(texture);
         return ShareColor(texture);
@@ -81,9 +81,9 @@ internal sealed class RenderTarget : IDisposable
     /// <summary>Adds a depth texture; one <paramref name="forShadows"/> is sampled by comparison.</summary>
     public unsafe RenderTarget AddDepth(bool forShadows = false)
     {
-        uint texture = _gpu.CreateTexture(smooth: forShadows);
+        var texture = _gpu.CreateTexture(smooth: forShadows);
         var format = forShadows ? InternalFormat.DepthComponent16 : InternalFormat.DepthComponent32f;
-        _gpu.Gl.TexImage2D(TextureTarget.Texture2D, 0, format, (uint)Width, (uint)Height, 0, PixelFormat.DepthComponent, PixelType.Float, null);
+        _gpu.Gl.TexImage2D(GLEnum.Texture2D, 0, format, (uint)Width, (uint)Height, 0, GLEnum.DepthComponent, GLEnum.Float, null);
         _ownTextures.Add(texture);
         ShareDepth(texture);
         if (forShadows)
@@ -113,7 +113,7 @@ internal sealed class RenderTarget : IDisposable
     /// <summary>The RGBA pixels in the order in which they are stored.</summary>
     public byte[] Read()
     {
-        byte[] pixels = new byte[Width * Height * 4];
+        var pixels = new byte[Width * Height * 4];
         Use();
         _gpu.Gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
         return pixels;

@@ -17,7 +17,7 @@ internal sealed class ShaderProgram
         _gpu = gpu;
         _gl = gpu.Gl;
         _program = _gl.CreateProgram();
-        string header = "#version 330 core\n" + string.Concat(defines.Select(define => $"#define {define}\n"));
+        var header = "#version 330 core\n" + string.Concat(defines.Select(define => $"#define {define}\n"));
         Attach(ShaderType.VertexShader, vertexFile, header);
         Attach(ShaderType.FragmentShader, fragmentFile, header);
         _gl.LinkProgram(_program);
@@ -65,7 +65,7 @@ internal sealed class ShaderProgram
     private void Attach(ShaderType stage, string file, string header)
     {
         using var reader = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream(file)!);
-        uint shader = _gl.CreateShader(stage);
+        var shader = _gl.CreateShader(stage);
         _gl.ShaderSource(shader, header + reader.ReadToEnd());
         _gl.CompileShader(shader);
         if (_gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)

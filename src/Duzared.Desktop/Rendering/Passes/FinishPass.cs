@@ -28,7 +28,7 @@ internal sealed class FinishPass(Gpu gpu)
             SpreadGlow(buffers);
         }
 
-        bool supersampled = buffers.Lit.Height >= output.Height * 1.4f;
+        var supersampled = buffers.Lit.Height >= output.Height * 1.4f;
         var shader = supersampled ? _shrink : _smooth;
         Begin(shader, output);
         shader.SetTexture("uScene", 0, buffers.Lit.Color);

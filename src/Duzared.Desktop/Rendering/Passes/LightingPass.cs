@@ -33,7 +33,8 @@ internal sealed class LightingPass
     {
         _gpu = gpu;
         _atmosphere = ShaderProgram.ForScreen(gpu, "atmosphere.frag");
-        _shaders = Array.ConvertAll(ShaderSizes, size => ShaderProgram.ForScreen(gpu, "lighting.frag", $"LIGHTS {size}", SurfacePass.MaxGlow));
+        _shaders = Array.ConvertAll(
+            ShaderSizes, size => ShaderProgram.ForScreen(gpu, "lighting.frag", $"LIGHTS {size}", SurfacePass.MaxGlow));
         _noise = gpu.CreateTexture(smooth: true, repeat: true);
         gpu.SetPixels(NoiseSize, NoiseSize, PaintNoise());
     }
@@ -44,12 +45,12 @@ internal sealed class LightingPass
         DrawAtmosphere(shot, buffers);
         FindFootprints(shot);
         buffers.Lit.Use();
-        int preparedShaders = 0;
-        for (int tile = 0; tile < Columns * Rows; tile++)
+        var preparedShaders = 0;
+        for (var tile = 0; tile < Columns * Rows; tile++)
         {
             var area = SelectTile(buffers.Lit, tile % Columns, tile / Columns);
-            int lights = GatherLights(shot, area);
-            int index = 0;
+            var lights = GatherLights(shot, area);
+            var index = 0;
             while (ShaderSizes[index] < lights)
             {
                 index++;
@@ -73,8 +74,8 @@ internal sealed class LightingPass
     private static byte[] PaintNoise()
     {
         const float Step = (float)NoisePeriod / NoiseSize;
-        byte[] pixels = new byte[NoiseSize * NoiseSize * 4];
-        for (int i = 0; i < NoiseSize * NoiseSize; i++)
+        var pixels = new byte[NoiseSize * NoiseSize * 4];
+        for (var i = 0; i < NoiseSize * NoiseSize; i++)
         {
             pixels[i * 4] = (byte)(CloudNoise.At(i % NoiseSize * Step, i / NoiseSize * Step, NoisePeriod) * 255f);
         }
@@ -123,15 +124,15 @@ internal sealed class LightingPass
         _gpu.FillViewport();
     }
 
-    /// <summary>Puts the strongest lights first and finds the circle that each covers: centre, and radius as a share of the height.</summary>
+    /// <summary>Puts the strongest lights first and finds the circle that each covers: centre, and radius in picture heights.</summary>
     private void FindFootprints(Shot shot)
     {
         shot.Lights.Sort(static (a, b) => b.Importance.CompareTo(a.Importance));
         _footprints.Clear();
         foreach (var light in shot.Lights)
         {
-            float nearest = shot.View.DistanceTo(light.Position) - light.Range;
-            bool surroundsCamera = !shot.View.IsOrthographic && nearest < 1f;
+            var nearest = shot.View.DistanceTo(light.Position) - light.Range;
+            var surroundsCamera = !shot.View.IsOrthographic && nearest < 1f;
             _footprints.Add(surroundsCamera
                 ? new Vector3(0f, 0f, float.MaxValue)
                 : new Vector3(shot.View.Project(light.Position), light.Range * VisibleReach * shot.View.UnitAt(nearest).Y));
@@ -140,10 +141,10 @@ internal sealed class LightingPass
 
     private Vector4 SelectTile(RenderTarget target, int column, int row)
     {
-        int left = target.Width * column / Columns;
-        int right = target.Width * (column + 1) / Columns;
-        int bottom = target.Height * row / Rows;
-        int top = target.Height * (row + 1) / Rows;
+        var left = target.Width * column / Columns;
+        var right = target.Width * (column + 1) / Columns;
+        var bottom = target.Height * row / Rows;
+        var top = target.Height * (row + 1) / Rows;
         _gpu.Gl.Viewport(left, bottom, (uint)(right - left), (uint)(top - bottom));
         return new Vector4(left, bottom, right, top) / new Vector4(target.Width, target.Height, target.Width, target.Height);
     }
@@ -153,9 +154,9 @@ internal sealed class LightingPass
         var unit = shot.View.UnitAt(1f);
         var toHeights = new Vector2(unit.Y / unit.X, 1f);
         var lights = shot.Lights.AsSpan();
-        int count = 0;
+        var count = 0;
         Array.Clear(_colors);
-        for (int i = 0; i < lights.Length && count < MostLights; i++)
+        for (var i = 0; i < lights.Length && count < MostLights; i++)
         {
             var centre = _footprints[i].AsVector2();
             var gap = (Vector2.Clamp(centre, new Vector2(area.X, area.Y), new Vector2(area.Z, area.W)) - centre) * toHeights;

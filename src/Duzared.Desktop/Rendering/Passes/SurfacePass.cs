@@ -12,7 +12,8 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
     private const float HoleRadius = 3.4f;
 
     private readonly ShaderProgram _solid = new(gpu, "surface.vert", "surface.frag", MaxGlow);
-    private readonly ShaderProgram _seeThrough = new(gpu, "surface.vert", "surface.frag", MaxGlow, "SEE_THROUGH", $"HOLE_RADIUS {HoleRadius}");
+    private readonly ShaderProgram _seeThrough =
+        new(gpu, "surface.vert", "surface.frag", MaxGlow, "SEE_THROUGH", $"HOLE_RADIUS {HoleRadius}");
     private readonly List<(float Distance, int Call)> _order = [];
 
     public void Draw(Shot shot, RenderTarget surfaces)

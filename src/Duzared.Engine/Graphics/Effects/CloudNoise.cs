@@ -9,11 +9,11 @@ public static class CloudNoise
 
     private static float Octave(float x, float y, int period)
     {
-        int column = (int)x;
-        int row = (int)y;
-        float across = Smooth(x - column);
-        float below = float.Lerp(Corner(column, row, period), Corner(column + 1, row, period), across);
-        float above = float.Lerp(Corner(column, row + 1, period), Corner(column + 1, row + 1, period), across);
+        var column = (int)x;
+        var row = (int)y;
+        var across = Smooth(x - column);
+        var below = float.Lerp(Corner(column, row, period), Corner(column + 1, row, period), across);
+        var above = float.Lerp(Corner(column, row + 1, period), Corner(column + 1, row + 1, period), across);
         return float.Lerp(below, above, Smooth(y - row));
     }
 
@@ -21,7 +21,7 @@ public static class CloudNoise
 
     private static float Corner(int column, int row, int period)
     {
-        uint hash = (uint)(column % period) * 0x9E3779B1u + (uint)(row % period) * 0x85EBCA77u + (uint)period;
+        var hash = (uint)(column % period) * 0x9E3779B1u + (uint)(row % period) * 0x85EBCA77u + (uint)period;
         hash = (hash ^ (hash >> 15)) * 0x2C1B3C6Du;
         hash = (hash ^ (hash >> 13)) * 0x297A2D39u;
         return (hash >> 8) / (float)(1 << 24);

@@ -18,13 +18,13 @@ public static class ParticleAtlas
 
     private static byte[] Paint()
     {
-        byte[] pixels = new byte[Size * Size * 4];
-        for (int i = 0; i < Size * Size; i++)
+        var pixels = new byte[Size * Size * 4];
+        for (var i = 0; i < Size * Size; i++)
         {
             var (row, column) = Math.DivRem(i, Size);
             var sprite = (ParticleSprite)(row / Cell * Columns + column / Cell);
-            float x = (column % Cell + 0.5f) / Cell * 2f - 1f;
-            float y = (row % Cell + 0.5f) / Cell * 2f - 1f;
+            var x = (column % Cell + 0.5f) / Cell * 2f - 1f;
+            var y = (row % Cell + 0.5f) / Cell * 2f - 1f;
             pixels.AsSpan(i * 4, 3).Fill((byte)(Saturate(Shade(sprite, x, y)) * 255f));
             pixels[i * 4 + 3] = (byte)(Saturate(Cover(sprite, x, y)) * 255f);
         }
@@ -34,10 +34,10 @@ public static class ParticleAtlas
 
     private static float Cover(ParticleSprite sprite, float x, float y)
     {
-        float radius = MathF.Sqrt(x * x + y * y);
-        float angle = MathF.Atan2(y, x);
-        float across = MathF.Abs(x);
-        float along = MathF.Abs(y);
+        var radius = MathF.Sqrt(x * x + y * y);
+        var angle = MathF.Atan2(y, x);
+        var across = MathF.Abs(x);
+        var along = MathF.Abs(y);
         return sprite switch
         {
             ParticleSprite.Soft => Square(Ramp(1f, 0f, radius)) * 0.6f + Square(Saturate(1f - radius)) * 0.4f,
@@ -70,8 +70,9 @@ public static class ParticleAtlas
     /// <summary>Two circles with notches between them, round two interlaced squares.</summary>
     private static float Sigil(float radius, float angle)
     {
-        float notches = Ramp(0.1f, 0.5f, MathF.Sin(angle * 18f) * MathF.Sin(angle * 7f + radius * 30f)) * Ramp(0.06f, 0.04f, MathF.Abs(radius - 0.84f));
-        float squares = Line(Polygon(radius, angle) - 0.52f) + Line(Polygon(radius, angle + MathF.PI / 4f) - 0.52f);
+        var notches = Ramp(0.1f, 0.5f, MathF.Sin(angle * 18f) * MathF.Sin(angle * 7f + radius * 30f))
+            * Ramp(0.06f, 0.04f, MathF.Abs(radius - 0.84f));
+        var squares = Line(Polygon(radius, angle) - 0.52f) + Line(Polygon(radius, angle + MathF.PI / 4f) - 0.52f);
         return Line(radius - 0.94f) + Line(radius - 0.74f) + Line(radius - 0.3f) + notches + squares + Ramp(1f, 0.8f, radius) * 0.1f;
     }
 
@@ -79,8 +80,8 @@ public static class ParticleAtlas
 
     private static float Bolt(float x, float y)
     {
-        float zigzag = MathF.Asin(MathF.Sin(y * 7f)) * 0.2f + MathF.Asin(MathF.Sin(y * 17f + 1f)) * 0.1f;
-        float distance = MathF.Abs(x - zigzag * (1f - y * y));
+        var zigzag = MathF.Asin(MathF.Sin(y * 7f)) * 0.2f + MathF.Asin(MathF.Sin(y * 17f + 1f)) * 0.1f;
+        var distance = MathF.Abs(x - zigzag * (1f - y * y));
         return Ramp(0.12f, 0.04f, distance) + Ramp(0.55f, 0f, distance) * 0.3f;
     }
 
@@ -95,7 +96,7 @@ public static class ParticleAtlas
     /// <summary>Rises smoothly from 0 at <paramref name="zero"/> to 1 at <paramref name="one"/>.</summary>
     private static float Ramp(float zero, float one, float value)
     {
-        float t = Saturate((value - zero) / (one - zero));
+        var t = Saturate((value - zero) / (one - zero));
         return t * t * (3f - 2f * t);
     }
 }

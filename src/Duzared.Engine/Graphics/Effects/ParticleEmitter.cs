@@ -35,7 +35,7 @@ public sealed class ParticleEmitter(params ParticleLayer[] layers) : EffectSourc
     {
         get
         {
-            float seconds = 0f;
+            var seconds = 0f;
             foreach (var layer in layers)
             {
                 seconds = MathF.Max(seconds, MathF.Min(layer.LastRelease, (float)(_stoppedAt - _startedAt)) + layer.Life.Max);

@@ -7,23 +7,26 @@ internal sealed partial class ParticleStream
     private const float HeadingSeconds = 0.02f;
     private const int LandingSearchSteps = 8;
 
+    private static readonly Vector3 WanderRates = new(2.3f, 1.7f, 2.9f);
+    private static readonly Vector3 WanderPhases = new(1f, 3f, 7f);
+
     public void Draw(EffectCanvas canvas, in Matrix4x4 pose, Color tint, Vector3? target)
     {
-        float scale = pose.LargestScale();
-        for (int i = 0; i < _particles.Length; i++)
+        var scale = pose.LargestScale();
+        for (var i = 0; i < _particles.Length; i++)
         {
             ref readonly var particle = ref _particles[(_next + i) % _particles.Length];
-            float age = (float)(Time.GameClock - particle.Birth);
+            var age = (float)(Time.GameClock - particle.Birth);
             if (age >= particle.Life || age < 0f)
             {
                 continue;
             }
 
-            float progress = age / particle.Life;
-            float flown = layer.Lands ? SecondsInAir(particle, age, pose) : age;
+            var progress = age / particle.Life;
+            var flown = layer.Lands ? SecondsInAir(particle, age, pose) : age;
             var place = PlaceAt(particle, flown, pose, target);
-            float size = particle.Size * scale * Sample(layer.Growth, progress);
-            float angle = particle.Spin == 0f ? 0f : particle.Phase + particle.Spin * flown;
+            var size = particle.Size * scale * Sample(layer.Growth, progress);
+            var angle = particle.Spin == 0f ? 0f : particle.Phase + particle.Spin * flown;
             var color = ColorAt(progress) * tint;
             if (layer.Mesh is { } mesh)
             {
@@ -43,8 +46,8 @@ internal sealed partial class ParticleStream
 
     private static (int From, int To, float Blend) Locate(int count, float progress)
     {
-        float position = progress * (count - 1);
-        int from = (int)position;
+        var position = progress * (count - 1);
+        var from = (int)position;
         return (from, Math.Min(from + 1, count - 1), position - from);
     }
 
@@ -66,7 +69,7 @@ internal sealed partial class ParticleStream
         var right = layer.Flat ? Vector3.UnitX : canvas.Right;
         var up = layer.Flat ? Vector3.UnitZ : canvas.Up;
         var onScreen = new Vector2(Vector3.Dot(heading, right), Vector3.Dot(heading, up));
-        float height = size * layer.Tall + onScreen.Length() * layer.Stretch;
+        var height = size * layer.Tall + onScreen.Length() * layer.Stretch;
         var (sin, cos) = MathF.SinCos(onScreen == Vector2.Zero ? angle : MathF.Atan2(-onScreen.X, onScreen.Y));
         var halfWidth = (right * cos + up * sin) * (size / 2f);
         var halfHeight = (up * cos - right * sin) * (height / 2f);
@@ -81,17 +84,17 @@ internal sealed partial class ParticleStream
 
     private float SecondsInAir(in Particle particle, float age, in Matrix4x4 pose)
     {
-        float ground = Lighting.GroundLevel + RestingHeight;
+        var ground = Lighting.GroundLevel + RestingHeight;
         if (PlaceAt(particle, age, pose, null).Y >= ground)
         {
             return age;
         }
 
-        float inAir = 0f;
-        float landed = age;
-        for (int step = 0; step < LandingSearchSteps; step++)
+        var inAir = 0f;
+        var landed = age;
+        for (var step = 0; step < LandingSearchSteps; step++)
         {
-            float middle = (inAir + landed) / 2f;
+            var middle = (inAir + landed) / 2f;
             (inAir, landed) = PlaceAt(particle, middle, pose, null).Y >= ground ? (middle, landed) : (inAir, middle);
         }
 
@@ -111,12 +114,11 @@ internal sealed partial class ParticleStream
         place.Y -= layer.Fall(age);
         if (layer.Wander > 0f)
         {
-            float phase = particle.Phase;
-            var sway = new Vector3(MathF.Sin(age * 2.3f + phase), MathF.Sin(age * 1.7f + phase * 3f) / 2f, MathF.Sin(age * 2.9f + phase * 7f));
+            var sway = Vector3.Sin(WanderRates * age + WanderPhases * particle.Phase);
             place += sway * (layer.Wander * MathF.Min(age * 2f, 1f));
         }
 
-        float progress = MathF.Min(age / particle.Life, 1f);
+        var progress = MathF.Min(age / particle.Life, 1f);
         return target is { } goal ? Vector3.Lerp(place, goal, progress * progress * progress) : place;
     }
 }

@@ -27,11 +27,11 @@ internal sealed partial class ParticleStream(ParticleLayer layer)
     /// <summary>Catches up on every particle that was due by <paramref name="until"/> and would still be alive.</summary>
     public void Release(double effectStart, double until, in Matrix4x4 pose)
     {
-        double start = effectStart + layer.Delay;
+        var start = effectStart + layer.Delay;
         if (!_hasBurst && start <= until)
         {
             _hasBurst = true;
-            for (int i = 0; i < layer.Burst; i++)
+            for (var i = 0; i < layer.Burst; i++)
             {
                 Add(start, pose, pose.Translation);
             }
@@ -39,12 +39,12 @@ internal sealed partial class ParticleStream(ParticleLayer layer)
 
         if (layer.Rate > 0f)
         {
-            double gap = Time.GameClock - _lastSeenAt;
-            double end = Math.Min(until, start + layer.Duration);
+            var gap = Time.GameClock - _lastSeenAt;
+            var end = Math.Min(until, start + layer.Duration);
             _released = Math.Max(_released, (long)((Time.GameClock - layer.Life.Max - start) * layer.Rate));
             for (double birth; (birth = start + _released / layer.Rate) <= end; _released++)
             {
-                float along = gap is > 0 and < LongestTrackedGap ? (float)Math.Clamp((birth - _lastSeenAt) / gap, 0, 1) : 1f;
+                var along = gap is > 0 and < LongestTrackedGap ? (float)Math.Clamp((birth - _lastSeenAt) / gap, 0, 1) : 1f;
                 Add(birth, pose, Vector3.Lerp(_lastPlace, pose.Translation, along));
             }
         }
@@ -60,7 +60,7 @@ internal sealed partial class ParticleStream(ParticleLayer layer)
     {
         axis = Vector3.Normalize(axis);
         var side = Vector3.Normalize(Vector3.Cross(axis, MathF.Abs(axis.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX));
-        float along = Between(MathF.Cos(float.DegreesToRadians(degrees)), 1f);
+        var along = Between(MathF.Cos(float.DegreesToRadians(degrees)), 1f);
         var (sin, cos) = MathF.SinCos(Between(0f, MathF.Tau));
         return axis * along + (side * cos + Vector3.Cross(axis, side) * sin) * MathF.Sqrt(MathF.Max(1f - along * along, 0f));
     }
@@ -68,7 +68,7 @@ internal sealed partial class ParticleStream(ParticleLayer layer)
     private void Add(double birth, in Matrix4x4 pose, Vector3 origin)
     {
         var (sin, cos) = MathF.SinCos(Between(0f, MathF.Tau));
-        float ring = float.Lerp(layer.Ring.Min, layer.Ring.Max, MathF.Sqrt(Between(0f, 1f)));
+        var ring = float.Lerp(layer.Ring.Min, layer.Ring.Max, MathF.Sqrt(Between(0f, 1f)));
         var place = new Vector3(sin, 0f, cos) * ring
             + WithinCone(Vector3.UnitY, 180f) * layer.Ball * MathF.Cbrt(Between(0f, 1f))
             + layer.Box * new Vector3(Between(-0.5f, 0.5f), Between(-0.5f, 0.5f), Between(-0.5f, 0.5f));

@@ -41,7 +41,7 @@ public sealed class Trail : EffectSource
         }
 
         var previous = EdgeAt(canvas, 0, 0f);
-        for (int piece = 1; piece <= (_count - 1) * Pieces && previous.Strength > 0f; piece++)
+        for (var piece = 1; piece <= (_count - 1) * Pieces && previous.Strength > 0f; piece++)
         {
             var edge = EdgeAt(canvas, (piece - 1) / Pieces, ((piece - 1) % Pieces + 1f) / Pieces);
             canvas.AddQuad(
@@ -84,7 +84,7 @@ public sealed class Trail : EffectSource
     {
         var (a, b, c, d) = (Recent(stretch - 1), Recent(stretch), Recent(stretch + 1), Recent(stretch + 2));
         var root = Spline(a.Root, b.Root, c.Root, d.Root, t);
-        float strength = Strength(double.Lerp(b.Time, c.Time, t));
+        var strength = Strength(double.Lerp(b.Time, c.Time, t));
         if (Tip is not null)
         {
             var tip = Spline(a.Tip, b.Tip, c.Tip, d.Tip, t);
@@ -100,7 +100,7 @@ public sealed class Trail : EffectSource
     {
         // A cut through the soft sprite: edge to centre for a blade, brightest at its tip; edge to edge for a streak.
         var area = ParticleAtlas.AreaOf(ParticleSprite.Soft);
-        float across = !outer ? 0.05f : Tip is null ? 0.95f : 0.5f;
+        var across = !outer ? 0.05f : Tip is null ? 0.95f : 0.5f;
         var uv = new Vector2(float.Lerp(area.X, area.Z, across), (area.Y + area.W) / 2f);
         var color = canvas.Premultiply(Color with { A = Color.A * edge.Strength }, Glow);
         return new EffectVertex(outer ? edge.Outer : edge.Inner, uv, color, Glow);

@@ -20,7 +20,8 @@ public static class IconStudio
     public static IconTexture Of(Template template, IconView? view = null) => Of(() => template.Prototype, view);
 
     /// <summary>A picture of an object as it is posed when the picture is taken, wherever it stands and faces.</summary>
-    public static IconTexture Of(Func<SceneObject> subject, IconView? view = null) => new(() => PartsOf(subject()), view ?? IconView.Default);
+    public static IconTexture Of(Func<SceneObject> subject, IconView? view = null) =>
+        new(() => PartsOf(subject()), view ?? IconView.Default);
 
     private static List<PlacedMesh> PartsOf(SceneObject subject)
     {

@@ -12,7 +12,7 @@ public sealed class IconTexture(Func<IReadOnlyList<PlacedMesh>> model, IconView 
         var turn = Matrix4x4.CreateRotationY(float.DegreesToRadians(180f + view.Yaw))
             * Matrix4x4.CreateRotationX(float.DegreesToRadians(-view.Pitch))
             * Matrix4x4.CreateRotationZ(float.DegreesToRadians(-view.Roll));
-        var points = parts.SelectMany(part => part.Mesh.Vertices.Select(vertex => Vector3.Transform(vertex.Position, part.Pose * turn))).ToList();
+        var points = parts.SelectMany(part => part.Points).Select(point => Vector3.Transform(point, turn)).ToList();
         if (points.Count == 0)
         {
             return [];

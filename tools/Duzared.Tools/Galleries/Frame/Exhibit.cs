@@ -32,7 +32,8 @@ public sealed record Exhibit(string Label, Action<SceneObject> Build)
     public Atmosphere? Atmosphere { get; init; }
 
     /// <summary>Every template among a class's public static members, under the member's name.</summary>
-    public static IEnumerable<Exhibit> TemplatesOf(Type type) => MembersOf<Template>(type).Select(member => new Exhibit(member.Name, member.Value));
+    public static IEnumerable<Exhibit> TemplatesOf(Type type) =>
+        MembersOf<Template>(type).Select(member => new Exhibit(member.Name, member.Value));
 
     /// <summary>A class's public static properties and fields of one type.</summary>
     public static IEnumerable<(string Name, T Value)> MembersOf<T>(Type type)

@@ -58,7 +58,7 @@ internal sealed class ExhibitStage : IDisposable
     {
         var toView = Quaternion.Conjugate(_camera.Transform.Rotation);
         var seen = PlacedMesh.AllOf(_stand)
-            .SelectMany(part => part.Mesh.Vertices.Select(vertex => Vector3.Transform(vertex.Position, part.Pose)))
+            .SelectMany(part => part.Points)
             .Select(point => point with { Y = MathF.Max(point.Y, -2f) })
             .DefaultIfEmpty(Vector3.UnitY * 0.8f)
             .Aggregate(Bounds.Empty, (bounds, point) => bounds.Including(Vector3.Transform(point, toView)));

@@ -24,7 +24,8 @@ public sealed class Studio(string folder, string? only = null, int language = 0)
     public Renderer Renderer => field ??= new Renderer(_window = GlWindow.OpenHidden());
 
     /// <summary>Whether a sheet, or an exhibit on it, was asked for.</summary>
-    public bool Wants(string name) => only is null || only.Split(',').Any(piece => name.Contains(piece, StringComparison.OrdinalIgnoreCase));
+    public bool Wants(string name) =>
+        only is null || only.Split(',').Any(piece => name.Contains(piece, StringComparison.OrdinalIgnoreCase));
 
     /// <summary>An empty data folder for a host, removed with the studio.</summary>
     public string NewDataFolder() => _scratch.CreateSubdirectory($"{_dataFolders++}").FullName;
@@ -77,7 +78,9 @@ public sealed class Studio(string folder, string? only = null, int language = 0)
     /// <summary>Icons, portraits or painted textures at their own size.</summary>
     public void Icons(string name, IEnumerable<(string Label, Texture Texture)> icons)
     {
-        var cells = icons.Where(icon => Wants($"{name} {icon.Label}")).Select(icon => (icon.Label, Renderer.Capture(icon.Texture))).ToList();
+        var cells = icons.Where(icon => Wants($"{name} {icon.Label}"))
+            .Select(icon => (icon.Label, Renderer.Capture(icon.Texture)))
+            .ToList();
         Pictures(name, cells, cells.Count == 0 ? 1 : Math.Max(1, IconSheetWidth / Sheet.CellOf(cells).Width));
     }
 
