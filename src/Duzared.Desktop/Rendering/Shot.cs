@@ -29,7 +29,15 @@ internal sealed class Shot(Gpu gpu, GpuStore store)
 
     public List<PointLight> Lights { get; } = [];
 
-    public Vector3 KeyDirection => Vector3.Normalize(Atmosphere.KeyDirection);
+    /// <summary>The key light of a cut-out turns with the camera, as a studio's does.</summary>
+    public Vector3 KeyDirection
+    {
+        get
+        {
+            var key = Vector3.Normalize(Atmosphere.KeyDirection);
+            return IsCutOut ? View.Right * key.X + View.Up * key.Y + View.Forward * key.Z : key;
+        }
+    }
 
     /// <summary>How far away the middle of the picture is, judged by where the view meets the ground.</summary>
     public float SubjectDistance

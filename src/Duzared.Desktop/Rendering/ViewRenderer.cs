@@ -32,7 +32,9 @@ internal sealed class ViewRenderer
     /// <summary><paramref name="scale"/> is the number of pixels drawn for each pixel of the output, in each direction.</summary>
     public void Draw(Camera camera, RenderTarget output, float scale)
     {
-        _shot.Begin(Viewpoint.Of(camera, output.Width / (float)output.Height), camera.Atmosphere ?? Lighting.Atmosphere);
+        var isCutOut = camera.Target is not null && camera.Background.A == 0f;
+        var atmosphere = camera.Atmosphere ?? (isCutOut ? IconStudio.Lights : Lighting.Atmosphere);
+        _shot.Begin(Viewpoint.Of(camera, output.Width / (float)output.Height), atmosphere);
         var buffers = BuffersFor(output, scale);
         if (!camera.IsLit)
         {
@@ -43,7 +45,7 @@ internal sealed class ViewRenderer
             return;
         }
 
-        _shot.IsCutOut = camera.Target is not null && camera.Background.A == 0f;
+        _shot.IsCutOut = isCutOut;
         if (camera.Target is null)
         {
             _shot.HasShadows = true;

@@ -111,13 +111,14 @@ internal sealed class EffectPass : EffectCanvas
     {
         var (mesh, material) = (placed.Mesh, placed.Material);
         var isAdditive = material.Blending == Blending.Additive;
+        var key = _shot.KeyDirection;
         var first = _vertices.Count;
         _placedVertices.Clear();
         var vertices = _placedVertices.Extend(mesh.Vertices.Length);
         placed.WriteVertices(vertices, placed.Tint * material.Tint, material.Glow);
         foreach (ref readonly var vertex in vertices)
         {
-            var shade = _illumination * (0.78f - 0.3f * Vector3.Dot(vertex.Normal, _shot.KeyDirection));
+            var shade = _illumination * (0.78f - 0.3f * Vector3.Dot(vertex.Normal, key));
             var light = Vector3.Lerp(shade, Vector3.One, material.IsLit && !isAdditive ? MathF.Min(vertex.Glow, 1f) : 1f);
             var color = new Vector4(vertex.Color.Rgb() * light, isAdditive ? 0f : 1f) * vertex.Color.A;
             _vertices.Add(new EffectVertex(vertex.Position, vertex.Uv, color, MathF.Min(vertex.Glow, 2f) / 2f, vertex.Surface));

@@ -41,9 +41,9 @@ void main()
 
     vec3 near = unproject(0.0);
     vec3 ray = normalize(unproject(0.5) - near);
-    vec2 onMist = near.xz + ray.xz * (uMistLevel - near.y) / min(ray.y, -0.15);
+    vec2 onMist = near.xz + ray.xz * (uMistLevel - near.y) / min(ray.y, -0.15) + max(ray.y + 0.15, 0.0) * 40.0;
     float mist = textureLod(uNoise, onMist * 0.021 + uTime * vec2(0.006, 0.002), 0.0).r * 0.6
         + textureLod(uNoise, onMist.yx * 0.047 - uTime * vec2(0.004, 0.011), 0.0).r * 0.4;
 
-    oResult = vec4(1.0 - min(shut * 0.26, 0.85), smoothstep(0.25, 0.8, mist), 0.0, 1.0);
+    oResult = vec4(1.0 - min(shut * 0.26, 0.85), smoothstep(0.22, 0.68, mist), 0.0, 1.0);
 }

@@ -46,5 +46,7 @@ void main()
     vec2 fromCentre = vUv - 0.5;
     float corner = dot(fromCentre, fromCentre) * 2.0;
     vec3 shown = (color.rgb + bloom * (1.0 - color.rgb * 0.6)) * (1.0 - uVignette * corner * (0.5 + 0.5 * corner));
+    // A trace of grain hides the steps of 8-bit colour in the dark mist.
+    shown += (fract(dot(gl_FragCoord.xy, vec2(0.7549, 0.5698))) - 0.5) / 160.0;
     oColor = mix(vec4(shown, 1.0), color, uCutOut);
 }

@@ -90,13 +90,15 @@ void main()
     highlight *= highlight;
     vec3 shine = (key * (highlight * highlight * 1.6) + lamps * 0.2 + uSky * edge) * gloss * (albedo * 0.85 + 0.12);
 
-    vec3 lit = (albedo * light * max(1.0 - glow - 0.35 * gloss, 0.0) + shine) * uExposure + albedo * glow;
+    // What glows is brightest where it faces the camera, so that a crystal keeps its facets.
+    vec3 emitted = albedo * glow * (2.1 - 1.3 * edge);
+    vec3 lit = (albedo * light * max(1.0 - glow - 0.35 * gloss, 0.0) + shine) * uExposure + emitted;
     vec3 shown = sqrt(filmic(lit));
 
     float sunk = max(clamp((uFog.x - world.y) * uFog.y, 0.0, 1.0), 1.0 - solid);
     float fog = sunk * (2.0 - sunk);
     shown = mix(shown, mix(uAbyss, uMist, atmosphere.g * (0.3 + 0.7 * sunk)), fog);
 
-    float bloom = clamp(glow * 0.5 + max(dot(lit, vec3(0.3)) - 0.7, 0.0) * 0.3, 0.0, 1.0) * (1.0 - sunk);
+    float bloom = clamp(glow * 0.8 + max(dot(lit, vec3(0.3)) - 0.7, 0.0) * 0.3, 0.0, 1.0) * (1.0 - sunk);
     oColor = mix(vec4(shown, bloom), vec4(shown, 1.0) * solid, uCutOut);
 }

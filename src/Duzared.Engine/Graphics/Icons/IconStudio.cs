@@ -3,7 +3,7 @@ namespace Duzared.Engine.Graphics;
 /// <summary>Makes icons and portraits of models. Nothing is built or drawn until the interface shows one.</summary>
 public static class IconStudio
 {
-    /// <summary>Bright, even light from the upper left, for a camera that looks along +z.</summary>
+    /// <summary>Bright, even light from the camera's upper left, for everything shown on a clear ground.</summary>
     public static Atmosphere Lights { get; } = new()
     {
         Key = new Color(1.05f, 1f, 0.92f),
