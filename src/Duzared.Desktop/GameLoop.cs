@@ -28,6 +28,11 @@ internal sealed class GameLoop(RunOptions options)
         try
         {
             speaker.SetPlaying(true);
+            if (Mixer.HasOutput)
+            {
+                _ = Sfx.PrepareAll();
+            }
+
             Play(host, window, renderer, devices, speaker);
             if (options.Screenshot is not null)
             {
