@@ -27,6 +27,15 @@ public static class Layers
     /// <summary>Walls that never remove a static wall collider they touch.</summary>
     public const int KeepsStaticWalls = 12;
 
+    /// <summary>The hero's hit boxes and missiles.</summary>
+    public const int HeroBlows = 15;
+
+    /// <summary>Magic that stops the enemies' missiles like a wall, and lets the hero's through.</summary>
+    public const int Wards = 16;
+
+    /// <summary>Smoke, which stops sight and nothing else.</summary>
+    public const int Smoke = 17;
+
     /// <summary>A door knocked off its hinges, and other wreckage that should stand in nobody's way.</summary>
     public const int Debris = 20;
 }

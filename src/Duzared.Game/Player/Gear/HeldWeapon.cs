@@ -1,18 +1,7 @@
 namespace Duzared.Game.Player;
 
-/// <summary>Sits on a weapon's model and ties its hit box to it, so that a weapon put away in mid-swing leaves nothing open.</summary>
+/// <summary>Sits on a weapon's model and names its hit box, which stays in front of the hero wherever the hand goes.</summary>
 public sealed class HeldWeapon : Component
 {
     public required PlayerSwordCollision HitBox { get; init; }
-
-    protected override void OnEnable() => HitBox.Owner.Active = true;
-
-    protected override void OnDisable()
-    {
-        if (HitBox.Exists())
-        {
-            HitBox.CloseWindow();
-            HitBox.Owner.Active = false;
-        }
-    }
 }

@@ -59,7 +59,7 @@ public sealed class PlayerArmorSwap : PlayerPart
         }
         else if (weaponID is not (120 or 121))
         {
-            Models.Hide();
+            Models.Show(Item.EmptyId);
         }
     }
 

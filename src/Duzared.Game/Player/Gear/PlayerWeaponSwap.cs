@@ -24,8 +24,15 @@ public sealed class PlayerWeaponSwap : PlayerPart
 
     public void SwapWeaponModel(int weaponID)
     {
+        if (Models.Current?.Get<HeldWeapon>().HitBox is { } putAway)
+        {
+            putAway.CloseWindow();
+            putAway.Owner.Active = false;
+        }
+
         CurrentModel = IsWeapon(weaponID) ? (WeaponModel)weaponID : WeaponModel.Fist;
         var hitBox = Models.Show((int)CurrentModel).Get<HeldWeapon>().HitBox;
+        hitBox.Owner.Active = true;
         PlayerAnimationEvents.PlayerSwordCollision = hitBox;
         PlayerWeaponVFX.DisableTrail();
         PlayerWeaponVFX.Trail = hitBox.WeaponTrail;

@@ -19,6 +19,9 @@ public sealed partial class PlayerMovement : PlayerPart
     /// <summary>Radians per second.</summary>
     public float RotationSpeed { get; init; } = 20f;
 
+    /// <summary>Units per second that the playing clip carries the hero by, on top of the walk: a dash or a charge.</summary>
+    public float Momentum { get; set; }
+
     public Joystick? VariableJoystick { get; set; }
 
     public float Vertical { get; private set; }
@@ -27,6 +30,8 @@ public sealed partial class PlayerMovement : PlayerPart
 
     /// <summary>The stick laid on the ground as the camera sees it; its length is the stick's tilt.</summary>
     public Vector3 Direction { get; private set; }
+
+    private Vector3 Surge => (Direction == Vector3.Zero ? Transform.Forward : Direction.Normalized()) * Momentum;
 
     public void InitJoyStick() => VariableJoystick ??= Scene.Find<Joystick>();
 
@@ -40,7 +45,7 @@ public sealed partial class PlayerMovement : PlayerPart
 
     public void MovePlayer()
     {
-        Rb.MoveTo(Transform.Position + Direction.Normalized() * Speed * Time.Step);
+        Rb.MoveTo(Transform.Position + (Direction.Normalized() * Speed + Surge) * Time.Step);
         Animator.SetFloat(PlayerAnim.Speed, Gait());
         if (PlayerStealth.IsStealthing || PlayerLock.IsOn)
         {
@@ -58,7 +63,6 @@ public sealed partial class PlayerMovement : PlayerPart
 
     protected override void OnStart()
     {
-        Lighting.Focus = Transform;
         if (Camera.Main is { } camera)
         {
             _forward = (camera.Transform.Forward with { Y = 0f }).Normalized();
@@ -74,6 +78,7 @@ public sealed partial class PlayerMovement : PlayerPart
         Accelerate();
         if (IsRooted())
         {
+            Rb.MoveTo(Transform.Position + Surge * Time.Step);
             return;
         }
 

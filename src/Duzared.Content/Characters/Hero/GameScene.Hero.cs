@@ -1,0 +1,43 @@
+namespace Duzared.Content;
+
+// What the scene holds for the hero: the camera and lamp that follow him, and the keepers of his buffs, hunger and rank.
+public sealed partial class GameScene
+{
+    /// <summary>Half the view's height. It makes the hero, seen from above, about a seventh of the window.</summary>
+    private const float ViewSize = 5.8f;
+
+    private static readonly Vector3 CameraOffset = new(-16f, 22.6f, -16f);
+
+    private static void SeparateHeroLayers()
+    {
+        PhysicsWorld.SetLayersCollide(Layers.HeroBlows, Layers.Wards, false);
+        PhysicsWorld.SetLayersCollide(Layers.HeroBlows, Layers.HeroBlows, false);
+        PhysicsWorld.SetLayersCollide(Layers.HeroBlows, Layers.Ground, false);
+        PhysicsWorld.SetLayersCollide(Layers.Player, Layers.Debris, false);
+        for (var layer = 0; layer < LayerMask.LayerCount; layer++)
+        {
+            PhysicsWorld.SetLayersCollide(Layers.Smoke, layer, false);
+        }
+    }
+
+    private void AddHero()
+    {
+        SeparateHeroLayers();
+        _levelSetup.Player = HeroTemplate.Hero;
+
+        var eye = _root.Child("Game camera");
+        eye.Active = false;
+        var camera = eye.Add(new Camera { OrthographicSize = ViewSize, VisibleLayers = ~(1 << Layers.Map) });
+        eye.Add(new CameraFollow { offset = CameraOffset });
+        eye.Add(new CameraShake());
+        eye.Add(new ToggleCameraZoom { Camera = camera });
+
+        var lamp = _root.Child("Hero's lamp", Vector3.UnitY * -100f);
+        lamp.Add(new Light { Color = Color.Hex(0xFFE2B8), Intensity = 1.1f, Range = 8.5f });
+        lamp.Add(new LightFollow { offset = new Vector3(-0.8f, 2f, -0.8f) });
+
+        _root.Child("Buffs and curses").Add(new PlayerBuffsAndCurses());
+        _root.Child("Hunger").Add(new HungerManager { HungrySFX = HeroSounds.Hungry });
+        _root.Child("Experience").Add(new ExperienceSystem { RankedUpSFX = HeroSounds.RankUp, RankUpFX = Fx.LevelUp });
+    }
+}

@@ -1,0 +1,81 @@
+namespace Duzared.Content.Characters;
+
+/// <summary>Puts weapons, armour, helmets and left-hand items on the hero's rig.</summary>
+internal sealed class HeroWardrobe(SceneObject hero, Rig rig)
+{
+    private static readonly AnimId AtRest = "At rest";
+
+    private static AnimatorGraph BowString
+    {
+        get
+        {
+            if (field is null)
+            {
+                field = new AnimatorGraph();
+                field.State(AtRest).To(PlayerAnimationEvents.BowFireTrigger, 0f, When.Trigger(PlayerAnimationEvents.BowFireTrigger));
+                field.State(PlayerAnimationEvents.BowFireTrigger, new Clip(0.25f).Sampled(Twang)).Then(AtRest);
+            }
+
+            return field;
+        }
+    }
+
+    public SceneObject Weapon(int itemID)
+    {
+        var model = (WeaponModel)itemID;
+        var stats = WeaponStats.Of(model);
+        var shape = model == WeaponModel.Fist ? Shape.Empty : HeldModels.Weapon(itemID);
+        var weapon = rig.RightHand.Part(model.ToString(), shape);
+        var hitBox = HitBoxes.InFront(hero, HitBoxOf(model), stats, WidthOf(model.Class()));
+        var tip = shape.IsEmpty ? 0.15f : shape.Extent.Max.Y;
+        hitBox.WeaponTrail = weapon.Add(new Trail
+        {
+            Root = Vector3.UnitY * tip * 0.3f,
+            Tip = Vector3.UnitY * (tip + 0.15f),
+            Color = Color.Hex(stats.Trail).WithAlpha(0.7f),
+            Seconds = 0.16f,
+            Emitting = false,
+        });
+        if (stats.Sparks is { } palette)
+        {
+            var sparks = Particles.Sparks(palette, 0, 2f) with { Rate = 90f, Box = Vector3.UnitY * tip * 0.7f, Offset = Vector3.UnitY * tip * 0.6f };
+            hitBox.WeaponPS = weapon.Add(new ParticleEmitter(sparks) { PlayOnEnable = false });
+        }
+
+        if (model == WeaponModel.Bow)
+        {
+            weapon.Add(new Animator { Graph = BowString });
+        }
+
+        weapon.Add(new HeldWeapon { HitBox = hitBox });
+        return weapon;
+    }
+
+    public SceneObject Armour(int itemID) => itemID == Item.EmptyId ? rig.OwnOutfit! : rig.WearArmour($"Armour {itemID}", HeldModels.Armour(itemID));
+
+    public SceneObject Helmet(int itemID) => rig.WearHelmet($"Helmet {itemID}", HeldModels.Helmet(itemID));
+
+    public SceneObject Equipment(int itemID) => rig.LeftHand.Part($"Equipment {itemID}", HeldModels.Equipment(itemID));
+
+    private static Pose Twang(float time) => Pose.Rest.Scale(Pose.Self, 1f, 1f, 1f + MathF.Sin(time * 50f) * (0.25f - time) * 2f);
+
+    private static PlayerSwordCollision HitBoxOf(WeaponModel weapon) => weapon switch
+    {
+        WeaponModel.WallSmasher => new PlayerWallSmasher(),
+        WeaponModel.SwordOfSuck or WeaponModel.BloodScythe => new PlayerSwordBloodSuck(),
+        WeaponModel.MeatChete => new PlayerSwordMeatChete(),
+        WeaponModel.ChainSaw => new PlayerChainsaw(),
+        WeaponModel.ShieldOfRamming => new ShieldOfRamming(),
+        WeaponModel.Fist or WeaponModel.GaunletOfFisting => new EpicFistCollision(),
+        _ => new PlayerSwordCollision(),
+    };
+
+    private static float WidthOf(WeaponClass weapon) => weapon switch
+    {
+        WeaponClass.Braced => 0.8f,
+        WeaponClass.Fists or WeaponClass.Rapier or WeaponClass.Dagger => 1.3f,
+        WeaponClass.Sword => 2.2f,
+        WeaponClass.TwoHanded => 2.8f,
+        _ => 1.7f,
+    };
+}
