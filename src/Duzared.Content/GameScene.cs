@@ -21,6 +21,7 @@ public sealed partial class GameScene
     {
         AddGameState();
         AddFloors();
+        AddHero();
         AddRunStarter();
     }
 }

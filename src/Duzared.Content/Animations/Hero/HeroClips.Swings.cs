@@ -6,6 +6,9 @@ namespace Duzared.Content.Animations;
 // The five clips of each of the ten ways to swing a weapon. They play at the weapon's own speed, about 1.3.
 public static partial class HeroClips
 {
+    /// <summary>When the ground shakes a second time under a pounce.</summary>
+    private const float Aftershock = 0.8f;
+
     public static Motion Light => field ??= ByWeapon(weapon => weapon switch
     {
         WeaponClass.Fists => Blow(Punch),
@@ -50,12 +53,13 @@ public static partial class HeroClips
     public static Motion SuperHeavy => field ??= ByWeapon(weapon => weapon switch
     {
         WeaponClass.Bow => Volley(LetGo(DrawnBow).Lasting(0.6f), arrows: 3),
-        WeaponClass.Staff => Quaking(Spell(Leap.Retimed(Moments.Swing, 0.05f), heavy: true)),
+        WeaponClass.Staff => Quaking(Spell(Pounce, heavy: true)),
         WeaponClass.Fists => HeavyBlow(LetGo(Uppercut)).On(Moments.Swing, events => events.EnableLeftHandHeavy()),
-        WeaponClass.Hammer or WeaponClass.Braced => Quaking(HeavyBlow(Leap.Retimed(Moments.Swing, 0.05f)))
-            .On(Moments.Swing, events => events.EnableSwordHeavy()),
+        WeaponClass.Hammer or WeaponClass.Braced => Quaking(HeavyBlow(Pounce.Mark(Moments.Strike, Aftershock))),
         _ => HeavyBlow(Cyclone),
     });
+
+    private static Clip Pounce => Leap.Retimed(Moments.Swing, 0.05f);
 
     private static Clip DrawnBow => field ??= Bow.Mirrored();
 
@@ -93,10 +97,10 @@ public static partial class HeroClips
         Braced.Hips(0, -0.2f, 0.22f * depth).Feet(0.5f, -0.2f).Chest(22, 0).Right(0.08f, 1.08f, 0.7f, 92, -2));
 
     /// <summary>Goes to the top of a move's wind-up and stays there.</summary>
-    private static Clip Excerpt(Clip move) => new Clip(0.25f).Pose(0f, move.PoseAt(0f)).Pose(0.25f, move.PoseAt(move.TimeOf(Moments.Swing)), Ease.OutCubic);
+    private static Clip Excerpt(Clip move) => move.Cut(0f, move.TimeOf(Moments.Swing));
 
     /// <summary>A move whose wind-up has been shown already.</summary>
-    private static Clip LetGo(Clip move) => move.From(move.TimeOf(Moments.Swing) - 0.02f);
+    private static Clip LetGo(Clip move) => move.Cut(move.TimeOf(Moments.Swing) - 0.02f, move.Seconds);
 
     private static Clip Swung(Clip move) => move
         .On(Moments.Swing, events =>

@@ -37,7 +37,7 @@ public sealed partial class GameScene
         lamp.Add(new LightFollow { offset = new Vector3(-0.8f, 2f, -0.8f) });
 
         _root.Child("Buffs and curses").Add(new PlayerBuffsAndCurses());
-        _root.Child("Hunger").Add(new HungerManager { HungrySFX = HeroSounds.Hungry });
-        _root.Child("Experience").Add(new ExperienceSystem { RankedUpSFX = HeroSounds.RankUp, RankUpFX = Fx.LevelUp });
+        _root.Child("Hunger").Add(new HungerManager { HungrySFX = Sfx.Hunger });
+        _root.Child("Experience").Add(new ExperienceSystem { RankedUpSFX = Sfx.RankUp, RankUpFX = Fx.LevelUp });
     }
 }

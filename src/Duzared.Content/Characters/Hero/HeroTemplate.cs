@@ -47,17 +47,17 @@ public static partial class HeroTemplate
     {
         hero.Add(new PlayerInit());
         hero.Add(new PlayerStateMachine());
-        hero.Add(new PlayerMovement { DashSFX = [HeroSounds.Dash] });
+        hero.Add(new PlayerMovement { DashSFX = [Sfx.Dash] });
         hero.Add(new PlayerStealth());
         hero.Add(new PlayerFall());
         hero.Add(new PlayerLock { Enabled = false, BlockRaycaster = LayerMask.AllBut(Layers.Loot, Layers.Debris, Layers.Ally, Layers.Smoke) });
-        hero.Add(new PlayerHealth { PlayerHitSounds = [HeroSounds.Hurt] });
+        hero.Add(new PlayerHealth { PlayerHitSounds = [Voices.Hero.Hurt] });
         hero.Add(new PlayerTrapDamage());
-        hero.Add(new PlayerAttack { PlayerAttackGrunts = [HeroSounds.Grunt] });
-        hero.Add(new PlayerBlock { ShieldBreakSound = HeroSounds.Break });
+        hero.Add(new PlayerAttack { PlayerAttackGrunts = [Voices.Hero.Attack] });
+        hero.Add(new PlayerBlock { ShieldBreakSound = Sfx.ShieldBreak });
         hero.Add(new PlayerLeftHand());
         hero.Add(new PlayerSpecialAbility());
-        hero.Add(new PlayerLootPickup { ListOfCoinSFX = [HeroSounds.Coin], PickupSFX = HeroSounds.Pickup });
+        hero.Add(new PlayerLootPickup { ListOfCoinSFX = [Sfx.CoinPickup], PickupSFX = Sfx.ItemPickup });
     }
 
     private static void AddGear(SceneObject hero, Rig rig)
@@ -71,10 +71,10 @@ public static partial class HeroTemplate
             Models = new GearRack(wardrobe.Armour),
             Electricity_1 = Spells.Shock,
             Electricity_2 = Spells.Shock,
-            BreakSound = HeroSounds.Break,
-            ShockSound = HeroSounds.Shock,
+            BreakSound = Sfx.ArmourBreak,
+            ShockSound = Sfx.Shock,
         });
-        hero.Add(new PlayerHelmetSwap { Models = new GearRack(wardrobe.Helmet), BreakSound = HeroSounds.Break });
+        hero.Add(new PlayerHelmetSwap { Models = new GearRack(wardrobe.Helmet), BreakSound = Sfx.ArmourBreak });
         hero.Add(new PlayerEquipmentSwap { Models = new GearRack(wardrobe.Equipment) });
         hero.Add(new PlayerBackpack { Pouch = rig.Back.Part("Pouch", Pouch), Backpack = rig.Back.Part("Backpack", Backpack) });
     }

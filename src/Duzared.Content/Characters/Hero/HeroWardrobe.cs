@@ -27,6 +27,13 @@ internal sealed class HeroWardrobe(SceneObject hero, Rig rig)
         var shape = model == WeaponModel.Fist ? Shape.Empty : HeldModels.Weapon(itemID);
         var weapon = rig.RightHand.Part(model.ToString(), shape);
         var hitBox = HitBoxes.InFront(hero, HitBoxOf(model), stats, WidthOf(model.Class()));
+        hitBox.SwingSounds = stats.Sound switch
+        {
+            SwordCollision.WeaponType.Blunt => [Sfx.ClubSwing],
+            SwordCollision.WeaponType.Punch => [Sfx.FistSwing],
+            SwordCollision.WeaponType.Chainsaw => [Sfx.Chainsaw],
+            _ => model.Class() == WeaponClass.TwoHanded ? [Sfx.HeavySwing] : null,
+        };
         var tip = shape.IsEmpty ? 0.15f : shape.Extent.Max.Y;
         hitBox.WeaponTrail = weapon.Add(new Trail
         {

@@ -70,6 +70,18 @@ public sealed partial class Clip(float seconds, bool loop = false) : Motion
         }
     });
 
+    /// <summary>A stretch of the keys and moments as a clip of its own, to which events are yet to be added.</summary>
+    public Clip Cut(float from, float to)
+    {
+        return new Clip(to - from)
+        {
+            _keys = [.. _keys.Select(key => key with { Fraction = Shift(key.Fraction) })],
+            _marks = [.. _marks.Select(mark => (mark.Moment, Fraction: Shift(mark.Fraction))).Where(mark => mark.Fraction is >= 0f and <= 1f)],
+        };
+
+        float Shift(float fraction) => (fraction * Seconds - from) / (to - from);
+    }
+
     /// <summary>Changes every key: <c>clip.Adjusted(pose => pose.Turn("Head", 20, 0, 0))</c>.</summary>
     public Clip Adjusted(Func<Pose, Pose> change) =>
         Copy(clip => clip._keys = [.. _keys.Select(key => key with { Pose = change(key.Pose) })]);

@@ -88,7 +88,7 @@ public sealed partial class PlayerAnimationEvents : PlayerPart
         Step(ListOfRunFootSteps);
     }
 
-    public void PlayWeaponSFX() => Cue.PlayAny(PlayerAttackSounds, PoolTags.PlayerAttack);
+    public void PlayWeaponSFX() => Cue.PlayAny(PlayerSwordCollision.SwingSounds ?? PlayerAttackSounds, PoolTags.PlayerAttack);
 
     public void PlayFallSFX() => ObjectPooler.Instance.PlayFallSFX();
 

@@ -13,8 +13,6 @@ public sealed partial class PlayerSpecialAbilityAnimations
 
     public required Template MageEffect { get; init; }
 
-    public required Template FlameFamil { get; init; }
-
     public required Template ConjureEffect { get; init; }
 
     public required Template Pumpkin { get; init; }
@@ -48,7 +46,7 @@ public sealed partial class PlayerSpecialAbilityAnimations
 
     public void ConjurerSpecial()
     {
-        EntityHolder.Instance.PlayerList.Add(FlameFamil.Create(Ahead(SummonAhead)));
+        ItemSpawner.Instance.SpawnFlameFamiliar(Ahead(SummonAhead));
         PlayerAnimationEvents.TurnOnFireWhirlWindSpell();
     }
 

@@ -25,6 +25,9 @@ public partial class PlayerSwordCollision : SwordCollision
 
     public int WallDamage { get; set; } = 1;
 
+    /// <summary>For a weapon that does not swish like a blade.</summary>
+    public IReadOnlyList<Sound>? SwingSounds { get; set; }
+
     public Trail? WeaponTrail { get; set; }
 
     public ParticleEmitter? WeaponPS { get; set; }

@@ -1,0 +1,90 @@
+using static Duzared.Content.Models.Paints;
+
+namespace Duzared.Content.Effects;
+
+/// <summary>What the hero throws or lays down.</summary>
+public static class Throwables
+{
+    private const float CloudRadius = 3f;
+
+    public static Template Bomb { get; } = Thrown("Bomb", 115, bomb =>
+    {
+        bomb.Child(Fx.Fuse, Vector3.UnitY * 0.3f);
+        bomb.Get<Body>().Friction = 1.5f;
+        bomb.Add(new ThrowableBomb { Explosion = Fx.BigExplosion });
+    });
+
+    public static Template Rock { get; } = Thrown("Rock", 106, rock => rock.Add(new ThrowingRock { Explosion = Fx.Dust, RockHit = Sfx.RockHit }));
+
+    public static Template SmokeBomb { get; } = Thrown("Smoke bomb", 107, bomb =>
+        bomb.Add(new ThrowingSmoke { Explosion = Fx.Vanish, SmokeEffect = Cloud, HitSFX = Sfx.SmokePuff }));
+
+    public static Template HolyGrenade { get; } = Thrown("Holy grenade", 121, grenade =>
+    {
+        grenade.Get<Body>().Friction = 3f;
+        grenade.Add(new HolyHandGrenade
+        {
+            Explosion = Fx.HolyExplosion,
+            HolyBlaast = Fx.Summoning(FxPalette.Holy, 5f),
+            HolyConsume = Consuming,
+            RockHit = Sfx.Explosion,
+        });
+    });
+
+    public static Template Mine { get; } = new("Mine", mine =>
+    {
+        var onFloor = Vector3.UnitY * -1.2f;
+        mine.Layer = Layers.HeroBlows;
+        mine.Part("Case", MineCase, onFloor);
+        mine.Add(new SphereCollider { IsTrigger = true, Radius = 1.3f, Center = onFloor / 2 });
+        mine.Add(new LandMine
+        {
+            BarrelExplosiveDamage = mine.Add(new BarrelExplosiveDamage
+            {
+                Explosion = Fx.BigExplosion,
+                ExplosionFloorDecal = Fx.Dust,
+                FloorOffset = -onFloor,
+            }),
+            Light = mine.Child("Lamp", onFloor.Raised(0.5f)).Add(new Light { Color = Color.Red, Intensity = 2.5f, Range = 2.5f }),
+            AudioBeep = Sfx.MineArmed,
+        });
+    });
+
+    private static Template Cloud => field ??= new("Smoke cloud", cloud =>
+    {
+        cloud.Layer = Layers.Smoke;
+        cloud.Add(new SmokeZone
+        {
+            ParticleSystems = [cloud.Child(Fx.SmokeScreen).Get<ParticleEmitter>()],
+            Colliders = [cloud.Add(new SphereCollider { Radius = CloudRadius })],
+        });
+    });
+
+    /// <summary>It is created lying on its back a unit under the floor, so its forward is up.</summary>
+    private static Template Consuming => field ??= new("Holy fire", fire =>
+    {
+        fire.Child(Fx.Portal(FxPalette.Holy, 0.9f), Vector3.UnitZ);
+        fire.Child(Fx.Fire(FxPalette.Holy, 0.9f), Vector3.UnitZ * 1.3f);
+        fire.Expire(2.2f);
+    });
+
+    private static Shape MineCase => field ??=
+    [
+        DarkIron.Lathe(10, (0.42f, 0f), (0.42f, 0.1f), (0.3f, 0.18f)),
+        Brass.Cylinder(0.17f, 0.23f),
+        Ember.Dome(0.08f).At(0, 0.23f, 0),
+        Steel.Cone(0.045f, 0.16f, 4).At(0, 0.13f, 0).Around(6, 0.32f),
+    ];
+
+    private static Template Thrown(string name, int itemID, Action<SceneObject> arm) => new(name, thrown =>
+    {
+        var shape = HeldModels.Equipment(itemID);
+        var (min, max) = shape.Extent;
+        thrown.Layer = Layers.Effects;
+        thrown.Part("Model", shape, -(min + max) / 2);
+        thrown.Add(new SphereCollider { Radius = 0.2f });
+        thrown.Add(new Body { Mass = 0.5f, FreezeRotation = true });
+        thrown.Add(new Trail { Width = 0.14f, Color = Color.White.WithAlpha(0.35f) });
+        arm(thrown);
+    });
+}
