@@ -32,6 +32,7 @@ public static class PoolTable
         Effect(PoolTags.SwordCharge, Fx.SwordCharge, 3),
 
         // Projectiles and blasts.
+        new(PoolTags.GrenadeDemo, SpecialEffects.DemolitionBlast, 24),
 
         // Floating texts.
     ];

@@ -112,9 +112,10 @@ public static class SpecialEffects
         crater.Pulse(Vector3.UnitY, 4.5f, 26, 41, 0f);
     });
 
-    /// <summary>One pooled blast of the demolition rings. It switches itself off, so that the next use sets it off again.</summary>
+    /// <summary>One pooled blast of the demolition rings.</summary>
     public static Template DemolitionBlast { get; } = new("Demolition blast", blast =>
     {
+        blast.Add(new ParticleSystemPoolable());
         blast.Child(Fx.GrenadeDemo);
         blast.Add(new DemoGrenade());
     });

@@ -10,6 +10,9 @@ public sealed class DemoGrenade : Component
     /// <summary>From a broken wall to its debris.</summary>
     public Vector3 WallOffSet { get; init; }
 
+    /// <summary>After this it switches itself off, so that its next use sets it off again.</summary>
+    public float RestAfter { get; init; } = 3f;
+
     protected override void OnEnable() => Run(WaitTOExplode());
 
     private IEnumerator<Wait> WaitTOExplode()
@@ -17,5 +20,7 @@ public sealed class DemoGrenade : Component
         yield return Wait.EndOfFrame; // the pool activates first and places afterwards
         Falloff.Hurt(EntityHolder.Instance.EnemyGODict.Keys, Transform.Position);
         Demolition.BreakAround(Transform, DemolitionRadius, WallOffSet);
+        yield return Wait.Seconds(RestAfter);
+        Owner.Active = false;
     }
 }

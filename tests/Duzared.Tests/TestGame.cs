@@ -1,0 +1,109 @@
+using Duzared.Tools;
+
+namespace Duzared.Tests;
+
+/// <summary>The real game on a headless host, played through its keys.</summary>
+public sealed class TestGame : IDisposable
+{
+    private TestGame(Func<string, HostOptions> options) => Host = new Host(options(Folder.Path));
+
+    public TempFolder Folder { get; } = new();
+
+    public Host Host { get; private set; }
+
+    public SceneObject Hero => EntityHolder.Instance.PermenantPlayer!;
+
+    public PlayerHealth Health => Hero.Get<PlayerHealth>();
+
+    public PlayerMovement Movement => Hero.Get<PlayerMovement>();
+
+    /// <summary>Where the hero stands, measured from the centre of the room's floor.</summary>
+    public Vector3 Place => Hero.Transform.Position.Flat() - TrainingRoom.Centre;
+
+    /// <summary>The hero, in the kit of his class, in the middle of a plain room and facing +z.</summary>
+    public static TestGame InEmptyRoom(CharacterChoice.CharacterType hero = default, int seed = 1)
+    {
+        var game = new TestGame(folder => TrainingRoom.Options(folder, hero, seed));
+        try
+        {
+            TrainingRoom.Enter();
+            return game;
+        }
+        catch
+        {
+            game.Dispose(); // only one game can run, so a failed start must not fail every later test
+            throw;
+        }
+    }
+
+    public SceneObject AddEnemy(Template kind, float x, float z) => TrainingRoom.AddEnemy(kind, x, z);
+
+    /// <summary>Creates something on the floor, at an offset from the room's centre.</summary>
+    public SceneObject Add(Template thing, float x, float z) => thing.Create(TrainingRoom.Centre + new Vector3(x, 0f, z));
+
+    public void Wear(int itemID) => TrainingRoom.Wear(itemID);
+
+    public void Frames(int count = 1)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            Host.Frame();
+        }
+    }
+
+    public void Seconds(float seconds) => Frames((int)MathF.Ceiling(seconds / Host.DefaultFrameSeconds));
+
+    /// <returns>Whether the condition came true in time.</returns>
+    public bool RunUntil(Func<bool> condition, float seconds = 10f)
+    {
+        for (var deadline = Time.RealNow + seconds; !condition() && Time.RealNow < deadline;)
+        {
+            Host.Frame();
+        }
+
+        return condition();
+    }
+
+    public void RunUntilIdle()
+    {
+        Frames(2);
+        Assert.True(RunUntil(() => Movement.Animator.IsIn(PlayerAnim.IdleState)), "The hero never came to rest.");
+    }
+
+    public void Press(Key key) => HoldFor(key, Host.DefaultFrameSeconds);
+
+    public void HoldFor(Key key, float seconds)
+    {
+        Keyboard.Feed(key, true);
+        Seconds(seconds);
+        Keyboard.Feed(key, false);
+        Frames();
+    }
+
+    /// <summary>Holds a key for exactly so many physics steps.</summary>
+    public void Hold(Key key, int steps)
+    {
+        Keyboard.Feed(key, true);
+        for (var step = 0; step < steps; step++)
+        {
+            Host.Frame(Time.Step);
+        }
+
+        Keyboard.Feed(key, false);
+        Frames();
+    }
+
+    /// <summary>Quits, and starts the game again over the same folder. It comes up in the menu.</summary>
+    public void QuitAndRestart()
+    {
+        Host.Quit();
+        Host.Dispose();
+        Host = new Host(GameScene.HostOptions(Folder.Path, new LaunchOptions()) with { Seed = 1 });
+    }
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        Folder.Dispose();
+    }
+}
