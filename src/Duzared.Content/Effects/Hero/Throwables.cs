@@ -39,12 +39,7 @@ public static class Throwables
         mine.Add(new SphereCollider { IsTrigger = true, Radius = 1.3f, Center = onFloor / 2 });
         mine.Add(new LandMine
         {
-            BarrelExplosiveDamage = mine.Add(new BarrelExplosiveDamage
-            {
-                Explosion = Fx.BigExplosion,
-                ExplosionFloorDecal = Fx.Dust,
-                FloorOffset = -onFloor,
-            }),
+            BarrelExplosiveDamage = mine.Add(new BarrelExplosiveDamage { Explosion = Fx.BigExplosion }),
             Light = mine.Child("Lamp", onFloor.Raised(0.5f)).Add(new Light { Color = Color.Red, Intensity = 2.5f, Range = 2.5f }),
             AudioBeep = Sfx.MineArmed,
         });

@@ -3,21 +3,21 @@ namespace Duzared.Game.Dungeon;
 /// <summary>A powder barrel: once lit it hurts everyone near and brings down walls and doors.</summary>
 public class BarrelExplosiveDamage : Component
 {
-    private const float FuseSeconds = 1.8f;
+    protected const float FuseSeconds = 1.8f;
+
     private const float PointOfNoReturnSeconds = 0.2f;
-    private const float HeroReach = 8f;
     private const float MasonryReach = 5f;
     private const int HardcoreExtra = 25;
 
-    private static readonly BlastBand[] EnemyBands = [new(3, 75, 100), new(4, 35, 75), new(5, 15, 35), new(6, 10, 25)];
-    private static readonly BlastBand[] HeroBands = [new(3, 55, 80), new(4, 35, 55), new(6, 15, 35)];
-    private static readonly BlastBand[] ProtectedHeroBands = [new(3, 44, 64), new(4, 28, 44), new(6, 12, 28)];
+    private static readonly BlastFalloff ToEnemies = new((3f, 75, 99), (4f, 35, 74), (5f, 15, 34), (6f, 10, 24));
+    private static readonly BlastFalloff ToHero = new((3f, 55, 79), (4f, 35, 54), (6f, 15, 34));
+    private static readonly BlastFalloff ToProtectedHero = new((3f, 44, 63), (4f, 28, 43), (6f, 12, 27));
 
     public LootCrate? Barrel { get; init; }
 
     public required Template Explosion { get; init; }
 
-    public required Template ExplosionFloorDecal { get; init; }
+    public Template? ExplosionFloorDecal { get; init; }
 
     public bool HasDropped { get; private set; }
 
@@ -53,8 +53,11 @@ public class BarrelExplosiveDamage : Component
         ShowBlast();
         Barrel?.DestroyCrate();
         Barrel?.AddForceToChildren();
-        HurtEnemies();
-        HurtHero();
+        ToEnemies.Hurt(EntityHolder.Instance.EnemyGODict.Keys, Transform.Position);
+
+        var board = PlayerBuffsAndCurses.Instance;
+        var isProtected = PassiveUpgrades.Instance.ExplosiveDamageHurtsLess || board.IsWearingCeltArmour;
+        HurtHero(isProtected ? ToProtectedHero : ToHero, board.IsHardcore ? HardcoreExtra : 0);
         BreakMasonry();
         LeaveScorch();
     }
@@ -75,36 +78,16 @@ public class BarrelExplosiveDamage : Component
 
     protected void LeaveScorch()
     {
-        ExplosionFloorDecal.Create(Transform.Position - FloorOffset);
+        ExplosionFloorDecal?.Create(Transform.Position - FloorOffset);
         Owner.Destroy();
     }
 
-    private void HurtEnemies()
-    {
-        // A copy, because whoever dies leaves the registry.
-        foreach (var enemy in EntityHolder.Instance.EnemyGODict.Keys.ToArray())
-        {
-            if (enemy.Exists() && enemy.Find<Health>() is { } health && BlastBand.Roll(EnemyBands, DistanceTo(enemy)) is { } damage)
-            {
-                health.TakeDamage(damage);
-            }
-        }
-    }
-
-    private void HurtHero()
+    protected void HurtHero(BlastFalloff falloff, int extraMost = 0)
     {
         var target = EntityHolder.Instance.CurrentPlayer;
-        if (!target.Exists() || target.Find<Health>() is not { } health || DistanceTo(target) >= HeroReach || IsSheltered(target))
+        if (target.Exists() && target.Find<Health>() is { } health && DistanceTo(target) < falloff.Reach && !IsSheltered(target))
         {
-            return;
-        }
-
-        var board = PlayerBuffsAndCurses.Instance;
-        var isProtected = PassiveUpgrades.Instance.ExplosiveDamageHurtsLess || board.IsWearingCeltArmour;
-        var bands = isProtected ? ProtectedHeroBands : HeroBands;
-        if (BlastBand.Roll(bands, DistanceTo(target), board.IsHardcore ? HardcoreExtra : 0) is { } damage)
-        {
-            health.TakeDamage(damage, true);
+            health.TakeDamage(falloff.DamageAt(DistanceTo(target), extraMost), true);
         }
     }
 

@@ -6,13 +6,13 @@ public sealed class BlastFalloff(params (float Within, int Least, int Most)[] ba
     public float Reach => bands[^1].Within;
 
     /// <returns>0 beyond the last band.</returns>
-    public int DamageAt(float distance)
+    public int DamageAt(float distance, int extraMost = 0)
     {
         foreach (var (within, least, most) in bands)
         {
             if (distance < within)
             {
-                return Rng.Range(least, most + 1);
+                return Rng.Range(least, most + extraMost + 1);
             }
         }
 
