@@ -79,8 +79,8 @@ internal sealed class GameLoop(RunOptions options)
 
     private void QuitInOrder(PosixSignalContext signal)
     {
-        // A second signal ends the process the usual way, should the first go unanswered.
-        signal.Cancel = !_signalled;
+        // Signals often come in pairs, to the process and to its group; neither may cut the saving short.
+        signal.Cancel = true;
         _signalled = true;
     }
 }
