@@ -29,7 +29,7 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store)
     public void Add(in PlacedMesh placed, bool castsMovingShadow = false, float glow = 0f)
     {
         var material = placed.Material;
-        var look = new Look(material.Texture, material.SeeThrough, castsMovingShadow);
+        var look = new Look(material.Texture, material.SeeThrough, material.Plane, castsMovingShadow);
         var tint = placed.Tint * material.Tint;
         glow += material.IsLit ? material.Glow : MathF.Max(material.Glow, 1f);
         if (placed.Mesh.Vertices.Length > LargestBatchedVertexCount && !material.IsTwoSided && !placed.Pose.Mirrors())
@@ -93,7 +93,7 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store)
     }
 
     /// <summary>What meshes must have in common to be drawn together.</summary>
-    public readonly record struct Look(Texture? Texture, bool SeeThrough, bool CastsMovingShadow);
+    public readonly record struct Look(Texture? Texture, bool SeeThrough, Vector4 Plane, bool CastsMovingShadow);
 
     /// <summary>One draw call. A batch has no bounds.</summary>
     public readonly record struct Call(

@@ -20,4 +20,7 @@ public sealed record Material
 
     /// <summary>Opens up where it stands between the camera and the hero.</summary>
     public bool SeeThrough { get; init; }
+
+    /// <summary>A plane as normal and distance; solid surfaces on its front are not drawn. Zero hides nothing.</summary>
+    public Vector4 Plane { get; set; }
 }

@@ -30,8 +30,23 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
             var shader = MayHideFocus(shot, call) ? _seeThrough : _solid;
             shader.Use();
             store.Bind(call.Look.Texture);
-            call.Draw(shader);
+            if (call.Look.Plane == Vector4.Zero)
+            {
+                call.Draw(shader);
+            }
+            else
+            {
+                DrawClipped(call, shader);
+            }
         }
+    }
+
+    private void DrawClipped(in MeshQueue.Call call, ShaderProgram shader)
+    {
+        shader.Set("uPlane", call.Look.Plane);
+        gpu.Gl.Enable(EnableCap.ClipDistance0);
+        call.Draw(shader);
+        gpu.Gl.Disable(EnableCap.ClipDistance0);
     }
 
     private static void Prepare(ShaderProgram shader, Shot shot, RenderTarget surfaces)

@@ -8,6 +8,7 @@ layout(location = 4) in vec3 aFinish; // texture layer, glow, gloss
 uniform mat4 uModel;
 uniform mat4 uViewProjection;
 uniform vec4 uTintAndGlow;
+uniform vec4 uPlane;
 uniform vec3 uFocus;
 uniform vec3 uTowardsCamera; // level with the ground
 
@@ -23,5 +24,6 @@ void main()
     vNormal = vec4(normalize(mat3(uModel) * aNormal) * 0.5 + 0.5, aFinish.z);
     vPlace = vec4(aUv, world.y - uFocus.y, dot(world.xyz - uFocus, uTowardsCamera));
     vLayer = aFinish.x;
+    gl_ClipDistance[0] = -dot(world, uPlane);
     gl_Position = uViewProjection * world;
 }
