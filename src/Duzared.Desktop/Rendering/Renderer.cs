@@ -14,6 +14,7 @@ public sealed partial class Renderer
     private readonly UiPass _uiPass;
     private readonly UiDrawList _ui = new();
     private readonly HashSet<Texture> _refreshed = [];
+    private readonly Action _listInterface;
     private RenderTarget? _window;
 
     public Renderer(GlWindow window)
@@ -23,6 +24,7 @@ public sealed partial class Renderer
         _store = new GpuStore(_gpu);
         _views = new ViewRenderer(_gpu, _store);
         _uiPass = new UiPass(_gpu, _store);
+        _listInterface = () => Ui.Draw(_ui);
     }
 
     /// <summary>Of the last frame, in all passes.</summary>
@@ -47,7 +49,7 @@ public sealed partial class Renderer
     {
         TakePhotos();
         _gpu.ResetCounts();
-        Ui.Draw(_ui);
+        Faults.Guard(_listInterface);
         _refreshed.Clear();
         foreach (ref readonly var batch in _ui.Batches)
         {

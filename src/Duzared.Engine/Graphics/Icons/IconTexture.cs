@@ -8,7 +8,8 @@ public sealed class IconTexture(Func<IReadOnlyList<PlacedMesh>> model, IconView 
     /// <summary>The model, turned and scaled so that a camera looking along +z frames it in a box 1 high round the origin.</summary>
     public List<PlacedMesh> Stage()
     {
-        var parts = model();
+        IReadOnlyList<PlacedMesh> parts = [];
+        Faults.Guard(() => parts = model());
         var turn = Matrix4x4.CreateRotationY(float.DegreesToRadians(180f + view.Yaw))
             * Matrix4x4.CreateRotationX(float.DegreesToRadians(-view.Pitch))
             * Matrix4x4.CreateRotationZ(float.DegreesToRadians(-view.Roll));
