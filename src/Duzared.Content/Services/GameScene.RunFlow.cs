@@ -10,6 +10,11 @@ public sealed partial class GameScene
 
     private void AddGameState()
     {
+        if (Scene.LoadCount == 1)
+        {
+            Catalogue.Fill(AllItems.Instance);
+        }
+
         LastingServices.AddTo(_root, _launch.CloudFolder);
 
         var run = _root.Child("Run");

@@ -1,0 +1,47 @@
+namespace Duzared.Content.Items;
+
+/// <summary>Every item of the game: <c>Catalogue.Of(41).Model</c>, <c>.Outfit</c>, <c>.Pickup</c>, <c>.Icon</c>.</summary>
+public static partial class Catalogue
+{
+    /// <summary>No achievement unlocks these, so the gem store could only ever show them locked.</summary>
+    private static readonly int[] NotForGems = [21, 69, 79, 106, 107, 112, 133];
+
+    public static IReadOnlyList<ItemSpec> All { get; } = [.. Consumables, .. Helmets, .. Armours, .. Weapons, .. LeftHandItems];
+
+    private static Dictionary<int, ItemSpec> ById { get; } = All.ToDictionary(spec => spec.Id);
+
+    public static ItemSpec Of(int id) => ById[id];
+
+    public static IReadOnlyList<Template> Pickups(params int[] ids) => [.. ids.Select(id => Of(id).Pickup)];
+
+    /// <summary>The entries hold what the player has unlocked, so each game gets its own.</summary>
+    public static void Fill(AllItems items)
+    {
+        foreach (var spec in All)
+        {
+            items.Add(new ItemData
+            {
+                Item = spec.NewItem(),
+                DroppedObject = spec.Pickup,
+                MakeSprite = () => Sprite.From(spec.Icon),
+                Rarity = spec.Rarity,
+                CanBeBoughtWithGems = !NotForGems.Contains(spec.Id),
+            });
+        }
+    }
+
+    private static ItemSpec Consumable(int id, string name, ItemRarity rarity, Func<Shape> model) =>
+        new(id, name, Item.ItemType.Consumable, rarity, model);
+
+    private static ItemSpec Helmet(int id, string name, ItemRarity rarity, Func<Shape> model, int durability, int armour) =>
+        new(id, name, Item.ItemType.Helmet, rarity, model) { Durability = durability, Armour = armour };
+
+    private static ItemSpec Armour(int id, string name, ItemRarity rarity, Func<Outfit> outfit, int durability, int armour) =>
+        new(id, name, Item.ItemType.Armour, rarity, () => outfit().Whole) { MakeOutfit = outfit, Durability = durability, Armour = armour };
+
+    private static ItemSpec Weapon(int id, string name, ItemRarity rarity, Func<Shape> model, int durability) =>
+        new(id, name, Item.ItemType.Weapon, rarity, model) { Durability = durability };
+
+    private static ItemSpec Equipment(int id, string name, ItemRarity rarity, Func<Shape> model, int durability, int armour = 0) =>
+        new(id, name, Item.ItemType.Equipment, rarity, model) { Durability = durability, Armour = armour };
+}

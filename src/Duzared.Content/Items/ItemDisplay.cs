@@ -1,0 +1,46 @@
+namespace Duzared.Content.Items;
+
+/// <summary>Shows an item away from its bearer: as an icon, and as a pick-up on the floor.</summary>
+internal static class ItemDisplay
+{
+    private const float TouchRadius = 0.45f;
+    private const float HoverHeight = 0.75f;
+    private const float SmallestSpan = 0.8f;
+    private const float LargestSpan = 1.5f;
+
+    private static readonly IconView Upright = new() { Yaw = 22f, Pitch = 14f };
+    private static readonly IconView Diagonal = new() { Yaw = 72f, Pitch = 8f, Roll = 45f, Margin = 0.03f };
+
+    public static Texture IconOf(ItemSpec spec) => IconStudio.Of(
+        new Template(spec.Name, icon => icon.Show(spec.Model)),
+        spec.View ?? (spec.Type == Item.ItemType.Weapon ? Diagonal : Upright));
+
+    public static Template PickupOf(ItemSpec spec)
+    {
+        var shown = new Lazy<Shape>(() => Presented(spec));
+        return new Template(spec.Name, pickup =>
+        {
+            (pickup.Tag, pickup.Layer) = (Tags.Item, Layers.Loot);
+            pickup.Add(new ItemPickup { Item = spec.NewItem() });
+            pickup.Add(new SphereCollider { Radius = TouchRadius });
+            pickup.Add(new Body { Mass = 1f, Drag = 1f, FreezeRotation = true });
+
+            var ground = pickup.Child("Display", -Vector3.UnitY * TouchRadius);
+            ground.Child(Fx.LootGlow).Get<ParticleEmitter>().Tint = ColorHolder.Of(spec.Rarity);
+            var model = ground.Part("Model", shown.Value, (0, HoverHeight, 0));
+            model.Add(new ItemTween());
+            model.Add(new RotateLocalObject { RotateSpeed = 70f });
+        });
+    }
+
+    /// <summary>Leans the model towards the camera above, at a size that is neither overlooked nor in the way.</summary>
+    private static Shape Presented(ItemSpec spec)
+    {
+        var (min, max) = spec.Model.Extent;
+        var size = max - min;
+        var span = MathF.Max(size.X, MathF.Max(size.Y, size.Z));
+        var isWeapon = spec.Type == Item.ItemType.Weapon;
+        var fitted = isWeapon ? Math.Clamp(span, SmallestSpan, LargestSpan) : SmallestSpan;
+        return spec.Model.Centred().Scale(fitted / span).Turn(isWeapon ? 50f : -15f, 0, 0);
+    }
+}
