@@ -82,7 +82,7 @@ public sealed class StageLook(StageStyle style)
         {
             torch.Show(sconce, Materials.Wall).CastsShadow = false;
             torch.Child(TorchFlame, StageStyle.FlamePlace);
-            torch.Child("Light", new Vector3(0, 2.1f, 1.1f)).Add(new Light { Color = Fire, Intensity = 2.4f, Range = 7.5f, Flicker = 0.45f });
+            torch.Child("Light", new Vector3(0, 2.1f, 1.1f)).Add(new Light { Color = Fire, Intensity = 2.4f, Range = 7f, Flicker = 0.45f });
         });
     }
 }

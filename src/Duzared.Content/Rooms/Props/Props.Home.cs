@@ -167,6 +167,6 @@ public static partial class Props
     private static void Kindle(SceneObject prop, Vector3 at)
     {
         prop.Child(Fx.BrazierFlame, at);
-        prop.Shine(Flame, at + new Vector3(0, 1.3f, 0.6f), 2.4f, 8f);
+        prop.Shine(Flame, at + new Vector3(0, 1.3f, 0.6f), 2.4f, 7f);
     }
 }

@@ -124,7 +124,7 @@ public static partial class Props
         brazier =>
         {
             brazier.Child(Look.BrazierFlame, new Vector3(0, 1.12f, 0));
-            brazier.Shine(Look.Fire, (0, 2.2f, 0), 2.4f, 8f);
+            brazier.Shine(Look.Fire, (0, 2.2f, 0), 2.4f, 7f);
         });
 
     /// <summary>Steps that come down from a dark arch. It hangs on a wall.</summary>
