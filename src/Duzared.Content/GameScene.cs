@@ -19,6 +19,7 @@ public sealed partial class GameScene
     // Creation steps run in this order, so the run starter, which needs everything else, comes last.
     private void Build()
     {
+        UiTheme.Current = ScreenKit.Theme;
         AddGameState();
         AddFloors();
         AddHero();
