@@ -45,6 +45,6 @@ public static class FloorWorkshop
     public static bool CanWalkTo(Vector3 place) =>
         NavGrid.FindPath(EntityHolder.Instance.PermenantPlayer!.Transform.Position, place, [], GivesWay);
 
-    private static bool GivesWay(SceneObject obstacle) =>
+    public static bool GivesWay(SceneObject obstacle) =>
         obstacle.Tag is Tags.Door or Tags.Crate || obstacle.FindInParents<WoodTrapDestruction>() != null;
 }

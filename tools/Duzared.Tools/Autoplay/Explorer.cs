@@ -1,0 +1,138 @@
+namespace Duzared.Tools;
+
+/// <summary>Decides what the hero does next on one floor: fight, pick something up, or make for the way down.</summary>
+public sealed class Explorer
+{
+    private const float NoticeDistance = 9f;
+    private const float SecondsPerDecision = 0.25f;
+    private const float PatienceWithFoe = 20f;
+    private const float PatienceWithLoot = 5f;
+
+    private readonly Hands _hands;
+    private readonly Walker _walker;
+    private readonly Fighter _fighter;
+    private readonly Dictionary<Component, float> _shunnedUntil = [];
+    private readonly HashSet<SceneObject> _seenWhenFull = [];
+    private Component? _errand;
+    private float _errandHealth;
+    private float _errandSince;
+    private float _decidedAt = float.MinValue;
+    private bool _isBackingOff;
+
+    public Explorer(Hands hands, SceneObject hero)
+    {
+        Hero = hero;
+        _hands = hands;
+        _walker = new Walker(hands, hero);
+        _fighter = new Fighter(hands, _walker, hero);
+        Packer = new Packer(hands, hero);
+    }
+
+    public SceneObject Hero { get; }
+
+    public Packer Packer { get; }
+
+    public override string ToString() => $"at {Hero.Transform.Position:F1}, after {_errand?.Owner.Name ?? "the exit"} {_errand?.Transform.Position:F1}";
+
+    public void Act()
+    {
+        if (Time.Now - _decidedAt > SecondsPerDecision || _errand is { IsDestroyed: true } or EnemyHealth { IsDead: true })
+        {
+            _decidedAt = Time.Now;
+            Decide();
+        }
+
+        switch (_errand)
+        {
+            case EnemyHealth foe:
+                _fighter.Fight(foe);
+                break;
+            case HealZone when _walker.DistanceTo(_errand.Transform.Position) < 0.5f:
+                break;
+            case not null:
+                _walker.GoTo(_errand.Transform.Position);
+                break;
+            default:
+                Leave();
+                break;
+        }
+    }
+
+    private static bool IsFightOn() => Scene.Find<BossManager>()?.BossHealth is { IsDead: false };
+
+    private void Decide()
+    {
+        // Whatever has not yielded in a while is left alone for a while.
+        var health = (_errand as EnemyHealth)?.HP ?? 0f;
+        if (health != _errandHealth)
+        {
+            (_errandHealth, _errandSince) = (health, Time.Now);
+        }
+        else if (_errand is not (null or StartBoss) && Time.Now - _errandSince > (_errand is EnemyHealth ? PatienceWithFoe : PatienceWithLoot))
+        {
+            _shunnedUntil[_errand] = _errand is EnemyHealth ? Time.Now + PatienceWithFoe : float.MaxValue;
+        }
+
+        var next = Threat() ?? Loot() ?? Altar() ?? Nearest(Foes().Where(IsInTheWay), float.PositiveInfinity);
+        if (next != _errand)
+        {
+            (_errand, _errandSince, _errandHealth) = (next, Time.Now, (next as EnemyHealth)?.HP ?? 0f);
+        }
+    }
+
+    private IEnumerable<EnemyHealth> Foes() => Scene.FindAll<EnemyHealth>()
+        .Where(foe => !foe.IsDead && foe.Collider.IsLive && foe.Collider.Bounds is { Min.Y: < 2.5f, Max.Y: > 0f });
+
+    private Component? Threat() => Nearest(Foes(), NoticeDistance);
+
+    private Component? Loot()
+    {
+        var health = Hero.Get<PlayerHealth>();
+        var pickups = Scene.FindAll<ItemPickup>();
+        if (PlayerInventory.Instance.IsFull || InventoryUIManager.Instance.PlayerMenu.Active)
+        {
+            _seenWhenFull.UnionWith(pickups.Select(pickup => pickup.Owner).Where(item => _walker.DistanceTo(item.Transform.Position) < 3f));
+        }
+
+        return IsFightOn() ? null
+            : Nearest(pickups.Where(pickup => !_seenWhenFull.Contains(pickup.Owner)), 2f * NoticeDistance)
+            ?? Nearest(Scene.FindAll<HealZone>().Where(zone => zone.Enabled && health.HP < health.HPMax * 0.7f), 2f * NoticeDistance);
+    }
+
+    private Component? Altar() => Scene.Find<StartBoss>() is { HasTriggered: false } altar ? altar : null;
+
+    /// <summary>Foes that keep the exit shut, and everything in a boss's or the arena's fight.</summary>
+    private bool IsInTheWay(EnemyHealth foe) => FloorStage.IsArena || IsFightOn() || (Scene.Find<ExitHoleAnimation>() is { Animator.Enabled: false } hatch
+        && _walker.DistanceTo(hatch.Transform.Position) < 2f * NoticeDistance
+        && Vector3.Distance(foe.Transform.Position, hatch.Transform.Position) < hatch.Distance);
+
+    private Component? Nearest(IEnumerable<Component> candidates, float within) => candidates
+        .Where(candidate => _shunnedUntil.GetValueOrDefault(candidate) <= Time.Now && _walker.DistanceTo(candidate.Transform.Position) < within)
+        .OrderBy(candidate => _walker.DistanceTo(candidate.Transform.Position) - (candidate == _errand ? 1.5f : 0f))
+        .FirstOrDefault(candidate => float.IsInfinity(within) || _walker.WayTo(candidate.Transform.Position) < 1.6f * within);
+
+    private void Leave()
+    {
+        if (IsFightOn() || Scene.Find<DungeonExit>() is not { } exit)
+        {
+            return;
+        }
+
+        // A hatch that stayed shut opens only for someone who walks up to it anew.
+        var distance = _walker.DistanceTo(exit.Transform.Position);
+        var isShut = Scene.Find<ExitHoleAnimation>() is { Animator.Enabled: false };
+        _isBackingOff = isShut && distance < (_isBackingOff ? 5f : 1.5f);
+        if (_isBackingOff)
+        {
+            _walker.GoTo(LevelSetup.Instance.PlayerStartPointGO!.Transform.Position);
+        }
+        else if (distance < 2.5f)
+        {
+            _hands.Walk(distance > 0.2f ? exit.Transform.Position.Flat() - _walker.Place : default);
+        }
+        else
+        {
+            _walker.GoTo(exit.Transform.Position);
+        }
+    }
+}

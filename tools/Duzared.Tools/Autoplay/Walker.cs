@@ -1,0 +1,84 @@
+namespace Duzared.Tools;
+
+/// <summary>Takes the hero to a place, knocking down the doors and crates that are in the way.</summary>
+public sealed class Walker(Hands hands, SceneObject hero)
+{
+    private const float SecondsPerPlan = 0.3f;
+    private const float CornerReach = 0.25f;
+    private const float SecondsPerCheck = 0.4f;
+    private const float LeastHeadway = 0.3f;
+    private const int ChecksBeforeDetour = 5;
+
+    private readonly List<Vector3> _corners = [];
+    private readonly List<Vector3> _scratch = [];
+    private readonly SeededRandom _chance = new(1);
+    private Vector3 _goal;
+    private Vector3 _checkedPlace;
+    private Vector3 _detour;
+    private float _plannedAt = float.MinValue;
+    private float _checkedAt;
+    private float _detourUntil;
+    private int _failedChecks;
+
+    public Vector3 Place => hero.Transform.Position.Flat();
+
+    public float DistanceTo(Vector3 place) => Vector3.Distance(Place, place.Flat());
+
+    /// <summary>The length of the way there without breaking anything; infinite when there is none.</summary>
+    public float WayTo(Vector3 place)
+    {
+        if (!NavGrid.FindPath(Place, place.Flat(), _scratch))
+        {
+            return float.PositiveInfinity;
+        }
+
+        return _scratch.Prepend(Place).Zip(_scratch, Vector3.Distance).Sum();
+    }
+
+    public void GoTo(Vector3 goal)
+    {
+        if (Time.Now < _detourUntil)
+        {
+            hands.Walk(_detour);
+            return;
+        }
+
+        if (Time.Now - _plannedAt > SecondsPerPlan || Vector3.Distance(goal, _goal) > 1f)
+        {
+            (_goal, _plannedAt) = (goal, Time.Now);
+            _ = NavGrid.FindPath(Place, goal.Flat(), _corners) || NavGrid.FindPath(Place, goal.Flat(), _corners, FloorWorkshop.GivesWay);
+        }
+
+        while (_corners.Count > 0 && DistanceTo(_corners[0]) < CornerReach)
+        {
+            _corners.RemoveAt(0);
+        }
+
+        var heading = ((_corners.Count > 0 ? _corners[0] : goal).Flat() - Place).Normalized();
+        hands.Walk(heading);
+        CheckHeadway(heading);
+    }
+
+    private void CheckHeadway(Vector3 heading)
+    {
+        var elapsed = Time.Now - _checkedAt;
+        if (elapsed < SecondsPerCheck)
+        {
+            return;
+        }
+
+        var isHeldUp = elapsed < 2f * SecondsPerCheck && DistanceTo(_checkedPlace) < LeastHeadway;
+        (_checkedAt, _checkedPlace, _failedChecks) = (Time.Now, Place, isHeldUp ? _failedChecks + 1 : 0);
+        if (_failedChecks >= ChecksBeforeDetour)
+        {
+            var aside = Vector3.Transform(heading, Rotations.Yaw(_chance.Range(70f, 290f)));
+            _detour = NavGrid.Sample(Place + (aside * 2f), 0.3f, out _) ? aside : -heading;
+            _detourUntil = Time.Now + SecondsPerCheck;
+            _failedChecks = 0;
+        }
+        else if (_failedChecks > 0 && !hands.IsBusy && hero.Get<PlayerStateMachine>().CanAttack)
+        {
+            hands.Press(HeroAction.Attack);
+        }
+    }
+}
