@@ -94,6 +94,7 @@ public partial class EnemyAI
     {
         Animator.SetBool(EnemyAnim.Idle, false);
         NavMeshAgent.Speed = MoveSpeed;
+        NavMeshAgent.StoppingDistance = 0f;
         if (NavMeshAgent.RemainingDistance < PatrolArrival)
         {
             Wander();
@@ -129,6 +130,7 @@ public partial class EnemyAI
     /// <summary>Walks towards the target and returns the distance to it.</summary>
     protected float Chase(SceneObject target)
     {
+        NavMeshAgent.StoppingDistance = StoppingDistance;
         NavMeshAgent.SetDestination(target.Transform.Position);
         Animator.SetBool(EnemyAnim.Idle, false);
         return DistanceTo(target);
@@ -181,6 +183,7 @@ public partial class EnemyAI
     private void Searching()
     {
         NavMeshAgent.Speed = MoveSpeed;
+        NavMeshAgent.StoppingDistance = 0f;
         if (NavMeshAgent.RemainingDistance < SearchArrival)
         {
             Wander();

@@ -20,7 +20,7 @@ public partial class EnemyAI : Component
         Patrol,
     }
 
-    public required EnemyConfig EnemyConfig { get; set; }
+    public EnemyConfig EnemyConfig { get; set; } = new();
 
     public IReadOnlyList<Sound> EnemySpottedSFX { get; set; } = [];
 
@@ -37,6 +37,9 @@ public partial class EnemyAI : Component
     public float LoseInterestDistance { get; set; } = 15f;
 
     public float AttackDistance { get; set; } = 2f;
+
+    /// <summary>How near it walks up to a target; keep it below <see cref="AttackDistance"/>.</summary>
+    public float StoppingDistance { get; set; }
 
     public float WanderRadius { get; set; } = 8f;
 

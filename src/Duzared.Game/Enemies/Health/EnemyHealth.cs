@@ -156,11 +156,13 @@ public partial class EnemyHealth : Health
     private bool IsCaughtUnawares() =>
         EnemyAI is { HasBeenAlerted: false, TargetPlayer: { } target } && !EnemyAI.CheckIfPlayerIsInFront(Transform, target.Transform);
 
-    private bool CanSee(SceneObject enemy, EnemyConfig config) =>
-        enemy != Owner
-        && PhysicsWorld.Raycast(
-            Transform.Position, enemy.Transform.Position - Transform.Position, out var hit, WarningRange, config.EnemyLayerMask)
-        && hit.Collider.Owner == enemy;
+    private bool CanSee(SceneObject enemy, EnemyConfig config)
+    {
+        var mask = config.EnemyLayerMask.With(Layers.Enemy, true);
+        var direction = enemy.Transform.Position - Transform.Position;
+        return enemy != Owner && PhysicsWorld.Raycast(Transform.Position, direction, out var hit, WarningRange, mask)
+            && hit.Collider.Owner == enemy;
+    }
 
     private void ShowBar(bool shown)
     {

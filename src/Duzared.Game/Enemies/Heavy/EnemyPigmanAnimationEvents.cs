@@ -6,9 +6,9 @@ public sealed class EnemyPigmanAnimationEvents : EnemyAnimationEvents
     public required IReadOnlyList<Collider> ColliderDuel { get; init; }
 
     /// <summary>The end of the charge clip: resumes the hunt and allows the next charge.</summary>
-    public void MakeHunt()
+    public override void MakeHunt()
     {
-        EnemyAI.State = EnemyAI.AlertState.Hunting;
+        base.MakeHunt();
         ((EnemyPigManAI)EnemyAI).HasStartedAttack = false;
     }
 

@@ -6,6 +6,9 @@ public abstract class Shot : Component
     private const float ArmingSeconds = 0.05f;
     private const float SpentSeconds = 2f;
 
+    /// <summary>A shot that points further down than this bursts on the floor; a level one may graze it.</summary>
+    private const float Plunging = -0.7f;
+
     public required Collider BallCollider { get; init; }
 
     public ParticleEmitter? PS { get; init; }
@@ -31,7 +34,7 @@ public abstract class Shot : Component
     protected override void OnOverlapBegin(Collider other)
     {
         var target = other.Owner;
-        if (target.Tag == Tags.Wall)
+        if (target.Tag == Tags.Wall || (target.Layer == Layers.Ground && Transform.Forward.Y < Plunging))
         {
             HitWall();
         }

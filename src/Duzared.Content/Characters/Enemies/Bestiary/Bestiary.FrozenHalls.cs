@@ -1,0 +1,100 @@
+using static Duzared.Content.Animations.HumanoidClips;
+using static Duzared.Content.Characters.EnemyMove;
+using static Duzared.Content.Characters.EnemyTraits;
+using static Duzared.Game.Enemies.EnemyHealth.EnemyType;
+using static Duzared.Game.Player.SwordCollision.WeaponType;
+
+namespace Duzared.Content.Characters;
+
+// Floors 5 to 8: dwarfs who dug too long, and what the cold has kept.
+public static partial class Bestiary
+{
+    public static EnemyKind DwarfMiner => field ??= new("Dwarf miner", DWARF, FrostFolk.Miner, Sfx.Dwarf)
+    {
+        Health = 90,
+        Experience = 4,
+        Damage = (15, 23),
+        Speed = 3f,
+        Reach = 1.8f,
+        RightHand = EnemyArms.Pickaxe.Scale(1.3f),
+        Carry = Stances.Shouldered,
+        Blows = [Blow(Overhead, 0.55f), Blow(Slash)],
+        Traits = Patrols,
+    };
+
+    public static EnemyKind DwarfHuscarl => field ??= DwarfMiner with
+    {
+        Name = "Dwarf huscarl",
+        Figure = FrostFolk.Huscarl,
+        Health = 110,
+        Experience = 5,
+        RightHand = EnemyArms.OrcAxe.Scale(1.15f),
+        LeftHand = EnemyArms.RimedShield.Scale(1.3f),
+        Carry = Stances.Ready,
+        Blows = [Blow(Slash), Blow(LeftPunch, 0.45f), Blow(Overhead, 0.6f)],
+        Traits = Blocks,
+    };
+
+    public static EnemyKind Skeleton => field ??= new("Skeleton", SKELETON, FrostFolk.Skeleton, Sfx.Skeleton)
+    {
+        Health = 72,
+        Experience = 3,
+        Damage = (13, 20),
+        RightHand = EnemyArms.RustySword,
+        Blows = [Blow(Slash), Blow(Thrust), Blow(Backslash)],
+        Remains = Fx.BoneDebris,
+    };
+
+    public static EnemyKind SkeletonArcher => field ??= Skeleton.Shooting(EnemyArms.BoneBow, draw: 0.8f) with
+    {
+        Name = "Skeleton archer",
+        Figure = FrostFolk.Archer,
+        Health = 52,
+        Experience = 4,
+        Damage = (8, 13),
+        Pause = 1.6f,
+        RightHand = [],
+    };
+
+    public static EnemyKind FrostRaider => field ??= OrcBruiser.Leaping(0.55f) with
+    {
+        Name = "Frost raider",
+        Figure = FrostFolk.Raider,
+        Health = 105,
+        Damage = (18, 27),
+        Speed = 3.8f,
+        RightHand = EnemyArms.IceSword,
+        Carry = Stances.Ready,
+        Blows = [Blow(Slash, 0.55f), Blow(Uppercut, 0.55f)],
+        Traits = EnemyTraits.None,
+    };
+
+    public static EnemyKind Ghost => field ??= new("Ghost", GHOST, FrostFolk.Ghost, Sfx.Ghost)
+    {
+        Health = 60,
+        Experience = 4,
+        Damage = (15, 24),
+        Speed = 4.4f,
+        Reach = 2f,
+        RightHand = EnemyArms.GhostSabre,
+        Footstep = null,
+        Blows = [Blow(Slash, 0.45f), Blow(Spin, 0.55f)],
+        Remains = Fx.FrostBurst,
+    };
+
+    public static EnemyKind SnowTroll => field ??= new EnemyKind("Snow troll", TROLL, FrostFolk.SnowTroll, Sfx.Troll)
+    {
+        Health = 140,
+        Experience = 7,
+        Damage = (18, 28),
+        Speed = 3.3f,
+        Reach = 2f,
+        Pause = 0.7f,
+        Weapon = SwordCollision.WeaponType.Punch,
+        Carry = Stances.Relaxed,
+        Blows = [Blow(HumanoidClips.Punch, 0.5f), Blow(LeftPunch, 0.5f), Blow(Smash, 0.7f)],
+        Traits = Sturdy,
+        Vitals = () => new EnemyHealthMiniTroll(),
+        Extras = body => body.Root.Get<EnemyHealthMiniTroll>().Hands = [body.HitBox],
+    };
+}

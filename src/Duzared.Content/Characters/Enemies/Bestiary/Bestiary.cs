@@ -1,0 +1,27 @@
+namespace Duzared.Content.Characters;
+
+/// <summary>Every ordinary enemy, stage by stage, and the lists that floors draw them from.</summary>
+/// <remarks>
+/// Each stage's common fighter takes three to five blows of a weapon found there, and fells a hero of that depth in about a dozen.
+/// Saved floors and events refer to places in the lists, so add to them only at the end. A kind listed twice is twice as common.
+/// </remarks>
+public static partial class Bestiary
+{
+    public static IReadOnlyList<Template> TierOne => field ??=
+        [Goblin, GoblinGuard, GoblinScout, GoblinLeaper, GoblinArcher, GoblinShaman, OrcBruiser, Goblin, Goblin];
+
+    public static IReadOnlyList<Template> TierTwo => field ??=
+        [DwarfMiner, DwarfHuscarl, Skeleton, SkeletonArcher, FrostRaider, Ghost, SnowTroll, Skeleton];
+
+    public static IReadOnlyList<Template> TierThree => field ??=
+        [Troll, Cultist, VaultKnight, Necromancer, Zombie, Wraith, RimeDancer, Cultist, Zombie];
+
+    public static IReadOnlyList<Template> TierFour => field ??=
+        [TempleGuard, Mummy, JaguarWarrior, TempleArcher, SunPriest, Headhunter, TempleGuard];
+
+    public static IReadOnlyList<Template> TierFive => field ??=
+        [PigButcher, ForgeSmith, Ironclad, Berserker, CinderArcher, CinderWraith, ForgeSmith];
+
+    /// <summary>The archers fit for the goblin king's posts.</summary>
+    public static IReadOnlyList<Template> GoblinArchers => [GoblinArcher];
+}
