@@ -8,7 +8,18 @@ public sealed partial class GameScene
 
     private static void AddSpawners(SceneObject machinery)
     {
-        machinery.Add(new EnemySpawner());
+        machinery.Add(new EnemySpawner
+        {
+            EnemyTierOne_Address = Bestiary.TierOne,
+            EnemyTierTwo_Address = Bestiary.TierTwo,
+            EnemyTierThree_Address = Bestiary.TierThree,
+            EnemyTierFour_Address = Bestiary.TierFour,
+            EnemyTierFive_Address = Bestiary.TierFive,
+            UselessEnemy = [Bestiary.Runt],
+            Wraiths = [Bestiary.Wraith],
+            StoneGolem = [Bestiary.Golem],
+            TheThief = [Bestiary.Thief],
+        });
 
         machinery.Add(new ContainerSpawner());
 

@@ -32,6 +32,9 @@ public static class PoolTable
         Effect(PoolTags.SwordCharge, Fx.SwordCharge, 3),
 
         // Projectiles and blasts.
+        new(PoolTags.FireballShaman, EnemyShots.ShamanFire, 8),
+        new(PoolTags.FireballGas, EnemyShots.GraveGas, 8),
+        new(PoolTags.FrostballBoss, EnemyShots.FallingFrost, 24),
         new(PoolTags.GrenadeDemo, SpecialEffects.DemolitionBlast, 24),
 
         // Floating texts.

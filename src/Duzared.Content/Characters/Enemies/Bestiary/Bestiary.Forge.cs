@@ -10,7 +10,7 @@ namespace Duzared.Content.Characters;
 public static partial class Bestiary
 {
     /// <summary>He chops with both hands, each blade for this damage, or runs the hero down.</summary>
-    public static EnemyKind PigButcher => field ??= new("Pig butcher", PIG, ForgeFolk.PigButcher, Sfx.Pig)
+    public static EnemyKind PigButcher => field ??= new("Pig butcher", PIG, ForgeFolk.PigButcher, Voices.Pig)
     {
         Health = 300,
         Experience = 13,

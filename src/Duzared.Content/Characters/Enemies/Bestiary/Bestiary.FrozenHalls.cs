@@ -9,7 +9,7 @@ namespace Duzared.Content.Characters;
 // Floors 5 to 8: dwarfs who dug too long, and what the cold has kept.
 public static partial class Bestiary
 {
-    public static EnemyKind DwarfMiner => field ??= new("Dwarf miner", DWARF, FrostFolk.Miner, Sfx.Dwarf)
+    public static EnemyKind DwarfMiner => field ??= new("Dwarf miner", DWARF, FrostFolk.Miner, Voices.Dwarf)
     {
         Health = 90,
         Experience = 4,
@@ -35,7 +35,7 @@ public static partial class Bestiary
         Traits = Blocks,
     };
 
-    public static EnemyKind Skeleton => field ??= new("Skeleton", SKELETON, FrostFolk.Skeleton, Sfx.Skeleton)
+    public static EnemyKind Skeleton => field ??= new("Skeleton", SKELETON, FrostFolk.Skeleton, Voices.Skeleton)
     {
         Health = 72,
         Experience = 3,
@@ -69,7 +69,7 @@ public static partial class Bestiary
         Traits = EnemyTraits.None,
     };
 
-    public static EnemyKind Ghost => field ??= new("Ghost", GHOST, FrostFolk.Ghost, Sfx.Ghost)
+    public static EnemyKind Ghost => field ??= new("Ghost", GHOST, FrostFolk.Ghost, Voices.Ghost)
     {
         Health = 60,
         Experience = 4,
@@ -82,7 +82,7 @@ public static partial class Bestiary
         Remains = Fx.FrostBurst,
     };
 
-    public static EnemyKind SnowTroll => field ??= new EnemyKind("Snow troll", TROLL, FrostFolk.SnowTroll, Sfx.Troll)
+    public static EnemyKind SnowTroll => field ??= new EnemyKind("Snow troll", TROLL, FrostFolk.SnowTroll, Voices.Troll)
     {
         Health = 140,
         Experience = 7,

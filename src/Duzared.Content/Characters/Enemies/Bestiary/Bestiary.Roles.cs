@@ -18,7 +18,7 @@ public static partial class Bestiary
         Reach = 1.7f,
         Blows = [EnemyMove.Blow(HumanoidClips.Kick)],
         FarMove = EnemyMove.Release<EnemyArcherAnimationsEvents>(
-            HumanoidClips.Bow.AtStart<Animator>(_ => Cue.Play(Sfx.BowDraw)), draw, hooks => hooks.AttackArrowRelease()),
+            HumanoidClips.Bow.AtStart<EnemyAnimationEvents>(_ => Cue.Play(Sfx.BowDraw)), draw, hooks => hooks.AttackArrowRelease()),
         Vitals = () => kind.Type == EnemyHealth.EnemyType.SKELETON ? new ArcherEnemyHealth() : new EnemyHealth(),
         Brain = _ => new EnemyArcherAI(),
         Hooks = body => new EnemyArcherAnimationsEvents
@@ -44,8 +44,8 @@ public static partial class Bestiary
         {
             StaffPostion = body.Point("Staff tip", 0.15f, 0.3f, 0.9f),
             HealSpell = Sfx.Heal,
-            AttackSpell = Sfx.Fireball,
-            RaiseZombie = Sfx.Summon,
+            AttackSpell = Sfx.FireballCast,
+            RaiseZombie = Sfx.RaiseDead,
             SpawnVFX = Fx.DarkSummon,
             SpawnPoints = [body.Point("Left grave", -1.3f, -0.9f, 0.8f), body.Point("Right grave", 1.3f, -0.9f, 0.8f)],
             Monsters = [RisenZombie, RisenSkeleton],
@@ -64,7 +64,7 @@ public static partial class Bestiary
             FireBall = bolt,
             LeftHandPosition = body.Point("Left palm", -0.55f, 0.35f, 0.9f),
             RightHandPosition = body.Point("Right palm", 0.55f, 0.35f, 0.9f),
-            AttackSpell = Sfx.Fireball,
+            AttackSpell = Sfx.FireballCast,
         },
     };
 

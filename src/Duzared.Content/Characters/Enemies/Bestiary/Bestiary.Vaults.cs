@@ -9,7 +9,7 @@ namespace Duzared.Content.Characters;
 // Floors 9 to 12: the mystic's servants and their experiments.
 public static partial class Bestiary
 {
-    public static EnemyKind Troll => field ??= new EnemyKind("Troll", TROLL, Peoples.Troll, Sfx.Troll)
+    public static EnemyKind Troll => field ??= new EnemyKind("Troll", TROLL, Peoples.Troll, Voices.Troll)
     {
         Health = 230,
         Experience = 11,
@@ -24,7 +24,7 @@ public static partial class Bestiary
         Traits = Sturdy | SmashesWalls,
     }.TwoFisted(0.85f);
 
-    public static EnemyKind Cultist => field ??= new("Cultist", HUMAN, VaultFolk.Cultist, Sfx.Human)
+    public static EnemyKind Cultist => field ??= new("Cultist", HUMAN, VaultFolk.Cultist, Voices.Human)
     {
         Health = 100,
         Experience = 5,
@@ -36,7 +36,7 @@ public static partial class Bestiary
         Traits = Patrols,
     };
 
-    public static EnemyKind VaultKnight => field ??= new("Vault knight", HUMAN, VaultFolk.Knight, Sfx.Human)
+    public static EnemyKind VaultKnight => field ??= new("Vault knight", HUMAN, VaultFolk.Knight, Voices.Human)
     {
         Health = 150,
         Experience = 7,
@@ -59,7 +59,7 @@ public static partial class Bestiary
         Traits = EnemyTraits.None,
     };
 
-    public static EnemyKind Zombie => field ??= new("Zombie", HUMAN, VaultFolk.Zombie, Sfx.Zombie)
+    public static EnemyKind Zombie => field ??= new("Zombie", HUMAN, VaultFolk.Zombie, Voices.Zombie)
     {
         Health = 125,
         Experience = 4,
@@ -72,7 +72,7 @@ public static partial class Bestiary
         Traits = Sturdy,
     };
 
-    public static EnemyKind Wraith => field ??= new EnemyKind("Wraith", WRAITH, VaultFolk.Wraith, Sfx.Wraith)
+    public static EnemyKind Wraith => field ??= new EnemyKind("Wraith", WRAITH, VaultFolk.Wraith, Voices.Wraith)
     {
         Health = 90,
         Experience = 6,
@@ -80,7 +80,7 @@ public static partial class Bestiary
     }.Haunting(EnemyShots.WraithBolt);
 
     /// <summary>The frost king's lesser twin: it whirls after the hero, and now and then calls down hail.</summary>
-    public static EnemyKind RimeDancer => field ??= new("Rime dancer", DWARF, VaultFolk.RimeDancer, Sfx.Dwarf)
+    public static EnemyKind RimeDancer => field ??= new("Rime dancer", DWARF, VaultFolk.RimeDancer, Voices.Dwarf)
     {
         Health = 140,
         Experience = 8,
@@ -116,7 +116,7 @@ public static partial class Bestiary
             Vector3.Distance(animator.Transform.Position, EntityHolder.Instance.CurrentPlayer!.Transform.Position) < kind.Range);
         var graph = EnemyGraph.For(kind, When.True(EnemyAnim.Attacking), isHeroNear);
         var hail = Release<EnemySpin_AnimationEvents>(Summon, 0.6f, hooks => hooks.SpawnMagicBalls()).Clip;
-        EnemyGraph.AddAction(graph, EnemyAnim.SpecialAttack, hail, EnemyGraph.Guard).OnEnter(_ => Cue.Play(Sfx.Freeze));
+        EnemyGraph.AddAction(graph, EnemyAnim.SpecialAttack, hail, EnemyGraph.Guard).OnEnter(_ => Cue.Play(Sfx.FrostCast));
         graph.From([EnemyGraph.Guard, EnemyGraph.Walk], EnemyAnim.SpecialAttack, When.Trigger(EnemyAnim.SpecialAttack));
         return graph;
     }

@@ -47,7 +47,7 @@ public static partial class Bestiary
         },
     };
 
-    public static EnemyKind Golem => field ??= new("Stone golem", GOLEM, Strangers.Golem, Sfx.Golem)
+    public static EnemyKind Golem => field ??= new("Stone golem", GOLEM, Strangers.Golem, Voices.Golem)
     {
         Health = 420,
         Experience = 25,
@@ -59,7 +59,7 @@ public static partial class Bestiary
         Carry = Stances.Relaxed,
         Gait = Gait.Stomp,
         Footstep = Sfx.HeavyStep,
-        Blows = [Blow(Smash.At<Animator>(Moments.Strike, CrackTheFloor), 0.95f), Blow(HumanoidClips.Punch, 0.8f)],
+        Blows = [Blow(Smash.At<EnemyAnimationEvents>(Moments.Strike, CrackTheFloor), 0.95f), Blow(HumanoidClips.Punch, 0.8f)],
         Traits = Patrols | Sturdy,
         Remains = Fx.StoneDebris,
         Vitals = () => new StoneGolemHealth(),
@@ -77,5 +77,5 @@ public static partial class Bestiary
 
     public static EnemyKind RisenZombie => field ??= Zombie with { Name = "Risen zombie", Health = 70, Experience = 1, Traits = Rises };
 
-    private static void CrackTheFloor(Animator model) => Fx.GroundSlam.Create(model.Transform.Position + model.Transform.Forward * 1.8f);
+    private static void CrackTheFloor(Component model) => Fx.GroundSlam.Create(model.Transform.Position + model.Transform.Forward * 1.8f);
 }

@@ -9,7 +9,7 @@ namespace Duzared.Content.Characters;
 // Floors 1 to 4: goblins, and the orc they look up to.
 public static partial class Bestiary
 {
-    public static EnemyKind Goblin => field ??= new("Goblin", ORC, Peoples.Goblin, Sfx.Goblin)
+    public static EnemyKind Goblin => field ??= new("Goblin", ORC, Peoples.Goblin, Voices.Goblin)
     {
         Health = 48,
         Experience = 2,
@@ -84,7 +84,7 @@ public static partial class Bestiary
         Pause = 2f,
     };
 
-    public static EnemyKind OrcBruiser => field ??= new("Orc bruiser", ORC, Peoples.Orc, Sfx.Orc)
+    public static EnemyKind OrcBruiser => field ??= new("Orc bruiser", ORC, Peoples.Orc, Voices.Orc)
     {
         Health = 100,
         Experience = 5,
