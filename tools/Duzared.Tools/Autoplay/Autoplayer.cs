@@ -42,6 +42,15 @@ public sealed class Autoplayer(Hands hands)
         return outcome.Value;
     }
 
+    /// <summary>Answers the cards and whatever else is up, until time runs again.</summary>
+    public void ClearPanels()
+    {
+        for (var deadline = Time.RealNow + SecondsPerPicture; Ui.TopPanel is not null && Time.RealNow < deadline;)
+        {
+            Step();
+        }
+    }
+
     /// <summary>Plays one frame.</summary>
     public void Step()
     {
