@@ -55,7 +55,7 @@ public static partial class Bestiary
         RightHand = EnemyArms.ForgeHammer.Scale(0.85f),
         LeftHand = EnemyArms.TowerShield,
         Weapon = Blunt,
-        Carry = Stances.Ready,
+        Carry = EnemyClips.Brandishing,
         Footstep = Sfx.HeavyStep,
         Blows = [Blow(Overhead, 0.65f), Blow(LeftPunch, 0.5f)],
         Traits = Blocks | Sturdy,
@@ -72,7 +72,7 @@ public static partial class Bestiary
         Reach = 2.4f,
         Pause = 0.7f,
         RightHand = EnemyArms.GreatAxe,
-        Carry = Stances.GreatWeapon,
+        Carry = Stances.GreatWeapon.Right(0.28f, 1.05f, 0.36f, 34, 80, -20).TwoHanded(),
         Blows = [Blow(Sweep), Blow(Smash, 0.55f)],
         Traits = EnemyTraits.None,
     };

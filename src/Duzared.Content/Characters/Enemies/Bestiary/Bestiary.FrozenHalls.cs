@@ -30,7 +30,7 @@ public static partial class Bestiary
         Experience = 5,
         RightHand = EnemyArms.OrcAxe.Scale(1.15f),
         LeftHand = EnemyArms.RimedShield.Scale(1.3f),
-        Carry = Stances.Ready,
+        Carry = EnemyClips.Brandishing,
         Blows = [Blow(Slash), Blow(LeftPunch, 0.45f), Blow(Overhead, 0.6f)],
         Traits = Blocks,
     };
@@ -64,7 +64,7 @@ public static partial class Bestiary
         Damage = (18, 27),
         Speed = 3.8f,
         RightHand = EnemyArms.IceSword,
-        Carry = Stances.Ready,
+        Carry = EnemyClips.Brandishing,
         Blows = [Blow(Slash, 0.55f), Blow(Uppercut, 0.55f)],
         Traits = EnemyTraits.None,
     };

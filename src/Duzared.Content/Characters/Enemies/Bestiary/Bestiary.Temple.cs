@@ -46,7 +46,7 @@ public static partial class Bestiary
         Reach = 1.9f,
         Pause = 0.5f,
         RightHand = EnemyArms.ToothedClub,
-        Carry = Stances.Crouched,
+        Carry = EnemyClips.Prowling,
         Blows = [Blow(Slash, QuickWindUp), Blow(Uppercut, 0.45f)],
         Traits = EnemyTraits.None,
     };

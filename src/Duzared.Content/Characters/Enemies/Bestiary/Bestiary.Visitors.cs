@@ -37,7 +37,7 @@ public static partial class Bestiary
         Damage = (10, 17),
         Speed = 5f,
         Pause = 0.3f,
-        Carry = Stances.Crouched,
+        Carry = EnemyClips.Prowling,
         Blows = [Blow(Thrust, QuickWindUp), Blow(Backslash, QuickWindUp), Blow(Kick, QuickWindUp)],
         Vitals = () => new ThiefHealth(),
         Extras = body =>

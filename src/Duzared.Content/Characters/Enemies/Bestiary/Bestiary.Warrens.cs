@@ -59,7 +59,7 @@ public static partial class Bestiary
         Speed = 4.3f,
         Pause = 0.8f,
         LeftHand = EnemyArms.Shiv,
-        Carry = Stances.Crouched,
+        Carry = EnemyClips.Prowling,
     };
 
     public static EnemyKind GoblinArcher => field ??= Goblin.Shooting(EnemyArms.ShortBow, draw: 0.95f) with

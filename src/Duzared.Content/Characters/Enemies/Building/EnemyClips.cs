@@ -8,6 +8,12 @@ public static class EnemyClips
     public const float TwirlStart = 0.6f;
     public const float TwirlEnd = 2.1f;
 
+    /// <summary>The weapon held up and out, flat to the front, so that it is part of the outline seen from above.</summary>
+    public static Stance Brandishing => field ??= Stances.Ready.Right(0.62f, 1.02f, 0.2f, 26, 70, -10).Left(-0.52f, 0.98f, 0.28f, 4, -22);
+
+    /// <summary>Low, with a blade out to either side.</summary>
+    public static Stance Prowling => field ??= Stances.Crouched.Hands(0.6f, 1f, 0.32f, 52, 72, -30);
+
     /// <summary>A spirit's end: it rears up and is drawn out to nothing.</summary>
     public static Clip Dissolve => field ??= new Clip(0.8f)
         .Pose(0f, Stances.Shambling)

@@ -32,7 +32,7 @@ public sealed record EnemyKind(string Name, EnemyHealth.EnemyType Type, Figure F
     public SwordCollision.WeaponType Weapon { get; init; } = SwordCollision.WeaponType.Sharp;
 
     /// <summary>How it stands and carries its weapon.</summary>
-    public Stance Carry { get; init; } = Stances.Ready;
+    public Stance Carry { get; init; } = EnemyClips.Brandishing;
 
     /// <summary>Null picks a walk or a run to suit its speed. Those without legs float.</summary>
     public Gait? Gait { get; init; }

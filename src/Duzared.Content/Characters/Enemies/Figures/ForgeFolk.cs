@@ -6,7 +6,7 @@ namespace Duzared.Content.Characters;
 public static class ForgeFolk
 {
     private static readonly Paint Pork = Skin.Dyed(0xEE9E98);
-    private static readonly Paint Ash = BlackCloth.Dyed(0x8A8078);
+    private static readonly Paint Ash = Cloth.Dyed(0xD0C4B4).Glowing(0.15f);
 
     public static Figure PigButcher => field ??= new()
     {
@@ -56,11 +56,12 @@ public static class ForgeFolk
         Physique = Physique.Orc with { Size = 1.18f, Hunch = 6f },
         Head = HeadForm.None,
         Hair = Hair.None,
-        Hat = Trappings.GreatHelm(Iron, Ember) + Hats.Horns(Copper, 1.3f),
+        Hat = Trappings.GreatHelm(Brass, Ember) + Hats.Horns(Bone, 1.3f),
         Shirt = Mail,
         Gloves = Iron,
         Boots = Iron,
-        Outfit = Outfits.Breastplate(Iron, Copper) + Outfits.Pauldrons(Iron, Copper) + Outfits.Loincloth(RedCloth),
+        Outfit = Outfits.Breastplate(Iron, Brass) + Outfits.Pauldrons(Brass, Steel),
+        Cape = Outfits.Cloak(RedCloth),
     };
 
     public static Figure Berserker => field ??= Peoples.Orc with
@@ -89,12 +90,11 @@ public static class ForgeFolk
     {
         Physique = VaultFolk.Wraith.Physique with { Size = 1.18f },
         EyePaint = Flame,
-        Hat = Hats.Hood(Ash) + Hats.Horns(Ember, 1.5f),
+        Hat = Hats.Hood(Ash) + Hats.Horns(Ember, 1.2f).At(0, 0.06f, 0),
         Shirt = Ash,
         Gloves = Flame,
         ForearmExtras = Trappings.Claws(Ember),
-        Outfit = Outfits.Rags(Ash, 0.9f) + Outfits.HighCollar(Ember.Glowing(0.6f)) + Outfits.Belt(Iron, Ember),
-        Cape = Outfits.Cloak(Ash, 1.2f, 0.45f).Gradient(Ember, -0.5f, -1.2f),
+        Outfit = Outfits.Rags(Ember.Glowing(0.7f), 0.9f) + Outfits.Tunic(Ash) + Outfits.Mantle(BlackCloth) + Outfits.Belt(Iron, Ember),
     };
 
     private static Shape Flames(int count, float spread) =>

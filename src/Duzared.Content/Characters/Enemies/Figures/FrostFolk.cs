@@ -5,7 +5,7 @@ namespace Duzared.Content.Characters;
 /// <summary>The looks of those in the frozen halls.</summary>
 public static class FrostFolk
 {
-    private static readonly Paint Mist = WhiteCloth.Dyed(0xA8E4F8).Glowing(0.55f).Faded(0.78f);
+    private static readonly Paint Mist = WhiteCloth.Dyed(0x58C8E0).Glowing(0.55f).Faded(0.78f);
     private static readonly Paint Pelt = Fur.Dyed(0xE6ECF2);
 
     /// <summary>A candle on his hat and a basket of crystals on his back.</summary>
@@ -68,18 +68,21 @@ public static class FrostFolk
         Bracers = Pelt,
     };
 
-    /// <summary>A drowned courtier, hat and all.</summary>
+    /// <summary>A lord who froze in his hall, crown and all.</summary>
     public static Figure Ghost => field ??= new()
     {
         Physique = Physique.Slim,
         HasLegs = false,
         Material = Materials.Glass,
-        Skin = Mist.Lighter(),
-        Head = HeadForm.Skull,
-        EyePaint = Frost,
-        Hair = Hair.Long,
-        HairPaint = Mist,
-        Hat = Hats.Crown(Ice.Glowing(0.6f), Frost),
+        Skin = White.Glowing(0.5f),
+        Head = HeadForm.None,
+        HeadExtras =
+        [
+            White.Glowing(0.5f).Loft((-0.34f, 0.3f, 0.36f, 0.06f), (0.14f, 0.52f, 0.48f), (0.27f, 0.36f, 0.34f)),
+            Black.Decal((0.04f, 0.1f), (0.17f, 0.04f), (0.15f, -0.06f), (0.05f, -0.04f)).At(0, 0, 0.246f).MirrorX(),
+            Black.Decal(Outline.Circle(0.06f, 6)).Scale(1f, 1.6f, 1f).At(0, -0.2f, 0.246f),
+        ],
+        Hat = Hats.Crown(Gold, Frost),
         Shirt = Mist,
         Sleeves = Sleeves.Wide,
         Outfit = Outfits.Rags(Mist, 0.85f),

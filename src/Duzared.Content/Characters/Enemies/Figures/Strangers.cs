@@ -45,6 +45,7 @@ public static class Strangers
         Nose = Nose.None,
         Mouth = Mouth.None,
         Ears = Ears.None,
+        Boots = Stone.Darker(0.1f),
         Hat = Mossy(Stone.Box(0.6f, 0.16f, 0.58f, bevel: 0.05f).Jitter(0.02f)).At(0, 0.2f, 0.03f),
         ForearmExtras = [Stone.Rock(0.19f, 4).At(0, -0.14f, 0), Stone.Rock(0.2f, 7).At(0, -0.38f, 0)],
         ShinExtras = Stone.Rock(0.17f, 6).Scale(1f, 1.3f, 1f).At(0, -0.16f, 0.02f),

@@ -6,7 +6,7 @@ namespace Duzared.Content.Characters;
 public static class VaultFolk
 {
     private static readonly Paint Crimson = Cloth.Dyed(0xA82848);
-    private static readonly Paint Shroud = BlackCloth.Dyed(0x3A2C54);
+    private static readonly Paint Shroud = Cloth.Dyed(0x9A86D0).Glowing(0.22f);
     private static readonly Paint Rot = Skin.Dyed(0x8FA878);
 
     /// <summary>A gilt mask under a hood.</summary>
@@ -94,13 +94,12 @@ public static class VaultFolk
         Nose = Nose.None,
         Mouth = Mouth.None,
         Ears = Ears.None,
-        Hat = Hats.Hood(Shroud),
+        Hat = Hats.Hood(Shroud) + DarkIron.Cone(0.05f, 0.36f, 4).Turn(24, 0, 0).At(0, 0.24f, 0).Around(6, 0.22f),
         Shirt = Shroud,
         Sleeves = Sleeves.Wide,
         Gloves = Arcane,
         ForearmExtras = Trappings.Claws(Arcane),
-        Outfit = Outfits.Rags(Shroud, 0.9f) + Outfits.Pauldrons(Bone, Bone),
-        Cape = Outfits.Cloak(Shroud, 1.2f, 0.45f).Gradient(Arcane.Darker(0.3f), -0.6f, -1.4f),
+        Outfit = Outfits.Rags(Shroud, 0.9f) + Outfits.Mantle(BlackCloth) + Outfits.Belt(DarkIron, Arcane),
     };
 
     public static Figure RimeDancer => field ??= Peoples.Dwarf with
