@@ -6,7 +6,8 @@ public static partial class Bestiary
     /// <summary>Beyond this a leap falls short.</summary>
     private const float LeapRange = 4.4f;
 
-    private static EnemyKind Leaping(this EnemyKind kind, float windUp = 0.5f) => kind with { FarMove = EnemyMove.Leap(windUp), Range = LeapRange };
+    private static EnemyKind Leaping(this EnemyKind kind, float windUp = 0.5f) =>
+        kind with { FarMove = EnemyMove.Leap(windUp), Range = LeapRange };
 
     /// <summary>An arrow is harmless for its first few paces, so an archer kicks whoever comes that close.</summary>
     private static EnemyKind Shooting(this EnemyKind kind, Shape bow, float draw) => kind with
@@ -54,7 +55,7 @@ public static partial class Bestiary
 
     private static EnemyKind Haunting(this EnemyKind kind, Template bolt) => kind.Casting() with
     {
-        Carry = Stances.Shambling,
+        Carry = Stances.Relaxed.Head(-18, 0).Hands(0.85f, 1.25f, 0.25f, 10, 50),
         Footstep = null,
         Remains = Fx.DarkBurst,
         FarMove = EnemyMove.Release<WraithAnimationEvents>(HumanoidClips.CastTwoHanded, 0.7f, hooks => hooks.AttackSpellRelease()),

@@ -73,7 +73,8 @@ public static partial class Bestiary
         },
     };
 
-    public static EnemyKind RisenSkeleton => field ??= Skeleton with { Name = "Risen skeleton", Health = 50, Experience = 1, Traits = Rises };
+    public static EnemyKind RisenSkeleton => field ??=
+        Skeleton with { Name = "Risen skeleton", Health = 50, Experience = 1, Traits = Rises };
 
     public static EnemyKind RisenZombie => field ??= Zombie with { Name = "Risen zombie", Health = 70, Experience = 1, Traits = Rises };
 

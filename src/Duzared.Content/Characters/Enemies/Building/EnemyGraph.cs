@@ -52,11 +52,13 @@ public static partial class EnemyGraph
     }
 
     /// <summary>Breathing, or floating, on the spot.</summary>
-    public static Clip StandingClip(EnemyKind kind) => kind.Figure.HasLegs ? HumanoidClips.Idle(kind.Carry) : HumanoidClips.Hover(kind.Carry);
+    public static Clip StandingClip(EnemyKind kind) =>
+        kind.Figure.HasLegs ? HumanoidClips.Idle(kind.Carry) : HumanoidClips.Hover(kind.Carry);
 
     /// <summary>The kind's gait, which gives the agent its speed at every step.</summary>
     public static Clip MovingClip(EnemyKind kind) => kind.Figure.HasLegs
-        ? (kind.Gait ?? (kind.Speed < RunsFrom ? Gait.Walk : Gait.Run)).With(kind.Carry).At<EnemyAnimationEvents>(Moments.Step, StartWalking)
+        ? (kind.Gait ?? (kind.Speed < RunsFrom ? Gait.Walk : Gait.Run)).With(kind.Carry)
+            .At<EnemyAnimationEvents>(Moments.Step, StartWalking)
         : HumanoidClips.Hover(kind.Carry, lean: 22f).Lasting(1f).AtStart<EnemyAnimationEvents>(StartWalking);
 
     /// <summary>The distance to the enemy's target; without one, it is out of all reach.</summary>

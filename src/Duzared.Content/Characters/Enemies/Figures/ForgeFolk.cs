@@ -24,10 +24,12 @@ public static class ForgeFolk
         Boots = BlackCloth,
         Outfit = Outfits.Paunch(WhiteCloth) + Outfits.Apron(WhiteCloth) + new Outfit
         {
-            Torso = [Blood.Rock(0.09f, 2).Scale(1.2f, 1f, 0.35f).At(0.08f, 0.2f, 0.325f), Blood.Rock(0.05f, 5).Scale(1f, 1f, 0.4f).At(-0.11f, 0.3f, 0.28f)],
+            Torso = [Blood.Rock(0.09f, 2).Scale(1.2f, 1f, 0.35f).At(0.08f, 0.2f, 0.325f), Blood.Rock(0.05f, 5).Scale(1f, 1f, 0.4f)
+                .At(-0.11f, 0.3f, 0.28f)],
             Skirt = Blood.Decal((-0.16f, 0), (0.02f, 0.04f), (0.12f, -0.1f), (-0.04f, -0.2f)).Turn(-12, 0, 0).At(0, -0.2f, 0.29f),
         },
-        Extras = new() { Skirt = Pork.Curve(0.04f, 0.01f, (0, 0, -0.17f), (0.06f, 0.08f, -0.32f), (-0.05f, 0.14f, -0.28f), (-0.02f, 0.04f, -0.38f)) },
+        Extras = new() { Skirt = Pork.Curve(
+            0.04f, 0.01f, (0, 0, -0.17f), (0.06f, 0.08f, -0.32f), (-0.05f, 0.14f, -0.28f), (-0.02f, 0.04f, -0.38f)) },
     };
 
     /// <summary>Goggles, a glowing beard, and a furnace on his back.</summary>
@@ -38,7 +40,8 @@ public static class ForgeFolk
         HairPaint = Fur.Dyed(0xFF7A28).Glowing(0.45f),
         Hair = Hair.Mohawk,
         Hat = [],
-        HeadExtras = Shape.Of(Brass.Cylinder(0.095f, 0.06f, 6), Flame.Disc(0.068f, 6).At(0, 0.063f, 0)).Turn(90, 0, 0).At(0.11f, 0.02f, 0.23f).MirrorX(),
+        HeadExtras = Shape.Of(Brass.Cylinder(0.095f, 0.06f, 6), Flame.Disc(0.068f, 6).At(0, 0.063f, 0)).Turn(90, 0, 0)
+            .At(0.11f, 0.02f, 0.23f).MirrorX(),
         Shirt = null,
         Outfit = Outfits.Apron(DarkLeather) + Outfits.Belt(Leather, Iron) + Outfits.Pauldrons(Copper),
         Extras = new()
@@ -82,13 +85,14 @@ public static class ForgeFolk
         Skin = Bone.Dyed(0x9A8E88),
         EyePaint = Flame,
         Hat = Flames(5, 0.16f),
-        Outfit = Outfits.Pauldrons(DarkIron, Ember) + Outfits.Loincloth(RedCloth) + new Outfit { Torso = Ember.Ball(0.2f, 6).At(0, 0.32f, 0.01f) },
+        Outfit = Outfits.Pauldrons(DarkIron, Ember) + Outfits.Loincloth(RedCloth)
+            + new Outfit { Torso = Ember.Ball(0.2f, 6).At(0, 0.32f, 0.01f) },
         Extras = Trappings.Quiver(DarkIron, Flame),
     };
 
     public static Figure Wraith => field ??= VaultFolk.Wraith with
     {
-        Physique = VaultFolk.Wraith.Physique with { Size = 1.18f },
+        Physique = VaultFolk.Wraith.Physique with { Size = 1.22f },
         EyePaint = Flame,
         Hat = Hats.Hood(Ash) + Hats.Horns(Ember, 1.2f).At(0, 0.06f, 0),
         Shirt = Ash,
@@ -98,5 +102,6 @@ public static class ForgeFolk
     };
 
     private static Shape Flames(int count, float spread) =>
-        Ember.Crystal(0.09f, 0.36f, 4).Gradient(Flame).At(0, 0.2f, 0).Around(count, spread) + Flame.Crystal(0.11f, 0.55f, 4).At(0, 0.2f, 0);
+        Ember.Crystal(0.09f, 0.36f, 4).Gradient(Flame).At(0, 0.2f, 0).Around(count, spread)
+            + Flame.Crystal(0.11f, 0.55f, 4).At(0, 0.2f, 0);
 }

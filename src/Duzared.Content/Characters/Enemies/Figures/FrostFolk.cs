@@ -25,7 +25,8 @@ public static class FrostFolk
         Outfit = Outfits.Vest(DarkLeather) + Outfits.Belt(Leather, Iron),
         Extras = new()
         {
-            Torso = Shape.Of(Straw.Cylinder(0.15f, 0.45f, 6, top: 0.21f), Frost.Crystal(0.06f, 0.34f, 4).Turn(18, 0, 0).At(0, 0.4f, 0).Around(3, 0.08f))
+            Torso = Shape.Of(Straw.Cylinder(0.15f, 0.45f, 6, top: 0.21f), Frost.Crystal(0.06f, 0.34f, 4).Turn(18, 0, 0).At(0, 0.4f, 0)
+                .Around(3, 0.08f))
                 .At(0, 0.12f, -0.38f),
         },
     };

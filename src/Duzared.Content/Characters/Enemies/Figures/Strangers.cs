@@ -24,8 +24,10 @@ public static class Strangers
         Extras = new()
         {
             Torso = Shape.Of(
-                Cloth.Dyed(0xB89A62).Lathe(7, (0.2f, 0f), (0.42f, 0.2f), (0.4f, 0.5f), (0.2f, 0.72f), (0.3f, 0.84f)).Jitter(0.025f).Shade(0.7f),
-                Shape.Many(5, i => Gold.Glowing(0.5f).Cylinder(0.1f, 0.04f, 6).Turn(25, i * 72, 0).At(Shape.Vary(i) * 0.14f, 0.85f + i * 0.02f, Shape.Vary(i, 1) * 0.14f)))
+                Cloth.Dyed(0xB89A62).Lathe(7, (0.2f, 0f), (0.42f, 0.2f), (0.4f, 0.5f), (0.2f, 0.72f), (0.3f, 0.84f)).Jitter(0.025f)
+                    .Shade(0.7f),
+                Shape.Many(5, i => Gold.Glowing(0.5f).Cylinder(0.1f, 0.04f, 6).Turn(25, i * 72, 0)
+                    .At(Shape.Vary(i) * 0.14f, 0.85f + i * 0.02f, Shape.Vary(i, 1) * 0.14f)))
                 .Turn(-18, 0, 0).At(0, 0.1f, -0.48f),
         },
     };

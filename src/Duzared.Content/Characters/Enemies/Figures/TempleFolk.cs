@@ -14,7 +14,8 @@ public static class TempleFolk
     {
         Physique = Physique.Skeleton with { Size = 1.08f },
         EyePaint = Venom,
-        Hat = Hats.Cap(Gold, Jade) + Gold.Extrude(0.05f, Outline.Symmetric((0f, 0.3f), (0.3f, 0.3f), (0.52f, 0.48f), (0.42f, 0.76f), (0.3f, 0.54f), (0f, 0.48f))),
+        Hat = Hats.Cap(Gold, Jade)
+            + Gold.Extrude(0.05f, Outline.Symmetric((0f, 0.3f), (0.3f, 0.3f), (0.52f, 0.48f), (0.42f, 0.76f), (0.3f, 0.54f), (0f, 0.48f))),
         Bracers = Gold,
         Outfit = Collar(Gold, Teal) + Outfits.Loincloth(RedCloth) + Outfits.Belt(Gold, Jade),
     };
@@ -31,7 +32,8 @@ public static class TempleFolk
         Hat =
         [
             Shape.Many(5, i => (i % 2 == 0 ? Gold : BlueCloth).Extrude(0.3f, Outline.Symmetric(
-                (0f, i * 0.13f), (0.5f - i * 0.05f, i * 0.13f), (0.45f - i * 0.05f, (i + 1) * 0.13f), (0f, (i + 1) * 0.13f)))).At(0, -0.3f, -0.12f),
+                (0f, i * 0.13f), (0.5f - i * 0.05f, i * 0.13f), (0.45f - i * 0.05f, (i + 1) * 0.13f), (0f, (i + 1) * 0.13f))))
+                    .At(0, -0.3f, -0.12f),
             Hats.Band(Gold),
             Gold.Tube(0.04f, 0.06f, 4, (0, 0.15f, 0.29f), (0, 0.36f, 0.27f), (0, 0.38f, 0.38f)),
         ],
@@ -89,14 +91,16 @@ public static class TempleFolk
         Nose = Nose.None,
         Hair = Hair.None,
         Hat = Shape.Of(
-            RedCloth.As(Surface.Wood).Extrude(0.07f, Outline.Symmetric((0f, -0.5f), (0.26f, -0.3f), (0.34f, 0.3f), (0.3f, 0.66f), (0f, 0.5f))),
+            RedCloth.As(Surface.Wood)
+                .Extrude(0.07f, Outline.Symmetric((0f, -0.5f), (0.26f, -0.3f), (0.34f, 0.3f), (0.3f, 0.66f), (0f, 0.5f))),
             White.Decal((0.04f, 0.06f), (0.27f, 0.22f), (0.24f, 0.02f)).At(0, 0, 0.04f).MirrorX(),
             Black.Panel(0.32f, 0.14f).At(0, -0.22f, 0.04f),
             White.Decal((-0.04f, 0), (0.04f, 0), (0, -0.11f)).Row(4, 0.08f, 0, 0).At(0, -0.15f, 0.044f),
             Trappings.Plumes(Straw, Straw, 7, 0.62f, 220f)).Turn(-10, 0, 0).At(0, 0, 0.3f),
         Trousers = null,
         Boots = null,
-        Outfit = Outfits.Loincloth(Straw) + Outfits.Baldric(Rope) + new Outfit { Skirt = Trappings.Trophy.Scale(0.8f).At(0, -0.06f, 0).Around(3, 0.28f, 130f) },
+        Outfit = Outfits.Loincloth(Straw) + Outfits.Baldric(Rope)
+            + new Outfit { Skirt = Trappings.Trophy.Scale(0.8f).At(0, -0.06f, 0).Around(3, 0.28f, 130f) },
     };
 
     private static Figure Native => Peoples.Human with

@@ -16,12 +16,14 @@ public static class Trappings
 
     public static Outfit Tail(Paint fur, Paint tip) => new()
     {
-        Skirt = fur.Curve(0.06f, 0.04f, (0, -0.05f, -0.18f), (0, -0.25f, -0.55f), (0.1f, 0.1f, -0.8f)) + tip.Ball(0.07f, 4).At(0.1f, 0.13f, -0.8f),
+        Skirt = fur.Curve(0.06f, 0.04f, (0, -0.05f, -0.18f), (0, -0.25f, -0.55f), (0.1f, 0.1f, -0.8f))
+            + tip.Ball(0.07f, 4).At(0.1f, 0.13f, -0.8f),
     };
 
     /// <summary>Feathers fanned out behind the head.</summary>
     public static Shape Plumes(Paint quill, Paint tip, int count, float length, float arc) => Shape.Many(count, i =>
-        quill.Sheet((0, 0.1f, 0), (0.085f, length * 0.7f, 0), (0, length, 0), (-0.085f, length * 0.7f, 0)).Gradient(tip, length * 0.6f, length)
+        quill.Sheet((0, 0.1f, 0), (0.085f, length * 0.7f, 0), (0, length, 0), (-0.085f, length * 0.7f, 0))
+            .Gradient(tip, length * 0.6f, length)
             .Turn(-12, 0, arc * (i / (count - 1f) - 0.5f)).At(0, 0.1f, -0.1f - i % 2 * 0.02f));
 
     /// <summary>A closed helm with a glowing slit.</summary>
@@ -35,7 +37,11 @@ public static class Trappings
 
     /// <summary>A small skull about the origin, for a belt or a banner pole.</summary>
     public static Shape Trophy =>
-        [Bone.Box(0.18f, 0.17f, 0.18f), Bone.Darker().Box(0.12f, 0.06f, 0.12f).At(0, -0.11f, 0.03f), Black.Panel(0.05f, 0.05f).At(0.045f, 0, 0.093f).MirrorX()];
+    [
+        Bone.Box(0.18f, 0.17f, 0.18f),
+        Bone.Darker().Box(0.12f, 0.06f, 0.12f).At(0, -0.11f, 0.03f),
+        Black.Panel(0.05f, 0.05f).At(0.045f, 0, 0.093f).MirrorX(),
+    ];
 
     /// <summary>Three talons, for <see cref="Figure.ForearmExtras"/>.</summary>
     public static Shape Claws(Paint paint) => paint.Limb((0, -0.4f, 0), (0, -0.68f, 0.1f), 0.035f, 0f, 3).Row(3, 0.065f, 0, 0);

@@ -31,7 +31,8 @@ public static class VaultFolk
         Physique = Physique.Burly,
         Head = HeadForm.None,
         Hair = Hair.None,
-        Hat = Trappings.GreatHelm(Steel, Arcane) + Crimson.Profile(0.1f, (0.12f, 0.3f), (0.16f, 0.56f), (-0.2f, 0.66f), (-0.55f, 0.36f), (-0.5f, -0.1f), (-0.28f, 0.25f)),
+        Hat = Trappings.GreatHelm(Steel, Arcane)
+            + Crimson.Profile(0.1f, (0.12f, 0.3f), (0.16f, 0.56f), (-0.2f, 0.66f), (-0.55f, 0.36f), (-0.5f, -0.1f), (-0.28f, 0.25f)),
         Shirt = Mail,
         Gloves = Iron,
         Bracers = Steel,
@@ -86,7 +87,7 @@ public static class VaultFolk
 
     public static Figure Wraith => field ??= new()
     {
-        Physique = Physique.Lanky with { Arms = 1.25f, Hunch = 10f },
+        Physique = Physique.Lanky with { Size = 1.12f, Arms = 1.25f },
         HasLegs = false,
         Skin = Black,
         Eyes = Eyes.Glowing,

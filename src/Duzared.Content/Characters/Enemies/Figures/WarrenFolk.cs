@@ -13,7 +13,8 @@ public static class WarrenFolk
             Copper.Lathe(8, (0.37f, 0f), (0.31f, 0.05f), (0.33f, 0.22f), (0.24f, 0.32f)).Shade(0.7f),
             DarkIron.Cone(0.05f, 0.13f, 4).At(0, 0.3f, 0).Around(3, 0.16f),
             DarkIron.Beam((0.2f, 0.12f, -0.2f), (0.5f, 0.2f, -0.55f), 0.08f, 0.04f)).Turn(-12, 0, 6).At(0, 0.13f, -0.02f),
-        Outfit = Outfits.Paunch(GoblinSkin.Lighter()) + Outfits.Loincloth(DarkLeather) + Outfits.Pauldrons(Rust) + Outfits.Belt(Leather, Iron),
+        Outfit = Outfits.Paunch(GoblinSkin.Lighter()) + Outfits.Loincloth(DarkLeather) + Outfits.Pauldrons(Rust)
+            + Outfits.Belt(Leather, Iron),
     };
 
     /// <summary>A pennant on his back shows him coming over the walls.</summary>
@@ -25,7 +26,8 @@ public static class WarrenFolk
             Torso =
             [
                 DarkWood.Limb((0, 0.05f, -0.24f), (0, 1.75f, -0.7f), 0.03f, sides: 4),
-                Cloth.Dyed(0xE0A030).Sheet((0, 1.7f, -0.69f), (0.62f, 1.56f, -0.72f), (0.34f, 1.44f, -0.64f), (0.58f, 1.24f, -0.64f), (0, 1.2f, -0.56f)),
+                Cloth.Dyed(0xE0A030)
+                    .Sheet((0, 1.7f, -0.69f), (0.62f, 1.56f, -0.72f), (0.34f, 1.44f, -0.64f), (0.58f, 1.24f, -0.64f), (0, 1.2f, -0.56f)),
                 Trappings.Trophy.At(0, 1.8f, -0.7f),
             ],
         },
@@ -70,7 +72,8 @@ public static class WarrenFolk
         EyePaint = Black,
         Ears = Ears.Floppy,
         Mouth = Mouth.Grin,
-        Hat = Shape.Of(Planks.Cylinder(0.29f, 0.34f, 7, top: 0.22f), Iron.Shell(7, (0.29f, 0.04f), (0.28f, 0.09f))).Turn(-14, 0, 16).At(0, 0.17f, 0),
+        Hat = Shape.Of(Planks.Cylinder(0.29f, 0.34f, 7, top: 0.22f), Iron.Shell(7, (0.29f, 0.04f), (0.28f, 0.09f))).Turn(-14, 0, 16)
+            .At(0, 0.17f, 0),
         Bracers = null,
         Outfit = Outfits.Loincloth(WhiteCloth),
     };

@@ -8,8 +8,8 @@ public static class EnemyArms
     public static Shape Shiv => field ??=
     [
         Grip(0.2f),
-        Rust.Edged(0.05f, 0.03f, (-0.05f, 0.12f), (0.08f, 0.12f), (0.15f, 0.42f), (0.08f, 0.46f), (0.13f, 0.6f), (-0.08f, 0.92f))
-            .Gradient(Steel),
+        Iron.Edged(0.05f, 0.03f, (-0.05f, 0.1f), (0.08f, 0.1f), (0.15f, 0.42f), (0.08f, 0.46f), (0.13f, 0.6f), (-0.08f, 0.92f))
+            .Gradient(Steel).Scale(1.25f),
     ];
 
     public static Shape Cudgel => field ??=
@@ -42,7 +42,8 @@ public static class EnemyArms
     [
         Grip(0.24f),
         Gold.Box(0.05f, 0.36f, 0.08f).At(0, 0.3f, 0),
-        Gold.Edged(0.05f, 0.025f, (-0.04f, 0.44f), (0.2f, 0.52f), (0.3f, 0.78f), (0.2f, 1.06f), (-0.08f, 1.18f), (0.12f, 0.82f), (0.08f, 0.62f)),
+        Gold.Edged(0.05f, 0.025f, (-0.04f, 0.44f), (0.2f, 0.52f), (0.3f, 0.78f), (0.2f, 1.06f), (-0.08f, 1.18f), (0.12f, 0.82f),
+            (0.08f, 0.62f)),
     ];
 
     public static Shape Dagger => field ??= Sword(Steel, Gold, 0.58f, 0.12f);
@@ -85,7 +86,8 @@ public static class EnemyArms
     [
         Haft(DarkWood, -0.6f, 1.1f),
         Gold.Cylinder(0.07f, 0.12f, 6).At(0, 1f, 0),
-        Jade.Lighter(0.4f).Edged(0.06f, 0.03f, (-0.06f, 1.1f), (0.14f, 1.14f), (0.18f, 1.45f), (-0.02f, 1.78f), (-0.04f, 1.4f), (-0.16f, 1.3f)),
+        Jade.Lighter(0.4f)
+            .Edged(0.06f, 0.03f, (-0.06f, 1.1f), (0.14f, 1.14f), (0.18f, 1.45f), (-0.02f, 1.78f), (-0.04f, 1.4f), (-0.16f, 1.3f)),
     ];
 
     public static Shape ToothedClub => field ??=
@@ -95,7 +97,8 @@ public static class EnemyArms
         Black.Profile(0.03f, (0.1f, -0.07f), (0.22f, 0f), (0.1f, 0.07f)).Row(4, 0, 0.17f, 0).At(0, 0.76f, 0).MirrorZ(),
     ];
 
-    public static Shape Ladle => field ??= [PaleWood.Cylinder(0.03f, 0.7f, 5).At(0, -0.12f, 0), PaleWood.Ball(0.14f, 6).Scale(1, 1.3f, 0.5f).At(0, 0.7f, 0)];
+    public static Shape Ladle =>
+        field ??= [PaleWood.Cylinder(0.03f, 0.7f, 5).At(0, -0.12f, 0), PaleWood.Ball(0.14f, 6).Scale(1, 1.3f, 0.5f).At(0, 0.7f, 0)];
 
     public static Shape ShortBow => field ??= Bow(Oak, 0.55f);
 
@@ -132,7 +135,8 @@ public static class EnemyArms
 
     public static Shape RimedShield => field ??= RoundShield(Planks.Dyed(0x4F7FA8), Steel, 0.44f);
 
-    public static Shape KiteShield => field ??= Heater(Cloth.Dyed(0x8C2E78), Steel) + Arcane.Decal(Outline.Star(4, 0.2f, 0.07f)).At(0, 0.05f, 0.19f);
+    public static Shape KiteShield => field ??=
+        Heater(Cloth.Dyed(0x8C2E78), Steel) + Arcane.Decal(Outline.Star(4, 0.2f, 0.07f)).At(0, 0.05f, 0.19f);
 
     public static Shape SunShield => field ??= RoundShield(Jade, Gold, 0.46f) + Gold.Decal(Outline.Star(8, 0.33f, 0.16f)).At(0, 0, 0.185f);
 
@@ -158,7 +162,8 @@ public static class EnemyArms
     ];
 
     private static Shape AxeBit(Paint metal) =>
-        metal.Edged(0.09f, 0.045f, (-0.06f, -0.08f), (0.14f, -0.08f), (0.3f, -0.3f), (0.44f, 0f), (0.34f, 0.26f), (0.14f, 0.1f), (-0.06f, 0.1f));
+        metal.Edged(
+            0.09f, 0.045f, (-0.06f, -0.08f), (0.14f, -0.08f), (0.3f, -0.3f), (0.44f, 0f), (0.34f, 0.26f), (0.14f, 0.1f), (-0.06f, 0.1f));
 
     private static Shape Hammer(Paint head, Paint glow) =>
     [
@@ -169,7 +174,8 @@ public static class EnemyArms
 
     private static Shape Bow(Paint limbs, float half) =>
     [
-        limbs.Tube(0.05f, 0.025f, 4, (0, 0, 0.02f), (0, half * 0.55f, -0.02f), (0, half * 0.9f, -0.2f), (0, half * 1.08f, -0.14f)).MirrorY(),
+        limbs.Tube(0.05f, 0.025f, 4, (0, 0, 0.02f), (0, half * 0.55f, -0.02f), (0, half * 0.9f, -0.2f), (0, half * 1.08f, -0.14f))
+            .MirrorY(),
         WhiteCloth.Limb((0, -half * 0.9f, -0.2f), (0, half * 0.9f, -0.2f), 0.012f, sides: 3),
     ];
 

@@ -29,7 +29,8 @@ public static class EnemyShots
         Paints.RedCloth.Sheet((0, -0.42f, 0), (0, -0.6f, 0.11f), (0, -0.76f, 0.11f), (0, -0.68f, 0)).Around(3)).Turn(90, 0, 0);
 
     /// <summary>A ball that flies straight and hurts whoever it meets; a raised shield stops it.</summary>
-    public static Template Spell(string name, Template look, float speed, (int Min, int Max) damage, bool pooled = false, float radius = 0.3f) =>
+    public static Template Spell(
+        string name, Template look, float speed, (int Min, int Max) damage, bool pooled = false, float radius = 0.3f) =>
         new(name, spell =>
         {
             spell.Layer = Layers.Effects;
