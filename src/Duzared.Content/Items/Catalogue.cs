@@ -6,6 +6,10 @@ public static partial class Catalogue
     /// <summary>No achievement unlocks these, so the gem store could only ever show them locked.</summary>
     private static readonly int[] NotForGems = [21, 69, 79, 106, 107, 112, 133];
 
+    private static readonly IconView Angled = new() { Yaw = 52f, Pitch = 14f };
+    private static readonly IconView Sideways = new() { Yaw = -75f, Pitch = 10f, Roll = -35f, Margin = 0.03f };
+    private static readonly IconView FromAbove = new() { Yaw = 25f, Pitch = 35f };
+
     public static IReadOnlyList<ItemSpec> All { get; } = [.. Consumables, .. Helmets, .. Armours, .. Weapons, .. LeftHandItems];
 
     private static Dictionary<int, ItemSpec> ById { get; } = All.ToDictionary(spec => spec.Id);
