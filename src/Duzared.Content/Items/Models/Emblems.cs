@@ -23,7 +23,7 @@ internal static class Emblems
         Paints.Black.Panel(0.015f, 0.08f).Row(3, 0.05f, 0, 0).At(0, -0.17f, Relief * 0.6f),
     ];
 
-    public static Shape Flame(Paint outer, Paint core)
+    public static Shape Fire(Paint outer, Paint core)
     {
         (float, float)[] tongue =
             [(-0.08f, -0.22f), (0.08f, -0.22f), (0.18f, -0.08f), (0.14f, 0.12f), (0.08f, 0.03f), (0f, 0.27f), (-0.09f, 0.02f), (-0.14f, 0.08f), (-0.18f, -0.08f)];

@@ -58,14 +58,14 @@ internal static partial class EquipmentModels
 
     public static Shape WallSpell => Shape.Of(
         Basalt.Lighter(0.5f).Box(0.15f, 0.09f, 0.12f, 0.015f).Row(3, 0.16f, 0, 0).At(0, -0.06f, 0),
-        Emblems.Flame(Ember, Flame).Scale(0.5f, 0.75f, 2f).Row(3, 0.155f, 0, 0).At(0, 0.14f, 0)).At(Palm);
+        Emblems.Fire(Ember, Flame).Scale(0.5f, 0.75f, 2f).Row(3, 0.155f, 0, 0).At(0, 0.14f, 0)).At(Palm);
 
     public static Shape FlameThrower => Shape.Of(
         Scales.Dyed(0xC8382A).Tiled(0.4f).Limb((-0.2f, 0.02f, 0), (0.1f, 0.07f, 0), 0.12f, 0.055f, 5),
         Scales.Dyed(0x982820).Limb((-0.18f, -0.04f, 0), (0.06f, -0.13f, 0), 0.07f, 0.03f, 5),
         Bone.Limb((-0.16f, 0.09f, 0.05f), (-0.3f, 0.26f, 0.08f), 0.04f, 0f, 4).MirrorZ(),
         Holy.Gem(0.03f, 4).At(-0.09f, 0.07f, 0.09f).MirrorZ(),
-        Emblems.Flame(Ember, Flame).Scale(0.65f, 0.7f, 2f).Turn(0, 0, -100).At(0.2f, -0.05f, 0)).Turn(0, -30, 0).At(Palm);
+        Emblems.Fire(Ember, Flame).Scale(0.65f, 0.7f, 2f).Turn(0, 0, -100).At(0.2f, -0.05f, 0)).Turn(0, -30, 0).At(Palm);
 
     public static Shape HealSpell => Shape.Of(
         Venom.Dyed(0x70F0A0).Box(0.11f, 0.34f, 0.1f, 0.025f),

@@ -57,7 +57,7 @@ internal static class RuneModels
         Shape.Of(Mirrored(Pale, (0.03f, -0.27f), (0.04f, 0.2f), (0f, 0.3f)), Stroke(Flame, (-0.09f, -0.14f), (0.09f, -0.14f))).Turn(0, 0, 40)
             .MirrorX());
 
-    public static Shape Familiar => Tablet(Slate.Dyed(0x5A2A24), Outline.Circle(0.41f, 6), Emblems.Flame(Ember, Holy));
+    public static Shape Familiar => Tablet(Slate.Dyed(0x5A2A24), Outline.Circle(0.41f, 6), Fire(Ember, Holy));
 
     public static Shape Skeleton => Headstone(0x55525C, Skull(Pale, Ember));
 
