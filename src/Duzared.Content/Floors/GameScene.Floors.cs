@@ -45,6 +45,7 @@ public sealed partial class GameScene
         });
         AddMap(machinery);
         AddSpawners(machinery);
+        AddLootDrop();
     }
 
     private static Template[] TemplatesOf(IEnumerable<RoomPlan> plans) => [.. plans.Select(plan => plan.Template)];

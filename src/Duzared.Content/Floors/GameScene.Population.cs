@@ -6,6 +6,9 @@ public sealed partial class GameScene
     /// <summary>Each is modelled on a cell's centre, for a corridor that runs along z.</summary>
     private static IReadOnlyList<Template> CorridorTraps => [];
 
+    private void AddLootDrop() =>
+        _root.Child("Loot drop").Add(new LootDrop { Gold = LootLists.Gold, _droppableLoot = LootLists.Slain, _GemDrops = LootLists.Gems });
+
     private static void AddSpawners(SceneObject machinery)
     {
         machinery.Add(new EnemySpawner
@@ -21,22 +24,26 @@ public sealed partial class GameScene
             TheThief = [Bestiary.Thief],
         });
 
-        machinery.Add(new ContainerSpawner());
+        machinery.Add(new ContainerSpawner { Crates = Breakables.ForSpawner });
 
-        machinery.Add(new ChestSpawner { PickLockMiniGame = machinery.Add(new PickLockMiniGame()) });
+        machinery.Add(new ChestSpawner { Chests = Chests.All, PickLockMiniGame = machinery.Add(new PickLockMiniGame()) });
 
         machinery.Add(new TraderSpawner());
 
         machinery.Add(new ItemSpawner
         {
             // Dressing.
-            Props = [],
+            Props = Scatterings.Anywhere,
+            CorridorProps = Scatterings.InCorridors,
+            StageFauna = Scatterings.Flowers,
+            Grass = Scatterings.Grass,
+            SnowGrass = Scatterings.SnowGrass,
 
             // Allies.
             Mercenaries = [],
 
             // Hazards and fixtures.
-            Plinth = null,
+            Plinth = LoreStone.Whole,
         });
     }
 }

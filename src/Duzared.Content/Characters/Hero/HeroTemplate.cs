@@ -9,14 +9,14 @@ public static partial class HeroTemplate
 
     public static Template Hero { get; } = new("Player", Build);
 
-    private static Shape Pouch => field ??=
+    public static Shape Pouch => field ??=
     [
         Leather.Box(0.26f, 0.22f, 0.14f, bevel: 0.04f).At(0, -0.2f, -0.04f),
         DarkLeather.Box(0.27f, 0.09f, 0.16f, bevel: 0.02f).At(0, -0.12f, -0.04f),
         Brass.Box(0.05f, 0.06f, 0.02f).At(0, -0.17f, -0.125f),
     ];
 
-    private static Shape Backpack => field ??=
+    public static Shape Backpack => field ??=
     [
         Leather.Box(0.46f, 0.5f, 0.26f, bevel: 0.06f).At(0, -0.05f, -0.12f),
         DarkLeather.Box(0.3f, 0.2f, 0.08f, bevel: 0.02f).At(0, -0.14f, -0.27f),

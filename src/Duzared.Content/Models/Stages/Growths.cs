@@ -55,8 +55,8 @@ public static class Growths
 
     public static Shape Candle(float height, Paint fire) =>
     [
-        Bone.Glowing(0.25f).Cylinder(0.06f, height, 5).Bottomless(),
-        fire.Mixed(White, 0.35f).Shell(3, (0.055f, height + 0.02f), (0f, height + 0.2f)),
+        Bone.Dyed(0xE0C890).Glowing(0.15f).Cylinder(0.06f, height, 5).Bottomless(),
+        fire.Shell(3, (0.055f, height + 0.02f), (0f, height + 0.2f)),
     ];
 
     public static Shape Candles(Whim whim, Paint fire, int count = 3) =>

@@ -87,7 +87,7 @@ public static partial class Props
     public static Shape Sigil(Paint glow, Whim whim, float radius) => Shape.Of(
         glow.Shell(16, (1f, 0f), (0.965f, 0f)) + glow.Shell(16, (0.72f, 0f), (0.695f, 0f)),
         Shape.Many(8, i => Growths.Rune(whim, glow).Scale(0.18f).Turn(-90, 0, 0).At(0, 0, 0.84f).Turn(0, i * 45, 0)),
-        glow.Tile(1.2f, 0.025f).Around(6, 0.35f)).Scale(radius).At(0, 0.025f, 0);
+        glow.Tile(0.99f, 0.025f).Around(8, 0.495f)).Scale(radius).At(0, 0.025f, 0);
 
     private static Shape Orbits => field ??= Shape.Many(3, i => Shape.Of(
         Brass.Shell(10, (0.66f + (i * 0.26f), 0f), (0.6f + (i * 0.26f), 0.03f)).TwoSided(),

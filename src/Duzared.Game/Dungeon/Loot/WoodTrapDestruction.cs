@@ -36,11 +36,8 @@ public sealed class WoodTrapDestruction : Component
             AllTheLogs[i].Destroy(LogLifetime + (LogStagger * i));
         }
 
-        if (Owner.Find<NavObstacle>() is { } obstacle)
-        {
-            obstacle.Enabled = false;
-        }
-
+        Owner.Find<NavObstacle>()?.Enabled = false;
+        Owner.Find<Collider>()?.Enabled = false;
         HasBeenDestroyed = true;
     }
 

@@ -28,10 +28,8 @@ public sealed partial class UIManager
 
     public void ItemPickUp(Item item)
     {
-        if (AllItems.Instance.Find(item) is { } entry)
-        {
-            SpawnNotificationColor(item.NameKey, ColorHolder.Of(entry.Rarity));
-        }
+        // A pouch or a backpack is not in the catalogue.
+        SpawnNotificationColor(item.NameKey, ColorHolder.Of(AllItems.Instance.Find(item)?.Rarity ?? ItemRarity.Common));
     }
 
     /// <summary>Warns once for each item that it is about to break.</summary>

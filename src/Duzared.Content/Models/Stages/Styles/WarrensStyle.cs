@@ -20,6 +20,8 @@ public sealed class WarrensStyle : StageStyle
 
     public override Paint Fire => Flame;
 
+    public override Paint Magic => Frost.Dyed(0x48C8A8);
+
     public override Paint Cloth => RedCloth;
 
     public override Paint Trim => Rust;
