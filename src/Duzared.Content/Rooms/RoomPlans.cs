@@ -1,13 +1,44 @@
 namespace Duzared.Content.Rooms;
 
 /// <summary>Every room that a generated floor can have. Changing these lists changes the floor that a stored seed gives.</summary>
+/// <remarks>A room may be turned any way and its near walls hide their own foot, so what names it stands in the open.</remarks>
 public static partial class RoomPlans
 {
-    public static IReadOnlyList<RoomPlan> Starts => field ??= [Landing];
+    private const float FirstCollapseSeconds = 40f;
+    private const float SecondCollapseSeconds = 100f;
 
-    public static IReadOnlyList<RoomPlan> Ends => field ??= [Shaft];
+    public static IReadOnlyList<RoomPlan> Starts => field ??= [Stairfoot, LastCamp, Gatehouse];
 
-    public static IReadOnlyList<RoomPlan> Ordinary => field ??= [Hall, Gallery];
+    public static IReadOnlyList<RoomPlan> Ends => field ??= [Descent, Excavation, SealedShaft];
+
+    public static IReadOnlyList<RoomPlan> Ordinary => field ??=
+    [
+        Guardroom, Barracks, FeastHall, Kitchen, Armoury, DrillYard, WarCamp, Gaol,
+        WineCellar, Storeroom, PowderStore, Smithy, Mine, EngineRoom,
+        Library, Laboratory, Observatory, SummoningRoom,
+        Crypt, Graveyard, Chapel, Shrine, ThroneRoom, HealingSpring, HallOfHeroes,
+        Chasm, IslandVault, Ruin, Grotto, MushroomFarm, FountainCourt, Lair,
+    ];
 
     public static IEnumerable<RoomPlan> All => [.. Starts, .. Ends, .. Ordinary];
+
+    private static Template AnyPot => field ??= Prop.OneOf(Breakables.Pot, Breakables.Pot, Breakables.TallPot);
+
+    private static Template AnyColumn => field ??= Prop.OneOf(Props.Column, Props.Column, Props.BrokenColumn);
+
+    private static Template AnyRock => field ??= Prop.OneOf(Props.Outcrop, Props.Outcrop, Props.Boulders);
+
+    /// <summary>The pad on mark 1 leads to mark 2, and the one on 3 back to 4.</summary>
+    private static void LinkIsland(SceneObject room, RoomGrid grid)
+    {
+        Vector3 Place(char mark) => grid.Find(mark).Single().Position;
+        Fixtures.AddTeleport(room, Place('1'), Place('2'));
+        Fixtures.AddTeleport(room, Place('3'), Place('4'));
+    }
+
+    private static void AddFailingWalls(SceneObject room, RoomGrid grid)
+    {
+        Fixtures.AddFailingWall(room, Vector3.Zero, Vector3.UnitZ, FirstCollapseSeconds);
+        Fixtures.AddFailingWall(room, Vector3.Zero, Vector3.UnitX, SecondCollapseSeconds);
+    }
 }

@@ -15,8 +15,8 @@ public sealed class Stowaway : Component
 
     private static void ReleaseTroll(Vector3 place)
     {
-        Template troll = Bestiary.SnowTroll;
+        Template troll = Bestiary.Troll;
         Fx.Vanish.Create(place);
-        EntityHolder.Instance.AddEnemy(troll.Create(place with { Y = 1 }), EnemySpawner.EnemyTier.TierTwo, Bestiary.TierTwo.ToList().IndexOf(troll));
+        EntityHolder.Instance.AddEnemy(troll.Create(place with { Y = 1 }), EnemySpawner.EnemyTier.TierThree, Bestiary.TierThree.ToList().IndexOf(troll));
     }
 }

@@ -1,0 +1,196 @@
+using static Duzared.Content.Floors.Breakables;
+using static Duzared.Content.Rooms.Props;
+
+namespace Duzared.Content.Rooms;
+
+// Where the dungeon has given way to rock, water and the abyss.
+public static partial class RoomPlans
+{
+    private static RoomPlan Chasm => new("Bridge over the abyss")
+    {
+        Cells = """
+            # # t # # B # # n # #
+            # c b . . . . . k o #
+            # . . . . . . . . . #
+            # r . T . . . T . . #
+            # _ . . _ . . _ . . #
+            # . . . . = . . . . #
+            # . . . . . . . . . #
+            # . . z . . . T . r #
+            # . . . . . . . . . #
+            # o x . . . . . p p #
+            # # n # # B # # t # #
+            """,
+        Legend =
+        {
+            ['t'] = Prop.Torch, ['n'] = Banner, ['c'] = Crate, ['b'] = Barrel, ['k'] = Sacks, ['o'] = AnyRock, ['r'] = Rubble,
+            ['T'] = Totem, ['='] = Fixtures.Bridge, ['z'] = Brazier, ['x'] = Skeleton, ['p'] = AnyPot,
+        },
+        Closing = Closing.Edge,
+        IsUnspawnable = true,
+    };
+
+    private static RoomPlan IslandVault => new("Treasure beyond reach")
+    {
+        Cells = """
+            # # t # # # # # n # #
+            # o p . _ . . . g g #
+            # . . . . . . . C . t
+            # . . . . . . 2 . 3 #
+            # . . i _ . . _ . . #
+            D . . . . . . . . . #
+            # . . . . . . . . . #
+            # . . 1 . 4 . i . . #
+            # . . . . . . . . . #
+            # p f . . . . . f o #
+            # # t # # D # # n # #
+            """,
+        Legend =
+        {
+            ['t'] = Prop.Torch, ['n'] = Banner, ['o'] = Outcrop, ['p'] = AnyPot, ['g'] = Hoard,
+            ['C'] = Chests.InRoom(Chests.Ironbound).Moved(0, 0, -0.2f), ['i'] = Obelisk, ['f'] = Flowers,
+        },
+        Closing = Closing.Edge,
+        IsUnspawnable = true,
+        Finish = LinkIsland,
+    };
+
+    private static RoomPlan Ruin => new("Collapsing hall")
+    {
+        Cells = """
+            # # t # # D # # # # #
+            # o r . . . . F r i #
+            # . . . . . . . . . #
+            # . . i . . . . . . t
+            # . y . . . . . r . #
+            D . . . . m . . . . D
+            # . . . . . . . . . #
+            t . . F . . . i . . #
+            # . x . . . . . y . #
+            # i p p . . . r o b #
+            # # # # # t # # # # #
+            """,
+        Legend =
+        {
+            ['t'] = Prop.Torch, ['o'] = AnyRock, ['r'] = Rubble, ['F'] = FallenColumn, ['i'] = BrokenColumn, ['y'] = Overgrowth,
+            ['m'] = Mosaic, ['x'] = Skeleton, ['p'] = AnyPot, ['b'] = Barrel,
+        },
+        Closing = Closing.Cave,
+        Finish = AddFailingWalls,
+    };
+
+    private static RoomPlan Grotto => new("Crystal grotto")
+    {
+        Cells = """
+            # # # # # D # # # # #
+            # g o f . . . f o g #
+            # . . . . . . . . . #
+            # . . . . . . . . . t
+            # . u . . . . . . . #
+            D . . . . . . . y . #
+            # . . . . . . . . . #
+            t . . . . . . . . f #
+            # . y . . . . . r . #
+            # o g f . . . o g o #
+            # # # # # D # # # # #
+            """,
+        Variants =
+        [
+            """
+            # # # # # # # # # # #
+            # . . . . . . . . . #
+            # . . . . . . . . . #
+            # . . G . . C . . . #
+            # . . . . . . . . . #
+            # . . . . . . . . . #
+            # . . C . . O . . . #
+            # . . . . . . . . . #
+            # . . . . . . . . . #
+            # . . . . . . . . . #
+            # # # # # # # # # # #
+            """,
+            """
+            # # # # # # # # # # #
+            # . . . . . . . . . #
+            # . . . . . . . . . #
+            # . . C . . O . . . #
+            # . . . . . . . . . #
+            # . . . . u . . . . #
+            # . . G . . C . . . #
+            # . . . . . . . . . #
+            # . . . . . . . . . #
+            # . . . . . . . . . #
+            # # # # # # # # # # #
+            """,
+        ],
+        Legend =
+        {
+            ['t'] = Prop.Torch, ['g'] = Stalagmites, ['o'] = AnyRock, ['f'] = Flowers, ['u'] = Puddle, ['y'] = Overgrowth,
+            ['r'] = Rubble, ['C'] = GreatCrystal.AtCorner(), ['G'] = Stalagmites.AtCorner(), ['O'] = Outcrop.AtCorner(),
+        },
+        Closing = Closing.Cave,
+    };
+
+    private static RoomPlan MushroomFarm => new("Mushroom farm")
+    {
+        Cells = """
+            # # t # # D # # # # #
+            # o f s . . . P f o #
+            # . . . . . . . . . #
+            # . . M . . m . . . #
+            # . y . f . . . y . #
+            D . . . . . . f . . #
+            # f P . b . P . s o #
+            # # # # # t # # # # #
+            """,
+        Legend =
+        {
+            ['t'] = Prop.Torch, ['o'] = Outcrop, ['f'] = Flowers, ['s'] = Sacks, ['P'] = Planter, ['M'] = Toadstools.AtCorner(),
+            ['m'] = Prop.OneOf(Toadstools, Well).AtCorner(), ['y'] = Overgrowth, ['b'] = Barrel,
+        },
+        Closing = Closing.Palisade,
+    };
+
+    private static RoomPlan FountainCourt => new("Fountain court")
+    {
+        Cells = """
+            # # t # # n # #
+            # o . e . f p #
+            # . . . . . . D
+            # . . F . . . #
+            # f . . . . . #
+            D . . . . . f #
+            # p f . P . o #
+            # # n # # t # #
+            """,
+        Legend =
+        {
+            ['t'] = Prop.Torch, ['n'] = Banner, ['o'] = Prop.OneOf(Outcrop, Column), ['e'] = Bench, ['P'] = Planter,
+            ['p'] = AnyPot, ['F'] = Prop.OneOf(Fountain, Fountain, Pool).AtCorner(), ['f'] = Flowers,
+        },
+    };
+
+    private static RoomPlan Lair => new("Beast's lair")
+    {
+        Cells = """
+            # # h # # D # # # # #
+            # o g . . . . . K o #
+            # . x . . . . . l . #
+            # . . E . . G . . . t
+            # . . . . . . . b . #
+            D . . . y H . . . . #
+            # . . K . . E . . . #
+            t . . . . . . . x . #
+            # . b . . . . . . . #
+            # o w . . y . . g o #
+            # # # # # t # # h # #
+            """,
+        Legend =
+        {
+            ['t'] = Prop.Torch, ['h'] = Trophy, ['o'] = AnyRock, ['g'] = Stalagmites,
+            ['G'] = Prop.OneOf(Hoard, Boulders).AtCorner(), ['K'] = SkullPile, ['x'] = Skeleton, ['l'] = Bloodstain,
+            ['E'] = Eggs.AtCorner(), ['y'] = Hay, ['H'] = Hay, ['b'] = Bones, ['w'] = Wreckage,
+        },
+        Closing = Closing.Cave,
+    };
+}
