@@ -12,7 +12,7 @@ public static class Treasure
     private const int PouchId = 600;
     private const int BackpackId = 601;
 
-    private static readonly Paint Bright = Gold.Glowing(0.35f);
+    private static readonly Paint Bright = Gold.Glowing(0.2f);
 
     public static Template SingleCoin => field ??= Money("Coin", Coin.ValueType.SINGLE, Piece.Turn(70, 0, 0).At(0, 0.35f, 0));
 

@@ -56,8 +56,11 @@ public static class GreatGate
             .At(0, HalfWidth - 0.03f, 0).Turn(0, 0, (i - 5) * 180f / 11)).At(0, Threshold + SpringHeight, 0);
         Shape keystone =
         [
-            Growths.Skull.Scale(4.2f),
-            Ember.Panel(0.16f, 0.16f).At(0.21f, 0.8f, 0.69f).MirrorX(),
+            Bone.Loft((0.2f, 0.7f, 0.8f), (0.55f, 1.3f, 1.2f), (1.15f, 1.4f, 1.2f), (1.5f, 0.9f, 0.8f)),
+            Black.Decal((0.06f, 0.68f), (0.36f, 0.66f), (0.42f, 1.06f), (0.08f, 0.86f)).At(0, 0, 0.61f).MirrorX(),
+            Ember.Decal((0.13f, 0.73f), (0.31f, 0.72f), (0.34f, 0.92f)).At(0, 0, 0.62f).MirrorX(),
+            Black.Decal((-0.1f, 0.5f), (0.1f, 0.5f), (0, 0.68f)).At(0, 0, 0.61f),
+            Bone.Shell(4, (0f, -0.2f), (0.12f, 0.35f)).Row(4, 0.19f, 0, 0).At(0, 0, 0.38f),
             Bone.Darker(0.3f).Curve(0.26f, 0f, (0.55f, 1.1f, 0), (1.3f, 1.2f, 0.2f), (1.6f, 2f, 0.3f)).MirrorX(),
         ];
         return Shape.Of(
@@ -114,7 +117,7 @@ public static class GreatGate
 
         Shape Guard(int side) => Shape.Of(
             Dressed.Darker(0.25f).Slab(2.3f, 0.5f, 2.3f, 0.1f) + Dressed.Darker(0.15f).As(Surface.Runes).Slab(1.9f, 1.2f, 1.9f, 0.1f),
-            Props.Sentinel(Dressed).Scale(1.75f).Turn(0, -20, 0).At(0, 1.2f, 0),
+            Props.Sentinel(Stone.Dyed(0x76808C)).Scale(1.75f).Turn(0, -20, 0).At(0, 1.2f, 0),
             style.Outcrop(whim).At(1.3f, 0, 1.3f)).At(7.6f, 0, 2.2f).Scale(side, 1, 1);
 
         return
@@ -126,7 +129,7 @@ public static class GreatGate
             Shape.Many(26, i => Growths.Tuft(whim, Moss, 0.55f).At((i % 2 == 0 ? 1 : -1) * whim.Between(3f, 11f), 0, whim.Between(3.5f, 8f))),
             Shape.Many(6, i => style.Flower(whim, i % 3).At((i % 2 == 0 ? 1 : -1) * whim.Between(5f, 9f), 0, whim.Between(3.8f, 6f))),
             Growths.Candles(whim, Flame, 5).Scale(1.3f).At(2.9f, 0.675f, 1.7f).MirrorX(),
-            whim.Strew(4, 0.6f, i => i == 0 ? Growths.Skull : Growths.LongBone).At(-2.6f, 0, 6f),
+            whim.Strew(4, 0.6f, i => i == 0 ? Growths.Skull : Growths.LongBone).At(2.2f, 0, 6f),
         ];
     }
 }

@@ -43,14 +43,14 @@ public sealed record MenuScenery(Camera Camera, Animator Doors)
         {
             var brazier = parent.Part("Brazier", Brazier, (side * 4.3f, 0, 4.1f));
             brazier.Child(Blaze, new Vector3(0, 2.15f, 0));
-            brazier.Shine(Flame, (0, 3.4f, -0.4f), 3.2f, 12f, 0.5f);
+            brazier.Shine(Flame, (0, 3.4f, -0.4f), 2.7f, 11f, 0.5f);
         }
 
         var embers = Particles.Embers(FxPalette.Fire, 14f, 0f) with { Box = new Vector3(20f, 6f, 8f), Life = (3f, 6f), Size = (0.04f, 0.09f) };
         parent.Child("Embers", new Vector3(0, 2f, 5f)).Add(new ParticleEmitter(embers));
-        AddAdventurer(parent.Child("Adventurer", new Vector3(2.1f, 0, 7f), new Vector3(0, 205, 0)));
+        AddAdventurer(parent.Child("Adventurer", new Vector3(-2.2f, 0, 5.9f), new Vector3(0, 160, 0)));
 
-        var eye = parent.Child("Menu camera", new Vector3(0, 3.2f, 13.5f), new Vector3(-7.5f, 180, 0));
+        var eye = parent.Child("Menu camera", new Vector3(0, 3f, 14.2f), new Vector3(-6.5f, 180, 0));
         return new MenuScenery(eye.Add(new Camera { IsOrthographic = false, Far = 60f, Atmosphere = Night }), AddDoors(parent));
     }
 

@@ -38,7 +38,7 @@ public static class LoreStone
         return
         [
             look.Stone.Darker(0.4f).Plate(0.42f, 0.07f, (-0.6f, 0.2f), (0.6f, 0.2f), (0.68f, 1.7f), (0.35f, 2.3f), (-0.25f, 2.4f), (-0.66f, 1.85f)),
-            Shape.Many(9, i => Growths.Rune(whim, Frost).Scale(0.3f).At(((i % 3) - 1) * 0.32f, 0.75f + (i / 3 * 0.45f), 0.215f)),
+            Shape.Many(9, i => Growths.Rune(whim, Frost).Scale(0.3f).At(((i % 3) - 1) * 0.32f, 0.75f + (i / 3 * 0.45f), 0.215f)).MirrorZ(),
             Growths.Candles(whim, Flame, 2).At(0.6f, 0.22f, 0.38f).MirrorX(),
         ];
     }

@@ -118,7 +118,7 @@ public static partial class RoomPlans
         Legend =
         {
             ['t'] = Prop.Torch, ['l'] = Larder, ['P'] = Pantry, ['s'] = Sacks, ['b'] = Barrel, ['H'] = Hearth, ['w'] = Woodpile,
-            ['K'] = ButcherBlock.AtCorner(), ['C'] = Prop.OneOf(Cauldron, Campfire).AtCorner(), ['p'] = AnyPot, ['o'] = Bones,
+            ['K'] = ButcherBlock.AtCorner(), ['C'] = Prop.OneOf(Cauldron, Campfire).AtCorner(), ['p'] = AnyPot, ['o'] = BonePile,
             ['c'] = Crate,
         },
         Closing = Closing.Wood,
@@ -215,7 +215,7 @@ public static partial class RoomPlans
         Legend =
         {
             ['t'] = Prop.Torch, ['h'] = Trophy, ['p'] = Palisade, ['T'] = Totem, ['e'] = Tent.AtCorner(), ['r'] = Bedroll,
-            ['P'] = Pelt, ['k'] = Campfire.AtCorner(), ['x'] = Fixtures.Barricade.AtCorner(), ['o'] = Bones, ['b'] = Barrel,
+            ['P'] = Pelt, ['k'] = Campfire.AtCorner(), ['x'] = Fixtures.Barricade.AtCorner(), ['o'] = BonePile, ['b'] = Barrel,
             ['c'] = Crate, ['w'] = Woodpile, ['s'] = SkullPile,
         },
         Closing = Closing.Palisade,
@@ -239,7 +239,7 @@ public static partial class RoomPlans
         Legend =
         {
             ['t'] = Prop.Torch, ['s'] = Shackles, ['C'] = Cage, ['h'] = Hay, ['R'] = Rack.AtCorner(), ['z'] = Brazier.AtCorner(),
-            ['o'] = Bones, ['l'] = Bloodstain, ['k'] = Stocks.AtCorner(), ['c'] = Prop.OneOf(Cage, Rack).AtCorner(),
+            ['o'] = BonePile, ['l'] = Bloodstain, ['k'] = Stocks.AtCorner(), ['c'] = Prop.OneOf(Cage, Rack).AtCorner(),
             ['x'] = Skeleton.Sometimes(), ['p'] = AnyPot, ['b'] = Barrel, ['w'] = WeaponRack,
         },
         Closing = Closing.Edge,

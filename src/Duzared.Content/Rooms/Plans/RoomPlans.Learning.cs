@@ -116,7 +116,7 @@ public static partial class RoomPlans
         {
             ['t'] = Prop.Torch, ['n'] = Banner, ['k'] = Fixtures.Bookcase, ['K'] = SkullPile.Sometimes(), ['O'] = Obelisk,
             ['c'] = Candles.Moved(0, 0, 0.3f), ['R'] = RuneCircle, ['Y'] = CrystalBall, ['l'] = Lectern.Turned(180),
-            ['P'] = PotionShelf, ['p'] = AnyPot, ['o'] = Bones, ['h'] = Niches,
+            ['P'] = PotionShelf, ['p'] = AnyPot, ['o'] = BonePile, ['h'] = Niches,
         },
     };
 }

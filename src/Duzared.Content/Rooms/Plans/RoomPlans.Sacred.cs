@@ -24,7 +24,7 @@ public static partial class RoomPlans
         Legend =
         {
             ['t'] = Prop.Torch, ['h'] = Niches, ['K'] = Prop.OneOf(SkullPile, Candelabrum, BrokenColumn), ['p'] = AnyPot,
-            ['c'] = Candles, ['s'] = Prop.OneOf(Sarcophagus, Sarcophagus, RobbedSarcophagus).AtCorner(), ['o'] = Bones,
+            ['c'] = Candles, ['s'] = Prop.OneOf(Sarcophagus, Sarcophagus, RobbedSarcophagus).AtCorner(), ['o'] = BonePile,
             ['x'] = Skeleton.Sometimes(),
         },
         Closing = Closing.Edge,
@@ -48,7 +48,7 @@ public static partial class RoomPlans
         Legend =
         {
             ['t'] = Prop.Torch, ['o'] = AnyRock, ['g'] = Grave, ['f'] = Flowers, ['T'] = DeadTree.AtCorner(), ['y'] = Overgrowth,
-            ['s'] = Prop.OneOf(RobbedSarcophagus, DeadTree).AtCorner(), ['x'] = Bones, ['A'] = Obelisk,
+            ['s'] = Prop.OneOf(RobbedSarcophagus, DeadTree).AtCorner(), ['x'] = BonePile, ['A'] = Obelisk,
         },
         Closing = Closing.Edge,
     };

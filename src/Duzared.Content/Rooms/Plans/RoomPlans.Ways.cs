@@ -136,7 +136,7 @@ public static partial class RoomPlans
         Legend =
         {
             ['t'] = Prop.Torch, ['h'] = Niches, ['k'] = Prop.OneOf(SkullPile, BrokenColumn), ['p'] = AnyPot, ['o'] = Obelisk,
-            ['c'] = Candles.Moved(0, 0, 0.5f), ['b'] = Bones,
+            ['c'] = Candles.Moved(0, 0, 0.5f), ['b'] = BonePile,
         },
     };
 }

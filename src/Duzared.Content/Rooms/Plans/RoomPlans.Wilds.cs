@@ -189,7 +189,7 @@ public static partial class RoomPlans
         {
             ['t'] = Prop.Torch, ['h'] = Trophy, ['o'] = AnyRock, ['g'] = Stalagmites,
             ['G'] = Prop.OneOf(Hoard, Boulders).AtCorner(), ['K'] = SkullPile, ['x'] = Skeleton, ['l'] = Bloodstain,
-            ['E'] = Eggs.AtCorner(), ['y'] = Hay, ['H'] = Hay, ['b'] = Bones, ['w'] = Wreckage,
+            ['E'] = Eggs.AtCorner(), ['y'] = Hay, ['H'] = Hay, ['b'] = BonePile, ['w'] = Wreckage,
         },
         Closing = Closing.Cave,
     };

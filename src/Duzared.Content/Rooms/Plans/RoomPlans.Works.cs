@@ -161,7 +161,7 @@ public static partial class RoomPlans
             """,
         Legend =
         {
-            ['t'] = Prop.Torch, ['s'] = Shackles, ['I'] = Ingots, ['E'] = Engine, ['e'] = Engine.AtCorner(), ['b'] = Barrel,
+            ['t'] = Prop.Torch, ['s'] = Shackles, ['I'] = Ingots, ['E'] = Machine, ['e'] = Machine.AtCorner(), ['b'] = Barrel,
             ['F'] = Furnace.AtCorner(), ['u'] = Puddle, ['K'] = CrateStack, ['P'] = PowderBarrel,
         },
         Closing = Closing.Edge,

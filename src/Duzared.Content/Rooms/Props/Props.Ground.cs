@@ -30,7 +30,7 @@ public static partial class Props
         look.Stone.Lighter(0.25f).Decal(Outline.Star(8, 1.6f, 0.6f)).Turn(-90, 0, 0).At(0, 0.008f, 0),
         look.Trim.Darker().Disc(0.4f).At(0, 0.012f, 0)).At(0, 0.02f, 0));
 
-    public static Template Bones => field ??= Flat((_, whim) => whim.Strew(4, 0.55f, i => i == 0 ? Growths.Skull : Growths.LongBone));
+    public static Template BonePile => field ??= Flat((_, whim) => whim.Strew(4, 0.55f, i => i == 0 ? Growths.Skull : Growths.LongBone));
 
     public static Template Skeleton => field ??= Flat((_, _) => Remains.Turn(0, 35, 0) + Wares.Sword.Scale(0.8f).Turn(90, 70, 0).At(-0.2f, 0.05f, -0.6f));
 

@@ -75,7 +75,7 @@ public static partial class Props
         look.Trim.Lighter(layer * 0.08f).Wedge(0.28f, 0.18f, 0.85f, 0.2f, 0.76f).Row(3 - (layer / 2), 0.3f, 0, 0).Turn(0, layer * 90, 0).At(0, layer * 0.18f, 0)));
 
     /// <summary>A great wheel that turns for ever.</summary>
-    public static Template Engine => field ??= Solid(
+    public static Template Machine => field ??= Solid(
         (look, _) =>
         [
             Plinth(look, 1f, 0.3f).Scale(2.4f, 1, 1.1f),

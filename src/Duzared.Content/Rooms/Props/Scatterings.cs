@@ -9,7 +9,7 @@ public static class Scatterings
     private const int Looks = 6;
 
     public static IReadOnlyList<Template> Anywhere { get; } =
-        Lowered(Props.Bones, Props.Rubble, Props.Wreckage, Props.Skeleton, Props.Flowers, Props.Candles);
+        Lowered(Props.BonePile, Props.Rubble, Props.Wreckage, Props.Skeleton, Props.Flowers, Props.Candles);
 
     public static IReadOnlyList<Template> InCorridors { get; } =
         Lowered(Props.Puddle, Props.Overgrowth, Props.Bloodstain, Props.Skeleton, Props.Rubble, Props.Hay);
