@@ -23,6 +23,7 @@ public sealed partial class GameScene
         AddGameState();
         AddFloors();
         AddHero();
+        AddRunScreens();
         AddRunStarter();
     }
 }

@@ -38,6 +38,9 @@ public static class PoolTable
         new(PoolTags.GrenadeDemo, SpecialEffects.DemolitionBlast, 24),
 
         // Floating texts.
+        new(PoolTags.HitMarker, Notices.DamageNumber, 24),
+        new(PoolTags.HitMarkerLocal, Notices.Word, 12),
+        new(PoolTags.ItemFull, Notices.PickupLabel, 6),
     ];
 
     /// <summary>A pool whose objects replay their particles at each spawn.</summary>

@@ -8,6 +8,8 @@ public static partial class Icons
 {
     private const string StarPath = "M32 5l8 18 19 2-14 13 4 20-17-10-17 10 4-20L5 25l19-2z";
 
+    private static readonly Dictionary<Sprite, Sprite> Ghosts = [];
+
     public static Sprite Heart { get; } = Stack(
         Red.Shape("M32 57C14 44 6 34 6 23c0-15 19-19 26-5 7-14 26-10 26 5 0 11-8 21-26 34z"),
         Shine.Mark("M13 23q1-7 8-7", 3f));
@@ -122,4 +124,28 @@ public static partial class Icons
         Paper.Shape("M4 32q28-34 56 0-28 34-56 0z"),
         Blue.Disc(32f, 32f, 11f),
         Soot.Mark(Circle(32f, 32f, 5f)));
+
+    /// <summary>A faint shadow of an icon, for an empty place.</summary>
+    public static Sprite Ghost(Sprite icon)
+    {
+        if (!Ghosts.TryGetValue(icon, out var ghost))
+        {
+            Ghosts[icon] = ghost = Sprite.From(() => Fade(icon.TextureAt(2f)));
+        }
+
+        return ghost;
+    }
+
+    private static Texture Fade(Texture source)
+    {
+        var pixels = source.Pixels.ToArray();
+        for (var i = 0; i < pixels.Length; i += 4)
+        {
+            var shade = (pixels[i] + pixels[i + 1] + pixels[i + 2]) / 3f;
+            (pixels[i], pixels[i + 1], pixels[i + 2]) = ((byte)shade, (byte)(shade * 0.85f), (byte)(shade * 0.65f));
+            pixels[i + 3] /= 4;
+        }
+
+        return new Texture(source.Width, source.Height, () => pixels);
+    }
 }

@@ -6,6 +6,7 @@ public static class SortOrders
     public const int AttackArea = -10;
     public const int Joystick = -5;
     public const int Hud = 10;
+    public const int FloorCover = 15;
     public const int RunPanels = 50;
     public const int Loading = 60;
     public const int FadeCover = 65;

@@ -8,6 +8,9 @@ public abstract class Control : Component
     private const float PressedSink = 1.5f;
     private const float DisabledAlpha = 0.55f;
 
+    /// <summary>Raised when the arrows bring the focus here.</summary>
+    public event Action? Focused;
+
     /// <summary>A control that is not interactable is greyed, and stops pointers without answering them.</summary>
     public bool Interactable { get; set; } = true;
 
@@ -50,6 +53,8 @@ public abstract class Control : Component
         IsHeld = false;
         OnPressEnd(end);
     }
+
+    internal void RaiseFocused() => Focused?.Invoke();
 
     internal void Play(Sound? sound)
     {

@@ -12,6 +12,7 @@ internal sealed class FocusCursor(InputRouter input)
 
     public void Move(Vector2 direction)
     {
+        Current ??= input.TopPanel?.FocusOrigin is { } origin && input.Reaches(origin) ? origin : null;
         if (Current?.Nudge(direction) == true)
         {
             return;
@@ -22,6 +23,7 @@ internal sealed class FocusCursor(InputRouter input)
             Current = next;
             next.Play(UiTheme.Current.HoverSound);
             next.Owner.FindInParents<Scroller>()?.Reveal(next.Widget);
+            next.RaiseFocused();
         }
         else
         {

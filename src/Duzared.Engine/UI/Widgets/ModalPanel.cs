@@ -9,6 +9,9 @@ public sealed class ModalPanel : Component
     /// <summary>Takes the focus when the panel comes to the top, so that Enter presses it at once.</summary>
     public Control? FirstFocus { get; set; }
 
+    /// <summary>Where the arrows set out from while nothing has the focus, such as the selected tile of a grid.</summary>
+    public Control? FocusOrigin { get; set; }
+
     /// <summary>The d-pad and the South button act as the arrows and Enter; for panels without pad bindings of their own.</summary>
     public bool PadMovesFocus { get; init; }
 

@@ -28,7 +28,7 @@ public sealed class Picture : Widget
 
     internal override void Draw(Painter painter)
     {
-        if ((Control?.StateSprite ?? Sprite) is not { } sprite || Fill <= 0f)
+        if ((Control?.StateSprite ?? Sprite) is not { } sprite || Fill <= 0f || Tint.A <= 0f)
         {
             return;
         }

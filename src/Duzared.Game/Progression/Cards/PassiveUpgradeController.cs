@@ -27,6 +27,11 @@ public sealed class PassiveUpgradeController : Component
     /// <summary>The crests, by kind of card.</summary>
     public required IReadOnlyList<Sprite> Icons { get; init; }
 
+    public required Picture Emblem { get; init; }
+
+    /// <summary>The picture of each card, by its index.</summary>
+    public required IReadOnlyList<Sprite> Emblems { get; init; }
+
     public int Index { get; set; }
 
     public int ReturnTypeIndexByIndex() => Kinds.ElementAtOrDefault(Index);
@@ -39,6 +44,7 @@ public sealed class PassiveUpgradeController : Component
         LegacyType.Show($"{kind}_legacy");
         Backplate.Sprite = BackPlate[kind];
         Crest.Sprite = Icons[kind];
+        Emblem.Sprite = Emblems[Index];
         ControllerButton.Keys = [Key.Digit1 + cardIndex];
         ControllerButton.PadHint = PadButtons[cardIndex];
     }

@@ -71,6 +71,7 @@ public sealed partial class InventoryUIManager
         var opening = !PlayerMenu.Active;
         RepairView.Active = false;
         PlayerMenu.Active = opening;
+        Player.OrNull()?.Find<PlayerInventoryCamera>()?.InventoryCamera.Active = opening;
         Time.Scale = opening ? 0f : 1f;
         SpawnInventory();
         Play(opening ? OpenBackPackUISFX : CloseBackPackUISFX);
@@ -150,6 +151,10 @@ public sealed partial class InventoryUIManager
         ItemUIList.ForEach(tile => tile.DeSelectedGraphic());
         SelectedItemView.SetupView(item, InventorySpritesDB.Instance.ReturnItemSprite(item));
         SelectedItem = item;
+        if (RepairView.Active)
+        {
+            SelectedItemView.HideActions();
+        }
     }
 
     private void ClearTiles()
@@ -185,7 +190,7 @@ public sealed partial class InventoryUIManager
     private void SpawnItemAtPosition(Item item, Transform container, bool isSlot)
     {
         var tile = (isSlot ? ItemIconSlot : ItemIcon).Create(container).Get<ItemUI>();
-        tile.Show(item);
+        tile.Show(item, SelectedItemView.BackplateHolder);
         tile.OpenMenuAction += OpenSelectedItemMenu;
         ItemUIList.Add(tile);
     }

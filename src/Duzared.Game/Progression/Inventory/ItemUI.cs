@@ -15,9 +15,12 @@ public sealed class ItemUI : ItemTile
 
     public required SceneObject IsInQuickSlotIcon { get; init; }
 
-    public void Show(Item item)
+    public required Picture BackPlate { get; init; }
+
+    public void Show(Item item, BackplateHolder backplates)
     {
         Hold(item);
+        BackPlate.Sprite = backplates.Of(AllItems.Instance.RarityOf(item));
         Count.Text = $"{item.ItemStackCount}";
         Deteriation.Text = $"{item.Deterioration}/{item.DeteriorationMax}";
         CountImage.Active = item.IsConsumable;

@@ -38,9 +38,11 @@ public sealed class SelectedItemView : ItemView
     public void PresentNoItemView()
     {
         ShowNoItem();
-        DropItemButton.Active = UseItemButton.Active = QuickSlotButton.Active = false;
+        HideActions();
         Details.PresentNoView();
     }
+
+    public void HideActions() => DropItemButton.Active = UseItemButton.Active = QuickSlotButton.Active = false;
 
     protected override void OnEnable() => PresentNoItemView();
 

@@ -15,9 +15,10 @@ public sealed class TraderUIManager : ItemView
     /// <summary>A tile; its root carries a <see cref="TraderItem"/>.</summary>
     public required Template ItemSlot { get; init; }
 
-    public required Sound CloseStoreSFX { get; init; }
+    /// <summary>Greyed while no good is chosen.</summary>
+    public required Button BuyButton { get; init; }
 
-    public PlayerLootPickup? PlayerLootPickup { get; set; }
+    public required Sound CloseStoreSFX { get; init; }
 
     public Item? SelectedItem { get; private set; }
 
@@ -42,6 +43,7 @@ public sealed class TraderUIManager : ItemView
             var tile = ItemSlot.Create(ItemHolder).Get<TraderItem>();
             tile.Intialise(good, BackplateHolder);
             tile.OpenMenuAction += OpenSelectedItemMenu;
+            tile.Get<Button>().Keys = [Key.Digit1 + _tiles.Count];
             _tiles.Add(tile);
         }
     }
@@ -52,12 +54,14 @@ public sealed class TraderUIManager : ItemView
         _tiles.Find(tile => tile.Item == item)?.SelectedGraphic();
         ShowItem(item, InventorySpritesDB.Instance.ReturnItemSprite(item));
         SelectedItem = item;
+        BuyButton.Interactable = true;
     }
 
     /// <summary>With no good chosen, the panel introduces the trader.</summary>
     public void SetupEmptyView()
     {
         SelectedItem = null;
+        BuyButton.Interactable = false;
         if (Trader?.CurrentTraderType == Trader.TraderType.BLACKSMITH)
         {
             ShowNoItem($"blacksmith_{BlackSmithIndex}", "blacksmith_quip", "blacksmith");
@@ -70,7 +74,7 @@ public sealed class TraderUIManager : ItemView
 
     public void BuyItem()
     {
-        if (SelectedItem is not { } good || Trader is null || PlayerLootPickup is not { } purse)
+        if (SelectedItem is not { } good || Trader is null || UIManager.Instance.PlayerLootPickup is not { } purse)
         {
             return;
         }

@@ -16,7 +16,11 @@ public abstract class ItemTile : Component
 
     public Item Item { get; private set; } = new();
 
-    public virtual void SelectedGraphic() => ItemSlotImage.Sprite = SpriteSelected;
+    public virtual void SelectedGraphic()
+    {
+        ItemSlotImage.Sprite = SpriteSelected;
+        Owner.FindInParents<ModalPanel>()?.FocusOrigin = Owner.Find<Button>();
+    }
 
     public virtual void DeSelectedGraphic() => ItemSlotImage.Sprite = SpriteDeSelected;
 

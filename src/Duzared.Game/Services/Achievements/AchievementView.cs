@@ -3,7 +3,8 @@ namespace Duzared.Game.Services;
 /// <summary>Slides a panel down into view, lets it stand, slides it out again and removes it.</summary>
 public sealed class AchievementView : Component
 {
-    private const float Distance = 160f;
+    public const float Distance = 160f;
+
     private const float SlideInTime = 1f;
     private const float StandTime = 3f;
     private const float SlideOutTime = 1.25f;
@@ -11,10 +12,12 @@ public sealed class AchievementView : Component
     protected override void OnCreate() => Slide(Distance, SlideInTime)
         .Then(() => Slide(-Distance, SlideOutTime).Delayed(StandTime).Then(Owner.Destroy));
 
+    // In real time, since many achievements are earned on screens that stop the game.
     private Tween Slide(float down, float seconds)
     {
         var panel = Get<Widget>();
         return Tween.To(Owner, () => panel.Offset, offset => panel.Offset = offset, panel.Offset + new Vector2(0, down), seconds)
-            .Eased(Ease.InOutQuad);
+            .Eased(Ease.InOutQuad)
+            .InRealTime();
     }
 }

@@ -2,7 +2,8 @@ namespace Duzared.Game.UI;
 
 public sealed partial class UIManager
 {
-    private const float ToastSeconds = 4f;
+    public const float ToastSeconds = 4f;
+
     private const float WornOutPercent = 25f;
 
     private static readonly Color DamageTakenColor = Color.Bytes(233, 79, 55);

@@ -16,6 +16,9 @@ public sealed class ControllerInventoryWrapper : PadWrapper
     /// <summary>Takes the selected item out of the quick slot; it shows where the quick-slot button does not.</summary>
     public required Button RemoveFromQuickSlot { get; init; }
 
+    /// <summary>Opens the settings.</summary>
+    public Button? Settings { get; init; }
+
     public int Index { get; private set; }
 
     private static InventoryUIManager Screen => InventoryUIManager.Instance;
@@ -52,6 +55,7 @@ public sealed class ControllerInventoryWrapper : PadWrapper
             Confirm();
         }
 
+        ClickOnRelease(PadButton.Select, Settings);
         ClickOnRelease(PadButton.North, IsRepairing ? Discard : Screen.DropButton);
         if (Screen.EquipConsumableButton.IsLive)
         {

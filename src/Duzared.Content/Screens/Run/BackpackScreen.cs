@@ -1,0 +1,160 @@
+namespace Duzared.Content.Screens;
+
+/// <summary>The backpack: the hero with what is worn, the grid of what is carried, and the chosen item.</summary>
+public static partial class BackpackScreen
+{
+    private const float PanelHeight = 596f;
+    private const float TileSide = 94f;
+    private const float TileGap = 8f;
+
+    private static readonly Template Tile = new("Tile", BuildTile);
+
+    private static readonly Template EnemyPin = new("Enemy pin", root => MapMarkers.Add(root, MapMarkers.Enemy));
+
+    private static readonly Template Beacon = new("Exit beacon", root =>
+    {
+        root.Child(Fx.Projectile(FxPalette.Holy, 0.5f));
+        root.Add(new ExitBeacon { TrailRenderer = root.Add(new Trail { Color = Inks.Gold, Width = 0.3f, Seconds = 2.5f, Glow = 1.5f }) });
+    });
+
+    private static InventoryUIManager Backpack => InventoryUIManager.Instance;
+
+    public static InventoryUIManager AddTo(SceneObject parent, Hud hud)
+    {
+        var screen = parent.AddScreen("Backpack", SortOrders.RunPanels, Plates.Backdrop);
+        var page = screen.AddBox(1228f, 684f);
+        var heroPanel = page.AddPanel(428f, PanelHeight).At(Anchor.BottomLeft, 0f, -8f);
+        var gridPanel = page.AddPanel(356f, PanelHeight).At(Anchor.BottomLeft, 450f, -8f);
+        var itemPanel = page.AddPanel(400f, PanelHeight).At(Anchor.BottomRight, 0f, -8f);
+
+        var close = AddHeader(page, hud.Manager);
+        AddPortrait(heroPanel, hud.Manager);
+        var worn = heroPanel.AddBox(TileSide).At(Anchor.TopRight, -22f, 24f).AsColumn(TileGap);
+        var view = gridPanel.AddBox(-28f, -84f).At(Anchor.Fill, 0f, 28f);
+        var grid = view.AddScrolling();
+        grid.Owner.Add(new GridLayout { Columns = 3, CellSize = new(TileSide), Spacing = new(TileGap), Padding = new(4f), FitsContent = true });
+        var actions = new ItemActions(itemPanel);
+
+        var manager = parent.Child("Backpack manager").Add(new InventoryUIManager
+        {
+            PlayerMenu = screen.Owner,
+            InventoryMenu = grid.Transform,
+            HelmetSlot = AddSlot(worn, Icons.Helmet),
+            ArmorSlot = AddSlot(worn, Icons.Armour),
+            WeaponSlot = AddSlot(worn, Icons.Sword),
+            ShieldSlot = AddSlot(worn, Icons.Shield),
+            ItemIcon = Tile,
+            ItemIconSlot = Tile,
+            InventoryCapacity = AddCapacity(gridPanel),
+            SelectedItemView = AddItemView(itemPanel, actions),
+            RepairView = actions.RepairView,
+            InventoryButton = hud.BackpackButton,
+            CloseInventoryButton = close,
+            EquipInventoryButton = actions.Use,
+            EquipConsumableButton = actions.Use,
+            QuickSlotButton = actions.ToQuickSlot,
+            DropButton = actions.Drop,
+            Tutorial_SelectWeaponButton = actions.Use.AddPointer(),
+            Tutorial_DropButton = actions.Drop.AddPointer(),
+            Tutorial_Inventory = close.AddPointer(),
+            BeaconExit = Beacon,
+            EnemyMapMarker = EnemyPin,
+            OpenBackPackUISFX = Sfx.BackpackOpen,
+            CloseBackPackUISFX = Sfx.BackpackClose,
+            DropItemBackPackUISFX = Sfx.ItemDrop,
+            ArmorUISFX = Sfx.EquipArmour,
+            HelmetUISFX = Sfx.EquipHelmet,
+            WeaponUISFX = Sfx.EquipWeapon,
+            ShieldUISFX = Sfx.EquipShield,
+            PotionUISFX = Sfx.Potion,
+            DrinkUISFX = Sfx.Drink,
+            EatUISFX = Sfx.Eat,
+            RuneUISFX = Sfx.Rune,
+            EnabledRepairKitListSFX = Sfx.RepairKit,
+            UseRepairKit = Sfx.Repair,
+        });
+        hud.BackpackButton.Clicked += manager.TogglePlayerMenu;
+        screen.Owner.Add(new ControllerInventoryWrapper
+        {
+            ScrollRect = view.Get<ScrollView>(),
+            Discard = actions.StopRepair,
+            RemoveFromQuickSlot = actions.FromQuickSlot,
+            Settings = page.AddButton("settings", OpenSettings).At(Anchor.TopLeft, 0f, 8f).WithKeys(PadButton.Select, Key.O),
+        });
+        return manager;
+    }
+
+    private static void OpenSettings() => Scene.Require<SettingsMenu>().Menu.Active = true;
+
+    private static Button AddHeader(Widget page, UIManager hud)
+    {
+        var purse = page.AddBox(0f, 64f).At(Anchor.Top, 14f).AsRow(20f);
+        hud.CoinTextInventory = purse.AddBox(132f, 38f).AddCounter(Icons.Coin);
+        hud.GemTextInventory = purse.AddBox(112f, 38f).AddCounter(Icons.Gem);
+        hud.GemTextInventory.Owner.Add(new MirroredLabel { Source = hud.GemText });
+        var close = page.AddButton("back", () => Backpack.TogglePlayerMenu()).At(Anchor.TopRight, 0f, 8f);
+        close.IsSilent = true;
+        return close.WithKeys(PadButton.East, Key.Escape, Key.Tab, Key.I);
+    }
+
+    private static void AddPortrait(Widget panel, UIManager hud)
+    {
+        var niche = panel.AddPicture(Plates.Well, 282f, 400f).At(Anchor.TopLeft, 22f, 24f);
+        niche.AddPicture(Plates.Glow, 280f, 380f, Color.Hex(0xD08A40).WithAlpha(0.4f));
+        niche.AddPicture(Plates.Glow, 200f, 56f, Color.Black).At(Anchor.Bottom, 0f, -36f);
+        niche.AddPicture(Sprite.From(HeroPortrait.Texture), 280f, 392f);
+        hud.HealthBarImageInventory = AddVital(panel, Icons.Heart, Inks.Health, top: 444f);
+        hud.StaminaBarImageInventory = AddVital(panel, Icons.Stamina, Inks.Stamina, top: 484f);
+        var figures = panel.AddBox(384f, 38f).At(Anchor.Bottom, 0f, -28f).AsRow(16f);
+        foreach (var (icon, source) in new[] { (Icons.Star, hud.RankUI), (Icons.Armour, hud.ArmourText), (Icons.Stairs, hud.FloorLevelText) })
+        {
+            figures.AddBox(112f, 38f).AddCounter(icon).Owner.Add(new MirroredLabel { Source = source });
+        }
+    }
+
+    private static Picture AddVital(Widget panel, Sprite icon, Color color, float top)
+    {
+        var track = panel.AddBox(342f, 26f).At(Anchor.TopRight, -22f, top);
+        track.AddIcon(icon, 34f).At(Anchor.Left, -41f);
+        return track.AddBar(color);
+    }
+
+    private static WornSlot AddSlot(Widget column, Sprite icon)
+    {
+        var slot = column.AddPicture(Plates.Well, TileSide, TileSide);
+        var empty = slot.AddIcon(Icons.Ghost(icon), 60f);
+        return new WornSlot(slot.AddBox().Filling().Transform, empty.Owner);
+    }
+
+    private static Label AddCapacity(Widget panel)
+    {
+        panel.AddTitle("backpack", 26f).Aligned(Anchor.Left).At(Anchor.TopLeft, 28f, 14f).Sized(226f, 42f);
+        return panel.AddLabel("", 19f).Coloured(Inks.Faded).At(Anchor.TopRight, -28f, 25f);
+    }
+
+    private static void BuildTile(SceneObject root)
+    {
+        var plate = root.Add(new Picture { Size = new Vector2(TileSide) });
+        var image = plate.AddIcon(null, TileSide - 10f);
+        var count = plate.AddPicture(Plates.Tag, 0f, 24f).At(Anchor.BottomRight, -4f, -4f).AsRow(0f, 8f);
+        var wear = plate.AddPicture(Sprite.Solid, -8f, 19f, Color.Black.WithAlpha(0.55f)).At(Anchor.BottomEdge, 0f, -4f);
+        var quick = plate.AddPicture(Plates.RoundButton, 32f, 32f).At(Anchor.TopLeft, 3f, 3f);
+        quick.AddIcon(Icons.Star, 21f);
+        var tile = root.Add(new ItemUI
+        {
+            BackPlate = plate,
+            ItemImage = image,
+            ItemSlotImage = plate.AddPicture(Plates.TileFrame).Filling(),
+            SpriteSelected = Plates.SelectedTileFrame,
+            SpriteDeSelected = Plates.TileFrame,
+            Count = count.AddLabel("", 15f),
+            CountImage = count.Owner,
+            Deteriation = wear.AddLabel("", 14f),
+            DeteriationImage = wear.Owner,
+            IsInQuickSlotIcon = quick.Owner,
+        });
+        var button = plate.AsButton(tile.OpenMenuButton);
+        button.IsSilent = true;
+        button.Focused += () => Backpack.Preview(tile);
+    }
+}

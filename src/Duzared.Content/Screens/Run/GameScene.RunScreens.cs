@@ -1,0 +1,46 @@
+namespace Duzared.Content;
+
+// Everything that is seen during a run, and its introductions to the rules.
+public sealed partial class GameScene
+{
+    private void AddRunScreens()
+    {
+        var screens = _root.Child("Run screens");
+        var hud = new Hud(screens);
+        var backpack = BackpackScreen.AddTo(screens, hud);
+        MapScreen.AddTo(screens, MapPicture, hud, backpack);
+        StoreScreen.AddTo(screens, hud.Manager);
+        RewardScreens.AddTo(screens, EndOfFloorScreen.AddTo(screens));
+        PaperScreens.AddLore(screens);
+        PaperScreens.AddAdvert(screens);
+        RunEndScreens.AddVictory(screens);
+        Notices.AddRankBanner(screens, _root.FindInChildren<ExperienceSystem>()!);
+        if (Scene.LoadCount == 1)
+        {
+            CardScreen.AddTo(_root.Child("Cards"));
+        }
+
+        _mainMenu.PlayerUICanvas = hud.Controls.Owner;
+        _mainMenu.JoystickCanvas = _levelSetup.JoystickCanvas = hud.JoystickCanvas;
+        _mainMenu.BlackoutScreen = _levelSetup.DungeonCanvas = LoadingScreen.AddTo(screens);
+        _levelSetup.FadeCanvasInAndOut = LoadingScreen.AddCovers(screens);
+        _levelSetup.DeathPanel = RunEndScreens.AddDeath(screens, hud.Manager);
+        _abyss.AreYouSurePanal = AddAbyssQuestion(screens);
+        hud.Manager.SignInWarning = AddSignInWarning(screens);
+    }
+
+    private static SceneObject AddSignInWarning(SceneObject screens)
+    {
+        var warning = new Dialog(screens, "sign_in_title", "sign_in_warning", Icons.Scroll);
+        warning.Confirm("continue", warning.Close).Keys = [Key.Enter, Key.Escape];
+        return warning.Owner;
+    }
+
+    private SceneObject AddAbyssQuestion(SceneObject screens)
+    {
+        var question = new Dialog(screens, "abyss_title", "abyss_question", Icons.Stairs);
+        question.Confirm("abyss_yes", _abyss.Yes);
+        question.Cancel("abyss_no", _abyss.No);
+        return question.Owner;
+    }
+}

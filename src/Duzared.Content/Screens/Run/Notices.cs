@@ -1,0 +1,90 @@
+namespace Duzared.Content.Screens;
+
+/// <summary>What tells the player something in passing: toasts, floating numbers and words, and the rank banner.</summary>
+public static class Notices
+{
+    private const float ToastFadeIn = 0.15f;
+    private const float ToastFadeOut = 0.4f;
+    private const float MarkerSeconds = 1f;
+    private const float MarkerFadeOut = 0.3f;
+    private const float MarkerPop = 0.14f;
+    private const float MarkerScatter = 26f;
+
+    public static Template Toast { get; } = new("Toast", root =>
+    {
+        var plate = root.Add(new Picture { Sprite = Plates.Tag, Size = new Vector2(0f, 36f) }).AsRow(0f, 20f);
+        var group = root.Add(new FadeGroup());
+        plate.Moving(age => group.Alpha = MathF.Min(age / ToastFadeIn, (UIManager.ToastSeconds - age) / ToastFadeOut));
+        plate.AddText("", 18f, FontFace.Bold);
+    });
+
+    public static Template Achievement { get; } = new("Achievement", root =>
+    {
+        var slot = root.Add(new Widget { Size = new Vector2(540f, 104f), Offset = new Vector2(0f, -AchievementView.Distance) });
+        var panel = slot.FadingIn(0.6f).AddPanel(540f, 92f);
+        panel.AddPicture(Plates.Glow, 110f, 110f, Inks.Gold.WithAlpha(0.45f)).At(Anchor.Left);
+        panel.AddIcon(Icons.Trophy, 62f).At(Anchor.Left, 24f);
+        root.Add(new AchievementNotification
+        {
+            Name = panel.AddHeading("", 22f).Aligned(Anchor.Left).At(Anchor.TopLeft, 102f, 10f).Sized(414f, 30f),
+            HowToUnlock = panel.AddText("", 16f).Aligned(Anchor.TopLeft).At(Anchor.TopLeft, 102f, 41f).Sized(414f, 42f),
+        });
+        root.Add(new AchievementView());
+    });
+
+    public static Template DamageNumber { get; } = new("Damage number", root => AddRisingText(root, 26f, lift: 36f));
+
+    public static Template Word { get; } = new("Word", root => AddLocaliser(root, AddRisingText(root, 20f, lift: 70f)));
+
+    public static Template PickupLabel { get; } = new("Pick-up label", root =>
+        AddLocaliser(root, AddMarker(root, 17f, seconds: 2).At(Anchor.Center, 0f, -48f)));
+
+    public static SceneObject AddToastColumn(SceneObject parent) =>
+        parent.AddCanvas("Toasts", SortOrders.Toasts).AddBox(900f).At(Anchor.Top, 0f, 104f).AsColumn(5f).Owner;
+
+    public static void AddRankBanner(SceneObject parent, ExperienceSystem experience)
+    {
+        var canvas = parent.AddCanvas("Rank banner", SortOrders.Hud).Hidden();
+        var place = canvas.AddBox().At(Anchor.Bottom, 0f, -150f);
+        var glow = place.AddPicture(Plates.Glow, 560f, 220f, Inks.Gold.WithAlpha(0.3f));
+        var rays = place.AddRays(280f, Inks.Gold.WithAlpha(0.6f));
+        var band = place.AddPicture(Plates.Band, 620f, 64f).AsRow(14f);
+        band.AddIcon(Icons.Star, 44f);
+        var words = band.AddHeading("rank_up", 30f);
+        experience.RankCanvasLocalText = band.AddLabel("", 38f, FontFace.Heading).Coloured(Inks.Gold).Outlined();
+        band.AddIcon(Icons.Star, 44f);
+        experience.RankCanvas = canvas.Owner;
+        canvas.Owner.Add(new RankUpTween
+        {
+            MainWindow = band.Transform,
+            BackSparkle1 = rays.Transform,
+            BackSparkle2 = glow.Transform,
+            RankTextGO = words.Owner,
+            RankedUpSFX = Sfx.Pop,
+        });
+    }
+
+    private static void AddLocaliser(SceneObject root, Label label) =>
+        root.Add(new HitBoxTextController { Localiser = label.Owner.Add(new TextLocaliserUI()) });
+
+    // The canvas is a child, so that a marker fixed to a scaled pick-up keeps its size.
+    private static Label AddMarker(SceneObject root, float size, int seconds)
+    {
+        root.Add(new PooledGameObject());
+        root.Add(new DisableOnEnabled { Wait = seconds });
+        return root.Child("Canvas").Add(new Canvas { InWorld = true }).AddLabel("", size).Outlined(2.5f);
+    }
+
+    private static Label AddRisingText(SceneObject root, float size, float lift)
+    {
+        var label = AddMarker(root, size, (int)MarkerSeconds);
+        var group = label.Owner.Add(new FadeGroup());
+        root.Add(new MoveUp { Speed = 1.3f });
+        label.Offset = new Vector2(Rng.Cosmetic.Next(-1000, 1000) / 1000f * MarkerScatter, -lift);
+        return label.Moving(age =>
+        {
+            group.Alpha = (MarkerSeconds - age) / MarkerFadeOut;
+            label.Transform.LocalScale = Vector3.One * float.Lerp(1.7f, 1f, MathF.Min(age / MarkerPop, 1f));
+        });
+    }
+}
