@@ -24,6 +24,7 @@ public sealed partial class GameScene
         AddFloors();
         AddHero();
         AddRunScreens();
+        AddMenu();
         AddRunStarter();
     }
 }

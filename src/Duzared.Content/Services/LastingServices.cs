@@ -17,6 +17,7 @@ public static class LastingServices
         root.Child("Achievement file").Add(new SaveLoadAchievements());
         root.Child("Unlock file").Add(new UnlockedItemsDB());
         root.Child("Legacy points").Add(new LegacyPointsManager());
+        root.Child("Picture quality").Add(new QualityManager());
         root.Child("Upgrades").Add(new CharacterProgressUpgrades());
         root.Child("Adverts").Add(new AdsManager { GameId = GameConfig.Current.AdvertGameId });
         root.Child("Cloud copy").Add(new PlayGameServices { Folder = cloudFolder ?? GameConfig.Current.CloudFolder });

@@ -38,6 +38,9 @@ public sealed class Dialog
 
     public void Close() => Owner.Active = false;
 
+    /// <summary>An answer that the caller gives its keys and pad button.</summary>
+    public Button AddAnswer(string key, Action clicked, bool isMain = false) => _answers.AddButton(key, clicked, isMain);
+
     /// <summary>The answer of Enter and South.</summary>
     public Button Confirm(string key, Action clicked) => _answers.AddButton(key, clicked, isMain: true).WithPad(PadButton.South, Key.Enter);
 

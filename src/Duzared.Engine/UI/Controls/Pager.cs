@@ -16,6 +16,9 @@ public sealed class Pager : Scroller
     /// <summary>From the middle of one page to the middle of the next.</summary>
     public required float Pitch { get; init; }
 
+    /// <summary>Stops short of the middle near either end, so that the pages always fill the view.</summary>
+    public bool StaysFilled { get; init; }
+
     public int PageCount => Transform.Children.Count;
 
     /// <summary>The page in the middle, counted from 0. Setting it glides there.</summary>
@@ -48,9 +51,10 @@ public sealed class Pager : Scroller
 
     internal override void OnPlaced()
     {
+        var shown = StaysFilled ? FilledPosition(_position) : _position;
         for (var i = 0; i < PageCount; i++)
         {
-            Transform.Children[i].Owner.Find<Widget>()?.Slot = Box.At(Along * (i - _position) * Pitch, Widget.Place.Size);
+            Transform.Children[i].Owner.Find<Widget>()?.Slot = Box.At(Along * (i - shown) * Pitch, Widget.Place.Size);
         }
     }
 
@@ -63,6 +67,13 @@ public sealed class Pager : Scroller
     {
         var pulled = _position - Page;
         TurnTo(Page + (MathF.Sign(pulled) * (int)(MathF.Abs(pulled) + 1f - TurningPull)));
+    }
+
+    private float FilledPosition(float position)
+    {
+        var last = PageCount - 1f;
+        var inset = MathF.Min((Vector2.Dot(Widget.Place.Size, Along) - Pitch) / Pitch, last) / 2f;
+        return Math.Clamp(position, inset, last - inset);
     }
 
     private void TurnTo(int page)

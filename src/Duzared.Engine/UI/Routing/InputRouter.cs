@@ -58,7 +58,9 @@ internal sealed partial class InputRouter
         if (Ui.TopPanel != _focusedPanel)
         {
             _focusedPanel = TopPanel;
-            Focus.Set(TopPanel?.FirstFocus);
+
+            // Where the pad has bindings of its own, a ring would promise a press that South does not make.
+            Focus.Set(Pad.IsConnected && TopPanel is { PadMovesFocus: false } ? null : TopPanel?.FirstFocus);
         }
 
         if (Focus.Current is { } focused && !Reaches(focused) && focused != TopPanel?.FirstFocus)

@@ -3,6 +3,9 @@ namespace Duzared.Game.Progression;
 /// <summary>The screen on which the class of a new run is chosen.</summary>
 public sealed partial class CharacterChoice : Component
 {
+    /// <summary>Raised with the class that has come to the front, owned or not.</summary>
+    public event Action<CharacterClass>? Focused;
+
     public enum CharacterType
     {
         Adventurer,
@@ -51,6 +54,10 @@ public sealed partial class CharacterChoice : Component
         }
 
         CardPages.Focus(Pager, Canvases, choice, chosen is { IsUnlocked: true });
+        if (chosen is not null)
+        {
+            Focused?.Invoke(chosen);
+        }
     }
 
     public void SelectClass()

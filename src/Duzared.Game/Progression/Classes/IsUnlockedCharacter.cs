@@ -16,14 +16,14 @@ public sealed class IsUnlockedCharacter : Component
     /// <summary>Holds the hint on how to unlock the class.</summary>
     public required SceneObject LockedGOText { get; init; }
 
-    public required SceneObject UnLockedGO { get; init; }
+    public SceneObject? UnLockedGO { get; init; }
 
     public bool IsOwned => StoredSettings.GetFlag(NameOfCharacter);
 
     public void IsCharacterUnlocked()
     {
         LockedGO.Active = LockedGOText.Active = !IsOwned;
-        UnLockedGO.Active = IsOwned;
+        UnLockedGO?.Active = IsOwned;
         UnlockedImage.Greyed = !IsOwned;
         UnlockedImage.Tint = IsOwned ? Color.White : UnlockedColor.WithAlpha(1f);
     }

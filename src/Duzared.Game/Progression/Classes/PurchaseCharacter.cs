@@ -13,7 +13,10 @@ public sealed class PurchaseCharacter : Component
     public void Purchase()
     {
         var points = LegacyPointsManager.Instance;
-        if (IsUnlockedCharacter.IsOwned || !points.TrySpend(BuyAmount))
+        var isBought = !IsUnlockedCharacter.IsOwned && points.TrySpend(BuyAmount);
+        var pooler = ObjectPooler.Instance;
+        pooler.PlaySound(isBought ? pooler.SelectUpgradeSFX : pooler.UpgradeRejectedSFX);
+        if (!isBought)
         {
             return;
         }

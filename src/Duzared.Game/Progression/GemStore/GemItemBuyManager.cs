@@ -37,7 +37,7 @@ public sealed class GemItemBuyManager : Component
 
     private ItemData? SelectedEntry => SelectedItem is null ? null : AllItems.Instance.Find(SelectedItem.ID);
 
-    public void ResetUnlocked()
+    public static void ResetUnlocked()
     {
         foreach (var entry in AllItems.Instance.Entries)
         {
@@ -60,6 +60,7 @@ public sealed class GemItemBuyManager : Component
     public void OpenSelectedItemMenu(Item item)
     {
         SelectedItem = item;
+        ControllerGemStore.Index = Math.Max(ControllerGemStore.GemItems.FindIndex(tile => tile.Item.ID == item.ID), 0);
         foreach (var tile in ControllerGemStore.GemItems)
         {
             Action look = tile.Item.ID == item.ID ? tile.SelectedGraphic : tile.DeSelectedGraphic;

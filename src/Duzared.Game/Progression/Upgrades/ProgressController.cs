@@ -30,7 +30,8 @@ public sealed class ProgressController : Component
 
     public required Label Price { get; init; }
 
-    public required TextLocaliserUI PriceTextLocal { get; init; }
+    /// <summary>Holds the price and its currency.</summary>
+    public required SceneObject PriceRow { get; init; }
 
     /// <summary>Shown in place of the price at the last tier.</summary>
     public required SceneObject TopLegacyText { get; init; }
@@ -52,12 +53,12 @@ public sealed class ProgressController : Component
     public void SetupCard()
     {
         var tier = (int)CurrentUnlockedStatus;
-        LevelText.Refresh();
+        LevelText.InitialiseText();
         LevelText.TextField.Text += $" {Math.Min(tier + 1, CharacterProgressUpgrades.TopTier)}";
         ProgressImage.Sprite = ProgressUpgrade[tier];
         StatGreen.Text = TierGreen[tier];
         Price.Text = IsComplete ? "" : $"{tierPrices[tier]}";
-        PriceTextLocal.Owner.Active = !IsComplete;
+        PriceRow.Active = !IsComplete;
         TopLegacyText.Active = IsComplete;
     }
 

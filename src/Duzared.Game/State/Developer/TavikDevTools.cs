@@ -43,7 +43,7 @@ public sealed class TavikDevTools(DeveloperSwitches switches) : Manager<TavikDev
 
         if (switches.ResetAchievements)
         {
-            Scene.Require<GemItemBuyManager>().ResetUnlocked();
+            GemItemBuyManager.ResetUnlocked();
             UnlockedItemsDB.Instance.SaveUnlockedItems();
         }
 

@@ -15,7 +15,7 @@ public sealed partial class SettingsMenu
     /// <summary>Forgets all progress and loads the menu again. The settings stay.</summary>
     public static void ResetGameData()
     {
-        Scene.Require<GemItemBuyManager>().ResetUnlocked();
+        GemItemBuyManager.ResetUnlocked();
         PlayerInventory.Instance.DeleteSave();
         SaveLoadAchievements.Instance.DeleteSave();
         UnlockedItemsDB.Instance.SaveUnlockedItems();

@@ -3,9 +3,6 @@ namespace Duzared.Game.State;
 /// <summary>Switches the language from the settings screen.</summary>
 public sealed class SetLanguage : Component
 {
-    /// <summary>The labels that are on show while the language changes. All others fill themselves when they next appear.</summary>
-    public List<TextLocaliserUI> LocaliserList { get; } = [];
-
     public SettingsMenu SettingsMenuScript { get; set; } = null!;
 
     public void ChangeLanguage(int languageIndex)
@@ -16,5 +13,6 @@ public sealed class SetLanguage : Component
         SettingsMenuScript.RetrieveLanguageBundle();
     }
 
-    public void RefreshTextsWithNewFont() => LocaliserList.ForEach(localiser => localiser.InitialiseText());
+    /// <summary>Refreshes the labels that are on show. All others fill themselves when they next appear.</summary>
+    public static void RefreshTextsWithNewFont() => Scene.FindAll<TextLocaliserUI>().ForEach(localiser => localiser.Refresh());
 }

@@ -63,6 +63,9 @@ public sealed class GameModes : Component
         }
     }
 
+    /// <summary>A press anywhere on the Darkness tile. Unlike the switch, the tile answers while it is locked, to say why.</summary>
+    public void FlipDarkness() => DarknessSwitch.Toggle.IsOn = !DarknessSwitch.Toggle.IsOn;
+
     public void ToggleDarknessNonClick() => ShowDarkness(DarknessSwitch.Toggle.IsOn);
 
     public void ToggleDarknessOn() => ShowDarkness(true);

@@ -1,6 +1,6 @@
 namespace Duzared.Game.UI;
 
-/// <summary>Eases a grid of three columns to the pad's cursor for a moment after each move, then leaves it to the mouse.</summary>
+/// <summary>Eases a grid of three columns to its cursor for a moment after each move, then leaves it to the mouse.</summary>
 internal sealed class PadScroll
 {
     public const int Columns = 3;
@@ -11,13 +11,13 @@ internal sealed class PadScroll
     private float _target;
     private float _endsAt;
 
-    public static float PositionOf(int index, int count) => 1f - ((float)(index / Columns) / Math.Max(count / Columns, 1));
+    public static float PositionOf(int index, int count) => 1f - ((float)(index / Columns) / Math.Max((count - 1) / Columns, 1));
 
     public void Aim(float position) => (_target, _endsAt) = (position, Time.RealNow + EaseSeconds);
 
     public void Ease(ScrollView view)
     {
-        if (Pad.IsConnected && Time.RealNow < _endsAt)
+        if (Time.RealNow < _endsAt)
         {
             view.VerticalPosition = float.Lerp(view.VerticalPosition, _target, SharePerFrame);
         }

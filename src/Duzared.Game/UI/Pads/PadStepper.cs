@@ -12,29 +12,35 @@ public abstract class PadStepper : PadWrapper
     /// <summary>True for a moment after each step, during which moves are ignored.</summary>
     public bool IsPressed => Time.RealNow < _nextStepAt;
 
+    protected abstract int Count { get; }
+
     /// <summary>Past either end the cursor lands on the other end.</summary>
     public static int Wrap(int index, int count) => index >= count ? 0 : index < 0 ? count - 1 : index;
 
-    protected abstract void Select();
+    /// <summary>Moves the cursor, as the on-screen arrows do.</summary>
+    public void Step(int step) => StepTo(Wrap(Index + step, Count));
 
-    protected void StepSideways(int count)
-    {
-        TryStep(PadDirection.Right, 1, count);
-        TryStep(PadDirection.Left, -1, count);
-    }
-
-    protected void TryStep(PadDirection direction, int step, int count)
-    {
-        if (!IsPressed && count > 0 && (Reader.Held(direction.Dpad) || Reader.Released(direction.Stick)))
-        {
-            StepTo(Wrap(Index + step, count));
-        }
-    }
-
-    protected void StepTo(int index)
+    /// <summary>Puts the cursor on an entry, so that the pad goes on from where the mouse left off.</summary>
+    public void StepTo(int index)
     {
         Index = index;
         _nextStepAt = Time.RealNow + RepeatSeconds;
         Select();
+    }
+
+    protected abstract void Select();
+
+    protected void StepSideways()
+    {
+        TryStep(PadDirection.Right, 1);
+        TryStep(PadDirection.Left, -1);
+    }
+
+    protected void TryStep(PadDirection direction, int step)
+    {
+        if (!IsPressed && Count > 0 && (Reader.Held(direction.Dpad) || Reader.Released(direction.Stick)))
+        {
+            Step(step);
+        }
     }
 }

@@ -10,6 +10,8 @@ public sealed class ControllerCharacterChoice : PadStepper
 
     public CharacterChoice CharacterChoice => field ??= Scene.Require<CharacterChoice>();
 
+    protected override int Count => Keys.ClassMarkers.Count;
+
     protected override bool IsIdle => base.IsIdle || ModeGO.IsShown();
 
     protected override void OnEnable()
@@ -24,7 +26,7 @@ public sealed class ControllerCharacterChoice : PadStepper
 
     protected override void ReadPad()
     {
-        StepSideways(Keys.ClassMarkers.Count);
+        StepSideways();
         ClickOnRelease(PadButton.East, BackButton);
     }
 }

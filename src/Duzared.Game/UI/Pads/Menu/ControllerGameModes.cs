@@ -7,7 +7,7 @@ public sealed class ControllerGameModes : PadWrapper
 
     public required Button Hardcore { get; init; }
 
-    public required Toggle ToggleDarkness { get; init; }
+    public required Button ToggleDarkness { get; init; }
 
     public required Button BackButton { get; init; }
 

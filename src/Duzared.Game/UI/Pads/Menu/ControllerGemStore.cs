@@ -24,11 +24,20 @@ public sealed class ControllerGemStore : PadStepper
     /// <summary>The tab on show, whether the pad or the mouse opened it.</summary>
     public int TabIndex => Array.IndexOf(Tabs, Store.CurrentItemType);
 
+    protected override int Count => GemItems.Count;
+
     protected override bool IsIdle => base.IsIdle || CharacterChoiceGO.IsShown();
 
     private GemItemBuyManager Store => field ??= Scene.Require<GemItemBuyManager>();
 
     public void StartFirstItem() => StepTo(0);
+
+    public void OpenTab(int tabIndex)
+    {
+        Store.ShowPage(Tabs[Wrap(tabIndex, Tabs.Length)]);
+        ScrollRect.VerticalPosition = 1f;
+        StartFirstItem();
+    }
 
     protected override void OnLateFrame() => _scroll.Ease(ScrollRect);
 
@@ -45,9 +54,9 @@ public sealed class ControllerGemStore : PadStepper
     protected override void ReadPad()
     {
         ClickOnRelease(PadButton.South, StartButton);
-        StepSideways(GemItems.Count);
-        TryStep(PadDirection.Up, -PadScroll.Columns, GemItems.Count);
-        TryStep(PadDirection.Down, PadScroll.Columns, GemItems.Count);
+        StepSideways();
+        TryStep(PadDirection.Up, -PadScroll.Columns);
+        TryStep(PadDirection.Down, PadScroll.Columns);
         TryTurnTab(PadButton.RightShoulder, 1);
         TryTurnTab(PadButton.LeftShoulder, -1);
         if (Reader.Released(PadButton.West))
@@ -62,8 +71,7 @@ public sealed class ControllerGemStore : PadStepper
     {
         if (Reader.Pressed(shoulder))
         {
-            Store.ShowPage(Tabs[Wrap(TabIndex + step, Tabs.Length)]);
-            StartFirstItem();
+            OpenTab(TabIndex + step);
         }
     }
 

@@ -11,6 +11,8 @@ public sealed class ControllerMainMenuWrapper : PadWrapper
 
     public required Button UpgradeMenu { get; init; }
 
+    public required Button TrophyMenu { get; init; }
+
     public SceneObject SettingsGO { get; set; } = null!;
 
     /// <summary>Further screens that open over the menu without being modal panels. The pad leaves the menu alone under them.</summary>
@@ -50,6 +52,7 @@ public sealed class ControllerMainMenuWrapper : PadWrapper
         }
 
         ClickOnRelease(PadButton.DpadRight, UpgradeMenu);
+        ClickOnRelease(PadButton.DpadLeft, TrophyMenu);
     }
 
     private static bool IsUnderOwnScreen(MainMenuView view) =>

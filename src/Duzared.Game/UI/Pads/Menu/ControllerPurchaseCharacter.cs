@@ -12,10 +12,9 @@ public sealed class ControllerPurchaseCharacter : PadWrapper
 
     protected override void ReadPad()
     {
-        if (ControllerCharacterChoice.Index == Index && PurchaseCharacterButton.IsLive && Reader.Released(PadButton.North))
+        if (ControllerCharacterChoice.Index == Index)
         {
-            PurchaseCharacterButton.Click();
-            ControllerCharacterChoice.CharacterChoice.ChooseClass(Index);
+            ClickOnRelease(PadButton.North, PurchaseCharacterButton);
         }
     }
 }

@@ -8,6 +8,8 @@ public sealed class ControllerUpgradeSelect : PadStepper
     /// <summary>What the right shoulder presses: the offer of legacy points.</summary>
     public Button? ShoulderButton { get; init; }
 
+    protected override int Count => Keys.UpgradeTiers.Count;
+
     private CharacterProgressUpgradesScroll Cards => field ??= Scene.Require<CharacterProgressUpgradesScroll>();
 
     protected override void OnEnable()
@@ -22,7 +24,7 @@ public sealed class ControllerUpgradeSelect : PadStepper
 
     protected override void ReadPad()
     {
-        StepSideways(Keys.UpgradeTiers.Count);
+        StepSideways();
         if (Reader.Released(PadButton.South))
         {
             Cards.Upgrade();

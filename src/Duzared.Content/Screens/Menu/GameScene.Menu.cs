@@ -1,0 +1,48 @@
+namespace Duzared.Content;
+
+// Everything before a run.
+public sealed partial class GameScene
+{
+    private void AddMenu()
+    {
+        var settings = SettingsScreen.AddTo(_root);
+
+        // A load within a run goes straight to the floor, so it is spared building screens that it cannot show.
+        if (StoredSettings.GetFlag(Keys.GameStarted))
+        {
+            return;
+        }
+
+        var menu = _root.Child("Menu");
+        var title = menu.AddCanvas("Title", MenuKit.TitleOrder);
+        var view = AddMenuView(menu, title.AddBox().Filling());
+
+        var classes = ClassScreen.AddTo(menu);
+        view.CharacterSelectScreen = classes.Owner;
+        view.NewGameScreen = ModeScreen.AddTo(menu, view, classes);
+        view.GemStore = GemStoreScreen.AddTo(menu, view);
+        view.UnSpentGems = MenuDialogs.UnspentGems(menu, view);
+
+        _mainMenu.MainMenuCanvas = title.Owner;
+        _mainMenu.ContinueButton = TitleScreen.Fill(view, settings, UpgradeScreen.AddTo(menu), TrophyScreen.AddTo(menu));
+        _mainMenu.AreYouSure = MenuDialogs.AbandonRun(menu, view);
+        _mainMenu.EarlyAccessPanal = WelcomeNotice.AddTo(menu, _mainMenu.CloseEarlyAccessPanal);
+    }
+
+    private MainMenuView AddMenuView(SceneObject menu, Widget buttons)
+    {
+        var set = _mainMenu.StartCamera = menu.Child("Set");
+        var holder = set.Child("Scenery");
+        var scenery = MenuScenery.Build(holder);
+        var cover = menu.AddCanvas("Cover", MenuKit.ModeOrder).AddPicture(Sprite.Solid, tint: Color.Black).Filling().Owner;
+        return menu.Add(new MainMenuView
+        {
+            FadeCanvasInAndOut = cover.Add(new FadeCanvasInAndOut { CanvasGroup = cover.Add(new FadeGroup { Alpha = 0f }) }),
+            Camera = scenery.Camera,
+            DoorOpener = scenery.Doors,
+            DoorAudioSource = menu.Add(new SoundSource { Clip = Sfx.GreatDoor }),
+            ButtonMenu = buttons.Owner,
+            StartSceneHolder = holder,
+        });
+    }
+}
