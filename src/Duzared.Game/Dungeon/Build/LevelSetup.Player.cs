@@ -48,6 +48,7 @@ public sealed partial class LevelSetup
         registry.PlayerList.Add(hero);
         registry.PlayerEffects = hero.Get<PlayerEffects>();
         DroppedItemDB.Instance.Player = hero;
+        InventoryUIManager.Instance.Player = hero;
     }
 
     private static void HasStartedFade()
