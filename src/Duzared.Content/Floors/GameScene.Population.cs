@@ -28,7 +28,7 @@ public sealed partial class GameScene
 
         machinery.Add(new ChestSpawner { Chests = Chests.All, PickLockMiniGame = machinery.Add(new PickLockMiniGame()) });
 
-        machinery.Add(new TraderSpawner());
+        machinery.Add(new TraderSpawner { Traders = [.. Traders.All.Select(kind => kind.Template)] });
 
         machinery.Add(new ItemSpawner
         {

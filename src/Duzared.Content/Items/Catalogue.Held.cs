@@ -29,7 +29,7 @@ public static partial class Catalogue
         Weapon(60, "Staff of Rime", Epic, () => WeaponModels.IceStaff, durability: 70),
         Weapon(61, "Clockwork Saw", Epic, () => WeaponModels.Chainsaw, durability: 900),
         Weapon(62, "Halberd", Epic, () => WeaponModels.Halberd, durability: 160),
-        Weapon(63, "Battering Shield", Rare, () => WeaponModels.RammingShield, durability: 120) with { View = FromAbove with { Yaw = 200f, Pitch = 68f } },
+        Weapon(63, "Battering Shield", Rare, () => WeaponModels.RammingShield, durability: 120) with { View = Overhead },
         Weapon(64, "Dawn Shard", Legendary, () => WeaponModels.LightSword, durability: 190),
         Weapon(65, "Staff of Rubble", Epic, () => WeaponModels.StoneStaff, durability: 70),
         Weapon(66, "Staff of Blight", Rare, () => WeaponModels.PoisonStaff, durability: 65),

@@ -7,21 +7,22 @@ public static partial class Catalogue
 {
     private static ItemSpec[] Helmets =>
     [
-        Helmet(70, "Plague Mask", Rare, () => HelmetModels.GasMask, durability: 45, armour: 10) with { KeepsHair = true, View = Angled },
+        Helmet(70, "Plague Mask", Rare, () => HelmetModels.GasMask, durability: 45, armour: 10)
+            with { KeepsHair = true, View = Angled },
         Helmet(71, "Runner's Sweatband", Uncommon, () => HelmetModels.StaminaHelmet, durability: 35, armour: 6) with { KeepsHair = true },
         Helmet(72, "Prowler's Hood", Rare, () => HelmetModels.StealthHelmet, durability: 45, armour: 10),
-        Helmet(73, "Miser's Crown", Epic, () => HelmetModels.GoldHat, durability: 55, armour: 14),
+        Helmet(73, "Miser's Crown", Epic, () => HelmetModels.GoldHat, durability: 55, armour: 14) with { Lining = Paints.RedCloth },
         Helmet(74, "Stubborn Bucket", Epic, () => HelmetModels.StubbornHelm, durability: 70, armour: 18),
-        Helmet(75, "Champion's Helm", Legendary, () => HelmetModels.GladiatorHelmet, durability: 85, armour: 26),
+        Helmet(75, "Champion's Helm", Legendary, () => HelmetModels.GladiatorHelmet, durability: 85, armour: 26) with { View = Angled },
         Helmet(76, "Bear Hood", Uncommon, () => HelmetModels.BearHelmet, durability: 40, armour: 9),
-        Helmet(77, "Starry Hat", Uncommon, () => HelmetModels.WizardHat, durability: 35, armour: 7),
+        Helmet(77, "Starry Hat", Uncommon, () => HelmetModels.WizardHat, durability: 35, armour: 7) with { Lining = Paints.PurpleCloth },
         Helmet(78, "Carved Pumpkin", Common, () => HelmetModels.Pumpkin, durability: 22, armour: 5),
         Helmet(79, "Cultist's Mask", Rare, () => HelmetModels.CultistMask, durability: 48, armour: 13) with { KeepsHair = true },
-        Helmet(80, "Flimsy Cap", Common, () => HelmetModels.LeatherCap, durability: 20, armour: 4),
-        Helmet(81, "Wolf's Head", Rare, () => HelmetModels.WolfHead, durability: 50, armour: 14),
-        Helmet(82, "Lucky Topper", Epic, () => HelmetModels.FortuneHat, durability: 55, armour: 14),
+        Helmet(80, "Flimsy Cap", Common, () => HelmetModels.LeatherCap, durability: 20, armour: 4) with { Lining = Paints.Leather },
+        Helmet(81, "Wolf's Head", Rare, () => HelmetModels.WolfHead, durability: 50, armour: 14) with { View = Angled },
+        Helmet(82, "Lucky Topper", Epic, () => HelmetModels.FortuneHat, durability: 55, armour: 14) with { Lining = Paints.GreenCloth },
         Helmet(83, "Winged Helm", Epic, () => HelmetModels.WingedHelm, durability: 60, armour: 17),
-        Helmet(84, "Antlered Crown", Legendary, () => HelmetModels.DruidHelm, durability: 75, armour: 20),
+        Helmet(84, "Antlered Crown", Legendary, () => HelmetModels.DruidHelm, durability: 75, armour: 20) with { Lining = Paints.Moss },
     ];
 
     private static ItemSpec[] Armours =>

@@ -8,6 +8,7 @@ public static partial class Catalogue
 
     private static readonly IconView Angled = new() { Yaw = 52f, Pitch = 14f };
     private static readonly IconView Sideways = new() { Yaw = -75f, Pitch = 10f, Roll = -35f, Margin = 0.03f };
+    private static readonly IconView Overhead = new() { Yaw = 0f, Pitch = 72f };
     private static readonly IconView FromAbove = new() { Yaw = 25f, Pitch = 35f };
 
     public static IReadOnlyList<ItemSpec> All { get; } = [.. Consumables, .. Helmets, .. Armours, .. Weapons, .. LeftHandItems];

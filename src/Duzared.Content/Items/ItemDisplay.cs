@@ -12,7 +12,7 @@ internal static class ItemDisplay
     private static readonly IconView Diagonal = new() { Yaw = 72f, Pitch = 8f, Roll = 45f, Margin = 0.03f };
 
     public static Texture IconOf(ItemSpec spec) => IconStudio.Of(
-        new Template(spec.Name, icon => icon.Show(spec.Model)),
+        new Template(spec.Name, icon => icon.Show(spec.Type == Item.ItemType.Weapon ? Shortened(spec.MakeModel()) : spec.MakeModel())),
         spec.View ?? (spec.Type == Item.ItemType.Weapon ? Diagonal : Upright));
 
     public static Template PickupOf(ItemSpec spec)
@@ -33,14 +33,24 @@ internal static class ItemDisplay
         });
     }
 
-    /// <summary>Leans the model towards the camera above, at a size that is neither overlooked nor in the way.</summary>
+    /// <summary>Takes the middle out of a long shaft, which would leave the head too small to tell.</summary>
+    private static Shape Shortened(Shape weapon)
+    {
+        const float ShaftEnd = 0.75f;
+        var (min, max) = weapon.Extent;
+        var hasShaft = min.Y < -0.7f && max.Y > 1.2f;
+        return hasShaft ? weapon.Warp(point => point with { Y = MathF.Max(point.Y, float.Lerp(ShaftEnd, point.Y, 0.45f)) }) : weapon;
+    }
+
+    /// <summary>Turns the model's best side up to the camera, at a size that is neither overlooked nor in the way.</summary>
     private static Shape Presented(ItemSpec spec)
     {
-        var (min, max) = spec.Model.Extent;
-        var size = max - min;
+        var model = spec.MakeModel().Centred();
+        var size = model.Extent.Max * 2f;
         var span = MathF.Max(size.X, MathF.Max(size.Y, size.Z));
-        var isWeapon = spec.Type == Item.ItemType.Weapon;
-        var fitted = isWeapon ? Math.Clamp(span, SmallestSpan, LargestSpan) : SmallestSpan;
-        return spec.Model.Centred().Scale(fitted / span).Turn(isWeapon ? 50f : -15f, 0, 0);
+        var isLong = spec.Type == Item.ItemType.Weapon || size.Z > size.X * 2f;
+        return isLong
+            ? model.Scale(Math.Clamp(span * 1.2f, SmallestSpan, LargestSpan) / span).Turn(0, 0, 78f)
+            : model.Scale(SmallestSpan / span).Turn(-15f, 0, 0);
     }
 }

@@ -31,7 +31,10 @@ public sealed record ItemSpec(int Id, string Name, Item.ItemType Type, ItemRarit
     /// <summary>The pose of its icon, where the usual one of its type does not show it well.</summary>
     public IconView? View { get; init; }
 
-    public Shape Model => field ??= MakeModel();
+    /// <summary>A hat's cloth over the back of the head, where the hidden hair would leave it bald. It shows only when worn.</summary>
+    public Paint? Lining { get; init; }
+
+    public Shape Model => field ??= Lining is { } cloth ? MakeModel() + HelmetModels.Neckguard(cloth) : MakeModel();
 
     public Outfit Outfit => field ??= MakeOutfit?.Invoke() ?? Outfit.None;
 

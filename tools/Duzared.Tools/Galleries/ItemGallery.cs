@@ -11,12 +11,23 @@ public sealed class ItemGallery() : Gallery("items")
         foreach (var section in Catalogue.All.Where(spec => spec.Type != Item.ItemType.Consumable).GroupBy(spec => spec.Type))
         {
             var name = $"worn-{section.Key}".ToLowerInvariant();
-            studio.Grid(name, section.Select(spec => Dressed(spec.Name, Heroes.Adventurer, [spec])), Figures);
+            studio.Grid(name, section.Select(spec => Dressed(spec.Name, Heroes.Adventurer, [spec])), Figures with { Yaw = YawFor(section.Key) });
         }
 
-        studio.Grid("kits", CharacterClass.All.Select(InKit), Figures with { Width = 320, Height = 380, Columns = 5 });
+        studio.Grid("kits", CharacterClass.All.Select(InKit), Figures with { Width = 320, Height = 380, Columns = 5, Yaw = 175f });
         studio.Grid("pickups", Catalogue.All.DistinctBy(spec => (spec.Type, spec.Rarity)).Select(Lying), Figures with { Pitch = 45f });
+        studio.Grid("traders", Traders.All.Select(Standing), Figures with { Width = 420, Height = 460, Columns = 3, Yaw = 0f, Pitch = 40f, ViewHeight = 4.4f });
     }
+
+    private static Exhibit Standing(TraderKind kind) => new(kind.Name, stand => kind.AddStall(stand));
+
+    // Seen from the front, a blade is edge-on.
+    private static float YawFor(Item.ItemType type) => type switch
+    {
+        Item.ItemType.Weapon => 155f,
+        Item.ItemType.Equipment => 255f,
+        _ => 200f,
+    };
 
     private static Exhibit Lying(ItemSpec spec) => new(spec.Name, stand => stand.Child(spec.Pickup, Vector3.UnitY * 0.45f).Get<Body>().IsKinematic = true);
 

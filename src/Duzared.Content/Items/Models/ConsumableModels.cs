@@ -82,9 +82,11 @@ internal static partial class ConsumableModels
 
     public static Shape RottenMeat =>
     [
-        Skin.Dyed(0x7E8A44).Rock(0.28f, 3).Scale(1.15f, 0.75f, 0.8f).Gradient(Color.Hex(0x80485A)).Mottle(0.2f),
-        Bone.Curve(0.03f, 0.015f, (0, 0, -0.05f), (0.02f, 0.26f, -0.05f), (0.08f, 0.38f, 0.06f)).Row(3, 0.14f, 0, 0),
-        Shape.Many(4, i => Venom.Darker(0.2f).Ball(0.04f, 5).At(i * 0.12f - 0.18f, Shape.Vary(i) * 0.09f, 0.2f)),
+        Skin.Dyed(0xA8B070).Plate(0.16f, 0.03f, Steak).Mottle(0.15f),
+        Skin.Dyed(0x7A4656).Extrude(0.18f, Steak).Scale(0.8f, 0.76f, 1f).Gradient(Moss, 0.1f, -0.3f),
+        Bone.Torus(0.06f, 0.028f, 6).Turn(90, 0, 0).At(0.13f, 0.04f, 0.09f),
+        Shape.Many(4, i => Moss.Lighter(0.3f).Ball(0.045f, 5).At(i * 0.1f - 0.24f, Shape.Vary(i) * 0.08f - 0.04f, 0.08f)),
+        Emblems.Stroke(Venom.Darker(), (0f, 0.28f), (0.04f, 0.36f), (-0.03f, 0.44f), (0.02f, 0.52f)).Scale(0.7f, 1f, 0.7f).Row(3, 0.17f, 0.02f, 0),
     ];
 
     public static Shape Fish => Shape.Of(
@@ -115,6 +117,9 @@ internal static partial class ConsumableModels
         DarkWood.Limb((0, 0.38f, 0), (-0.03f, 0.55f, 0), 0.022f),
         Leaf.Lighter().Extrude(0.02f, (0f, 0.47f), (0.14f, 0.47f), (0.25f, 0.6f), (0.08f, 0.59f)),
     ];
+
+    private static (float X, float Y)[] Steak =>
+        [(-0.38f, -0.04f), (-0.3f, -0.2f), (-0.05f, -0.17f), (0.18f, -0.26f), (0.36f, -0.08f), (0.32f, 0.16f), (0.1f, 0.25f), (-0.24f, 0.14f)];
 
     /// <summary>The end of a bone, sticking up from y = 0.</summary>
     private static Shape Knuckle => [Bone.Cylinder(0.045f, 0.22f, 6), Bone.Ball(0.07f, 6).At(0.05f, 0.25f, 0).MirrorX()];

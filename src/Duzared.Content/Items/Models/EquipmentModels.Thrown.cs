@@ -8,9 +8,9 @@ internal static partial class EquipmentModels
     private static readonly Vector3 Palm = new(0f, 0.2f, 0.05f);
 
     public static Shape Rock => Shape.Of(
-        Stone.Rock(0.16f, 1).Mottle(),
-        Stone.Darker().Rock(0.1f, 2).At(0.17f, -0.08f, 0.05f),
-        Sandstone.Rock(0.085f, 3).At(-0.12f, -0.09f, 0.12f)).At(Palm);
+        Stone.Ball(0.16f, 7).Jitter(0.018f, 1).Mottle(),
+        Stone.Darker().Ball(0.1f, 6).Jitter(0.012f, 2).At(0.17f, -0.08f, 0.05f),
+        Sandstone.Ball(0.085f, 6).Jitter(0.01f, 3).At(-0.12f, -0.09f, 0.12f)).At(Palm);
 
     public static Shape Bomb => Shape.Of(
         DarkIron.Lighter(0.2f).Ball(0.2f, 10).Shade(),
@@ -21,7 +21,7 @@ internal static partial class EquipmentModels
     public static Shape SmokeBomb => Shape.Of(
         Clay.Dyed(0x66708C).Lathe(8, (0.09f, -0.16f), (0.17f, -0.06f), (0.15f, 0.08f), (0.07f, 0.14f), (0.09f, 0.18f)).Shade(),
         Rope.Torus(0.17f, 0.018f).At(0, -0.02f, 0),
-        Shape.Many(3, i => White.Darker(0.25f - i * 0.08f).Rock(0.06f + i * 0.02f, i).At(i * 0.075f, 0.22f + i * 0.055f, 0))).At(Palm);
+        Shape.Many(3, i => White.Darker(0.25f - i * 0.08f).Ball(0.055f + i * 0.02f, 6).At(i * 0.075f, 0.22f + i * 0.055f, 0))).At(Palm);
 
     public static Shape HolyBomb => Shape.Of(
         Gold.Lathe(8, (0.11f, -0.2f), (0.05f, -0.15f), (0.19f, -0.04f), (0.19f, 0f)),
@@ -38,14 +38,16 @@ internal static partial class EquipmentModels
         Ember.Dome(0.085f, 0.06f).At(0, 0.07f, 0)).At(Palm);
 
     public static Shape Bubble => Shape.Of(
-        Frost.Dyed(0x8CB8FF).Glowing(0.5f).Dome(0.2f, sides: 10).Shade().Mottle(0.12f),
-        Gold.Lathe(10, (0.12f, -0.1f), (0.24f, -0.03f), (0.22f, 0.02f)),
-        Gold.Curve(0.016f, 0.016f, (0, 0, 0.21f), (0, 0.15f, 0.15f), (0, 0.215f, 0)).Around(4).Turn(0, 45, 0),
-        Holy.Gem(0.04f, 4).At(0, 0.25f, 0)).At(Palm);
+        Frost.Dyed(0x5C90F8).Glowing(0.5f).Ball(0.19f, 10).Gradient(Frost).At(0, 0.09f, 0),
+        White.Glowing().Ball(0.04f, 6).At(0.07f, 0.18f, 0.13f),
+        Gold.Lathe(8, (0.13f, -0.16f), (0.06f, -0.11f), (0.12f, -0.06f)),
+        Gold.Curve(0.03f, 0.005f, (0, -0.09f, 0.08f), (0, -0.02f, 0.18f), (0, 0.09f, 0.2f)).Around(3),
+        Frost.Ball(0.04f, 6).Row(2, 0.06f, 0.09f, 0).At(-0.2f, 0.28f, 0)).At(Palm);
 
     public static Shape Fireball => Shape.Of(
-        Flame.Ball(0.15f).Gradient(Holy).Mottle(),
-        Shape.Many(5, i => Ember.Crystal(0.08f, 0.3f + i % 2 * 0.12f, 4).Gradient(Flame).Around(1, 0.07f).Turn(0, i * 72f, 0)))
+        Ember.Ball(0.16f).Gradient(Flame, 0.05f, -0.2f).Mottle(),
+        Ember.Darker(0.1f).Curve(0.15f, 0f, (0, 0.03f, 0), (0.02f, 0.24f, 0), (-0.04f, 0.48f, 0)).Gradient(Flame, 0.2f, 0.5f),
+        Ember.Darker(0.2f).Curve(0.07f, 0f, (0, 0.02f, 0.1f), (0, 0.17f, 0.17f), (0, 0.32f, 0.14f)).Around(5))
         .Turn(-15, 0, -35).At(Palm);
 
     public static Shape FrostBall => Shape.Of(

@@ -23,8 +23,8 @@ internal static class HelmetModels
 
     public static Shape StealthHelmet =>
     [
-        Hats.Hood(Cloth.Dyed(0x3E4656)),
-        Cloth.Dyed(0x58627A).Loft((-0.32f, 0.42f, 0.44f, 0.06f), (-0.06f, 0.56f, 0.56f, 0.03f)),
+        Hats.Hood(Cloth.Dyed(0x566278)),
+        Cloth.Dyed(0x9A3444).Loft((-0.34f, 0.42f, 0.46f, 0.08f), (-0.06f, 0.56f, 0.6f, 0.04f)),
         Steel.Gem(0.05f, 4).Turn(90, 0, 0).At(0, 0.17f, 0.33f),
     ];
 
@@ -34,7 +34,6 @@ internal static class HelmetModels
         Hats.Crown(Gold, Venom).Scale(1.14f, 1.25f, 1.14f).At(0, -0.08f, 0),
         Fur.Dyed(0xFFFFFF).Torus(0.32f, 0.07f).At(0, 0.18f, 0),
         Gold.Gem(0.08f, 4).At(0, 0.58f, 0),
-        Neckguard(RedCloth.Darker()),
     ];
 
     public static Shape StubbornHelm =>
@@ -80,7 +79,6 @@ internal static class HelmetModels
         Hats.Pointed(PurpleCloth, Gold),
         Holy.Extrude(0.03f, Outline.Star(5, 0.1f, 0.045f)).Turn(-35, 0, 0).At(0, 0.5f, 0.19f),
         Holy.Gem(0.06f, 4).At(0.08f, 0.88f, -0.43f),
-        Neckguard(PurpleCloth.Darker()),
     ];
 
     public static Shape Pumpkin =>
@@ -108,10 +106,9 @@ internal static class HelmetModels
         Leather.Box(0.04f, 0.26f, 0.2f, 0.015f).Turn(0, 0, 10).At(0.31f, 0.01f, -0.03f).MirrorX(),
         Leather.Box(0.4f, 0.03f, 0.16f).Turn(-8, 0, 0).At(0, 0.15f, 0.33f),
         Leaf.Lighter().Curve(0.05f, 0.005f, (0.27f, 0.2f, 0.05f), (0.33f, 0.44f, -0.08f), (0.33f, 0.52f, -0.32f)),
-        Neckguard(Leather),
     ];
 
-    public static Shape FortuneHat => Neckguard(GreenCloth.Darker()) + Shape.Of(
+    public static Shape FortuneHat => Shape.Of(
         GreenCloth.Lighter().Lathe(8, (0.47f, 0f), (0.47f, 0.04f), (0.31f, 0.05f), (0.36f, 0.5f)).Shade(0.75f),
         BlackCloth.Shell(8, (0.325f, 0.05f), (0.338f, 0.19f)),
         Gold.Ball(0.06f, 5).Around(4, 0.065f).Turn(90, 0, 0).At(0, 0.17f, 0.34f)).Turn(-9, 0, 4).At(0, 0.18f, 0);
@@ -126,20 +123,20 @@ internal static class HelmetModels
     public static Shape DruidHelm =>
     [
         Hats.Cap(Moss, DarkWood),
-        Neckguard(Moss.Darker()),
         HeroGear.Antlers.Scale(1.15f, 1.1f, 1.15f),
         Leaf.Lighter(0.3f).Crystal(0.07f, 0.22f, 4).Scale(1f, 1f, 0.4f).Turn(25, 0, 0).Around(9, 0.29f).At(0, 0.16f, 0),
         Venom.Gem(0.07f, 5).Turn(90, 0, 0).At(0, 0.17f, 0.33f),
     ];
 
-    /// <summary>Covers the back of the head, where the hidden hair would leave it bald.</summary>
-    private static Shape Neckguard(Paint paint) => paint.Loft((-0.16f, 0.58f, 0.3f, -0.14f), (0.2f, 0.55f, 0.34f, -0.1f));
+    public static Shape Neckguard(Paint paint) =>
+        paint.Loft((-0.16f, 0.58f, 0.3f, -0.14f), (0.2f, 0.55f, 0.34f, -0.1f)).Painted(paint.Darker(0.7f), face => face.Normal.Z > 0.5f);
 
     /// <summary>A beast's scalp and upper teeth, worn as a hood.</summary>
     private static Shape Pelt(Paint fur) =>
     [
         fur.Loft((0.12f, 0.66f, 0.64f), (0.32f, 0.62f, 0.6f), (0.45f, 0.38f, 0.38f)).Mottle(),
-        fur.Darker(0.15f).Loft((-0.3f, 0.68f, 0.4f, -0.14f), (0.14f, 0.64f, 0.44f, -0.1f)),
+        fur.Darker(0.15f).Loft((-0.3f, 0.68f, 0.4f, -0.14f), (0.14f, 0.64f, 0.44f, -0.1f))
+            .Painted(fur.Darker(0.75f), face => face.Normal.Z > 0.9f),
         Bone.Limb((0.09f, 0.16f, 0.4f), (0.09f, 0.05f, 0.4f), 0.03f, 0f, 3).MirrorX(),
     ];
 }

@@ -74,14 +74,14 @@ internal static partial class WeaponModels
         Copper.Dyed(0xD8482A).Box(0.24f, 0.42f, 0.3f, 0.05f).At(0, 0.27f, 0.04f),
         Brass.Extrude(0.3f, Outline.Gear(8, 0.14f, 0.1f)).Turn(0, 90, 0).At(0, 0.28f, 0.04f),
         Steel.Edged(0.05f, 0.015f, Outline.Symmetric((0.1f, 0.45f), (0.1f, 1.15f), (0.04f, 1.25f))).At(0, 0, 0.05f),
-        DarkIron.Profile(0.035f, (0.09f, -0.05f), (0.17f, 0.04f), (0.09f, 0.05f)).Row(7, 0, 0.105f, 0).MirrorZ().At(0, 0.84f, 0.05f),
+        Brass.Profile(0.035f, (0.09f, -0.05f), (0.17f, 0.04f), (0.09f, 0.05f)).Row(7, 0, 0.105f, 0).MirrorZ().At(0, 0.84f, 0.05f),
         DarkIron.Tube(0.03f, 0.03f, 4, (0, 0.08f, 0.12f), (0, -0.14f, 0.06f), (0, -0.08f, -0.14f), (0, 0.2f, -0.24f), (0, 0.42f, -0.1f)),
     ];
 
     public static Shape RammingShield => Shape.Of(
-        Iron.Plate(0.1f, 0.04f, Outline.Symmetric((0.22f, -0.52f), (0.42f, -0.3f), (0.42f, 0.36f), (0.26f, 0.5f))),
+        DarkIron.Lighter(0.3f).Plate(0.1f, 0.04f, Outline.Symmetric((0.22f, -0.52f), (0.42f, -0.3f), (0.42f, 0.36f), (0.26f, 0.5f))),
         Brass.Ball(0.04f, 4).Around(8, 0.34f).Turn(90, 0, 0).At(0, 0, 0.05f),
-        Brass.Limb((0, 0.08f, 0), (0, -0.1f, 0.36f), 0.19f, 0.09f),
+        Gold.Limb((0, 0.08f, 0), (0, -0.1f, 0.36f), 0.19f, 0.09f),
         Ember.Gem(0.035f, 4).At(0.1f, 0.09f, 0.2f).MirrorX(),
         Bone.Curve(0.08f, 0.015f, (0.08f, 0.18f, 0.1f), (0.3f, 0.26f, 0.14f), (0.36f, 0.02f, 0.2f), (0.24f, -0.06f, 0.4f)).MirrorX())
         .Turn(-90, 0, 0).At(0, 0.34f, -0.1f);

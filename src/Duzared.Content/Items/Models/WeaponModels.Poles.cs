@@ -52,7 +52,7 @@ internal static partial class WeaponModels
     public static Shape StoneStaff =>
     [
         Shaft(Basalt.Lighter(0.4f), Brass, 0.95f),
-        Sandstone.Rock(0.22f, 2).Scale(1f, 1.2f, 1f).At(0, 1.15f, 0),
+        Sandstone.Ball(0.2f, 6).Jitter(0.03f, 2).Scale(1f, 1.2f, 1f).At(0, 1.15f, 0),
         Flame.Torus(0.215f, 0.022f, 6).Turn(16, 0, 0).At(0, 1.15f, 0),
         Shape.Many(3, i => Stone.Rock(0.075f, i).At(0, 0.98f + i * 0.22f, 0.3f).Turn(0, i * 160f, 0)),
     ];

@@ -79,7 +79,7 @@ internal static partial class WeaponModels
         Blood.Lighter(0.5f).Edged(
             0.05f, 0.025f, (-0.08f, 0.16f), (0.08f, 0.16f), (0.13f, 0.36f), (0.06f, 0.55f), (0.12f, 0.76f), (0.01f, 1.14f), (-0.05f, 0.78f),
             (-0.12f, 0.56f), (-0.05f, 0.36f)),
-        BlackCloth.Edged(0.07f, 0.015f, (0f, 0.1f), (0.13f, 0.13f), (0.18f, 0.07f), (0.22f, 0.17f), (0.31f, 0.16f), (0.2f, 0.32f), (0f, 0.2f))
+        Slate.Edged(0.07f, 0.015f, (0f, 0.1f), (0.13f, 0.13f), (0.18f, 0.07f), (0.22f, 0.17f), (0.31f, 0.16f), (0.2f, 0.32f), (0f, 0.2f))
             .MirrorZ(),
         Jewel(Ruby, 0.17f),
         Grip(BlackCloth, Ruby),
@@ -117,7 +117,7 @@ internal static partial class WeaponModels
             0.05f, 0.03f, (-0.11f, 0.17f), (0.11f, 0.17f), (0.2f, 0.58f), (0.12f, 0.54f), (0.19f, 0.98f), (0.1f, 0.93f), (0.11f, 1.25f),
             (-0.02f, 1.56f), (-0.08f, 1.12f), (-0.16f, 1.18f), (-0.11f, 0.72f), (-0.2f, 0.77f)).Gradient(Flame),
         DarkIron.Blade(0.85f, 0.13f, 0.1f, 0.5f).At(0, 0.16f, 0),
-        Quillons(DarkIron, 0.3f, 0.17f, 0.065f),
+        Quillons(Copper, 0.3f, 0.17f, 0.065f),
         Jewel(Flame, 0.16f),
         Grip(BlackCloth, Ember, 0.34f),
     ];

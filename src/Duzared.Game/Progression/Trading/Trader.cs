@@ -24,6 +24,8 @@ public sealed class Trader : Component
     /// <summary>The goods still on offer.</summary>
     public List<Item> ItemOfItems { get; } = [];
 
+    public bool HasCustomer { get; private set; }
+
     private static TraderUIManager Store => Scene.Require<TraderUIManager>();
 
     public void OpenStore()
@@ -44,6 +46,19 @@ public sealed class Trader : Component
         }
     }
 
+    public void Greet()
+    {
+        HasCustomer = true;
+        WorldPrompts.Show(WorldButtonTween, ControllerTrader, shown: true);
+    }
+
+    public void SeeOff()
+    {
+        HasCustomer = false;
+        WorldPrompts.Show(WorldButtonTween, ControllerTrader, shown: false);
+        CloseStore();
+    }
+
     public void RefreshUI() => Store.ShowGoodsOf(this);
 
     protected override void OnCreate()
@@ -54,22 +69,5 @@ public sealed class Trader : Component
         }
 
         WorldPrompts.Show(WorldButtonTween, ControllerTrader, shown: false);
-    }
-
-    protected override void OnOverlapBegin(Collider other)
-    {
-        if (other.IsThePlayer())
-        {
-            WorldPrompts.Show(WorldButtonTween, ControllerTrader, shown: true);
-        }
-    }
-
-    protected override void OnOverlapEnd(Collider other)
-    {
-        if (other.IsThePlayer())
-        {
-            WorldPrompts.Show(WorldButtonTween, ControllerTrader, shown: false);
-            CloseStore();
-        }
     }
 }

@@ -1,0 +1,23 @@
+namespace Duzared.Game.Progression;
+
+/// <summary>The space in which a trader serves the hero. It is an object of its own, so that blows into it do not hurt the trader.</summary>
+public sealed class TraderReach : Component
+{
+    public required Trader Trader { get; init; }
+
+    protected override void OnOverlapBegin(Collider other)
+    {
+        if (other.IsThePlayer() && Trader.Exists())
+        {
+            Trader.Greet();
+        }
+    }
+
+    protected override void OnOverlapEnd(Collider other)
+    {
+        if (other.IsThePlayer() && Trader.Exists())
+        {
+            Trader.SeeOff();
+        }
+    }
+}
