@@ -42,7 +42,12 @@ public static partial class Catalogue
         new(id, name, Item.ItemType.Helmet, rarity, model) { Durability = durability, Armour = armour };
 
     private static ItemSpec Armour(int id, string name, ItemRarity rarity, Func<Outfit> outfit, int durability, int armour) =>
-        new(id, name, Item.ItemType.Armour, rarity, () => outfit().Whole) { MakeOutfit = outfit, Durability = durability, Armour = armour };
+        new(id, name, Item.ItemType.Armour, rarity, () => outfit().Whole)
+        {
+            MakeOutfit = outfit,
+            Durability = durability,
+            Armour = armour
+        };
 
     private static ItemSpec Weapon(int id, string name, ItemRarity rarity, Func<Shape> model, int durability) =>
         new(id, name, Item.ItemType.Weapon, rarity, model) { Durability = durability };

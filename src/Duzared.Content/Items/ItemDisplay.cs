@@ -3,6 +3,7 @@ namespace Duzared.Content.Items;
 /// <summary>Shows an item away from its bearer: as an icon, and as a pick-up on the floor.</summary>
 internal static class ItemDisplay
 {
+    private const int IconPixels = 192;
     private const float TouchRadius = 0.45f;
     private const float HoverHeight = 0.75f;
     private const float SmallestSpan = 0.8f;
@@ -11,9 +12,12 @@ internal static class ItemDisplay
     private static readonly IconView Upright = new() { Yaw = 22f, Pitch = 14f };
     private static readonly IconView Diagonal = new() { Yaw = 72f, Pitch = 8f, Roll = 45f, Margin = 0.03f };
 
+    /// <summary>By rarity. The glow alone is lost on a floor of its own colour.</summary>
+    private static readonly Shape[] Rings = [.. Enum.GetValues<ItemRarity>().Select(RingOf)];
+
     public static Texture IconOf(ItemSpec spec) => IconStudio.Of(
         new Template(spec.Name, icon => icon.Show(spec.Type == Item.ItemType.Weapon ? Shortened(spec.MakeModel()) : spec.MakeModel())),
-        spec.View ?? (spec.Type == Item.ItemType.Weapon ? Diagonal : Upright));
+        (spec.View ?? (spec.Type == Item.ItemType.Weapon ? Diagonal : Upright)) with { Width = IconPixels, Height = IconPixels });
 
     public static Template PickupOf(ItemSpec spec)
     {
@@ -26,12 +30,16 @@ internal static class ItemDisplay
             pickup.Add(new Body { Mass = 1f, Drag = 1f, FreezeRotation = true });
 
             var ground = pickup.Child("Display", -Vector3.UnitY * TouchRadius);
+            ground.Show(Rings[(int)spec.Rarity]).CastsShadow = false;
             ground.Child(Fx.LootGlow).Get<ParticleEmitter>().Tint = ColorHolder.Of(spec.Rarity);
             var model = ground.Part("Model", shown.Value, (0, HoverHeight, 0));
             model.Add(new ItemTween());
             model.Add(new RotateLocalObject { RotateSpeed = 70f });
         });
     }
+
+    private static Shape RingOf(ItemRarity rarity) =>
+        new Paint(ColorHolder.Of(rarity), Glow: 1f).Lighter(0.3f).Shell(14, (0.52f, 0.06f), (0.46f, 0.07f));
 
     /// <summary>Takes the middle out of a long shaft, which would leave the head too small to tell.</summary>
     private static Shape Shortened(Shape weapon)

@@ -11,12 +11,21 @@ public sealed class ItemGallery() : Gallery("items")
         foreach (var section in Catalogue.All.Where(spec => spec.Type != Item.ItemType.Consumable).GroupBy(spec => spec.Type))
         {
             var name = $"worn-{section.Key}".ToLowerInvariant();
-            studio.Grid(name, section.Select(spec => Dressed(spec.Name, Heroes.Adventurer, [spec])), Figures with { Yaw = YawFor(section.Key) });
+            studio.Grid(name, section.Select(spec => Dressed(spec.Name, Heroes.Adventurer, [spec])),
+                Figures with { Yaw = YawFor(section.Key) });
         }
 
         studio.Grid("kits", CharacterClass.All.Select(InKit), Figures with { Width = 320, Height = 380, Columns = 5, Yaw = 175f });
         studio.Grid("pickups", Catalogue.All.DistinctBy(spec => (spec.Type, spec.Rarity)).Select(Lying), Figures with { Pitch = 45f });
-        studio.Grid("traders", Traders.All.Select(Standing), Figures with { Width = 420, Height = 460, Columns = 3, Yaw = 0f, Pitch = 40f, ViewHeight = 4.4f });
+        studio.Grid("traders", Traders.All.Select(Standing), Figures with
+        {
+            Width = 420,
+            Height = 460,
+            Columns = 3,
+            Yaw = 0f,
+            Pitch = 40f,
+            ViewHeight = 4.4f
+        });
     }
 
     private static Exhibit Standing(TraderKind kind) => new(kind.Name, stand => kind.AddStall(stand));
@@ -29,10 +38,12 @@ public sealed class ItemGallery() : Gallery("items")
         _ => 200f,
     };
 
-    private static Exhibit Lying(ItemSpec spec) => new(spec.Name, stand => stand.Child(spec.Pickup, Vector3.UnitY * 0.45f).Get<Body>().IsKinematic = true);
+    private static Exhibit Lying(ItemSpec spec) =>
+        new(spec.Name, stand => stand.Child(spec.Pickup, Vector3.UnitY * 0.45f).Get<Body>().IsKinematic = true);
 
     private static Exhibit InKit(CharacterClass hero, int index) =>
-        Dressed($"{(CharacterChoice.CharacterType)index}", Heroes.Of(index), hero.Kit.Where(entry => entry.IsWorn).Select(entry => Catalogue.Of(entry.Id)));
+        Dressed($"{(CharacterChoice.CharacterType)index}", Heroes.Of(index), hero.Kit.Where(entry => entry.IsWorn)
+            .Select(entry => Catalogue.Of(entry.Id)));
 
     private static Exhibit Dressed(string label, Figure figure, IEnumerable<ItemSpec> worn) => new(label, stand =>
     {

@@ -28,7 +28,8 @@ internal static class TraderGraphs
         graph.State(Greeting, HumanoidClips.Wave).To(Serving, 0.3f, When.Past(2f));
         graph.State(Serving, standing).To(Waiting, When.That(animator => !HasCustomer(animator)));
         graph.State(TraderHealth.Hurt, HumanoidClips.Hurt).Then(Serving);
-        graph.State(TraderHealth.Dead, HumanoidClips.Death.At<TraderAnimationEvents>(Moments.Strike, events => events.PlayFallSFX())).Final();
+        graph.State(TraderHealth.Dead, HumanoidClips.Death.At<TraderAnimationEvents>(Moments.Strike, events => events.PlayFallSFX()))
+            .Final();
         graph.Any(TraderHealth.Dead, When.True(TraderHealth.Dead));
         graph.Any(TraderHealth.Hurt, When.Trigger(TraderHealth.Hurt));
         return graph;

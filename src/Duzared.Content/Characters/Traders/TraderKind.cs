@@ -6,10 +6,13 @@ namespace Duzared.Content.Characters;
 public sealed record TraderKind(string Name, Figure Figure, Func<Shape> MakeStall, int[] Goods)
 {
     private const float HitPoints = 250f;
-    private const float BodyRadius = 0.65f;
+
+    /// <summary>Slim enough for the hero to get by, should the stall stand before a doorway.</summary>
+    private const float BodyRadius = 0.5f;
+
     private const float ServingRadius = 2.3f;
     private const float TowardsCamera = 225f;
-    private const float PromptHeight = 2.2f;
+    private const float PromptHeight = 3f;
 
     public Trader.TraderType Type { get; init; }
 

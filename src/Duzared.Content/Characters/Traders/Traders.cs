@@ -88,7 +88,8 @@ public static class Traders
             Hair = Hair.Long,
             Beard = Beard.Moustache,
             HairPaint = Fur.Dyed(0x282028),
-            Hat = Hats.Cap(Cloth.Dyed(0x2A8CC8), Gold) + RedCloth.Curve(0.07f, 0.01f, (0.1f, 0.22f, 0.28f), (0.2f, 0.56f, 0.1f), (0.26f, 0.6f, -0.25f)),
+            Hat = Hats.Cap(Cloth.Dyed(0x2A8CC8), Gold)
+                + RedCloth.Curve(0.07f, 0.01f, (0.1f, 0.22f, 0.28f), (0.2f, 0.56f, 0.1f), (0.26f, 0.6f, -0.25f)),
             Shirt = WhiteCloth,
             Bracers = Gold,
             Outfit = Outfits.Coat(Cloth.Dyed(0x2A8CC8), Gold) + Outfits.Belt(RedCloth, Gold),
@@ -114,7 +115,8 @@ public static class Traders
             Outfit = Outfits.Apron(Leather) + Outfits.Belt(DarkLeather, Steel) + new Outfit { Torso = HeroGear.Braces(Leather) },
         },
         Stalls.Smithy,
-        [10, 10, 10, 41, 41, 42, 44, 49, 50, 51, 52, 54, 58, 62, 68, 74, 75, 80, 83, 101, 102, 103, 123, 123, 125, 126, 130, 133, 400, 403])
+        [10, 10, 10, 41, 41, 42, 44, 49, 50, 51, 52, 54, 58, 62, 68, 74, 75, 80, 83, 101, 102, 103, 123, 123, 125, 126, 130, 133, 400,
+            403])
     {
         Type = Trader.TraderType.BLACKSMITH,
     };

@@ -25,7 +25,8 @@ internal static class ArmourModels
     };
 
     public static Outfit Ornate => Breastplate(Steel, Gold) + Belt(BlueCloth, Gold) + Pauldrons(Gold)
-        + OnChest(Gold.Curve(0.03f, 0.015f, (0, 0.12f, 0.24f), (0.14f, 0.24f, 0.28f), (0.22f, 0.38f, 0.27f), (0.12f, 0.44f, 0.26f)).MirrorX());
+        + OnChest(Gold.Curve(0.03f, 0.015f, (0, 0.12f, 0.24f), (0.14f, 0.24f, 0.28f), (0.22f, 0.38f, 0.27f), (0.12f, 0.44f, 0.26f))
+            .MirrorX());
 
     public static Outfit Gladiator => Breastplate(Copper, Brass) + Belt(DarkLeather, Gold) + Lames(Brass, Copper) + new Outfit
     {
@@ -34,7 +35,8 @@ internal static class ArmourModels
             .Scale(1.05f, 1f, 0.92f).At(0, -0.2f, 0.02f),
     };
 
-    public static Outfit ApprenticeRobes => Robe(Cloth.Dyed(0x94785A), Cloth.Dyed(0x6A5440)) + Belt(Rope, Rope) + Sleeve(Cloth.Dyed(0x94785A))
+    public static Outfit ApprenticeRobes =>
+        Robe(Cloth.Dyed(0x94785A), Cloth.Dyed(0x6A5440)) + Belt(Rope, Rope) + Sleeve(Cloth.Dyed(0x94785A))
         + new Outfit { Skirt = GreenCloth.Box(0.13f, 0.13f, 0.03f).Turn(-20, 0, 14).At(0.17f, -0.36f, 0.34f) };
 
     public static Outfit AdeptRobes => Robe(Cloth.Dyed(0x8C2838), BlackCloth) + Belt(BlackCloth, Steel) + Sleeve(Cloth.Dyed(0x8C2838))
@@ -81,7 +83,8 @@ internal static class ArmourModels
     {
         Torso =
         [
-            Bone.Tube(0.03f, 0.022f, 4, (0, 0.03f, 0.23f), (0.2f, 0f, 0.22f), (0.32f, 0.02f, 0.06f)).Row(3, 0.02f, 0.12f, 0.012f).At(0, 0.28f, 0)
+            Bone.Tube(0.03f, 0.022f, 4, (0, 0.03f, 0.23f), (0.2f, 0f, 0.22f), (0.32f, 0.02f, 0.06f)).Row(3, 0.02f, 0.12f, 0.012f)
+                .At(0, 0.28f, 0)
                 .MirrorX().MirrorZ(),
             Bone.Box(0.07f, 0.36f, 0.05f).At(0, 0.31f, 0.24f).MirrorZ(),
         ],
@@ -99,7 +102,8 @@ internal static class ArmourModels
 
     private static Outfit OnChest(Shape ornament) => new() { Torso = ornament };
 
-    private static Outfit Sleeve(Paint cloth) => new() { Shoulder = cloth.Lathe(6, (0.14f, -0.2f), (0.16f, 0f), (0.08f, 0.11f)).Shade(0.8f) };
+    private static Outfit Sleeve(Paint cloth) =>
+        new() { Shoulder = cloth.Lathe(6, (0.14f, -0.2f), (0.16f, 0f), (0.08f, 0.11f)).Shade(0.8f) };
 
     /// <summary>Shoulder plates that overlap down the arm.</summary>
     private static Outfit Lames(Paint odd, Paint even) => new()

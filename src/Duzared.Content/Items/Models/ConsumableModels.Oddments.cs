@@ -22,9 +22,11 @@ internal static partial class ConsumableModels
     public static Shape RepairKit =>
     [
         DarkIron.Lighter(0.5f).Plate(
-            0.24f, 0.02f, (-0.2f, 0f), (0.24f, 0f), (0.1f, 0.1f), (0.12f, 0.2f), (0.3f, 0.26f), (0.3f, 0.36f), (-0.46f, 0.36f), (-0.2f, 0.22f),
+            0.24f, 0.02f, (-0.2f, 0f), (0.24f, 0f), (0.1f, 0.1f), (0.12f, 0.2f), (0.3f, 0.26f), (0.3f, 0.36f), (-0.46f, 0.36f),
+            (-0.2f, 0.22f),
             (-0.07f, 0.2f), (-0.06f, 0.1f)),
-        Shape.Of(Oak.Cylinder(0.03f, 0.5f, 6), Steel.Box(0.26f, 0.13f, 0.13f, 0.02f).At(0, 0.48f, 0)).Turn(0, 0, 62).At(0.38f, 0.36f, 0.1f),
+        Shape.Of(Oak.Cylinder(0.03f, 0.5f, 6), Steel.Box(0.26f, 0.13f, 0.13f, 0.02f).At(0, 0.48f, 0)).Turn(0, 0, 62)
+            .At(0.38f, 0.36f, 0.1f),
         Flame.Extrude(0.02f, Outline.Star(4, 0.1f, 0.03f)).At(-0.24f, 0.46f, 0.1f),
     ];
 
@@ -36,7 +38,8 @@ internal static partial class ConsumableModels
     public static Shape Horn =>
     [
         Bone.Curve(0.03f, 0.15f, (-0.4f, 0.24f, 0), (-0.22f, 0f, 0), (0.1f, 0f, 0), (0.3f, 0.26f, 0)).Shade(),
-        Shape.Of(Gold.Cylinder(0.16f, 0.09f, top: 0.2f), Black.Disc(0.16f).At(0, 0.093f, 0)).Toward((0.45f, 1f, 0.25f)).At(0.28f, 0.22f, 0),
+        Shape.Of(Gold.Cylinder(0.16f, 0.09f, top: 0.2f), Black.Disc(0.16f).At(0, 0.093f, 0)).Toward((0.45f, 1f, 0.25f))
+            .At(0.28f, 0.22f, 0),
         Gold.Ball(0.05f, 6).At(-0.41f, 0.26f, 0),
         RedCloth.Curve(0.02f, 0.02f, (-0.28f, 0.04f, 0.05f), (-0.05f, -0.26f, 0.05f), (0.2f, 0f, 0.1f)),
     ];

@@ -37,7 +37,8 @@ internal static partial class ConsumableModels
         Venom.Dyed(0x50E8A0).Glowing(0.5f).Lathe(6, (0.08f, 0.05f), (0.23f, 0.42f), (0.08f, 0.58f)).Shade(0.5f).Mottle(0.12f),
         Gold.Lathe(6, (0.15f, 0f), (0.07f, 0.08f)),
         Gold.Crystal(0.08f, 0.22f).At(0, 0.57f, 0),
-        White.Plate(0.04f, 0.01f, (0.16f, 0.28f), (0.32f, 0.34f), (0.3f, 0.4f), (0.42f, 0.48f), (0.38f, 0.52f), (0.47f, 0.68f), (0.16f, 0.46f))
+        White.Plate(0.04f, 0.01f, (0.16f, 0.28f), (0.32f, 0.34f), (0.3f, 0.4f), (0.42f, 0.48f), (0.38f, 0.52f), (0.47f, 0.68f),
+            (0.16f, 0.46f))
             .MirrorX(),
     ];
 
@@ -46,7 +47,8 @@ internal static partial class ConsumableModels
         Frost.Dyed(0x3C9CFF).Glowing(0.4f).Block(0.44f, 0.48f, 0.24f, 0.07f).Shade(0.6f),
         Glass.Cylinder(0.08f, 0.14f).At(0, 0.47f, 0),
         Cork(0.07f, 0.6f),
-        Holy.Extrude(0.02f, (0.07f, 0.42f), (-0.11f, 0.21f), (-0.01f, 0.21f), (-0.06f, 0.05f), (0.11f, 0.28f), (0.02f, 0.28f)).At(0, 0, 0.125f),
+        Holy.Extrude(0.02f, (0.07f, 0.42f), (-0.11f, 0.21f), (-0.01f, 0.21f), (-0.06f, 0.05f), (0.11f, 0.28f), (0.02f, 0.28f))
+            .At(0, 0, 0.125f),
     ];
 
     public static Shape Wine =>
@@ -54,7 +56,8 @@ internal static partial class ConsumableModels
         new Paint(0x2F7A48, glow: 0.1f).Lathe(8, (0.15f, 0f), (0.16f, 0.46f), (0.06f, 0.62f), (0.055f, 0.8f)).Shade(),
         Parchment.Shell(8, (0.162f, 0.12f), (0.166f, 0.36f)),
         Blood.Lighter(0.4f).Cylinder(0.068f, 0.13f).At(0, 0.74f, 0),
-        Shape.Of(Brass.Lathe(6, (0.1f, 0f), (0.025f, 0.04f), (0.025f, 0.15f), (0.12f, 0.24f), (0.13f, 0.36f)), Blood.Disc(0.11f, 6).At(0, 0.365f, 0))
+        Shape.Of(Brass.Lathe(6, (0.1f, 0f), (0.025f, 0.04f), (0.025f, 0.15f), (0.12f, 0.24f), (0.13f, 0.36f)), Blood.Disc(0.11f, 6)
+            .At(0, 0.365f, 0))
             .At(0.27f, 0, 0.1f),
     ];
 
@@ -70,7 +73,8 @@ internal static partial class ConsumableModels
 
     public static Shape Waterskin =>
     [
-        Leather.Lighter().Lathe(8, (0.08f, 0f), (0.27f, 0.1f), (0.28f, 0.3f), (0.14f, 0.5f), (0.06f, 0.64f)).Scale(1f, 1f, 0.6f).Bend(0.22f, 0).Shade(),
+        Leather.Lighter().Lathe(8, (0.08f, 0f), (0.27f, 0.1f), (0.28f, 0.3f), (0.14f, 0.5f), (0.06f, 0.64f)).Scale(1f, 1f, 0.6f)
+            .Bend(0.22f, 0).Shade(),
         Bone.Limb((0.2f, 0.61f, 0), (0.3f, 0.74f, 0), 0.06f),
         Rope.Curve(0.02f, 0.02f, (0.2f, 0.58f, 0), (-0.1f, 0.72f, 0), (-0.33f, 0.52f, 0), (-0.24f, 0.26f, 0)),
         Frost.Glowing(0.3f).Extrude(0.03f, Outline.Symmetric((0.04f, 0.11f), (0.085f, 0.19f), (0f, 0.36f))).At(0.02f, 0, 0.165f),
@@ -86,7 +90,8 @@ internal static partial class ConsumableModels
         Skin.Dyed(0x7A4656).Extrude(0.18f, Steak).Scale(0.8f, 0.76f, 1f).Gradient(Moss, 0.1f, -0.3f),
         Bone.Torus(0.06f, 0.028f, 6).Turn(90, 0, 0).At(0.13f, 0.04f, 0.09f),
         Shape.Many(4, i => Moss.Lighter(0.3f).Ball(0.045f, 5).At(i * 0.1f - 0.24f, Shape.Vary(i) * 0.08f - 0.04f, 0.08f)),
-        Emblems.Stroke(Venom.Darker(), (0f, 0.28f), (0.04f, 0.36f), (-0.03f, 0.44f), (0.02f, 0.52f)).Scale(0.7f, 1f, 0.7f).Row(3, 0.17f, 0.02f, 0),
+        Emblems.Stroke(Venom.Darker(), (0f, 0.28f), (0.04f, 0.36f), (-0.03f, 0.44f), (0.02f, 0.52f)).Scale(0.7f, 1f, 0.7f)
+            .Row(3, 0.17f, 0.02f, 0),
     ];
 
     public static Shape Fish => Shape.Of(
@@ -107,7 +112,8 @@ internal static partial class ConsumableModels
     public static Shape CheeseWedge =>
     [
         Cheese.Extrude(0.26f, (-0.4f, -0.15f), (0.26f, -0.15f), (0.25f, 0.08f), (0.14f, 0.3f)).Turn(-90, 0, 0),
-        Shape.Many(3, i => Cheese.Darker(0.35f).Decal(Outline.Circle(0.035f + i * 0.012f)).At(i * 0.19f - 0.26f, i % 2 * 0.09f - 0.04f, 0.153f)),
+        Shape.Many(3, i => Cheese.Darker(0.35f).Decal(Outline.Circle(0.035f + i * 0.012f))
+            .At(i * 0.19f - 0.26f, i % 2 * 0.09f - 0.04f, 0.153f)),
         Cheese.Darker(0.3f).Disc(0.05f).At(0.08f, 0.133f, -0.04f),
     ];
 
@@ -119,7 +125,8 @@ internal static partial class ConsumableModels
     ];
 
     private static (float X, float Y)[] Steak =>
-        [(-0.38f, -0.04f), (-0.3f, -0.2f), (-0.05f, -0.17f), (0.18f, -0.26f), (0.36f, -0.08f), (0.32f, 0.16f), (0.1f, 0.25f), (-0.24f, 0.14f)];
+        [(-0.38f, -0.04f), (-0.3f, -0.2f), (-0.05f, -0.17f), (0.18f, -0.26f), (0.36f, -0.08f), (0.32f, 0.16f), (0.1f, 0.25f),
+            (-0.24f, 0.14f)];
 
     /// <summary>The end of a bone, sticking up from y = 0.</summary>
     private static Shape Knuckle => [Bone.Cylinder(0.045f, 0.22f, 6), Bone.Ball(0.07f, 6).At(0.05f, 0.25f, 0).MirrorX()];

@@ -26,7 +26,8 @@ internal static class Emblems
     public static Shape Fire(Paint outer, Paint core)
     {
         (float, float)[] tongue =
-            [(-0.08f, -0.22f), (0.08f, -0.22f), (0.18f, -0.08f), (0.14f, 0.12f), (0.08f, 0.03f), (0f, 0.27f), (-0.09f, 0.02f), (-0.14f, 0.08f), (-0.18f, -0.08f)];
+            [(-0.08f, -0.22f), (0.08f, -0.22f), (0.18f, -0.08f), (0.14f, 0.12f), (0.08f, 0.03f), (0f, 0.27f), (-0.09f, 0.02f),
+                (-0.14f, 0.08f), (-0.18f, -0.08f)];
         return [Flat(outer, tongue), Flat(core, tongue).Scale(0.5f, 0.5f, 1.5f).At(0, -0.09f, 0)];
     }
 

@@ -55,7 +55,8 @@ internal static partial class EquipmentModels
         Emblems.Spokes(Frost.Crystal(0.04f, 0.27f, 4).Gradient(White) + Emblems.Stroke(Frost, (-0.07f, 0.24f), (0f, 0.16f), (0.07f, 0.24f))
             .Scale(0.9f), 6)).At(Palm + Vector3.UnitY * 0.1f);
 
-    public static Shape Whirlwind => Shape.Many(5, i => Ember.Mixed(Flame, i / 4f).Torus(0.035f + i * 0.045f, 0.034f).Turn(0, 0, Shape.Vary(i) * 12f)
+    public static Shape Whirlwind =>
+        Shape.Many(5, i => Ember.Mixed(Flame, i / 4f).Torus(0.035f + i * 0.045f, 0.034f).Turn(0, 0, Shape.Vary(i) * 12f)
         .At(MathF.Sin(i * 1.3f) * 0.035f, i * 0.095f - 0.08f, 0)).At(Palm);
 
     public static Shape WallSpell => Shape.Of(

@@ -12,11 +12,13 @@ internal static partial class EquipmentModels
         Planks.Tiled(0.5f).Plate(
             0.07f, 0.015f, (-0.26f, -0.26f), (0f, -0.37f), (0.26f, -0.26f), (0.37f, 0f), (0.22f, -0.04f), (0.2f, 0.14f), (0.08f, 0.1f),
             (0f, 0.37f), (-0.26f, 0.26f), (-0.37f, 0f)),
-        Rust.Tube(0.035f, 0.035f, 4, (0.05f, 0.42f, 0), (-0.26f, 0.26f, 0), (-0.37f, 0f, 0), (-0.26f, -0.26f, 0), (0f, -0.37f, 0), (0.26f, -0.26f, 0)),
+        Rust.Tube(0.035f, 0.035f, 4, (0.05f, 0.42f, 0), (-0.26f, 0.26f, 0), (-0.37f, 0f, 0), (-0.26f, -0.26f, 0), (0f, -0.37f, 0),
+            (0.26f, -0.26f, 0)),
         Boss(Rust, 0.1f)).At(0, 0, ShieldOffset);
 
     public static Shape Buckler => Shape.Of(
-        Shape.Of(Oak.Cylinder(0.3f, 0.05f, 10), Steel.Torus(0.3f, 0.035f, 10).At(0, 0.03f, 0), Brass.Gem(0.03f, 4).Around(6, 0.21f).At(0, 0.055f, 0))
+        Shape.Of(Oak.Cylinder(0.3f, 0.05f, 10), Steel.Torus(0.3f, 0.035f, 10).At(0, 0.03f, 0), Brass.Gem(0.03f, 4).Around(6, 0.21f)
+            .At(0, 0.055f, 0))
             .Turn(90, 0, 0),
         Boss(Steel, 0.13f)).At(0, 0, ShieldOffset);
 
@@ -27,7 +29,8 @@ internal static partial class EquipmentModels
 
     public static Shape TowerShield => Shape.Of(
         Rimmed(Gold, RedCloth, Outline.Symmetric((0f, -0.66f), (0.36f, -0.54f), (0.38f, 0.48f), (0.2f, 0.6f))),
-        Emblems.Mirrored(Steel, (0.17f, -0.36f), (0.12f, 0.14f), (0.2f, 0.2f), (0.2f, 0.37f), (0.12f, 0.37f), (0.12f, 0.29f), (0.04f, 0.29f), (0.04f, 0.37f))
+        Emblems.Mirrored(Steel, (0.17f, -0.36f), (0.12f, 0.14f), (0.2f, 0.2f), (0.2f, 0.37f), (0.12f, 0.37f), (0.12f, 0.29f),
+            (0.04f, 0.29f), (0.04f, 0.37f))
             .At(0, 0, 0.05f),
         Emblems.Mirrored(Black, (0.055f, -0.36f), (0.055f, -0.18f), (0f, -0.12f)).At(0, 0, 0.055f)).At(0, 0, ShieldOffset);
 
@@ -69,7 +72,8 @@ internal static partial class EquipmentModels
 
     private static Shape Stock(Paint wood, float front) =>
     [
-        wood.Edged(0.09f, 0.02f, (-0.3f, -0.16f), (-0.04f, -0.03f), (0.08f, 0.03f), (front, 0.05f), (front, 0.13f), (-0.05f, 0.14f), (-0.33f, 0.04f)),
+        wood.Edged(0.09f, 0.02f, (-0.3f, -0.16f), (-0.04f, -0.03f), (0.08f, 0.03f), (front, 0.05f), (front, 0.13f), (-0.05f, 0.14f),
+            (-0.33f, 0.04f)),
         Brass.Tube(0.014f, 0.014f, 3, (0, -0.02f, 0.02f), (0, -0.07f, 0.13f), (0, 0.04f, 0.19f)),
         Iron.Limb((0, 0.13f, 0.03f), (0, 0.25f, -0.05f), 0.025f, sides: 4),
     ];

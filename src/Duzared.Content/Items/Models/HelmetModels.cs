@@ -83,17 +83,20 @@ internal static class HelmetModels
 
     public static Shape Pumpkin =>
     [
-        Shape.Many(9, i => Skin.Dyed(0xF08422).Darker(i % 2 * 0.1f).Ball(0.2f, 6).Scale(1f, 1.75f, 1f).At(0, 0.04f, 0.22f).Turn(0, i * 40f, 0))
+        Shape.Many(9, i => Skin.Dyed(0xF08422).Darker(i % 2 * 0.1f).Ball(0.2f, 6).Scale(1f, 1.75f, 1f).At(0, 0.04f, 0.22f)
+            .Turn(0, i * 40f, 0))
             .Shade(0.7f),
         Moss.Curve(0.08f, 0.035f, (0, 0.28f, 0), (0.02f, 0.46f, 0), (0.12f, 0.54f, 0)),
         Holy.Dyed(0xFFE860).Extrude(0.14f, (0.06f, 0.05f), (0.23f, 0.06f), (0.17f, 0.19f)).At(0, 0, 0.35f).MirrorX(),
-        Holy.Dyed(0xFFE860).Extrude(0.16f, Outline.Symmetric((0f, -0.18f), (0.14f, -0.15f), (0.23f, -0.03f), (0.08f, -0.09f), (0f, -0.05f)))
+        Holy.Dyed(0xFFE860).Extrude(0.16f, Outline.Symmetric((0f, -0.18f), (0.14f, -0.15f), (0.23f, -0.03f), (0.08f, -0.09f),
+            (0f, -0.05f)))
             .At(0, 0, 0.35f),
     ];
 
     public static Shape CultistMask =>
     [
-        Marble.Plate(0.1f, 0.035f, Outline.Symmetric((0f, -0.36f), (0.2f, -0.2f), (0.26f, 0.1f), (0.34f, 0.46f), (0.13f, 0.22f), (0f, 0.25f)))
+        Marble.Plate(0.1f, 0.035f, Outline.Symmetric((0f, -0.36f), (0.2f, -0.2f), (0.26f, 0.1f), (0.34f, 0.46f), (0.13f, 0.22f),
+            (0f, 0.25f)))
             .At(0, 0, 0.32f),
         Black.Decal((0.04f, -0.02f), (0.17f, -0.02f), (0.2f, 0.08f)).At(0, 0, 0.373f).MirrorX(),
         Ember.Panel(0.025f, 0.15f).At(0.11f, -0.1f, 0.373f).MirrorX(),

@@ -12,7 +12,8 @@ internal static class RuneModels
 
     public static Shape Blank => Tablet(Stone, Outline.Circle(0.36f, 7), []);
 
-    public static Shape Teleport => Tablet(Slate.Darker(), Outline.Circle(0.37f, 9), Stroke(Arcane, [.. Enumerable.Range(1, 14).Select(Spiral)]));
+    public static Shape Teleport =>
+        Tablet(Slate.Darker(), Outline.Circle(0.37f, 9), Stroke(Arcane, [.. Enumerable.Range(1, 14).Select(Spiral)]));
 
     public static Shape Exit => Tablet(
         Jade.Darker(0.4f),
@@ -54,7 +55,8 @@ internal static class RuneModels
     public static Shape Mercenary => Tablet(
         Slate.Dyed(0x2E6468),
         Outline.Circle(0.41f, 6),
-        Shape.Of(Mirrored(Pale, (0.03f, -0.27f), (0.04f, 0.2f), (0f, 0.3f)), Stroke(Flame, (-0.09f, -0.14f), (0.09f, -0.14f))).Turn(0, 0, 40)
+        Shape.Of(Mirrored(Pale, (0.03f, -0.27f), (0.04f, 0.2f), (0f, 0.3f)), Stroke(Flame, (-0.09f, -0.14f), (0.09f, -0.14f)))
+            .Turn(0, 0, 40)
             .MirrorX());
 
     public static Shape Familiar => Tablet(Slate.Dyed(0x5A2A24), Outline.Circle(0.41f, 6), Fire(Ember, Holy));
@@ -100,7 +102,8 @@ internal static class RuneModels
             Mirrored(Flame, (0.035f, 0.08f), (0.035f, 0.18f)).Row(4, 0.137f, 0, 0),
         ]);
 
-    private static (float X, float Y) Spiral(int step) => (MathF.Cos(step * 0.85f) * step * 0.019f, MathF.Sin(step * 0.85f) * step * 0.019f);
+    private static (float X, float Y) Spiral(int step) =>
+        (MathF.Cos(step * 0.85f) * step * 0.019f, MathF.Sin(step * 0.85f) * step * 0.019f);
 
     private static Shape Headstone(int rgb, Shape sign) =>
         Tablet(Stone.Dyed(rgb).Lighter(), Outline.Symmetric((0.32f, -0.37f), (0.32f, 0.2f), (0.22f, 0.35f), (0f, 0.41f)), sign);

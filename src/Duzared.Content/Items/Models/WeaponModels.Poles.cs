@@ -18,7 +18,8 @@ internal static partial class WeaponModels
         Shaft(DarkWood, Gold, 1.3f),
         Steel.Blade(0.42f, 0.11f, point: 0.3f).At(0, 1.28f, 0),
         Steel.Edged(
-            0.055f, 0.035f, (0f, 1.02f), (0.16f, 1f), (0.25f, 0.8f), (0.41f, 0.98f), (0.43f, 1.2f), (0.3f, 1.42f), (0.17f, 1.22f), (0f, 1.2f)),
+            0.055f, 0.035f, (0f, 1.02f), (0.16f, 1f), (0.25f, 0.8f), (0.41f, 0.98f), (0.43f, 1.2f), (0.3f, 1.42f), (0.17f, 1.22f),
+            (0f, 1.2f)),
         Steel.Edged(0.05f, 0.02f, (0f, 1.04f), (0f, 1.2f), (-0.18f, 1.16f), (-0.32f, 0.98f)),
         Gold.Cylinder(0.062f, 0.34f, 6).At(0, 0.95f, 0),
         BlueCloth.Sheet((0, 0.94f, 0), (0.03f, 0.6f, -0.3f), (0, 0.68f, -0.13f), (0, 0.54f, -0.06f)),
@@ -60,7 +61,8 @@ internal static partial class WeaponModels
     public static Shape PoisonStaff =>
     [
         Shaft(DarkWood, Bone, 0.9f),
-        Scales.Dyed(0x8A4CB0).Curve(0.03f, 0.075f, (0, 0.45f, 0.07f), (0, 0.68f, -0.09f), (0, 0.92f, 0.08f), (0, 1.2f, -0.14f), (0, 1.38f, 0f)),
+        Scales.Dyed(0x8A4CB0).Curve(0.03f, 0.075f, (0, 0.45f, 0.07f), (0, 0.68f, -0.09f), (0, 0.92f, 0.08f), (0, 1.2f, -0.14f),
+            (0, 1.38f, 0f)),
         Scales.Dyed(0x8A4CB0).Limb((0, 1.39f, -0.04f), (0, 1.36f, 0.28f), 0.115f, 0.05f, 5),
         Bone.Limb((0.035f, 1.34f, 0.22f), (0.035f, 1.2f, 0.22f), 0.022f, 0f, 3).MirrorX(),
         Venom.Gem(0.035f, 4).At(0.08f, 1.42f, 0.1f).MirrorX(),

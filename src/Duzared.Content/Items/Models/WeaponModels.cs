@@ -35,8 +35,10 @@ internal static partial class WeaponModels
 
     public static Shape Shiv =>
     [
-        Iron.Lighter(0.3f).Edged(0.04f, 0.02f, (-0.04f, 0.1f), (0.05f, 0.1f), (0.1f, 0.28f), (0.04f, 0.4f), (-0.03f, 0.62f), (-0.06f, 0.3f)),
-        Shape.Many(4, i => Cloth.Darker(i % 2 * 0.25f).Box(0.09f, 0.085f, 0.11f).Turn(Shape.Vary(i) * 14f, 0, 0).At(0, i * 0.075f - 0.11f, 0)),
+        Iron.Lighter(0.3f).Edged(0.04f, 0.02f, (-0.04f, 0.1f), (0.05f, 0.1f), (0.1f, 0.28f), (0.04f, 0.4f), (-0.03f, 0.62f),
+            (-0.06f, 0.3f)),
+        Shape.Many(4, i => Cloth.Darker(i % 2 * 0.25f).Box(0.09f, 0.085f, 0.11f).Turn(Shape.Vary(i) * 14f, 0, 0)
+            .At(0, i * 0.075f - 0.11f, 0)),
         Cloth.Sheet((0, -0.1f, 0), (0, -0.27f, -0.08f), (0, -0.2f, -0.16f)),
     ];
 
@@ -50,7 +52,8 @@ internal static partial class WeaponModels
     public static Shape Cutlass =>
     [
         Steel.Edged(
-            0.045f, 0.03f, (-0.05f, 0.15f), (0.06f, 0.15f), (0.11f, 0.5f), (0.09f, 0.8f), (-0.03f, 0.99f), (-0.19f, 1.08f), (-0.11f, 0.82f),
+            0.045f, 0.03f, (-0.05f, 0.15f), (0.06f, 0.15f), (0.11f, 0.5f), (0.09f, 0.8f), (-0.03f, 0.99f), (-0.19f, 1.08f),
+            (-0.11f, 0.82f),
             (-0.04f, 0.5f)),
         Gold.Dome(0.14f, 0.07f, 6).At(0, 0.11f, 0.02f),
         Gold.Curve(0.035f, 0.028f, (0, 0.13f, 0.12f), (0, -0.02f, 0.2f), (0, -0.18f, 0.02f)),
@@ -67,7 +70,8 @@ internal static partial class WeaponModels
 
     public static Shape GoblinBane =>
     [
-        Frost.Mixed(Steel).Glowing(0.45f).Edged(0.05f, 0.04f, Outline.Symmetric((0.06f, 0.16f), (0.075f, 0.4f), (0.135f, 0.76f), (0f, 1.12f))),
+        Frost.Mixed(Steel).Glowing(0.45f).Edged(0.05f, 0.04f, Outline.Symmetric((0.06f, 0.16f), (0.075f, 0.4f), (0.135f, 0.76f),
+            (0f, 1.12f))),
         Quillons(Steel, 0.2f, -0.06f, 0.04f),
         GoblinSkin.Ball(0.085f, 6).At(0, 0.17f, 0),
         GoblinSkin.Limb((0, 0.18f, 0.05f), (0, 0.3f, 0.24f), 0.05f, 0f, 4).MirrorZ(),
@@ -77,7 +81,8 @@ internal static partial class WeaponModels
     public static Shape LeechSword =>
     [
         Blood.Lighter(0.5f).Edged(
-            0.05f, 0.025f, (-0.08f, 0.16f), (0.08f, 0.16f), (0.13f, 0.36f), (0.06f, 0.55f), (0.12f, 0.76f), (0.01f, 1.14f), (-0.05f, 0.78f),
+            0.05f, 0.025f, (-0.08f, 0.16f), (0.08f, 0.16f), (0.13f, 0.36f), (0.06f, 0.55f), (0.12f, 0.76f), (0.01f, 1.14f),
+            (-0.05f, 0.78f),
             (-0.12f, 0.56f), (-0.05f, 0.36f)),
         Slate.Edged(0.07f, 0.015f, (0f, 0.1f), (0.13f, 0.13f), (0.18f, 0.07f), (0.22f, 0.17f), (0.31f, 0.16f), (0.2f, 0.32f), (0f, 0.2f))
             .MirrorZ(),
@@ -127,7 +132,8 @@ internal static partial class WeaponModels
         Steel.Lighter().Edged(
             0.08f, 0.05f, Outline.Symmetric((0.12f, 0.2f), (0.2f, 0.36f), (0.13f, 0.48f), (0.15f, 1.25f), (0.21f, 1.36f), (0f, 1.72f))),
         Frost.Dyed(0x4A9CFF).Gem(0.055f, 4).Scale(1f, 1.8f, 0.8f).Row(5, 0, 0.19f, 0).At(0, 0.9f, 0),
-        Gold.Edged(0.11f, 0.02f, (0f, 0.09f), (0.2f, 0.1f), (0.36f, 0.2f), (0.42f, 0.44f), (0.26f, 0.27f), (0.1f, 0.24f), (0f, 0.4f)).MirrorZ(),
+        Gold.Edged(0.11f, 0.02f, (0f, 0.09f), (0.2f, 0.1f), (0.36f, 0.2f), (0.42f, 0.44f), (0.26f, 0.27f), (0.1f, 0.24f), (0f, 0.4f))
+            .MirrorZ(),
         Jewel(Ruby, 0.2f),
         Grip(BlueCloth, Gold, 0.34f),
     ];

@@ -1,6 +1,8 @@
 namespace Duzared.Game.Progression;
 
-/// <summary>The space in which a trader serves the hero. It is an object of its own, so that blows into it do not hurt the trader.</summary>
+/// <summary>
+/// The space in which a trader serves the hero. It is an object of its own, so that blows into it do not hurt the trader.
+/// </summary>
 public sealed class TraderReach : Component
 {
     public required Trader Trader { get; init; }
