@@ -23,7 +23,7 @@ public static class ExitHole
         sensor.Add(new ExitHoleAnimation
         {
             Animator = hatch,
-            OpenDoor = ObjectPooler.Instance.GateTrapOpening,
+            OpenDoor = Sfx.StoneSlide,
             Light = exit.FindInChildren<Light>()!,
             CentrePoint = exit.Transform,
             FloorObstacle = keepOut,
