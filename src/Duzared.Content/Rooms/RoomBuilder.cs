@@ -45,7 +45,7 @@ public static class RoomBuilder
         {
             if (!grid.Gaps.Contains(cell))
             {
-                room.AddGround(cell);
+                room.AddGround(cell, plan.Flooring);
             }
 
             foreach (var side in Cells.Steps)
@@ -70,6 +70,7 @@ public static class RoomBuilder
         }
 
         AddProps(room, plan, grid);
+        AddClutter(room, plan);
         AddVariants(room, plan);
         plan.Finish?.Invoke(room, grid);
     }
@@ -117,6 +118,16 @@ public static class RoomBuilder
             {
                 parent.Child(ExitHole.Guarded, mark.Cell);
             }
+        }
+    }
+
+    private static void AddClutter(SceneObject room, RoomPlan plan)
+    {
+        const float Share = 0.6f;
+        var whim = new Whim(plan.Name.Length);
+        foreach (var spot in plan.Grid.EmptyBesideWalls.Where(_ => plan.Clutter.Count > 0 && whim.Chance(Share)))
+        {
+            room.Child(plan.Clutter[whim.Below(plan.Clutter.Count)], spot.Position, spot.Angles);
         }
     }
 

@@ -29,6 +29,15 @@ public sealed class RoomGrid
         Inside = [.. marks[false]];
         Border = [.. marks[true]];
         Gaps = [.. Inside.Where(mark => mark.Symbol is '_' or 'X').Select(mark => mark.Cell)];
+
+        bool IsEmptyBesideWall(int x, int y) => (x == 0 || y == 0 || x == width - 1 || y == height - 1) && lines[y + 1][x + 1] == '.';
+        EmptyBesideWalls =
+        [
+            .. Enumerable.Range(0, width * height).Select(i => (X: i % width, Y: i / width))
+                .Where(spot => IsEmptyBesideWall(spot.X, spot.Y) && spot.X % SpotsPerCell != 1 && spot.Y % SpotsPerCell != 1)
+                .Select(spot => Locate('.', spot.X, spot.Y))
+                .Where(spot => !Gaps.Contains(spot.Cell)),
+        ];
     }
 
     public int Columns { get; }
@@ -42,6 +51,9 @@ public sealed class RoomGrid
     public IReadOnlyList<RoomMark> Inside { get; }
 
     public IReadOnlyList<RoomMark> Border { get; }
+
+    /// <summary>The unused spots along the walls, other than the middle of a cell's side, where a door may come.</summary>
+    public IReadOnlyList<RoomMark> EmptyBesideWalls { get; }
 
     /// <summary>The cells without ordinary ground: pits and the exit.</summary>
     public HashSet<Vector3> Gaps { get; }

@@ -28,6 +28,16 @@ public static partial class RoomPlans
 
     private static Template AnyRock => field ??= Prop.OneOf(Props.Outcrop, Props.Outcrop, Props.Boulders);
 
+    private static Template[] Stores => [Breakables.Crate, Breakables.Barrel, Props.Sacks, Props.Sacks, Props.CrateStack];
+
+    private static Template[] Kit => [Props.WeaponRack, Props.ArmourStand, Breakables.Barrel, Props.Sacks];
+
+    private static Template[] Relics => [AnyPot, Props.Candles, Props.BrokenColumn, Props.Candles];
+
+    private static Template[] Rocks => [Props.Boulders, Props.Stalagmites, Props.Outcrop, Props.OreVein];
+
+    private static Template[] Decay => [Props.Outcrop, Props.Rubble, Props.Flowers, AnyPot];
+
     /// <summary>The pad on mark 1 leads to mark 2, and the one on 3 back to 4.</summary>
     private static void LinkIsland(SceneObject room, RoomGrid grid)
     {

@@ -8,6 +8,8 @@ public sealed class StageLook(StageStyle style)
     private const int WallVariants = 8;
     private const int FewVariants = 3;
 
+    private readonly Shape[]?[] _floors = new Shape[Enum.GetValues<Flooring>().Length][];
+
     public StageStyle Style => style;
 
     public string Name => style.Name;
@@ -33,7 +35,7 @@ public sealed class StageLook(StageStyle style)
     public Atmosphere Atmosphere => style.Atmosphere;
 
     /// <summary>One cell of ground, centred, with its top at y = 0. It is laid in any of four quarter turns.</summary>
-    public IReadOnlyList<Shape> Floors => field ??= Variants(FloorVariants, style.Floor);
+    public IReadOnlyList<Shape> Floors => FloorsOf(Flooring.Flagstones);
 
     /// <summary>One cell of wall, with the pillar of its -x end: that stands on the cell's corner, half a thickness behind z = 0.</summary>
     public IReadOnlyList<Shape> Walls => field ??= Variants(WallVariants, style.Wall);
@@ -72,6 +74,9 @@ public sealed class StageLook(StageStyle style)
     public Template TorchFlame => field ??= Fx.Fire(style.Flames, 0.42f);
 
     public Template BrazierFlame => field ??= Fx.Fire(style.Flames, 0.75f);
+
+    public IReadOnlyList<Shape> FloorsOf(Flooring flooring) => _floors[(int)flooring] ??=
+        Variants(flooring == Flooring.Flagstones ? FloorVariants : WallVariants, variant => style.Floor(flooring, variant));
 
     private static Shape[] Variants(int count, Func<int, Shape> make) => [.. ParallelEnumerable.Range(0, count).AsOrdered().Select(make)];
 

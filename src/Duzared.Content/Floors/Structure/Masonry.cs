@@ -19,11 +19,13 @@ public static class Masonry
 
     private static StageLook Look => StageLooks.Current;
 
-    public static SceneObject AddGround(this SceneObject parent, Vector3 cell)
+    public static SceneObject AddGround(this SceneObject parent, Vector3 cell, Flooring flooring = Flooring.Flagstones)
     {
-        var ground = parent.Child("Ground", cell, new Vector3(0, 90 * Rng.Cosmetic.Next(4), 0));
+        // A quarter turn would break the run of boards, a pattern, or the grain of the earth.
+        var yaw = flooring == Flooring.Flagstones ? 90 * Rng.Cosmetic.Next(4) : 0;
+        var ground = parent.Child("Ground", cell, new Vector3(0, yaw, 0));
         ground.Tag = Tags.MeshCombineFloor;
-        ground.Show(Rng.Cosmetic.Pick(Look.Floors)).CastsShadow = false;
+        ground.Show(Rng.Cosmetic.Pick(Look.FloorsOf(flooring))).CastsShadow = false;
         return ground.MakeWalkable(Cells.Size, Cells.Size);
     }
 

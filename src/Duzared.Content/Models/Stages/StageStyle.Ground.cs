@@ -61,8 +61,9 @@ public abstract partial class StageStyle
         return Shape.Many(4, side => Shape.Of(
             Bed.Tile(Cells.Size, Kerb + Outer).At(0, -0.09f, Half + ((Kerb + Outer) / 2)),
             Row(Cells.Size - Outer, Half + Kerb, Outer, Flags[0]),
-            Row(ExitHole.Width + Kerb, Half, Kerb, Stone.Darker(0.45f)).At(0, 0.04f, 0),
+            Row(ExitHole.Width + Kerb, Half, Kerb, Stone.Darker(0.6f)).At(0, 0.04f, 0),
             Shape.Many(4, i => Growths.Rune(whim, Magic).Scale(0.3f).Turn(-90, 0, 0).At((i - 1.5f) * 0.62f, 0.05f, Half + (Kerb / 2))),
+            Magic.Tile(ExitHole.Width, 0.07f).At(0, 0.046f, Half + 0.05f),
             Trim.Wedge(0.5f, 0.16f, 0.5f, 0.26f, 0.26f).Bottomless().At(Half + (Kerb / 2), 0, Half + (Kerb / 2)),
             Stone.As(Surface.Bricks).Panel(ExitHole.Width, 4f).Turn(0, 180, 0).At(0, -2.05f, Half).Gradient(Magic, -0.3f, -4f).Glowing(0.35f))
             .Turn(0, side * 90, 0)) + Magic.Tile(ExitHole.Width, ExitHole.Width).At(0, -4f, 0);
@@ -74,7 +75,7 @@ public abstract partial class StageStyle
         const float Half = ExitHole.Width / 2;
         return
         [
-            Planks.Darker(0.2f).Slab(Half - 0.02f, 0.14f, ExitHole.Width, 0.03f).WithGrain((0, 0, 1)).At(Half / 2, -0.17f, 0),
+            Planks.Darker(0.45f).Slab(Half - 0.02f, 0.14f, ExitHole.Width, 0.03f).WithGrain((0, 0, 1)).At(Half / 2, -0.17f, 0),
             DarkIron.Slab(Half - 0.04f, 0.04f, 0.22f, 0.02f).At(Half / 2, -0.04f, 0.9f).MirrorZ(),
             Trim.Extrude(0.04f, (0.02f, -0.62f), (0.62f, 0), (0.02f, 0.62f)).Turn(-90, 0, 0).At(0, -0.02f, 0),
             Magic.Decal((0.02f, -0.34f), (0.34f, 0), (0.02f, 0.34f)).Turn(-90, 0, 0).At(0, 0.01f, 0),
@@ -93,19 +94,19 @@ public abstract partial class StageStyle
     {
         var (least, most) = (outline.Aggregate(Vector2.Min), outline.Aggregate(Vector2.Max));
         var (middle, radius) = ((least + most) / 2, MathF.Min(most.X - least.X, most.Y - least.Y) / 2);
-        var paint = whim.Vary(whim.Chance(0.6f) ? Flags[0] : Flags[0].Mixed(whim.Pick(Flags), 0.8f), 0.085f);
-        if (radius < 0.42f && whim.Chance(wear * 1.5f))
+        var paint = whim.Vary(whim.Chance(0.6f) ? Flags[0] : Flags[0].Mixed(whim.Pick(Flags), 0.8f), 0.07f);
+        if (radius < 0.45f && whim.Chance(wear * 0.6f))
         {
             return whim.Strew(3, radius * 0.8f, i => Growths.Pebble(whim, paint, 0.17f - (i * 0.03f))).Turn(90, 0, 0).At(middle.X, middle.Y, 0);
         }
 
         paint = whim.Chance(wear + 0.05f) ? paint.As(Surface.Cracked).Tiled(0.8f) : paint;
-        var stone = Stonework.Boss(paint, outline, Stonework.JointDepth - whim.Between(0f, 0.02f), 0.05f);
+        var stone = Stonework.Boss(paint, outline, Stonework.JointDepth - whim.Between(0f, 0.012f), 0.05f);
         if (whim.Chance(wear * 2f))
         {
             var source = whim.Pick(outline);
             stone = stone.Recolour((point, color) =>
-                Color.Lerp(color, Growth, Math.Clamp(0.6f - (Vector2.Distance(new Vector2(point.X, point.Y), source) * 0.5f), 0f, 1f)));
+                Color.Lerp(color, Growth.Darker(0.2f), Math.Clamp(0.6f - (Vector2.Distance(new Vector2(point.X, point.Y), source) * 0.5f), 0f, 1f)));
         }
 
         return radius > 0.5f && whim.Chance(wear * 1.2f)

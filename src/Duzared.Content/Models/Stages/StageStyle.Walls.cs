@@ -103,6 +103,10 @@ public abstract partial class StageStyle
 
     protected virtual Shape Joints(Whim whim, float length, float height) => Mortar.Panel(length, height).At(0, height / 2, 0);
 
+    /// <summary>Growth on top of a wall that thins out into the stone.</summary>
+    protected Shape Mat(Whim whim) => Stonework.Patch(whim, Growth.Lighter(), 0.36f, 8)
+        .Recolour((point, color) => point == Vector3.Zero ? color : Color.Lerp(color, Stone, 0.6f)).Scale(3f, 1, 1).At(0, 0.05f, 0);
+
     private Shape Faced(Whim whim, float length, float height) =>
         Shape.Many(2, side => Face(whim, length, height).At(0, 0, Skin).Turn(0, side * 180, 0));
 

@@ -3,10 +3,10 @@ namespace Duzared.Content.Models;
 /// <summary>Lays single stones into courses and pavements, with no more facets than the camera can see.</summary>
 public static class Stonework
 {
-    public const float JointDepth = 0.07f;
+    public const float JointDepth = 0.05f;
 
-    private const float Joint = 0.022f;
-    private const int PavingSquares = 7;
+    private const float Joint = 0.012f;
+    private const int PavingSquares = 6;
 
     private static readonly (int Wide, int Deep)[] FlagSizes = [(2, 2), (2, 2), (3, 2), (2, 3), (2, 1), (1, 2), (2, 2), (1, 1)];
 
@@ -19,7 +19,7 @@ public static class Stonework
         {
             var next = (i + 1) % outline.Length;
             var rim = Face.Of(paint, new Vector3(outline[i], 0), new Vector3(outline[next], 0), top[next], top[i]);
-            faces.Add(rim.Recoloured((point, color) => Paint.Brighten(color, point.Z > 0f ? 1.18f : 0.72f)));
+            faces.Add(rim.Recoloured((point, color) => Paint.Brighten(color, point.Z > 0f ? 1.14f : 0.82f)));
         }
 
         return new Shape([.. faces]);
@@ -106,7 +106,7 @@ public static class Stonework
 
     private static Vector2[] Corners(Whim whim, Vector2 from, Vector2 to, float roughness)
     {
-        float Gap() => Joint + whim.Between(0f, roughness * 0.7f);
+        float Gap() => Joint + whim.Between(0f, roughness * 0.55f);
         return
         [
             new(from.X + Gap(), from.Y + Gap()), new(to.X - Gap(), from.Y + Gap()),

@@ -53,9 +53,10 @@ public static partial class RoomPlans
         Legend =
         {
             ['t'] = Prop.Torch, ['a'] = Arms, ['n'] = Banner, ['w'] = WeaponRack, ['A'] = ArmourStand, ['b'] = Barrel,
-            ['c'] = Crate, ['R'] = Rug, ['k'] = Sacks, ['d'] = DiceTable.AtCorner(), ['m'] = MapTable.AtCorner(),
-            ['z'] = Brazier.AtCorner(), ['s'] = Stool,
+            ['c'] = Crate, ['R'] = Rug.Grand(), ['k'] = Sacks, ['d'] = DiceTable.Grand().AtCorner(),
+            ['m'] = MapTable.Grand().AtCorner(), ['z'] = Brazier.AtCorner(), ['s'] = Stool,
         },
+        Clutter = Kit,
         Closing = Closing.Wood,
     };
 
@@ -77,6 +78,8 @@ public static partial class RoomPlans
             ['b'] = Barrel, ['w'] = WeaponRack, ['e'] = Bed.Turned(90).AtCorner(), ['r'] = Bedroll.Sometimes(), ['p'] = Pelt,
             ['A'] = ArmourStand, ['z'] = Brazier.AtCorner(),
         },
+        Flooring = Flooring.Boards,
+        Clutter = Stores,
         Closing = Closing.Wood,
     };
 
@@ -100,6 +103,8 @@ public static partial class RoomPlans
             ['t'] = Prop.Torch, ['g'] = Pennants, ['h'] = Trophy, ['b'] = Barrel, ['u'] = Tun, ['F'] = Fixtures.Fireworks,
             ['T'] = FeastTable.AtCorner(), ['R'] = Runner.Turned(90), ['p'] = AnyPot, ['k'] = Sacks,
         },
+        Flooring = Flooring.Boards,
+        Clutter = Stores,
         Closing = Closing.Wood,
     };
 
@@ -118,9 +123,11 @@ public static partial class RoomPlans
         Legend =
         {
             ['t'] = Prop.Torch, ['l'] = Larder, ['P'] = Pantry, ['s'] = Sacks, ['b'] = Barrel, ['H'] = Hearth, ['w'] = Woodpile,
-            ['K'] = ButcherBlock.AtCorner(), ['C'] = Prop.OneOf(Cauldron, Campfire).AtCorner(), ['p'] = AnyPot, ['o'] = BonePile,
-            ['c'] = Crate,
+            ['K'] = ButcherBlock.Grand().AtCorner(), ['C'] = Prop.OneOf(Cauldron, Campfire).Grand().AtCorner(), ['p'] = AnyPot,
+            ['o'] = BonePile, ['c'] = Crate,
         },
+        Flooring = Flooring.Chequer,
+        Clutter = Stores,
         Closing = Closing.Wood,
     };
 
@@ -139,10 +146,11 @@ public static partial class RoomPlans
         Legend =
         {
             ['t'] = Prop.Torch, ['a'] = Arms, ['w'] = WeaponRack, ['A'] = ArmourStand, ['c'] = Crate,
-            ['G'] = Prop.OneOf(Grindstone, Anvil, MapTable).AtCorner(),
+            ['G'] = Prop.OneOf(Grindstone, Anvil, MapTable).Grand().AtCorner(),
         },
+        Flooring = Flooring.Boards,
+        Clutter = Kit,
         Closing = Closing.Edge,
-        Finish = (room, _) => room.Child(Boards, new Vector3(2.5f, 0, -2.5f)),
     };
 
     private static RoomPlan DrillYard => new("Drill yard")
@@ -192,8 +200,10 @@ public static partial class RoomPlans
         Legend =
         {
             ['t'] = Prop.Torch, ['n'] = Banner, ['a'] = Arms, ['T'] = Target, ['h'] = Hay, ['w'] = WeaponRack, ['b'] = Barrel,
-            ['c'] = Crate, ['e'] = Bench, ['s'] = StrawMan, ['x'] = Fixtures.Barricade.AtCorner(), ['k'] = Wreckage,
+            ['c'] = Crate, ['e'] = Bench, ['s'] = StrawMan.Grand(), ['x'] = Fixtures.Barricade.AtCorner(), ['k'] = Wreckage,
         },
+        Flooring = Flooring.Earth,
+        Clutter = Kit,
         Closing = Closing.Palisade,
     };
 
@@ -214,10 +224,12 @@ public static partial class RoomPlans
             """,
         Legend =
         {
-            ['t'] = Prop.Torch, ['h'] = Trophy, ['p'] = Palisade, ['T'] = Totem, ['e'] = Tent.AtCorner(), ['r'] = Bedroll,
-            ['P'] = Pelt, ['k'] = Campfire.AtCorner(), ['x'] = Fixtures.Barricade.AtCorner(), ['o'] = BonePile, ['b'] = Barrel,
-            ['c'] = Crate, ['w'] = Woodpile, ['s'] = SkullPile,
+            ['t'] = Prop.Torch, ['h'] = Trophy, ['p'] = Palisade, ['T'] = Totem, ['e'] = Tent.Grand().AtCorner(), ['r'] = Bedroll,
+            ['P'] = Pelt, ['k'] = Campfire.Grand().AtCorner(), ['x'] = Fixtures.Barricade.AtCorner(), ['o'] = BonePile,
+            ['b'] = Barrel, ['c'] = Crate, ['w'] = Woodpile, ['s'] = SkullPile,
         },
+        Flooring = Flooring.Earth,
+        Clutter = [Palisade, Palisade, Sacks, Totem],
         Closing = Closing.Palisade,
     };
 
@@ -238,10 +250,12 @@ public static partial class RoomPlans
             """,
         Legend =
         {
-            ['t'] = Prop.Torch, ['s'] = Shackles, ['C'] = Cage, ['h'] = Hay, ['R'] = Rack.AtCorner(), ['z'] = Brazier.AtCorner(),
-            ['o'] = BonePile, ['l'] = Bloodstain, ['k'] = Stocks.AtCorner(), ['c'] = Prop.OneOf(Cage, Rack).AtCorner(),
-            ['x'] = Skeleton.Sometimes(), ['p'] = AnyPot, ['b'] = Barrel, ['w'] = WeaponRack,
+            ['t'] = Prop.Torch, ['s'] = Shackles, ['C'] = Cage, ['h'] = Hay, ['R'] = Rack.Grand().AtCorner(),
+            ['z'] = Brazier.AtCorner(), ['o'] = BonePile, ['l'] = Bloodstain, ['k'] = Stocks.Grand().AtCorner(),
+            ['c'] = Prop.OneOf(Cage, Rack).Grand().AtCorner(), ['x'] = Skeleton.Sometimes(), ['p'] = AnyPot, ['b'] = Barrel,
+            ['w'] = WeaponRack,
         },
+        Clutter = [Cage, Hay, BonePile, Hay],
         Closing = Closing.Edge,
     };
 }

@@ -52,9 +52,11 @@ public static partial class RoomPlans
         ],
         Legend =
         {
-            ['t'] = Prop.Torch, ['c'] = Chart, ['k'] = Fixtures.Bookcase, ['d'] = Desk, ['R'] = Rug, ['o'] = BookPiles,
-            ['C'] = Candelabrum, ['l'] = Lectern, ['e'] = Desk.AtCorner(), ['n'] = Fixtures.Bookcase.Turned(180),
+            ['t'] = Prop.Torch, ['c'] = Chart, ['k'] = Fixtures.Bookcase, ['d'] = Desk, ['R'] = Rug.Grand(), ['o'] = BookPiles,
+            ['C'] = Candelabrum, ['l'] = Lectern, ['e'] = Desk.Grand().AtCorner(), ['n'] = Fixtures.Bookcase.Turned(180),
         },
+        Flooring = Flooring.Boards,
+        Clutter = [Fixtures.Bookcase, Fixtures.Bookcase, BookPiles],
     };
 
     private static RoomPlan Laboratory => new("Laboratory")
@@ -72,9 +74,11 @@ public static partial class RoomPlans
         Legend =
         {
             ['t'] = Prop.Torch, ['c'] = Chart, ['P'] = PotionShelf, ['m'] = Flowers, ['k'] = Fixtures.Bookcase,
-            ['s'] = Still.AtCorner(), ['C'] = Cauldron.AtCorner(), ['u'] = Puddle, ['o'] = BookPiles, ['p'] = AnyPot,
-            ['y'] = Still, ['d'] = Lectern,
+            ['s'] = Still.Grand().AtCorner(), ['C'] = Cauldron.Grand().AtCorner(), ['u'] = Puddle, ['o'] = BookPiles,
+            ['p'] = AnyPot, ['y'] = Still, ['d'] = Lectern,
         },
+        Flooring = Flooring.Chequer,
+        Clutter = [BookPiles, AnyPot, Sacks],
     };
 
     private static RoomPlan Observatory => new("Observatory")
@@ -91,9 +95,11 @@ public static partial class RoomPlans
             """,
         Legend =
         {
-            ['t'] = Prop.Torch, ['c'] = Chart, ['k'] = Fixtures.Bookcase, ['T'] = Telescope, ['O'] = Orrery.AtCorner(),
+            ['t'] = Prop.Torch, ['c'] = Chart, ['k'] = Fixtures.Bookcase, ['T'] = Telescope, ['O'] = Orrery.Grand().AtCorner(),
             ['o'] = BookPiles, ['p'] = AnyPot, ['d'] = Lectern,
         },
+        Flooring = Flooring.Chequer,
+        Clutter = [BookPiles, Fixtures.Bookcase],
         Finish = (room, _) => room.Child(Mosaic, new Vector3(2.5f, 0, -2.5f)),
     };
 
@@ -115,8 +121,9 @@ public static partial class RoomPlans
         Legend =
         {
             ['t'] = Prop.Torch, ['n'] = Banner, ['k'] = Fixtures.Bookcase, ['K'] = SkullPile.Sometimes(), ['O'] = Obelisk,
-            ['c'] = Candles.Moved(0, 0, 0.3f), ['R'] = RuneCircle, ['Y'] = CrystalBall, ['l'] = Lectern.Turned(180),
+            ['c'] = Candles.Moved(0, 0, 0.3f), ['R'] = RuneCircle.Grand(), ['Y'] = CrystalBall, ['l'] = Lectern.Turned(180),
             ['P'] = PotionShelf, ['p'] = AnyPot, ['o'] = BonePile, ['h'] = Niches,
         },
+        Clutter = Relics,
     };
 }

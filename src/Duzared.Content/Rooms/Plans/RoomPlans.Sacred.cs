@@ -24,9 +24,10 @@ public static partial class RoomPlans
         Legend =
         {
             ['t'] = Prop.Torch, ['h'] = Niches, ['K'] = Prop.OneOf(SkullPile, Candelabrum, BrokenColumn), ['p'] = AnyPot,
-            ['c'] = Candles, ['s'] = Prop.OneOf(Sarcophagus, Sarcophagus, RobbedSarcophagus).AtCorner(), ['o'] = BonePile,
+            ['c'] = Candles, ['s'] = Prop.OneOf(Sarcophagus, Sarcophagus, RobbedSarcophagus).Grand().AtCorner(), ['o'] = BonePile,
             ['x'] = Skeleton.Sometimes(),
         },
+        Clutter = Relics,
         Closing = Closing.Edge,
     };
 
@@ -47,9 +48,12 @@ public static partial class RoomPlans
             """,
         Legend =
         {
-            ['t'] = Prop.Torch, ['o'] = AnyRock, ['g'] = Grave, ['f'] = Flowers, ['T'] = DeadTree.AtCorner(), ['y'] = Overgrowth,
-            ['s'] = Prop.OneOf(RobbedSarcophagus, DeadTree).AtCorner(), ['x'] = BonePile, ['A'] = Obelisk,
+            ['t'] = Prop.Torch, ['o'] = AnyRock, ['g'] = Grave, ['f'] = Flowers, ['T'] = DeadTree.Grand().AtCorner(),
+            ['y'] = Overgrowth, ['s'] = Prop.OneOf(RobbedSarcophagus, DeadTree).Grand().AtCorner(), ['x'] = BonePile,
+            ['A'] = Obelisk,
         },
+        Flooring = Flooring.Earth,
+        Clutter = [Grave, Grave, Flowers],
         Closing = Closing.Edge,
     };
 
@@ -71,8 +75,10 @@ public static partial class RoomPlans
         Legend =
         {
             ['t'] = Prop.Torch, ['n'] = Banner, ['h'] = Niches, ['p'] = AnyPot, ['C'] = Prop.OneOf(Obelisk, Planter),
-            ['A'] = Altar, ['i'] = Column, ['e'] = Bench.Turned(180), ['R'] = Runner, ['T'] = Column, ['c'] = Candles,
+            ['A'] = Altar.Grand(), ['i'] = Column, ['e'] = Bench.Turned(180), ['R'] = Runner, ['T'] = Column, ['c'] = Candles,
         },
+        Flooring = Flooring.Chequer,
+        Clutter = Relics,
     };
 
     private static RoomPlan Shrine => new("Shrine of the horned god")
@@ -90,8 +96,9 @@ public static partial class RoomPlans
         Legend =
         {
             ['t'] = Prop.Torch, ['n'] = Banner, ['K'] = Prop.OneOf(SkullPile, Totem, Obelisk), ['p'] = AnyPot,
-            ['I'] = Idol.AtCorner(), ['c'] = Candles, ['o'] = Outcrop, ['f'] = Flowers,
+            ['I'] = Idol.Grand().AtCorner(), ['c'] = Candles, ['o'] = Outcrop, ['f'] = Flowers,
         },
+        Clutter = Relics,
         Finish = (room, _) => room.Child(Mosaic, new Vector3(2.5f, 0, -2.5f)),
     };
 
@@ -113,8 +120,10 @@ public static partial class RoomPlans
         Legend =
         {
             ['t'] = Prop.Torch, ['n'] = Banner, ['a'] = Arms, ['A'] = ArmourStand, ['p'] = AnyPot, ['z'] = Brazier,
-            ['H'] = Throne, ['R'] = Runner, ['i'] = Column, ['g'] = Hoard,
+            ['H'] = Throne.Grand(), ['R'] = Runner, ['i'] = Column, ['g'] = Hoard,
         },
+        Flooring = Flooring.Chequer,
+        Clutter = [ArmourStand, AnyPot, Hoard],
     };
 
     private static RoomPlan HealingSpring => new("Healing spring")
@@ -134,6 +143,8 @@ public static partial class RoomPlans
             ['t'] = Prop.Torch, ['n'] = Banner, ['o'] = Outcrop, ['P'] = Planter, ['f'] = Flowers,
             ['H'] = Fixtures.HealingPortal.AtCorner(), ['y'] = Overgrowth, ['p'] = AnyPot,
         },
+        Flooring = Flooring.Earth,
+        Clutter = Decay,
     };
 
     private static RoomPlan HallOfHeroes => new("Hall of heroes")
@@ -154,5 +165,7 @@ public static partial class RoomPlans
             ['T'] = Statue.AtCorner(), ['z'] = Brazier.AtCorner(), ['R'] = Runner.Turned(90).Moved(-RoomGrid.SpotSize / 2, 0, 0),
             ['f'] = Flowers, ['o'] = BrokenColumn,
         },
+        Flooring = Flooring.Chequer,
+        Clutter = Relics,
     };
 }

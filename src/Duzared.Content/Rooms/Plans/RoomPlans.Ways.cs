@@ -26,7 +26,8 @@ public static partial class RoomPlans
             ['t'] = Prop.Torch, ['n'] = Banner, ['s'] = Stairs, ['p'] = AnyPot, ['o'] = Outcrop, ['z'] = Brazier,
             ['i'] = AnyColumn, ['r'] = Rubble, ['c'] = Crate, ['b'] = Barrel, ['f'] = Flowers,
         },
-        Finish = (room, _) => room.Child(Mosaic),
+        Clutter = Decay,
+        Finish = (room, _) => room.Child(Mosaic.Grand()),
     };
 
     private static RoomPlan LastCamp => new("The last party's camp")
@@ -50,6 +51,8 @@ public static partial class RoomPlans
             ['k'] = Campfire, ['r'] = Bedroll, ['h'] = Pelt, ['x'] = Skeleton, ['y'] = Overgrowth, ['g'] = Sacks, ['p'] = AnyPot,
             ['s'] = Stairs,
         },
+        Flooring = Flooring.Earth,
+        Clutter = Stores,
         Closing = Closing.Palisade,
     };
 
@@ -70,6 +73,7 @@ public static partial class RoomPlans
             ['t'] = Prop.Torch, ['s'] = Stairs, ['n'] = Banner, ['T'] = Statue, ['p'] = AnyPot, ['m'] = Rug.AtCorner(),
             ['f'] = Flowers, ['c'] = Crate,
         },
+        Clutter = Stores,
         Closing = Closing.Edge,
     };
 
@@ -93,6 +97,8 @@ public static partial class RoomPlans
             ['t'] = Prop.Torch, ['n'] = Banner, ['T'] = Prop.OneOf(Statue, Obelisk), ['z'] = Brazier, ['i'] = AnyColumn,
             ['p'] = AnyPot, ['f'] = Flowers, ['o'] = Outcrop,
         },
+        Flooring = Flooring.Chequer,
+        Clutter = Relics,
     };
 
     private static RoomPlan Excavation => new("Excavation")
@@ -115,6 +121,8 @@ public static partial class RoomPlans
             ['t'] = Prop.Torch, ['v'] = OreVein, ['o'] = AnyRock, ['b'] = Barrel, ['r'] = Rubble, ['k'] = MineCart,
             ['w'] = Woodpile, ['x'] = Skeleton, ['g'] = Stalagmites, ['c'] = Crate, ['s'] = Sacks, ['P'] = PowderBarrel,
         },
+        Flooring = Flooring.Earth,
+        Clutter = Rocks,
         Closing = Closing.Cave,
     };
 
@@ -138,5 +146,6 @@ public static partial class RoomPlans
             ['t'] = Prop.Torch, ['h'] = Niches, ['k'] = Prop.OneOf(SkullPile, BrokenColumn), ['p'] = AnyPot, ['o'] = Obelisk,
             ['c'] = Candles.Moved(0, 0, 0.5f), ['b'] = BonePile,
         },
+        Clutter = Relics,
     };
 }

@@ -26,6 +26,7 @@ public static partial class RoomPlans
             ['t'] = Prop.Torch, ['n'] = Banner, ['c'] = Crate, ['b'] = Barrel, ['k'] = Sacks, ['o'] = AnyRock, ['r'] = Rubble,
             ['T'] = Totem, ['='] = Fixtures.Bridge, ['z'] = Brazier, ['x'] = Skeleton, ['p'] = AnyPot,
         },
+        Clutter = Decay,
         Closing = Closing.Edge,
         IsUnspawnable = true,
     };
@@ -50,6 +51,7 @@ public static partial class RoomPlans
             ['t'] = Prop.Torch, ['n'] = Banner, ['o'] = Outcrop, ['p'] = AnyPot, ['g'] = Hoard,
             ['C'] = Chests.InRoom(Chests.Ironbound).Moved(0, 0, -0.2f), ['i'] = Obelisk, ['f'] = Flowers,
         },
+        Flooring = Flooring.Chequer,
         Closing = Closing.Edge,
         IsUnspawnable = true,
         Finish = LinkIsland,
@@ -73,8 +75,9 @@ public static partial class RoomPlans
         Legend =
         {
             ['t'] = Prop.Torch, ['o'] = AnyRock, ['r'] = Rubble, ['F'] = FallenColumn, ['i'] = BrokenColumn, ['y'] = Overgrowth,
-            ['m'] = Mosaic, ['x'] = Skeleton, ['p'] = AnyPot, ['b'] = Barrel,
+            ['m'] = Mosaic.Grand(), ['x'] = Skeleton, ['p'] = AnyPot, ['b'] = Barrel,
         },
+        Clutter = Decay,
         Closing = Closing.Cave,
         Finish = AddFailingWalls,
     };
@@ -126,8 +129,11 @@ public static partial class RoomPlans
         Legend =
         {
             ['t'] = Prop.Torch, ['g'] = Stalagmites, ['o'] = AnyRock, ['f'] = Flowers, ['u'] = Puddle, ['y'] = Overgrowth,
-            ['r'] = Rubble, ['C'] = GreatCrystal.AtCorner(), ['G'] = Stalagmites.AtCorner(), ['O'] = Outcrop.AtCorner(),
+            ['r'] = Rubble, ['C'] = GreatCrystal.AtCorner(), ['G'] = Stalagmites.Grand().AtCorner(),
+            ['O'] = Outcrop.Grand().AtCorner(),
         },
+        Flooring = Flooring.Earth,
+        Clutter = Rocks,
         Closing = Closing.Cave,
     };
 
@@ -145,9 +151,12 @@ public static partial class RoomPlans
             """,
         Legend =
         {
-            ['t'] = Prop.Torch, ['o'] = Outcrop, ['f'] = Flowers, ['s'] = Sacks, ['P'] = Planter, ['M'] = Toadstools.AtCorner(),
-            ['m'] = Prop.OneOf(Toadstools, Well).AtCorner(), ['y'] = Overgrowth, ['b'] = Barrel,
+            ['t'] = Prop.Torch, ['o'] = Outcrop, ['f'] = Flowers, ['s'] = Sacks, ['P'] = Planter,
+            ['M'] = Toadstools.Grand().AtCorner(), ['m'] = Prop.OneOf(Toadstools, Well).Grand().AtCorner(), ['y'] = Overgrowth,
+            ['b'] = Barrel,
         },
+        Flooring = Flooring.Earth,
+        Clutter = Decay,
         Closing = Closing.Palisade,
     };
 
@@ -168,6 +177,8 @@ public static partial class RoomPlans
             ['t'] = Prop.Torch, ['n'] = Banner, ['o'] = Prop.OneOf(Outcrop, Column), ['e'] = Bench, ['P'] = Planter,
             ['p'] = AnyPot, ['F'] = Prop.OneOf(Fountain, Fountain, Pool).AtCorner(), ['f'] = Flowers,
         },
+        Flooring = Flooring.Chequer,
+        Clutter = [Flowers, AnyPot],
     };
 
     private static RoomPlan Lair => new("Beast's lair")
@@ -188,9 +199,11 @@ public static partial class RoomPlans
         Legend =
         {
             ['t'] = Prop.Torch, ['h'] = Trophy, ['o'] = AnyRock, ['g'] = Stalagmites,
-            ['G'] = Prop.OneOf(Hoard, Boulders).AtCorner(), ['K'] = SkullPile, ['x'] = Skeleton, ['l'] = Bloodstain,
-            ['E'] = Eggs.AtCorner(), ['y'] = Hay, ['H'] = Hay, ['b'] = BonePile, ['w'] = Wreckage,
+            ['G'] = Prop.OneOf(Hoard, Boulders).Grand().AtCorner(), ['K'] = SkullPile, ['x'] = Skeleton, ['l'] = Bloodstain,
+            ['E'] = Eggs.Grand().AtCorner(), ['y'] = Hay, ['H'] = Hay, ['b'] = BonePile, ['w'] = Wreckage,
         },
+        Flooring = Flooring.Earth,
+        Clutter = [BonePile, Boulders, Stalagmites],
         Closing = Closing.Cave,
     };
 }

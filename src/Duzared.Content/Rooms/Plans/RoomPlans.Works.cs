@@ -20,9 +20,10 @@ public static partial class RoomPlans
             """,
         Legend =
         {
-            ['t'] = Prop.Torch, ['u'] = Tun, ['w'] = WineRack, ['b'] = Barrel, ['d'] = DiceTable.AtCorner(), ['l'] = Bloodstain,
-            ['p'] = AnyPot,
+            ['t'] = Prop.Torch, ['u'] = Tun, ['w'] = WineRack, ['b'] = Barrel, ['d'] = DiceTable.Grand().AtCorner(),
+            ['l'] = Bloodstain, ['p'] = AnyPot,
         },
+        Clutter = [Barrel, Tun],
         Closing = Closing.Wood,
     };
 
@@ -72,9 +73,11 @@ public static partial class RoomPlans
         ],
         Legend =
         {
-            ['t'] = Prop.Torch, ['K'] = CrateStack, ['c'] = Crate, ['s'] = Sacks, ['b'] = Barrel, ['F'] = Boards, ['p'] = AnyPot,
+            ['t'] = Prop.Torch, ['K'] = CrateStack, ['c'] = Crate, ['s'] = Sacks, ['b'] = Barrel, ['F'] = Hay, ['p'] = AnyPot,
             ['P'] = Pantry, ['x'] = PowderBarrel,
         },
+        Flooring = Flooring.Boards,
+        Clutter = Stores,
         Closing = Closing.Wood,
     };
 
@@ -94,8 +97,9 @@ public static partial class RoomPlans
         {
             ['t'] = Prop.Torch, ['K'] = CrateStack, ['P'] = PowderBarrel, ['c'] = Crate, ['s'] = Sacks, ['b'] = Barrel,
         },
+        Flooring = Flooring.Boards,
+        Clutter = Stores,
         Closing = Closing.Wood,
-        Finish = (room, _) => room.Child(Boards, new Vector3(2.5f, 0, -2.5f)),
     };
 
     private static RoomPlan Smithy => new("Smithy")
@@ -116,10 +120,11 @@ public static partial class RoomPlans
         Legend =
         {
             ['t'] = Prop.Torch, ['a'] = Arms, ['w'] = WeaponRack, ['I'] = Ingots, ['G'] = Grindstone, ['c'] = Crate,
-            ['F'] = Furnace.AtCorner(), ['A'] = Anvil.AtCorner(), ['T'] = Trough.AtCorner(),
-            ['E'] = Prop.OneOf(Anvil, MineCart).AtCorner(), ['r'] = Wreckage, ['M'] = ArmourStand, ['b'] = Barrel,
+            ['F'] = Furnace.Grand().AtCorner(), ['A'] = Anvil.Grand().AtCorner(), ['T'] = Trough.Grand().AtCorner(),
+            ['E'] = Prop.OneOf(Anvil, MineCart).Grand().AtCorner(), ['r'] = Wreckage, ['M'] = ArmourStand, ['b'] = Barrel,
             ['o'] = Woodpile, ['W'] = Woodpile,
         },
+        Clutter = [Ingots, WeaponRack, Woodpile, Crate],
         Closing = Closing.Edge,
     };
 
@@ -144,6 +149,8 @@ public static partial class RoomPlans
             ['='] = Rails, ['k'] = MineCart.Moved(-0.8f, 0, 0), ['P'] = PowderBarrel, ['c'] = Crate, ['x'] = Skeleton.Sometimes(),
             ['w'] = Woodpile,
         },
+        Flooring = Flooring.Earth,
+        Clutter = Rocks,
         Closing = Closing.Cave,
     };
 
@@ -161,9 +168,10 @@ public static partial class RoomPlans
             """,
         Legend =
         {
-            ['t'] = Prop.Torch, ['s'] = Shackles, ['I'] = Ingots, ['E'] = Machine, ['e'] = Machine.AtCorner(), ['b'] = Barrel,
-            ['F'] = Furnace.AtCorner(), ['u'] = Puddle, ['K'] = CrateStack, ['P'] = PowderBarrel,
+            ['t'] = Prop.Torch, ['s'] = Shackles, ['I'] = Ingots, ['E'] = Machine, ['e'] = Machine.Grand().AtCorner(),
+            ['b'] = Barrel, ['F'] = Furnace.Grand().AtCorner(), ['u'] = Puddle, ['K'] = CrateStack, ['P'] = PowderBarrel,
         },
+        Clutter = [Ingots, Crate],
         Closing = Closing.Edge,
     };
 }

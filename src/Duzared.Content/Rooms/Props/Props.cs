@@ -6,8 +6,14 @@ namespace Duzared.Content.Rooms;
 /// <remarks>What hangs on a wall has its origin at the foot of the wall's face.</remarks>
 public static partial class Props
 {
+    private const float GrandScale = 1.3f;
+
     /// <summary>Moves a prop to the south-east corner of its spot, where four cells can meet and nothing ever spawns.</summary>
     public static Template AtCorner(this Template prop) => prop.Moved(-RoomGrid.SpotSize / 2, 0, RoomGrid.SpotSize / 2);
+
+    /// <summary>A prop made larger than life, to be seen as a room's centrepiece.</summary>
+    public static Template Grand(this Template prop) =>
+        new(prop.Name, holder => holder.Child(prop).Transform.LocalScale = new Vector3(GrandScale));
 
     /// <summary>Gives a prop a lamp.</summary>
     public static void Shine(this SceneObject prop, Color colour, Spot at, float intensity = 1.6f, float range = 6f, float flicker = 0.4f) =>

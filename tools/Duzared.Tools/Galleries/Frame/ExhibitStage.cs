@@ -24,7 +24,7 @@ internal sealed class ExhibitStage : IDisposable
         _host = new Host(new HostOptions { DataFolder = dataFolder, BuildScene = _ => { }, Seed = 1, FaultsAreFatal = false });
         (Display.Width, Display.Height, Display.RenderScale) = (style.Width, style.Height, style.HasStage ? 2f : 1f);
         Lighting.Atmosphere = (exhibit.Atmosphere ?? style.Atmosphere) with { Vignette = 0.25f };
-        _camera = Scene.Create("Camera").Add(new Camera { Far = 2f * CameraDistance });
+        _camera = Scene.Create("Camera").Add(new Camera { Far = 2f * CameraDistance, VisibleLayers = ~(1 << Layers.Map) });
         _camera.Transform.Rotation = Rotations.Euler(style.Pitch, CameraYaw, 0f);
 
         _stand = new SceneObject(exhibit.Label);

@@ -13,12 +13,12 @@ public sealed class ForgeStyle : StageStyle
         Sky = new Color(0.47f, 0.47f, 0.58f),
         Ground = new Color(0.55f, 0.26f, 0.18f),
         Rim = new Color(0.5f, 0.32f, 0.26f),
-        Abyss = Color.Hex(0x1A0604),
-        Mist = Color.Hex(0x5C1A0A),
+        Abyss = Color.Hex(0x120504),
+        Mist = Color.Hex(0x481408),
         FogDepth = 8f,
     };
 
-    public override Paint Stone => Basalt.Dyed(0x706870);
+    public override Paint Stone => Basalt.Dyed(0x787074);
 
     public override Paint Fire => Flame.Dyed(0xFF8A3A);
 
@@ -37,9 +37,11 @@ public sealed class ForgeStyle : StageStyle
 
     public override ParticleLayer Motes => new() { Colors = [Flame, Ember], Wander = 0.6f, Speed = 0.8f, Glow = 1f, Rate = 10f };
 
-    protected override Paint[] Flags { get; } = [Basalt.Dyed(0x625C62), Basalt.Dyed(0x54545E), Basalt.Dyed(0x725A54)];
+    protected override Paint[] Flags { get; } = [Basalt.Dyed(0x585458), Basalt.Dyed(0x4E4E56), Basalt.Dyed(0x645450)];
 
-    protected override Paint Bed => Basalt.Dyed(0x261C1E);
+    protected override Paint Bed => Basalt.Dyed(0x2C2426);
+
+    protected override Paint Soil => Basalt.Dyed(0x564C4C).As(Surface.Cracked);
 
     protected override float Roughness => 0.055f;
 

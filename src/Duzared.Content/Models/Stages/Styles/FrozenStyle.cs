@@ -16,7 +16,7 @@ public sealed class FrozenStyle : StageStyle
         FogDepth = 8f,
     };
 
-    public override Paint Stone => FrostStone;
+    public override Paint Stone => FrostStone.Dyed(0xAEBAC6);
 
     public override Paint Fire => Flame.Dyed(0xFFC070);
 
@@ -34,9 +34,11 @@ public sealed class FrozenStyle : StageStyle
 
     public override ParticleLayer Motes => new() { Colors = [Color.White], Wander = 0.5f, Direction = -Vector3.UnitY, Speed = 0.6f, Rate = 16f };
 
-    protected override Paint[] Flags { get; } = [FrostStone.Dyed(0x7C8EA6), FrostStone.Dyed(0x6C7C9C), FrostStone.Dyed(0x8CA6B8)];
+    protected override Paint[] Flags { get; } = [FrostStone.Dyed(0x727E8E), FrostStone.Dyed(0x667084), FrostStone.Dyed(0x7E909A)];
 
-    protected override Paint Bed => FrostStone.Dyed(0x3C4A66);
+    protected override Paint Bed => FrostStone.Dyed(0x444E62);
+
+    protected override Paint Soil => Snow.Dyed(0x8794A4);
 
     protected override float Roughness => 0.04f;
 

@@ -16,7 +16,7 @@ public sealed class TempleStyle : StageStyle
         FogDepth = 8f,
     };
 
-    public override Paint Stone => Jade.Dyed(0x74A48C);
+    public override Paint Stone => Jade.Dyed(0x80A48E);
 
     public override Paint Fire => Venom.Dyed(0xB8F070);
 
@@ -36,9 +36,11 @@ public sealed class TempleStyle : StageStyle
 
     public override ParticleLayer Motes => new() { Colors = [Color.Hex(0xF0F08A)], Wander = 1.1f, Glow = 1f };
 
-    protected override Paint[] Flags { get; } = [Jade.Dyed(0x648478), Jade.Dyed(0x587874), Jade.Dyed(0x868E6C)];
+    protected override Paint[] Flags { get; } = [Jade.Dyed(0x60726A), Jade.Dyed(0x566A6A), Jade.Dyed(0x767A62)];
 
-    protected override Paint Bed => Moss.Dyed(0x243C30);
+    protected override Paint Bed => Moss.Dyed(0x344434);
+
+    protected override Paint Soil => Dirt.Dyed(0x5C6448);
 
     protected override float Roughness => 0.04f;
 
@@ -74,7 +76,7 @@ public sealed class TempleStyle : StageStyle
     ];
 
     protected override Shape CapDressing(Whim whim, float length) => length > 2f && whim.Chance(0.5f)
-        ? (Growths.Heap(whim, Growth, 0.42f, 0.12f).Scale(2f, 1, 1) + Growths.Fern(whim, Leaf, 0.6f, 5)).At(whim.Off(1.2f), 0.02f, 0)
+        ? (Mat(whim) + Growths.Fern(whim, Leaf, 0.6f, 5)).At(whim.Off(1.2f), 0, 0)
         : Shape.Empty;
 
     protected override Shape FlagDressing(Whim whim, float radius) => whim.Below(3) switch

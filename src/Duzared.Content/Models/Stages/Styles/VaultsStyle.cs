@@ -13,11 +13,11 @@ public sealed class VaultsStyle : StageStyle
         Sky = new Color(0.46f, 0.46f, 0.62f),
         Rim = new Color(0.42f, 0.32f, 0.52f),
         Abyss = Color.Hex(0x0A0614),
-        Mist = Color.Hex(0x2C1840),
+        Mist = Color.Hex(0x221634),
         FogDepth = 8f,
     };
 
-    public override Paint Stone => Slate.Dyed(0x8578A4);
+    public override Paint Stone => Slate.Dyed(0x8C829E);
 
     public override Paint Fire => Flame.Dyed(0xFF8FC8);
 
@@ -42,9 +42,11 @@ public sealed class VaultsStyle : StageStyle
 
     public override ParticleLayer Motes => new() { Colors = [Arcane, Frost], Wander = 0.6f, Speed = 0.2f, Glow = 1f };
 
-    protected override Paint[] Flags { get; } = [Slate.Dyed(0x6E6688), Slate.Dyed(0x5C5C82), Slate.Dyed(0x7E6684)];
+    protected override Paint[] Flags { get; } = [Slate.Dyed(0x625E70), Slate.Dyed(0x56586C), Slate.Dyed(0x6E5E6E)];
 
-    protected override Paint Bed => Slate.Dyed(0x2A2340);
+    protected override Paint Bed => Slate.Dyed(0x322E42);
+
+    protected override Paint Soil => Dirt.Dyed(0x5C5468);
 
     protected override float Roughness => 0.022f;
 

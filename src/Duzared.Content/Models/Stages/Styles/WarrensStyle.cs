@@ -37,9 +37,11 @@ public sealed class WarrensStyle : StageStyle
 
     public override ParticleLayer Motes => new() { Colors = [Color.Hex(0xD9E87A)], Wander = 0.9f, Glow = 1f };
 
-    protected override Paint[] Flags { get; } = [Sandstone.Dyed(0x958568), Sandstone.Dyed(0x85826E), Sandstone.Dyed(0xA3825C)];
+    protected override Paint[] Flags { get; } = [Sandstone.Dyed(0x7A715E), Sandstone.Dyed(0x6C7064), Sandstone.Dyed(0x86705A)];
 
-    protected override Paint Bed => Dirt.Darker(0.42f);
+    protected override Paint Bed => Dirt.Dyed(0x463C2C);
+
+    protected override Paint Soil => Dirt.Dyed(0x6C5A42);
 
     protected override float Roughness => 0.07f;
 
@@ -78,8 +80,7 @@ public sealed class WarrensStyle : StageStyle
     };
 
     protected override Shape CapDressing(Whim whim, float length) => length > 2f && whim.Chance(0.7f)
-        ? (Growths.Heap(whim, Moss, 0.42f, 0.14f).Scale(whim.Between(1.4f, 2.4f), 1, 1) + Growths.Tuft(whim, Moss.Lighter(), 0.4f, 4))
-            .At(whim.Off(1.2f), 0.02f, 0)
+        ? (Mat(whim) + Growths.Tuft(whim, Moss.Lighter(), 0.45f, 5)).At(whim.Off(1.2f), 0, 0)
         : Shape.Empty;
 
     protected override Shape FlagDressing(Whim whim, float radius) => whim.Below(3) switch
