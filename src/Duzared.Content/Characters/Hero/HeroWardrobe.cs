@@ -24,7 +24,7 @@ internal sealed class HeroWardrobe(SceneObject hero, Rig rig)
     {
         var model = (WeaponModel)itemID;
         var stats = WeaponStats.Of(model);
-        var shape = model == WeaponModel.Fist ? Shape.Empty : HeldModels.Weapon(itemID);
+        var shape = model == WeaponModel.Fist ? Shape.Empty : Catalogue.Of(itemID).Model;
         var weapon = rig.RightHand.Part(model.ToString(), shape);
         var hitBox = HitBoxes.InFront(hero, HitBoxOf(model), stats, WidthOf(model.Class()));
         hitBox.SwingSounds = stats.Sound switch
@@ -58,11 +58,11 @@ internal sealed class HeroWardrobe(SceneObject hero, Rig rig)
         return weapon;
     }
 
-    public SceneObject Armour(int itemID) => itemID == Item.EmptyId ? rig.OwnOutfit! : rig.WearArmour($"Armour {itemID}", HeldModels.Armour(itemID));
+    public SceneObject Armour(int itemID) => itemID == Item.EmptyId ? rig.OwnOutfit! : rig.WearArmour($"Armour {itemID}", Catalogue.Of(itemID).Outfit!);
 
-    public SceneObject Helmet(int itemID) => rig.WearHelmet($"Helmet {itemID}", HeldModels.Helmet(itemID));
+    public SceneObject Helmet(int itemID) => rig.WearHelmet($"Helmet {itemID}", Catalogue.Of(itemID).Model, Catalogue.Of(itemID).KeepsHair);
 
-    public SceneObject Equipment(int itemID) => rig.LeftHand.Part($"Equipment {itemID}", HeldModels.Equipment(itemID));
+    public SceneObject Equipment(int itemID) => rig.LeftHand.Part($"Equipment {itemID}", Catalogue.Of(itemID).Model);
 
     private static Pose Twang(float time) => Pose.Rest.Scale(Pose.Self, 1f, 1f, 1f + MathF.Sin(time * 50f) * (0.25f - time) * 2f);
 

@@ -73,7 +73,7 @@ public static class Throwables
 
     private static Template Thrown(string name, int itemID, Action<SceneObject> arm) => new(name, thrown =>
     {
-        var shape = HeldModels.Equipment(itemID);
+        var shape = Catalogue.Of(itemID).Model;
         var (min, max) = shape.Extent;
         thrown.Layer = Layers.Effects;
         thrown.Part("Model", shape, -(min + max) / 2);

@@ -1,0 +1,150 @@
+using static Duzared.Game.State.Item;
+
+namespace Duzared.Tests;
+
+public sealed class CombatTests
+{
+    public static TheoryData<WeaponModel> Weapons => [.. Enum.GetValues<WeaponModel>()];
+
+    [Theory]
+    [MemberData(nameof(Weapons))]
+    public void EveryWeaponHurtsWhatIsInFrontWithEveryKindOfBlowAndSparesWhatIsBehind(WeaponModel weapon)
+    {
+        using var game = TestGame.InEmptyRoom();
+        if (weapon == WeaponModel.Fist)
+        {
+            PlayerInventory.Instance.DeleteInventory();
+            game.Movement.PlayerWeaponSwap.SpawnCurrentWeapon();
+        }
+        else
+        {
+            game.Wear((int)weapon);
+        }
+
+        var behind = game.AddPartner(0, -1.6f);
+        foreach (var stepsHeld in (int[])[1, 20, 65])
+        {
+            var ahead = game.AddPartner(0, 1.4f);
+            PlayerStealth.IsStealthing = true; // no block gets in the way
+            game.Movement.RegainStamina(1000f);
+            game.Hold(Key.J, stepsHeld);
+            game.RunUntilIdle();
+            game.Seconds(0.4f);
+            Assert.True(ahead.Lost() > 0f, $"Held for {stepsHeld} steps.");
+            ahead.TakeDamage(Sparring.Toughness);
+        }
+
+        Assert.Equal(0f, behind.Lost());
+    }
+
+    [Theory]
+    [InlineData(10, 0, 7)]
+    [InlineData(11, 0, 10)] // heavy: half again, rounded down
+    [InlineData(61, 0, 20)] // super-heavy: two heavy hits
+    [InlineData(1, 100, 14)]
+    public void TheLengthOfTheHoldPicksTheBlow(int stepsHeld, int critChance, float damage)
+    {
+        using var game = TestGame.InEmptyRoom();
+        var partner = game.AddPartner(0, 1.2f);
+        partner.Get<Body>().IsKinematic = true;
+        var blade = game.Movement.PlayerAnimationEvents.PlayerSwordCollision;
+        (blade.DamageMin, blade.DamamgeMax, blade.CritChance) = (7, 7, critChance);
+        PlayerStealth.IsStealthing = true;
+
+        game.Hold(Key.J, stepsHeld);
+        game.RunUntilIdle();
+
+        Assert.Equal(damage, partner.Lost());
+    }
+
+    [Fact]
+    public void ABlowLandsAtOnceAndAPressInItsWindowChainsAnother()
+    {
+        using var game = TestGame.InEmptyRoom();
+        var partner = game.AddPartner(0, 1.4f);
+        var combos = 0;
+        game.Movement.PlayerAttack.ComboEvent += () => combos++;
+        PlayerStealth.IsStealthing = true;
+
+        game.Press(Key.J);
+        Assert.True(game.RunUntil(() => partner.Lost() > 0f, 0.22f));
+        var first = partner.Lost();
+        game.Press(Key.J);
+        game.RunUntilIdle();
+
+        Assert.Equal(1, combos);
+        Assert.True(partner.Lost() > first);
+    }
+
+    [Fact]
+    public void ASwingWearsTheWeaponOnceHoweverManyItHitsAndTheWearSurvivesAQuit()
+    {
+        using var game = TestGame.InEmptyRoom();
+        EnemyHealth[] partners = [game.AddPartner(-0.7f, 1.4f), game.AddPartner(0.7f, 1.4f)];
+        var before = Sparring.Worn(InventoryPostion.Weapon)!.Deterioration;
+
+        game.Press(Key.J);
+        game.RunUntilIdle();
+        Assert.All(partners, partner => Assert.True(partner.Lost() > 0f));
+        game.QuitAndRestart();
+        PlayerInventory.Instance.LoadInventory();
+
+        Assert.Equal(before - 1, Sparring.Worn(InventoryPostion.Weapon)!.Deterioration);
+    }
+
+    [Fact]
+    public void AWornOutWeaponGivesWayToTheSpareAndThatToFists()
+    {
+        using var game = TestGame.InEmptyRoom();
+        game.AddPartner(0, 1.2f);
+
+        foreach (var next in (WeaponModel[])[WeaponModel.OldTrusty, WeaponModel.Fist])
+        {
+            var blade = game.Movement.PlayerAnimationEvents.PlayerSwordCollision;
+            Sparring.Worn(InventoryPostion.Weapon)!.Deterioration = 1;
+            game.Press(Key.J);
+            game.RunUntilIdle();
+            Assert.Equal(next, game.Movement.PlayerWeaponSwap.CurrentModel);
+            Assert.False(blade.Collider.IsLive);
+        }
+    }
+
+    [Theory]
+    [InlineData(41)]
+    [InlineData(54)] // hits twice
+    [InlineData(68)] // by its arrows
+    public void AWallAndADoorBreakAndCountOnce(int weapon)
+    {
+        using var game = TestGame.InEmptyRoom();
+        game.Wear(weapon);
+        var wall = game.Add(Sparring.Wall, 0, 1.8f);
+        wall.Get<WallHealth>().HP = 1;
+        game.Press(Key.J);
+        game.RunUntilIdle();
+        Assert.False(wall.Exists());
+        Assert.Equal(2, AchievementManager.Instance.AchievementStats.No_WallsSmashed); // two achievements count each wall
+
+        game.Add(Doors.Hung[0], 0, 1.9f);
+        var leaf = Scene.FindTagged(Tags.Door)!;
+        Scene.FindAll<OpenDoor>().ForEach(side => side.IsLocked = true);
+        game.Press(Key.J);
+        game.RunUntilIdle();
+        Assert.Equal(Layers.Debris, leaf.Layer);
+    }
+
+    [Fact]
+    public void ARaisedShieldStopsAShotFromTheFrontOnly()
+    {
+        using var game = TestGame.InEmptyRoom();
+        var shieldBefore = Sparring.Worn(InventoryPostion.Equipment)!.Deterioration;
+
+        foreach (var side in (float[])[1f, -1f])
+        {
+            game.Press(Key.K);
+            Missiles.Musketball.Create(game.Hero.Transform.Position + Vector3.UnitZ * 3f * side).Get<Body>().Velocity = Vector3.UnitZ * -12f * side;
+            game.RunUntilIdle();
+            Assert.Equal(side < 0f, game.Health.HP < game.Health.HPMax);
+            Assert.Equal(shieldBefore - 1, Sparring.Worn(InventoryPostion.Equipment)!.Deterioration);
+        }
+    }
+}

@@ -1,0 +1,130 @@
+namespace Duzared.Tests;
+
+public sealed class MovementTests
+{
+    [Theory]
+    [InlineData(Key.W, 1, 1)]
+    [InlineData(Key.D, 1, -1)]
+    public void WalkingAndDashingFollowTheScreensAxes(Key key, float x, float z)
+    {
+        using var game = TestGame.InEmptyRoom();
+        var heading = new Vector3(x, 0, z);
+
+        Keyboard.Feed(key, true);
+        game.Seconds(0.5f);
+        var walked = game.Place;
+        game.Press(Key.Space);
+        game.Seconds(0.46f);
+        var dashed = game.Place - walked;
+
+        Assert.InRange(Vectors.AngleBetween(walked, heading), 0f, 2f);
+        Assert.InRange(Vectors.AngleBetween(dashed, heading), 0f, 2f);
+        Assert.InRange(walked.Length(), 2f, 2.8f);
+        Assert.InRange(dashed.Length(), 4.3f, 6f);
+    }
+
+    [Fact]
+    public void ADashNeedsItsStaminaAndStopsAtAWall()
+    {
+        using var game = TestGame.InEmptyRoom();
+        game.Add(Sparring.Wall, 0, 1.5f);
+
+        game.Movement.Stamina = 20f;
+        game.Press(Key.Space);
+        game.Seconds(0.5f);
+        Assert.Equal(0f, game.Place.Z, 0.01f);
+
+        game.Movement.Stamina = 400f;
+        game.Press(Key.Space);
+        game.Seconds(0.5f);
+        Assert.InRange(game.Place.Z, 0.5f, 1.1f);
+    }
+
+    [Fact]
+    public void HoldingTheDashKeySneaksAtHalfPaceUntilAHit()
+    {
+        using var game = TestGame.InEmptyRoom();
+
+        game.Hold(Key.Space, 15);
+        game.HoldFor(Key.W, 1f);
+        Assert.True(PlayerStealth.IsStealthing);
+        Assert.InRange(game.Place.Length(), 2.4f, 3.5f);
+
+        game.Health.TakeDamage(1f, true);
+        Assert.False(PlayerStealth.IsStealthing);
+    }
+
+    [Fact]
+    public void DamageInEveryStepDoesNotPinTheHeroDown()
+    {
+        using var game = TestGame.InEmptyRoom();
+
+        Keyboard.Feed(Key.W, true);
+        for (var frame = 0; frame < 90; frame++)
+        {
+            game.Health.TakeDamageNoSound(0.1f, false);
+            game.Frames();
+        }
+
+        Assert.True(game.Place.Length() > 4f);
+    }
+
+    [Fact]
+    public void TheLockStepsThroughTheEnemiesInSightAndLetsGoOfOneThatIsGone()
+    {
+        using var game = TestGame.InEmptyRoom();
+        var (far, near) = (game.AddPartner(-7, 0), game.AddPartner(4, 0));
+        game.AddPartner(0, -12);
+        var playerLock = game.Hero.Get<PlayerLock>();
+
+        foreach (var expected in (Transform?[])[near.Transform, far.Transform, null, near.Transform])
+        {
+            game.Press(Key.F);
+            game.Frames(2);
+            Assert.Same(expected, playerLock.Target);
+        }
+
+        Assert.True(game.Hero.Transform.Forward.X > 0.99f);
+        EntityHolder.Instance.RemoveEnemy(near.Owner);
+        near.Owner.Destroy();
+        game.Frames(3);
+        Assert.False(playerLock.IsOn);
+        Assert.False(PlayerUICanvas.Instance.OnSprite.Active);
+    }
+
+    [Theory]
+    [InlineData(41, 101)]
+    [InlineData(68, 114)]
+    [InlineData(61, 118)]
+    public void NoMashingOfKeysLeavesTheHeroUnableToAct(int weapon, int leftHand)
+    {
+        using var game = TestGame.InEmptyRoom(CharacterChoice.CharacterType.Viking);
+        game.Wear(weapon);
+        game.Wear(leftHand);
+        Key[] keys = [Key.J, Key.J, Key.K, Key.Space, Key.Q, Key.F, Key.W, Key.S];
+        var chance = new SeededRandom(weapon);
+
+        for (var round = 0; round < 25; round++)
+        {
+            game.Health.HP = game.Health.HPMax;
+            game.Movement.Stamina = chance.Range(0f, 800f);
+            for (var press = 0; press < 14; press++)
+            {
+                Keyboard.Feed(chance.Pick(keys), chance.OneIn(2));
+                game.Frames(chance.Next(1, 12));
+                if (chance.OneIn(8))
+                {
+                    game.Health.TakeDamage(1f, true);
+                }
+            }
+
+            Keyboard.ReleaseAll();
+            game.Frames(2);
+            PlayerUICanvas.Instance.StopPipe();
+            game.RunUntilIdle();
+            var may = game.Movement.PlayerStateMachine;
+            Assert.True(may.CanAttack && may.CanLeftHand && may.CanFall, $"Stuck after round {round}.");
+            Assert.Equal(0f, game.Movement.Momentum);
+        }
+    }
+}

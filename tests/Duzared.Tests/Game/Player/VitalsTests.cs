@@ -1,0 +1,78 @@
+using static Duzared.Game.State.Item;
+
+namespace Duzared.Tests;
+
+public sealed class VitalsTests
+{
+    [Fact]
+    public void ArmourSoftensBlowsButNotHungerAndStopsCountingOnceItBreaks()
+    {
+        using var game = TestGame.InEmptyRoom();
+        var health = game.Health;
+        (health.HeadArmor, health.BodyArmor, health.ShieldArmor) = (20f, 30f, 50f);
+
+        health.TakeDamage(40f, true);
+        health.TakeDamage(10f, false);
+        Assert.Equal(health.HPMax - 30f, health.HP, 0.01f);
+
+        Sparring.Worn(InventoryPostion.Armour)!.Deterioration = 1;
+        game.Hero.Get<PlayerArmorSwap>().TakeArmorDamage();
+        Assert.Null(Sparring.Worn(InventoryPostion.Armour));
+        Assert.Equal((0f, PlayerMovement.UnburdenedSpeed), (health.BodyArmor, game.Movement.SpeedMax));
+    }
+
+    [Fact]
+    public void TheBarbarianArmourCheatsDeathOnceAndDeathEndsTheRunOnce()
+    {
+        using var game = TestGame.InEmptyRoom(CharacterChoice.CharacterType.Viking);
+        var deaths = 0;
+        game.Health.PlayersDeathEvent += () => deaths++;
+        game.Hero.Get<PlayerHelmetSwap>().TakeHelmetDamage();
+
+        game.Health.TakeDamage(9999f, true);
+        Assert.Equal((1f, 0), (game.Health.HP, deaths));
+
+        game.Health.TakeDamage(9999f, true);
+        game.Health.TakeDamage(9999f, true);
+        game.Host.Quit();
+        Assert.Equal(1, deaths);
+        Assert.False(StoredSettings.GetFlag(Keys.HasSave));
+        Assert.False(DataFiles.Exists(PlayerInventory.FileName));
+    }
+
+    [Fact]
+    public void StarvingTakesATenthEveryFifthTickAndStopsAtDeath()
+    {
+        using var game = TestGame.InEmptyRoom();
+        StoredSettings.SetInt(Keys.CurrentHunger, 1);
+        HungerManager.Instance.StartHunger();
+
+        game.Seconds(4.1f);
+        Assert.Equal((5, game.Health.HPMax * 0.9f), (HungerManager.Instance.Hunger, game.Health.HP));
+
+        game.Health.HP = 1f;
+        Assert.True(game.RunUntil(() => game.Health.IsDead, 11f));
+        Time.Scale = 1f;
+        game.Seconds(5f);
+        Assert.Equal(5, HungerManager.Instance.Hunger);
+    }
+
+    [Fact]
+    public void EachCheckGivesOneRankAtMostAndTheGainsAreStored()
+    {
+        using var game = TestGame.InEmptyRoom();
+        var experience = ExperienceSystem.Instance;
+        game.Movement.DashStaminaDrain = 7f;
+        game.Health.HP = 1f;
+
+        foreach (var (gain, rank) in ((int, int)[])[(10, 1), (50, 2), (0, 3), (0, 4), (10, 4), (1, 5)])
+        {
+            experience.GainXP(gain);
+            Assert.Equal(rank, experience.Rank);
+        }
+
+        Assert.Equal((210f, 210f), (game.Health.HP, StoredSettings.GetReal(Keys.PlayersHealthMax)));
+        Assert.Equal((900f, 220f), (StoredSettings.GetReal(Keys.PlayersStaminaMax), StoredSettings.GetReal(Keys.PlayersDashMax)));
+        Assert.Equal(0f, game.Movement.DashStaminaDrain);
+    }
+}

@@ -1,0 +1,86 @@
+using SkiaSharp;
+
+namespace Duzared.Tools;
+
+/// <summary>The hero in the running game, played through his keys: every way to swing, every left-hand item, every special.</summary>
+public sealed class HeroGallery() : Gallery("effects")
+{
+    private static readonly float[] SwingMoments = [0.08f, 0.16f, 0.24f, 0.36f];
+    private static readonly float[] SpellMoments = [0.2f, 0.4f, 0.6f, 0.9f, 1.45f, 2.2f];
+
+    public override void Draw(Studio studio)
+    {
+        var weapons = Enum.GetValues<WeaponModel>().Where(weapon => weapon != WeaponModel.Fist).ToList();
+        var leftHand = Catalogue.All.Where(item => item.Type == Item.ItemType.Equipment).Select(item => item.Id);
+        Sheet(studio, "hero-swings", SwingMoments.Length * 2, weapons.DistinctBy(WeaponClasses.Class).Select(weapon =>
+            new Take($"{weapon}", default, (int)weapon, 2.6f, film =>
+            {
+                film.Play(Key.J, 0f, SwingMoments);
+                film.Play(Key.J, 1.3f, [0f, 0.1f, 0.3f, 0.5f]);
+            })));
+        Sheet(studio, "hero-staffs", SpellMoments.Length, weapons.Where(weapon => weapon.Class() == WeaponClass.Staff).Select(weapon =>
+            new Take($"{weapon}", default, (int)weapon, 4.5f, film => film.Play(Key.J, 0f, SpellMoments))));
+        Sheet(studio, "hero-left-hand", SpellMoments.Length, leftHand.Select(id =>
+            new Take($"Item {id}", default, id, 4.5f, film => film.Play(Key.K, 0f, SpellMoments))));
+        Sheet(studio, "hero-specials", SpellMoments.Length, CharacterClass.All.Select(hero =>
+            new Take($"{hero.Type}", hero.Type, null, 4.5f, film => film.Play(Key.Q, 0f, SpellMoments))));
+    }
+
+    private static void Sheet(Studio studio, string name, int columns, IEnumerable<Take> takes)
+    {
+        var cells = new List<(string, SKBitmap)>();
+        foreach (var take in takes.Where(take => studio.Wants(name) || studio.Wants(take.Label)))
+        {
+            using var host = new Host(TrainingRoom.Options(studio.NewDataFolder(), take.Hero));
+            var hero = TrainingRoom.Enter();
+            if (take.ItemID is { } itemID)
+            {
+                TrainingRoom.Wear(itemID);
+            }
+
+            var target = TrainingRoom.AddEnemy(Bestiary.Skeleton, take.ViewSize * 0.65f, 0f);
+            target.Get<EnemyAI>().Enabled = false;
+            target.Get<EnemyHealth>().HP = float.MaxValue;
+            hero.Transform.Rotation = Rotations.Yaw(90f);
+            Camera.Main!.OrthographicSize = take.ViewSize;
+            PlayerUICanvas.Instance.Get<Canvas>().Enabled = false;
+            (Display.Width, Display.Height) = (1800 / columns, 240);
+            take.Script(new Film(studio, take.Label, cells));
+        }
+
+        if (cells.Count > 0)
+        {
+            studio.Pictures(name, cells, columns);
+        }
+    }
+
+    private sealed record Take(string Label, CharacterChoice.CharacterType Hero, int? ItemID, float ViewSize, Action<Film> Script);
+
+    private sealed class Film(Studio studio, string label, List<(string, SKBitmap)> cells)
+    {
+        /// <summary>Holds a key, lets it go, and takes a picture at each of the moments after that.</summary>
+        public void Play(Key key, float held, float[] moments)
+        {
+            Keyboard.Feed(key, true);
+            RunTo(Time.Now + held);
+            Keyboard.Feed(key, false);
+            var released = Time.Now;
+            foreach (var moment in moments)
+            {
+                RunTo(released + moment);
+                cells.Add(($"{label} {moment:0.00} s", studio.Renderer.Capture()));
+            }
+
+            RunTo(Time.Now + 0.5f);
+        }
+
+        private static void RunTo(float time)
+        {
+            do
+            {
+                Host.Current.Frame();
+            }
+            while (Time.Now < time && Time.Scale > 0f);
+        }
+    }
+}
