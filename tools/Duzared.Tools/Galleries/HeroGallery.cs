@@ -19,11 +19,11 @@ public sealed class HeroGallery() : Gallery("effects")
                 film.Play(Key.J, 1.3f, [0f, 0.1f, 0.3f, 0.5f]);
             })));
         Sheet(studio, "hero-staffs", SpellMoments.Length, weapons.Where(weapon => weapon.Class() == WeaponClass.Staff).Select(weapon =>
-            new Take($"{weapon}", default, (int)weapon, 4.5f, film => film.Play(Key.J, 0f, SpellMoments))));
+            new Take($"{weapon}", default, (int)weapon, 4f, film => film.Play(Key.J, 0f, SpellMoments))));
         Sheet(studio, "hero-left-hand", SpellMoments.Length, leftHand.Select(id =>
-            new Take($"Item {id}", default, id, 4.5f, film => film.Play(Key.K, 0f, SpellMoments))));
+            new Take($"Item {id}", default, id, 4f, film => film.Play(Key.K, 0f, SpellMoments))));
         Sheet(studio, "hero-specials", SpellMoments.Length, CharacterClass.All.Select(hero =>
-            new Take($"{hero.Type}", hero.Type, null, 4.5f, film => film.Play(Key.Q, 0f, SpellMoments))));
+            new Take($"{hero.Type}", hero.Type, null, 4f, film => film.Play(Key.Q, 0f, SpellMoments))));
     }
 
     private static void Sheet(Studio studio, string name, int columns, IEnumerable<Take> takes)
@@ -38,12 +38,12 @@ public sealed class HeroGallery() : Gallery("effects")
                 TrainingRoom.Wear(itemID);
             }
 
-            var target = TrainingRoom.AddEnemy(Bestiary.Skeleton, take.ViewSize * 0.65f, 0f);
+            var target = TrainingRoom.AddEnemy(Bestiary.Skeleton, take.ViewSize * 0.48f, take.ViewSize * -0.48f);
             target.Get<EnemyAI>().Enabled = false;
             target.Get<EnemyHealth>().HP = float.MaxValue;
-            hero.Transform.Rotation = Rotations.Yaw(90f);
+            hero.Transform.Rotation = Rotations.Yaw(135f);
             Camera.Main!.OrthographicSize = take.ViewSize;
-            PlayerUICanvas.Instance.Get<Canvas>().Enabled = false;
+            Camera.Main.Get<CameraFollow>().Target = hero.Child("View", Vector3.UnitZ * take.ViewSize * 0.35f).Transform;
             (Display.Width, Display.Height) = (1800 / columns, 240);
             take.Script(new Film(studio, take.Label, cells));
         }
@@ -68,10 +68,20 @@ public sealed class HeroGallery() : Gallery("effects")
             foreach (var moment in moments)
             {
                 RunTo(released + moment);
-                cells.Add(($"{label} {moment:0.00} s", studio.Renderer.Capture()));
+                cells.Add(($"{label} {moment:0.00} s", Capture()));
             }
 
             RunTo(Time.Now + 0.5f);
+        }
+
+        /// <summary>The HUD hears the keys, so it is only hidden for the moment of the picture.</summary>
+        private SKBitmap Capture()
+        {
+            var hud = PlayerUICanvas.Instance.Get<Canvas>();
+            hud.Enabled = false;
+            var picture = studio.Renderer.Capture();
+            hud.Enabled = true;
+            return picture;
         }
 
         private static void RunTo(float time)

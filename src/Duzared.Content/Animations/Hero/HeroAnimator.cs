@@ -18,7 +18,7 @@ public static class HeroAnimator
     private const float FlinchInterval = 1f;
 
     private const float Snappy = 0.05f;
-    private const float ComboFrom = 0.42f;
+    private const float ComboFrom = 0.48f;
 
     private static readonly AnimId Hub = "Hub";
     private static readonly AnimId Moving = "Moving";

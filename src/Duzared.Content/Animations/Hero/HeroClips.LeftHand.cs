@@ -41,6 +41,8 @@ public static partial class HeroClips
 
     private static Clip Use(Clip move, Action<PlayerAnimationEvents> release) => move.On(Moments.Strike, release).Committing().Recovering();
 
-    private static void Flash(PlayerAnimationEvents events) =>
-        Fx.MuzzleFlash.Create(events.MusketHandTransform.Position, events.Transform.Rotation).Destroy(1.5f);
+    private static void Flash(PlayerAnimationEvents events) => ShowAhead(events, Fx.MuzzleFlash);
+
+    private static void ShowAhead(PlayerAnimationEvents events, Template effect) =>
+        effect.Create(events.MusketHandTransform.Position, events.Transform.Rotation).Destroy(1.5f);
 }

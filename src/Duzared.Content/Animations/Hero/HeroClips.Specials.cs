@@ -11,10 +11,13 @@ public static partial class HeroClips
 
     public static Motion Specials => field ??= Blend.Numbered(
         PlayerAnim.SpecialType,
-        Perform(Stomp.Retimed(Moments.Swing, 0.28f), special => special.AdventuerSpecial()),
+        Perform(Stomp.Retimed(Moments.Swing, 0.28f), special => special.AdventuerSpecial())
+            .On(Moments.Strike, events => SpecialEffects.Tremor.Create(events.FootPosition.Position)),
         Perform(Backslash.Mirrored(), special => special.PirateSpecial(), special => special.PirateSFX()),
         Perform(StrikeGround.Retimed(Moments.Swing, 0.24f), special => special.MageSpecial(), special => special.MageSFX()),
-        Perform(Kick, special => special.DrunkSpecial(), special => special.DrunkSFXWhosh()).AtStart<Special>(special => special.DrunkSFX()),
+        Perform(Kick, special => special.DrunkSpecial(), special => special.DrunkSFXWhosh())
+            .AtStart<Special>(special => special.DrunkSFX())
+            .On(Moments.Strike, events => ShowAhead(events, SpecialEffects.KickGust)),
         Perform(Summon, special => special.ConjurerSpecial(), special => special.ConjureSFXRaise())
             .AtStart<Special>(special => special.SpawnConjureEffect()),
         Perform(ShieldCharge, special => special.LordSpecial(), special => special.DrunkSFXWhosh())

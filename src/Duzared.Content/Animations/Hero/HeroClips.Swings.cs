@@ -56,7 +56,7 @@ public static partial class HeroClips
         WeaponClass.Staff => Quaking(Spell(Pounce, heavy: true)),
         WeaponClass.Fists => HeavyBlow(LetGo(Uppercut)).On(Moments.Swing, events => events.EnableLeftHandHeavy()),
         WeaponClass.Hammer or WeaponClass.Braced => Quaking(HeavyBlow(Pounce.Mark(Moments.Strike, Aftershock))),
-        _ => HeavyBlow(Cyclone),
+        _ => HeavyBlow(Cyclone).During<PlayerWeaponSwap>(0f, 0.8f, (swap, on) => swap.CurrentWeapon.Get<HeldWeapon>().Encircle(on)),
     });
 
     private static Clip Pounce => Leap.Retimed(Moments.Swing, 0.05f);

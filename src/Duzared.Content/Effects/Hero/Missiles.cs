@@ -26,7 +26,15 @@ public static class Missiles
     public static Template Frostball { get; } = new("Frost ball", ball =>
     {
         var mist = Conjure(ball, FxPalette.Frost, Sfx.FrostCast);
-        ball.Add(new ReleasePlayerFreeze { BallCollider = Launch(ball, 0.45f), PS = mist, Speed = BallSpeed, LowShot = 20, HighShot = 36 });
+        ball.Add(new ReleasePlayerFreeze
+        {
+            BallCollider = Launch(ball, 0.45f),
+            PS = mist,
+            ExplosionSpawn = Fx.FrostBurst,
+            Speed = BallSpeed,
+            LowShot = 20,
+            HighShot = 36,
+        });
     });
 
     public static Template Arrow { get; } = new("Arrow", arrow =>

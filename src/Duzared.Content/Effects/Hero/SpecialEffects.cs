@@ -15,14 +15,9 @@ public static class SpecialEffects
     {
         ring.Add(new ParticleEmitter(
             Sigil(FxPalette.Storm, RingRadius, 1.6f),
-            Shockwave(FxPalette.Storm.Body, RingRadius * 1.1f),
-            Arcs(FxPalette.Storm, 0f, 70f) with { Ring = (1f, RingRadius), Duration = 1.1f, Size = (1.1f, 1.7f) },
-            Flash(FxPalette.Storm, 6f, 0.4f)));
-        for (var bolt = 0; bolt < 6; bolt++)
-        {
-            ring.Child(Fx.LightningStrike, Vector3.Transform(Vector3.UnitZ * RingRadius * 0.7f, Rotations.Yaw(bolt * 60f)));
-        }
-
+            Shockwave(FxPalette.Storm.Edge, RingRadius * 1.1f),
+            Arcs(FxPalette.Storm, 0f, 34f) with { Ring = (1.6f, RingRadius), Duration = 1.1f, Size = (0.8f, 1.2f) },
+            Halo(FxPalette.Storm.Edge, 3f) with { Duration = 0.8f, LightRange = 6f }));
         ring.Pulse(Vector3.Zero, RingRadius * 1.8f, 24, 37, 0.02f, 0.7f);
     });
 
@@ -58,6 +53,15 @@ public static class SpecialEffects
         rift.Expire(2f);
     });
 
+    /// <summary>Shows how far the stomp reaches.</summary>
+    public static Template Tremor => field ??= Fx.Once(
+        nameof(Tremor), [.. Fx.LayersOf(Fx.GroundSlam), Shockwave(DustColor.WithAlpha(0.6f), 8f, 0.55f), DustRing(4f, 20)]);
+
+    public static Template KickGust => field ??= Fx.Aimed(
+        nameof(KickGust),
+        Puff(DustColor.WithAlpha(0.6f), 0.7f, 9) with { Direction = Vector3.UnitZ, Spread = 28f, Speed = (3f, 9f) },
+        Sparks(FxPalette.White, 12, 12f) with { Direction = Vector3.UnitZ, Spread = 24f, Gravity = 0f, Life = (0.12f, 0.22f) });
+
     public static Template ArrowCharge => field ??= Fx.Once(
         nameof(ArrowCharge), Gathering(FxPalette.Spirit, 1.3f, 22), Halo(FxPalette.Spirit.Body, 1.6f, 0.6f) with { Duration = 0.3f });
 
@@ -92,7 +96,7 @@ public static class SpecialEffects
         fart.Add(new ParticleEmitter(
             Puff(FxPalette.Venom.Body.WithAlpha(0.8f), 1.2f, 14) with { Direction = -Vector3.UnitZ, Spread = 35f, Speed = (2f, 7f) },
             Cloud(Color.Hex(0xA8C040).WithAlpha(0.55f), 2.4f) with { Duration = 0.5f, Rate = 36f, Life = (1f, 1.4f) }));
-        fart.Pulse(Vector3.Zero, 4.6f, 10, 17, 0.05f, 0.7f, 1.35f);
+        fart.Pulse(Vector3.Zero, 5.8f, 10, 17, 0.05f, 0.7f, 1.35f);
     });
 
     /// <summary>So ripe that whoever comes near slows down and sickens.</summary>
@@ -121,7 +125,7 @@ public static class SpecialEffects
     });
 
     private static Shape Blossom => field ??= Shape.Many(5, petal => new Paint(FxPalette.Blossom.Body, Glow: 1f).Faded(0.45f)
-        .Decal(Outline.Symmetric((0f, 0.1f), (0.42f, 0.75f), (0.3f, 1.3f), (0.1f, 1.4f), (0f, 1.22f))).Turn(14, 0, 0).Turn(0, 0, petal * 72f)).At(0, 0.3f, 0);
+        .Decal(Outline.Symmetric((0f, 0.1f), (0.42f, 0.75f), (0.3f, 1.3f), (0.1f, 1.4f), (0f, 1.22f))).Turn(-32, 0, 0).Turn(0, 0, petal * 72f)).At(0, 0.3f, 0);
 
     private static Shape Lantern => field ??=
     [

@@ -24,8 +24,8 @@ public static class Throwables
         grenade.Get<Body>().Friction = 3f;
         grenade.Add(new HolyHandGrenade
         {
-            Explosion = Fx.HolyExplosion,
-            HolyBlaast = Fx.Summoning(FxPalette.Holy, 5f),
+            Explosion = Fx.HolyBurst,
+            HolyBlaast = Fx.Once("Consecration", Particles.Sigil(FxPalette.Holy, 5f, 1.2f), Particles.Rays(FxPalette.Holy, 4f, 3f) with { Duration = 0.6f }),
             HolyConsume = Consuming,
             RockHit = Sfx.Explosion,
         });

@@ -41,7 +41,6 @@ public sealed partial class Hud
         controls.BindAttack(attack);
         controls.BindDash(dash);
         leftHand.Pressed += controls.UseEquipment;
-        leftHand.Released += controls.StopPipe;
         leftHand.Cancelled += controls.StopPipe;
         special.Pressed += controls.UseSpecialAbility;
         lockOn.Pressed += controls.TogglePlayerLock;

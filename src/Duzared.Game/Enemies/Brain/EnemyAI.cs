@@ -32,6 +32,8 @@ public partial class EnemyAI : Component
     public float MoveSpeed { get; set; } = 3f;
 
     /// <summary>The detection radius; halved while the player sneaks up on an enemy that is not yet hunting.</summary>
+    public bool IsInSlowZone { get; set; }
+
     public float ChaseDistance { get; set; } = 10f;
 
     public float LoseInterestDistance { get; set; } = 15f;

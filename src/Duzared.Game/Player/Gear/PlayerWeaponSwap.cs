@@ -24,12 +24,7 @@ public sealed class PlayerWeaponSwap : PlayerPart
 
     public void SwapWeaponModel(int weaponID)
     {
-        if (Models.Current?.Get<HeldWeapon>().HitBox is { } putAway)
-        {
-            putAway.CloseWindow();
-            putAway.Owner.Active = false;
-        }
-
+        Models.Current?.Get<HeldWeapon>().PutAway();
         CurrentModel = IsWeapon(weaponID) ? (WeaponModel)weaponID : WeaponModel.Fist;
         var hitBox = Models.Show((int)CurrentModel).Get<HeldWeapon>().HitBox;
         hitBox.Owner.Active = true;

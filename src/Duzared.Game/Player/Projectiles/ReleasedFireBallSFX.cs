@@ -5,8 +5,6 @@ public sealed class ReleasedFireBallSFX : Shot
 {
     private int _shotCount;
 
-    public Template? ExplosionSpawn { get; init; }
-
     public IReadOnlyList<Sound> FleshImpactSFX { get; init; } = [];
 
     protected override void OnEnable()
@@ -30,12 +28,6 @@ public sealed class ReleasedFireBallSFX : Shot
         }
 
         Cue.PlayAny(FleshImpactSFX);
-    }
-
-    protected override void Impact(Vector3 point)
-    {
-        base.Impact(point);
-        ExplosionSpawn?.Create(point);
     }
 
     private void HitHero(PlayerHealth hero, int damage)

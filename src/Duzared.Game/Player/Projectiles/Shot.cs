@@ -16,6 +16,9 @@ public abstract class Shot : Component
     /// <summary>The solid part of the shot, gone at the impact while its trail fades.</summary>
     public SceneObject? Core { get; init; }
 
+    /// <summary>Created at the impact.</summary>
+    public Template? ExplosionSpawn { get; init; }
+
     public int LowShot { get; init; }
 
     /// <summary>The upper bound of the damage, itself never drawn.</summary>
@@ -68,6 +71,7 @@ public abstract class Shot : Component
     protected virtual void Impact(Vector3 point)
     {
         Cue.Show(PoolTags.FireBallHit, point);
+        ExplosionSpawn?.Create(point);
         Spend();
     }
 

@@ -24,6 +24,7 @@ public sealed class CombatTests
         var behind = game.AddPartner(0, -1.6f);
         foreach (var stepsHeld in (int[])[1, 20, 65])
         {
+            Assert.Equal(0f, behind.Lost()); // only a full charge may spin
             var ahead = game.AddPartner(0, 1.4f);
             PlayerStealth.IsStealthing = true; // no block gets in the way
             game.Movement.RegainStamina(1000f);
@@ -33,8 +34,6 @@ public sealed class CombatTests
             Assert.True(ahead.Lost() > 0f, $"Held for {stepsHeld} steps.");
             ahead.TakeDamage(Sparring.Toughness);
         }
-
-        Assert.Equal(0f, behind.Lost());
     }
 
     [Theory]
@@ -55,6 +54,23 @@ public sealed class CombatTests
         game.RunUntilIdle();
 
         Assert.Equal(damage, partner.Lost());
+    }
+
+    [Fact]
+    public void ASpinReachesAllRoundAndTheNextSwingOnlyAhead()
+    {
+        using var game = TestGame.InEmptyRoom();
+        var behind = game.AddPartner(0, -1.3f);
+        behind.Get<Body>().IsKinematic = true;
+
+        game.Hold(Key.J, 65);
+        game.RunUntilIdle();
+        var lostToSpin = behind.Lost();
+        game.Press(Key.J);
+        game.RunUntilIdle();
+
+        Assert.True(lostToSpin > 0f);
+        Assert.Equal(lostToSpin, behind.Lost());
     }
 
     [Fact]

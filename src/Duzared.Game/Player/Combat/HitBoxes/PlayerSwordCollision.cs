@@ -6,6 +6,7 @@ public partial class PlayerSwordCollision : SwordCollision
     public const float WindowSeconds = 0.2f;
 
     private const float KnockBack = 2.5f;
+    private const float FarthestSpark = 0.6f;
     private const int CritChanceOfCard = 5;
     private const float DamageCardFactor = 1.1f;
 
@@ -41,6 +42,7 @@ public partial class PlayerSwordCollision : SwordCollision
     {
         IsHeavy = heavy;
         CanDeteriate = true;
+        CloseWindow(); // a quick combo must hit again whoever the last window still touches
         Collider.Enabled = true;
         _window?.Stop();
         _window = After(WindowSeconds, CloseWindow);
@@ -183,13 +185,17 @@ public partial class PlayerSwordCollision : SwordCollision
         }
     }
 
+    /// <summary>The middle of a wide spell is no place for the number and the sparks of a hit at its edge.</summary>
+    private Vector3 PointOfHit(Health victim) => Vectors.MoveTowards(victim.Transform.Position, Transform.Position, FarthestSpark);
+
     private void Hurt(Health victim, int damage)
     {
+        var point = PointOfHit(victim);
         victim.TakeDamage(damage);
-        UIManager.Instance.SpawnHitMarker(damage, Transform.Position, true);
+        UIManager.Instance.SpawnHitMarker(damage, point, true);
         OnHurt(victim);
         PlayHitSound();
-        Cue.Show(PoolTags.SwordHit, Transform.Position, Transform.LocalRotation);
+        Cue.Show(PoolTags.SwordHit, point, Transform.LocalRotation);
         Cue.Show(PoolTags.Blood, victim.Transform.Position, Transform.LocalRotation);
     }
 
