@@ -80,8 +80,7 @@ public static class Missiles
         Shape.Of(Steel.Blade(0.45f, 0.15f), DarkLeather.Cylinder(0.035f, 0.2f, 5).At(0, -0.2f, 0), Brass.Box(0.05f, 0.04f, 0.2f))
             .Turn(0, 90, 0).Turn(90, 0, 0);
 
-    private static Shape Wing => field ??= Shape.Of(
-        Oak.Beam((0, 0, 0.22f), (0.52f, 0, -0.2f), 0.17f, 0.07f, 0.02f), Steel.Ball(0.09f, 6).At(0.52f, 0, -0.2f)).MirrorX();
+    private static Shape Wing => field ??= Catalogue.Of(501).Model.Centred().Turn(-90, 0, 0);
 
     private static Shape Lead => field ??= Flame.Ball(1f, 6);
 

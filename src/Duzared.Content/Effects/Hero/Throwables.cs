@@ -1,5 +1,3 @@
-using static Duzared.Content.Models.Paints;
-
 namespace Duzared.Content.Effects;
 
 /// <summary>What the hero throws or lays down.</summary>
@@ -63,13 +61,7 @@ public static class Throwables
         fire.Expire(2.2f);
     });
 
-    private static Shape MineCase => field ??=
-    [
-        DarkIron.Lathe(10, (0.42f, 0f), (0.42f, 0.1f), (0.3f, 0.18f)),
-        Brass.Cylinder(0.17f, 0.23f),
-        Ember.Dome(0.08f).At(0, 0.23f, 0),
-        Steel.Cone(0.045f, 0.16f, 4).At(0, 0.13f, 0).Around(6, 0.32f),
-    ];
+    private static Shape MineCase => field ??= Catalogue.Of(120).Model.Centred().Scale(1.5f).Grounded();
 
     private static Template Thrown(string name, int itemID, Action<SceneObject> arm) => new(name, thrown =>
     {
