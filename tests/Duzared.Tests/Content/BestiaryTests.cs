@@ -54,8 +54,8 @@ public sealed class BestiaryTests
 
         Assert.All(BestiaryGallery.Kinds, kind =>
         {
-            Assert.All(kind.Blows.Append(kind.FarMove)
-                .OfType<EnemyMove>(), move => Assert.True(move.Clip.TimeOf(Moments.Swing) > ShortestWarning));
+            var moves = kind.Blows.Append(kind.FarMove).OfType<EnemyMove>();
+            Assert.All(moves, move => Assert.True(move.Clip.TimeOf(Moments.Swing) > ShortestWarning));
             Assert.True(kind.Sight / 2f > longestReach);
         });
     }

@@ -155,6 +155,56 @@ public sealed class EnemyBrainTests : IDisposable
     }
 
     [Fact]
+    public void APatrollerRestsAtEachPointAndWalksOn()
+    {
+        var brain = Place(Bestiary.GoblinScout with { Sight = 0.1f }, 10f);
+
+        for (var leg = 0; leg < 3; leg++)
+        {
+            Assert.True(_game.RunUntil(() => brain.State == Waiting, 30f));
+            Assert.True(_game.RunUntil(() => brain.State == Patrol && brain.NavMeshAgent.Velocity.Length() > 1f, 30f));
+        }
+    }
+
+    [Fact]
+    public void AStreamOfLightHitsDoesNotKeepAnEnemyFromStrikingBack()
+    {
+        var health = Place(Bestiary.Skeleton, 1.6f).EnemyHealth;
+
+        for (var hit = 0; hit < 10; hit++)
+        {
+            health.TakeDamage(1f);
+            _game.Seconds(0.3f);
+        }
+
+        Assert.True(_game.Health.HP < _game.Health.HPMax);
+    }
+
+    [Fact]
+    public void TheRimeDancersHailFallsAndEndsWithinSeconds()
+    {
+        _game.Health.HP = _game.Health.HPMax = 100_000f;
+        var animator = Place(Bestiary.RimeDancer, 3f).Animator;
+
+        Assert.True(_game.RunUntil(() => Scene.FindNamed(EnemyShots.FallingFrost.Name) is not null, 90f));
+        Assert.True(_game.RunUntil(() => animator.IsIn(EnemyGraph.FarAttack), 6f));
+        Assert.True(_game.RunUntil(() => Scene.FindNamed(EnemyShots.FallingFrost.Name) is null, 5f), "Hail must burst on the floor.");
+    }
+
+    [Fact]
+    public void HardcoreDoublesHealthAndBlows()
+    {
+        PlayerBuffsAndCurses.Instance.IsHardcore = true;
+        var kind = Bestiary.Goblin;
+
+        var brain = Place(kind, 14f);
+
+        var blow = brain.FindInChildren<EnemySwordCollision>()!;
+        Assert.Equal((kind.Health * 2f, kind.Health * 2f), (brain.EnemyHealth.HP, brain.EnemyHealth.HPMax));
+        Assert.Equal((kind.Damage.Min * 2, kind.Damage.Max * 2), (blow.DamageMin, blow.DamamgeMax));
+    }
+
+    [Fact]
     public void TheThiefsDeathReturnsTheStolenCoins()
     {
         StoredSettings.SetInt(Keys.CurrentLoot, 5);

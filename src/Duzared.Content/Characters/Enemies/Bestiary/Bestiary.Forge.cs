@@ -12,7 +12,7 @@ public static partial class Bestiary
     /// <summary>He chops with both hands, each blade for this damage, or runs the hero down.</summary>
     public static EnemyKind PigButcher => field ??= new("Pig butcher", PIG, ForgeFolk.PigButcher, Voices.Pig)
     {
-        Health = 300,
+        Health = 420,
         Experience = 13,
         Damage = (24, 34),
         Speed = 3.2f,
@@ -34,7 +34,7 @@ public static partial class Bestiary
     {
         Name = "Forge smith",
         Figure = ForgeFolk.Smith,
-        Health = 210,
+        Health = 295,
         Experience = 8,
         Damage = (36, 52),
         Speed = 3.4f,
@@ -48,7 +48,7 @@ public static partial class Bestiary
     {
         Name = "Ironclad",
         Figure = ForgeFolk.Ironclad,
-        Health = 280,
+        Health = 390,
         Experience = 10,
         Damage = (36, 50),
         Pause = 0.7f,
@@ -65,7 +65,7 @@ public static partial class Bestiary
     {
         Name = "Berserker",
         Figure = ForgeFolk.Berserker,
-        Health = 200,
+        Health = 280,
         Experience = 9,
         Damage = (40, 56),
         Speed = 4.5f,
@@ -81,7 +81,7 @@ public static partial class Bestiary
     {
         Name = "Cinder archer",
         Figure = ForgeFolk.Archer,
-        Health = 135,
+        Health = 190,
         Experience = 7,
         Damage = (20, 30),
         Pause = 0.6f,
@@ -92,7 +92,7 @@ public static partial class Bestiary
     {
         Name = "Cinder wraith",
         Figure = ForgeFolk.Wraith,
-        Health = 150,
+        Health = 210,
         Experience = 9,
         Damage = (26, 38),
         Pause = 1.1f,

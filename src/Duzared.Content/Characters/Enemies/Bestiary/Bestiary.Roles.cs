@@ -6,6 +6,9 @@ public static partial class Bestiary
     /// <summary>Beyond this a leap falls short.</summary>
     private const float LeapRange = 4.4f;
 
+    /// <summary>Any further, and shots would come from beyond the top of the window.</summary>
+    private const float ShootingRange = 6.8f;
+
     private static EnemyKind Leaping(this EnemyKind kind, float windUp = 0.5f) =>
         kind with { FarMove = EnemyMove.Leap(windUp), Range = LeapRange };
 
@@ -15,7 +18,7 @@ public static partial class Bestiary
         LeftHand = bow,
         Weapon = SwordCollision.WeaponType.Punch,
         Sight = 11f,
-        Range = 8.5f,
+        Range = ShootingRange,
         Reach = 1.7f,
         Blows = [EnemyMove.Blow(HumanoidClips.Kick)],
         FarMove = EnemyMove.Release<EnemyArcherAnimationsEvents>(
@@ -70,7 +73,7 @@ public static partial class Bestiary
     };
 
     private static EnemyKind Casting(this EnemyKind kind) =>
-        kind with { Speed = 2.6f, Sight = 11f, Range = 8f, Pause = 1.5f, Brain = _ => new EnemyRanged_AI() };
+        kind with { Speed = 2.6f, Sight = 11f, Range = ShootingRange, Pause = 1.5f, Brain = _ => new EnemyRanged_AI() };
 
     /// <summary>A hit box in each hand, and steps that shake the floor.</summary>
     private static EnemyKind TwoFisted(this EnemyKind kind, float windUp) => kind with

@@ -13,7 +13,7 @@ public static partial class Bestiary
     {
         Name = "Temple guard",
         Figure = TempleFolk.Guard,
-        Health = 160,
+        Health = 210,
         Experience = 7,
         Damage = (27, 39),
         Reach = 2.1f,
@@ -27,7 +27,7 @@ public static partial class Bestiary
     {
         Name = "Mummy",
         Figure = TempleFolk.Mummy,
-        Health = 220,
+        Health = 285,
         Experience = 7,
         Damage = (30, 44),
         Speed = 2.5f,
@@ -39,7 +39,7 @@ public static partial class Bestiary
     {
         Name = "Jaguar warrior",
         Figure = TempleFolk.Jaguar,
-        Health = 140,
+        Health = 180,
         Experience = 7,
         Damage = (26, 38),
         Speed = 4.6f,
@@ -55,7 +55,7 @@ public static partial class Bestiary
     {
         Name = "Temple archer",
         Figure = TempleFolk.Archer,
-        Health = 105,
+        Health = 135,
         Experience = 6,
         Damage = (15, 22),
         Pause = 1f,
@@ -67,7 +67,7 @@ public static partial class Bestiary
     {
         Name = "Sun priest",
         Figure = TempleFolk.Priest,
-        Health = 120,
+        Health = 155,
         Experience = 8,
         Pause = 0.6f,
         Traits = EnemyTraits.None,
@@ -77,7 +77,7 @@ public static partial class Bestiary
     {
         Name = "Headhunter",
         Figure = TempleFolk.Headhunter,
-        Health = 210,
+        Health = 275,
         Experience = 9,
         Damage = (32, 46),
         Speed = 3.3f,

@@ -11,7 +11,7 @@ public static partial class Bestiary
 {
     public static EnemyKind Troll => field ??= new EnemyKind("Troll", TROLL, Peoples.Troll, Voices.Troll)
     {
-        Health = 230,
+        Health = 265,
         Experience = 11,
         Damage = (28, 42),
         Speed = 2.6f,
@@ -26,7 +26,7 @@ public static partial class Bestiary
 
     public static EnemyKind Cultist => field ??= new("Cultist", HUMAN, VaultFolk.Cultist, Voices.Human)
     {
-        Health = 100,
+        Health = 115,
         Experience = 5,
         Damage = (18, 27),
         Reach = 1.7f,
@@ -38,7 +38,7 @@ public static partial class Bestiary
 
     public static EnemyKind VaultKnight => field ??= new("Vault knight", HUMAN, VaultFolk.Knight, Voices.Human)
     {
-        Health = 150,
+        Health = 170,
         Experience = 7,
         Damage = (22, 32),
         Speed = 3.2f,
@@ -53,7 +53,7 @@ public static partial class Bestiary
     {
         Name = "Necromancer",
         Figure = VaultFolk.Necromancer,
-        Health = 85,
+        Health = 100,
         Experience = 7,
         Damage = (12, 18),
         Traits = EnemyTraits.None,
@@ -61,7 +61,7 @@ public static partial class Bestiary
 
     public static EnemyKind Zombie => field ??= new("Zombie", HUMAN, VaultFolk.Zombie, Voices.Zombie)
     {
-        Health = 125,
+        Health = 145,
         Experience = 4,
         Damage = (20, 30),
         Speed = 2.2f,
@@ -74,7 +74,7 @@ public static partial class Bestiary
 
     public static EnemyKind Wraith => field ??= new EnemyKind("Wraith", WRAITH, VaultFolk.Wraith, Voices.Wraith)
     {
-        Health = 90,
+        Health = 105,
         Experience = 6,
         Damage = (14, 22),
     }.Haunting(EnemyShots.WraithBolt);
@@ -82,7 +82,7 @@ public static partial class Bestiary
     /// <summary>The frost king's lesser twin: it whirls after the hero, and now and then calls down hail.</summary>
     public static EnemyKind RimeDancer => field ??= new("Rime dancer", DWARF, VaultFolk.RimeDancer, Voices.Dwarf)
     {
-        Health = 140,
+        Health = 160,
         Experience = 8,
         Damage = (17, 26),
         Speed = 3.2f,
@@ -116,8 +116,9 @@ public static partial class Bestiary
             Vector3.Distance(animator.Transform.Position, EntityHolder.Instance.CurrentPlayer!.Transform.Position) < kind.Range);
         var graph = EnemyGraph.For(kind, When.True(EnemyAnim.Attacking), isHeroNear);
         var hail = Release<EnemySpin_AnimationEvents>(Summon, 0.6f, hooks => hooks.SpawnMagicBalls()).Clip;
-        EnemyGraph.AddAction(graph, EnemyAnim.SpecialAttack, hail, EnemyGraph.Guard).OnEnter(_ => Cue.Play(Sfx.FrostCast));
-        graph.From([EnemyGraph.Guard, EnemyGraph.Walk], EnemyAnim.SpecialAttack, When.Trigger(EnemyAnim.SpecialAttack));
+        EnemyGraph.AddAction(graph, EnemyAnim.SpecialAttack, hail, EnemyGraph.Recovery).OnEnter(_ => Cue.Play(Sfx.FrostCast));
+        AnimId[] between = [EnemyGraph.Recovery, EnemyGraph.Guard, EnemyGraph.Walk];
+        graph.From(between, EnemyAnim.SpecialAttack, When.Trigger(EnemyAnim.SpecialAttack));
         return graph;
     }
 }

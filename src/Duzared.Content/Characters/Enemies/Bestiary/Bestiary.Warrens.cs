@@ -69,7 +69,6 @@ public static partial class Bestiary
         Health = 32,
         Experience = 3,
         Damage = (5, 9),
-        Range = 7f,
         Pause = 2f,
         RightHand = [],
     };

@@ -2,7 +2,8 @@ namespace Duzared.Content.Characters;
 
 /// <summary>Every ordinary enemy, stage by stage, and the lists that floors draw them from.</summary>
 /// <remarks>
-/// Each stage's common fighter takes three to five blows of a weapon found there, and fells a hero of that depth in about a dozen.
+/// Each stage's common fighter takes from three blows of a weapon found there up to six,
+/// and fells a hero of that depth in a dozen or more.
 /// Saved floors and events refer to places in the lists, so add to them only at the end. A kind listed twice is twice as common.
 /// </remarks>
 public static partial class Bestiary

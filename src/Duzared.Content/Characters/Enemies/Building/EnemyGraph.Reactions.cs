@@ -9,6 +9,14 @@ public static partial class EnemyGraph
     /// <summary>Ends just before the question mark does, after which the brain would start it again.</summary>
     private const float ConfusionSeconds = 0.92f;
 
+    /// <summary>After a flinch no hit interrupts it for this long, so that hammering the attack key is not a perfect defence.</summary>
+    private const float SteadySeconds = 1.5f;
+
+    /// <summary>The game time from which it can flinch again.</summary>
+    private static readonly AnimId SteadyUntil = "SteadyUntil";
+
+    private static When CanFlinch => When.That(animator => Time.Now >= animator.GetFloat(SteadyUntil));
+
     /// <summary>Adds the death, and the conversion of those who can be turned; both outrank everything added later.</summary>
     public static void AddDeath(AnimatorGraph graph, EnemyKind kind)
     {
@@ -61,10 +69,14 @@ public static partial class EnemyGraph
         AddReaction(graph, EnemyAnim.Alerted, alert, hooks => hooks.StopAlert());
         AddReaction(graph, EnemyAnim.Confused, HumanoidClips.Confused.Lasting(ConfusionSeconds), hooks => hooks.StopConfuse());
 
-        AddAction(graph, Hurt, HumanoidClips.Hurt, Guard).OnEnter(_ => Cue.Play(kind.Voice.Hurt, PoolTags.EnemyVoice));
+        AddAction(graph, Hurt, HumanoidClips.Hurt, Guard).OnEnter(animator =>
+        {
+            animator.SetFloat(SteadyUntil, Time.Now + SteadySeconds);
+            Cue.Play(kind.Voice.Hurt, PoolTags.EnemyVoice);
+        });
         AnimId[] offGuard = [Idle, EnemyAnim.Confused];
         AnimId[] onGuard = kind.Is(EnemyTraits.Sturdy) ? [] : [Guard, Walk, Recovery, EnemyAnim.Alerted];
-        graph.From([.. offGuard, .. onGuard], Hurt, When.Trigger(EnemyAnim.TakeDamage));
+        graph.From([.. offGuard, .. onGuard], Hurt, CanFlinch, When.Trigger(EnemyAnim.TakeDamage));
         if (kind.Is(EnemyTraits.Blocks))
         {
             var block = HumanoidClips.Block

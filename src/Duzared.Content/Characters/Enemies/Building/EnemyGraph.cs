@@ -139,7 +139,8 @@ public static partial class EnemyGraph
         });
         if (!kind.Is(EnemyTraits.Sturdy))
         {
-            state.To(Hurt, When.That(animator => animator.Progress() < InterruptibleShare), When.Trigger(EnemyAnim.TakeDamage));
+            var isEarly = When.That(animator => animator.Progress() < InterruptibleShare);
+            state.To(Hurt, isEarly, CanFlinch, When.Trigger(EnemyAnim.TakeDamage));
         }
     }
 }

@@ -3,7 +3,7 @@ namespace Duzared.Content.Characters;
 /// <summary>What floats above and lies below an enemy. Heights are those of its crown above its root.</summary>
 public static class EnemySigns
 {
-    private const float HeadRoom = 0.55f;
+    private const float HeadRoom = 0.85f;
     private static readonly Vector2 BarSize = new(64f, 7f);
 
     private static Shape LockRing => field ??=
@@ -61,6 +61,6 @@ public static class EnemySigns
         FontSize = 44f,
         Color = Color.Hex(color),
         Outline = 3f,
-        Offset = new Vector2(0f, -28f),
+        Offset = new Vector2(0f, -22f),
     }).Owner;
 }
