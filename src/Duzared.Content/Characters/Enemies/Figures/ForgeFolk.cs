@@ -28,8 +28,11 @@ public static class ForgeFolk
                 .At(-0.11f, 0.3f, 0.28f)],
             Skirt = Blood.Decal((-0.16f, 0), (0.02f, 0.04f), (0.12f, -0.1f), (-0.04f, -0.2f)).Turn(-12, 0, 0).At(0, -0.2f, 0.29f),
         },
-        Extras = new() { Skirt = Pork.Curve(
-            0.04f, 0.01f, (0, 0, -0.17f), (0.06f, 0.08f, -0.32f), (-0.05f, 0.14f, -0.28f), (-0.02f, 0.04f, -0.38f)) },
+        Extras = new()
+        {
+            Skirt = Pork.Curve(
+            0.04f, 0.01f, (0, 0, -0.17f), (0.06f, 0.08f, -0.32f), (-0.05f, 0.14f, -0.28f), (-0.02f, 0.04f, -0.38f))
+        },
     };
 
     /// <summary>Goggles, a glowing beard, and a furnace on his back.</summary>
