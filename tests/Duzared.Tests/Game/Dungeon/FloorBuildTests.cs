@@ -1,0 +1,109 @@
+using Duzared.Tools;
+
+namespace Duzared.Tests;
+
+public sealed class FloorBuildTests
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(6)]
+    [InlineData(18)]
+    public void EveryFloorCanBeFinishedAndHasNoDoorIntoTheVoid(int floor)
+    {
+        using var run = new FloorRun(floor);
+
+        for (var i = 0; i < 8; i++)
+        {
+            FloorWorkshop.Build(floor);
+
+            Assert.True(FloorWorkshop.CanReachExit(), $"Seed {NodeCreator.Instance.RandomSeed}");
+            Assert.All(Scene.FindAll<DoorNode>(), node => Assert.Equal(PathCreator.Instance.HasGround(node.Cell), node.Door!.Active));
+            Assert.All(Placed(), thing => Assert.DoesNotContain(Cells.Of(thing), NodeCreator.Instance.UnspawnableLocations));
+        }
+    }
+
+    [Fact]
+    public void TheSeedAloneDecidesTheLayout()
+    {
+        int seed;
+        string[] layout;
+        using (new FloorRun(9, rng: 1))
+        {
+            (seed, layout) = (NodeCreator.Instance.RandomSeed, Layout());
+        }
+
+        using (new FloorRun(9, rng: 2, seed))
+        {
+            Assert.Equal(layout, Layout());
+        }
+
+        using (new FloorRun(9, rng: 2))
+        {
+            Assert.NotEqual(layout, Layout());
+        }
+    }
+
+    [Fact]
+    public void AStoredSeedThatFailsIsReplacedAndItsPositionForgotten()
+    {
+        using var run = new FloorRun(5);
+        var badSeed = Enumerable.Range(1, 50).First(seed => FloorWorkshop.Build(5, seed) > 1);
+
+        StoredSettings.SetInt(Keys.CurrentSeed, badSeed);
+        StoredSettings.SetInt(Keys.HasPosition, 1);
+        RunState.StoredPosition = new Vector3(500, 1, 500);
+        Scene.Reload();
+        FloorWorkshop.AwaitFloor();
+
+        Assert.NotEqual(badSeed, StoredSettings.GetInt(Keys.CurrentSeed));
+        Assert.Equal(Cells.Of(LevelSetup.Instance.PlayerStartPointGO!), Cells.Of(run.Hero));
+    }
+
+    [Fact]
+    public void ContinueBringsBackTheSameRoomsPlaceAndPopulation()
+    {
+        using var run = new FloorRun(13, rng: 3);
+        var place = PathCreator.Instance.ReturnClosestVector();
+        run.StandAt(place, seconds: 0.05f);
+        var (layout, population) = (Layout(), Population());
+
+        run.QuitAndContinue();
+
+        Assert.Equal(layout, Layout());
+        Assert.Equal(place, Cells.Of(run.Hero));
+        Assert.Equal(population, Population());
+    }
+
+    [Fact]
+    public void DamagedRecordsAreSkippedAndTheRestRestored()
+    {
+        using var run = new FloorRun().Alone();
+        var place = PathCreator.Instance.ReturnClosestVector();
+        SpawnedEnemy Record(int tier, int index, Vector3 position) => new((EnemySpawner.EnemyTier)tier, index) { position = position };
+        var saved = SaveManager.Instance.SavedData.SpawnedEnemyList;
+        saved.AddRange([Record(0, 0, place), Record(1, -1, place), Record(1, 999, place), Record(1, 0, Vector3.NaN), Record(1, 0, place)]);
+
+        EnemySpawner.Instance.SpawnEnemiesFromLoad();
+        FloorWorkshop.AwaitFloor();
+
+        Assert.Equal(place, Cells.Of(Assert.Single(EntityHolder.Instance.EnemyGODict).Key));
+    }
+
+    private static string[] Layout() =>
+    [
+        .. Scene.FindAll<RoomInfo>().Select(room => $"{room.Owner.Name} {room.Transform.Position} {room.RoomRotation}"),
+        .. PathCreator.Instance.spawnableCorridorPositions.Keys.Select(cell => $"corridor {cell}"),
+        .. PathCreator.Instance.trapCorridorPositions.Keys.Select(cell => $"trap {cell}"),
+    ];
+
+    private static IEnumerable<SceneObject> Placed() =>
+    [
+        .. EntityHolder.Instance.EnemyGODict.Where(enemy => !enemy.Value.IsTransient).Select(enemy => enemy.Key),
+        .. ContainerSpawner.Instance.CrateGODict.Where(crate => !crate.Value.IsTransient).Select(crate => crate.Key),
+        .. ItemSpawner.Instance.ItemGODict.Keys,
+        .. ChestSpawner.Instance.ChestGODict.Keys,
+        .. TraderSpawner.Instance.TraderGODict.Keys,
+    ];
+
+    private static string[] Population() => [.. Placed().Select(thing => $"{thing.Name} {Cells.Of(thing)}")];
+}

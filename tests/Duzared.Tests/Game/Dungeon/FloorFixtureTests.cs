@@ -1,0 +1,95 @@
+using Duzared.Tools;
+
+namespace Duzared.Tests;
+
+public sealed class FloorFixtureTests
+{
+    private static Vector3 Exit => Scene.Require<DungeonExit>().Transform.Position;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADoorOpensForTheHeroUnlessItIsLocked(bool isLocked)
+    {
+        using var run = new FloorRun().Alone();
+        var side = EntityHolder.Instance.StartRoom!.FindAllInChildren<OpenDoor>().First(door => !door.IsIn);
+        side.IsLocked = isLocked;
+
+        run.StandAt(side.Transform.Position, seconds: 1f);
+
+        var leaf = side.Obstacle!;
+        Assert.Equal(isLocked, leaf.Get<Collider>().Enabled);
+        Assert.Equal(isLocked, Rotations.AngleBetween(leaf.Transform.LocalRotation, Quaternion.Identity) < 90);
+    }
+
+    [Fact]
+    public void TheExitStaysShutWhileAnEnemyIsNearAndThenEndsTheFloorOnce()
+    {
+        using var run = new FloorRun().Alone();
+        var guard = Scene.Create("Guard", (Exit + new Vector3(4, 0, 0)) with { Y = 1 });
+        EntityHolder.Instance.AddEnemy(guard);
+
+        run.StandAt(Exit, seconds: 2f);
+        Assert.Equal(1, FloorStage.Number);
+
+        EntityHolder.Instance.RemoveEnemy(guard);
+        run.StandAt(LevelSetup.Instance.PlayerStartPointGO!.Transform.Position);
+        run.StandAt(Exit, seconds: 3f);
+        Assert.Equal(2, FloorStage.Number);
+        Assert.True(StoredSettings.GetFlag(Keys.IsInRewardMenu));
+    }
+
+    [Theory]
+    [InlineData(61f, 4, true)]
+    [InlineData(60f, 1, false)] // the fall kills, and the run ends where it is
+    public void LettingGoCostsTwentyHealthAFloor(float health, int floorAfter, bool goesOn)
+    {
+        using var run = new FloorRun(3).Alone();
+        Fall(run);
+        run.Hero.Get<PlayerHealth>().HP = health;
+
+        FallOfMap.Instance.Yes();
+
+        Assert.Equal(floorAfter, FloorStage.Number);
+        Assert.Equal(goesOn, Scene.IsReloadRequested);
+    }
+
+    [Fact]
+    public void ClimbingBackLandsOnGroundEvenBesideAWallFiller()
+    {
+        using var run = new FloorRun(3).Alone();
+        Fall(run);
+        var filler = NodeCreator.Instance.roomPositions.First(cell => !cell.Value).Key;
+        run.Hero.Transform.Position = filler with { Y = run.Hero.Transform.Position.Y };
+
+        FallOfMap.Instance.No();
+        run.Seconds(1.5f);
+
+        Assert.InRange(run.Hero.Transform.Position.Y, 0.8f, 2.5f);
+        Assert.True(PathCreator.Instance.HasGround(Cells.Of(run.Hero)));
+    }
+
+    [Fact]
+    public void ABrokenWallOpensTheWayForPaths()
+    {
+        using var run = new FloorRun().Alone();
+        var wall = Scene.FindAll<WallHealth>().First(wall =>
+            NavGrid.Sample(wall.Transform.PointToWorld(new Vector3(0, 0, -2)), 0.1f, out _)
+            && NavGrid.Sample(wall.Transform.PointToWorld(new Vector3(0, 0, 1)), 0.1f, out _)
+            && !NodeCreator.Instance.IsRoomCell(Cells.Of(wall.Transform.PointToWorld(new Vector3(0, 0, -2)))));
+        var place = wall.Transform.Position;
+
+        Assert.False(wall.Strike(9));
+        Assert.False(NavGrid.Sample(place, 0.1f, out _));
+
+        Assert.True(wall.Strike(1));
+        run.Seconds(0.1f);
+        Assert.True(NavGrid.Sample(place, 0.1f, out _));
+    }
+
+    private static void Fall(FloorRun run)
+    {
+        run.StandAt(new Vector3(-20, 0, -20), seconds: 3f);
+        Assert.Equal(0, Time.Scale);
+    }
+}
