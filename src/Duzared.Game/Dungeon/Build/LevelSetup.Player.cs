@@ -67,14 +67,14 @@ public sealed partial class LevelSetup
 
     private static void StartTheClocks(SceneObject hero)
     {
-        var hunger = Scene.Require<HungerManager>();
+        var hunger = HungerManager.Instance;
         hunger.PlayerHealth = hero.Get<PlayerHealth>();
         if (!StoredSettings.GetFlag(Keys.IsTutorial))
         {
             hunger.StartHunger();
         }
 
-        var experience = Scene.Require<ExperienceSystem>();
+        var experience = ExperienceSystem.Instance;
         experience.TimeAtStart = Time.Now;
         experience.PlayerHealth = hero.Get<PlayerHealth>();
         experience.PlayerMovement = hero.Get<PlayerMovement>();

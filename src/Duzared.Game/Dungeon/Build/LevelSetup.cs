@@ -221,7 +221,11 @@ public sealed partial class LevelSetup : Manager<LevelSetup>
         spawner.SpawnCorridorPropsByList(spawner.CurrentGrass, spawner.GrassAmount, GrassInnerRange, DressingOuterRange, false);
     }
 
-    private static void SaveSeed() => StoredSettings.SetInt(Keys.CurrentSeed, NodeCreator.Instance.RandomSeed);
+    private static void SaveSeed()
+    {
+        StoredSettings.SetInt(Keys.CurrentSeed, NodeCreator.Instance.RandomSeed);
+        Scene.Find<DisplayCurrentSeed>()?.Text.Text = $"{NodeCreator.Instance.RandomSeed}";
+    }
 
     private void Reveal()
     {

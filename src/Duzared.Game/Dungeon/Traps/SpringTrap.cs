@@ -3,7 +3,8 @@ namespace Duzared.Game.Dungeon;
 /// <summary>Flings whoever steps on it.</summary>
 public sealed class SpringTrap : Component
 {
-    /// <summary>The size of the impulse.</summary>
+    public ForceMode ForceMode { get; init; } = ForceMode.VelocityChange;
+
     public float Thrust { get; init; } = 8f;
 
     /// <summary>Throws its victim along the way they are facing, with only a little lift.</summary>
@@ -13,7 +14,7 @@ public sealed class SpringTrap : Component
     {
         if (other.IsOnPlayersSide())
         {
-            other.Body?.AddImpulse(IsKnockBack ? Transform.Up + (other.Transform.Forward * Thrust) : Transform.Up * Thrust);
+            other.Body?.AddForce(IsKnockBack ? Transform.Up + (other.Transform.Forward * Thrust) : Transform.Up * Thrust, ForceMode);
         }
     }
 }
