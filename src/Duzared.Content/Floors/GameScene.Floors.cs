@@ -42,6 +42,7 @@ public sealed partial class GameScene
             MeshCombiner = machinery.Child("Combined masonry").Add(new MeshCombinerTavik()),
             MeshCombinerTwo = machinery.Child("Combined ground").Add(new MeshCombinerTavik()),
             EnviromentSetup = machinery.Add(new EnviromentSetup { Themes = [.. StageLooks.All.Select(look => look.Atmosphere)] }),
+            StartFloorSFX = Sfx.FloorStart,
         });
         AddMap(machinery);
         AddSpawners(machinery);

@@ -20,15 +20,16 @@ public static class Prop
         });
     }
 
-    /// <summary>Something that stands in the way with the box round its shape. It is cleared away if a chest or a door needs its place.</summary>
-    public static Template Solid(string name, Func<StageLook, Shape> shape, Action<SceneObject>? finish = null) => Loose(name, shape, prop =>
-    {
-        var bounds = prop.Get<MeshRenderer>().Mesh!.Bounds;
-        var height = MathF.Max(bounds.Max.Y, LowestObstacle);
-        prop.Add(new BoxCollider { Size = bounds.Size with { Y = height }, Center = bounds.Center with { Y = height / 2 } });
-        prop.Add(new Furniture());
-        finish?.Invoke(prop);
-    });
+    /// <summary>Stands in the way with the box round its shape, unless a chest or a door needs its place.</summary>
+    public static Template Solid(string name, Func<StageLook, Shape> shape, Action<SceneObject>? finish = null) =>
+        Loose(name, shape, prop =>
+        {
+            var bounds = prop.Get<MeshRenderer>().Mesh!.Bounds;
+            var height = MathF.Max(bounds.Max.Y, LowestObstacle);
+            prop.Add(new BoxCollider { Size = bounds.Size with { Y = height }, Center = bounds.Center with { Y = height / 2 } });
+            prop.Add(new Furniture());
+            finish?.Invoke(prop);
+        });
 
     public static Template Turned(this Template prop, float degrees) =>
         new(prop.Name, holder => holder.Child(prop, Vector3.Zero, new Vector3(0, degrees, 0)));

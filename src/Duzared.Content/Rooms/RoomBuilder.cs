@@ -35,7 +35,7 @@ public static class RoomBuilder
         });
     }
 
-    /// <summary>Adds ground, walls, empty doorways and props. A hand-made floor can be drawn as one large plan and built with this.</summary>
+    /// <summary>Adds ground, walls, empty doorways and props. A hand-made floor can be one large plan.</summary>
     public static void Furnish(SceneObject room, RoomPlan plan)
     {
         var grid = plan.Grid;

@@ -29,7 +29,8 @@ public static class CorridorTiles
     private static bool IsCorner(PathCreator.NeighborDirection kind) =>
         kind is >= PathCreator.NeighborDirection.UpLEft and <= PathCreator.NeighborDirection.DownRight;
 
-    private static Template Tile(PathCreator.NeighborDirection kind, bool hasTorch) => new($"Corridor {kind}", tile => Lay(tile, kind, hasTorch));
+    private static Template Tile(PathCreator.NeighborDirection kind, bool hasTorch) =>
+        new($"Corridor {kind}", tile => Lay(tile, kind, hasTorch));
 
     private static void Lay(SceneObject tile, PathCreator.NeighborDirection kind, bool hasTorch)
     {

@@ -21,7 +21,8 @@ public static class MapMarkers
 
     public static Shape Trader => field ??= Outlined(paint => paint.Disc(1.3f, 4), 0xF7C443).At(0, -0.4f, 0);
 
-    public static Shape Exit => field ??= Outlined(paint => paint.Disc(1.9f, 12), 0x4FD08A) + new Paint(0x17141B).Disc(1f, 12).At(0, 0.1f, 0);
+    public static Shape Exit => field ??=
+        Outlined(paint => paint.Disc(1.9f, 12), 0x4FD08A) + new Paint(0x17141B).Disc(1f, 12).At(0, 0.1f, 0);
 
     /// <summary>Gives an object a pin on the map, which turns with it.</summary>
     public static SceneObject Add(SceneObject owner, Shape pin)

@@ -47,7 +47,8 @@ internal static class LayoutTests
         && Holds(DoorsOf(StartRoom).Any(door => door.Door is { Active: true }), "Start Room Doesnt have a door");
 
     private static bool HasSafeWayOut(SceneObject room) => DoorsOf(room).Any(door =>
-        PathCreator.Instance.spawnableCorridorPositions.ContainsKey(door.Cell) || NodeCreator.Instance.roomPositions.ContainsKey(door.Cell));
+        PathCreator.Instance.spawnableCorridorPositions.ContainsKey(door.Cell)
+        || NodeCreator.Instance.roomPositions.ContainsKey(door.Cell));
 
     private static IEnumerable<DoorNode> DoorsOf(SceneObject room) =>
         room.FindInChildren<RoomInfo>()!.DoorAndNodes.Select(node => node.Get<DoorNode>());

@@ -24,7 +24,7 @@ public sealed partial class LevelSetup : Manager<LevelSetup>
 
     public required EnviromentSetup EnviromentSetup { get; init; }
 
-    public Sound? StartFloorSFX { get; init; }
+    public required Sound StartFloorSFX { get; init; }
 
     /// <summary>The loading screen, hidden when the floor is ready.</summary>
     public SceneObject? DungeonCanvas { get; set; }
@@ -185,10 +185,7 @@ public sealed partial class LevelSetup : Manager<LevelSetup>
         MiniMapSetup.Instance.SpawnRoom();
         SaveSeed();
         Reveal();
-        if (StartFloorSFX != null)
-        {
-            Cue.Play(StartFloorSFX);
-        }
+        Cue.Play(StartFloorSFX);
     }
 
     private void WallUpBlindDoorways()

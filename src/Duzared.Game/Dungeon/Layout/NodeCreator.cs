@@ -159,7 +159,8 @@ public sealed partial class NodeCreator : Manager<NodeCreator>
         }
     }
 
-    private void LoadHandMadeFloor(int index) => AssetReferencePrefabs[index].CreateAsync(HandMadeOrigin, Quaternion.Identity, InstantiateDone);
+    private void LoadHandMadeFloor(int index) =>
+        AssetReferencePrefabs[index].CreateAsync(HandMadeOrigin, Quaternion.Identity, InstantiateDone);
 
     private void InstantiateDone(SceneObject floor)
     {

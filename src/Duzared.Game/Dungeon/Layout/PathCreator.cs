@@ -60,7 +60,7 @@ public sealed class PathCreator : Manager<PathCreator>
 
     public static bool CanMove(Vector3 nextPosition) => Grid.walkablePositions.GetValueOrDefault(nextPosition);
 
-    /// <summary>The cells of a corridor: <paramref name="pos1"/>, then from <paramref name="pos2"/> backwards. Empty if there is none.</summary>
+    /// <summary>A corridor's first cell, then the rest from its far end backwards. Empty if there is none.</summary>
     public static List<Vector3> FindShortestPath(Vector3 pos1, Vector3 pos2)
     {
         var path = Grid.roomPositions.ContainsKey(pos2) ? [] : CorridorSearch.WayBack(pos1, pos2, CanMove);

@@ -4,6 +4,7 @@ namespace Duzared.Game.Player;
 public static class DoorBreaker
 {
     private const float SidewaysForce = 125f, UpwardForce = 60f;
+    private const float ToppleSpin = 3f;
 
     /// <summary>The push of a blow or blast that is turned by <paramref name="rotation"/>.</summary>
     public static Vector3 Push(Quaternion rotation) => new(rotation.X * SidewaysForce, UpwardForce, rotation.Z * SidewaysForce);
@@ -22,6 +23,7 @@ public static class DoorBreaker
             body.UseGravity = true;
             body.IsKinematic = false;
             body.AddForce(push);
+            ToppleAwayFromHero(body);
         }
 
         door.Owner.FindInParents<Animator>()?.Enabled = false;
@@ -29,5 +31,14 @@ public static class DoorBreaker
         Cue.PlayAny(ObjectPooler.Instance.WoodHitSFX);
         door.Transform.SetParent(null);
         return true;
+    }
+
+    // The push alone would leave the door standing on its edge, looking shut.
+    private static void ToppleAwayFromHero(Body door)
+    {
+        var hero = EntityHolder.Instance.PermenantPlayer?.Transform.Position ?? Vector3.Zero;
+        var away = door.Transform.PointToLocal(hero).Z < 0 ? ToppleSpin : -ToppleSpin;
+        door.AngularVelocity = door.Transform.Right * away;
+        door.Velocity = door.Transform.Forward * away;
     }
 }

@@ -23,6 +23,21 @@ public sealed class FloorFixtureTests
     }
 
     [Fact]
+    public void ALockedDoorThatIsStruckFallsOutOfTheWay()
+    {
+        using var run = new FloorRun().Alone();
+        var side = EntityHolder.Instance.StartRoom!.FindAllInChildren<OpenDoor>().First(door => !door.IsIn);
+        side.IsLocked = true;
+        run.Hero.Transform.Rotation = Rotations.Look(-side.Transform.Forward);
+        run.StandAt(side.Transform.Position);
+
+        run.Hero.Get<PlayerAttack>().Attack();
+        run.Seconds(3f);
+
+        Assert.InRange(side.Obstacle!.Get<Collider>().Bounds.Max.Y, 0f, 1f);
+    }
+
+    [Fact]
     public void TheExitStaysShutWhileAnEnemyIsNearAndThenEndsTheFloorOnce()
     {
         using var run = new FloorRun().Alone();
