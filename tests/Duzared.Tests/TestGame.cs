@@ -3,7 +3,7 @@ using Duzared.Tools;
 namespace Duzared.Tests;
 
 /// <summary>The real game on a headless host, played through its keys.</summary>
-public sealed class TestGame : IDisposable
+public sealed partial class TestGame : IDisposable
 {
     private TestGame(Func<string, HostOptions> options) => Host = new Host(options(Folder.Path));
 

@@ -10,7 +10,7 @@ public sealed class FloorBuildTests
     [InlineData(18)]
     public void EveryFloorCanBeFinishedAndHasNoDoorIntoTheVoid(int floor)
     {
-        using var run = new FloorRun(floor);
+        using var game = TestGame.OnFloor(floor);
 
         for (var i = 0; i < 8; i++)
         {
@@ -27,17 +27,17 @@ public sealed class FloorBuildTests
     {
         int seed;
         string[] layout;
-        using (new FloorRun(9, rng: 1))
+        using (TestGame.OnFloor(9, rng: 1))
         {
             (seed, layout) = (NodeCreator.Instance.RandomSeed, Layout());
         }
 
-        using (new FloorRun(9, rng: 2, seed))
+        using (TestGame.OnFloor(9, rng: 2, seed))
         {
             Assert.Equal(layout, Layout());
         }
 
-        using (new FloorRun(9, rng: 2))
+        using (TestGame.OnFloor(9, rng: 2))
         {
             Assert.NotEqual(layout, Layout());
         }
@@ -46,7 +46,7 @@ public sealed class FloorBuildTests
     [Fact]
     public void AStoredSeedThatFailsIsReplacedAndItsPositionForgotten()
     {
-        using var run = new FloorRun(5);
+        using var game = TestGame.OnFloor(5);
         var badSeed = Enumerable.Range(1, 50).First(seed => FloorWorkshop.Build(5, seed) > 1);
 
         StoredSettings.SetInt(Keys.CurrentSeed, badSeed);
@@ -56,28 +56,28 @@ public sealed class FloorBuildTests
         FloorWorkshop.AwaitFloor();
 
         Assert.NotEqual(badSeed, StoredSettings.GetInt(Keys.CurrentSeed));
-        Assert.Equal(Cells.Of(LevelSetup.Instance.PlayerStartPointGO!), Cells.Of(run.Hero));
+        Assert.Equal(Cells.Of(LevelSetup.Instance.PlayerStartPointGO!), Cells.Of(game.Hero));
     }
 
     [Fact]
     public void ContinueBringsBackTheSameRoomsPlaceAndPopulation()
     {
-        using var run = new FloorRun(13, rng: 3);
+        using var game = TestGame.OnFloor(13, rng: 3);
         var place = PathCreator.Instance.ReturnClosestVector();
-        run.StandAt(place, seconds: 0.05f);
+        game.StandAt(place, seconds: 0.05f);
         var (layout, population) = (Layout(), Population());
 
-        run.QuitAndContinue();
+        game.QuitAndContinue();
 
         Assert.Equal(layout, Layout());
-        Assert.Equal(place, Cells.Of(run.Hero));
+        Assert.Equal(place, Cells.Of(game.Hero));
         Assert.Equal(population, Population());
     }
 
     [Fact]
     public void DamagedRecordsAreSkippedAndTheRestRestored()
     {
-        using var run = new FloorRun().Alone();
+        using var game = TestGame.OnFloor().Alone();
         var place = PathCreator.Instance.ReturnClosestVector();
         SpawnedEnemy Record(int tier, int index, Vector3 position) => new((EnemySpawner.EnemyTier)tier, index) { position = position };
         var saved = SaveManager.Instance.SavedData.SpawnedEnemyList;

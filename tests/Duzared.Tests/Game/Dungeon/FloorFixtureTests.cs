@@ -11,11 +11,11 @@ public sealed class FloorFixtureTests
     [InlineData(true)]
     public void ADoorOpensForTheHeroUnlessItIsLocked(bool isLocked)
     {
-        using var run = new FloorRun().Alone();
+        using var game = TestGame.OnFloor().Alone();
         var side = EntityHolder.Instance.StartRoom!.FindAllInChildren<OpenDoor>().First(door => !door.IsIn);
         side.IsLocked = isLocked;
 
-        run.StandAt(side.Transform.Position, seconds: 1f);
+        game.StandAt(side.Transform.Position, seconds: 1f);
 
         var leaf = side.Obstacle!;
         Assert.Equal(isLocked, leaf.Get<Collider>().Enabled);
@@ -25,14 +25,14 @@ public sealed class FloorFixtureTests
     [Fact]
     public void ALockedDoorThatIsStruckFallsOutOfTheWay()
     {
-        using var run = new FloorRun().Alone();
+        using var game = TestGame.OnFloor().Alone();
         var side = EntityHolder.Instance.StartRoom!.FindAllInChildren<OpenDoor>().First(door => !door.IsIn);
         side.IsLocked = true;
-        run.Hero.Transform.Rotation = Rotations.Look(-side.Transform.Forward);
-        run.StandAt(side.Transform.Position);
+        game.Hero.Transform.Rotation = Rotations.Look(-side.Transform.Forward);
+        game.StandAt(side.Transform.Position);
 
-        run.Hero.Get<PlayerAttack>().Attack();
-        run.Seconds(3f);
+        game.Hero.Get<PlayerAttack>().Attack();
+        game.Seconds(3f);
 
         Assert.InRange(side.Obstacle!.Get<Collider>().Bounds.Max.Y, 0f, 1f);
     }
@@ -40,16 +40,16 @@ public sealed class FloorFixtureTests
     [Fact]
     public void TheExitStaysShutWhileAnEnemyIsNearAndThenEndsTheFloorOnce()
     {
-        using var run = new FloorRun().Alone();
+        using var game = TestGame.OnFloor().Alone();
         var guard = Scene.Create("Guard", (Exit + new Vector3(4, 0, 0)) with { Y = 1 });
         EntityHolder.Instance.AddEnemy(guard);
 
-        run.StandAt(Exit, seconds: 2f);
+        game.StandAt(Exit, seconds: 2f);
         Assert.Equal(1, FloorStage.Number);
 
         EntityHolder.Instance.RemoveEnemy(guard);
-        run.StandAt(LevelSetup.Instance.PlayerStartPointGO!.Transform.Position);
-        run.StandAt(Exit, seconds: 3f);
+        game.StandAt(LevelSetup.Instance.PlayerStartPointGO!.Transform.Position);
+        game.StandAt(Exit, seconds: 3f);
         Assert.Equal(2, FloorStage.Number);
         Assert.True(StoredSettings.GetFlag(Keys.IsInRewardMenu));
     }
@@ -59,9 +59,9 @@ public sealed class FloorFixtureTests
     [InlineData(60f, 1, false)] // the fall kills, and the run ends where it is
     public void LettingGoCostsTwentyHealthAFloor(float health, int floorAfter, bool goesOn)
     {
-        using var run = new FloorRun(3).Alone();
-        Fall(run);
-        run.Hero.Get<PlayerHealth>().HP = health;
+        using var game = TestGame.OnFloor(3).Alone();
+        Fall(game);
+        game.Hero.Get<PlayerHealth>().HP = health;
 
         FallOfMap.Instance.Yes();
 
@@ -72,22 +72,22 @@ public sealed class FloorFixtureTests
     [Fact]
     public void ClimbingBackLandsOnGroundEvenBesideAWallFiller()
     {
-        using var run = new FloorRun(3).Alone();
-        Fall(run);
+        using var game = TestGame.OnFloor(3).Alone();
+        Fall(game);
         var filler = NodeCreator.Instance.roomPositions.First(cell => !cell.Value).Key;
-        run.Hero.Transform.Position = filler with { Y = run.Hero.Transform.Position.Y };
+        game.Hero.Transform.Position = filler with { Y = game.Hero.Transform.Position.Y };
 
         FallOfMap.Instance.No();
-        run.Seconds(1.5f);
+        game.Seconds(1.5f);
 
-        Assert.InRange(run.Hero.Transform.Position.Y, 0.8f, 2.5f);
-        Assert.True(PathCreator.Instance.HasGround(Cells.Of(run.Hero)));
+        Assert.InRange(game.Hero.Transform.Position.Y, 0.8f, 2.5f);
+        Assert.True(PathCreator.Instance.HasGround(Cells.Of(game.Hero)));
     }
 
     [Fact]
     public void ABrokenWallOpensTheWayForPaths()
     {
-        using var run = new FloorRun().Alone();
+        using var game = TestGame.OnFloor().Alone();
         var wall = Scene.FindAll<WallHealth>().First(wall =>
             NavGrid.Sample(wall.Transform.PointToWorld(new Vector3(0, 0, -2)), 0.1f, out _)
             && NavGrid.Sample(wall.Transform.PointToWorld(new Vector3(0, 0, 1)), 0.1f, out _)
@@ -98,13 +98,13 @@ public sealed class FloorFixtureTests
         Assert.False(NavGrid.Sample(place, 0.1f, out _));
 
         Assert.True(wall.Strike(1));
-        run.Seconds(0.1f);
+        game.Seconds(0.1f);
         Assert.True(NavGrid.Sample(place, 0.1f, out _));
     }
 
-    private static void Fall(FloorRun run)
+    private static void Fall(TestGame game)
     {
-        run.StandAt(new Vector3(-20, 0, -20), seconds: 3f);
+        game.StandAt(new Vector3(-20, 0, -20), seconds: 3f);
         Assert.Equal(0, Time.Scale);
     }
 }

@@ -5,7 +5,7 @@ public sealed class RoomPlanTests
     [Fact]
     public void InEveryRoomEachDoorLeadsToTheOthersAndToTheStartOrExit()
     {
-        using var run = new FloorRun();
+        using var game = TestGame.OnFloor();
         var blocked = new List<string>();
 
         foreach (var plan in RoomPlans.All)

@@ -1,0 +1,52 @@
+using Duzared.Tools;
+
+namespace Duzared.Tests;
+
+// Playing on real floors.
+public sealed partial class TestGame
+{
+    /// <summary>A run that has just arrived on a finished floor, with time running.</summary>
+    public static TestGame OnFloor(int floor = 1, int rng = 1, int? seed = null)
+    {
+        var launch = new LaunchOptions { Floor = floor, Seed = seed };
+        var game = new TestGame(folder => GameScene.HostOptions(folder, launch) with { Seed = rng });
+        try
+        {
+            FloorWorkshop.AwaitFloor();
+            Time.Scale = 1;
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Removes the enemies and waits until traps and doors take notice of the hero.</summary>
+    public TestGame Alone()
+    {
+        foreach (var enemy in EntityHolder.Instance.EnemyGODict.Keys.ToList())
+        {
+            enemy.Destroy();
+        }
+
+        EntityHolder.Instance.EnemyGODict.Clear();
+        Seconds(PlayerInit.GraceSeconds + 0.1f);
+        return this;
+    }
+
+    public void StandAt(Vector3 place, float seconds = 0.2f)
+    {
+        Hero.Transform.Position = place with { Y = 1.05f };
+        Seconds(seconds);
+    }
+
+    public void QuitAndContinue()
+    {
+        QuitAndRestart();
+        Frames();
+        MainMenu.Instance.Continue();
+        FloorWorkshop.AwaitFloor();
+    }
+}
