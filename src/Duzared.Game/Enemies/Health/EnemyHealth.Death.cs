@@ -6,6 +6,9 @@ public partial class EnemyHealth
     /// <summary>Raised once, at death or conversion.</summary>
     public event Action? EnemyDiedEvent;
 
+    /// <summary>Its own voice; without one it dies with a cry from the shared bank.</summary>
+    public Sound? DeathCry { get; set; }
+
     public bool IsDead { get; private set; }
 
     /// <summary>Kills the enemy without loot. The body stays; this component goes.</summary>
@@ -39,7 +42,7 @@ public partial class EnemyHealth
     /// <summary>The death cry and the fall.</summary>
     protected virtual void PlayDeath()
     {
-        Cue.PlayAny(ObjectPooler.Instance.EnemyDeathSFX, PoolTags.EnemyVoice);
+        Cue.Play(DeathCry ?? Rng.Pick(ObjectPooler.Instance.EnemyDeathSFX), PoolTags.EnemyVoice);
         Animator?.SetBool(EnemyAnim.EnemyBlocked, false);
         Animator?.SetBool(EnemyAnim.Dead, true);
     }
