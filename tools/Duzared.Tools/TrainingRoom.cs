@@ -17,7 +17,8 @@ public static class TrainingRoom
             {
                 var cell = Cells.At(x, z);
                 room.AddGround(cell);
-                foreach (var side in Cells.Steps.Select(Vector3.Normalize).Where(side => Vector3.Dot(side, cell) == CellsToWall * Cells.Size))
+                foreach (var side in Cells.Steps.Select(Vector3.Normalize)
+                    .Where(side => Vector3.Dot(side, cell) == CellsToWall * Cells.Size))
                 {
                     room.AddWall(cell, side, isBreakable: false);
                 }

@@ -137,7 +137,8 @@ public static class HeroAnimator
 
     private static AnimatorState Action(AnimatorGraph graph, AnimId name, Motion motion) => graph.State(name, motion)
         .OnExit(LeaveAction)
-        .To(Hub, 0.08f, When.True(Recovered), When.That(animator => HasOrders(animator) || animator.GetBool(Dash) || !animator.GetBool(Idle)))
+        .To(Hub, 0.08f, When.True(Recovered), When.That(animator =>
+            HasOrders(animator) || animator.GetBool(Dash) || !animator.GetBool(Idle)))
         .Then(Hub, 0.15f);
 
     private static AnimatorState Swing(AnimatorGraph graph, AnimId name, Motion motion) =>

@@ -18,7 +18,8 @@ public static partial class HeroClips
         Use(Toss.Mirrored(), events => events.PostLandMine()),
         Use(Backslash.Mirrored(), events => events.ReleaseBoomerang()).On(Moments.Swing, events => events.PlayWeaponSFX()));
 
-    public static Clip SingleShot => field ??= Use(Pistol.Mirrored().Lasting(1.2f), events => events.ShootMusket()).On(Moments.Strike, Flash);
+    public static Clip SingleShot => field ??=
+        Use(Pistol.Mirrored().Lasting(1.2f), events => events.ShootMusket()).On(Moments.Strike, Flash);
 
     /// <summary>One shot in each pass.</summary>
     public static Clip BurstFire => field ??= Cycle(0.2f, phase => Pointing.Chest(2 - MathF.Sin(phase) * 3, 46)

@@ -63,7 +63,8 @@ public static partial class HeroClips
     {
         get
         {
-            var aloft = Ready.Chest(-18, 14).Right(0.2f, 1.95f, 0.02f, -70, -10).TwoHanded().LeftLeg(0.3f, 0.2f, 30).RightLeg(0.24f, -0.34f, 70);
+            var aloft = Ready.Chest(-18, 14).Right(0.2f, 1.95f, 0.02f, -70, -10).TwoHanded()
+                .LeftLeg(0.3f, 0.2f, 30).RightLeg(0.24f, -0.34f, 70);
             var landed = Crouched.Hips(0, -0.34f, 0.15f).Chest(42, 0).Right(0.04f, 0.86f, 0.68f, 104).TwoHanded();
             return Through(
                     (0f, Ready),

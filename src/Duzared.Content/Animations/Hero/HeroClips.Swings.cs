@@ -68,7 +68,8 @@ public static partial class HeroClips
     {
         get
         {
-            var blade = Ready.Hips(0, -0.14f, 0).Chest(8, -20).Right(0.7f, 1.18f, 0.6f, 90, 35, -90).Left(-0.9f, 1.25f, -0.2f, 0, -100).Cape(70);
+            var blade = Ready.Hips(0, -0.14f, 0).Chest(8, -20).Right(0.7f, 1.18f, 0.6f, 90, 35, -90)
+                .Left(-0.9f, 1.25f, -0.2f, 0, -100).Cape(70);
             return field ??= Through(
                     (0f, blade.Turned(0, 70)),
                     (0.5f, blade.Turned(0, -400), Ease.Linear),

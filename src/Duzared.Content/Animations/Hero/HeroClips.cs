@@ -30,7 +30,8 @@ public static partial class HeroClips
         .At<PlayerAnimationEvents>(0.16f, events => events.KnockEnemiesWithDash())
         .Recovering();
 
-    public static Clip Landing => field ??= HumanoidClips.Land.Lasting(0.4f).On(Moments.Strike, events => events.PlayFallSFX()).Recovering();
+    public static Clip Landing => field ??=
+        HumanoidClips.Land.Lasting(0.4f).On(Moments.Strike, events => events.PlayFallSFX()).Recovering();
 
     public static Clip Flinch => field ??= HumanoidClips.Hurt.Lasting(0.28f).Recovering();
 

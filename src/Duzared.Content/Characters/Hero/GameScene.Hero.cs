@@ -4,7 +4,7 @@ namespace Duzared.Content;
 public sealed partial class GameScene
 {
     /// <summary>Half the view's height. It makes the hero, seen from above, about a seventh of the window.</summary>
-    private const float ViewSize = 5.8f;
+    private const float ViewSize = 6.3f;
 
     private static readonly Vector3 CameraOffset = new(-16f, 22.6f, -16f);
 
@@ -33,7 +33,7 @@ public sealed partial class GameScene
         eye.Add(new ToggleCameraZoom { Camera = camera });
 
         var lamp = _root.Child("Hero's lamp", Vector3.UnitY * -100f);
-        lamp.Add(new Light { Color = Color.Hex(0xFFE2B8), Intensity = 1.1f, Range = 8.5f });
+        lamp.Add(new Light { Color = Color.Hex(0xFFE2B8), Intensity = 1.25f, Range = 7f });
         lamp.Add(new LightFollow { offset = new Vector3(-0.8f, 2f, -0.8f) });
 
         _root.Child("Buffs and curses").Add(new PlayerBuffsAndCurses());

@@ -50,7 +50,8 @@ public static partial class HeroTemplate
         hero.Add(new PlayerMovement { DashSFX = [Sfx.Dash] });
         hero.Add(new PlayerStealth());
         hero.Add(new PlayerFall());
-        hero.Add(new PlayerLock { Enabled = false, BlockRaycaster = LayerMask.AllBut(Layers.Loot, Layers.Debris, Layers.Ally, Layers.Smoke) });
+        hero.Add(
+            new PlayerLock { Enabled = false, BlockRaycaster = LayerMask.AllBut(Layers.Loot, Layers.Debris, Layers.Ally, Layers.Smoke) });
         hero.Add(new PlayerHealth { PlayerHitSounds = [Voices.Hero.Hurt] });
         hero.Add(new PlayerTrapDamage());
         hero.Add(new PlayerAttack { PlayerAttackGrunts = [Voices.Hero.Attack] });

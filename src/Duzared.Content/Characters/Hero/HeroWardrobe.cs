@@ -45,7 +45,8 @@ internal sealed class HeroWardrobe(SceneObject hero, Rig rig)
         });
         if (stats.Sparks is { } palette)
         {
-            var sparks = Particles.Sparks(palette, 0, 2f) with { Rate = 90f, Box = Vector3.UnitY * tip * 0.7f, Offset = Vector3.UnitY * tip * 0.6f };
+            var sparks = Particles.Sparks(palette, 0, 2f)
+                with { Rate = 90f, Box = Vector3.UnitY * tip * 0.7f, Offset = Vector3.UnitY * tip * 0.6f };
             hitBox.WeaponPS = weapon.Add(new ParticleEmitter(sparks) { PlayOnEnable = false });
         }
 
@@ -58,7 +59,8 @@ internal sealed class HeroWardrobe(SceneObject hero, Rig rig)
         return weapon;
     }
 
-    public SceneObject Armour(int itemID) => itemID == Item.EmptyId ? rig.OwnOutfit! : rig.WearArmour($"Armour {itemID}", Catalogue.Of(itemID).Outfit!);
+    public SceneObject Armour(int itemID) =>
+        itemID == Item.EmptyId ? rig.OwnOutfit! : rig.WearArmour($"Armour {itemID}", Catalogue.Of(itemID).Outfit!);
 
     public SceneObject Helmet(int itemID) => rig.WearHelmet($"Helmet {itemID}", Catalogue.Of(itemID).Model, Catalogue.Of(itemID).KeepsHair);
 

@@ -66,5 +66,6 @@ public static class HitBoxes
         return ward.Add(new BoxCollider { IsTrigger = true, Size = size });
     }
 
-    public static void Expire(this SceneObject effect, float seconds) => effect.Add(new DestroyAfterXSecondsSimple { DestroyTime = seconds });
+    public static void Expire(this SceneObject effect, float seconds) =>
+        effect.Add(new DestroyAfterXSecondsSimple { DestroyTime = seconds });
 }

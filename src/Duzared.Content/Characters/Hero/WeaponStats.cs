@@ -11,7 +11,8 @@ namespace Duzared.Content.Characters;
 /// <param name="Reach">From the hero's middle to the far edge of the hit box.</param>
 /// <param name="Sound">What its hits sound like.</param>
 /// <param name="Trail">The colour of its swing.</param>
-public sealed record WeaponStats(int Min, int Max, int Crit, float Speed, float Reach, SwordCollision.WeaponType Sound, int Trail = 0xDCE8FF)
+public sealed record WeaponStats(
+    int Min, int Max, int Crit, float Speed, float Reach, SwordCollision.WeaponType Sound, int Trail = 0xDCE8FF)
 {
     private static readonly Dictionary<WeaponModel, WeaponStats> Table = new()
     {

@@ -20,7 +20,8 @@ public static class Missiles
     public static Template Fireball { get; } = new("Fireball", ball =>
     {
         var flames = Conjure(ball, FxPalette.Fire, Sfx.FireballCast);
-        ball.Add(new ReleasePlayerFireBall { BallCollider = Launch(ball, 0.45f), PS = flames, Speed = BallSpeed, LowShot = 45, HighShot = 71 });
+        ball.Add(
+            new ReleasePlayerFireBall { BallCollider = Launch(ball, 0.45f), PS = flames, Speed = BallSpeed, LowShot = 45, HighShot = 71 });
     });
 
     public static Template Frostball { get; } = new("Frost ball", ball =>
@@ -61,7 +62,8 @@ public static class Missiles
     {
         var wing = boomerang.Part("Wing", Wing);
         wing.Add(new RotateLocalObject { RotateSpeed = 1100f });
-        wing.Add(new Trail { Root = Vector3.UnitX * 0.25f, Tip = Vector3.UnitX * 0.55f, Seconds = 0.12f, Color = Color.White.WithAlpha(0.5f) });
+        wing.Add(
+            new Trail { Root = Vector3.UnitX * 0.25f, Tip = Vector3.UnitX * 0.55f, Seconds = 0.12f, Color = Color.White.WithAlpha(0.5f) });
         boomerang.Arm(new MagicDamageZone { WallDamage = 0 }, new Vector3(1.1f, 1.2f, 1.1f), 24, 37, Blunt);
         boomerang.Add(new Boomerang { Speed = 0.16f });
     });

@@ -48,7 +48,8 @@ public static class SpecialEffects
     {
         rift.Child(Fx.Blink, Vector3.UnitZ * -1.5f);
         rift.Child(Fx.Blink, Vector3.UnitZ * 4.5f);
-        rift.Add(new ParticleEmitter(Twinkles(FxPalette.Storm, 0f, burst: 40) with { Box = new Vector3(0.5f, 1.4f, 6f), Offset = Vector3.UnitZ * 1.5f }));
+        rift.Add(new ParticleEmitter(
+            Twinkles(FxPalette.Storm, 0f, burst: 40) with { Box = new Vector3(0.5f, 1.4f, 6f), Offset = Vector3.UnitZ * 1.5f }));
         rift.Add(new SoundSource { Clip = Sfx.Teleport, PlayOnEnable = true });
         rift.Expire(2f);
     });
@@ -85,7 +86,8 @@ public static class SpecialEffects
         curse.Child(Fx.DarkBurst);
         curse.Add(new ParticleEmitter(
             Sigil(FxPalette.Shadow, ParalysisRadius, ParalysisSeconds),
-            Flames(FxPalette.Shadow, 0.8f) with { Ring = (1f, ParalysisRadius), Rate = 70f, Duration = ParalysisSeconds - 0.6f, FromGround = true }));
+            Flames(FxPalette.Shadow, 0.8f)
+                with { Ring = (1f, ParalysisRadius), Rate = 70f, Duration = ParalysisSeconds - 0.6f, FromGround = true }));
         curse.Slow(Vector3.Zero, ParalysisRadius, divider: 50f);
         curse.Pulse(Vector3.Zero, ParalysisRadius * 1.7f, 9, 15, 0.1f, 1.6f, 3.1f, 4.6f);
         curse.Expire(ParalysisSeconds);
@@ -125,7 +127,8 @@ public static class SpecialEffects
     });
 
     private static Shape Blossom => field ??= Shape.Many(5, petal => new Paint(FxPalette.Blossom.Body, Glow: 1f).Faded(0.45f)
-        .Decal(Outline.Symmetric((0f, 0.1f), (0.42f, 0.75f), (0.3f, 1.3f), (0.1f, 1.4f), (0f, 1.22f))).Turn(-32, 0, 0).Turn(0, 0, petal * 72f)).At(0, 0.3f, 0);
+        .Decal(Outline.Symmetric((0f, 0.1f), (0.42f, 0.75f), (0.3f, 1.3f), (0.1f, 1.4f), (0f, 1.22f)))
+        .Turn(-32, 0, 0).Turn(0, 0, petal * 72f)).At(0, 0.3f, 0);
 
     private static Shape Lantern => field ??=
     [
@@ -135,7 +138,8 @@ public static class SpecialEffects
         Flame.Extrude(0.1f, (-0.26f, -0.06f), (-0.14f, -0.22f), (0.14f, -0.22f), (0.26f, -0.06f), (0f, -0.12f)).At(0, 0, 0.42f),
     ];
 
-    private static Shape Shard => field ??= new Paint(FxPalette.Spirit.Body, Glow: 0.8f).Lathe(5, (0f, -0.36f), (0.2f, 0f), (0f, 0.36f)).Mottle(0.25f);
+    private static Shape Shard => field ??=
+        new Paint(FxPalette.Spirit.Body, Glow: 0.8f).Lathe(5, (0f, -0.36f), (0.2f, 0f), (0f, 0.36f)).Mottle(0.25f);
 
     private static Shape Platter => field ??=
     [

@@ -40,7 +40,8 @@ public static class Spells
         bubble.Child(Fx.Aura(FxPalette.Frost, BubbleRadius), Vector3.UnitY * -1.2f);
         bubble.Add(new NavObstacle { Size = size });
         bubble.Ward(size);
-        bubble.Add(new ForceField { GrowSFX = Sfx.ShieldGrow, ShrinkSFX = Sfx.ShieldShrink, Animator = bubble.Add(new Animator { Graph = Swelling }) });
+        var animator = bubble.Add(new Animator { Graph = Swelling });
+        bubble.Add(new ForceField { GrowSFX = Sfx.ShieldGrow, ShrinkSFX = Sfx.ShieldShrink, Animator = animator });
     });
 
     /// <summary>Three columns of fire that circle the place of the casting. It is created with its forward up.</summary>
@@ -58,7 +59,8 @@ public static class Spells
     });
 
     public static Template Shock => field ??= Fx.Once(
-        nameof(Shock), Arcs(FxPalette.Storm, 0.7f, 40f) with { Duration = 0.45f }, Sparks(FxPalette.Storm, 16, 7f), Flash(FxPalette.Storm, 2.6f));
+        nameof(Shock), Arcs(FxPalette.Storm, 0.7f, 40f) with { Duration = 0.45f },
+        Sparks(FxPalette.Storm, 16, 7f), Flash(FxPalette.Storm, 2.6f));
 
     private static Shape Dome => field ??= Paints.Frost.Faded(0.13f).Dome(BubbleRadius, sides: 14).Bottomless().Mottle(0.35f)
         + Paints.Frost.Torus(BubbleRadius, 0.04f, 14).At(0, 0.05f, 0);

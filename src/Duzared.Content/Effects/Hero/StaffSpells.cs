@@ -40,11 +40,13 @@ public static class StaffSpells
     });
 
     private static Template Miasma => field ??= Fx.Lasting(
-        nameof(Miasma), [.. Fx.LayersOf(Fx.Gas(FxPalette.Venom, 1.8f)).Select(layer => layer with { Duration = 2.2f, Rate = layer.Rate * 2f })]);
+        nameof(Miasma),
+        [.. Fx.LayersOf(Fx.Gas(FxPalette.Venom, 1.8f)).Select(layer => layer with { Duration = 2.2f, Rate = layer.Rate * 2f })]);
 
     private static Shape Icicles => field ??= Cluster(i => Paints.Ice.Glowing(0.35f).Crystal(0.2f, 1.3f + Shape.Vary(i) * 0.5f));
 
-    private static Shape Boulders => field ??= Cluster(i => Sandstone.Cone(0.42f, 1.3f + Shape.Vary(i) * 0.45f, 5).Jitter(0.07f, i).Shade());
+    private static Shape Boulders => field ??=
+        Cluster(i => Sandstone.Cone(0.42f, 1.3f + Shape.Vary(i) * 0.45f, 5).Jitter(0.07f, i).Shade());
 
     private static Shape Brambles => field ??= Cluster(i => Shape.Of(
         Leaf.Darker().Curve(0.13f, 0.01f, (0, 0, 0), (0.2f, 0.5f, 0), (-0.15f, 1f, 0.1f), (0.2f, 1.45f, 0.2f)),
@@ -60,7 +62,8 @@ public static class StaffSpells
         MathF.Max(0.001f, Ease.OutBack.At(Scalars.Clamp01(age / 0.13f)) * Scalars.InverseLerp(StandSeconds + 0.3f, StandSeconds, age));
 
     private static Shape Cluster(Func<int, Shape> spike) =>
-        Shape.Many(4, i => spike(i).Turn(18f + Shape.Vary(i, 1) * 12f, 0, (1.5f - i) * 13f).At((i - 1.5f) * 0.42f, -0.1f, Shape.Vary(i, 2) * 0.4f));
+        Shape.Many(4, i => spike(i).Turn(18f + Shape.Vary(i, 1) * 12f, 0, (1.5f - i) * 13f)
+            .At((i - 1.5f) * 0.42f, -0.1f, Shape.Vary(i, 2) * 0.4f));
 
     /// <summary>Rows of something that burst from the floor one after the other, and hit once along their whole length.</summary>
     private static void Erupt(SceneObject spell, Shape row, Color dust, int least, int bound)
@@ -70,7 +73,8 @@ public static class StaffSpells
         {
             var place = Floor + Vector3.UnitZ * (FirstRow + i * RowSpacing);
             spell.Part($"Row {i}", row, place);
-            spell.Child("Dust", place.Raised(0.3f)).Add(new ParticleEmitter(Puff(dust.WithAlpha(0.6f), 0.9f, 5) with { Delay = i * RowDelay }));
+            spell.Child("Dust", place.Raised(0.3f))
+                .Add(new ParticleEmitter(Puff(dust.WithAlpha(0.6f), 0.9f, 5) with { Delay = i * RowDelay }));
         }
 
         spell.Add(new Animator { Graph = Eruption });

@@ -12,7 +12,8 @@ public static class Throwables
         bomb.Add(new ThrowableBomb { Explosion = Fx.BigExplosion });
     });
 
-    public static Template Rock { get; } = Thrown("Rock", 106, rock => rock.Add(new ThrowingRock { Explosion = Fx.Dust, RockHit = Sfx.RockHit }));
+    public static Template Rock { get; } = Thrown("Rock", 106, rock =>
+        rock.Add(new ThrowingRock { Explosion = Fx.Dust, RockHit = Sfx.RockHit }));
 
     public static Template SmokeBomb { get; } = Thrown("Smoke bomb", 107, bomb =>
         bomb.Add(new ThrowingSmoke { Explosion = Fx.Vanish, SmokeEffect = Cloud, HitSFX = Sfx.SmokePuff }));
@@ -23,7 +24,8 @@ public static class Throwables
         grenade.Add(new HolyHandGrenade
         {
             Explosion = Fx.HolyBurst,
-            HolyBlaast = Fx.Once("Consecration", Particles.Sigil(FxPalette.Holy, 5f, 1.2f), Particles.Rays(FxPalette.Holy, 4f, 3f) with { Duration = 0.6f }),
+            HolyBlaast = Fx.Once(
+                "Consecration", Particles.Sigil(FxPalette.Holy, 5f, 1.2f), Particles.Rays(FxPalette.Holy, 4f, 3f) with { Duration = 0.6f }),
             HolyConsume = Consuming,
             RockHit = Sfx.Explosion,
         });

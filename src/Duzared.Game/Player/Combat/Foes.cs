@@ -7,7 +7,8 @@ public static class Foes
         [.. EntityHolder.Instance.EnemyGODict.Keys.Where(enemy => enemy.Exists() && Distance(enemy, point) < range)];
 
     /// <summary>The first of equally near enemies wins.</summary>
-    public static Transform? Nearest(Vector3 point) => Within(point, float.PositiveInfinity).MinBy(enemy => Distance(enemy, point))?.Transform;
+    public static Transform? Nearest(Vector3 point) =>
+        Within(point, float.PositiveInfinity).MinBy(enemy => Distance(enemy, point))?.Transform;
 
     /// <summary>Whether the first thing on the line toward <paramref name="enemy"/> is an enemy, this one or another.</summary>
     public static bool FirstInLine(Vector3 from, SceneObject enemy, LayerMask layers) =>

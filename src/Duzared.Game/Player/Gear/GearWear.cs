@@ -22,7 +22,8 @@ public static class GearWear
     public static void ReplaceWithSpare(this PlayerInventory inventory, Item broken)
     {
         var spare = inventory.Inventory.Select(entry => entry.Value)
-            .FirstOrDefault(item => item.InventoryPostionIndex == Item.InventoryPostion.Inventory && item.ItemTypeIndex == broken.ItemTypeIndex);
+            .FirstOrDefault(item => item.InventoryPostionIndex == Item.InventoryPostion.Inventory
+                && item.ItemTypeIndex == broken.ItemTypeIndex);
         spare?.InventoryPostionIndex = broken.InventoryPostionIndex;
         inventory.Discard(broken);
     }
@@ -40,5 +41,6 @@ public static class GearWear
         return true;
     }
 
-    public static void AnnounceBreak(Item item) => UIManager.Instance.SpawnNotificationChainedColor(item.NameKey, "hasbroke", MarkerColors.Broken);
+    public static void AnnounceBreak(Item item) =>
+        UIManager.Instance.SpawnNotificationChainedColor(item.NameKey, "hasbroke", MarkerColors.Broken);
 }

@@ -40,7 +40,8 @@ public sealed partial class PlayerMovement
     {
         if (Stamina < StaminaMax)
         {
-            Stamina += Time.Scale * (Buffs.IsWearingStaminaHat ? RechargeWithHat : Passives.StaminaRechargeRate ? RechargeWithCard : Recharge);
+            Stamina += Time.Scale
+                * (Buffs.IsWearingStaminaHat ? RechargeWithHat : Passives.StaminaRechargeRate ? RechargeWithCard : Recharge);
         }
     }
 

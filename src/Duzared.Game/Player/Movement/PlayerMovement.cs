@@ -39,7 +39,8 @@ public sealed partial class PlayerMovement : PlayerPart
     {
         if (targetDir != Vector3.Zero)
         {
-            Rb.TurnTo(Rotations.TurnTowards(Transform.Rotation, Rotations.Look(targetDir), float.RadiansToDegrees(RotationSpeed * Time.Step)));
+            Rb.TurnTo(Rotations.TurnTowards(
+                Transform.Rotation, Rotations.Look(targetDir), float.RadiansToDegrees(RotationSpeed * Time.Step)));
         }
     }
 

@@ -157,7 +157,8 @@ public sealed class CombatTests
         foreach (var side in (float[])[1f, -1f])
         {
             game.Press(Key.K);
-            Missiles.Musketball.Create(game.Hero.Transform.Position + Vector3.UnitZ * 3f * side).Get<Body>().Velocity = Vector3.UnitZ * -12f * side;
+            Missiles.Musketball.Create(game.Hero.Transform.Position + Vector3.UnitZ * 3f * side)
+                .Get<Body>().Velocity = Vector3.UnitZ * -12f * side;
             game.RunUntilIdle();
             Assert.Equal(side < 0f, game.Health.HP < game.Health.HPMax);
             Assert.Equal(shieldBefore - 1, Sparring.Worn(InventoryPostion.Equipment)!.Deterioration);

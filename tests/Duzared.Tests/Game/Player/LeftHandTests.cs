@@ -12,7 +12,8 @@ public sealed class LeftHandTests
         [102] = Blocks,
         [103] = Blocks,
         [106] = (_, partner) => partner.Lost() > 0f && Scene.Find<ThrowingRock>() == null,
-        [107] = (game, partner) => !Foes.FirstInLine(game.Hero.Transform.Position - Vector3.UnitZ * 3f, partner.Owner, LayerMask.AllBut(Layers.Player)),
+        [107] = (game, partner) =>
+            !Foes.FirstInLine(game.Hero.Transform.Position - Vector3.UnitZ * 3f, partner.Owner, LayerMask.AllBut(Layers.Player)),
         [109] = Hurts,
         [110] = Hurts,
         [111] = Hurts,
@@ -95,6 +96,32 @@ public sealed class LeftHandTests
         Assert.Equal(game.Health.HPMax, game.Health.HP);
         Assert.InRange(partner.Lost(), 80f, 109f);
         Assert.False(wall.Exists());
+    }
+
+    [Fact]
+    public void SmokeHidesTheHeroWithoutStandingInHisWay()
+    {
+        using var game = TestGame.InEmptyRoom();
+        Throwables.SmokeBomb.Create(TrainingRoom.Centre + new Vector3(0, 0.3f, 1f));
+        game.Seconds(0.6f);
+        var goblin = game.AddEnemy(Bestiary.Goblin, 0, 5.5f).Get<EnemyAI>();
+
+        game.Seconds(3f);
+        Assert.False(goblin.HasBeenAlerted);
+        Assert.Equal(0f, game.Place.Length(), 0.01f);
+        Assert.True(game.RunUntil(() => goblin.HasBeenAlerted));
+    }
+
+    [Fact]
+    public void TheBubbleKeepsAHunterOffUntilItBursts()
+    {
+        using var game = TestGame.InEmptyRoom();
+        Spells.Bubble.Create(game.Hero.Transform.Position);
+        game.AddEnemy(Bestiary.Goblin, 0, 5f);
+
+        game.Seconds(9.5f);
+        Assert.Equal(game.Health.HPMax, game.Health.HP);
+        Assert.True(game.RunUntil(() => game.Health.HP < game.Health.HPMax));
     }
 
     private static bool Hurts(TestGame game, EnemyHealth partner) => partner.Lost() > 0f;

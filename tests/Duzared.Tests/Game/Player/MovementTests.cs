@@ -55,6 +55,21 @@ public sealed class MovementTests
     }
 
     [Fact]
+    public void ALongDropIsAFallWithALandingButTheVikingsLeapIsNot()
+    {
+        using var game = TestGame.InEmptyRoom(CharacterChoice.CharacterType.Viking);
+        var animator = game.Movement.Animator;
+
+        game.Press(Key.Q);
+        Assert.False(game.RunUntil(() => animator.GetBool(PlayerAnim.IsFalling), 2f));
+
+        game.Hero.Transform.Position += Vector3.UnitY * 8f;
+        Assert.True(game.RunUntil(() => animator.IsIn(PlayerAnim.LandingState), 2f));
+        game.RunUntilIdle();
+        Assert.Equal(1f, game.Hero.Transform.Position.Y, 0.05f);
+    }
+
+    [Fact]
     public void DamageInEveryStepDoesNotPinTheHeroDown()
     {
         using var game = TestGame.InEmptyRoom();

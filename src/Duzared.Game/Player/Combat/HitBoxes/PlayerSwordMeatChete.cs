@@ -13,7 +13,8 @@ public sealed class PlayerSwordMeatChete : PlayerSwordCollision
         {
             PlayerSwordBloodSuck.DrawBlood();
         }
-        else if (enemy.CurrentEnemyType is not (EnemyHealth.EnemyType.GHOST or EnemyHealth.EnemyType.WRAITH or EnemyHealth.EnemyType.SKELETON))
+        else if (enemy.CurrentEnemyType
+            is not (EnemyHealth.EnemyType.GHOST or EnemyHealth.EnemyType.WRAITH or EnemyHealth.EnemyType.SKELETON))
         {
             var loot = LootDrop.Instance;
             loot.DropLootSpecific(Transform.Position, loot._droppableLoot[Rng.OneIn(5) ? RareCut : CommonCut]);
