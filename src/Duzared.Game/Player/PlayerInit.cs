@@ -5,5 +5,7 @@ public sealed class PlayerInit : Component
 {
     public const float GraceSeconds = 1f;
 
+    protected override void OnCreate() => Mixer.Listener = Transform;
+
     protected override void OnStart() => After(GraceSeconds, () => Owner.Tag = Tags.Player);
 }

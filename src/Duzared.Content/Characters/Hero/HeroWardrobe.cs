@@ -46,7 +46,8 @@ internal sealed class HeroWardrobe(SceneObject hero, Rig rig)
         if (stats.Sparks is { } palette)
         {
             var sparks = Particles.Sparks(palette, 0, 2f)
-                with { Rate = 90f, Box = Vector3.UnitY * tip * 0.7f, Offset = Vector3.UnitY * tip * 0.6f };
+                with
+            { Rate = 90f, Box = Vector3.UnitY * tip * 0.7f, Offset = Vector3.UnitY * tip * 0.6f };
             hitBox.WeaponPS = weapon.Add(new ParticleEmitter(sparks) { PlayOnEnable = false });
         }
 

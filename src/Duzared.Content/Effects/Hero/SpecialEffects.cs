@@ -87,7 +87,8 @@ public static class SpecialEffects
         curse.Add(new ParticleEmitter(
             Sigil(FxPalette.Shadow, ParalysisRadius, ParalysisSeconds),
             Flames(FxPalette.Shadow, 0.8f)
-                with { Ring = (1f, ParalysisRadius), Rate = 70f, Duration = ParalysisSeconds - 0.6f, FromGround = true }));
+                with
+            { Ring = (1f, ParalysisRadius), Rate = 70f, Duration = ParalysisSeconds - 0.6f, FromGround = true }));
         curse.Slow(Vector3.Zero, ParalysisRadius, divider: 50f);
         curse.Pulse(Vector3.Zero, ParalysisRadius * 1.7f, 9, 15, 0.1f, 1.6f, 3.1f, 4.6f);
         curse.Expire(ParalysisSeconds);
