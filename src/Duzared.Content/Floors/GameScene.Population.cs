@@ -22,6 +22,9 @@ public sealed partial class GameScene
             Wraiths = [Bestiary.Wraith],
             StoneGolem = [Bestiary.Golem],
             TheThief = [Bestiary.Thief],
+            BomberCart = [Sappers.BomberCart],
+            DragonFire = [Dragons.Fire],
+            DragonIce = [Dragons.Ice],
         });
 
         machinery.Add(new ContainerSpawner { Crates = Breakables.ForSpawner });
@@ -40,7 +43,11 @@ public sealed partial class GameScene
             SnowGrass = Scatterings.SnowGrass,
 
             // Allies.
-            Mercenaries = [],
+            Mercenaries = Allies.Mercenaries,
+            ShieldMaiden = Allies.ShieldMaiden.Template,
+            WolfMerc = Allies.Wolf.Template,
+            FriendlySkeleton = Allies.Skeleton.Template,
+            FriendlyTroll = Allies.Troll.Template,
 
             // Hazards and fixtures.
             Plinth = LoreStone.Whole,

@@ -61,7 +61,7 @@ public static class Breakables
 
     private static Shape ChargeShape => field ??= PowderShape.Scale(0.55f).At(0, -0.6f, 0);
 
-    private static Template Scorch { get; } = Fx.Once("Scorch", Particles.Stain(Color.Black.WithAlpha(0.7f), 4f, seconds: 20f));
+    public static Template Scorch { get; } = Fx.Once("Scorch", Particles.Stain(Color.Black.WithAlpha(0.7f), 4f, seconds: 20f));
 
     private static Template Charge { get; } = new("Lit charge", charge =>
     {

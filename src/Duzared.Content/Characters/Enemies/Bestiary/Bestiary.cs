@@ -18,7 +18,7 @@ public static partial class Bestiary
         [Troll, Cultist, VaultKnight, Necromancer, Zombie, Wraith, RimeDancer, Cultist, Zombie];
 
     public static IReadOnlyList<Template> TierFour => field ??=
-        [TempleGuard, Mummy, JaguarWarrior, TempleArcher, SunPriest, Headhunter, TempleGuard];
+        [TempleGuard, Mummy, JaguarWarrior, TempleArcher, SunPriest, Headhunter, TempleGuard, Sappers.MortarGunner];
 
     public static IReadOnlyList<Template> TierFive => field ??=
         [PigButcher, ForgeSmith, Ironclad, Berserker, CinderArcher, CinderWraith, ForgeSmith];

@@ -1,0 +1,11 @@
+namespace Duzared.Content.Characters;
+
+/// <summary>How an ally moves. The run marks its steps, and each blow its swing and its strike.</summary>
+public sealed record AllyClips(Clip Idle, Clip Run, IReadOnlyList<Clip> Blows, Clip Hurt, Clip Death)
+{
+    // An ally swings at a more deliberate pace than the hero.
+    private const float BlowSeconds = 1.1f;
+
+    public static AllyClips OnFoot(Stance carry, params Clip[] blows) => new(
+        HumanoidClips.Idle(carry), HumanoidClips.Run(carry), [.. blows.Select(blow => blow.Lasting(BlowSeconds))], HumanoidClips.Hurt, HumanoidClips.Death);
+}

@@ -1,0 +1,101 @@
+namespace Duzared.Content.Characters;
+
+/// <summary>Everything that makes one kind of ally.</summary>
+/// <param name="Dress">Builds the figure on its model object, without an animator.</param>
+public sealed record AllyKind(string Name, VoiceSet Voice, Action<SceneObject> Dress, AllyClips Clips)
+{
+    private static readonly AnimId Run = "Run";
+    private static readonly Color BarColor = Color.Hex(0x62C85A);
+
+    public required int Health { get; init; }
+
+    public required (int Min, int Max) Damage { get; init; }
+
+    public SwordCollision.WeaponType Weapon { get; init; }
+
+    public float Speed { get; init; } = 5.4f;
+
+    public float Reach { get; init; } = 2f;
+
+    public float Height { get; init; } = 2f;
+
+    public float Radius { get; init; } = 0.42f;
+
+    /// <summary>How much bigger than the hero it is, which its stride must match.</summary>
+    public float Size { get; init; } = 1f;
+
+    public Sound? Footstep { get; init; } = Sfx.WalkStep;
+
+    public Func<MercenaryHealth> Vitals { get; init; } = () => new MercenaryHealth();
+
+    public Action<SceneObject>? Extras { get; init; }
+
+    public Template Template => field ??= new(Name, Build);
+
+    private AnimatorGraph Graph => field ??= MakeGraph();
+
+    private static void Rest(MercenaryAnimationEvents hooks)
+    {
+        hooks.ResetEnemyAnimationStates();
+        hooks.SetRotateTrue();
+    }
+
+    private void Build(SceneObject root)
+    {
+        root.Tag = Tags.Player;
+        root.Layer = Layers.Ally;
+        var bodyHeight = MathF.Max(Height, 1.8f);
+        root.Add(new CapsuleCollider { Radius = Radius, Height = bodyHeight, Center = Vector3.UnitY * ((bodyHeight / 2f) - EnemyBody.RootHeight) });
+        root.Add(new Body { IsKinematic = true, FreezeRotation = true });
+        root.Add(new NavAgent { Radius = Radius, Acceleration = 36f, Speed = Speed });
+        root.Add(new MercenaryAI { MaskToHit = LayerMask.AllBut(Layers.Loot, Layers.Debris, Layers.Ally), MoveSpeed = Speed, AttackDistance = Reach - 0.5f });
+
+        var model = root.Child("Model", Vector3.UnitY * -EnemyBody.RootHeight);
+        Dress(model);
+        model.Add(new Animator { Graph = Graph, StrideScale = Size });
+        model.Add(new MercenaryAnimationEvents
+        {
+            Collider = root.AddBlow(
+                new MercenarySwordCollision { CurrentWeaponType = Weapon }, Vector3.UnitZ * Reach / 2f, new Vector3(1.2f, 1.6f, Reach), Damage),
+            EnemyAttackSounds = [Weapon == SwordCollision.WeaponType.Sharp ? Sfx.SwordSwing : Sfx.ClubSwing],
+            EnemyWalkSounds = Footstep is null ? [] : [Footstep],
+            IsSilent = Footstep is null,
+        });
+
+        var health = root.Add(Vitals());
+        health.HP = health.HPMax = Health;
+        (health.HealthCanvasGO, health.HealthBarImage) = EnemySigns.AddBar(root, Height - EnemyBody.RootHeight, BarColor);
+        health.ToggleHealthOn();
+        MapMarkers.Add(root, MapMarkers.Ally);
+        Extras?.Invoke(root);
+    }
+
+    private AnimatorGraph MakeGraph()
+    {
+        var graph = new AnimatorGraph();
+        graph.State(EnemyAnim.Idle, Clips.Idle);
+        graph.State(Run, Clips.Run.At<MercenaryAnimationEvents>(Moments.Step, hooks => hooks.StartedWalking()));
+        graph.State(EnemyAnim.Dead, Clips.Death).Final().OnEnter(_ => Cue.Play(Voice.Death, PoolTags.PlayerVoice));
+        graph.State(EnemyGraph.Hurt, Clips.Hurt.AtEnd<MercenaryAnimationEvents>(Rest))
+            .OnEnter<MercenaryAnimationEvents>(hooks => hooks.StopMove())
+            .Then(EnemyAnim.Idle);
+
+        var pick = graph.Choice(EnemyGraph.PickAttack);
+        foreach (var (index, blow) in Clips.Blows.Index())
+        {
+            var timed = blow
+                .At<MercenaryAnimationEvents>(Moments.Swing, hooks => hooks.PlayWeaponSFX())
+                .At<MercenaryAnimationEvents>(Moments.Strike, hooks => hooks.EnabledSword())
+                .AtEnd<MercenaryAnimationEvents>(Rest);
+            graph.State($"Blow{index}", timed).OnEnter(_ => Cue.Play(Voice.Attack, PoolTags.PlayerVoice)).Then(EnemyAnim.Idle);
+            pick.To($"Blow{index}", When.That(_ => Rng.OneIn(Clips.Blows.Count - index)));
+        }
+
+        graph.Any(EnemyAnim.Dead, When.True(EnemyAnim.Dead));
+        graph.From([EnemyAnim.Idle, Run], EnemyGraph.Hurt, When.Trigger(EnemyAnim.TakeDamage));
+        graph.From([EnemyAnim.Idle, Run], EnemyGraph.PickAttack, When.True(EnemyAnim.Attacking));
+        graph[EnemyAnim.Idle].To(Run, When.False(EnemyAnim.Idle));
+        graph[Run].To(EnemyAnim.Idle, When.True(EnemyAnim.Idle));
+        return graph;
+    }
+}
