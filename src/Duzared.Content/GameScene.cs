@@ -22,6 +22,7 @@ public sealed partial class GameScene
         UiTheme.Current = ScreenKit.Theme;
         AddGameState();
         AddFloors();
+        AddBossFloors();
         AddHero();
         AddRunScreens();
         AddMenu();

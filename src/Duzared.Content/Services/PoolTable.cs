@@ -34,6 +34,7 @@ public static class PoolTable
         // Projectiles and blasts.
         new(PoolTags.FireballShaman, EnemyShots.ShamanFire, 8),
         new(PoolTags.FireballGas, EnemyShots.GraveGas, 8),
+        new(PoolTags.FireballMystic, BossAttacks.MysticFire, 36),
         new(PoolTags.FrostballBoss, EnemyShots.FallingFrost, 24),
         new(PoolTags.GrenadeDemo, SpecialEffects.DemolitionBlast, 24),
 

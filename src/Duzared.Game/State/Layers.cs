@@ -36,6 +36,9 @@ public static class Layers
     /// <summary>Smoke, which stops sight and nothing else.</summary>
     public const int Smoke = 17;
 
+    /// <summary>What bosses throw, which passes through their own side.</summary>
+    public const int BossShots = 23;
+
     /// <summary>A door knocked off its hinges, and other wreckage that should stand in nobody's way.</summary>
     public const int Debris = 20;
 }

@@ -9,24 +9,7 @@ public class BossManager : Component
     /// <summary>The class that each boss unlocks, in floor order.</summary>
     private static readonly string[] ClassFlags = [Keys.Pirate, Keys.Mage, Keys.Drunk, Keys.Conjurer, Keys.Lord];
 
-    /// <summary>Authored disabled; its default clip opens the way out.</summary>
-    public required Animator GateDownAnimator { get; init; }
-
-    /// <summary>Authored disabled; its default clip shuts the arena.</summary>
-    public required Animator GateUpAnimator { get; init; }
-
-    public required Template Boss { get; init; }
-
-    public required Transform BossSpawnPoint { get; init; }
-
-    public required SceneObject BossPanel { get; init; }
-
-    public required Sound BossMusic { get; init; }
-
-    public required SceneObject ExitArrow { get; init; }
-
-    /// <summary>The boss's name in analytics events.</summary>
-    public required string BossName { get; init; }
+    public required BossArena Arena { get; init; }
 
     public SceneObject? SpawnedBoss { get; private set; }
 
@@ -55,7 +38,7 @@ public class BossManager : Component
 
     protected override void OnDisable() => BossHealth?.EnemyDiedEvent -= OnBossDied;
 
-    protected virtual void OnReached() => Analytics.Record("Reached_" + BossName);
+    protected virtual void OnReached() => Analytics.Record("Reached_" + Arena.BossName);
 
     protected virtual void OnBossPlaced()
     {
@@ -69,21 +52,21 @@ public class BossManager : Component
     protected void Announce()
     {
         OnReached();
-        GateUpAnimator.Enabled = true;
-        BossPanel.Active = true;
-        MusicManager.Instance.ChangeToBattleMusic(BossMusic);
+        Arena.GateUpAnimator.Enabled = true;
+        Arena.BossPanel.Active = true;
+        MusicManager.Instance.ChangeToBattleMusic(Arena.BossMusic);
         Cue.Play(ObjectPooler.Instance.StartBossSFX);
     }
 
     protected void EndAnnouncement()
     {
-        BossPanel.Active = false;
+        Arena.BossPanel.Active = false;
         Cue.Play(ObjectPooler.Instance.CloseBossSFX);
     }
 
     protected SceneObject PlaceBoss()
     {
-        SpawnedBoss = Boss.Create(BossSpawnPoint.Position);
+        SpawnedBoss = Arena.Boss.Create(Arena.BossSpawnPoint.Position);
         BossHealth = SpawnedBoss.FindInChildren<EnemyHealth>()!;
         BossHealth.EnemyDiedEvent += OnBossDied;
         return SpawnedBoss;
@@ -105,13 +88,13 @@ public class BossManager : Component
 
     private void LowerGate()
     {
-        ExitArrow.Active = true;
-        GateDownAnimator.Enabled = true;
+        Arena.ExitArrow.Active = true;
+        Arena.GateDownAnimator.Enabled = true;
     }
 
     private void DropBossLoot()
     {
         LootDrop.Instance.DropBossLoot(SpawnedBoss!.Transform, LootDrop.Instance._droppableLoot, Rng.Range(2, 5));
-        Analytics.Record("Killed_" + BossName);
+        Analytics.Record("Killed_" + Arena.BossName);
     }
 }
