@@ -37,7 +37,7 @@ public static class Layers
     public const int Smoke = 17;
 
     /// <summary>What bosses throw, which passes through their own side.</summary>
-    public const int BossShots = 23;
+    public const int BossShots = 18;
 
     /// <summary>A door knocked off its hinges, and other wreckage that should stand in nobody's way.</summary>
     public const int Debris = 20;

@@ -4,7 +4,7 @@ namespace Duzared.Content;
 public sealed partial class GameScene
 {
     /// <summary>Half the view's height. It makes the hero, seen from above, about a seventh of the window.</summary>
-    private const float ViewSize = 6.3f;
+    public const float ViewSize = 6.3f;
 
     private static readonly Vector3 CameraOffset = new(-16f, 22.6f, -16f);
 

@@ -104,7 +104,7 @@ public static class BossFixtures
         gas.Add(new SoundSource { Clip = Sfx.GasLeak, PlayOnEnable = true });
         gas.Active = false;
         var fumes = vent.Child("Fumes", Vector3.UnitY);
-        fumes.Tag = Tags.Gas;
+        fumes.Tag = Tags.Acid;
         vent.Add(new SphereCollider { Radius = 1f, IsTrigger = true });
         return vent.Add(new PotentialGasTrap
         {

@@ -36,7 +36,7 @@ public static partial class BossFloors
             """,
         Legend =
         {
-            ['$'] = Props.Hoard, ['W'] = Giant(Props.Statue, 1.3f), ['b'] = Props.Brazier, ['u'] = Props.Furnace, ['E'] = Props.Engine,
+            ['$'] = Props.Hoard, ['W'] = Giant(Props.Statue, 1.3f), ['b'] = Props.Brazier, ['u'] = Props.Furnace, ['E'] = Props.Machine,
             ['n'] = Props.Ingots, ['a'] = Props.Anvil, ['t'] = Props.Trough, ['g'] = Props.Grindstone, ['m'] = Props.MineCart,
             ['o'] = Props.OreVein, ['R'] = Props.Runner, ['V'] = Threshold,
         },

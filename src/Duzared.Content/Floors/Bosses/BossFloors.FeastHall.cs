@@ -45,7 +45,7 @@ public static partial class BossFloors
             ['n'] = Props.Tent, ['e'] = Props.Campfire, ['d'] = Props.DiceTable,
         },
         Hangings = [Props.Banner, Prop.Torch, Props.Trophy, Props.Banner, Props.Arms],
-        Litter = [Props.Bones, Props.Hay, Props.Bloodstain, Props.Wreckage, Props.Overgrowth],
+        Litter = [Props.BonePile, Props.Hay, Props.Bloodstain, Props.Wreckage, Props.Overgrowth],
         Director = floor => new Level5BossManager
         {
             Arena = floor.Arena,

@@ -41,7 +41,7 @@ public static partial class BossFloors
             ['l'] = Props.Lectern, ['m'] = Props.Toadstools, ['d'] = Props.Desk, ['q'] = Props.CrystalBall, ['R'] = Props.Runner,
         },
         Hangings = [Props.Banner, Props.Chart, Props.Niches],
-        Litter = [Props.Flowers, Props.Rubble, Props.Bones],
+        Litter = [Props.Flowers, Props.Rubble, Props.BonePile],
         Director = floor =>
         {
             // The mystic appears half a cell south-west of the mark that it draws.
