@@ -123,7 +123,7 @@ public static class RoomBuilder
 
     private static void AddClutter(SceneObject room, RoomPlan plan)
     {
-        const float Share = 0.6f;
+        const float Share = 0.7f;
         var whim = new Whim(plan.Name.Length);
         foreach (var spot in plan.Grid.EmptyBesideWalls.Where(_ => plan.Clutter.Count > 0 && whim.Chance(Share)))
         {

@@ -36,7 +36,7 @@ public sealed class RoomGrid
             .. Enumerable.Range(0, width * height).Select(i => (X: i % width, Y: i / width))
                 .Where(spot => IsEmptyBesideWall(spot.X, spot.Y) && spot.X % SpotsPerCell != 1 && spot.Y % SpotsPerCell != 1)
                 .Select(spot => Locate('.', spot.X, spot.Y))
-                .Where(spot => !Gaps.Contains(spot.Cell)),
+                .Where(spot => !Gaps.Contains(spot.Cell) && !Border.Any(hung => Vector3.Distance(hung.Position, spot.Position) < 1f)),
         ];
     }
 
@@ -52,7 +52,7 @@ public sealed class RoomGrid
 
     public IReadOnlyList<RoomMark> Border { get; }
 
-    /// <summary>The unused spots along the walls, other than the middle of a cell's side, where a door may come.</summary>
+    /// <summary>The unused spots along the walls, but for those under a hanging and the middle of a side, where a door may come.</summary>
     public IReadOnlyList<RoomMark> EmptyBesideWalls { get; }
 
     /// <summary>The cells without ordinary ground: pits and the exit.</summary>

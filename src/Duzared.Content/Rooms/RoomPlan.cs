@@ -24,7 +24,7 @@ public sealed class RoomPlan(string name)
 
     public Flooring Flooring { get; init; }
 
-    /// <summary>Small things that fill about half of the spots left empty along the walls, always the same ones.</summary>
+    /// <summary>Small things that fill most of the spots left empty along the walls, always the same ones.</summary>
     public IReadOnlyList<Template> Clutter { get; init; } = [];
 
     /// <summary>What closes this room's doorways when they lead nowhere.</summary>

@@ -5,10 +5,12 @@ public sealed class Depths : Component
 {
     private const int Squares = 5;
     private const float SquareSize = 30f;
-    private const int StacksAcross = 13;
+    private const int StacksAcross = 17;
     private const float Spacing = Squares * SquareSize / StacksAcross;
 
     private static readonly Vector3 MiddleOfBoard = new(55, 0, 60);
+
+    private readonly List<Collider> _near = [];
 
     protected override void OnStart()
     {
@@ -18,8 +20,11 @@ public sealed class Depths : Component
         var whim = new Whim(FloorStage.Number);
         foreach (var spot in Grid(StacksAcross, Spacing))
         {
-            var place = spot + new Vector3(whim.Off(Spacing / 3), -whim.Between(4.5f, 6.5f), whim.Off(Spacing / 3));
-            depths.Part("Stack", look.Stacks[whim.Below(look.Stacks.Count)], place).Get<MeshRenderer>().CastsShadow = false;
+            var place = spot + new Vector3(whim.Off(Spacing / 3), -whim.Between(2.6f, 4.6f), whim.Off(Spacing / 3));
+            if (!IsUnderTheDungeon(middle + place))
+            {
+                depths.Part("Stack", look.Stacks[whim.Below(look.Stacks.Count)], place).Get<MeshRenderer>().CastsShadow = false;
+            }
         }
 
         var motes = look.Style.Motes with { Life = (4f, 7f), Size = (0.06f, 0.12f), Box = new(SquareSize, 6f, SquareSize), Fade = [0, 1, 1, 0] };
@@ -27,6 +32,12 @@ public sealed class Depths : Component
         {
             depths.Child("Motes", spot + Vector3.UnitY).Add(new ParticleEmitter(motes with { Rate = MathF.Max(motes.Rate, 6f) }));
         }
+    }
+
+    private bool IsUnderTheDungeon(Vector3 place)
+    {
+        PhysicsWorld.OverlapSphere(place with { Y = 0 }, Cells.Size, _near);
+        return _near.Count > 0;
     }
 
     private static IEnumerable<Vector3> Grid(int across, float spacing) =>

@@ -70,7 +70,7 @@ public sealed class StageLook(StageStyle style)
     /// <summary>Rocks and ruined piers that stand in the abyss, with their tops at y = 0.</summary>
     public IReadOnlyList<Shape> Stacks => field ??= Variants(WallVariants, style.Stack);
 
-    /// <summary>A flame of this stage's colour, without a lamp, for a torch or a brazier.</summary>
+    /// <summary>A flame of this stage's colour, without a lamp, in two sizes.</summary>
     public Template TorchFlame => field ??= Fx.Fire(style.Flames, 0.42f);
 
     public Template BrazierFlame => field ??= Fx.Fire(style.Flames, 0.75f);
@@ -82,12 +82,13 @@ public sealed class StageLook(StageStyle style)
 
     private Template MakeTorch()
     {
-        var sconce = style.Sconce + style.Fire.Disc(0.17f, 6).At(StageStyle.FlamePlace + new Vector3(0, 0.01f, 0));
+        // Wall torches burn warm in every stage, against the cold of its stone and the colour of its braziers.
+        var sconce = style.Sconce + Paints.Flame.Disc(0.17f, 6).At(StageStyle.FlamePlace + new Vector3(0, 0.01f, 0));
         return new Template("Torch", torch =>
         {
             torch.Show(sconce, Materials.Wall).CastsShadow = false;
-            torch.Child(TorchFlame, StageStyle.FlamePlace);
-            torch.Child("Light", new Vector3(0, 2.1f, 1.1f)).Add(new Light { Color = Fire, Intensity = 2.4f, Range = 7f, Flicker = 0.45f });
+            torch.Child(Fx.TorchFlame, StageStyle.FlamePlace);
+            torch.Child("Light", new Vector3(0, 2.1f, 1.1f)).Add(new Light { Color = Paints.Flame, Intensity = 2.3f, Range = 7f, Flicker = 0.45f });
         });
     }
 }

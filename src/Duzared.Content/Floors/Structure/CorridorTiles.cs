@@ -3,6 +3,9 @@ namespace Duzared.Content.Floors;
 /// <summary>The tiles that corridors are laid with.</summary>
 public static class CorridorTiles
 {
+    /// <summary>Towards a corner, clear of doorways and of the middle of the cell.</summary>
+    private const float LandmarkOffset = 1.7f;
+
     private static readonly PathCreator.NeighborDirection[] KindsWithSecondLook =
     [
         PathCreator.NeighborDirection.LeftRight, PathCreator.NeighborDirection.UpDown,
@@ -26,6 +29,10 @@ public static class CorridorTiles
         })),
     ];
 
+    /// <summary>Corridors that run side by side make wide courts without a wall, which would be bare and dark.</summary>
+    private static Template Landmark => field ??= Prop.OneOf(
+        Props.Brazier, Props.Column, Props.BrokenColumn, Props.Outcrop, Props.Rubble, Props.Flowers, Props.Overgrowth);
+
     private static bool IsCorner(PathCreator.NeighborDirection kind) =>
         kind is >= PathCreator.NeighborDirection.UpLEft and <= PathCreator.NeighborDirection.DownRight;
 
@@ -43,6 +50,11 @@ public static class CorridorTiles
                 walls.Add(tile.AddWall(Vector3.Zero, Cells.Steps[side]));
                 tile.AddFoundation(Vector3.Zero, Cells.Steps[side]);
             }
+        }
+
+        if (kind == PathCreator.NeighborDirection.Empty)
+        {
+            tile.Child(Landmark, new Vector3(LandmarkOffset, 0, LandmarkOffset));
         }
 
         if (hasTorch)

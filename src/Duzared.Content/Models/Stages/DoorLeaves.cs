@@ -13,14 +13,14 @@ public static class DoorLeaves
 
     private static Shape Strapped(StageStyle style) =>
     [
-        Boards(Oak, 1, 0.02f),
+        Boards(Oak.Lighter(0.25f), 1, 0.02f),
         DarkIron.Extrude(0.2f, (-1.17f, -0.1f), (0.6f, -0.07f), (0.85f, 0), (0.6f, 0.07f), (-1.17f, 0.1f)).Row(2, 0, 1.3f, 0).At(0, 1.2f, 0),
         Handle(style),
     ];
 
     private static Shape Braced() =>
     [
-        Boards(PaleWood.Darker(0.25f), 2, 0.16f),
+        Boards(PaleWood, 2, 0.16f),
         DarkWood.Box(Width, 0.24f, 0.24f).Row(2, 0, 1.4f, 0).At(0, 1.15f, 0),
         DarkWood.Beam((-0.95f, 0.5f, 0), (0.95f, 1.8f, 0), 0.22f, 0.22f),
     ];
@@ -34,7 +34,7 @@ public static class DoorLeaves
 
     private static Shape Studded(StageStyle style) =>
     [
-        Boards(DarkWood.Mixed(style.Cloth, 0.35f), 3, 0f),
+        Boards(Oak.Mixed(style.Cloth, 0.55f), 3, 0f),
         style.Trim.Box(Width, 0.16f, 0.2f).Row(2, 0, Height - 0.2f, 0).At(0, Height / 2, 0),
         style.Trim.Box(0.14f, Height - 0.1f, 0.19f).Row(2, Width - 0.14f, 0, 0).At(0, Height / 2, 0),
         style.Emblem.Scale(0.95f).At(-0.1f, 1.35f, 0.085f).MirrorZ(),

@@ -53,6 +53,11 @@ public static class Growths
     public static Shape Heap(Whim whim, Paint paint, float radius, float height) =>
         paint.Shell(7, (1f, -0.1f), (0.62f, 0.62f), (0f, 1f)).Jitter(0.1f, whim.Below(99)).Scale(radius, height, radius).Shade(0.85f);
 
+    /// <summary>A bank against a wall at z = 0, one unit deep, that thins out into the colour of the ground.</summary>
+    public static Shape Drift(Whim whim, Paint paint, Color ground, float height) =>
+        paint.Shell(10, (1f, 0f), (0.6f, 0.22f), (0f, 1f)).Without(face => face.Centre.Z < -0.1f).Jitter(0.05f, whim.Below(99))
+            .Gradient(ground, 0.2f, -0.05f).Scale(1, height, 1);
+
     public static Shape Candle(float height, Paint fire) =>
     [
         Bone.Dyed(0xE0C890).Glowing(0.15f).Cylinder(0.06f, height, 5).Bottomless(),

@@ -62,7 +62,7 @@ public abstract partial class StageStyle
             Bed.Tile(Cells.Size, Kerb + Outer).At(0, -0.09f, Half + ((Kerb + Outer) / 2)),
             Row(Cells.Size - Outer, Half + Kerb, Outer, Flags[0]),
             Row(ExitHole.Width + Kerb, Half, Kerb, Stone.Darker(0.6f)).At(0, 0.04f, 0),
-            Shape.Many(4, i => Growths.Rune(whim, Magic).Scale(0.3f).Turn(-90, 0, 0).At((i - 1.5f) * 0.62f, 0.05f, Half + (Kerb / 2))),
+            Shape.Many(4, i => Growths.Rune(whim, Magic).Scale(0.25f).Turn(-90, 0, 0).At((i - 1.5f) * 0.62f, 0.05f, Half + (Kerb * 0.62f))),
             Magic.Tile(ExitHole.Width, 0.07f).At(0, 0.046f, Half + 0.05f),
             Trim.Wedge(0.5f, 0.16f, 0.5f, 0.26f, 0.26f).Bottomless().At(Half + (Kerb / 2), 0, Half + (Kerb / 2)),
             Stone.As(Surface.Bricks).Panel(ExitHole.Width, 4f).Turn(0, 180, 0).At(0, -2.05f, Half).Gradient(Magic, -0.3f, -4f).Glowing(0.35f))

@@ -71,7 +71,7 @@ public static class Fixtures
 
     private static Template LifeDais => field ??= Dais(Venom.Dyed(0x58F090), PortalRadius + 0.3f);
 
-    private static Template PadDais => field ??= Dais(Frost.Dyed(0x8CB0FF), PadRadius + 0.2f);
+    private static Template PadDais => field ??= Dais(Frost.Dyed(0x4C84FF), PadRadius + 0.2f);
 
     private static Template[] Rockets => field ??= [Rocket(FxPalette.Fire, 0f), Rocket(FxPalette.Life, 0.55f), Rocket(FxPalette.Arcane, 1.1f)];
 

@@ -9,7 +9,7 @@ public static partial class RoomPlans
     private static RoomPlan Library => new("Library")
     {
         Cells = """
-            # # t # # c # # t # #
+            # # # # # t # # # # #
             # k k k . d . k k k #
             # . . . . . . . . . #
             # . . . . . . . . . #
@@ -18,8 +18,8 @@ public static partial class RoomPlans
             # . . . . . . . . . #
             # . . . . . . . . . #
             # . o . . . . . o . #
-            # k k k . . . k k C #
-            # # t # # D # # c # #
+            # k . k . . . k k C #
+            # # t # # D # # # # #
             """,
         Variants =
         [
@@ -52,7 +52,7 @@ public static partial class RoomPlans
         ],
         Legend =
         {
-            ['t'] = Prop.Torch, ['c'] = Chart, ['k'] = Fixtures.Bookcase, ['d'] = Desk, ['R'] = Rug.Grand(), ['o'] = BookPiles,
+            ['t'] = Prop.Torch, ['k'] = Fixtures.Bookcase, ['d'] = Desk, ['R'] = Rug.Grand(), ['o'] = BookPiles,
             ['C'] = Candelabrum, ['l'] = Lectern, ['e'] = Desk.Grand().AtCorner(), ['n'] = Fixtures.Bookcase.Turned(180),
         },
         Flooring = Flooring.Boards,
@@ -63,19 +63,19 @@ public static partial class RoomPlans
     {
         Cells = """
             # # c # # D # # t # #
-            # P P m . . . P k P #
+            # P . P . . . k . P #
             # . . . . . . . . . #
             # . . s . . C . . . #
             # . . . . . . . . . #
             t . u . . . . . o . D
-            # p P y . d . m P p #
+            # P . y . d . P P p #
             # # t # # c # # # # #
             """,
         Legend =
         {
-            ['t'] = Prop.Torch, ['c'] = Chart, ['P'] = PotionShelf, ['m'] = Flowers, ['k'] = Fixtures.Bookcase,
-            ['s'] = Still.Grand().AtCorner(), ['C'] = Cauldron.Grand().AtCorner(), ['u'] = Puddle, ['o'] = BookPiles,
-            ['p'] = AnyPot, ['y'] = Still, ['d'] = Lectern,
+            ['t'] = Prop.Torch, ['c'] = Chart, ['P'] = PotionShelf, ['k'] = Fixtures.Bookcase, ['s'] = Still.Grand().AtCorner(),
+            ['C'] = Cauldron.Grand().AtCorner(), ['u'] = Puddle, ['o'] = BookPiles, ['p'] = AnyPot, ['y'] = Still,
+            ['d'] = Lectern,
         },
         Flooring = Flooring.Chequer,
         Clutter = [BookPiles, AnyPot, Sacks],
@@ -84,7 +84,7 @@ public static partial class RoomPlans
     private static RoomPlan Observatory => new("Observatory")
     {
         Cells = """
-            # # c # # t # #
+            # # # # # t # #
             # k k T . p k #
             # . . . . . . #
             c . . O . . . #
@@ -106,7 +106,7 @@ public static partial class RoomPlans
     private static RoomPlan SummoningRoom => new("Summoning room")
     {
         Cells = """
-            # # n # # D # # n # #
+            # # n # # D # # t # #
             # k K . . . . . K k #
             # . . . . . . . . . #
             # . . O . c . O . . #

@@ -14,9 +14,9 @@ public static partial class RoomPlans
             # . . . . . . . . . #
             # . . z . . . z . . t
             # . . . . . . . . . #
-            D . L . . S . . . . D
+            D . . . . S . . . . D
             # . . . . . . . . . #
-            t . . i . . . i . . #
+            t . . i . L . i . . #
             # r . . . . . . . . #
             # c b . . . . . f p #
             # # n # # D # # n # #
@@ -39,9 +39,9 @@ public static partial class RoomPlans
             # . . e . . . e . . #
             # . . . . k . . r . #
             # . r . . . . . . . D
-            # . . S . . . . h . #
+            # . . L . S . . h . #
             # . . . . . . . . . #
-            # . L . . . x . . . #
+            # . . . . . x . . . #
             # o y . . . . . g p #
             # # # # # s # # t # #
             """,
@@ -64,7 +64,7 @@ public static partial class RoomPlans
             t . . . . . . D
             # . . m . . . #
             # . . S . . . #
-            # L . . . . . t
+            # . . . . L . t
             # p f . . . c #
             # # n # # D # #
             """,

@@ -34,22 +34,22 @@ public static partial class RoomPlans
     private static RoomPlan IslandVault => new("Treasure beyond reach")
     {
         Cells = """
-            # # t # # # # # n # #
-            # o p . _ . . . g g #
-            # . . . . . . . C . t
-            # . . . . . . 2 . 3 #
-            # . . i _ . . _ . . #
-            D . . . . . . . . . #
-            # . . . . . . . . . #
-            # . . 1 . 4 . i . . #
-            # . . . . . . . . . #
-            # p f . . . . . f o #
-            # # t # # D # # n # #
+            # # t # # # # # n # # t # #
+            # o p . _ . . . . . . C g #
+            # . . . . . . . 3 . 2 . . #
+            # . . . . . . . . . . . g #
+            # . . . _ . . _ . . _ . . #
+            D . . . . . . . . . . . . #
+            # . . . . . . . . . . . . #
+            # . . i . . . . . . . i . #
+            # . . . . 4 . . 1 . . . . D
+            # p f . . . . . . . . f o #
+            # # t # # D # # n # # t # #
             """,
         Legend =
         {
             ['t'] = Prop.Torch, ['n'] = Banner, ['o'] = Outcrop, ['p'] = AnyPot, ['g'] = Hoard,
-            ['C'] = Chests.InRoom(Chests.Ironbound).Moved(0, 0, -0.2f), ['i'] = Obelisk, ['f'] = Flowers,
+            ['C'] = Chests.InRoom(Chests.Ironbound).Moved(0.3f, 0, 0), ['i'] = Obelisk, ['f'] = Flowers,
         },
         Flooring = Flooring.Chequer,
         Closing = Closing.Edge,

@@ -9,13 +9,13 @@ public static partial class RoomPlans
     private static RoomPlan WineCellar => new("Wine cellar")
     {
         Cells = """
-            # # t # # # # # t # #
+            # # # # # t # # # # #
             # u u u w . w u u u #
             # . . . . . . . . . #
             # . . b b . d . . . #
             # . . b . . . . . . #
             D . . . . . l . . . D
-            # b w w . p . u u b #
+            # w b w . p . u b u #
             # # t # # # # # t # #
             """,
         Legend =

@@ -14,9 +14,10 @@ public static partial class Props
 
     public static Template Pelt => field ??= Flat((_, _) =>
     [
-        Fur.Decal(Outline.Symmetric((0, 1f), (0.4f, 0.8f), (1f, 1f), (0.62f, 0.35f), (0.62f, -0.35f), (1f, -1f), (0.35f, -0.85f), (0, -1.2f)))
+        Fur.Darker(0.4f).Decal(Outline.Symmetric((0, 1f), (0.45f, 0.8f), (0.85f, 1.05f), (1f, 0.8f), (0.65f, 0.35f), (0.65f, -0.35f),
+            (1f, -0.7f), (0.85f, -0.98f), (0.35f, -0.85f), (0, -1.2f)))
             .Turn(-90, 0, 0).At(0, 0.03f, 0),
-        Fur.Darker().Dome(0.28f, 0.26f, 6).Scale(1, 1, 1.3f).At(0, 0, -1.15f),
+        Fur.Darker(0.45f).Dome(0.28f, 0.26f, 6).Scale(1, 1, 1.3f).At(0, 0, -1.15f),
     ]);
 
     /// <summary>Floorboards over most of a cell.</summary>
@@ -25,9 +26,9 @@ public static partial class Props
 
     public static Template Mosaic => field ??= Flat((look, _) => Shape.Of(
         look.Stone.Darker(0.45f).Disc(2.3f, 16),
-        look.Stone.As(Surface.Cobbles).Tiled(0.4f).Shell(16, (2.2f, 0.004f), (1.75f, 0.004f)),
-        look.Cloth.Darker().As(Surface.Cobbles).Tiled(0.4f).Disc(1.66f, 16).At(0, 0.004f, 0),
-        look.Stone.Lighter(0.25f).Decal(Outline.Star(8, 1.6f, 0.6f)).Turn(-90, 0, 0).At(0, 0.008f, 0),
+        look.Stone.Darker(0.15f).As(Surface.Cobbles).Tiled(0.4f).Shell(16, (2.2f, 0.004f), (1.75f, 0.004f)),
+        look.Cloth.Mixed(look.Stone, 0.25f).Darker(0.45f).As(Surface.Cobbles).Tiled(0.4f).Disc(1.66f, 16).At(0, 0.004f, 0),
+        look.Stone.Darker(0.15f).Decal(Outline.Star(8, 1.6f, 0.6f)).Turn(-90, 0, 0).At(0, 0.008f, 0),
         look.Trim.Darker().Disc(0.4f).At(0, 0.012f, 0)).At(0, 0.02f, 0));
 
     public static Template BonePile => field ??= Flat((_, whim) => whim.Strew(4, 0.55f, i => i == 0 ? Growths.Skull : Growths.LongBone));
@@ -56,7 +57,8 @@ public static partial class Props
     public static Template Flowers => field ??= Flat((look, whim) => whim.Strew(3, 0.6f, i => look.Style.Flower(whim, i)));
 
     /// <summary>A spread of moss, snow or ash.</summary>
-    public static Template Overgrowth => field ??= Flat((look, whim) => whim.Strew(4, 1f, i => Growths.Heap(whim, look.Growth.Darker(0.15f), 1f - (i * 0.17f), 0.09f)));
+    public static Template Overgrowth => field ??= Flat((look, whim) => whim.Strew(4, 1f, i =>
+        Growths.Heap(whim, look.Growth.Darker(0.15f), 1f - (i * 0.17f), 0.09f).Gradient(look.Stone.Darker(0.4f), 0.08f, -0.04f)));
 
     public static Template Puddle => field ??= Flat((look, whim) =>
     [

@@ -84,7 +84,7 @@ public static partial class Props
 
     public static Template Grave => field ??= Loose((look, whim) =>
     [
-        Growths.Heap(whim, Dirt, 0.5f, 0.26f).Scale(1, 1, 1.7f).At(0, 0, 0.3f),
+        Growths.Heap(whim, Dirt.Mixed(look.Stone.Darker(0.5f)), 0.5f, 0.26f).Scale(1, 1, 1.7f).At(0, 0, 0.3f),
         look.Stone.Lighter().Plate(0.22f, 0.04f, Outline.Symmetric((0, 1.1f), (0.26f, 1f), (0.38f, 0.76f), (0.38f, 0), (0, 0)))
             .Shade().Turn(-6, 0, 4).At(0, -0.05f, -0.45f),
         Growths.Rune(whim, look.Stone.Darker(0.6f)).Scale(0.45f).Turn(-6, 0, 4).At(-0.04f, 0.6f, -0.39f),

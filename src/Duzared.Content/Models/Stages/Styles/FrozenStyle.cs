@@ -18,9 +18,9 @@ public sealed class FrozenStyle : StageStyle
 
     public override Paint Stone => FrostStone.Dyed(0xAEBAC6);
 
-    public override Paint Fire => Flame.Dyed(0xFFC070);
+    public override Paint Fire => Frost;
 
-    public override Paint Magic => Frost;
+    public override FxPalette Flames => FxPalette.Frost;
 
     public override Paint Cloth => BlueCloth;
 
@@ -63,7 +63,7 @@ public sealed class FrozenStyle : StageStyle
     protected override Shape WallDressing(Whim whim, int variant) =>
     [
         Growths.Icicles(whim, 3.6f, 5 + (variant % 3 * 2)).At(0, FaceHeight + 0.05f, 0.05f),
-        variant % 3 == 2 ? Shape.Empty : Growths.Heap(whim, Snow, 1f, 0.42f).Scale(whim.Between(1f, 1.7f), 1, 0.5f).At(whim.Off(1f), 0, 0.05f),
+        variant % 3 == 2 ? Shape.Empty : Growths.Drift(whim, Snow, Flags[0], 0.55f).Scale(whim.Between(1.6f, 2.2f), 1, 0.85f).At(whim.Off(0.5f), 0, -0.1f),
         variant % 5 == 0 ? Growths.Crystals(whim, Ice.Glowing(0.5f), 0.8f, 3).At(1.5f, 0, 0.2f) : Shape.Empty,
     ];
 
@@ -71,7 +71,8 @@ public sealed class FrozenStyle : StageStyle
         Snow.Loft((-0.06f, length * whim.Between(0.6f, 0.95f), 0.82f), (0.13f, length * 0.55f, 0.5f)).Bottomless().Jitter(0.04f, whim.Below(99));
 
     protected override Shape FlagDressing(Whim whim, float radius) => whim.Chance(0.6f)
-        ? Growths.Heap(whim, Snow.Darker(0.12f), radius * 1.5f, 0.09f).Scale(1.2f, 1, 0.8f)
+        ? Stonework.Patch(whim, Snow.Darker(0.1f), radius * 2f)
+            .Recolour((point, color) => point == Vector3.Zero ? color : Color.Lerp(color, Flags[0], 0.7f))
         : Stonework.Patch(whim, Ice.Darker(0.2f), radius * 1.2f);
 
     protected override Shape Overhang(Whim whim) => Growths.Icicles(whim, 2f, 6).Scale(2f, 2.6f, 2f);

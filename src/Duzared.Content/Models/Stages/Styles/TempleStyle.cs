@@ -18,7 +18,7 @@ public sealed class TempleStyle : StageStyle
 
     public override Paint Stone => Jade.Dyed(0x80A48E);
 
-    public override Paint Fire => Venom.Dyed(0xB8F070);
+    public override Paint Fire => Venom.Dyed(0x90D878);
 
     public override FxPalette Flames => FxPalette.Venom;
 

@@ -1,0 +1,147 @@
+using Duzared.Tools;
+
+namespace Duzared.Tests;
+
+/// <summary>Rooms, loot and fixtures as the hero meets them.</summary>
+public sealed class FurnishingTests
+{
+    private static readonly Vector3 BuildingSite = new(300, 0, 300);
+
+    [Fact]
+    public void EveryRoomCanBeCrossedFromEachDoorToAllOthersAndToWhereThingsSpawn()
+    {
+        using var game = TestGame.InEmptyRoom();
+        var blocked = new List<string>();
+        foreach (var plan in RoomPlans.All)
+        {
+            var room = Furnish(game, plan);
+            var cells = plan.Grid.AllCells.Where(cell => !plan.IsUnspawnable && !plan.Grid.Gaps.Contains(cell));
+            var doors = plan.Grid.Doors.Select(door => door.Cell + (door.Side * 1.9f)).ToList();
+            var standing = plan.Grid.Find('S').Select(start => start.Position);
+            blocked.AddRange(doors.Concat(plan.Grid.Find('S').Any() ? standing : cells)
+                .Where(place => !NavGrid.FindPath(BuildingSite + doors[0], BuildingSite + place, []))
+                .Select(place => $"{plan.Name} {place}"));
+            room.Destroy();
+            game.Frames();
+        }
+
+        Assert.True(blocked.Count == 0, string.Join('\n', blocked));
+    }
+
+    [Fact]
+    public void WalkingOverTreasureCollectsIt()
+    {
+        using var game = TestGame.InEmptyRoom();
+        var purse = game.Hero.Get<PlayerLootPickup>();
+        var (coins, gems) = (purse.CurrentCoin, purse.CurrentGem);
+
+        foreach (var treasure in (Template[])[Treasure.Goblet, Treasure.GreatGem, Treasure.Backpack])
+        {
+            treasure.Create(game.Hero.Transform.Position + new Vector3(0.5f, 0, 0));
+            game.Seconds(0.5f);
+        }
+
+        Assert.Equal((coins + 75, gems + 3), (purse.CurrentCoin, purse.CurrentGem));
+        Assert.True(game.Hero.Get<PlayerBackpack>().Backpack.Active);
+    }
+
+    [Fact]
+    public void ALockedChestTakesOnePickAndSpillsItsLoot()
+    {
+        using var game = TestGame.InEmptyRoom();
+        var picks = ChestSpawner.Instance.PickLockMiniGame;
+        Catalogue.Of(Item.LockPickId).Pickup.Create(game.Hero.Transform.Position + new Vector3(0.5f, 0, 0));
+        game.Seconds(0.5f);
+        var held = picks.ReturnPickLockCount();
+        var chest = game.Add(Chests.InRoom(Chests.Gilded), 0, 1.6f).FindInChildren<LockedChest>()!;
+        game.Seconds(1f);
+        Assert.False(chest.IsUnlocked);
+
+        game.Press(Key.E);
+
+        Assert.True(game.RunUntil(() => Scene.FindAll<Coin>().Count > 0, seconds: 2f));
+        Assert.Equal(held - 1, picks.ReturnPickLockCount());
+    }
+
+    [Fact]
+    public void EverythingAChestCanHoldComesOutAndEntry24IsATroll()
+    {
+        using var game = TestGame.InEmptyRoom();
+        foreach (var (index, loot) in LootLists.Chest(ItemRarity.Rare, ItemRarity.Legendary).Index())
+        {
+            var (enemies, things) = (EntityHolder.Instance.EnemyGODict.Count, CountLoot());
+            loot.Create(TrainingRoom.Centre + new Vector3(6, 1, 6));
+            Assert.Equal(index == 24 ? (enemies + 1, things) : (enemies, things + 1), (EntityHolder.Instance.EnemyGODict.Count, CountLoot()));
+        }
+
+        static int CountLoot() => Scene.FindAll<Body>().Count(body => body.Owner.Layer == Layers.Loot);
+    }
+
+    [Fact]
+    public void ASmashedPowderBarrelGoesOffAndHurts()
+    {
+        using var game = TestGame.InEmptyRoom();
+        var barrel = game.Add(Breakables.PowderBarrel, 0, 1.4f).Get<LootCrate>();
+        var health = game.Health.HP;
+
+        game.Press(Key.J);
+
+        Assert.True(game.RunUntil(() => barrel.HasExploded, seconds: 1f));
+        Assert.True(game.RunUntil(() => game.Health.HP < health - 20, seconds: 3f));
+    }
+
+    [Fact]
+    public void ABarricadeFallsAtTheThirdBlowAndLeavesTheWayOpen()
+    {
+        using var game = TestGame.InEmptyRoom();
+        var barricade = game.Add(Fixtures.Barricade, 0, 1.4f).Get<WoodTrapDestruction>();
+        for (var blow = 0; blow < 3; blow++)
+        {
+            Assert.False(barricade.HasBeenDestroyed);
+            game.Press(Key.J);
+            game.Seconds(1.5f);
+        }
+
+        Assert.True(barricade.HasBeenDestroyed);
+        Assert.False(barricade.Get<Collider>().Enabled);
+    }
+
+    [Fact]
+    public void ALoreStoneIsReadWithEAndThenBreaks()
+    {
+        using var game = TestGame.InEmptyRoom();
+        var stone = game.Add(LoreStone.Whole, 0, 2f).Get<LorePlinth>();
+        stone.id = 3;
+        game.Seconds(1f);
+
+        game.Press(Key.E);
+        Assert.Equal("The Margins", LoreManager.Instance.Title.Get<Label>().Text);
+        game.Press(Key.Escape);
+
+        Assert.True(stone.HasTriggered);
+    }
+
+    [Fact]
+    public void ThePadsCarryTheHeroToTheIslandAndBackWithoutBouncingHim()
+    {
+        using var game = TestGame.InEmptyRoom();
+        var plan = RoomPlans.Ordinary.Single(room => room.Grid.Find('1').Any() && room.Grid.Find('4').Any());
+        Furnish(game, plan);
+        Vector3 Place(char mark) => BuildingSite + plan.Grid.Find(mark).Single().Position + Vector3.UnitY;
+
+        foreach (var (pad, arrival) in new[] { ('1', '2'), ('3', '4') })
+        {
+            game.Hero.Transform.Position = Place(pad);
+            game.Seconds(7f);
+            Assert.InRange(Vector3.Distance(game.Hero.Transform.Position, Place(arrival)), 0f, 0.3f);
+        }
+    }
+
+    private static SceneObject Furnish(TestGame game, RoomPlan plan)
+    {
+        var room = new Template(plan.Name, made => RoomBuilder.Furnish(made, plan)).Create(BuildingSite);
+        game.Frames(2);
+        NavGrid.Bake();
+        return room;
+    }
+}
