@@ -36,6 +36,18 @@ public sealed partial class TestGame : IDisposable
         }
     }
 
+    /// <summary>The title screen of a player who has been through the welcome and the tutorial.</summary>
+    public static TestGame InMenu(params (string Key, int Value)[] stored)
+    {
+        var game = new TestGame(folder => GameScene.HostOptions(folder, new LaunchOptions()) with { Seed = 1 });
+        game.Frames();
+        RunState.SetAll(1, Keys.EarlyAccess, Keys.HasPlayed);
+        Array.ForEach(stored, entry => StoredSettings.SetInt(entry.Key, entry.Value));
+        Scene.Reload();
+        game.Frames(3);
+        return game;
+    }
+
     public SceneObject AddEnemy(Template kind, float x, float z) => TrainingRoom.AddEnemy(kind, x, z);
 
     /// <summary>Creates something on the floor, at an offset from the room's centre.</summary>

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Duzared.Content.Screens;
 
 /// <summary>What the menu's screens have in common.</summary>
@@ -12,6 +14,8 @@ internal static class MenuKit
     public const int ModeOrder = 40;
 
     public const float Margin = 32f;
+
+    private static readonly Sprite CardEdge = Sprite.Paint(32f, 32f, PaintCardEdge, border: 12f);
 
     /// <summary>The part of a screen that every window shows, with its heading.</summary>
     public static Widget AddPage(this ModalPanel screen, string titleKey)
@@ -71,13 +75,23 @@ internal static class MenuKit
     public static void AddHotkey(this Component parent, Action pressed, params Key[] keys) =>
         parent.AddBox(1f, 1f).At(Anchor.TopLeft).AsButton(pressed).Unfocusable().Keys = keys;
 
-    /// <summary>Adds the cursor of a pager of cards. It comes last, so that it opens its first card after the cards have reset.</summary>
+    /// <summary>Adds the cursor of a pager. It comes last, so that it opens its first card after the cards have reset.</summary>
     public static void Follow(this ModalPanel screen, Pager pager, PadStepper cursor)
     {
         pager.Turned += cursor.StepTo;
         screen.Owner.Child("Cursor").Add(cursor);
     }
 
+    /// <summary>The thin brass edge of a card.</summary>
+    public static void AddCardEdge(this Component card) => card.AddPicture(CardEdge).Filling();
+
     /// <summary>The frame that lights up round the chosen card.</summary>
     public static Picture AddChosenFrame(this Component card) => card.AddPicture(Plates.SelectedTileFrame).Filling(-5f).Loose().Hidden();
+
+    private static void PaintCardEdge(SKCanvas canvas)
+    {
+        var edge = new SKRect(1.5f, 1.5f, 30.5f, 30.5f);
+        canvas.Draw(edge, 4f, Brushes.Stroke(Pigment.Soot.Dark, 3f));
+        canvas.Draw(edge, 4f, Brushes.Stroke(Pigment.Brass.Dark, 1.5f));
+    }
 }

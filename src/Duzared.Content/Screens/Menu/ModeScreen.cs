@@ -18,7 +18,7 @@ internal static class ModeScreen
         var screen = menu.AddScreen("Modes", MenuKit.ModeOrder, Plates.Backdrop);
         var page = screen.AddPage("modes_title");
         var back = page.AddBackButton(classes.GoBackNewGame);
-        var row = page.AddBox(0f, TileHeight).At(Anchor.Center, 0f, 36f).AsRow(44f);
+        var row = page.AddBox(0f, TileHeight).At(Anchor.Center, 0f, 36f).AsRow(32f);
 
         var normal = AddTile(row, Mode.NORMAL, Arms, Inks.Gold).Button.WithKeys(PadButton.South, Key.Digit1);
         var hardcore = AddTile(row, Mode.HARDCORE, Skull, Inks.Health).Button.WithKeys(PadButton.West, Key.Digit2);
@@ -44,15 +44,18 @@ internal static class ModeScreen
     private static (Button Button, Picture Emblem, SwitchToggle? Switch) AddTile(Widget row, Mode mode, Sprite picture, Color glow)
     {
         var key = $"mode_{mode}".ToLowerInvariant();
-        var tile = row.AddPanel(TileWidth, TileHeight);
-        tile.Owner.Name = key;
-        tile.AddPicture(Plates.Rays, 320f, 320f, glow.WithAlpha(0.22f)).At(Anchor.Top, 0f, -10f);
+
+        // The button reaches past the frame, which would otherwise cover its focus ring.
+        var place = row.AddBox(TileWidth + 12f, TileHeight + 12f);
+        place.Owner.Name = key;
+        var tile = place.AddPanel(TileWidth, TileHeight);
+        tile.AddBox(320f, 320f).At(Anchor.Top, 0f, -10f).AddRays(320f, glow.WithAlpha(0.22f));
         tile.AddPicture(Plates.Glow, 280f, 280f, glow.WithAlpha(0.3f)).At(Anchor.Top, 0f, 10f);
         var emblem = tile.AddIcon(picture, 220f).At(Anchor.Top, 0f, 36f);
         var title = tile.AddHeading(key, 36f).Sized(TextWidth, 46f).At(Anchor.Top, 0f, 268f);
         tile.AddRule(220f).At(Anchor.Top, 0f, 314f);
-        var text = tile.AddText($"{key}_des", 19f).Sized(TextWidth, 92f).At(Anchor.Top, 0f, 334f).Aligned(Anchor.Top);
-        var toggle = mode == Mode.DARKNESS ? tile.AddSwitch().At(Anchor.Bottom, 0f, -28f) : null;
+        var text = tile.AddText($"{key}_des", 19f).Sized(TextWidth, 100f).At(Anchor.Top, 0f, 332f).Aligned(Anchor.Top);
+        var toggle = mode == Mode.DARKNESS ? tile.AddSwitch().At(Anchor.Bottom, 0f, -24f) : null;
         toggle?.Toggle.Unfocusable();
 
         var badge = tile.AddPicture(Plates.Tag, 0f, 40f).At(Anchor.Top, 0f, -20f).AsRow(8f, 16f);
@@ -72,6 +75,6 @@ internal static class ModeScreen
             TextColorOff = Inks.Faded,
             DarknessSwitch = toggle,
         });
-        return (tile.AsButton(), emblem, toggle);
+        return (place.AsButton(), emblem, toggle);
     }
 }

@@ -3,9 +3,9 @@ namespace Duzared.Content.Screens;
 /// <summary>The game's name and the menu's buttons, over the great doors.</summary>
 internal static class TitleScreen
 {
-    private const float ButtonWidth = 290f;
-    private const float MainHeight = 58f;
-    private const float MinorHeight = 46f;
+    private const float ButtonWidth = 264f;
+    private const float MainHeight = 56f;
+    private const float MinorHeight = 42f;
 
     /// <summary>Fills the view's button menu, and returns the Continue button.</summary>
     public static SceneObject Fill(MainMenuView view, SettingsMenu settings, LegacyPointsManagerWrapper upgrades, SceneObject trophies)
@@ -20,7 +20,7 @@ internal static class TitleScreen
         var newGame = menu.Owner.Add(new NewGame { MainMenuView = view });
         var tutorial = menu.Owner.Add(new TutorialButton { MainMenuView = view });
 
-        var list = menu.AddBox(ButtonWidth).At(Anchor.BottomLeft, 56f, -48f).AsColumn(10f);
+        var list = menu.AddBox(ButtonWidth).At(Anchor.BottomLeft, MenuKit.Margin, -MenuKit.Margin).AsColumn(9f);
         var resume = list.AddEntry("continue", continueGame.ContinuedGameButton, PadButton.West, isMain: true);
         var start = list.AddEntry("menu_new_game", newGame.StartNewGame, PadButton.South, isMain: !MainMenuView.HasStoredRun);
         var teach = list.AddEntry("tutorial", tutorial.StartTutorial, PadButton.North);
@@ -57,15 +57,16 @@ internal static class TitleScreen
 
     private static void AddName(Widget menu)
     {
-        menu.AddPicture(Plates.Glow, 1100f, 380f, Color.Black.WithAlpha(0.75f)).At(Anchor.Top, 0f, -90f);
-        menu.AddPicture(TitleArt.Name, TitleArt.Name.Size.X, TitleArt.Name.Size.Y).At(Anchor.Top, 0f, 8f);
-        menu.AddText("menu_tagline", 21f, FontFace.Heading).Outlined().Sized(700f, 30f).At(Anchor.Top, 0f, 158f);
+        menu.AddPicture(Plates.Glow, 1100f, 280f, Color.Black.WithAlpha(0.75f)).At(Anchor.Top, 0f, -80f);
+        menu.AddPicture(TitleArt.Name, TitleArt.Name.Size.X, TitleArt.Name.Size.Y).At(Anchor.Top, 0f, -4f);
+        var band = menu.AddPicture(Plates.Glow, 760f, 90f, Color.Black.WithAlpha(0.8f)).At(Anchor.Bottom, 0f, 14f);
+        band.AddText("menu_tagline", 20f, FontFace.Heading).Outlined(1.5f).Sized(620f, 30f);
     }
 
     private static Button AddEntry(this Widget list, string key, Action clicked, PadButton? padHint, bool isMain = false)
     {
         var button = list.AddButton(key, clicked, isMain).Sized(ButtonWidth, isMain ? MainHeight : MinorHeight).WithKeys(padHint);
-        button.Caption().At(Anchor.Fill).Sized(-84f, -6f).TextField.FontSize = isMain ? 27f : 21f;
+        button.Caption().At(Anchor.Fill).Sized(-76f, -6f).TextField.FontSize = isMain ? 26f : 20f;
         return button;
     }
 

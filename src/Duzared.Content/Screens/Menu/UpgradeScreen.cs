@@ -66,7 +66,7 @@ internal static class UpgradeScreen
 
     private static ProgressController Dress(Picture card, Upgrade upgrade)
     {
-        card.AddPicture(Plates.TileFrame).Filling();
+        card.AddCardEdge();
         card.AddPicture(Plates.Glow, 156f, 156f, upgrade.Glow.WithAlpha(0.4f)).At(Anchor.Top);
         card.AddIcon(upgrade.Picture, 112f).At(Anchor.Top, 0f, 18f);
         card.AddHeading(upgrade.NameKey, 23f).Sized(TextWidth, 32f).At(Anchor.Top, 0f, 134f);

@@ -57,10 +57,11 @@ internal sealed partial class InputRouter
     {
         if (Ui.TopPanel != _focusedPanel)
         {
+            _focusedPanel?.CoveredFocus = _focusedPanel.IsLive ? Focus.Current : null;
             _focusedPanel = TopPanel;
 
             // Where the pad has bindings of its own, a ring would promise a press that South does not make.
-            Focus.Set(Pad.IsConnected && TopPanel is { PadMovesFocus: false } ? null : TopPanel?.FirstFocus);
+            Focus.Set(Pad.IsConnected && TopPanel is { PadMovesFocus: false } ? null : TopPanel?.CoveredFocus ?? TopPanel?.FirstFocus);
         }
 
         if (Focus.Current is { } focused && !Reaches(focused) && focused != TopPanel?.FirstFocus)

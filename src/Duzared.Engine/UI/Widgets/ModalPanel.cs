@@ -15,7 +15,14 @@ public sealed class ModalPanel : Component
     /// <summary>The d-pad and the South button act as the arrows and Enter; for panels without pad bindings of their own.</summary>
     public bool PadMovesFocus { get; init; }
 
+    /// <summary>Where the focus was when another panel opened on top; it goes back there.</summary>
+    internal Control? CoveredFocus { get; set; }
+
     protected override void OnEnable() => Ui.Invalidate();
 
-    protected override void OnDisable() => Ui.Invalidate();
+    protected override void OnDisable()
+    {
+        CoveredFocus = null;
+        Ui.Invalidate();
+    }
 }

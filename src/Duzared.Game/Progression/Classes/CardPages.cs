@@ -16,11 +16,15 @@ internal static class CardPages
         foreach (var (index, page) in pages.Index())
         {
             var buttons = page.Get<SelectButtonAnimator>();
+            buttons.CloseSelect();
+            buttons.CloseSelectNotUnlocked();
+            if (index == choice)
+            {
+                Action open = unlocked ? buttons.OpenSelect : buttons.OpenSelectNotUnlocked;
+                open();
+            }
+
             page.SortOrder = index == choice ? FrontOrder : BackOrder;
-            Action select = index == choice && unlocked ? buttons.OpenSelect : buttons.CloseSelect;
-            Action purchase = index == choice && !unlocked ? buttons.OpenSelectNotUnlocked : buttons.CloseSelectNotUnlocked;
-            select();
-            purchase();
         }
     }
 }

@@ -12,6 +12,8 @@ public sealed class NewGame : Component
             return;
         }
 
+        // The game may have been closed on the Tutorial button's question.
+        StoredSettings.SetInt(Keys.IsTutorial, 0);
         if (MainMenuView.HasStoredRun)
         {
             MainMenu.Instance.AreYouSure.Active = true;

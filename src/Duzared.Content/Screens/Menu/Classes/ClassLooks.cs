@@ -5,7 +5,7 @@ namespace Duzared.Content.Screens;
 /// <param name="CanBeEarned">Whether a deed unlocks it too.</param>
 internal sealed record ClassLooks(Color Glow, int Price, bool CanBeEarned = true)
 {
-    private static readonly IconView View = new() { Width = 336, Height = 448, Yaw = 24f, Pitch = 8f, Margin = 0.03f };
+    private static readonly IconView View = new() { Width = 292, Height = 444, Yaw = 24f, Pitch = 8f, Margin = 0.02f };
 
     /// <summary>By class index.</summary>
     private static readonly ClassLooks[] All =

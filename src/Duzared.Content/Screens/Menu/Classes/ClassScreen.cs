@@ -3,7 +3,11 @@ namespace Duzared.Content.Screens;
 /// <summary>A strip of the fifteen heroes over the sheet of the one in front, from under which a drawer slides: take, or hire.</summary>
 internal static class ClassScreen
 {
-    private const float CardWidth = 172f, CardHeight = 268f, CardPitch = 186f;
+    private const float CardWidth = 150f, CardHeight = 268f, CardPitch = 162f;
+
+    /// <summary>Odd, so that with one card in the middle none is cut in half.</summary>
+    private const int CardsInView = 7;
+
     private const float DrawerHeight = 236f;
 
     // The drawers come out by these widths.
@@ -18,14 +22,14 @@ internal static class ClassScreen
         var page = screen.AddPage("classes_title");
         page.AddLegacyBalance();
 
-        var strip = page.AddBox(6f * CardPitch, CardHeight + 24f).At(Anchor.Top, 0f, 92f);
+        var strip = page.AddBox(CardsInView * CardPitch, CardHeight + 24f).At(Anchor.Top, 0f, 92f);
         strip.ClipsChildren = true;
         var pager = strip.Owner.Add(new Pager { Pitch = CardPitch, StaysFilled = true });
         var cards = new List<Canvas>();
         var choice = screen.Owner.Add(new CharacterChoice { Pager = pager, Canvases = cards, SelectCharacter = Sfx.ChooseHero });
         var cursor = new ControllerCharacterChoice { BackButton = page.AddBackButton(choice.GoBack) };
-        page.AddStepArrow(cursor, -1).At(Anchor.TopLeft, 20f, 210f);
-        page.AddStepArrow(cursor, 1).At(Anchor.TopRight, -20f, 210f);
+        page.AddStepArrow(cursor, -1).At(Anchor.TopLeft, 14f, 210f);
+        page.AddStepArrow(cursor, 1).At(Anchor.TopRight, -14f, 210f);
 
         var desk = page.AddBox(ClassSheet.Width, ClassSheet.Height).At(Anchor.Bottom, -HireWidth / 2f + 12f, -MenuKit.Margin);
         var drawers = desk.AddBox(0f, DrawerHeight).At(Anchor.Right);
@@ -38,15 +42,15 @@ internal static class ClassScreen
     private static Canvas AddCard(Widget strip, Widget drawers, CharacterClass hero, CharacterChoice choice, ControllerCharacterChoice cursor)
     {
         var index = (int)hero.Type;
-        var card = strip.AddPicture(Plates.Well, CardWidth, CardHeight);
+        var card = strip.AddPicture(Plates.Leather, CardWidth, CardHeight);
         card.Owner.Name = ClassLooks.TextKey(hero, "name");
         card.AsButton(() => cursor.StepTo(index)).Unfocusable();
-        card.AddPicture(Plates.Glow, tint: ClassLooks.Of(hero).Glow.WithAlpha(0.6f)).Filling(2f);
+        card.AddPicture(Plates.Glow, tint: ClassLooks.Of(hero).Glow.WithAlpha(0.75f)).Filling(2f);
         card.AddPicture(Plates.Glow, 130f, 30f, Color.Black.WithAlpha(0.8f)).At(Anchor.Bottom, 0f, -36f);
-        var portrait = card.AddPicture(ClassLooks.PortraitOf(hero), 168f, 224f).At(Anchor.Top, 0f, 4f);
+        var portrait = card.AddPicture(ClassLooks.PortraitOf(hero), 146f, 222f).At(Anchor.Top, 0f, 4f);
         var plate = card.AddPicture(Plates.Tag, CardWidth - 12f, 34f).At(Anchor.Bottom, 0f, -6f);
-        plate.AddHeading(ClassLooks.TextKey(hero, "name"), 20f).Filling(3f);
-        card.AddPicture(Plates.TileFrame).Filling();
+        plate.AddHeading(ClassLooks.TextKey(hero, "name"), 19f).Filling(3f);
+        card.AddCardEdge();
         var frame = card.AddChosenFrame();
         choice.Focused += focused => frame.Owner.Active = focused == hero;
 
@@ -83,8 +87,9 @@ internal static class ClassScreen
         var index = (int)hero.Type;
         var look = ClassLooks.Of(hero);
         var drawer = drawers.AddPicture(Plates.Tag, HireWidth + Tuck, DrawerHeight).At(Anchor.Right).Hidden();
-        var column = drawer.AddBox(HireWidth, DrawerHeight).At(Anchor.Right).AsColumn(8f, gravity: 0.5f);
-        var hint = column.AddText(look.CanBeEarned ? ClassLooks.TextKey(hero, "unlock") : "class_for_hire").Sized(Inner, 96f);
+        var column = drawer.AddBox(HireWidth, DrawerHeight).At(Anchor.Right).AsColumn(5f, gravity: 0.5f);
+        var hint = column.AddText(look.CanBeEarned ? ClassLooks.TextKey(hero, "unlock") : "class_for_hire").Sized(Inner, 84f);
+        column.AddText(look.CanBeEarned ? "class_or_hire" : "class_hire_price", 16f).Coloured(Inks.Faded).Sized(Inner, 22f);
         var price = column.AddPrice(Icons.Token, 26f);
         var button = column.AddButton("purchase_character", isMain: true).Sized(Inner, 58f).WithKeys(PadButton.North, Key.H).Unfocusable();
 
@@ -96,7 +101,7 @@ internal static class ClassScreen
             {
                 NameOfCharacter = hero.UnlockKey!,
                 UnlockedImage = portrait,
-                UnlockedColor = Color.Hex(0xB4B0B8),
+                UnlockedColor = Color.Hex(0xC8C4CC),
                 LockedGO = card.AddIcon(Icons.Padlock, 34f).At(Anchor.TopRight, -8f, 8f).Owner,
                 LockedGOText = hint.Owner,
             }),

@@ -48,7 +48,7 @@ internal sealed class ClassSheet
         var upgrades = CharacterProgressUpgrades.Instance;
         ShowValue(_health, hero.Health + upgrades.BaseHealth, MostHealth);
         ShowValue(_stamina, hero.Stamina + upgrades.BaseStamina, MostStamina);
-        ShowValue(_coolDown, hero.CoolDown - upgrades.BaseSpecialCoolDown, LongestCoolDown);
+        ShowValue(_coolDown, hero.CoolDown - upgrades.BaseSpecialCoolDown, LongestCoolDown, " s");
         foreach (var (index, (slot, icon, count)) in _kit.Index())
         {
             slot.Owner.Active = index < hero.Kit.Count;
@@ -61,8 +61,8 @@ internal sealed class ClassSheet
         }
     }
 
-    private static void ShowValue((Picture Bar, Label Value) row, float value, float most) =>
-        (row.Bar.Fill, row.Value.Text) = (value / most, $"{value:0}");
+    private static void ShowValue((Picture Bar, Label Value) row, float value, float most, string unit = "") =>
+        (row.Bar.Fill, row.Value.Text) = (value / most, $"{value:0}{unit}");
 
     private static (Picture Bar, Label Value) AddValue(Widget values, Sprite icon, string key, Color color)
     {

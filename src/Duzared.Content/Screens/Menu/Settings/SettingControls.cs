@@ -7,6 +7,8 @@ internal static class SettingControls
 
     private const float Height = 38f;
 
+    private static readonly Sprite Knob = IconLayer.Stack(Pigment.Brass.Disc(32f, 32f, 26f), Pigment.Gold.Disc(32f, 32f, 12f));
+
     public static SwitchToggle AddSwitch(this Component parent, bool isFrameRate = false)
     {
         var track = parent.AddPicture(Plates.BarTrack, 124f, Height);
@@ -17,7 +19,7 @@ internal static class SettingControls
         {
             BackgroundImage = fill,
             OnOffLocal = word.AddText(size: 17f).Outlined(1f).Sized(66f, 26f),
-            HandleImage = track.AddPicture(Plates.RoundButton, 42f, 42f),
+            HandleImage = track.AddPicture(Knob, 42f, 42f),
             HandlePosition = new Vector2(-44f, 0f),
             ActiveColors = new(Color.Hex(0x4E8A34), Color.White, Color.White),
             DefaultColors = new(Color.Hex(0x38302C), Color.Hex(0xA8A098), Inks.Faded),
@@ -38,7 +40,7 @@ internal static class SettingControls
     {
         var reach = parent.AddBox(Width - 24f, Height).At(Anchor.Right, -12f);
         var bar = reach.AddBox(Width - 24f, 18f).AddBar(Inks.Brass);
-        var handle = reach.AddPicture(Plates.RoundButton, 32f, 32f);
+        var handle = reach.AddPicture(Knob, 34f, 34f);
         return reach.Owner.Add(new Slider { Min = min, Max = max, Value = value, Bar = bar, Handle = handle });
     }
 }

@@ -69,7 +69,7 @@ internal static class GemStoreScreen
 
     private static void AddGemOffer(Widget page)
     {
-        page.AddText("gem_store_hint", 17f).Outlined(1f).Sized(380f, 56f).At(Anchor.BottomLeft, 352f, -22f).Aligned(Anchor.Right);
+        page.AddText("gem_store_hint", 18f).Outlined(1f).Sized(390f, 56f).At(Anchor.BottomLeft, 346f, -22f);
         var offer = new GemReward();
         var button = page.AddButton("gem_store_advert", offer.ShowAd).Sized(300f, 48f).At(Anchor.BottomLeft, MenuKit.Margin, -26f);
         button.WithKeys(PadButton.North, Key.V).Unfocusable().Owner.Add(offer);

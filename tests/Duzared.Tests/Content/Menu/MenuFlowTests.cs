@@ -1,0 +1,113 @@
+using Duzared.Tools;
+using static Duzared.Tools.MenuHand;
+
+namespace Duzared.Tests;
+
+public sealed class MenuFlowTests
+{
+    private static MainMenuView View => Scene.Require<MainMenuView>();
+
+    [Fact]
+    public void EveryTextOfEveryScreenExistsAndFits()
+    {
+        using var game = TestGame.InMenu((Keys.EarlyAccess, 0), (Keys.HasPlayed, 0));
+        foreach (var stop in MenuTour.Stops(language: 0))
+        {
+            var faulty = Ui.ListWidgets().OfType<Label>()
+                .Where(label => label.Overflows || (label.Text.Length == 0 && label.Find<TextLocaliserUI>() is { Key.Length: > 0 }));
+            Assert.Empty(faulty.Select(label => $"{stop}: {label.Find<TextLocaliserUI>()?.Key} {label.Text}").ToList());
+        }
+    }
+
+    [Fact]
+    public void ARunIsStartedByPadAloneAndContinuedAfterARestart()
+    {
+        using var game = TestGame.InMenu((Keys.HasWonGame, 1), (Keys.LegacyPoints, 430));
+        Pad.Connect(PadKind.Shapes);
+        game.Frames(2);
+
+        Press(PadButton.DpadLeft, PadButton.East, PadButton.East, PadButton.South, PadButton.East);
+        Press(PadButton.DpadRight, PadButton.DpadRight, PadButton.South, PadButton.East);
+        Press(PadButton.South, PadButton.North, PadButton.West);
+        Press(PadButton.DpadRight, PadButton.North, PadButton.South, PadButton.RightShoulder);
+        Assert.Equal(Item.ItemType.Helmet, Scene.Require<GemItemBuyManager>().CurrentItemType);
+        Press(PadButton.South);
+        AwaitHero(game);
+        Assert.All([Keys.Music, Keys.BaseHealth, Keys.Darkness, Keys.Hardcore, Keys.IsPirate], key => Assert.True(StoredSettings.GetFlag(key), key));
+        Assert.Null(Find("menu_new_game"));
+
+        game.QuitAndRestart();
+        Pad.Connect(PadKind.Shapes);
+        Wait();
+        Press(PadButton.South, PadButton.East, PadButton.West);
+        AwaitHero(game);
+        Assert.Equal((170f, true), (game.Health.HPMax, PlayerBuffsAndCurses.Instance.IsHardcore));
+    }
+
+    [Fact]
+    public void LockedModesOnlySayWhy()
+    {
+        using var game = TestGame.InMenu((Keys.Darkness, 1));
+        Click("menu_new_game");
+        foreach (var mode in (string[])["mode_hardcore", "mode_darkness"])
+        {
+            Click(mode);
+            Click("menu_close");
+        }
+
+        Assert.False(StoredSettings.GetFlag(Keys.Darkness) || StoredSettings.GetFlag(Keys.Hardcore) || View.CharacterSelectScreen.Active);
+        Assert.False(Scene.Require<GameModes>().DarknessSwitch.Toggle.IsOn);
+    }
+
+    [Fact]
+    public void BadgesAndTrophiesFollowTheirOwnVictories()
+    {
+        using var game = TestGame.InMenu((Keys.HasWonGame, 1), (Keys.HasWonGameDarkness, 1));
+
+        Click("menu_trophies");
+        var shown = Scene.FindAll<EnableIfStoredFlag>().Where(stand => stand.AchievementTrophy.Active).Select(stand => stand.PrefString);
+        Assert.Equal([Keys.HasPlayed, Keys.HasWonGame, Keys.HasWonGameDarkness], shown);
+
+        Click("back");
+        Click("menu_new_game");
+        Assert.Equal([true, false, true], Scene.FindAll<CompleteLockedParent>().Select(tile => tile.MainGO.Active));
+        Assert.Equal([Keys.DemoMan], Keys.ClassUnlocks.Where(StoredSettings.GetFlag));
+    }
+
+    [Fact]
+    public void AStoredRunIsGivenUpOnlyOnPurpose()
+    {
+        using var game = TestGame.InMenu((Keys.HasSave, 1));
+
+        Click("tutorial");
+        Press(Key.Enter);
+        Assert.Equal((true, false), (MainMenuView.HasStoredRun, StoredSettings.GetFlag(Keys.IsTutorial)));
+
+        Click("menu_new_game");
+        Click("abandon_yes");
+        Click("back");
+        Assert.Null(Find("continue"));
+        Assert.NotNull(Find("menu_new_game"));
+    }
+
+    [Fact]
+    public void StartControlsAreDeafOnceTheDoorsOpen()
+    {
+        using var game = TestGame.InMenu();
+        Press(Key.Enter, Key.Enter, Key.Enter, Key.Enter);
+
+        Scene.Require<TutorialButton>().StartTutorial();
+        Scene.Require<NewGame>().StartNewGame();
+        View.PressNewGameButton(gemCheck: true);
+
+        Assert.False(StoredSettings.GetFlag(Keys.IsTutorial) || View.NewGameScreen.Active || View.GemStore.Active);
+        AwaitHero(game);
+        Assert.Equal(1, StoredSettings.GetInt(Keys.CurrentFloor));
+    }
+
+    private static void AwaitHero(TestGame game)
+    {
+        Assert.True(game.RunUntil(() => EntityHolder.Current?.PermenantPlayer is not null, seconds: 20f));
+        Wait();
+    }
+}

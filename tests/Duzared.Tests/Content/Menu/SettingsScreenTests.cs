@@ -1,0 +1,72 @@
+using static Duzared.Tools.MenuHand;
+
+namespace Duzared.Tests;
+
+public sealed class SettingsScreenTests
+{
+    [Fact]
+    public void EveryControlTakesEffectAndItsSettingReachesTheNextRun()
+    {
+        using var game = TestGame.InMenu();
+        Click("settings");
+        foreach (var row in (string[])["setting_music", "setting_sounds", "setting_vibration", "setting_attack_button", "setting_frame_rate"])
+        {
+            Click(row);
+        }
+
+        Click("Next", inside: "setting_quality");
+        Click("Previous", inside: "setting_joystick");
+        Click(Find("setting_brightness")!, across: 0.9f);
+        Click("Deutsch");
+        AssertChanged();
+
+        game.QuitAndRestart();
+        Wait();
+        AssertChanged();
+        Press(Key.Enter, Key.Enter, Key.Enter, Key.Enter);
+        Assert.True(game.RunUntil(() => EntityHolder.Current?.PermenantPlayer is not null, seconds: 20f));
+        AssertChanged();
+        Assert.True(PlayerUICanvas.Instance.AttackButton!.Active);
+
+        static void AssertChanged()
+        {
+            Assert.All([MixerGroup.Music, MixerGroup.Effects], group => Assert.InRange(Mixer.GetVolume(group), 0f, 0.001f));
+            Assert.Equal((false, 30, 0.0334f), (SettingsMenu.Vibrate, Display.TargetFrameRate, Time.Step));
+            Assert.Equal((1.5f, JoystickForm.Fixed), (Display.RenderScale, Scene.Require<Joystick>().Form));
+            Assert.Equal(1.5f, Lighting.Brightness, tolerance: 0.01f);
+            Assert.Equal(LocalisationSystem.Language.German, LocalisationSystem.CurrentLanguage);
+        }
+    }
+
+    [Fact]
+    public void ProgressIsErasedFromTheBackpackAndSettingsStay()
+    {
+        using var game = TestGame.InEmptyRoom();
+        RunState.SetAll(3, Keys.LegacyPoints, Keys.BaseHealth);
+        AllItems.Instance.Find(0)!.IsUnlocked = true;
+        Press(Key.Tab);
+        Click("settings");
+        Press(Key.Enter, Key.Escape);
+        Assert.Equal(0f, Time.Scale);
+
+        Click("settings");
+        Click("setting_reset");
+        Click("reset_yes");
+
+        Assert.True(Scene.Require<MainMenu>().MainMenuCanvas.Active);
+        Assert.Equal((1f, 0, 0), (Time.Scale, LegacyPointsManager.Instance.LegacyPoints, CharacterProgressUpgrades.Instance.BaseHealth));
+        Assert.False(AllItems.Instance.Find(0)!.IsUnlocked || StoredSettings.GetFlag(Keys.HasPlayed) || MainMenuView.HasStoredRun);
+        Assert.True(StoredSettings.GetFlag(Keys.Music));
+    }
+
+    [Fact]
+    public void TheCommunityButtonEarnsItsItemWithoutAnAddress()
+    {
+        using var game = TestGame.InMenu();
+
+        Click("menu_community");
+
+        Assert.True(AllItems.Instance.Find(120)!.IsUnlocked);
+        Assert.Contains(Ui.ListWidgets(), widget => widget.Find<TextLocaliserUI>()?.Key == LinkButtons.NoAddressKey);
+    }
+}
