@@ -6,7 +6,6 @@ public sealed partial class GameScene
     private const float AbyssDepth = 7f;
     private const float AbyssThickness = 40f;
     private const float AbyssWidth = 2000f;
-    private const float MapHalfHeight = 62f;
     private const int MapPixels = 720;
 
     // For the features that hand in the hero, their screens and their hand-made floors.
@@ -70,9 +69,8 @@ public sealed partial class GameScene
         {
             Target = MapPicture,
             IsLit = false,
-            OrthographicSize = MapHalfHeight,
             VisibleLayers = 1 << Layers.Map,
-            Background = Color.Hex(0x15110D),
+            Background = Color.Clear,
         });
         machinery.Add(new MiniMapSetup { CorridorPiece = MapMarkers.Corridor, RoomPiece = MapMarkers.Room, MinimapCamera = _mapCamera });
     }

@@ -5,8 +5,10 @@ public static class RunScreenTour
 {
     private const int Gold = 340;
     private const int Gems = 6;
+    private const int HuntersMap = 304;
+    private const float ToastsGone = UIManager.ToastSeconds + 0.2f;
 
-    private static readonly int[] Luggage = [0, 2, 6, Item.RepairKitId, 22, 54, 70, 122, 118, 61];
+    private static readonly int[] Luggage = [0, 6, Item.RepairKitId, 22, 54, 70, 122, 61];
 
     private static SceneObject Hero => EntityHolder.Instance.PermenantPlayer!;
 
@@ -47,9 +49,10 @@ public static class RunScreenTour
         hud.SpawnHitMarkerLocalised("critical", Hero.Transform.Position + new Vector3(2f, 0f, -2f), Inks.Gold);
         hud.SpawnHitMarker(17, Hero.Transform.Position + new Vector3(-2f, 0f, 2f), isPlayer: false);
         yield return Settle("notices", 0.3f);
-        Settle("", 4f);
+        Settle("", ToastsGone);
+        Use(HuntersMap);
         InventoryUIManager.Instance.MapButton.Click();
-        yield return Settle("map");
+        yield return Settle("map", ToastsGone);
         InventoryUIManager.Instance.MapBackButton.Click();
         LoreManager.Instance.Open(5);
         yield return Settle("lore");
@@ -64,13 +67,13 @@ public static class RunScreenTour
         var backpack = InventoryUIManager.Instance;
         backpack.InventoryButton.Click();
         yield return Settle("backpack");
-        backpack.ItemUIList.Find(tile => tile.Item.ItemTypeIndex == Item.ItemType.Weapon)!.OpenMenuButton();
+        backpack.ItemUIList.Find(tile => tile.Item.ID == 54)!.OpenMenuButton();
         yield return Settle("backpack-weapon");
         backpack.UseItem(PlayerInventory.Instance.FindStack(Item.RepairKitId)!);
         yield return Settle("repair");
         backpack.CloseInventoryButton.Click();
 
-        var trader = Scene.Create("Trader").Add(new Trader { ListOfGOItems = Luggage });
+        var trader = Traders.All[1].Template.Create(Hero.Transform.Position + (Vector3.UnitX * 2f)).Get<Trader>();
         trader.OpenStore();
         yield return Settle("store");
         Scene.Require<TraderItem>().OpenSelectedMenuButton();
@@ -100,8 +103,10 @@ public static class RunScreenTour
         display.MainPanal.Active = false;
         Time.Scale = 1f;
         Hero.Get<PlayerHealth>().TakeDamage(float.MaxValue, armorAbsorb: false);
-        yield return Settle("death", 2f);
+        yield return Settle("death", ToastsGone);
     }
+
+    private static void Use(int id) => InventoryUIManager.Instance.UseItem(AllItems.Instance.Find(id)!.Item);
 
     private static void Pack()
     {

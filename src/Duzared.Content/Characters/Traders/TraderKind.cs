@@ -20,6 +20,9 @@ public sealed record TraderKind(string Name, Figure Figure, Func<Shape> MakeStal
 
     private bool IsSmith => Type == Trader.TraderType.BLACKSMITH;
 
+    private Sprite Portrait => field ??= Sprite.From(() =>
+        IconStudio.Of(new Template(Name, model => Figure.BuildOn(model)), IconView.Portrait with { Width = 256, Height = 256 }));
+
     private Shape Stall => field ??= MakeStall();
 
     /// <summary>Adds all that is seen, standing on the given object's origin.</summary>
@@ -51,7 +54,7 @@ public sealed record TraderKind(string Name, Figure Figure, Func<Shape> MakeStal
             CapsuleCollider = root.Add(new CapsuleCollider { Radius = BodyRadius, Height = 2f }),
         });
 
-        var trader = root.Add(new Trader { CurrentTraderType = Type, ListOfGOItems = Goods });
+        var trader = root.Add(new Trader { CurrentTraderType = Type, ListOfGOItems = Goods, Portrait = Portrait });
         var prompt = WorldPrompt.AddTo(root, PromptHeight, IsSmith ? Icons.Hammer : Icons.Basket, "trade", trader.OpenStore);
         (trader.TraderCanvasButton, trader.WorldButtonTween) = (prompt.Owner, prompt.Tween);
         trader.ControllerTrader = root.Add(new ControllerTrader { Trader = trader, Enabled = false });

@@ -7,7 +7,8 @@ public sealed class Dialog
 
     private readonly Widget _answers;
 
-    public Dialog(SceneObject parent, string titleKey, string textKey, Sprite? icon = null, int sortOrder = SortOrders.Dialogs, float width = 600f)
+    public Dialog(
+        SceneObject parent, string titleKey, string textKey, Sprite? icon = null, int sortOrder = SortOrders.Dialogs, float width = 600f)
     {
         var inner = width - (2f * Padding);
         Screen = parent.AddScreen($"Dialog {titleKey}", sortOrder);

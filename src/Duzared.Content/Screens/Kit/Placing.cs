@@ -1,8 +1,11 @@
 namespace Duzared.Content.Screens;
 
-/// <summary>Places the widget on a component's object, in units of a 1280×720 window with y down. Every call returns its receiver.</summary>
+/// <summary>Places the widget on a component's object, in units of a 1280×720 window with y down. The calls chain.</summary>
 public static class Placing
 {
+    /// <summary>The colours of rare and legendary items are darker than this, and would sink into the leather.</summary>
+    private const float ReadableLuminance = 0.52f;
+
     public static T At<T>(this T part, Anchor anchor, float x = 0f, float y = 0f)
         where T : Component
     {
@@ -66,7 +69,7 @@ public static class Placing
     {
         var label = text.Get<Label>();
         label.Face = label.Face == FontFace.Body ? FontFace.Bold : label.Face;
-        label.Outline = width;
+        (label.Outline, label.MinLuminance) = (width, ReadableLuminance);
         return text;
     }
 

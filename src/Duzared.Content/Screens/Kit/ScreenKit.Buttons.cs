@@ -41,7 +41,7 @@ public static partial class ScreenKit
     /// <summary>The icon of a button made by <see cref="AddIconButton"/>.</summary>
     public static Picture Icon(this Button button) => button.Transform.Children[0].Owner.Get<Picture>();
 
-    /// <summary>Gives the button its keys and shows the first, or with a pad the hint. The hint binds nothing: a pad wrapper does.</summary>
+    /// <summary>Gives the button its keys and shows the first, or with a pad the hint. A pad wrapper does the binding.</summary>
     public static Button WithKeys(this Button button, PadButton? padHint, params Key[] keys)
     {
         (button.Keys, button.PadHint) = (keys, padHint);

@@ -1,6 +1,6 @@
 namespace Duzared.Content.Screens;
 
-/// <summary>Builds the themed parts of a screen, each as a centred child of the receiver's object; <see cref="Placing"/> moves them.</summary>
+/// <summary>Builds the themed parts of a screen, each a centred child of the receiver; <see cref="Placing"/> moves them.</summary>
 public static partial class ScreenKit
 {
     private const float BarInset = 3f;
@@ -18,7 +18,8 @@ public static partial class ScreenKit
     }
 
     /// <summary>A modal screen, switched off, that dims what lies behind it or covers it with a backdrop.</summary>
-    public static ModalPanel AddScreen(this SceneObject parent, string name, int sortOrder, Sprite? backdrop = null, bool padMovesFocus = false)
+    public static ModalPanel AddScreen(
+        this SceneObject parent, string name, int sortOrder, Sprite? backdrop = null, bool padMovesFocus = false)
     {
         var screen = parent.Child(name);
         screen.Add(new Canvas { SortOrder = sortOrder });
@@ -74,6 +75,8 @@ public static partial class ScreenKit
         place.AddIcon(icon, height + 4f).At(Anchor.Left, -2f);
         return place.AddLabel("0", height * 0.58f).At(Anchor.Fill, (height / 2f) - 3f).Sized(-height - 8f, 0f);
     }
+
+    public static void Mirroring(this Label label, Label source) => label.Owner.Add(new MirroredLabel { Source = source });
 
     /// <summary>Makes the widget a scrolling list, and returns the content: give that a layout that fits its children.</summary>
     public static Widget AddScrolling(this Widget view)

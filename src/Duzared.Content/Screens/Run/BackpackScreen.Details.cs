@@ -63,8 +63,8 @@ public static partial class BackpackScreen
             var column = panel.AddBox(ActionWidth).At(Anchor.Bottom, 0f, -20f).AsColumn(6f);
             Use = Add(column, "consume_use", () => Backpack.UseItemButton(), PadButton.South, Key.E, isMain: true);
             var quickSlot = column.AddBox(ActionWidth, ActionHeight);
-            ToQuickSlot = Add(quickSlot, "quick_slot_add", () => QuickSlotManager.Instance.SwapQuickSlotItem(), PadButton.West, Key.R);
-            FromQuickSlot = Add(quickSlot, "quick_slot_remove", () => QuickSlotManager.Instance.RemoveFromQuickSlot(), PadButton.West, Key.R);
+            ToQuickSlot = Add(quickSlot, "quick_slot_add", () => QuickSlot.SwapQuickSlotItem(), PadButton.West, Key.R);
+            FromQuickSlot = Add(quickSlot, "quick_slot_remove", () => QuickSlot.RemoveFromQuickSlot(), PadButton.West, Key.R);
             Drop = Add(column, "drop_item", () => Backpack.DropItemButton(), PadButton.North, Key.X);
 
             var repair = column.AddBox(ActionWidth).AsColumn(8f).Hidden();

@@ -9,6 +9,8 @@ public static partial class BackpackScreen
 
     private static readonly Template Tile = new("Tile", BuildTile);
 
+    private static readonly Template FreePlace = new("Free place", root => root.Add(new Picture { Sprite = Plates.Well }).Filling());
+
     private static readonly Template EnemyPin = new("Enemy pin", root => MapMarkers.Add(root, MapMarkers.Enemy));
 
     private static readonly Template Beacon = new("Exit beacon", root =>
@@ -18,6 +20,8 @@ public static partial class BackpackScreen
     });
 
     private static InventoryUIManager Backpack => InventoryUIManager.Instance;
+
+    private static QuickSlotManager QuickSlot => QuickSlotManager.Instance;
 
     public static InventoryUIManager AddTo(SceneObject parent, Hud hud)
     {
@@ -32,7 +36,14 @@ public static partial class BackpackScreen
         var worn = heroPanel.AddBox(TileSide).At(Anchor.TopRight, -22f, 24f).AsColumn(TileGap);
         var view = gridPanel.AddBox(-28f, -84f).At(Anchor.Fill, 0f, 28f);
         var grid = view.AddScrolling();
-        grid.Owner.Add(new GridLayout { Columns = 3, CellSize = new(TileSide), Spacing = new(TileGap), Padding = new(4f), FitsContent = true });
+        grid.Owner.Add(new GridLayout
+        {
+            Columns = 3,
+            CellSize = new(TileSide),
+            Spacing = new(TileGap),
+            Padding = new(4f),
+            FitsContent = true,
+        });
         var actions = new ItemActions(itemPanel);
 
         var manager = parent.Child("Backpack manager").Add(new InventoryUIManager
@@ -45,6 +56,7 @@ public static partial class BackpackScreen
             ShieldSlot = AddSlot(worn, Icons.Shield),
             ItemIcon = Tile,
             ItemIconSlot = Tile,
+            EmptyCell = FreePlace,
             InventoryCapacity = AddCapacity(gridPanel),
             SelectedItemView = AddItemView(itemPanel, actions),
             RepairView = actions.RepairView,
@@ -91,7 +103,7 @@ public static partial class BackpackScreen
         var purse = page.AddBox(0f, 64f).At(Anchor.Top, 14f).AsRow(20f);
         hud.CoinTextInventory = purse.AddBox(132f, 38f).AddCounter(Icons.Coin);
         hud.GemTextInventory = purse.AddBox(112f, 38f).AddCounter(Icons.Gem);
-        hud.GemTextInventory.Owner.Add(new MirroredLabel { Source = hud.GemText });
+        hud.GemTextInventory.Mirroring(hud.GemText);
         var close = page.AddButton("back", () => Backpack.TogglePlayerMenu()).At(Anchor.TopRight, 0f, 8f);
         close.IsSilent = true;
         return close.WithKeys(PadButton.East, Key.Escape, Key.Tab, Key.I);
@@ -106,10 +118,9 @@ public static partial class BackpackScreen
         hud.HealthBarImageInventory = AddVital(panel, Icons.Heart, Inks.Health, top: 444f);
         hud.StaminaBarImageInventory = AddVital(panel, Icons.Stamina, Inks.Stamina, top: 484f);
         var figures = panel.AddBox(384f, 38f).At(Anchor.Bottom, 0f, -28f).AsRow(16f);
-        foreach (var (icon, source) in new[] { (Icons.Star, hud.RankUI), (Icons.Armour, hud.ArmourText), (Icons.Stairs, hud.FloorLevelText) })
-        {
-            figures.AddBox(112f, 38f).AddCounter(icon).Owner.Add(new MirroredLabel { Source = source });
-        }
+        figures.AddBox(112f, 38f).AddCounter(Icons.Star).Mirroring(hud.RankUI);
+        figures.AddBox(112f, 38f).AddCounter(Icons.Armour).Mirroring(hud.ArmourText);
+        figures.AddBox(112f, 38f).AddCounter(Icons.Stairs).Mirroring(hud.FloorLevelText);
     }
 
     private static Picture AddVital(Widget panel, Sprite icon, Color color, float top)

@@ -50,7 +50,8 @@ public static class EndOfFloorScreen
         beam.Transform.LocalScale = new Vector3(0f, 1f, 1f);
         words.Transform.LocalScale = Vector3.Zero;
         banner.Owner.Add(new FloorCompleteAnimation { Text = words.Owner, Beam = beam.Owner, FloorCompleteSFX = Sfx.FloorComplete });
-        return (words.AddHeading("floor_complete", 46f).At(Anchor.BottomEdge, 0f, -10f).Sized(0f, 62f), line.AddLabel("", 20f, FontFace.Heading));
+        var title = words.AddHeading("floor_complete", 46f).At(Anchor.BottomEdge, 0f, -10f).Sized(0f, 62f);
+        return (title, line.AddLabel("", 20f, FontFace.Heading));
     }
 
     private static Label AddFigure(Widget row, string key, Sprite icon)

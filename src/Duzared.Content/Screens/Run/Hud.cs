@@ -6,7 +6,7 @@ public sealed partial class Hud
     private const float Margin = 20f;
     private const float CounterHeight = 32f;
 
-    private static readonly Color Wound = new(0.62f, 0.02f, 0.02f, 0.9f);
+    private static readonly Color Wound = new(0.62f, 0.02f, 0.02f, 0.7f);
 
     private readonly Widget _canvas;
 
@@ -56,7 +56,7 @@ public sealed partial class Hud
     {
         var track = vitals.AddBox(width, height).At(Anchor.TopLeft, 76f, top);
         var bar = track.AddBar(color);
-        track.AddIcon(icon, height + 8f).At(Anchor.Right, (height / 2f) + 12f);
+        track.AddIcon(icon, height + 8f).At(Anchor.Right, (height / 2f) + 14f);
         return bar;
     }
 

@@ -9,17 +9,34 @@ public static class MapScreen
     [
         ("map_you", IconLayer.Stack(Pigment.Paper.Shape("M32 8l20 48-20-12-20 12z"))),
         ("map_exit", IconLayer.Stack(Pigment.Of(Color.Hex(0x4FD08A)).Disc(32f, 32f, 24f), Pigment.Soot.Disc(32f, 32f, 11f))),
-        ("trader", IconLayer.Stack(Pigment.Gold.Shape("M12 12h40v40H12z"))),
+        ("trader", IconLayer.Stack(Pigment.Gold.Shape("M32 6l26 26-26 26L6 32z"))),
         ("map_enemy", IconLayer.Stack(Pigment.Red.Disc(32f, 32f, 18f))),
     ];
+
+    private static readonly Sprite Slate = Plates.Grained(0xFF27343A, 0xFF0E1316);
+
+    // A surveyor's lines, turned like the floor, and range rings round the hero.
+    private static readonly Sprite Graticule = Sprite.Paint(600f, 600f, canvas =>
+    {
+        for (var start = -600; start <= 600; start += 60)
+        {
+            canvas.Draw(FormattableString.Invariant($"M{start} 0l600 600M{start} 600l600-600"), Brushes.Stroke(0x14E9C67C, 1f));
+        }
+
+        for (var radius = 96f; radius < 300f; radius += 96f)
+        {
+            canvas.DrawDisc(300f, 300f, radius, Brushes.Stroke(0x26E9C67C, 1.2f));
+        }
+    });
 
     public static void AddTo(SceneObject parent, Texture picture, Hud hud, InventoryUIManager backpack)
     {
         var screen = parent.AddScreen("Map", SortOrders.RunPanels);
         var panel = screen.AddPanel(1000f, 648f);
         var map = panel.AddPicture(Plates.Well, 604f, 604f).At(Anchor.Left, 22f);
+        map.AddPicture(Slate).Filling(4f);
+        map.AddPicture(Graticule).Filling(4f);
         map.AddPicture(Sprite.From(picture)).Filling(4f);
-        map.AddPicture(Plates.Vignette, tint: Color.Black.WithAlpha(0.8f)).Filling(4f);
 
         var side = panel.AddBox(SideWidth, 604f).At(Anchor.Right, -28f).AsColumn(10f);
         var title = side.AddBox(SideWidth, 48f).AsRow(10f);

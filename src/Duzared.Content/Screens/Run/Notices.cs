@@ -12,22 +12,22 @@ public static class Notices
 
     public static Template Toast { get; } = new("Toast", root =>
     {
-        var plate = root.Add(new Picture { Sprite = Plates.Tag, Size = new Vector2(0f, 36f) }).AsRow(0f, 20f);
+        var plate = root.Add(new Picture { Sprite = Plates.Tag, Anchor = Anchor.Left, Size = new Vector2(0f, 36f) }).AsRow(0f, 20f);
         var group = root.Add(new FadeGroup());
         plate.Moving(age => group.Alpha = MathF.Min(age / ToastFadeIn, (UIManager.ToastSeconds - age) / ToastFadeOut));
-        plate.AddText("", 18f, FontFace.Bold);
+        plate.AddText("", 18f).Outlined(1f);
     });
 
     public static Template Achievement { get; } = new("Achievement", root =>
     {
-        var slot = root.Add(new Widget { Size = new Vector2(540f, 104f), Offset = new Vector2(0f, -AchievementView.Distance) });
-        var panel = slot.FadingIn(0.6f).AddPanel(540f, 92f);
+        var slot = root.Add(new Widget()).Sized(440f, 108f).At(Anchor.Left, 4f, -AchievementView.Distance);
+        var panel = slot.FadingIn(0.6f).AddPanel(440f, 92f);
         panel.AddPicture(Plates.Glow, 110f, 110f, Inks.Gold.WithAlpha(0.45f)).At(Anchor.Left);
         panel.AddIcon(Icons.Trophy, 62f).At(Anchor.Left, 24f);
         root.Add(new AchievementNotification
         {
-            Name = panel.AddHeading("", 22f).Aligned(Anchor.Left).At(Anchor.TopLeft, 102f, 10f).Sized(414f, 30f),
-            HowToUnlock = panel.AddText("", 16f).Aligned(Anchor.TopLeft).At(Anchor.TopLeft, 102f, 41f).Sized(414f, 42f),
+            Name = panel.AddHeading("", 22f).Aligned(Anchor.Left).At(Anchor.TopLeft, 102f, 10f).Sized(320f, 30f),
+            HowToUnlock = panel.AddText("", 16f).Aligned(Anchor.TopLeft).At(Anchor.TopLeft, 102f, 41f).Sized(320f, 42f),
         });
         root.Add(new AchievementView());
     });
@@ -40,12 +40,12 @@ public static class Notices
         AddLocaliser(root, AddMarker(root, 17f, seconds: 2).At(Anchor.Center, 0f, -48f)));
 
     public static SceneObject AddToastColumn(SceneObject parent) =>
-        parent.AddCanvas("Toasts", SortOrders.Toasts).AddBox(900f).At(Anchor.Top, 0f, 104f).AsColumn(5f).Owner;
+        parent.AddCanvas("Toasts", SortOrders.Toasts).AddBox(900f).At(Anchor.BottomLeft, 20f, -20f).AsColumn(5f).Owner;
 
     public static void AddRankBanner(SceneObject parent, ExperienceSystem experience)
     {
         var canvas = parent.AddCanvas("Rank banner", SortOrders.Hud).Hidden();
-        var place = canvas.AddBox().At(Anchor.Bottom, 0f, -150f);
+        var place = canvas.AddBox().At(Anchor.Top, 0f, 170f);
         var glow = place.AddPicture(Plates.Glow, 560f, 220f, Inks.Gold.WithAlpha(0.3f));
         var rays = place.AddRays(280f, Inks.Gold.WithAlpha(0.6f));
         var band = place.AddPicture(Plates.Band, 620f, 64f).AsRow(14f);

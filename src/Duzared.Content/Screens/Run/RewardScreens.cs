@@ -6,6 +6,8 @@ public static class RewardScreens
     private const int FountainCoins = 18;
     private const float FlightSeconds = 1.6f;
 
+    private static readonly Sprite GoldChest = Sprite.From(() => IconStudio.Of(Chests.Gilded, new IconView { Width = 384, Height = 384 }));
+
     public static void AddTo(SceneObject parent, ControllerEndOfFloorWrapper endOfFloor)
     {
         var screen = parent.AddScreen("Reward", SortOrders.RunPanels, Plates.Backdrop);
@@ -13,7 +15,7 @@ public static class RewardScreens
         screen.AddHeading("reward_title", 44f).At(Anchor.Center, 0f, -270f).Sized(1000f, 62f);
         screen.AddRule(400f).At(Anchor.Center, 0f, -228f);
         var fountain = AddCoinFountain(screen);
-        var (chest, _, band) = AddPrize(screen, Icons.Chest);
+        var (chest, _, band) = AddPrize(screen, GoldChest);
         band.AsRow(12f).AddIcon(Icons.Coin, 44f);
         var onward = screen.AddButton("continue", RewardVisualManager.Continue, isMain: true).Sized(320f, 54f).At(Anchor.Center, 0f, 270f);
 
@@ -43,7 +45,7 @@ public static class RewardScreens
     private static (SceneObject Panel, Picture Icon, Picture Band) AddPrize(ModalPanel screen, Sprite? icon)
     {
         var prize = screen.AddBox().Hidden().FadingIn(0.25f);
-        var picture = prize.AddIcon(icon, 240f).At(Anchor.Center, 0f, -30f);
+        var picture = prize.AddIcon(icon, icon is null ? 208f : 280f).At(Anchor.Center, 0f, -30f);
         return (prize.Owner, picture, prize.AddPicture(Plates.Band, 860f, 72f).At(Anchor.Center, 0f, 165f));
     }
 

@@ -16,7 +16,7 @@ public static class RunEndScreens
         var figures = page.AddBox(0f, 64f).AsRow(16f);
         var floor = AddFigure(figures, Icons.Stairs, "death_floor");
         floor.Owner.Add(new ChangeCurrentFloorText { Text = floor });
-        AddFigure(figures, Icons.Gem, "death_gems").Owner.Add(new MirroredLabel { Source = hud.GemText });
+        AddFigure(figures, Icons.Gem, "death_gems").Mirroring(hud.GemText);
 
         var ads = screen.Owner.Add(new RewardAds());
         var leave = screen.Owner.Add(new LoadScene { SkipRewardSFX = Sfx.PageTurn, IsDead = true });
@@ -38,7 +38,8 @@ public static class RunEndScreens
         var screen = parent.AddScreen("Victory", SortOrders.RunPanels, Plates.Backdrop).FadingIn(1f);
         screen.Owner.Add(new VictoryPanel());
         var page = AddEpitaph(screen, Icons.Crown, Inks.Gold, "victory_title", "victory_text");
-        page.AddButton("main_menu", GameCompleteZone.ReloadGame, isMain: true).Sized(ButtonWidth, 52f).WithPad(PadButton.South, Key.Enter, Key.Escape);
+        var menu = page.AddButton("main_menu", GameCompleteZone.ReloadGame, isMain: true).Sized(ButtonWidth, 52f);
+        menu.WithPad(PadButton.South, Key.Enter, Key.Escape);
     }
 
     /// <returns>The column, for what follows the words.</returns>

@@ -15,8 +15,9 @@ public static class StoreScreen
         var counter = page.AddPanel(400f, PanelHeight).At(Anchor.Right);
         shelf.AddTitle("store_title");
         var goods = shelf.AddBox(432f).At(Anchor.Top, 0f, 84f).AsColumn(10f);
-        shelf.AddBox(140f, 40f).At(Anchor.BottomLeft, 28f, -28f).AddCounter(Icons.Coin).Owner.Add(new MirroredLabel { Source = hud.CoinText });
+        shelf.AddBox(140f, 40f).At(Anchor.BottomLeft, 28f, -28f).AddCounter(Icons.Coin).Mirroring(hud.CoinText);
         var leave = shelf.AddButton("store_leave").Sized(220f, 48f).At(Anchor.BottomRight, -24f, -24f).WithKeys(PadButton.East, Key.Escape);
+        var buy = counter.AddButton("buy", isMain: true).Sized(352f, 48f).At(Anchor.Bottom, 0f, -24f);
         var card = new ItemCard(counter, descriptionHeight: 150f);
 
         var store = parent.Child("TraderCanvas").Add(new TraderUIManager
@@ -24,7 +25,7 @@ public static class StoreScreen
             Canvas = screen.Owner,
             ItemHolder = goods.Transform,
             ItemSlot = Good,
-            BuyButton = counter.AddButton("buy", isMain: true).Sized(352f, 48f).At(Anchor.Bottom, 0f, -24f).WithKeys(PadButton.South, Key.E),
+            BuyButton = buy.WithKeys(PadButton.South, Key.E),
             CloseStoreSFX = Sfx.StoreClose,
             BackplateHolder = Plates.Backplates,
             BackplateImage = card.Backplate,
@@ -34,7 +35,7 @@ public static class StoreScreen
             LockedLocaliser = card.Rarity,
             EmptySprite = Icons.Chest,
         });
-        store.BuyButton.Clicked += store.BuyItem;
+        buy.Clicked += store.BuyItem;
         leave.Clicked += store.CloseStore;
         screen.Owner.Add(new ControllerTraderStore { BackButton = leave });
     }

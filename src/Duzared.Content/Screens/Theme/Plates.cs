@@ -67,7 +67,7 @@ public static partial class Plates
     /// <summary>A brass rule with a lozenge in its middle, to go under a heading.</summary>
     public static Sprite Rule { get; } = Sprite.Paint(400f, 14f, canvas =>
     {
-        canvas.Draw(new SKRect(0f, 6.3f, 400f, 7.7f), 0f, Strokes.Sideways(400f, 0x00B8924A, 0xC0B8924A, 0xFFE9C67C, 0xC0B8924A, 0x00B8924A));
+        canvas.Draw("M0 6.3h400v1.4H0z", Strokes.Sideways(400f, 0x00B8924A, 0xC0B8924A, 0xFFE9C67C, 0xC0B8924A, 0x00B8924A));
         canvas.Draw("M200 1l7 6-7 6-7-6zM184 4l3 3-3 3-3-3zM216 4l3 3-3 3-3-3z", Pigment.Brass.Over(SKRect.Create(400f, 14f)));
     });
 
@@ -95,7 +95,7 @@ public static partial class Plates
 
     /// <summary>Clear in the middle and white towards the edges, to be tinted.</summary>
     public static Sprite Vignette { get; } = Sketch(128f, 128f, canvas =>
-        canvas.Draw(SKRect.Create(128f, 128f), 0f, Strokes.Radial(64f, 64f, 90f, 0x00FFFFFF, 0x00FFFFFF, 0x08FFFFFF, 0x78FFFFFF, 0xFFFFFFFF)));
+        canvas.Draw("M0 0h128v128H0z", Strokes.Radial(64f, 64f, 90f, 0x00FFFFFF, 0x00FFFFFF, 0x08FFFFFF, 0x78FFFFFF, 0xFFFFFFFF)));
 
     /// <summary>A nine-sliced button face of the given colour.</summary>
     public static Sprite Raised(Pigment face) => Sliced(44f, 12f, (canvas, box) =>

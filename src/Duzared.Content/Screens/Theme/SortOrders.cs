@@ -9,7 +9,6 @@ public static class SortOrders
     public const int FloorCover = 15;
     public const int RunPanels = 50;
     public const int Loading = 60;
-    public const int FadeCover = 65;
     public const int Event = 70;
     public const int Cards = 75;
     public const int Settings = 80;

@@ -5,7 +5,7 @@ internal sealed partial class Painter
 {
     private const int Octants = 8;
 
-    private static readonly Vector4 Luminance = new(0.3f, 0.59f, 0.11f, 0f);
+    public static readonly Vector4 Luminance = new(0.3f, 0.59f, 0.11f, 0f);
 
     private UiDrawList _list = null!;
     private WidgetPlace _place;

@@ -24,6 +24,9 @@ public sealed class Label : Widget
     /// <summary>The width of a rim round the letters, which keeps them readable over the scene.</summary>
     public float Outline { get; set; }
 
+    /// <summary>A darker colour is drawn brightened to this luminance, so that it can be read on a dark ground.</summary>
+    public float MinLuminance { get; set; }
+
     public Color OutlineColor { get; set; } = new(0f, 0f, 0f, 0.85f);
 
     /// <summary>Whether the text sticks out, or a word is cut in two, even at the smallest size. False while the label is hidden.</summary>
@@ -50,6 +53,8 @@ public sealed class Label : Widget
             painter.DrawText(_block, box, Alignment.Middle, OutlineColor with { A = OutlineColor.A * Color.A }, Outline);
         }
 
-        painter.DrawText(_block, box, Alignment.Middle, Color, outline: 0f);
+        var luminance = Vector4.Dot(Color.ToVector(), Painter.Luminance);
+        var gain = luminance > 0f ? MathF.Max(MinLuminance / luminance, 1f) : 1f;
+        painter.DrawText(_block, box, Alignment.Middle, (Color * gain).WithAlpha(Color.A), outline: 0f);
     }
 }

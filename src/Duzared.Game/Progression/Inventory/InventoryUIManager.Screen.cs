@@ -3,6 +3,9 @@ namespace Duzared.Game.Progression;
 // The backpack screen and the repair list.
 public sealed partial class InventoryUIManager
 {
+    /// <summary>How many cells the grid shows without scrolling.</summary>
+    private const int CellsInView = 15;
+
     private int _layersBehindScreen;
 
     /// <summary>The whole screen.</summary>
@@ -24,6 +27,9 @@ public sealed partial class InventoryUIManager
 
     /// <summary>A tile of a worn slot.</summary>
     public required Template ItemIconSlot { get; init; }
+
+    /// <summary>Stands in the grid for a free place.</summary>
+    public required Template EmptyCell { get; init; }
 
     public required SelectedItemView SelectedItemView { get; init; }
 
@@ -97,6 +103,7 @@ public sealed partial class InventoryUIManager
             SpawnItemAtPosition(item, InventoryMenu, isSlot: false);
         }
 
+        ShowFreePlaces();
         FillSlot(ShieldSlot, Item.InventoryPostion.Equipment);
         FillRepairableSlots();
         (ItemUIList.Find(tile => tile.Item.ID == LastItemUsedIndex) ?? ItemUIList.FirstOrDefault())?.OpenMenuButton();
@@ -168,6 +175,15 @@ public sealed partial class InventoryUIManager
 
         ItemUIList.Clear();
         EquipedItemsCount = 0;
+    }
+
+    private void ShowFreePlaces()
+    {
+        var free = StoredSettings.GetInt(Keys.PlayerBackPackSize) - PlayerInventory.Inventory.Count;
+        for (var left = Math.Min(free, CellsInView - ItemUIList.Count); left > 0; left--)
+        {
+            EmptyCell.Create(InventoryMenu);
+        }
     }
 
     private void FillRepairableSlots()

@@ -11,6 +11,9 @@ public sealed class Trader : Component
 
     public TraderType CurrentTraderType { get; init; }
 
+    /// <summary>Shown in the store while no good is chosen.</summary>
+    public Sprite? Portrait { get; init; }
+
     /// <summary>The ids of the items from which the goods are drawn.</summary>
     public required IReadOnlyList<int> ListOfGOItems { get; init; }
 

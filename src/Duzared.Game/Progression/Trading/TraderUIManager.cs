@@ -70,6 +70,8 @@ public sealed class TraderUIManager : ItemView
         {
             ShowNoItem($"trader_{TraderIndex}", "trader_quip_1", "trader");
         }
+
+        SelectedItemImage.Sprite = Trader?.Portrait ?? EmptySprite;
     }
 
     public void BuyItem()

@@ -54,6 +54,7 @@ public sealed class PlayerInfoPanel : Component
         ShowRank(ExperienceSystem.Instance);
         SeedAndFloor.Text = $"Seed: {StoredSettings.GetInt(Keys.CurrentFloor)}_{StoredSettings.GetInt(Keys.CurrentSeed)}";
         MapCamera.Transform.Position = movement.Transform.Position with { Y = MapCameraHeight };
+        MiniMapSetup.Instance.FitFloor();
         AchievementManager.Instance.ConsumableAchievements.OpenMap();
     }
 

@@ -18,12 +18,11 @@ public static class EnemySigns
         return sign.Add(new AlertCanvasState { Alerted = AddGlyph(sign, "!", 0xFF5A3C), Confused = AddGlyph(sign, "?", 0xFFD75A) });
     }
 
-    /// <summary>Gives a health that is already on its object a bar, a lock marker and a pin on the map.</summary>
+    /// <summary>Gives a health that is already on its object a bar and a lock marker.</summary>
     public static void AddHealthSigns(EnemyHealth health, float height, float radius)
     {
         var root = health.Owner;
         (health.HealthCanvasGO, health.HealthBarImage) = AddBar(root, height, Color.Hex(0xD8392B));
-        health.MapMarkerRef = MapMarkers.Add(root, MapMarkers.Enemy);
 
         var marker = root.Child("Lock marker", Vector3.UnitY * (0.08f - EnemyBody.RootHeight));
         marker.Show(LockRing, Materials.Aura).CastsShadow = false;

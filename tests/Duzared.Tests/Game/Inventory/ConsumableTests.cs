@@ -1,0 +1,240 @@
+using Duzared.Tools;
+using static Duzared.Tests.Packing;
+
+namespace Duzared.Tests;
+
+/// <summary>Every consumable, used through the backpack of a running game.</summary>
+public sealed class ConsumableTests
+{
+    private const float Wounded = 50f;
+    private const float Tired = 100f;
+    private const int Peckish = 20;
+
+    private static readonly Dictionary<int, (int Health, int Stamina, int Food, bool Drunk)> Fare = new()
+    {
+        [0] = (80, 0, 0, false),
+        [1] = (0, 500, 0, true),
+        [2] = (35, 0, 50, false),
+        [3] = (25, 0, 40, false),
+        [4] = (30, 0, 0, false),
+        [6] = (55, 0, 70, false),
+        [7] = (15, 0, 25, false),
+        [8] = (10, 0, 15, false),
+        [9] = (-15, 0, 35, false),
+        [14] = (0, 300, 0, false),
+        [15] = (30, 500, 0, true),
+        [16] = (0, 250, 0, false),
+        [21] = (0, 0, 0, false),
+    };
+
+    /// <summary>Each sets the stage, and answers with the test of what the use must have done.</summary>
+    private static readonly Dictionary<int, Func<TestGame, Func<bool>>> Effects = new()
+    {
+        [10] = _ => () => Backpack.RepairView.IsActiveInScene,
+        [12] = game => Rises(() => game.Health.HPMax, by: 10),
+        [13] = game => Rises(() => game.Movement.StaminaMax, by: 25),
+        [23] = _ => Rises(() => ExperienceSystem.Instance.Rank, by: 1),
+        [24] = game => Hits(Near(game, Bestiary.GoblinGuard), Far(game, Bestiary.GoblinGuard), enemy => enemy.HP < enemy.HPMax),
+        [25] = game => () => EntityHolder.Instance.CurrentPlayer != game.Hero,
+        [26] = _ => () => Lighting.Atmosphere.Key == PlayerBuffsAndCurses.Instance.IlluminatedColor,
+        [27] = game => Slays(game, Bestiary.Skeleton),
+        [28] = game => Slays(game, Bestiary.OrcBruiser),
+        [29] = game => Slays(game, Bestiary.Wraith, Bestiary.Ghost),
+        [30] = game => Slays(game, Bestiary.Cultist),
+        [31] = game => Slays(game, Bestiary.DwarfMiner),
+        [32] = game => Slays(game, Bestiary.Troll),
+        [300] = game => () => Shrugs(game.Health),
+        [301] = _ => Rises(() => EntityHolder.Instance.PlayerList.Count, by: 1),
+        [302] = _ => Rises(() => EntityHolder.Instance.PlayerList.Count, by: 1),
+        [303] = game => Hunts(Far(game, Bestiary.Goblin)),
+        [304] = game => IsPinned(Far(game, Bestiary.Goblin)),
+        [305] = game => Hits(Near(game, Bestiary.Skeleton), Far(game, Bestiary.Skeleton), enemy => enemy.IsDead),
+        [306] = game => Hits(Near(game, Bestiary.Troll), game.AddEnemy(Bestiary.Troll, -9f, 0f), enemy => enemy.IsDead),
+        [307] = Robs,
+    };
+
+    public static TheoryData<int> FareIds => [.. Fare.Keys];
+
+    public static TheoryData<int> EffectIds => [.. Effects.Keys];
+
+    [Fact]
+    public void NoConsumableOfTheCatalogueGoesUntested()
+    {
+        using var game = TestGame.InEmptyRoom();
+        int[] testedSingly = [Item.LockPickId, 11, 20, 22, 200];
+
+        Assert.Equal(AllItems.Instance.Consumables.Keys.Order(), Fare.Keys.Concat(Effects.Keys).Concat(testedSingly).Order());
+    }
+
+    [Theory]
+    [MemberData(nameof(FareIds))]
+    public void FoodAndDrinkRestoreWhatTheySay(int id)
+    {
+        using var game = Carrying(id);
+        game.Select(id);
+        (game.Health.HP, game.Movement.Stamina, HungerManager.Instance.Hunger) = (Wounded, Tired, Peckish);
+
+        game.Press(Key.E);
+
+        var gained = ((int)(game.Health.HP - Wounded), (int)(game.Movement.Stamina - Tired), HungerManager.Instance.Hunger - Peckish);
+        Assert.Equal(Fare[id], (gained.Item1, gained.Item2, gained.Item3, PlayerBuffsAndCurses.Instance.Drunk));
+        Assert.Equal(1, Held(id).Single().ItemStackCount);
+    }
+
+    [Theory]
+    [MemberData(nameof(EffectIds))]
+    public void RunesScrollsAndToolsDoTheirWork(int id)
+    {
+        using var game = Carrying(id);
+        var hasWorked = Effects[id](game);
+        game.Frames(2);
+        Assert.False(hasWorked(), "The stage was set with the effect already in place.");
+
+        game.Use(id);
+
+        Assert.True(hasWorked());
+        Assert.Equal(1, Held(id).Single().ItemStackCount);
+    }
+
+    [Fact]
+    public void ALockPickIsNotSpentByUsingIt()
+    {
+        using var game = Carrying(Item.LockPickId);
+
+        game.Use(Item.LockPickId);
+
+        Assert.False(Backpack.EquipConsumableButton.IsReachable);
+        Assert.Equal(2, Held(Item.LockPickId).Single().ItemStackCount);
+    }
+
+    [Fact]
+    public void TheRandomDraughtHasEveryKindOfOutcome()
+    {
+        using var game = OnFloor(2, 11, stack: 60);
+        var outcomes = new HashSet<string>();
+        game.Select(11);
+
+        while (Held(11).Count > 0)
+        {
+            (game.Health.HP, HungerManager.Instance.Hunger) = (Wounded, Peckish);
+            PlayerBuffsAndCurses.Instance.IlluminateFloor();
+            var enemies = EntityHolder.Instance.EnemyGODict.Count;
+            game.Press(Key.E);
+            game.Frames(3);
+            outcomes.Add(
+                Lighting.Atmosphere.Key == PlayerBuffsAndCurses.Instance.DarkenColor ? "dark"
+                : game.Health.HP == game.Health.HPMax ? "healed"
+                : HungerManager.Instance.Hunger != Peckish ? $"food {HungerManager.Instance.Hunger}"
+                : EntityHolder.Instance.EnemyGODict.Count > enemies ? "dragon" : "nothing");
+        }
+
+        Assert.Equal(["dark", "dragon", "food -80", "food 100", "healed"], outcomes.Order());
+    }
+
+    [Fact]
+    public void TheRuneOfTeleportationLeavesTheHeroInACorridor()
+    {
+        using var game = OnFloor(2, 20);
+
+        game.Use(20);
+        game.Press(Key.Escape);
+        game.Frames(5);
+
+        var corridors = PathCreator.Instance.spawnableCorridorPositions.Keys;
+        Assert.Contains(corridors, cell => Vector3.Distance(cell.Flat(), game.Hero.Transform.Position.Flat()) < 1f);
+    }
+
+    [Fact]
+    public void TheExitRuneSendsABeaconToTheExitIfThereIsOne()
+    {
+        using (var room = Carrying(22))
+        {
+            room.Use(22);
+            Assert.Null(Scene.Find<ExitBeacon>());
+        }
+
+        using var game = OnFloor(2, 22);
+        game.Use(22);
+        game.Press(Key.Escape);
+
+        var (beacon, exit) = (Scene.Require<ExitBeacon>().Transform, Scene.Require<DungeonExit>().Transform);
+        Assert.True(game.RunUntil(() => Vector3.Distance(beacon.Position, exit.Position) < 2f, seconds: 5f));
+    }
+
+    [Theory]
+    [InlineData(2, 3, 1)]
+    [InlineData(4, 4, 2)] // a boss cannot be skipped, and the attempt is free
+    public void TheDescentLeadsOneFloorDown(int floor, int floorAfter, int left)
+    {
+        using var game = Carrying(200);
+        StoredSettings.SetInt(Keys.CurrentFloor, floor);
+        game.Health.HP = Wounded;
+
+        game.Use(200);
+        FloorWorkshop.AwaitFloor();
+
+        Assert.Equal((floorAfter, left, Wounded), (FloorStage.Number, Held(200).Single().ItemStackCount, game.Health.HP));
+    }
+
+    private static TestGame Carrying(int id)
+    {
+        var game = TestGame.InEmptyRoom();
+        Empty();
+        Give(id, stack: 2);
+        return game;
+    }
+
+    private static TestGame OnFloor(int floor, int id, int stack = 1)
+    {
+        var game = TestGame.OnFloor(floor).Alone();
+        PassiveUpgrades.Instance.DisablePanel();
+        RandomEventManager.Current?.RandomEventPanel.Active = false;
+        Empty();
+        Give(id, stack);
+        return game;
+    }
+
+    private static SceneObject Near(TestGame game, Template kind) => game.AddEnemy(kind, 6f, 0f);
+
+    private static SceneObject Far(TestGame game, Template kind, float x = 14f) => game.AddEnemy(kind, x, -14f);
+
+    private static Func<bool> Rises(Func<float> figure, int by)
+    {
+        var before = figure();
+        return () => figure() == before + by;
+    }
+
+    private static Func<bool> Hits(SceneObject victim, SceneObject bystander, Func<EnemyHealth, bool> isHit)
+    {
+        var (hit, spared) = (victim.Get<EnemyHealth>(), bystander.Get<EnemyHealth>());
+        return () => isHit(hit) && !isHit(spared);
+    }
+
+    private static Func<bool> Slays(TestGame game, params Template[] kinds)
+    {
+        var bystander = Far(game, Bestiary.Golem, x: -14f);
+        var tests = kinds.Select((kind, index) => Hits(Far(game, kind, index * 4f), bystander, enemy => enemy.IsDead)).ToList();
+        return () => tests.TrueForAll(test => test());
+    }
+
+    private static Func<bool> Hunts(SceneObject enemy) => () => enemy.Get<EnemyAI>().State == EnemyAI.AlertState.Hunting;
+
+    private static Func<bool> IsPinned(SceneObject enemy) =>
+        () => enemy.FindAllInChildren<MeshRenderer>().Exists(part => part.Owner.Layer == Layers.Map);
+
+    private static bool Shrugs(PlayerHealth health)
+    {
+        var before = health.HP;
+        health.TakeDamage(20f, armorAbsorb: false);
+        return health.HP == before;
+    }
+
+    private static Func<bool> Robs(TestGame game)
+    {
+        var merchant = game.AddTrader(Trader.TraderType.TRADER, 0, 6).Owner;
+        var smith = game.AddTrader(Trader.TraderType.BLACKSMITH, 54).Owner;
+        return () => merchant.Find<Trader>() is null
+            && smith.Find<Trader>() is not null
+            && ItemSpawner.Instance.ItemGODict.Values.Select(lying => lying.item.ID).SequenceEqual([0, 6]);
+    }
+}
