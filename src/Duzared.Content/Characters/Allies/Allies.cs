@@ -95,8 +95,8 @@ public static class Allies
         {
             Physique = new(Size: 0.8f, Girth: 1.1f, Limbs: 1.3f, Head: 1.15f),
             HasLegs = false,
-            Skin = Ember.Glowing(0.7f),
-            Shirt = Ember.Glowing(0.6f),
+            Skin = Ember.Glowing(0.45f),
+            Shirt = Ember.Glowing(0.35f),
             Sleeves = Sleeves.Bare,
             Bracers = Basalt,
             Gloves = Flame,
@@ -106,8 +106,9 @@ public static class Allies
             Ears = Ears.None,
             Mouth = Mouth.Grin,
             Hair = Hair.Spiky,
-            HairPaint = Flame,
+            HairPaint = Flame.Glowing(0.55f),
             Outfit = Outfits.Pauldrons(Basalt, Flame) + Outfits.Belt(Basalt, Flame),
+            Extras = new() { Skirt = Ember.Curve(0.3f, 0f, (0, 0.05f, 0), (0, -0.4f, -0.05f), (0.08f, -0.75f, -0.35f)).Gradient(Flame) },
         }) with
     { Weapon = WeaponType.Punch, Speed = 6.2f, Footstep = null, Extras = Kindle };
 

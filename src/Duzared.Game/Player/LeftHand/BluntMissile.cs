@@ -21,7 +21,7 @@ public abstract class BluntMissile : Component
     {
         if (collision.Collider.Owner.Tag == Tags.Enemy)
         {
-            collision.Collider.Owner.Find<Health>()?.TakeDamage(BounceDamage);
+            collision.Collider.Owner.FindInParents<Health>()?.TakeDamage(BounceDamage);
         }
     }
 

@@ -41,7 +41,7 @@ public abstract class Shot : Component
         {
             HitWall();
         }
-        else if (target.Tag is Tags.Enemy or Tags.Trader or Tags.Player && target.Find<Health>() is { } victim)
+        else if (target.Tag is Tags.Enemy or Tags.Trader or Tags.Player && target.FindInParents<Health>() is { } victim)
         {
             Hit(victim, target.Tag, Rng.Range(LowShot, HighShot));
         }

@@ -11,7 +11,7 @@ public sealed class StopOnHit : Component
         var tag = other.Owner.Tag;
 
         // The hit may have killed already, and the dead lose their tag.
-        var isBody = tag is Tags.Crate or Tags.Trader || other.Owner.Find<EnemyHealth>() != null;
+        var isBody = tag is Tags.Crate or Tags.Trader || other.Owner.FindInParents<EnemyHealth>() != null;
         if (tag is Tags.Wall or Tags.Door || (isBody && !Pierces))
         {
             Get<Collider>().Enabled = false;

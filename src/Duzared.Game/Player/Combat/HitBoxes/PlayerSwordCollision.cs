@@ -84,7 +84,7 @@ public partial class PlayerSwordCollision : SwordCollision
             case Tags.Trader when target.Find<Health>() is { } trader:
                 HitTrader(trader, skilled);
                 break;
-            case Tags.Enemy when target.Find<EnemyHealth>() is { } enemy:
+            case Tags.Enemy when target.FindInParents<EnemyHealth>() is { } enemy:
                 HitEnemy(enemy, skilled);
                 Wear(Tags.Enemy);
                 break;
