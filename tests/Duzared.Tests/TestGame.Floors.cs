@@ -5,7 +5,7 @@ namespace Duzared.Tests;
 // Playing on real floors.
 public sealed partial class TestGame
 {
-    /// <summary>A run that has just arrived on a finished floor, with time running.</summary>
+    /// <summary>A run that has just arrived on a finished floor, with its panels closed and time running.</summary>
     public static TestGame OnFloor(int floor = 1, int rng = 1, int? seed = null)
     {
         var launch = new LaunchOptions { Floor = floor, Seed = seed };
@@ -13,6 +13,8 @@ public sealed partial class TestGame
         try
         {
             FloorWorkshop.AwaitFloor();
+            PassiveUpgrades.Instance.DisablePanel();
+            RandomEventManager.Current?.RandomEventPanel.Active = false;
             Time.Scale = 1;
             return game;
         }
