@@ -117,9 +117,18 @@ internal sealed class ViewRenderer
 
             if (frustum.Touches(centre, extents, castsMoving ? ShadowReach : 0f))
             {
-                _shot.Add(renderer.Placed, castsMoving);
+                _shot.Add(renderer.IsScenery ? WithoutBack(renderer.Placed) : renderer.Placed, castsMoving);
             }
         }
+    }
+
+    /// <summary>A software renderer pays for every triangle it is given, and an orthographic view always sees the same side of scenery.</summary>
+    private PlacedMesh WithoutBack(in PlacedMesh placed)
+    {
+        var isOneSided = placed.Material is { IsTwoSided: false, Blending: Blending.Opaque };
+        return isOneSided && _shot.View.IsOrthographic && Matrix4x4.Invert(placed.Pose, out var toMesh)
+            ? placed with { Mesh = placed.Mesh.SeenAlong(Vector3.TransformNormal(_shot.View.Forward, toMesh).Normalized()) }
+            : placed;
     }
 
     private void GatherLightsAndEffects(Camera camera)

@@ -75,6 +75,7 @@ public static class Masonry
         var foundation = parent.AtSide("Foundation", cell, side);
         foundation.Tag = Tags.MeshCombine;
         foundation.Show(Rng.Cosmetic.Pick(Look.Foundations)).CastsShadow = false;
+        foundation.Add(new Buried());
     }
 
     /// <summary>Hangs something on a wall's inner face. It comes down with the wall.</summary>
