@@ -6,6 +6,9 @@ public static class Prop
     /// <summary>High enough that the hero cannot step onto it and nothing plans a way across it.</summary>
     private const float LowestObstacle = 1f;
 
+    /// <summary>Anything taller could hide the hero, and opens up before him like a wall.</summary>
+    private const float LowestScreen = 1.9f;
+
     /// <summary>The torch of the stage in play.</summary>
     public static Template Torch { get; } = new("Torch", torch => torch.Child(StageLooks.Current.Torch));
 
@@ -15,7 +18,7 @@ public static class Prop
         var shapes = ByStage(shape);
         return new Template(name, prop =>
         {
-            prop.Show(shapes(), Materials.Wall);
+            prop.Show(shapes(), shapes().Mesh.Bounds.Max.Y > LowestScreen ? Materials.Wall : Materials.Solid);
             finish?.Invoke(prop);
         });
     }

@@ -122,7 +122,7 @@ internal sealed class ViewRenderer
         }
     }
 
-    /// <summary>A software renderer pays for every triangle it is given, and an orthographic view always sees the same side of scenery.</summary>
+    /// <summary>A software renderer pays for every triangle, and an orthographic view sees only one side of scenery.</summary>
     private PlacedMesh WithoutBack(in PlacedMesh placed)
     {
         var isOneSided = placed.Material is { IsTwoSided: false, Blending: Blending.Opaque };

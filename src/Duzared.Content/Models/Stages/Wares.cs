@@ -54,7 +54,7 @@ public static class Wares
     [
         wood.Tiled(0.55f).Shell(8, (0.35f, 0f), (0.44f, 0.34f), (0.44f, 0.66f), (0.36f, 1f), (0.31f, 1f), (0.31f, 0.95f)).Shade(0.7f),
         wood.Lighter(0.15f).Tiled(0.55f).Disc(0.32f).At(0, 0.95f, 0),
-        DarkIron.Shell(8, (0.435f, 0.18f), (0.43f, 0.13f)).InsideOut() + DarkIron.Shell(8, (0.415f, 0.16f), (0.44f, 0.27f)),
+        DarkIron.Shell(8, (0.415f, 0.16f), (0.44f, 0.27f)),
         DarkIron.Shell(8, (0.445f, 0.72f), (0.415f, 0.84f)),
     ];
 

@@ -127,11 +127,7 @@ public static class Fixtures
     private static Template Dais(Paint glow, float radius) => Prop.Loose(
         "Dais",
         look => look.Stone.Darker(0.45f).Cylinder(radius + 0.25f, 0.04f, 12, radius + 0.15f) + Props.Sigil(glow, new Whim(6), radius).At(0, 0.03f, 0),
-        dais =>
-        {
-            dais.Get<MeshRenderer>().Material = Materials.Solid;
-            dais.Shine(glow, (0, 1.5f, 0), 1.5f, 5f, 0.15f);
-        });
+        dais => dais.Shine(glow, (0, 1.5f, 0), 1.5f, 5f, 0.15f));
 
     private static Template Rocket(FxPalette palette, float delay)
     {

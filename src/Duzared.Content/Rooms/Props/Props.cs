@@ -27,14 +27,13 @@ public static partial class Props
     private static Template Loose(Func<StageLook, Whim, Shape> shape, Action<SceneObject>? finish = null, [CallerMemberName] string name = "") =>
         Prop.Loose(name, look => shape(look, WhimOf(name)).Bottomless(), finish);
 
-    /// <summary>Something too low to hide the hero or to throw a shadow.</summary>
+    /// <summary>Something too low to throw a shadow.</summary>
     private static Template Flat(Func<StageLook, Whim, Shape> shape, Action<SceneObject>? finish = null, [CallerMemberName] string name = "") =>
         Loose(
             shape,
             prop =>
             {
-                var renderer = prop.Get<MeshRenderer>();
-                (renderer.Material, renderer.CastsShadow) = (Materials.Solid, false);
+                prop.Get<MeshRenderer>().CastsShadow = false;
                 finish?.Invoke(prop);
             },
             name);
