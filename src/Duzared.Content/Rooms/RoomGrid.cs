@@ -25,7 +25,8 @@ public sealed class RoomGrid
         (Columns, Rows) = (width / SpotsPerCell, height / SpotsPerCell);
         var marks = lines.SelectMany((line, y) => line.Select((symbol, x) => (Symbol: symbol, X: x - 1, Y: y - 1)))
             .Where(mark => mark.Symbol is not ('.' or '#'))
-            .ToLookup(mark => mark.X < 0 || mark.Y < 0 || mark.X == width || mark.Y == height, mark => Locate(mark.Symbol, mark.X, mark.Y));
+            .ToLookup(mark => mark.X < 0 || mark.Y < 0 || mark.X == width || mark.Y == height, mark =>
+            Locate(mark.Symbol, mark.X, mark.Y));
         Inside = [.. marks[false]];
         Border = [.. marks[true]];
         Gaps = [.. Inside.Where(mark => mark.Symbol is '_' or 'X').Select(mark => mark.Cell)];
@@ -61,7 +62,8 @@ public sealed class RoomGrid
     public IEnumerable<RoomMark> Doors => Border.Where(mark => mark.IsDoor);
 
     public IEnumerable<Vector3> AllCells =>
-        Enumerable.Range(FirstColumn, Columns).SelectMany(column => Enumerable.Range(FirstRow, Rows).Select(row => Cells.At(column, -row)));
+        Enumerable.Range(FirstColumn, Columns).SelectMany(column =>
+            Enumerable.Range(FirstRow, Rows).Select(row => Cells.At(column, -row)));
 
     public IEnumerable<RoomMark> Find(char symbol) => Inside.Where(mark => mark.Symbol == symbol);
 

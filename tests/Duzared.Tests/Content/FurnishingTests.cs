@@ -71,7 +71,8 @@ public sealed class FurnishingTests
         {
             var (enemies, things) = (EntityHolder.Instance.EnemyGODict.Count, CountLoot());
             loot.Create(TrainingRoom.Centre + new Vector3(6, 1, 6));
-            Assert.Equal(index == 24 ? (enemies + 1, things) : (enemies, things + 1), (EntityHolder.Instance.EnemyGODict.Count, CountLoot()));
+            Assert.Equal(index == 24
+                ? (enemies + 1, things) : (enemies, things + 1), (EntityHolder.Instance.EnemyGODict.Count, CountLoot()));
         }
 
         static int CountLoot() => Scene.FindAll<Body>().Count(body => body.Owner.Layer == Layers.Loot);

@@ -19,7 +19,8 @@ public sealed class PropGallery() : Gallery("rooms")
     private static void DrawGreatDoors(Studio studio)
     {
         MenuScenery scenery = null!;
-        using var host = new Host(new HostOptions { DataFolder = studio.NewDataFolder(), BuildScene = root => scenery = MenuScenery.Build(root) });
+        using var host =
+            new Host(new HostOptions { DataFolder = studio.NewDataFolder(), BuildScene = root => scenery = MenuScenery.Build(root) });
         foreach (var state in (string[])["shut", "open"])
         {
             for (var frame = 0; frame < Frames; frame++)

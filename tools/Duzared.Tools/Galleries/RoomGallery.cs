@@ -27,7 +27,8 @@ public sealed class RoomGallery() : Gallery("rooms")
         RoomBuilder.Furnish(stand, plan);
         foreach (var (index, door) in plan.Grid.Doors.Index())
         {
-            stand.Child(Doors.Hung[(index + plan.Name.Length) % Doors.VariantCount], door.Cell + (door.Side * Masonry.WallInset), door.Angles);
+            stand.Child(Doors.Hung[(index + plan.Name.Length) % Doors.VariantCount], door.Cell + (door.Side * Masonry.WallInset),
+                door.Angles);
         }
     }
 

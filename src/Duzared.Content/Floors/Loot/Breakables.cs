@@ -13,7 +13,8 @@ public static class Breakables
 
     private static readonly Paint Glaze = Clay.Dyed(0x3E7FA8);
 
-    private static Kind PlainCrate => field ??= new("Crate", Wares.Case(PaleWood.As(Surface.Planks), Oak).Scale(1.05f), Plank(PaleWood), LootLists.Crates);
+    private static Kind PlainCrate => field ??=
+        new("Crate", Wares.Case(PaleWood.As(Surface.Planks), Oak).Scale(1.05f), Plank(PaleWood), LootLists.Crates);
 
     private static Kind Cask => field ??=
         new("Barrel", Wares.Cask(Planks.Lighter()).Scale(1.15f), Plank(Oak), LootLists.Barrels) { Type = LootCrate.ContainerType.BARREL };
@@ -55,7 +56,8 @@ public static class Breakables
     public static Shape PowderShape => field ??=
     [
         Wares.Cask(Planks.Dyed(0xD0402C)).Scale(1.15f),
-        (Flame.Glowing(0.4f).Decal((0, 0.2f), (-0.15f, 0), (0, -0.2f), (0.15f, 0)) + Black.Panel(0.05f, 0.18f).At(0, 0, 0.005f)).At(0, 0.57f, 0).Around(4, 0.475f),
+        (Flame.Glowing(0.4f).Decal((0, 0.2f), (-0.15f, 0), (0, -0.2f), (0.15f, 0)) + Black.Panel(0.05f, 0.18f).At(0, 0, 0.005f))
+            .At(0, 0.57f, 0).Around(4, 0.475f),
         Black.Disc(0.16f, 6).At(0, 1.1f, 0) + Rope.Tube(0.035f, 0.03f, 3, (0, 1.05f, 0), (0.04f, 1.3f, 0), (0.18f, 1.38f, 0)),
     ];
 
@@ -67,14 +69,19 @@ public static class Breakables
     {
         charge.Show(ChargeShape);
         charge.Child(Fx.Fuse, new Vector3(0.1f, 0.18f, 0));
-        charge.Add(new BarrelExplosiveDamage { Explosion = Fx.BigExplosion, ExplosionFloorDecal = Scorch, FloorOffset = Vector3.UnitY * 0.6f });
+        charge.Add(new BarrelExplosiveDamage
+        {
+            Explosion = Fx.BigExplosion,
+            ExplosionFloorDecal = Scorch,
+            FloorOffset = Vector3.UnitY * 0.6f,
+        });
         charge.Add(new LitFuse());
     });
 
     private static Shape Plank(Paint wood) => wood.Box(0.2f, 0.07f, 0.75f);
 
     private static Kind Pottery(string name, Shape shape, Paint clay) =>
-        new(name, shape, clay.Wedge(0.35f, 0.07f, 0.3f, 0.25f, 0.12f).Jitter(0.05f), LootLists.Pots) { Type = LootCrate.ContainerType.POT };
+        new(name, shape, clay.Wedge(0.35f, 0.07f, 0.3f, 0.25f, 0.12f), LootLists.Pots) { Type = LootCrate.ContainerType.POT };
 
     private static Template InRoom(Kind kind) => new(kind.Name, root => Build(root, kind, RoomLootChance).Add(new Furniture()));
 
@@ -110,7 +117,8 @@ public static class Breakables
     private static SceneObject AddPiece(SceneObject root, Shape shape, int index)
     {
         var outwards = Vector3.Transform(Vector3.UnitZ, Rotations.Yaw(index * 360f / Pieces));
-        var piece = root.Child("Piece", (outwards * 0.4f) + (Vector3.UnitY * (0.45f + (index % 2 * 0.3f))), new Vector3(70, index * 360f / Pieces, 0));
+        var place = (outwards * 0.4f) with { Y = 0.45f + (index % 2 * 0.3f) };
+        var piece = root.Child("Piece", place, new Vector3(70, index * 360f / Pieces, 0));
         (piece.Layer, piece.Active) = (Layers.Debris, false);
         piece.Show(shape);
         piece.Add(new BoxCollider { Size = shape.Mesh.Bounds.Size });

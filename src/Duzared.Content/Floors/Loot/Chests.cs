@@ -13,17 +13,21 @@ public static class Chests
     private const float Reach = 1.7f;
     private const float OpenSeconds = 0.7f;
 
-    private static readonly Vector3[] LootPlaces = [new(-0.5f, 0.4f, -1.3f), new(0.45f, 0.4f, -1.25f), new(-1.4f, 0.4f, -0.8f), new(-1.4f, 0.4f, 0.2f), default];
+    private static readonly Vector3[] LootPlaces =
+        [new(-0.5f, 0.4f, -1.3f), new(0.45f, 0.4f, -1.25f), new(-1.4f, 0.4f, -0.8f), new(-1.4f, 0.4f, 0.2f), default];
 
     public static Template Plain => field ??= Chest("Wooden chest", Planks, Iron, null, ItemRarity.Common, ItemRarity.Uncommon);
 
-    public static Template Mouldy => field ??= Chest("Mouldy chest", Planks.Mixed(Moss, 0.55f), Rust, null, ItemRarity.Common, ItemRarity.Rare);
+    public static Template Mouldy => field ??=
+        Chest("Mouldy chest", Planks.Mixed(Moss, 0.55f), Rust, null, ItemRarity.Common, ItemRarity.Rare);
 
-    public static Template Ironbound => field ??= Chest("Ironbound chest", Planks.Darker(0.35f), Steel, Frost, ItemRarity.Uncommon, ItemRarity.Rare);
+    public static Template Ironbound => field ??=
+        Chest("Ironbound chest", Planks.Darker(0.35f), Steel, Frost, ItemRarity.Uncommon, ItemRarity.Rare);
 
     public static Template Gilded => field ??= Chest("Gilded chest", Planks.Dyed(0xA82C28), Gold, Venom, ItemRarity.Rare, ItemRarity.Epic);
 
-    public static Template Royal => field ??= Chest("Royal chest", Planks.Dyed(0x5A3A9C), Gold, Arcane, ItemRarity.Rare, ItemRarity.Legendary);
+    public static Template Royal => field ??=
+        Chest("Royal chest", Planks.Dyed(0x5A3A9C), Gold, Arcane, ItemRarity.Rare, ItemRarity.Legendary);
 
     public static IReadOnlyList<Template> All => [Plain, Mouldy, Ironbound, Gilded, Royal];
 
@@ -100,7 +104,9 @@ public static class Chests
             metal.Profile(0.15f, vault).Scale(1, 1.09f, 1.06f).Row(jewel != null ? 3 : 2, (Width - 0.13f) / (jewel != null ? 2 : 1), 0, 0),
             hasp.At(0, -0.02f, Half + 0.05f),
             lucky >= ItemRarity.Epic ? metal.Cone(0.08f, 0.16f, 4).At(0.6f, 0.41f, 0.15f).MirrorX().MirrorZ() : Shape.Empty,
-            lucky == ItemRarity.Legendary ? Arcane.Gem(0.17f).At(0, 0.52f, 0) + metal.Cone(0.06f, 0.24f, 3).Around(5, 0.18f).At(0, 0.38f, 0) : Shape.Empty)
+            lucky == ItemRarity.Legendary
+                ? Arcane.Gem(0.17f).At(0, 0.52f, 0) + metal.Cone(0.06f, 0.24f, 3).Around(5, 0.18f).At(0, 0.38f, 0)
+                : Shape.Empty)
             .At(0, 0, Half);
     }
 }

@@ -7,6 +7,7 @@ public static class LootLists
 {
     private const int Potion = 0, Wine = 1, Meat = 2, Fish = 3, Tonic = 4, LockPick = 5, CheeseWheel = 6, Cheese = 7, Apple = 8;
     private const int RottenMeat = 9, RepairKit = 10, Draught = 11, Ale = 15, Water = 16, Rocks = 106, Bomb = 115;
+    private const int WayRune = 22, Map = 304;
 
     public static IReadOnlyList<Template> Gold => field ??= [SingleCoin, SingleCoin, FewCoins, FewCoins, FewCoins, CoinStacks];
 
@@ -15,20 +16,25 @@ public static class LootLists
     /// <summary>The butcher's blade cuts entries 6 and 11, which must be meat.</summary>
     public static IReadOnlyList<Template> Slain => field ??=
     [
-        SingleCoin, SingleCoin, SingleCoin, FewCoins, FewCoins, FewCoins, Of(Meat), SingleCoin, FewCoins, CoinStacks, Of(Apple), Of(RottenMeat),
+        SingleCoin, SingleCoin, SingleCoin, FewCoins, FewCoins, FewCoins,
+        Of(Meat), SingleCoin, FewCoins, CoinStacks, Of(Apple),
+        Of(RottenMeat),
         SingleCoin, SingleCoin, SingleCoin, FewCoins, FewCoins, SingleCoin, Of(LockPick), Of(Tonic),
     ];
 
     public static IReadOnlyList<Template> Crates => field ??=
         [FewCoins, FewCoins, SingleCoin, CoinStacks, .. Catalogue.Pickups(Apple, Cheese, LockPick, LockPick, Tonic, Rocks)];
 
-    public static IReadOnlyList<Template> Barrels => field ??= [SingleCoin, FewCoins, .. Catalogue.Pickups(Apple, Fish, Wine, Ale, Water, Meat)];
+    public static IReadOnlyList<Template> Barrels => field ??=
+        [SingleCoin, FewCoins, .. Catalogue.Pickups(Apple, Fish, Wine, Ale, Water, Meat)];
 
     public static IReadOnlyList<Template> Pots => field ??= [SingleCoin, SingleCoin, SingleCoin, FewCoins, FewCoins, Of(Tonic)];
 
-    public static IReadOnlyList<Template> Bookcases => field ??= [SingleCoin, FewCoins, FewCoins, SingleCoin, .. Catalogue.Pickups(22, 304)];
+    public static IReadOnlyList<Template> Bookcases => field ??=
+        [SingleCoin, FewCoins, FewCoins, SingleCoin, .. Catalogue.Pickups(WayRune, Map)];
 
-    public static IReadOnlyList<Template> Strongboxes => field ??= [FewCoins, CoinStacks, Purse, SmallGem, .. Catalogue.Pickups(Potion, RepairKit, Bomb)];
+    public static IReadOnlyList<Template> Strongboxes => field ??=
+        [FewCoins, CoinStacks, Purse, SmallGem, .. Catalogue.Pickups(Potion, RepairKit, Bomb)];
 
     public static IReadOnlyList<Template> ModestGold => field ??= [FewCoins, FewCoins, FewCoins, CoinStacks];
 

@@ -17,6 +17,7 @@ public sealed class Stowaway : Component
     {
         Template troll = Bestiary.Troll;
         Fx.Vanish.Create(place);
-        EntityHolder.Instance.AddEnemy(troll.Create(place with { Y = 1 }), EnemySpawner.EnemyTier.TierThree, Bestiary.TierThree.ToList().IndexOf(troll));
+        var index = Bestiary.TierThree.ToList().IndexOf(troll);
+        EntityHolder.Instance.AddEnemy(troll.Create(place with { Y = 1 }), EnemySpawner.EnemyTier.TierThree, index);
     }
 }

@@ -45,7 +45,8 @@ public static class Treasure
         + Bright.Darker(0.22f).Disc(0.12f, 4).At(0, 0.04f, 0).MirrorY();
 
     private static Shape Pile(int coins) => Shape.Many(coins, i =>
-        Bright.Lighter(Shape.Vary(i) * 0.15f).Cylinder(0.21f, 0.075f, 6).Bottomless().At(Shape.Vary(i, 1) * 0.04f, i * 0.075f, Shape.Vary(i, 2) * 0.04f));
+        Bright.Lighter(Shape.Vary(i) * 0.15f).Cylinder(0.21f, 0.075f, 6).Bottomless()
+            .At(Shape.Vary(i, 1) * 0.04f, i * 0.075f, Shape.Vary(i, 2) * 0.04f));
 
     private static Template Money(string name, Coin.ValueType kind, Shape shape) => new(name, money =>
     {

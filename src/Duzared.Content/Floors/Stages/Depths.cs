@@ -27,7 +27,13 @@ public sealed class Depths : Component
             }
         }
 
-        var motes = look.Style.Motes with { Life = (4f, 7f), Size = (0.06f, 0.12f), Box = new(SquareSize, 6f, SquareSize), Fade = [0, 1, 1, 0] };
+        var motes = look.Style.Motes with
+        {
+            Life = (4f, 7f),
+            Size = (0.06f, 0.12f),
+            Box = new(SquareSize, 6f, SquareSize),
+            Fade = [0, 1, 1, 0],
+        };
         foreach (var spot in Grid(Squares, SquareSize))
         {
             depths.Child("Motes", spot + Vector3.UnitY).Add(new ParticleEmitter(motes with { Rate = MathF.Max(motes.Rate, 6f) }));
@@ -41,5 +47,6 @@ public sealed class Depths : Component
     }
 
     private static IEnumerable<Vector3> Grid(int across, float spacing) =>
-        Enumerable.Range(0, across * across).Select(i => new Vector3((i % across) - (across / 2), 0, (i / across) - (across / 2)) * spacing);
+        Enumerable.Range(0, across * across).Select(i =>
+            new Vector3((i % across) - (across / 2), 0, (i / across) - (across / 2)) * spacing);
 }

@@ -37,7 +37,7 @@ public sealed class StageLook(StageStyle style)
     /// <summary>One cell of ground, centred, with its top at y = 0. It is laid in any of four quarter turns.</summary>
     public IReadOnlyList<Shape> Floors => FloorsOf(Flooring.Flagstones);
 
-    /// <summary>One cell of wall, with the pillar of its -x end: that stands on the cell's corner, half a thickness behind z = 0.</summary>
+    /// <summary>One cell of wall, with the pillar of its -x end: on the cell's corner, half a thickness behind z = 0.</summary>
     public IReadOnlyList<Shape> Walls => field ??= Variants(WallVariants, style.Wall);
 
     /// <summary>A wall with an opening of <see cref="Masonry.DoorWidth"/> by <see cref="Masonry.DoorHeight"/> in its middle.</summary>
@@ -88,7 +88,8 @@ public sealed class StageLook(StageStyle style)
         {
             torch.Show(sconce, Materials.Wall).CastsShadow = false;
             torch.Child(Fx.TorchFlame, StageStyle.FlamePlace);
-            torch.Child("Light", new Vector3(0, 2.1f, 1.1f)).Add(new Light { Color = Paints.Flame, Intensity = 2.3f, Range = 7f, Flicker = 0.45f });
+            torch.Child("Light", new Vector3(0, 2.1f, 1.1f))
+                .Add(new Light { Color = Paints.Flame, Intensity = 2.3f, Range = 7f, Flicker = 0.45f });
         });
     }
 }

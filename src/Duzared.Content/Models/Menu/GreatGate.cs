@@ -35,9 +35,9 @@ public static class GreatGate
 
     private static Shape BuildFacade(Whim whim)
     {
+        Paint Weathered() => whim.Vary(Rock.Mixed(Moss, whim.Chance(0.15f) ? 0.25f : 0f), 0.14f);
         Shape Walling(float width, float height) => Rock.Darker(0.7f).Panel(width, height).At(0, height / 2, 0)
-            + Stonework.Courses(whim, () => whim.Vary(Rock.Mixed(Moss, whim.Chance(0.15f) ? 0.25f : 0f), 0.14f), width / 1.6f, height / 1.6f,
-                new Vector2(1.25f, 0.55f), 0.05f).Scale(1.6f);
+            + Stonework.Courses(whim, Weathered, width / 1.6f, height / 1.6f, new Vector2(1.25f, 0.55f), 0.05f).Scale(1.6f);
 
         Shape Wing(int side) => Shape.Of(
             Walling(WingWidth, FacadeHeight).At(HalfWidth + (WingWidth / 2), 0, 0),
@@ -76,7 +76,8 @@ public static class GreatGate
     private static Shape Pier(Whim whim) =>
     [
         Dressed.Darker(0.2f).Slab(2f, 1.6f, 2f, 0.2f),
-        Shape.Many(12, i => whim.Vary(Rock).Lathe(8, (0.7f, 0f), (0.76f, 0.08f), (0.76f, 1.2f), (0.7f, 1.28f)).At(0, 1.6f + (i * 1.28f), 0)),
+        Shape.Many(12, i =>
+            whim.Vary(Rock).Lathe(8, (0.7f, 0f), (0.76f, 0.08f), (0.76f, 1.2f), (0.7f, 1.28f)).At(0, 1.6f + (i * 1.28f), 0)),
         DarkIron.Shell(8, (0.8f, 5.2f), (0.8f, 5.6f)),
     ];
 
@@ -97,7 +98,8 @@ public static class GreatGate
             return whim.Vary(Oak.Darker(0.2f), 0.14f).Tiled(1.6f)
                 .Extrude(0.3f + (i % 2 * 0.05f), (from, 0), (to, 0), (to, ArchHeight(to) + 0.4f), (from, ArchHeight(from) + 0.1f));
         });
-        var strap = DarkIron.Lighter().Box(HalfWidth - 0.08f, 0.36f, 0.46f, 0.04f) + Iron.Dome(0.08f, sides: 5).Turn(90, 0, 0).Row(6, 0.43f, 0, 0).At(0, 0, 0.23f);
+        var strap = DarkIron.Lighter().Box(HalfWidth - 0.08f, 0.36f, 0.46f, 0.04f)
+            + Iron.Dome(0.08f, sides: 5).Turn(90, 0, 0).Row(6, 0.43f, 0, 0).At(0, 0, 0.23f);
         return
         [
             boards.Shade(0.7f),
@@ -126,7 +128,8 @@ public static class GreatGate
             Shape.Many(4, Step),
             Guard(1),
             Guard(-1),
-            Shape.Many(26, i => Growths.Tuft(whim, Moss, 0.55f).At((i % 2 == 0 ? 1 : -1) * whim.Between(3f, 11f), 0, whim.Between(3.5f, 8f))),
+            Shape.Many(26, i =>
+                Growths.Tuft(whim, Moss, 0.55f).At((i % 2 == 0 ? 1 : -1) * whim.Between(3f, 11f), 0, whim.Between(3.5f, 8f))),
             Shape.Many(6, i => style.Flower(whim, i % 3).At((i % 2 == 0 ? 1 : -1) * whim.Between(5f, 9f), 0, whim.Between(3.8f, 6f))),
             Growths.Candles(whim, Flame, 5).Scale(1.3f).At(2.9f, 0.675f, 1.7f).MirrorX(),
             whim.Strew(4, 0.6f, i => i == 0 ? Growths.Skull : Growths.LongBone).At(2.2f, 0, 6f),

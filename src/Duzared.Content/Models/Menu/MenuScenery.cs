@@ -46,7 +46,12 @@ public sealed record MenuScenery(Camera Camera, Animator Doors)
             brazier.Shine(Flame, (0, 3.4f, -0.4f), 2.7f, 11f, 0.5f);
         }
 
-        var embers = Particles.Embers(FxPalette.Fire, 14f, 0f) with { Box = new Vector3(20f, 6f, 8f), Life = (3f, 6f), Size = (0.04f, 0.09f) };
+        var embers = Particles.Embers(FxPalette.Fire, 14f, 0f) with
+        {
+            Box = new Vector3(20f, 6f, 8f),
+            Life = (3f, 6f),
+            Size = (0.04f, 0.09f),
+        };
         parent.Child("Embers", new Vector3(0, 2f, 5f)).Add(new ParticleEmitter(embers));
         AddAdventurer(parent.Child("Adventurer", new Vector3(-2.2f, 0, 5.9f), new Vector3(0, 160, 0)));
 

@@ -14,7 +14,8 @@ public static class DoorLeaves
     private static Shape Strapped(StageStyle style) =>
     [
         Boards(Oak.Lighter(0.25f), 1, 0.02f),
-        DarkIron.Extrude(0.2f, (-1.17f, -0.1f), (0.6f, -0.07f), (0.85f, 0), (0.6f, 0.07f), (-1.17f, 0.1f)).Row(2, 0, 1.3f, 0).At(0, 1.2f, 0),
+        DarkIron.Extrude(0.2f, (-1.17f, -0.1f), (0.6f, -0.07f), (0.85f, 0), (0.6f, 0.07f), (-1.17f, 0.1f)).Row(2, 0, 1.3f, 0)
+            .At(0, 1.2f, 0),
         Handle(style),
     ];
 

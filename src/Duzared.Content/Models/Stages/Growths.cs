@@ -43,7 +43,8 @@ public static class Growths
     {
         var tall = i == 0 ? height : height * whim.Between(0.35f, 0.7f);
         return whim.Vary(paint).Crystal(tall * 0.19f, tall, 4).Bottomless()
-            .Turn(i == 0 ? 6f : whim.Between(22f, 42f), 0, 0).At(0, -0.04f, i == 0 ? 0f : height * 0.1f).Turn(0, (i * 137f) + whim.Off(20f), 0);
+            .Turn(i == 0 ? 6f : whim.Between(22f, 42f), 0, 0).At(0, -0.04f, i == 0 ? 0f : height * 0.1f)
+            .Turn(0, (i * 137f) + whim.Off(20f), 0);
     });
 
     public static Shape Pebble(Whim whim, Paint paint, float radius) =>

@@ -24,13 +24,14 @@ public abstract partial class StageStyle
         const int Rows = 9;
         const float Width = Cells.Size / (float)Rows;
         var wood = Oak.Dyed(0x6A5038).Mixed(Flags[0].Darker(), 0.3f);
+        var nails = DarkIron.Tile(0.06f, 0.06f).Row(2, 0, 0, 0.24f);
 
         // Boards run on into the next cell: their joints show along their sides only.
         var boards = Shape.Many(Rows, row =>
         [
             .. whim.Cut(Cells.Size, row % 2 == 0 ? 2.5f : 1.7f).ToList().Select(cut =>
                 (whim.Vary(wood, 0.1f).Tiled(1.4f).Tile(cut.To - cut.From - 0.02f, Width - 0.045f).WithGrain((1, 0, 0))
-                    + (whim.Chance(0.4f) ? DarkIron.Tile(0.06f, 0.06f).Row(2, 0, 0, 0.24f).At(((cut.To - cut.From) / 2) - 0.14f, 0.004f, 0) : Shape.Empty))
+                    + (whim.Chance(0.4f) ? nails.At(((cut.To - cut.From) / 2) - 0.14f, 0.004f, 0) : Shape.Empty))
                 .At((cut.From + cut.To) / 2, 0, (row - (Rows / 2)) * Width)),
         ]);
         return wood.Darker(0.55f).Tile(Cells.Size, Cells.Size).At(0, -0.02f, 0) + boards;
@@ -76,7 +77,8 @@ public abstract partial class StageStyle
         {
             var (x, y) = (i % Squares, i / Squares);
             var paint = whim.Vary((x + y) % 2 == 0 ? Flags[0].Lighter(0.1f) : Flags[1].Darker(0.22f), 0.05f);
-            return Stonework.Boss(whim.Chance(0.14f) ? paint.As(Surface.Cracked) : paint, Rectangle(-Half, -Half, Half, Half), 0.03f, 0.03f)
+            paint = whim.Chance(0.14f) ? paint.As(Surface.Cracked) : paint;
+            return Stonework.Boss(paint, Rectangle(-Half, -Half, Half, Half), 0.03f, 0.03f)
                 .At((x - 1.5f) * Step, (y - 1.5f) * Step, 0);
         });
         var inlays = Trim.Darker(0.35f).Glowing(0f).Tile(0.26f, 0.26f).Turn(0, 45, 0).Row(2, 2 * Step, 0, 0).Row(2, 0, 0, 2 * Step);

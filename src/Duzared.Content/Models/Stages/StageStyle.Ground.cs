@@ -28,7 +28,8 @@ public abstract partial class StageStyle
             Mortar.Panel(Cells.Size, Coursed + Ledge).At(0, -(Coursed + Ledge) / 2, 0),
             Stonework.Courses(whim, () => Quarried(whim).Darker(0.25f), Cells.Size, Coursed, new Vector2(1.9f, 1f), 0.09f)
                 .At(0, -Coursed - Ledge, 0),
-            rock.As(Surface.Bricks).Tiled(2f).Panel(Cells.Size, FoundationDepth - Coursed).At(0, -(FoundationDepth + Coursed) / 2 - Ledge, 0),
+            rock.As(Surface.Bricks).Tiled(2f).Panel(Cells.Size, FoundationDepth - Coursed)
+                .At(0, -(FoundationDepth + Coursed) / 2 - Ledge, 0),
             Stone.Darker(0.15f).Slab(Cells.Size, Ledge - 0.03f, 0.7f, 0.1f).Without(face => face.Normal.Z < -0.1f).At(0, -Ledge, 0),
             rock.As(Surface.Bricks).SquareLoft((-FoundationDepth, 1.3f, 2f), (-2.6f, 1.3f, 2f), (-1.9f, 1.2f, 1.2f), (-0.02f, 1.2f, 1.2f))
                 .Bottomless().Scale(1f + (variant * 0.004f)).At(Cells.Size / 2f, 0, 0),
@@ -56,16 +57,19 @@ public abstract partial class StageStyle
         const float Outer = (Cells.Size / 2f) - Half - Kerb;
         var whim = new Whim(400);
         Shape Row(float length, float from, float depth, Paint paint) => [.. whim.Cut(length, 1.1f).ToList().Select(cut =>
-            whim.Vary(paint).Slab(cut.To - cut.From - 0.04f, 0.12f, depth - 0.04f).At((cut.From + cut.To + depth) / 2, -0.12f, from + (depth / 2)))];
+            whim.Vary(paint).Slab(cut.To - cut.From - 0.04f, 0.12f, depth - 0.04f)
+                .At((cut.From + cut.To + depth) / 2, -0.12f, from + (depth / 2)))];
 
         return Shape.Many(4, side => Shape.Of(
             Bed.Tile(Cells.Size, Kerb + Outer).At(0, -0.09f, Half + ((Kerb + Outer) / 2)),
             Row(Cells.Size - Outer, Half + Kerb, Outer, Flags[0]),
             Row(ExitHole.Width + Kerb, Half, Kerb, Stone.Darker(0.6f)).At(0, 0.04f, 0),
-            Shape.Many(4, i => Growths.Rune(whim, Magic).Scale(0.25f).Turn(-90, 0, 0).At((i - 1.5f) * 0.62f, 0.05f, Half + (Kerb * 0.62f))),
+            Shape.Many(4, i =>
+                Growths.Rune(whim, Magic).Scale(0.25f).Turn(-90, 0, 0).At((i - 1.5f) * 0.62f, 0.05f, Half + (Kerb * 0.62f))),
             Magic.Tile(ExitHole.Width, 0.07f).At(0, 0.046f, Half + 0.05f),
             Trim.Wedge(0.5f, 0.16f, 0.5f, 0.26f, 0.26f).Bottomless().At(Half + (Kerb / 2), 0, Half + (Kerb / 2)),
-            Stone.As(Surface.Bricks).Panel(ExitHole.Width, 4f).Turn(0, 180, 0).At(0, -2.05f, Half).Gradient(Magic, -0.3f, -4f).Glowing(0.35f))
+            Stone.As(Surface.Bricks).Panel(ExitHole.Width, 4f).Turn(0, 180, 0).At(0, -2.05f, Half).Gradient(Magic, -0.3f, -4f)
+                .Glowing(0.35f))
             .Turn(0, side * 90, 0)) + Magic.Tile(ExitHole.Width, ExitHole.Width).At(0, -4f, 0);
     }
 
@@ -97,7 +101,8 @@ public abstract partial class StageStyle
         var paint = whim.Vary(whim.Chance(0.6f) ? Flags[0] : Flags[0].Mixed(whim.Pick(Flags), 0.8f), 0.07f);
         if (radius < 0.45f && whim.Chance(wear * 0.6f))
         {
-            return whim.Strew(3, radius * 0.8f, i => Growths.Pebble(whim, paint, 0.17f - (i * 0.03f))).Turn(90, 0, 0).At(middle.X, middle.Y, 0);
+            return whim.Strew(3, radius * 0.8f, i =>
+                Growths.Pebble(whim, paint, 0.17f - (i * 0.03f))).Turn(90, 0, 0).At(middle.X, middle.Y, 0);
         }
 
         paint = whim.Chance(wear + 0.05f) ? paint.As(Surface.Cracked).Tiled(0.8f) : paint;
@@ -106,11 +111,13 @@ public abstract partial class StageStyle
         {
             var source = whim.Pick(outline);
             stone = stone.Recolour((point, color) =>
-                Color.Lerp(color, Growth.Darker(0.2f), Math.Clamp(0.6f - (Vector2.Distance(new Vector2(point.X, point.Y), source) * 0.5f), 0f, 1f)));
+                Color.Lerp(color, Growth.Darker(0.2f),
+                    Math.Clamp(0.6f - (Vector2.Distance(new Vector2(point.X, point.Y), source) * 0.5f), 0f, 1f)));
         }
 
         return radius > 0.5f && whim.Chance(wear * 1.2f)
-            ? stone + FlagDressing(whim, radius * 0.8f).Turn(0, whim.Off(180f), 0).Turn(90, 0, 0).At(middle.X, middle.Y, Stonework.JointDepth + 0.004f)
+            ? stone + FlagDressing(whim, radius * 0.8f).Turn(0, whim.Off(180f), 0).Turn(90, 0, 0)
+                .At(middle.X, middle.Y, Stonework.JointDepth + 0.004f)
             : stone;
     }
 }

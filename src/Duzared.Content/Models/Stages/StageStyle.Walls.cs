@@ -33,7 +33,8 @@ public abstract partial class StageStyle
             whim.Vary(dressed).Slab(Post + (i % 2 == 0 ? 0.14f : 0f), 0.79f, 0.78f, 0.05f).Without(face => face.Normal.Y > 0.9f)
                 .At(((Masonry.DoorWidth + Post) / 2) + (i % 2 == 0 ? 0.07f : 0f), i * 0.79f, 0)).Shade(0.7f);
 
-        var arch = Shape.Many(5, i => whim.Vary(dressed).Wedge(0.58f, i == 2 ? 0.8f : 0.56f, i == 2 ? 0.94f : 0.82f, 0.68f, 0.78f).Bottomless()
+        var arch = Shape.Many(5, i =>
+            whim.Vary(dressed).Wedge(0.58f, i == 2 ? 0.8f : 0.56f, i == 2 ? 0.94f : 0.82f, 0.68f, 0.78f).Bottomless()
             .At(0, 4f, 0).Turn(0, 0, (i - 2) * 8.6f).At(0, Masonry.DoorHeight - 3.9f, 0));
         var sign = Emblem.Scale(0.42f).Turn(-6, 0, 0).At(0, Masonry.DoorHeight + 0.5f, 0.45f);
         var sill = dressed.Darker().Slab(Masonry.DoorWidth, 0.09f, 0.8f, 0.03f).At(0, -0.07f + (variant * 0.002f), 0);
@@ -53,10 +54,12 @@ public abstract partial class StageStyle
                 DarkIron.Shell(4, (0.055f, 0.8f), (0.055f, Masonry.DoorHeight + 0.1f)).Row(7, 0.33f, 0, 0),
                 DarkIron.Box(Width, 0.09f, 0.12f).Row(2, 0, 0.7f, 0).At(0, 1.65f, 0),
             ],
-            Closing.Palisade => Shape.Many(7, i => Growths.Stake(whim, 0.2f, whim.Between(2f, 2.4f)).At((i - 3) * 0.34f, 0, whim.Off(0.04f)))
+            Closing.Palisade =>
+                Shape.Many(7, i => Growths.Stake(whim, 0.2f, whim.Between(2f, 2.4f)).At((i - 3) * 0.34f, 0, whim.Off(0.04f)))
                 + Rope.Box(Width, 0.12f, 0.44f).Row(2, 0, 0.9f, 0).At(0, 1f, 0),
             Closing.Wood => Mortar.Box(Width, Masonry.DoorHeight, 0.1f).At(0, Masonry.DoorHeight / 2, 0) + Shape.Many(6, i =>
-                whim.Vary(Oak, 0.2f).Box(Width + 0.1f, 0.32f, 0.26f + (i % 2 * 0.06f)).Turn(0, 0, whim.Off(6f)).At(0, 0.22f + (i * 0.39f), 0))
+                whim.Vary(Oak, 0.2f).Box(Width + 0.1f, 0.32f, 0.26f + (i % 2 * 0.06f)).Turn(0, 0, whim.Off(6f))
+                    .At(0, 0.22f + (i * 0.39f), 0))
                 + DarkWood.Beam((-1f, 0.2f, 0), (1f, 2.2f, 0), 0.26f, 0.44f),
             Closing.Cave => Mortar.Box(Width, Masonry.DoorHeight, 0.2f).At(0, Masonry.DoorHeight / 2, 0) + Shape.Many(9, i =>
                 Quarried(whim).Darker(0.15f).Rock(0.66f - (i / 3 * 0.05f), i).Scale(1, 1.15f, 0.85f - (i / 3 * 0.14f))
@@ -98,7 +101,8 @@ public abstract partial class StageStyle
     /// <summary>One side of a wall: a base and courses before their mortar.</summary>
     public Shape Face(Whim whim, float length, float height) => Shape.Of(
         Joints(whim, length, height),
-        Stonework.Courses(whim, () => Quarried(whim).Darker(0.2f), length, BaseHeight, new Vector2(2.4f, BaseHeight), 0.02f).Scale(1, 1, 2.4f),
+        Stonework.Courses(whim, () => Quarried(whim).Darker(0.2f), length, BaseHeight, new Vector2(2.4f, BaseHeight), 0.02f)
+            .Scale(1, 1, 2.4f),
         Stonework.Courses(whim, () => Quarried(whim), length, height - BaseHeight, Block, Roughness).At(0, BaseHeight, 0).Shade(0.74f));
 
     protected virtual Shape Joints(Whim whim, float length, float height) => Mortar.Panel(length, height).At(0, height / 2, 0);

@@ -2,7 +2,7 @@ using static Duzared.Content.Models.Paints;
 
 namespace Duzared.Content.Models;
 
-/// <summary>How one stage's builders worked: their stone, their colours and what time has added. All its masonry follows from that.</summary>
+/// <summary>How one stage's builders worked: their stone, their colours and what time has added.</summary>
 public abstract partial class StageStyle
 {
     public abstract string Name { get; }

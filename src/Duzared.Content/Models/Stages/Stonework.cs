@@ -67,7 +67,7 @@ public static class Stonework
     public static Shape Patch(Whim whim, Paint paint, float radius, int sides = 9)
     {
         var rim = Enumerable.Range(0, sides)
-            .Select(i => Vector3.Transform(Vector3.UnitZ * radius * whim.Between(0.65f, 1f), Matrix4x4.CreateRotationY(i * MathF.Tau / sides)))
+            .Select(i => Vector3.Transform(Vector3.UnitZ, Rotations.Yaw(i * 360f / sides)) * radius * whim.Between(0.65f, 1f))
             .ToArray();
         return new Shape([.. rim.Select((point, i) => Face.Of(paint, Vector3.Zero, point, rim[(i + 1) % sides]))]);
     }
@@ -80,12 +80,14 @@ public static class Stonework
         var (upperLeft, upperRight) = (Lift(corners[3], left, -Chamfer), Lift(corners[2], right, -Chamfer));
         var front = Face.Of(paint, Lift(corners[0], left, 0.02f), Lift(corners[1], right, 0.02f), upperRight, upperLeft);
         var ledge = Face.Of(paint.Lighter(0.08f), upperLeft, upperRight, Lift(corners[2], 0, 0), Lift(corners[3], 0, 0));
-        return new Shape([front.Recoloured((point, color) => point.Y < (from.Y + to.Y) / 2 ? Paint.Brighten(color, 0.88f) : color), ledge]);
+        front = front.Recoloured((point, color) => point.Y < (from.Y + to.Y) / 2 ? Paint.Brighten(color, 0.88f) : color);
+        return new Shape([front, ledge]);
 
         static Vector3 Lift(Vector2 corner, float z, float up) => new(corner.X, corner.Y + up, z);
     }
 
-    private static float[] Lines(Whim whim, float size) => [-size / 2, .. whim.Cut(size, size / PavingSquares, 0.18f).Select(cut => cut.To)];
+    private static float[] Lines(Whim whim, float size) =>
+        [-size / 2, .. whim.Cut(size, size / PavingSquares, 0.18f).Select(cut => cut.To)];
 
     private static (int Wide, int Deep) Claim(bool[,] laid, int x, int y, (int Wide, int Deep) wanted)
     {
@@ -118,7 +120,8 @@ public static class Stonework
     [
         .. corners.SelectMany((corner, i) =>
         {
-            Vector2 Towards(int other) => corner + (Vector2.Normalize(corners[other % corners.Length] - corner) * whim.Between(0.1f, 0.22f));
+            Vector2 Towards(int other) =>
+                corner + (Vector2.Normalize(corners[other % corners.Length] - corner) * whim.Between(0.1f, 0.22f));
             return whim.Chance(roughness * 3.5f) ? [Towards(i + corners.Length - 1), Towards(i + 1)] : new[] { corner };
         }),
     ];

@@ -32,7 +32,8 @@ public static class Wares
         DarkLeather.Shell(4, (0.05f, 0f), (0.04f, 0.26f)),
     ];
 
-    public static Shape Spear => field ??= Oak.Shell(4, (0.04f, 0f), (0.04f, 1.6f)) + Steel.Shell(4, (0.03f, 1.55f), (0.11f, 1.68f), (0f, 2f));
+    public static Shape Spear => field ??=
+        Oak.Shell(4, (0.04f, 0f), (0.04f, 1.6f)) + Steel.Shell(4, (0.03f, 1.55f), (0.11f, 1.68f), (0f, 2f));
 
     public static Shape Axe => field ??= Oak.Shell(4, (0.045f, 0f), (0.045f, 1.25f))
         + Steel.Extrude(0.06f, (-0.08f, 1f), (0.14f, 0.98f), (0.38f, 0.8f), (0.4f, 1.32f), (-0.08f, 1.16f));
@@ -42,12 +43,15 @@ public static class Wares
 
     /// <summary>A round shield, centred, that faces +z.</summary>
     public static Shape Shield(Paint face) =>
-        (Iron.Shell(8, (0.44f, -0.04f), (0.44f, 0.03f), (0.37f, 0.04f)) + face.Disc(0.38f).At(0, 0.04f, 0) + Steel.Cone(0.13f, 0.16f, 5)).Turn(90, 0, 0);
+        (Iron.Shell(8, (0.44f, -0.04f), (0.44f, 0.03f), (0.37f, 0.04f)) + face.Disc(0.38f).At(0, 0.04f, 0) + Steel.Cone(0.13f, 0.16f, 5))
+            .Turn(90, 0, 0);
 
-    public static Shape Bottle(Paint glass) => glass.Glowing(0.45f).Shell(5, (0.07f, 0f), (0.13f, 0.13f), (0.04f, 0.26f), (0.045f, 0.38f), (0f, 0.38f));
+    public static Shape Bottle(Paint glass) =>
+        glass.Glowing(0.45f).Shell(5, (0.07f, 0f), (0.13f, 0.13f), (0.04f, 0.26f), (0.045f, 0.38f), (0f, 0.38f));
 
     public static Shape Sack(Whim whim) => whim.Vary(Cloth.Dyed(0xB8A070))
-        .Shell(6, (0.3f, 0f), (0.4f, 0.25f), (0.3f, 0.58f), (0.1f, 0.7f), (0.18f, 0.84f), (0f, 0.78f)).Jitter(0.035f, whim.Below(99)).Shade();
+        .Shell(6, (0.3f, 0f), (0.4f, 0.25f), (0.3f, 0.58f), (0.1f, 0.7f), (0.18f, 0.84f), (0f, 0.78f)).Jitter(0.035f, whim.Below(99))
+        .Shade();
 
     /// <summary>A barrel one unit tall.</summary>
     public static Shape Cask(Paint wood) =>
@@ -64,7 +68,8 @@ public static class Wares
         boards.Tiled(0.7f).Block(0.92f, 0.96f, 0.92f).Bottomless().Shade(0.7f),
         frame.Block(0.14f, 1f, 0.14f).Bottomless().At(0.43f, 0, 0).Around(4, 0.43f),
         frame.Box(0.72f, 0.13f, 0.13f).Without(face => MathF.Abs(face.Normal.X) > 0.9f).Bottomless().At(0, 0.93f, 0).Around(4, 0.43f),
-        (frame.Panel(0.13f, 1.1f).WithGrain((0, 1, 0)).Turn(0, 0, 42).At(0, 0.5f, 0) + frame.Panel(0.8f, 0.14f).At(0, 0.07f, 0.005f)).Around(4, 0.48f),
+        (frame.Panel(0.13f, 1.1f).WithGrain((0, 1, 0)).Turn(0, 0, 42).At(0, 0.5f, 0) + frame.Panel(0.8f, 0.14f).At(0, 0.07f, 0.005f))
+            .Around(4, 0.48f),
     ];
 
     public static Shape Urn(Paint clay, Paint band) =>
@@ -87,7 +92,8 @@ public static class Wares
     ];
 
     public static Shape Book(Whim whim) =>
-        Parchment.Block(0.32f, 0.1f, 0.42f).Bottomless().Painted(whim.Pick(Bindings), face => face.Normal.Y > 0.9f || face.Normal.X > 0.9f);
+        Parchment.Block(0.32f, 0.1f, 0.42f).Bottomless().Painted(whim.Pick(Bindings), face =>
+            face.Normal.Y > 0.9f || face.Normal.X > 0.9f);
 
     public static Shape BookPile(Whim whim, int count) => Shape.Many(count, i => Book(whim).Turn(0, whim.Off(35f), 0).At(0, i * 0.1f, 0));
 
@@ -108,5 +114,6 @@ public static class Wares
         paint.Tile(0.09f, radius * 1.7f).TwoSided().Around(3)).Turn(0, 0, 90);
 
     public static Shape Coins(Whim whim, int count, float radius) =>
-        whim.Strew(count, radius, i => whim.Vary(Gold.Glowing(0.3f)).Disc(0.1f, 5).Turn(whim.Off(14f), 0, 0).At(0, 0.03f + (i * 0.002f), 0));
+        whim.Strew(count, radius, i =>
+            whim.Vary(Gold.Glowing(0.3f)).Disc(0.1f, 5).Turn(whim.Off(14f), 0, 0).At(0, 0.03f + (i * 0.002f), 0));
 }

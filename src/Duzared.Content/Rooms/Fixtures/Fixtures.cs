@@ -35,8 +35,10 @@ public static class Fixtures
         barricade.Tag = Tags.Crate;
         barricade.Add(new BoxCollider { Size = size, Center = middle });
         barricade.Add(new NavObstacle { Size = size, Center = middle });
-        var beams = new[] { AddTimber(barricade, Beam, (0, 1f, 0.45f), (0, 0, 84)), AddTimber(barricade, Beam, (0, 0.65f, -0.45f), (0, 0, 97)) };
-        var stakes = Enumerable.Range(0, 6).Select(i => AddTimber(barricade, Stake, ((i - 2.5f) * 0.5f, 0.85f, 0), (i % 2 == 0 ? 28 : -28, 0, 0)));
+        SceneObject[] beams =
+            [AddTimber(barricade, Beam, (0, 1f, 0.45f), (0, 0, 84)), AddTimber(barricade, Beam, (0, 0.65f, -0.45f), (0, 0, 97))];
+        var stakes = Enumerable.Range(0, 6).Select(i =>
+            AddTimber(barricade, Stake, ((i - 2.5f) * 0.5f, 0.85f, 0), (i % 2 == 0 ? 28 : -28, 0, 0)));
         barricade.Add(new WoodTrapDestruction { WoodenBeamOne = beams[0], WoodenBeamTwo = beams[1], AllTheLogs = [.. stakes, .. beams] });
     });
 
@@ -45,7 +47,8 @@ public static class Fixtures
     {
         fireworks.Child(RocketRack);
         fireworks.Add(new SphereCollider { Radius = 3.5f, IsTrigger = true });
-        var rockets = Rockets.Select((rocket, i) => fireworks.Child(rocket, new Vector3((i - 1) * 0.4f, 1f, 0), new Vector3(0, 0, (1 - i) * 20))).ToList();
+        var rockets = Rockets.Select((rocket, i) =>
+            fireworks.Child(rocket, new Vector3((i - 1) * 0.4f, 1f, 0), new Vector3(0, 0, (1 - i) * 20))).ToList();
         rockets.ForEach(rocket => rocket.Active = false);
         fireworks.Add(new FireworksSpawner { FireworkToSetActive = rockets });
     });
@@ -57,7 +60,8 @@ public static class Fixtures
         bridge.MakeWalkable(BridgeWidth, Cells.Size, thickness: 0.3f);
         foreach (var side in (float[])[-1f, 1f])
         {
-            bridge.Child("Rail", new Vector3(side * BridgeWidth / 2, 0.75f, 0)).Add(new BoxCollider { Size = new Vector3(0.15f, 1.5f, Cells.Size) });
+            bridge.Child("Rail", new Vector3(side * BridgeWidth / 2, 0.75f, 0))
+                .Add(new BoxCollider { Size = new Vector3(0.15f, 1.5f, Cells.Size) });
         }
     });
 
@@ -73,9 +77,11 @@ public static class Fixtures
 
     private static Template PadDais => field ??= Dais(Frost.Dyed(0x4C84FF), PadRadius + 0.2f);
 
-    private static Template[] Rockets => field ??= [Rocket(FxPalette.Fire, 0f), Rocket(FxPalette.Life, 0.55f), Rocket(FxPalette.Arcane, 1.1f)];
+    private static Template[] Rockets => field ??=
+        [Rocket(FxPalette.Fire, 0f), Rocket(FxPalette.Life, 0.55f), Rocket(FxPalette.Arcane, 1.1f)];
 
-    private static Template RocketRack => field ??= Prop.Solid("Rocket rack", _ => Wares.Case(Planks, Oak).Scale(1.3f, 0.5f, 0.8f) + Shape.Many(3, i =>
+    private static Template RocketRack => field ??=
+        Prop.Solid("Rocket rack", _ => Wares.Case(Planks, Oak).Scale(1.3f, 0.5f, 0.8f) + Shape.Many(3, i =>
         Shape.Of(
             Oak.Shell(3, (0.025f, 0f), (0.025f, 0.7f)),
             new[] { RedCloth, GreenCloth, PurpleCloth }[i].Lighter().As(Surface.Stripes).Shell(6, (0.13f, 0.55f), (0.13f, 1.05f)),
@@ -121,12 +127,18 @@ public static class Fixtures
             Direction = -Vector3.UnitY,
             Duration = seconds,
         };
-        wall.Add(new DestroyAfterXSeconds { DestroyTime = seconds, DustParticle = Fx.Once("Trickle", trickle), BreakLocation = wall.Transform });
+        wall.Add(new DestroyAfterXSeconds
+        {
+            DestroyTime = seconds,
+            DustParticle = Fx.Once("Trickle", trickle),
+            BreakLocation = wall.Transform,
+        });
     }
 
     private static Template Dais(Paint glow, float radius) => Prop.Loose(
         "Dais",
-        look => look.Stone.Darker(0.45f).Cylinder(radius + 0.25f, 0.04f, 12, radius + 0.15f) + Props.Sigil(glow, new Whim(6), radius).At(0, 0.03f, 0),
+        look => look.Stone.Darker(0.45f).Cylinder(radius + 0.25f, 0.04f, 12, radius + 0.15f)
+            + Props.Sigil(glow, new Whim(6), radius).At(0, 0.03f, 0),
         dais => dais.Shine(glow, (0, 1.5f, 0), 1.5f, 5f, 0.15f));
 
     private static Template Rocket(FxPalette palette, float delay)
@@ -137,7 +149,14 @@ public static class Fixtures
         ParticleLayer[] layers =
         [
             Particles.Sparks(FxPalette.Fire, 8, Height / Climb) with { Spread = 3f, Gravity = 0f, Drag = 0f, Life = Climb, Delay = delay },
-            Particles.Sparks(palette, 70, 7f) with { Spread = 180f, Offset = top, Life = (0.7f, 1.4f), Gravity = 3f, Delay = delay + Climb },
+            Particles.Sparks(palette, 70, 7f) with
+            {
+                Spread = 180f,
+                Offset = top,
+                Life = (0.7f, 1.4f),
+                Gravity = 3f,
+                Delay = delay + Climb,
+            },
             Particles.Flash(palette, 3f) with { Offset = top, Delay = delay + Climb },
         ];
         return new Template("Rocket", rocket =>

@@ -28,7 +28,8 @@ public static class LoreStone
     // It is created one unit above where the stone stood.
     private static Template Broken => field ??= Prop.Loose("Broken lore stone", look => Shape.Of(
         Foot(look),
-        look.Stone.Darker(0.4f).Extrude(0.35f, (-0.55f, 0.2f), (0.55f, 0.2f), (0.55f, 0.5f), (0.1f, 0.75f), (-0.15f, 0.5f), (-0.55f, 0.65f)),
+        look.Stone.Darker(0.4f)
+            .Extrude(0.35f, (-0.55f, 0.2f), (0.55f, 0.2f), (0.55f, 0.5f), (0.1f, 0.75f), (-0.15f, 0.5f), (-0.55f, 0.65f)),
         new Whim(2).Strew(6, 1.3f, i => look.Stone.Darker(0.4f).Rock(0.2f, i).At(0, 0.1f, 0))).Turn(0, 225, 0).At(0, -1, 0));
 
     private static Shape Foot(StageLook look) => look.Stone.Darker(0.15f).Slab(1.6f, 0.22f, 1.1f, 0.07f);
@@ -38,7 +39,8 @@ public static class LoreStone
         var whim = new Whim(9);
         return
         [
-            look.Stone.Darker(0.4f).Plate(0.42f, 0.07f, (-0.6f, 0.2f), (0.6f, 0.2f), (0.68f, 1.7f), (0.35f, 2.3f), (-0.25f, 2.4f), (-0.66f, 1.85f)),
+            look.Stone.Darker(0.4f)
+                .Plate(0.42f, 0.07f, (-0.6f, 0.2f), (0.6f, 0.2f), (0.68f, 1.7f), (0.35f, 2.3f), (-0.25f, 2.4f), (-0.66f, 1.85f)),
             Shape.Many(9, i => Growths.Rune(whim, Frost).Scale(0.3f).At(((i % 3) - 1) * 0.32f, 0.75f + (i / 3 * 0.45f), 0.215f)).MirrorZ(),
             Growths.Candles(whim, Flame, 2).At(0.6f, 0.22f, 0.38f).MirrorX(),
         ];

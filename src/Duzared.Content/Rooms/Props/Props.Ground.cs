@@ -33,7 +33,8 @@ public static partial class Props
 
     public static Template BonePile => field ??= Flat((_, whim) => whim.Strew(4, 0.55f, i => i == 0 ? Growths.Skull : Growths.LongBone));
 
-    public static Template Skeleton => field ??= Flat((_, _) => Remains.Turn(0, 35, 0) + Wares.Sword.Scale(0.8f).Turn(90, 70, 0).At(-0.2f, 0.05f, -0.6f));
+    public static Template Skeleton => field ??=
+        Flat((_, _) => Remains.Turn(0, 35, 0) + Wares.Sword.Scale(0.8f).Turn(90, 70, 0).At(-0.2f, 0.05f, -0.6f));
 
     public static Template SkullPile => field ??= Solid((_, whim) =>
     [
@@ -42,14 +43,18 @@ public static partial class Props
     ]);
 
     public static Template Rubble => field ??= Flat((look, whim) =>
-        whim.Strew(6, 0.7f, i => i < 2 ? look.Stone.Darker(0.1f).Slab(0.55f, 0.3f, 0.36f).Turn(10, 0, 8).At(0, -0.05f, 0) : Growths.Pebble(whim, look.Stone, 0.18f)));
+        whim.Strew(6, 0.7f, i => i < 2
+            ? look.Stone.Darker(0.1f).Slab(0.55f, 0.3f, 0.36f).Turn(10, 0, 8).At(0, -0.05f, 0)
+            : Growths.Pebble(whim, look.Stone, 0.18f)));
 
     public static Template Boulders => field ??= Solid((look, whim) =>
-        whim.Strew(4, 0.5f, i => whim.Vary(look.Stone.Darker(0.25f)).Rock(0.75f - (i * 0.13f), i + 4).Scale(1, 1.3f, 1).At(0, 0.35f - (i * 0.07f), 0))
+        whim.Strew(4, 0.5f, i =>
+            whim.Vary(look.Stone.Darker(0.25f)).Rock(0.75f - (i * 0.13f), i + 4).Scale(1, 1.3f, 1).At(0, 0.35f - (i * 0.07f), 0))
             .Painted(look.Growth, face => face.Normal.Y > 0.88f));
 
     public static Template Stalagmites => field ??= Solid((look, whim) => whim.Strew(4, 0.5f, i =>
-        look.Stone.Darker(0.2f).Shell(5, (0.42f, 0f), (0.24f, 0.7f), (0.14f, 1.5f), (0f, 2.1f)).Jitter(0.05f, i).Mottle().Shade().Scale(1f - (i * 0.2f))));
+        look.Stone.Darker(0.2f).Shell(5, (0.42f, 0f), (0.24f, 0.7f), (0.14f, 1.5f), (0f, 2.1f)).Jitter(0.05f, i).Mottle().Shade()
+            .Scale(1f - (i * 0.2f))));
 
     /// <summary>The stage's own clump: mossy rocks, ice, toadstools, ferns or basalt.</summary>
     public static Template Outcrop => field ??= Solid((look, whim) => look.Style.Outcrop(whim));
@@ -67,7 +72,8 @@ public static partial class Props
     ]);
 
     public static Template Hay => field ??= Flat((_, whim) =>
-        Growths.Heap(whim, Straw.Darker(0.2f), 0.6f, 0.18f) + whim.Strew(12, 1f, _ => whim.Vary(Straw).Tile(0.04f, 0.45f).At(0, 0.02f, 0)));
+        Growths.Heap(whim, Straw.Darker(0.2f), 0.6f, 0.18f)
+            + whim.Strew(12, 1f, _ => whim.Vary(Straw).Tile(0.04f, 0.45f).At(0, 0.02f, 0)));
 
     public static Template Bloodstain => field ??= Flat((_, whim) =>
         whim.Strew(4, 0.7f, i => Stonework.Patch(whim, Blood.Darker(0.3f), 0.5f / (1 + i), 6)).At(0, 0.01f, 0));
@@ -86,7 +92,8 @@ public static partial class Props
 
     public static Template Planter => field ??= Solid((look, whim) =>
     [
-        look.Stone.Shell(4, (0.72f, 0f), (0.72f, 0.42f), (0.6f, 0.42f), (0.6f, 0.3f)).Scale(2.2f, 1, 1).Shade() + Dirt.Darker().Tile(1.9f, 0.86f).At(0, 0.33f, 0),
+        look.Stone.Shell(4, (0.72f, 0f), (0.72f, 0.42f), (0.6f, 0.42f), (0.6f, 0.3f)).Scale(2.2f, 1, 1).Shade()
+            + Dirt.Darker().Tile(1.9f, 0.86f).At(0, 0.33f, 0),
         Shape.Many(3, i => look.Style.Flower(whim, i).At((i - 1) * 0.62f, 0.33f, 0)),
     ]);
 
@@ -97,7 +104,8 @@ public static partial class Props
         Shape.Many(5, i => Shape.Of(
             DarkWood.Lighter().Tube(0.13f, 0f, 4, (0, 0, 0), (0, 0.3f, 0.5f), (0.1f, 0.95f, 0.75f)),
             look.Magic.Gem(0.09f, 4).At(0.05f, 0.05f, 0.62f),
-            look.Growth.Lighter().Rock(0.42f, i).Scale(1, 0.6f, 1).At(0.1f, 0.95f, 0.65f)).Turn(0, i * 140, 0).At(0, 1.3f + (i * 0.22f), 0)),
+            look.Growth.Lighter().Rock(0.42f, i).Scale(1, 0.6f, 1).At(0.1f, 0.95f, 0.65f)).Turn(0, i * 140, 0)
+                .At(0, 1.3f + (i * 0.22f), 0)),
     ]);
 
     public static Template Eggs => field ??= Solid((look, whim) =>
@@ -109,7 +117,8 @@ public static partial class Props
     [
         Growths.Skull.Turn(-30, 15, 0).At(0, 0, -0.5f),
         Bone.Tile(0.06f, 0.6f).At(0, 0.04f, -0.05f) + Bone.Block(0.3f, 0.08f, 0.14f).At(0, 0, 0.25f),
-        Bone.Tube(0.03f, 0.03f, 3, (-0.2f, 0, 0), (-0.12f, 0.17f, 0), (0.12f, 0.17f, 0), (0.2f, 0, 0)).Row(3, 0, 0, 0.12f).At(0, 0, -0.15f),
+        Bone.Tube(0.03f, 0.03f, 3, (-0.2f, 0, 0), (-0.12f, 0.17f, 0), (0.12f, 0.17f, 0), (0.2f, 0, 0)).Row(3, 0, 0, 0.12f)
+            .At(0, 0, -0.15f),
         Growths.LongBone.Turn(0, 14, 0).At(0.15f, 0, 0.6f).MirrorX() + Growths.LongBone.Scale(0.8f).Turn(0, 35, 0).At(0.38f, 0, -0.1f),
     ];
 

@@ -14,10 +14,12 @@ public static partial class Props
         look.Style.Emblem.Scale(0.72f).At(0, 1.55f, 0.02f)).At(0, 0, WallFace));
 
     public static Template Arms => field ??= Loose((look, _) =>
-        (Wares.Sword.Scale(1.15f).At(0, -0.7f, 0).Turn(0, 0, 42).MirrorX() + Wares.Shield(look.Cloth).At(0, 0, 0.07f)).At(0, 1.5f, WallFace));
+        (Wares.Sword.Scale(1.15f).At(0, -0.7f, 0).Turn(0, 0, 42).MirrorX() + Wares.Shield(look.Cloth).At(0, 0, 0.07f))
+            .At(0, 1.5f, WallFace));
 
     public static Template Shackles => field ??= Loose((_, _) =>
-        (Iron.Chain((0.3f, 2f, 0), (0.26f, 1.2f, 0), 0.34f) + DarkIron.Torus(0.11f, 0.035f, 4).Turn(70, 0, 0).At(0.26f, 1.1f, 0)).MirrorX().At(0, 0, WallFace));
+        (Iron.Chain((0.3f, 2f, 0), (0.26f, 1.2f, 0), 0.34f) + DarkIron.Torus(0.11f, 0.035f, 4).Turn(70, 0, 0).At(0.26f, 1.1f, 0))
+            .MirrorX().At(0, 0, WallFace));
 
     public static Template Trophy => field ??= Loose((_, _) => Shape.Of(
         DarkWood.Extrude(0.08f, Outline.Symmetric((0, 0.4f), (0.36f, 0.34f), (0.32f, -0.2f), (0, -0.45f))),
@@ -27,7 +29,8 @@ public static partial class Props
     public static Template Larder => field ??= Loose((_, _) => Shape.Of(
         DarkWood.Box(1.4f, 0.08f, 0.08f).At(0, 0.7f, 0),
         Wares.Ham.Row(2, 0.9f, 0.05f, 0),
-        Copper.Cylinder(0.22f, 0.05f, 7).Turn(90, 0, 0).At(0, 0.15f, 0) + DarkIron.Box(0.05f, 0.35f, 0.03f).At(0, 0.52f, 0)).At(0, 1.35f, WallFace + 0.1f));
+        Copper.Cylinder(0.22f, 0.05f, 7).Turn(90, 0, 0).At(0, 0.15f, 0) + DarkIron.Box(0.05f, 0.35f, 0.03f).At(0, 0.52f, 0))
+            .At(0, 1.35f, WallFace + 0.1f));
 
     /// <summary>Burial niches with skulls in them.</summary>
     public static Template Niches => field ??= Loose((look, _) => Shape.Many(2, row => Shape.Of(
@@ -41,5 +44,6 @@ public static partial class Props
         Sigil(look.Cloth.Darker(), whim, 0.42f).Turn(90, 0, 0)).At(0, 1.55f, WallFace));
 
     public static Template Pennants => field ??= Loose((_, _) => Shape.Many(9, i =>
-        Potions[i % Potions.Length].Glowing(0.2f).Decal((-0.18f, 0), (0, -0.45f), (0.18f, 0)).At((i - 4) * 0.42f, 1.9f + ((i - 4) * (i - 4) * 0.025f), WallFace + 0.05f)));
+        Potions[i % Potions.Length].Glowing(0.2f).Decal((-0.18f, 0), (0, -0.45f), (0.18f, 0))
+            .At((i - 4) * 0.42f, 1.9f + ((i - 4) * (i - 4) * 0.025f), WallFace + 0.05f)));
 }

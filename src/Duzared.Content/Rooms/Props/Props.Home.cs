@@ -19,7 +19,8 @@ public static partial class Props
 
     public static Template DiceTable => field ??= Solid((_, whim) =>
     [
-        Planks.Tiled(0.7f).Cylinder(0.75f, 0.1f).At(0, TableHeight - 0.1f, 0) + DarkWood.Shell(5, (0.4f, 0f), (0.12f, 0.2f), (0.16f, 0.78f)),
+        Planks.Tiled(0.7f).Cylinder(0.75f, 0.1f).At(0, TableHeight - 0.1f, 0)
+            + DarkWood.Shell(5, (0.4f, 0f), (0.12f, 0.2f), (0.16f, 0.78f)),
         StoolShape.Around(3, 1f),
         Shape.Of(
             Wares.Mug.At(0.4f, 0, 0.25f) + Growths.Candle(0.25f, Flame).At(-0.1f, 0, -0.35f),
@@ -33,7 +34,8 @@ public static partial class Props
             Wares.Trestle(2.6f, TableHeight, 1.7f),
             Shape.Of(
                 Parchment.Tile(2f, 1.3f).Turn(0, 5, 0).At(0, 0.01f, 0),
-                whim.Strew(3, 0.5f, i => Stonework.Patch(whim, Moss.Mixed(Parchment), 0.4f, 6).At(0, 0.015f + (i * 0.003f), 0)).Scale(1.5f, 1, 0.8f),
+                whim.Strew(3, 0.5f, i =>
+                    Stonework.Patch(whim, Moss.Mixed(Parchment), 0.4f, 6).At(0, 0.015f + (i * 0.003f), 0)).Scale(1.5f, 1, 0.8f),
                 whim.Strew(5, 0.6f, i => (i < 3 ? look.Cloth : Steel).Cone(0.08f, 0.28f, 4)),
                 Wares.Sword.Scale(0.5f).Turn(170, 0, 10).At(0.8f, 0.6f, 0.4f) + Growths.Candles(whim, Flame).At(-1.05f, 0, -0.6f))
                 .At(0, TableHeight, 0),
@@ -43,7 +45,8 @@ public static partial class Props
     public static Template Stool => field ??= Loose((_, _) => StoolShape);
 
     public static Template Bench => field ??= Solid((_, _) =>
-        Wares.Trestle(2.2f, 0.5f, 0.5f) + Oak.Box(2.2f, 0.26f, 0.07f).At(0, 0.9f, -0.26f) + DarkWood.Block(0.12f, 1.05f, 0.1f).At(1f, 0, -0.32f).MirrorX());
+        Wares.Trestle(2.2f, 0.5f, 0.5f) + Oak.Box(2.2f, 0.26f, 0.07f).At(0, 0.9f, -0.26f)
+            + DarkWood.Block(0.12f, 1.05f, 0.1f).At(1f, 0, -0.32f).MirrorX());
 
     public static Template Bed => field ??= Solid((look, _) =>
         BedShape(look.Cloth) + DarkWood.Block(0.12f, 0.85f, 1f).At(-1f, 0, 0) + DarkWood.Block(0.12f, 0.6f, 1f).At(1f, 0, 0));
@@ -57,7 +60,8 @@ public static partial class Props
     public static Template Bedroll => field ??= Flat((look, whim) =>
     [
         Growths.Heap(whim, Straw.Darker(0.15f), 0.65f, 0.14f).Scale(1.7f, 1, 1),
-        Fur.Mixed(look.Cloth, 0.3f).Slab(1.1f, 0.18f, 0.72f, 0.08f).Jitter(0.03f).At(0.2f, 0, 0) + Cloth.Dome(0.25f, 0.22f, 5).At(-0.6f, 0.05f, 0),
+        Fur.Mixed(look.Cloth, 0.3f).Slab(1.1f, 0.18f, 0.72f, 0.08f).Jitter(0.03f).At(0.2f, 0, 0)
+            + Cloth.Dome(0.25f, 0.22f, 5).At(-0.6f, 0.05f, 0),
     ]);
 
     public static Template Tent => field ??= Solid((look, _) =>
@@ -71,7 +75,8 @@ public static partial class Props
         (look, whim) =>
         [
             Shape.Many(8, i => Growths.Pebble(whim, look.Stone.Darker(), 0.24f).At(0, 0, 0.62f).Turn(0, i * 45, 0)),
-            Ember.As(Surface.Cobbles).Tiled(0.3f).Disc(0.5f, 6).At(0, 0.03f, 0) + Wares.Log(0.08f, 0.6f).Turn(35, 0, 0).At(0, 0.2f, 0).Around(3, 0.2f),
+            Ember.As(Surface.Cobbles).Tiled(0.3f).Disc(0.5f, 6).At(0, 0.03f, 0)
+                + Wares.Log(0.08f, 0.6f).Turn(35, 0, 0).At(0, 0.2f, 0).Around(3, 0.2f),
             DarkWood.Block(0.09f, 1.3f, 0.09f).At(0.75f, 0, 0).MirrorX() + Iron.Box(1.75f, 0.05f, 0.05f).At(0, 1.2f, 0),
             Wares.Ham.Scale(1.3f).Turn(0, 0, 90).At(0.35f, 1.2f, 0),
         ],
@@ -82,7 +87,8 @@ public static partial class Props
         [
             look.Stone.As(Surface.Bricks).Tiled(0.7f).Block(0.45f, 1.3f, 1f).At(0.85f, 0, 0).MirrorX().Shade(),
             look.Stone.Lighter().Slab(2.35f, 0.2f, 1.1f).At(0, 1.3f, 0),
-            look.Stone.As(Surface.Bricks).Tiled(0.7f).SquareLoft((1.5f, 2f, 0.85f, -0.1f), (2.3f, 1.1f, 0.6f, -0.25f), (3.2f, 1f, 0.6f, -0.25f))
+            look.Stone.As(Surface.Bricks).Tiled(0.7f)
+                .SquareLoft((1.5f, 2f, 0.85f, -0.1f), (2.3f, 1.1f, 0.6f, -0.25f), (3.2f, 1f, 0.6f, -0.25f))
                 .Painted(Black, face => face.Normal.Y > 0.95f),
             Black.Panel(1.3f, 1.3f).At(0, 0.65f, -0.35f) + Ember.As(Surface.Cobbles).Tiled(0.3f).Tile(1.3f, 0.8f).At(0, 0.04f, 0.05f),
             Wares.Log(0.11f, 0.9f).Turn(0, 80, 0).Row(2, 0, 0, 0.25f).At(0, 0.14f, 0.15f) + Wares.Mug.At(0.9f, 1.5f, 0.4f),
@@ -92,14 +98,17 @@ public static partial class Props
     public static Template Cauldron => field ??= Solid(
         (look, whim) =>
         [
-            DarkIron.Shell(8, (0.35f, 0.15f), (0.72f, 0.45f), (0.72f, 0.75f), (0.58f, 0.98f), (0.68f, 1.08f), (0.54f, 1.06f), (0.52f, 0.9f)),
-            look.Magic.As(Surface.Moss).Disc(0.55f).At(0, 0.96f, 0) + whim.Strew(3, 0.35f, _ => look.Magic.Dome(0.1f, sides: 4)).At(0, 0.96f, 0),
+            DarkIron.Shell(8, (0.35f, 0.15f), (0.72f, 0.45f), (0.72f, 0.75f), (0.58f, 0.98f), (0.68f, 1.08f), (0.54f, 1.06f),
+                (0.52f, 0.9f)),
+            look.Magic.As(Surface.Moss).Disc(0.55f).At(0, 0.96f, 0)
+                + whim.Strew(3, 0.35f, _ => look.Magic.Dome(0.1f, sides: 4)).At(0, 0.96f, 0),
             Wares.Log(0.1f, 0.5f).At(0, 0.1f, 0).Around(5, 0.5f) + Ember.Disc(0.6f, 6).At(0, 0.03f, 0),
             PaleWood.Beam((0.1f, 0.9f, 0), (0.55f, 1.6f, -0.2f), 0.07f, 0.07f),
         ],
         pot =>
         {
-            pot.Child("Steam", new Vector3(0, 1f, 0)).Add(new ParticleEmitter(Particles.Plume(Look.Magic.Color.WithAlpha(0.35f), 0.7f, 3f)));
+            pot.Child("Steam", new Vector3(0, 1f, 0))
+                .Add(new ParticleEmitter(Particles.Plume(Look.Magic.Color.WithAlpha(0.35f), 0.7f, 3f)));
             pot.Shine(Look.Magic, (0, 2f, 0));
         });
 
@@ -108,7 +117,8 @@ public static partial class Props
         Wares.Trestle(1.9f, TableHeight, 0.95f),
         Shape.Of(
             Blood.Disc(0.28f, 5).At(0.1f, 0.01f, 0.1f) + Wares.Ham.Turn(0, 30, 80).At(0.3f, 0.17f, 0),
-            Steel.Box(0.36f, 0.22f, 0.03f).Turn(0, 0, 15).At(0.55f, 0.1f, 0.25f) + DarkWood.Box(0.26f, 0.06f, 0.05f).Turn(0, 0, 15).At(0.82f, 0.25f, 0.25f),
+            Steel.Box(0.36f, 0.22f, 0.03f).Turn(0, 0, 15).At(0.55f, 0.1f, 0.25f)
+                + DarkWood.Box(0.26f, 0.06f, 0.05f).Turn(0, 0, 15).At(0.82f, 0.25f, 0.25f),
             Wares.Cheese.At(-0.65f, 0, -0.15f) + Wares.Loaf.At(-0.55f, 0, 0.28f)).At(0, TableHeight, 0),
     ]);
 
@@ -151,11 +161,13 @@ public static partial class Props
             DarkWood.Darker().Block(1.4f, height, 0.06f).At(0, 0, -0.22f),
             Oak.Darker(0.2f).Block(0.1f, height, 0.52f).At(0.72f, 0, 0).MirrorX(),
             Oak.Slab(1.62f, 0.1f, 0.46f, 0.03f).At(0, height, -0.05f),
-            Shape.Many(shelves, i => (Oak.Box(1.36f, 0.07f, 0.5f).At(0, -0.035f, 0) + contents(i).At(0, 0, 0.06f)).At(0, 0.12f + (i * Pitch), 0.02f)))
+            Shape.Many(shelves, i =>
+                (Oak.Box(1.36f, 0.07f, 0.5f).At(0, -0.035f, 0) + contents(i).At(0, 0, 0.06f)).At(0, 0.12f + (i * Pitch), 0.02f)))
             .At(0, 0, -0.2f).Bottomless();
     }
 
-    private static Shape StoolShape => field ??= Oak.Cylinder(0.25f, 0.08f, 6).At(0, 0.42f, 0) + DarkWood.Shell(3, (0.24f, 0f), (0.13f, 0.42f));
+    private static Shape StoolShape => field ??=
+        Oak.Cylinder(0.25f, 0.08f, 6).At(0, 0.42f, 0) + DarkWood.Shell(3, (0.24f, 0f), (0.13f, 0.42f));
 
     private static Shape BedShape(Paint blanket) =>
     [

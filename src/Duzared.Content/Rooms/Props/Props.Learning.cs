@@ -29,7 +29,8 @@ public static partial class Props
         whim.Strew(3, 0.5f, i => Wares.BookPile(whim, 5 - (i * 2))) + Parchment.Tile(0.3f, 0.4f).Turn(0, 30, 0).At(0.5f, 0.015f, 0.5f));
 
     public static Template PotionShelf => field ??= Solid((_, whim) => Shelving(3, shelf => Shape.Many(3, i =>
-        (shelf == 1 && i == 0 ? Growths.Skull : Wares.Bottle(whim.Pick(Potions)).Scale(whim.Between(0.85f, 1.15f))).At((i - 1) * 0.42f, 0, 0.08f))));
+        (shelf == 1 && i == 0 ? Growths.Skull : Wares.Bottle(whim.Pick(Potions)).Scale(whim.Between(0.85f, 1.15f)))
+            .At((i - 1) * 0.42f, 0, 0.08f))));
 
     public static Template Still => field ??= Solid((look, whim) =>
     [
@@ -72,7 +73,8 @@ public static partial class Props
     public static Template Candelabrum => field ??= Solid(
         (look, _) =>
         [
-            look.Trim.Shell(5, (0.32f, 0f), (0.06f, 0.2f), (0.05f, 1.5f)) + look.Trim.Tube(0.04f, 0.04f, 3, (0, 1.1f, 0), (0.3f, 1.15f, 0), (0.34f, 1.36f, 0)).MirrorX(),
+            look.Trim.Shell(5, (0.32f, 0f), (0.06f, 0.2f), (0.05f, 1.5f))
+                + look.Trim.Tube(0.04f, 0.04f, 3, (0, 1.1f, 0), (0.3f, 1.15f, 0), (0.34f, 1.36f, 0)).MirrorX(),
             Growths.Candle(0.3f, Flame).At(0, 1.5f, 0) + Growths.Candle(0.24f, Flame).At(0.34f, 1.36f, 0).MirrorX(),
         ],
         stand => stand.Shine(Flame, (0, 2.2f, 0.3f), 1.5f));

@@ -16,7 +16,8 @@ public static partial class Props
     public static Template BrokenColumn => field ??= Solid((look, whim) =>
     [
         ColumnFoot(look),
-        look.Stone.Lathe(8, (0.42f, 0.5f), (0.4f, 1.3f)).Warp(p => p.Y > 1f ? p with { Y = p.Y + (p.X * 0.7f) } : p).Jitter(0.03f).Shade(0.75f),
+        look.Stone.Lathe(8, (0.42f, 0.5f), (0.4f, 1.3f)).Warp(p =>
+            p.Y > 1f ? p with { Y = p.Y + (p.X * 0.7f) } : p).Jitter(0.03f).Shade(0.75f),
         Growths.Heap(whim, look.Growth, 0.3f, 0.16f).At(0.3f, 0.3f, 0.3f),
     ]);
 
@@ -28,7 +29,8 @@ public static partial class Props
     ]);
 
     /// <summary>A warrior at rest, taller than life.</summary>
-    public static Template Statue => field ??= Solid((look, _) => Plinth(look, 1.15f, 0.6f) + Sentinel(look.Stone.Lighter(0.25f)).At(0, 0.6f, 0));
+    public static Template Statue => field ??=
+        Solid((look, _) => Plinth(look, 1.15f, 0.6f) + Sentinel(look.Stone.Lighter(0.25f)).At(0, 0.6f, 0));
 
     /// <summary>A squat, horned god with glowing eyes.</summary>
     public static Template Idol => field ??= Solid(
@@ -67,7 +69,8 @@ public static partial class Props
     public static Template Throne => field ??= Solid((look, _) =>
     [
         Plinth(look, 1.5f, 0.22f).Scale(1.15f, 1, 0.8f),
-        look.Stone.Darker().Extrude(0.25f, Outline.Symmetric((0, 2.9f), (0.3f, 2.3f), (0.62f, 2.6f), (0.58f, 0.2f), (0, 0.2f))).At(0, 0, -0.4f),
+        look.Stone.Darker().Extrude(0.25f, Outline.Symmetric((0, 2.9f), (0.3f, 2.3f), (0.62f, 2.6f), (0.58f, 0.2f), (0, 0.2f)))
+            .At(0, 0, -0.4f),
         look.Stone.Darker().Slab(0.24f, 0.9f, 0.85f).At(0.55f, 0.2f, 0).MirrorX() + Growths.Skull.At(0.55f, 1.1f, 0.25f).MirrorX(),
         look.Cloth.Slab(0.86f, 0.55f, 0.8f, 0.08f).At(0, 0.2f, 0.03f) + look.Cloth.Slab(0.74f, 1.3f, 0.12f).At(0, 0.75f, -0.24f),
         look.Style.Emblem.Scale(0.55f).At(0, 1.65f, -0.17f) + look.Trim.Cone(0.1f, 0.4f, 4).At(0.6f, 2.55f, -0.4f).MirrorX(),
@@ -132,7 +135,8 @@ public static partial class Props
     [
         Shape.Many(4, i => look.Stone.Darker(0.05f * i).Slab(2.2f, 0.2f * (i + 1), 0.36f).At(0, 0, 1.5f - (i * 0.36f))),
         Black.Decal(Outline.Symmetric((0, 2.9f), (0.6f, 2.7f), (0.9f, 2.2f), (0.9f, 0.8f), (0, 0.8f))).At(0, 0, 0.24f),
-        look.Stone.Lighter().Tube(0.26f, 0.26f, 4, (1.1f, 0, 0.2f), (1.1f, 2.25f, 0.2f), (0.7f, 2.85f, 0.2f), (-0.05f, 3.1f, 0.2f)).MirrorX(),
+        look.Stone.Lighter().Tube(0.26f, 0.26f, 4, (1.1f, 0, 0.2f), (1.1f, 2.25f, 0.2f), (0.7f, 2.85f, 0.2f), (-0.05f, 3.1f, 0.2f))
+            .MirrorX(),
         look.Stone.Darker().Profile(0.3f, (0.2f, 0), (1.8f, 0), (1.8f, 0.45f), (0.2f, 1.35f)).At(1.22f, 0, 0).MirrorX(),
     ]);
 
@@ -147,7 +151,8 @@ public static partial class Props
         look.Stone.Darker(0.2f).Slab(width, height * 0.45f, width) + look.Stone.Darker(0.08f).Slab(width - 0.16f, height, width - 0.16f);
 
     private static Shape Basin(StageLook look, float radius) =>
-        look.Stone.Shell(8, (radius, 0f), (radius - 0.06f, 0.42f), (radius, 0.46f), (radius, 0.58f), (radius - 0.3f, 0.58f), (radius - 0.32f, 0.38f))
+        look.Stone.Shell(8, (radius, 0f), (radius - 0.06f, 0.42f), (radius, 0.46f), (radius, 0.58f), (radius - 0.3f, 0.58f),
+            (radius - 0.32f, 0.38f))
             .Mottle().Shade(0.7f) + look.Style.Water.Disc(radius - 0.3f).At(0, 0.4f, 0);
 
     private static Shape Tomb(StageLook look) =>

@@ -7,8 +7,10 @@ public static partial class Props
 {
     public static Template WeaponRack => field ??= Solid((_, _) =>
     [
-        DarkWood.Wedge(0.13f, 1.35f, 0.7f, 0.13f, 0.14f).At(0.72f, 0, 0).MirrorX() + Oak.Box(1.5f, 0.11f, 0.11f).Row(2, 0, 0.9f, -0.25f).At(0, 0.7f, 0.1f),
-        Shape.Of(Wares.Spear.At(-0.48f, 0, 0), Wares.Sword.Scale(1.15f).At(-0.12f, 0.1f, 0), Wares.Axe.At(0.2f, 0.2f, 0)).Turn(-12, 0, 0).At(0, 0, 0.36f),
+        DarkWood.Wedge(0.13f, 1.35f, 0.7f, 0.13f, 0.14f).At(0.72f, 0, 0).MirrorX()
+            + Oak.Box(1.5f, 0.11f, 0.11f).Row(2, 0, 0.9f, -0.25f).At(0, 0.7f, 0.1f),
+        Shape.Of(Wares.Spear.At(-0.48f, 0, 0), Wares.Sword.Scale(1.15f).At(-0.12f, 0.1f, 0), Wares.Axe.At(0.2f, 0.2f, 0)).Turn(-12, 0, 0)
+            .At(0, 0, 0.36f),
     ]);
 
     public static Template ArmourStand => field ??= Solid((look, _) =>
@@ -29,7 +31,8 @@ public static partial class Props
 
     public static Template Target => field ??= Solid((_, _) =>
     [
-        DarkWood.Beam((0.5f, 0, 0.25f), (0.1f, 1.7f, -0.15f), 0.1f, 0.1f).MirrorX() + DarkWood.Beam((0, 0, -0.5f), (0, 1.5f, -0.12f), 0.1f, 0.1f),
+        DarkWood.Beam((0.5f, 0, 0.25f), (0.1f, 1.7f, -0.15f), 0.1f, 0.1f).MirrorX()
+            + DarkWood.Beam((0, 0, -0.5f), (0, 1.5f, -0.12f), 0.1f, 0.1f),
         Shape.Of(
             Straw.Cylinder(0.62f, 0.14f, 10),
             Shape.Many(3, i => (i == 1 ? WhiteCloth : RedCloth).Disc(0.48f - (i * 0.17f), 10).At(0, 0.145f + (i * 0.004f), 0)),
@@ -40,17 +43,21 @@ public static partial class Props
     public static Template Anvil => field ??= Solid((_, _) =>
     [
         Wares.Log(0.46f, 0.45f).Turn(90, 0, 0).At(0, 0.22f, 0),
-        Iron.SquareLoft((0.45f, 0.6f, 0.42f), (0.65f, 0.3f, 0.22f), (0.82f, 0.75f, 0.36f), (0.98f, 0.8f, 0.38f)).Gradient(Steel, 0.8f, 1.1f),
-        Iron.Limb((0.38f, 0.87f, 0), (0.8f, 0.94f, 0), 0.13f, 0f, 5) + Ember.Blade(0.7f, 0.13f).Gradient(Flame).Turn(0, 20, 90).At(0.3f, 1.01f, -0.1f),
+        Iron.SquareLoft((0.45f, 0.6f, 0.42f), (0.65f, 0.3f, 0.22f), (0.82f, 0.75f, 0.36f), (0.98f, 0.8f, 0.38f))
+            .Gradient(Steel, 0.8f, 1.1f),
+        Iron.Limb((0.38f, 0.87f, 0), (0.8f, 0.94f, 0), 0.13f, 0f, 5)
+            + Ember.Blade(0.7f, 0.13f).Gradient(Flame).Turn(0, 20, 90).At(0.3f, 1.01f, -0.1f),
     ]);
 
     public static Template Furnace => field ??= Solid(
         (look, _) =>
         [
-            look.Stone.Darker(0.2f).As(Surface.Bricks).Tiled(0.7f).Shell(8, (1.1f, 0f), (1.1f, 1.2f), (0.55f, 2.1f), (0.48f, 2.8f)).Shade(),
+            look.Stone.Darker(0.2f).As(Surface.Bricks).Tiled(0.7f).Shell(8, (1.1f, 0f), (1.1f, 1.2f), (0.55f, 2.1f), (0.48f, 2.8f))
+                .Shade(),
             DarkIron.Shell(8, (0.56f, 2.65f), (0.56f, 2.9f), (0.4f, 2.9f)) + Flame.Disc(0.42f).At(0, 2.86f, 0),
             DarkIron.Shell(8, (1.14f, 1.1f), (1.14f, 1.26f), (1.05f, 1.3f)),
-            Flame.Decal(Outline.Symmetric((0, 1f), (0.25f, 0.9f), (0.34f, 0.65f), (0.34f, 0.2f), (0, 0.2f))).Gradient(Ember).Around(4, 1.025f),
+            Flame.Decal(Outline.Symmetric((0, 1f), (0.25f, 0.9f), (0.34f, 0.65f), (0.34f, 0.2f), (0, 0.2f))).Gradient(Ember)
+                .Around(4, 1.025f),
             DarkIron.Panel(0.06f, 0.8f).Row(3, 0.2f, 0, 0).At(0, 0.58f, 0).Around(4, 1.04f),
         ],
         furnace =>
@@ -72,7 +79,8 @@ public static partial class Props
     ]);
 
     public static Template Ingots => field ??= Solid((look, _) => Shape.Many(3, layer =>
-        look.Trim.Lighter(layer * 0.08f).Wedge(0.28f, 0.18f, 0.85f, 0.2f, 0.76f).Row(3 - (layer / 2), 0.3f, 0, 0).Turn(0, layer * 90, 0).At(0, layer * 0.18f, 0)));
+        look.Trim.Lighter(layer * 0.08f).Wedge(0.28f, 0.18f, 0.85f, 0.2f, 0.76f).Row(3 - (layer / 2), 0.3f, 0, 0).Turn(0, layer * 90, 0)
+            .At(0, layer * 0.18f, 0)));
 
     /// <summary>A great wheel that turns for ever.</summary>
     public static Template Machine => field ??= Solid(
@@ -82,13 +90,15 @@ public static partial class Props
             DarkIron.Wedge(0.9f, 1.2f, 0.14f, 0.25f, 0.14f).Row(2, 0, 0, 0.55f).At(-0.3f, 0.3f, 0),
             Copper.Shell(8, (0.36f, 0.3f), (0.36f, 1.2f), (0.12f, 1.45f), (0.12f, 2.1f), (0.18f, 2.2f), (0f, 2.1f)).At(0.85f, 0, 0),
         ],
-        engine => engine.Child("Axle", new Vector3(-0.3f, 1.3f, 0)).Part("Wheel", GreatGear).Add(new Turning { Speed = new Vector3(0, 0, 25) }));
+        engine => engine.Child("Axle", new Vector3(-0.3f, 1.3f, 0)).Part("Wheel", GreatGear)
+            .Add(new Turning { Speed = new Vector3(0, 0, 25) }));
 
     public static Template MineCart => field ??= Solid((look, whim) =>
     [
         Rust.Shell(4, (0.5f, 0.3f), (0.66f, 0.95f), (0.58f, 0.95f), (0.55f, 0.75f)).Scale(1.5f, 1, 1),
         Wares.Wheel(DarkIron, 0.24f).Turn(0, 90, 0).At(0.38f, 0.28f, 0.42f).MirrorX().MirrorZ(),
-        Growths.Heap(whim, Basalt, 0.5f, 0.35f).Scale(1.4f, 1, 0.9f).At(0, 0.8f, 0) + Growths.Crystals(whim, look.Magic.Glowing(0.6f), 0.6f).At(0, 0.95f, 0),
+        Growths.Heap(whim, Basalt, 0.5f, 0.35f).Scale(1.4f, 1, 0.9f).At(0, 0.8f, 0)
+            + Growths.Crystals(whim, look.Magic.Glowing(0.6f), 0.6f).At(0, 0.95f, 0),
     ]);
 
     /// <summary>A cell's length of track along x.</summary>
@@ -100,13 +110,16 @@ public static partial class Props
     [
         whim.Strew(3, 0.35f, i => look.Stone.Darker(0.4f).Rock(0.62f - (i * 0.1f), i).Scale(1, 1.4f, 0.85f).At(0, 0.35f, 0)),
         Growths.Crystals(whim, look.Magic.Glowing(0.65f), 1f).Turn(20, 0, 0).At(0, 0.6f, 0.1f),
-        Oak.Beam((0.7f, 0, 0.45f), (0.45f, 0.95f, 0.25f), 0.07f, 0.07f) + Steel.Tube(0.06f, 0f, 4, (0.2f, 0.9f, 0.2f), (0.48f, 0.98f, 0.25f), (0.8f, 0.88f, 0.3f)),
+        Oak.Beam((0.7f, 0, 0.45f), (0.45f, 0.95f, 0.25f), 0.07f, 0.07f)
+            + Steel.Tube(0.06f, 0f, 4, (0.2f, 0.9f, 0.2f), (0.48f, 0.98f, 0.25f), (0.8f, 0.88f, 0.3f)),
     ]);
 
     public static Template Cage => field ??= Solid((_, _) =>
     [
-        DarkIron.Slab(1.25f, 0.14f, 1.15f) + Iron.Shell(3, (0.04f, 0.1f), (0.04f, 1.9f)).Row(4, 0.27f, 0, 0).At(0.13f, 0, 0).Around(4, 0.54f),
-        DarkIron.Shell(4, (0.84f, 1.85f), (0.84f, 1.97f), (0.7f, 1.97f), (0.7f, 1.85f)) + DarkIron.Box(1.15f, 0.06f, 0.08f).At(0, 1.95f, 0).Around(2, arc: 90f).Scale(1.3f, 1, 1.3f),
+        DarkIron.Slab(1.25f, 0.14f, 1.15f)
+            + Iron.Shell(3, (0.04f, 0.1f), (0.04f, 1.9f)).Row(4, 0.27f, 0, 0).At(0.13f, 0, 0).Around(4, 0.54f),
+        DarkIron.Shell(4, (0.84f, 1.85f), (0.84f, 1.97f), (0.7f, 1.97f), (0.7f, 1.85f))
+            + DarkIron.Box(1.15f, 0.06f, 0.08f).At(0, 1.95f, 0).Around(2, arc: 90f).Scale(1.3f, 1, 1.3f),
         Remains.Scale(0.8f).Turn(0, 30, 0).At(0, 0.14f, -0.05f),
     ]);
 
@@ -114,7 +127,8 @@ public static partial class Props
     [
         DarkWood.Block(0.16f, 1.45f, 0.2f).At(0.7f, 0, 0).MirrorX() + Planks.Slab(1.6f, 0.12f, 0.9f),
         Oak.Box(1.4f, 0.22f, 0.1f).Row(2, 0, 0.24f, 0).At(0, 1.1f, 0),
-        (Black.Decal(Outline.Circle(0.14f, 6)) + Black.Decal(Outline.Circle(0.08f, 6)).At(0.4f, 0, 0).MirrorX()).At(0, 1.1f, 0.055f).MirrorZ(),
+        (Black.Decal(Outline.Circle(0.14f, 6)) + Black.Decal(Outline.Circle(0.08f, 6)).At(0.4f, 0, 0).MirrorX()).At(0, 1.1f, 0.055f)
+            .MirrorZ(),
     ]);
 
     public static Template Rack => field ??= Solid((_, _) =>
@@ -124,14 +138,17 @@ public static partial class Props
     ]);
 
     public static Template Palisade => field ??= Solid((_, whim) =>
-        Shape.Many(5, i => Growths.Stake(whim, 0.17f, whim.Between(1.4f, 1.9f)).Turn(whim.Off(6f), 0, whim.Off(4f)).At((i - 2) * 0.32f, 0, 0))
+        Shape.Many(5, i =>
+            Growths.Stake(whim, 0.17f, whim.Between(1.4f, 1.9f)).Turn(whim.Off(6f), 0, whim.Off(4f)).At((i - 2) * 0.32f, 0, 0))
         + Rope.Box(1.6f, 0.1f, 0.38f).At(0, 0.8f, 0));
 
     public static Template Totem => field ??= Solid((look, whim) =>
     [
-        Growths.Heap(whim, look.Stone.Darker(), 0.45f, 0.3f) + Growths.Stake(whim, 0.11f, 2.5f) + Oak.Box(1.1f, 0.09f, 0.09f).At(0, 1.7f, 0.1f),
+        Growths.Heap(whim, look.Stone.Darker(), 0.45f, 0.3f) + Growths.Stake(whim, 0.11f, 2.5f)
+            + Oak.Box(1.1f, 0.09f, 0.09f).At(0, 1.7f, 0.1f),
         look.Cloth.Drape(0.9f, 1f, 4, 0.2f).At(0, 1.68f, 0.17f) + look.Style.Emblem.Scale(0.55f).At(0, 1.3f, 0.24f),
-        Growths.Skull.Scale(1.4f).At(0, 1.8f, 0.06f) + Bone.Tube(0.07f, 0f, 4, (0.18f, 2.15f, 0), (0.42f, 2.25f, 0), (0.45f, 2.6f, 0)).MirrorX(),
+        Growths.Skull.Scale(1.4f).At(0, 1.8f, 0.06f)
+            + Bone.Tube(0.07f, 0f, 4, (0.18f, 2.15f, 0), (0.42f, 2.25f, 0), (0.45f, 2.6f, 0)).MirrorX(),
     ]);
 
     public static Template Hoard => field ??= Solid((_, whim) =>
@@ -142,5 +159,6 @@ public static partial class Props
     ]);
 
     private static Shape GreatGear => field ??=
-        Brass.Darker(0.15f).Extrude(0.22f, Outline.Gear(9, 0.95f, 0.76f)) + DarkIron.Cylinder(0.3f, 0.36f, 6).Turn(90, 0, 0).At(0, 0, -0.18f);
+        Brass.Darker(0.15f).Extrude(0.22f, Outline.Gear(9, 0.95f, 0.76f))
+            + DarkIron.Cylinder(0.3f, 0.36f, 6).Turn(90, 0, 0).At(0, 0, -0.18f);
 }

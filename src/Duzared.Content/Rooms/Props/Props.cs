@@ -16,19 +16,23 @@ public static partial class Props
         new(prop.Name, holder => holder.Child(prop).Transform.LocalScale = new Vector3(GrandScale));
 
     /// <summary>Gives a prop a lamp.</summary>
-    public static void Shine(this SceneObject prop, Color colour, Spot at, float intensity = 1.6f, float range = 6f, float flicker = 0.4f) =>
+    public static void Shine(this SceneObject prop, Color colour, Spot at, float intensity = 1.6f, float range = 6f,
+        float flicker = 0.4f) =>
         prop.Child("Light", at).Add(new Light { Color = colour, Intensity = intensity, Range = range, Flicker = flicker });
 
     private static StageLook Look => StageLooks.Current;
 
-    private static Template Solid(Func<StageLook, Whim, Shape> shape, Action<SceneObject>? finish = null, [CallerMemberName] string name = "") =>
+    private static Template Solid(Func<StageLook, Whim, Shape> shape, Action<SceneObject>? finish = null,
+        [CallerMemberName] string name = "") =>
         Prop.Solid(name, look => shape(look, WhimOf(name)).Bottomless(), finish);
 
-    private static Template Loose(Func<StageLook, Whim, Shape> shape, Action<SceneObject>? finish = null, [CallerMemberName] string name = "") =>
+    private static Template Loose(Func<StageLook, Whim, Shape> shape, Action<SceneObject>? finish = null,
+        [CallerMemberName] string name = "") =>
         Prop.Loose(name, look => shape(look, WhimOf(name)).Bottomless(), finish);
 
     /// <summary>Something too low to throw a shadow.</summary>
-    private static Template Flat(Func<StageLook, Whim, Shape> shape, Action<SceneObject>? finish = null, [CallerMemberName] string name = "") =>
+    private static Template Flat(Func<StageLook, Whim, Shape> shape, Action<SceneObject>? finish = null,
+        [CallerMemberName] string name = "") =>
         Loose(
             shape,
             prop =>

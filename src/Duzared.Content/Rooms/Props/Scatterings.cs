@@ -2,7 +2,7 @@ using static Duzared.Content.Models.Paints;
 
 namespace Duzared.Content.Rooms;
 
-/// <summary>What the item spawner strews over a floor. It knows nothing of walls or furniture, so all of it is low and none is solid.</summary>
+/// <summary>What the item spawner strews over a floor. It knows nothing of furniture, so all is low and none solid.</summary>
 public static class Scatterings
 {
     private const int FlowerKinds = 3;
@@ -21,7 +21,8 @@ public static class Scatterings
         Plants("Grass", (look, whim, i) => Growths.Tuft(whim, look.Growth.Lighter(0.25f), 0.35f + (i * 0.05f), 6 + i));
 
     public static IReadOnlyList<Template> SnowGrass { get; } = Plants("Snow grass", (_, whim, i) =>
-        Growths.Tuft(whim, Straw.Darker(0.3f), 0.35f + (i * 0.05f), 6).Gradient(Snow) + Growths.Heap(whim, Snow.Darker(0.1f), 0.3f, 0.08f));
+        Growths.Tuft(whim, Straw.Darker(0.3f), 0.35f + (i * 0.05f), 6).Gradient(Snow)
+            + Growths.Heap(whim, Snow.Darker(0.1f), 0.3f, 0.08f));
 
     private static Template[] Plants(string name, Func<StageLook, Whim, int, Shape> plant) => Lowered(
     [

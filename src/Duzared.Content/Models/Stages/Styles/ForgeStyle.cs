@@ -49,7 +49,8 @@ public sealed class ForgeStyle : StageStyle
 
     public override Shape Outcrop(Whim whim) =>
     [
-        whim.Strew(5, 0.55f, i => whim.Vary(Basalt).Cylinder(0.26f, 1.1f - (i * 0.2f), 6).Bottomless().Gradient(Ember.Darker(0.4f), 0.35f, -0.1f)),
+        whim.Strew(5, 0.55f, i =>
+            whim.Vary(Basalt).Cylinder(0.26f, 1.1f - (i * 0.2f), 6).Bottomless().Gradient(Ember.Darker(0.4f), 0.35f, -0.1f)),
         Stonework.Patch(whim, Water, 0.85f).At(0, 0.02f, 0),
     ];
 
@@ -90,6 +91,7 @@ public sealed class ForgeStyle : StageStyle
 
     protected override Shape Seepage(Whim whim, int variant) => variant % 3 == 0 ? Shape.Empty : Welling(whim, Ember);
 
-    protected override Shape Joints(Whim whim, float length, float height) =>
-        whim.Chance(0.5f) ? base.Joints(whim, length, height) : Ember.Panel(length, height).At(0, height / 2, 0).Gradient(Black, 0f, height);
+    protected override Shape Joints(Whim whim, float length, float height) => whim.Chance(0.5f)
+        ? base.Joints(whim, length, height)
+        : Ember.Panel(length, height).At(0, height / 2, 0).Gradient(Black, 0f, height);
 }

@@ -32,7 +32,8 @@ public sealed class FrozenStyle : StageStyle
 
     public override Shape Emblem => field ??= Snow.Glowing(0.3f).Decal(Outline.Star(6, 0.5f, 0.17f));
 
-    public override ParticleLayer Motes => new() { Colors = [Color.White], Wander = 0.5f, Direction = -Vector3.UnitY, Speed = 0.6f, Rate = 16f };
+    public override ParticleLayer Motes =>
+        new() { Colors = [Color.White], Wander = 0.5f, Direction = -Vector3.UnitY, Speed = 0.6f, Rate = 16f };
 
     protected override Paint[] Flags { get; } = [FrostStone.Dyed(0x727E8E), FrostStone.Dyed(0x667084), FrostStone.Dyed(0x7E909A)];
 
@@ -63,12 +64,14 @@ public sealed class FrozenStyle : StageStyle
     protected override Shape WallDressing(Whim whim, int variant) =>
     [
         Growths.Icicles(whim, 3.6f, 5 + (variant % 3 * 2)).At(0, FaceHeight + 0.05f, 0.05f),
-        variant % 3 == 2 ? Shape.Empty : Growths.Drift(whim, Snow, Flags[0], 0.55f).Scale(whim.Between(1.6f, 2.2f), 1, 0.85f).At(whim.Off(0.5f), 0, -0.1f),
+        variant % 3 == 2 ? Shape.Empty : Growths.Drift(whim, Snow, Flags[0], 0.55f).Scale(whim.Between(1.6f, 2.2f), 1, 0.85f)
+            .At(whim.Off(0.5f), 0, -0.1f),
         variant % 5 == 0 ? Growths.Crystals(whim, Ice.Glowing(0.5f), 0.8f, 3).At(1.5f, 0, 0.2f) : Shape.Empty,
     ];
 
     protected override Shape CapDressing(Whim whim, float length) =>
-        Snow.Loft((-0.06f, length * whim.Between(0.6f, 0.95f), 0.82f), (0.13f, length * 0.55f, 0.5f)).Bottomless().Jitter(0.04f, whim.Below(99));
+        Snow.Loft((-0.06f, length * whim.Between(0.6f, 0.95f), 0.82f), (0.13f, length * 0.55f, 0.5f)).Bottomless()
+            .Jitter(0.04f, whim.Below(99));
 
     protected override Shape FlagDressing(Whim whim, float radius) => whim.Chance(0.6f)
         ? Stonework.Patch(whim, Snow.Darker(0.1f), radius * 2f)

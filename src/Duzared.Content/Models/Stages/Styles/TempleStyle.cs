@@ -32,7 +32,8 @@ public sealed class TempleStyle : StageStyle
 
     public override Paint Water => new(0x2A8C88, Surface.Ice, glow: 0.2f);
 
-    public override Shape Emblem => field ??= Gold.Decal(Outline.Star(8, 0.5f, 0.3f)) + Jade.Darker().Decal(Outline.Circle(0.18f, 6)).At(0, 0, 0.015f);
+    public override Shape Emblem => field ??=
+        Gold.Decal(Outline.Star(8, 0.5f, 0.3f)) + Jade.Darker().Decal(Outline.Circle(0.18f, 6)).At(0, 0, 0.015f);
 
     public override ParticleLayer Motes => new() { Colors = [Color.Hex(0xF0F08A)], Wander = 1.1f, Glow = 1f };
 

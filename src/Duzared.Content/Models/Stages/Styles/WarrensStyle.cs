@@ -30,8 +30,8 @@ public sealed class WarrensStyle : StageStyle
 
     public override Shape Emblem => field ??=
     [
-        Bone.Decal(Outline.Symmetric((0, 0.4f), (0.24f, 0.34f), (0.3f, 0.16f), (0.56f, 0.3f), (0.3f, -0.08f), (0.18f, -0.2f), (0.16f, -0.46f),
-            (0.07f, -0.26f), (0, -0.4f))),
+        Bone.Decal(Outline.Symmetric((0, 0.4f), (0.24f, 0.34f), (0.3f, 0.16f), (0.56f, 0.3f), (0.3f, -0.08f), (0.18f, -0.2f),
+            (0.16f, -0.46f), (0.07f, -0.26f), (0, -0.4f))),
         Black.Decal((0.05f, 0.02f), (0.21f, 0.03f), (0.21f, 0.17f)).MirrorX().At(0, 0, 0.015f),
     ];
 
@@ -90,5 +90,6 @@ public sealed class WarrensStyle : StageStyle
         _ => whim.Strew(2, radius, _ => Growths.Pebble(whim, Flags[0], 0.13f)),
     };
 
-    protected override Shape Overhang(Whim whim) => Shape.Many(2, _ => Growths.Root(whim, whim.Between(1.5f, 3.4f)).At(whim.Off(1.7f), 0, 0));
+    protected override Shape Overhang(Whim whim) =>
+        Shape.Many(2, _ => Growths.Root(whim, whim.Between(1.5f, 3.4f)).At(whim.Off(1.7f), 0, 0));
 }
