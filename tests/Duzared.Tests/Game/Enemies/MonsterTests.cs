@@ -73,7 +73,7 @@ public sealed class MonsterTests
             game.Seconds(0.6f);
         }
 
-        Assert.True(monster.IsDead, "The sword did not reach it.");
+        Assert.True(monster.IsDead, $"The sword did not reach {monster.Collider.Bounds} from {game.Hero.Transform.Position}.");
         Assert.NotEqual(before, (ExperienceSystem.Instance.Rank, ExperienceSystem.Instance.XP));
     }
 }
