@@ -10,7 +10,7 @@ public static class Chests
     private const float Width = 1.35f;
     private const float Depth = 0.85f;
     private const float Rim = 0.55f;
-    private const float Reach = 1.7f;
+    private const float Reach = 2f;
     private const float OpenSeconds = 0.7f;
 
     private static readonly Vector3[] LootPlaces =
@@ -68,7 +68,7 @@ public static class Chests
             {
                 RequiresKey = jewel != null,
                 RB = root.Add(new Body { IsKinematic = true, UseGravity = false }),
-                BoxCollider = works.Add(new SphereCollider { Radius = jewel != null ? Reach : Reach * 0.7f, IsTrigger = true }),
+                BoxCollider = works.Add(new SphereCollider { Radius = jewel != null ? Reach : Reach * 0.6f, IsTrigger = true }),
                 Animator = works.Add(new Animator { Graph = Opening, Enabled = false }),
                 PotentialLoot = loot,
                 GoldLoot = jewel != null ? LootLists.RichGold : LootLists.ModestGold,

@@ -94,6 +94,10 @@ public abstract partial class StageStyle
     public Shape Run(Whim whim, float length) =>
     [
         Faced(whim, length, FaceHeight),
+
+        // The ends show once the next wall has been knocked down.
+        Stone.Darker().As(Surface.Bricks).Panel(Masonry.WallThickness + 0.12f, FaceHeight).Turn(0, 90, 0)
+            .At((length / 2) - 0.02f, FaceHeight / 2, 0).MirrorX(),
         Caps(whim, length).At(0, FaceHeight, 0),
         CapDressing(whim, length).At(0, Masonry.WallHeight, 0),
     ];

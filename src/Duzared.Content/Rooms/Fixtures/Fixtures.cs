@@ -14,6 +14,7 @@ public static class Fixtures
     public static Template HealingPortal { get; } = new("Healing portal", portal =>
     {
         portal.Child(LifeDais);
+        portal.Child(LifeCanopy);
         portal.Add(new SphereCollider { Radius = PortalRadius, Center = Vector3.UnitY * 0.5f, IsTrigger = true });
         var glow = portal.Child(LifeAura, Vector3.UnitY * 0.08f);
         portal.Add(new HealZone { PS = glow.Get<ParticleEmitter>(), HealthPool = HealthInAPortal });
@@ -74,6 +75,14 @@ public static class Fixtures
     private static Template PadAura => field ??= Fx.Aura(FxPalette.Storm, PadRadius);
 
     private static Template LifeDais => field ??= Dais(Venom.Dyed(0x58F090), PortalRadius + 0.3f);
+
+    /// <summary>Four ribs that curve over the portal and hold its stone.</summary>
+    private static Template LifeCanopy => field ??= Prop.Loose("Canopy", look =>
+    [
+        look.Stone.Lighter().Tube(0.2f, 0.07f, 4, (0, 0, 1.75f), (0, 1.5f, 1.8f), (0, 2.6f, 1.2f), (0, 3f, 0.35f))
+            .Shade().Around(4),
+        Venom.Dyed(0x58F090).Glowing(0.6f).Shell(5, (0f, 2.55f), (0.3f, 3f), (0f, 3.6f)).Mottle(0.2f),
+    ]);
 
     private static Template PadDais => field ??= Dais(Frost.Dyed(0x4C84FF), PadRadius + 0.2f);
 
