@@ -38,7 +38,7 @@ public static partial class RoomPlans
 
     private static Template[] Decay => [Props.Outcrop, Props.Rubble, Props.Flowers, AnyPot];
 
-    /// <summary>The pad on mark 1 leads to mark 2, and the one on 3 back to 4.</summary>
+    /// <summary>The pad on mark 1 leads to mark 2, and the one on 3 back to 4. Neither lies between two doors.</summary>
     private static void LinkIsland(SceneObject room, RoomGrid grid)
     {
         Vector3 Place(char mark) => grid.Find(mark).Single().Position;

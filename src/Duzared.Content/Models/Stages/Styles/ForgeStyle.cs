@@ -30,7 +30,7 @@ public sealed class ForgeStyle : StageStyle
 
     public override Paint Growth => Dirt.Dyed(0x3A3436);
 
-    public override Paint Water => Ember.As(Surface.Cracked).Dyed(0xFF7A24);
+    public override Paint Water => Ember.As(Surface.Cracked).Dyed(0xE04814).Glowing(0.7f);
 
     public override Shape Emblem => field ??= Copper.Glowing(0.2f).Decal(Outline.Gear(6, 0.48f, 0.35f))
         + Ember.Decal(Outline.Circle(0.18f, 6)).At(0, 0, 0.015f);
@@ -86,7 +86,7 @@ public sealed class ForgeStyle : StageStyle
         : Ember.Darker(0.3f).Tile(0.7f, 0.7f) + DarkIron.Tile(0.11f, 0.8f).Row(5, 0.18f, 0, 0).At(0, 0.01f, 0);
 
     protected override Shape Overhang(Whim whim) => whim.Chance(0.5f)
-        ? Iron.Chain((0, 0, 0.1f), (0, -2.6f, 0.1f), 0.8f).At(whim.Off(1.5f), 0, 0)
+        ? DarkIron.Lighter().Chain((0, 0, 0), (0, -2.6f, 0), 0.8f).Turn(0, 45, 0).Scale(1.3f, 1, 1.3f).At(whim.Off(1.5f), 0, 0)
         : Growths.Crack(whim, Ember, 1.6f).Scale(2f).At(whim.Off(1.3f), -2.2f, -0.2f);
 
     protected override Shape Seepage(Whim whim, int variant) => variant % 3 == 0 ? Shape.Empty : Welling(whim, Ember);
