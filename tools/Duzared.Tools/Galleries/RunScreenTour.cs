@@ -100,6 +100,9 @@ public static class RunScreenTour
         display.ChestPanal.Active = display.CoinParticle.Active = false;
         display.VisualiseWeaponReward(AllItems.Instance.Find(54)!.Item, ItemRarity.Epic);
         yield return Settle("reward-weapon");
+        display.RewaredWeapon.Panel.Active = false;
+        display.VisualiseGiftReward(AllItems.Instance.Find(6)!.Item, null, ItemRarity.Common, ItemRarity.Common);
+        yield return Settle("reward-gift");
         display.MainPanal.Active = false;
         Time.Scale = 1f;
         Hero.Get<PlayerHealth>().TakeDamage(float.MaxValue, armorAbsorb: false);

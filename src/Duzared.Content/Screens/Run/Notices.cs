@@ -13,15 +13,16 @@ public static class Notices
     public static Template Toast { get; } = new("Toast", root =>
     {
         var plate = root.Add(new Picture { Sprite = Plates.Tag, Anchor = Anchor.Left, Size = new Vector2(0f, 36f) }).AsRow(0f, 20f);
-        var group = root.Add(new FadeGroup());
-        plate.Moving(age => group.Alpha = MathF.Min(age / ToastFadeIn, (UIManager.ToastSeconds - age) / ToastFadeOut));
+        FadeInAndOut(plate);
         plate.AddText("", 18f).Outlined(1f);
     });
 
     public static Template Achievement { get; } = new("Achievement", root =>
     {
-        var slot = root.Add(new Widget()).Sized(440f, 108f).At(Anchor.Left, 4f, -AchievementView.Distance);
-        var panel = slot.FadingIn(0.6f).AddPanel(440f, 92f);
+        // Clipped to its own place in the column, so that it does not slide over the other toasts.
+        var slot = root.Add(new Widget { ClipsChildren = true }).Sized(464f, 112f).At(Anchor.Left, -8f);
+        FadeInAndOut(slot);
+        var panel = slot.AddPanel(440f, 92f).At(Anchor.Center, 0f, -AchievementView.Distance);
         panel.AddPicture(Plates.Glow, 110f, 110f, Inks.Gold.WithAlpha(0.45f)).At(Anchor.Left);
         panel.AddIcon(Icons.Trophy, 62f).At(Anchor.Left, 24f);
         root.Add(new AchievementNotification
@@ -29,7 +30,7 @@ public static class Notices
             Name = panel.AddHeading("", 22f).Aligned(Anchor.Left).At(Anchor.TopLeft, 102f, 10f).Sized(320f, 30f),
             HowToUnlock = panel.AddText("", 16f).Aligned(Anchor.TopLeft).At(Anchor.TopLeft, 102f, 41f).Sized(320f, 42f),
         });
-        root.Add(new AchievementView());
+        panel.Owner.Add(new AchievementView());
     });
 
     public static Template DamageNumber { get; } = new("Damage number", root => AddRisingText(root, 26f, lift: 36f));
@@ -62,6 +63,12 @@ public static class Notices
             RankTextGO = words.Owner,
             RankedUpSFX = Sfx.Pop,
         });
+    }
+
+    private static void FadeInAndOut(Widget toast)
+    {
+        var group = toast.Owner.Add(new FadeGroup());
+        toast.Moving(age => group.Alpha = MathF.Min(age / ToastFadeIn, (UIManager.ToastSeconds - age) / ToastFadeOut));
     }
 
     private static void AddLocaliser(SceneObject root, Label label) =>

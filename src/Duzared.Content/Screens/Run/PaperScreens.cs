@@ -38,8 +38,8 @@ public static class PaperScreens
         sheet.AddText("advert_small_print", 14f).Coloured(Inks.Sepia).At(Anchor.BottomEdge, 0f, -18f).Sized(-70f, 36f);
 
         var foot = screen.AddBox(560f, 64f).At(Anchor.Center, 0f, 290f);
-        var clock = foot.AddPicture(Plates.RoundButton, 64f, 64f).At(Anchor.Left);
-        foot.AddText("advert_wait", 16f).Aligned(Anchor.Left).At(Anchor.Left, 76f).Sized(210f, 62f);
+        var clock = foot.AddPicture(Plates.RoundButton, 64f, 64f).At(Anchor.Left, 204f);
+        foot.AddText("advert_wait", 18f).Aligned(Anchor.Right).At(Anchor.Left).Sized(194f, 62f);
         var poster = screen.Owner.Add(new AdvertPoster
         {
             Boast = sheet.AddText("", 26f, FontFace.Heading).Coloured(Inks.Sepia).At(Anchor.TopEdge, 0f, 340f).Sized(-80f, 140f),

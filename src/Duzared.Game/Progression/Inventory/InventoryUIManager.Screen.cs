@@ -97,7 +97,6 @@ public sealed partial class InventoryUIManager
         }
 
         ClearTiles();
-        ChangeBackPackCapacityText();
         foreach (var item in ItemsAt(Item.InventoryPostion.Inventory, Item.InventoryPostion.QuickSlot))
         {
             SpawnItemAtPosition(item, InventoryMenu, isSlot: false);
@@ -175,6 +174,7 @@ public sealed partial class InventoryUIManager
 
         ItemUIList.Clear();
         EquipedItemsCount = 0;
+        ChangeBackPackCapacityText();
     }
 
     private void ShowFreePlaces()

@@ -7,9 +7,10 @@ public sealed class TraderReach : Component
 {
     public required Trader Trader { get; init; }
 
-    protected override void OnOverlapBegin(Collider other)
+    // Not on entry only: a continued run may start here, while the hero still goes unnoticed.
+    protected override void OnOverlapStay(Collider other)
     {
-        if (other.IsThePlayer() && Trader.Exists())
+        if (other.IsThePlayer() && Trader.Exists() && !Trader.HasCustomer)
         {
             Trader.Greet();
         }

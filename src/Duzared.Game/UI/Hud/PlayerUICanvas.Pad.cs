@@ -40,6 +40,12 @@ public sealed partial class PlayerUICanvas
     /// <summary>True when the map or the backpack has this frame's buttons.</summary>
     private bool ReadPanelButtons()
     {
+        // The settings or a tooltip over the open panel must be closed first.
+        if ((IsMapOpen || IsBackpackOpen) && !Ui.Hears((IsMapOpen ? MapToggle : BackpackToggle).Owner))
+        {
+            return true;
+        }
+
         if (!IsBackpackOpen && (_pad.Pressed(PadButton.LeftShoulder) || _pad.Pressed(PadButton.Select)))
         {
             TogglePlayerInfoPanalController();
@@ -55,11 +61,9 @@ public sealed partial class PlayerUICanvas
             return false;
         }
 
-        // A tooltip over the open panel gets East first.
-        var close = IsMapOpen ? MapToggle : BackpackToggle;
-        if (Ui.Hears(close.Owner) && _pad.Held(PadButton.East))
+        if (_pad.Held(PadButton.East))
         {
-            close.Click();
+            (IsMapOpen ? MapToggle : BackpackToggle).Click();
         }
 
         return true;

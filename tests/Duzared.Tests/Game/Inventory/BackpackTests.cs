@@ -6,6 +6,7 @@ public sealed class BackpackTests : IDisposable
 {
     private const int Potion = 0;
     private const int Cheese = 6;
+    private const int RottenMeat = 9;
     private const int Hammer = 54;
     private const int GasMask = 70;
 
@@ -125,6 +126,39 @@ public sealed class BackpackTests : IDisposable
         Assert.Equal(Hammer, PlayerInventory.Instance.ItemIn(Item.InventoryPostion.Weapon)!.ID);
     }
 
+    [Fact]
+    public void ThePadWorksTheBackpackButNotFromUnderTheSettings()
+    {
+        Give(Potion);
+        Give(Cheese, stack: 2);
+        Give(Hammer);
+        Pad.Connect(PadKind.Letters);
+        _game.Frames(2);
+
+        Tap(PadButton.Start, PadButton.DpadRight, PadButton.West, PadButton.DpadRight, PadButton.South);
+        Assert.Equal(Cheese, QuickSlotManager.Instance.QuickSlotItem!.ID);
+        Assert.Equal(Hammer, PlayerInventory.Instance.ItemIn(Item.InventoryPostion.Weapon)!.ID);
+        Tap(PadButton.Select, PadButton.Start, PadButton.East);
+        Assert.Equal((true, false), (Backpack.PlayerMenu.Active, Scene.Require<SettingsMenu>().Menu.Active));
+        Tap(PadButton.East);
+
+        Assert.Equal(1f, Time.Scale);
+    }
+
+    [Fact]
+    public void AFatalMealLeadsFromTheBackpackToTheDeathScreen()
+    {
+        Give(RottenMeat);
+        _game.Health.HP = 5f;
+
+        _game.Use(RottenMeat);
+        _game.Seconds(2f);
+        _game.Press(Key.Enter);
+        _game.Frames(3);
+
+        Assert.Equal((true, 1f), (MainMenu.Instance.MainMenuCanvas.IsActiveInScene, Time.Scale));
+    }
+
     [Theory]
     [InlineData(0, 1)]
     [InlineData(79, 4)]
@@ -139,5 +173,16 @@ public sealed class BackpackTests : IDisposable
 
         var pips = Backpack.SelectedItemView.Details.DeteriationSpawnPoint.Owner.FindAllInChildren<Picture>();
         Assert.Equal((5, full), (pips.Count, pips.Count(pip => pip.Tint == Inks.Gold)));
+    }
+
+    private void Tap(params PadButton[] buttons)
+    {
+        foreach (var button in buttons)
+        {
+            Pad.Feed(button, true);
+            _game.Frames(2);
+            Pad.Feed(button, false);
+            _game.Frames(2);
+        }
     }
 }
