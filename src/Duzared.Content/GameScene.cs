@@ -23,6 +23,7 @@ public sealed partial class GameScene
         AddGameState();
         AddFloors();
         AddBossFloors();
+        AddTutorialFloor();
         AddHero();
         AddRunScreens();
         AddMenu();

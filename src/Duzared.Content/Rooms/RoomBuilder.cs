@@ -98,7 +98,7 @@ public static class RoomBuilder
     private static void AddOuterWall(SceneObject room, RoomPlan plan, Vector3 cell, Vector3 side)
     {
         var marks = plan.Grid.Border.Where(mark => mark.Cell == cell && mark.Side == side).ToList();
-        var wall = marks.Exists(mark => mark.IsDoor) ? room.AddDoorway(cell, side) : room.AddWall(cell, side);
+        var wall = marks.Exists(mark => mark.IsDoor) ? room.AddDoorway(cell, side) : room.AddWall(cell, side, isBreakable: !plan.IsSturdy);
         var along = Vector3.Cross(side, Vector3.UnitY);
         foreach (var mark in marks.Where(mark => !mark.IsDoor))
         {

@@ -33,6 +33,9 @@ public sealed class RoomPlan(string name)
     /// <summary>No enemies, items, crates, chests or traders are placed in it.</summary>
     public bool IsUnspawnable { get; init; }
 
+    /// <summary>Its outer walls cannot be broken.</summary>
+    public bool IsSturdy { get; init; }
+
     /// <summary>Adds what a drawing cannot say, such as a cage or a teleport. The grid tells where marks are.</summary>
     public Action<SceneObject, RoomGrid>? Finish { get; init; }
 

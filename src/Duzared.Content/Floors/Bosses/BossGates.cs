@@ -14,7 +14,7 @@ public static class BossGates
 
     private static readonly Vector3 Opening = new(Masonry.DoorWidth, Masonry.BarrierHeight, Masonry.WallThickness);
 
-    private static Shape Spears => field ??=
+    internal static Shape Spears => field ??=
         (Iron.Shell(4, (0.07f, 0f), (0.07f, 2.2f)) + Steel.Crystal(0.11f, 0.45f, 4).At(0, 2.15f, 0)).Row(6, 0.38f, 0, 0)
         + Brass.Box(Masonry.DoorWidth, 0.14f, 0.2f).Row(2, 0, 1.1f, 0).At(0, 1.2f, 0);
 

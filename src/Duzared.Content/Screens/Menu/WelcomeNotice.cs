@@ -8,15 +8,15 @@ internal static class WelcomeNotice
     private static readonly (string TextKey, PadButton? Pad, Key[] Keys)[] Controls =
     [
         ("control_move", PadButton.StickUp, [Key.W, Key.A, Key.S, Key.D]),
-        ("control_lock_on", PadButton.RightStickPress, [Key.F]),
+        ("control_lock_on", PadButton.LeftTrigger, [Key.F]),
         ("control_attack", PadButton.West, [Key.J]),
         ("control_quick_slot", PadButton.DpadRight, [Key.R]),
-        ("control_left_hand", PadButton.North, [Key.MouseRight, Key.K]),
+        ("control_left_hand", PadButton.RightTrigger, [Key.MouseRight, Key.K]),
         ("control_interact", PadButton.DpadUp, [Key.E]),
         ("control_dash", PadButton.South, [Key.Space]),
-        ("control_backpack", PadButton.LeftShoulder, [Key.Tab]),
-        ("control_special", PadButton.RightTrigger, [Key.Q]),
-        ("control_map", PadButton.RightShoulder, [Key.M]),
+        ("control_backpack", PadButton.RightShoulder, [Key.Tab]),
+        ("control_special", PadButton.North, [Key.Q]),
+        ("control_map", PadButton.LeftShoulder, [Key.M]),
     ];
 
     public static SceneObject AddTo(SceneObject menu, Action close)

@@ -8,6 +8,7 @@ public static class SortOrders
     public const int Hud = 10;
     public const int FloorCover = 15;
     public const int RunPanels = 50;
+    public const int Tutorial = 55;
     public const int Loading = 60;
     public const int Event = 70;
     public const int Cards = 75;

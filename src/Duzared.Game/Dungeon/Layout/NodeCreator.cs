@@ -6,7 +6,7 @@ public sealed partial class NodeCreator : Manager<NodeCreator>
     /// <summary>Where hand-made floors are created, well clear of the grid.</summary>
     public static readonly Vector3 HandMadeOrigin = new(-50, 0, -50);
 
-    private const int TutorialIndex = 0;
+    public const int TutorialIndex = 0;
     private const int ArenaIndex = 6;
     private const int SeedBound = 9999999;
 

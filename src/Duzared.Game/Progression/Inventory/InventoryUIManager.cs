@@ -4,6 +4,9 @@ namespace Duzared.Game.Progression;
 public sealed partial class InventoryUIManager : Manager<InventoryUIManager>
 {
     private const float DropDistance = 2.2f;
+    private const float DropClearance = 0.4f;
+
+    private static readonly float[] DropTurns = [0f, 45f, -45f, 90f, -90f, 135f, -135f, 180f];
 
     public event Action<Item>? UseItemAction;
 
@@ -92,7 +95,7 @@ public sealed partial class InventoryUIManager : Manager<InventoryUIManager>
             }
         }
 
-        LayOnFloor(entry, Hero.Transform.Position + (Hero.Transform.Forward * DropDistance));
+        LayOnFloor(entry, PlaceToDrop());
         SaveAndRebuild();
         Redress(slot);
     }
@@ -154,6 +157,24 @@ public sealed partial class InventoryUIManager : Manager<InventoryUIManager>
         copy.InventoryPostionIndex = Item.InventoryPostion.Inventory;
         var pickup = DroppedItemDB.Instance.DropItem(copy, position);
         ItemSpawner.Instance.ItemGODict[pickup] = new SpawnedItem { item = copy, position = position, rotation = Quaternion.Identity };
+    }
+
+    /// <summary>Ahead of the hero, unless that is beyond a wall or a gate, where the item would be lost.</summary>
+    private Vector3 PlaceToDrop()
+    {
+        var from = Hero.Transform.Position;
+        var hits = new List<RayHit>();
+        foreach (var turn in DropTurns)
+        {
+            var direction = Vector3.Transform(Hero.Transform.Forward, Rotations.Yaw(turn));
+            PhysicsWorld.RaycastAll(from, direction, hits, DropDistance + DropClearance);
+            if (!hits.Exists(hit => !hit.Collider.IsTrigger && hit.Collider.Body is not { IsKinematic: false }))
+            {
+                return from + (direction * DropDistance);
+            }
+        }
+
+        return from;
     }
 
     private void Repair(Item item)

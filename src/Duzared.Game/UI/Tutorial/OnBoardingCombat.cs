@@ -107,6 +107,9 @@ public sealed class OnBoardingCombat : Component
         DummyHealth.EnemyDiedEvent += DestroyDummy;
         DummyHealth.EnemyDiedEvent += RegisterHeavy;
         LockOnHelper.Active = true;
+
+        // The press found nothing to hold, since the dummy was not armed yet, and the lock has switched itself off since.
+        Hud.PlayerLock.Enabled = true;
         Hud.PlayerLock.LockOn();
     }
 

@@ -1,0 +1,116 @@
+using System.Runtime.CompilerServices;
+using static Duzared.Content.Rooms.Props;
+
+namespace Duzared.Content.Floors;
+
+/// <summary>The tutorial's rooms. Each is entered from the south or west and left by the north or east, where gates can be seen.</summary>
+/// <remarks>A digit marks something that a lesson needs. Nothing here explodes, and nothing hides an item that would upset a lesson.</remarks>
+internal static class TutorialRooms
+{
+    /// <summary>1 is a checkpoint and 2 the plinth.</summary>
+    public static RoomPlan Porch => Room(Flooring.Flagstones, [Flowers, Outcrop, Flowers, Toadstools], """
+        # # n # t D t # n # #
+        # C f W . . . W f C #
+        # f . . . . . . . . #
+        # . . 1 . . . 1 . . t
+        # . . . . . . . . . #
+        t . . . . M . . . I #
+        # 2 . . . . . . . . n
+        # . . . S . . 1 . . #
+        # . . . . . . . . . #
+        # s e F . . . . f c #
+        # # # # # # # # # # #
+        """);
+
+    public static RoomPlan ChartRoom => Room(Flooring.Boards, [BookPiles, Candles, Sacks], """
+        # # h # t # h #
+        # d B l O B T #
+        # . . . . . . D
+        t . . . . . . t
+        # . . . . m . #
+        # . . . . . L h
+        # k . . . B k #
+        # # D # # # # #
+        """);
+
+    /// <summary>1 is the sword.</summary>
+    public static RoomPlan Armoury => Room(Flooring.Chequer, [WeaponRack, Sacks], """
+        # a t a # D # #
+        # w A w . . A t
+        # . . . . . . #
+        # . . . 1 . w a
+        # . . . . . . #
+        D . . . . . v t
+        # . . k G . w #
+        # # # # # # # #
+        """);
+
+    /// <summary>1 is the dummy and 2 the goblin's cage.</summary>
+    public static RoomPlan DrillYard => Room(Flooring.Earth, [Hay, WeaponRack, Sacks, Palisade], """
+        # # n # t # # g # # #
+        # Y . . . . Y . P P t
+        # . . . 2 . . . . . D
+        t . . . . . . . . . #
+        # . . . . . . . . Y n
+        # y . . . . . . . . #
+        # . . . 1 . . . . w t
+        # . . . . . . . . b g
+        # . . . . . . y . . #
+        # . . . . k w . y K #
+        # # D # # # # # # # #
+        """);
+
+    /// <summary>1 is the potion.</summary>
+    public static RoomPlan StillRoom => Room(Flooring.Flagstones, [Toadstools, Candles, Flowers], """
+        # r t r # D # #
+        # p i p . . u t
+        # . . . . . . #
+        # . . . 1 . p r
+        # . . . . . . #
+        D . . . . . U #
+        # . . k f . u #
+        # # # # # # # #
+        """);
+
+    public static RoomPlan Dormitory => Room(Flooring.Boards, [Sacks, Bedroll, Woodpile], """
+        # # g # t # H # t # #
+        # N . N . N E . N . #
+        # . . . . . . . . . D
+        t . . . . R . . . . #
+        # . . . . . . . . . t
+        # . . . o . . x . N #
+        # . . . . e . . k . #
+        # # D # # # # # # # #
+        """);
+
+    /// <summary>1 is where a skip lands, and 2 the sword for whoever has skipped the armoury.</summary>
+    public static RoomPlan Wellhead => Room(Flooring.Flagstones, [Flowers, Candles, Rubble], """
+        # # t # n # # n # t #
+        # C f W . z . . . . #
+        # . . . . . . . X . #
+        # . . . . . . . . . n
+        # . . . . . . . . z #
+        D . 1 . 2 . . . . . t
+        # c f . . . f . . C #
+        # # # # # # # # # # #
+        """);
+
+    private static RoomPlan Room(Flooring flooring, Template[] clutter, string cells, [CallerMemberName] string name = "") => new(name)
+    {
+        Cells = cells,
+        Flooring = flooring,
+        Clutter = clutter,
+        IsSturdy = true,
+        Legend =
+        {
+            ['t'] = Prop.Torch, ['n'] = Banner, ['a'] = Arms, ['h'] = Chart, ['g'] = Pennants, ['r'] = Larder, ['H'] = Trophy,
+            ['C'] = Column, ['c'] = BrokenColumn, ['W'] = Statue, ['I'] = Fountain, ['M'] = Mosaic, ['f'] = Flowers,
+            ['F'] = Campfire, ['e'] = Bedroll, ['s'] = Sacks, ['k'] = Sacks, ['K'] = CrateStack, ['z'] = Brazier,
+            ['d'] = Desk, ['B'] = BookPiles, ['l'] = Lectern, ['O'] = Orrery, ['T'] = Telescope, ['m'] = MapTable.Grand(),
+            ['L'] = Candelabrum, ['w'] = WeaponRack, ['A'] = ArmourStand, ['v'] = Anvil, ['G'] = Grindstone,
+            ['Y'] = Target, ['y'] = Hay, ['P'] = Palisade, ['b'] = Bench,
+            ['p'] = PotionShelf, ['i'] = Still, ['u'] = Planter, ['U'] = Cauldron,
+            ['X'] = TutorialFixtures.Exit, ['N'] = Bunk, ['E'] = Hearth, ['R'] = Rug.Grand(), ['o'] = Pelt, ['x'] = DiceTable,
+        },
+    };
+}

@@ -1,0 +1,88 @@
+namespace Duzared.Content.Screens;
+
+/// <summary>What the tutorial floor puts on the screen: the objective, the choice of joystick, and the hints on the HUD.</summary>
+internal sealed class TutorialScreens
+{
+    private const float HintSwing = 6f;
+    private const float HintRate = 6f;
+
+    private readonly SceneObject _floor;
+    private readonly Widget _canvas;
+
+    public TutorialScreens(SceneObject floor)
+    {
+        _floor = floor;
+        _canvas = floor.AddCanvas("Objective", SortOrders.Tutorial).Hidden();
+        Card = new ObjectiveCard(_canvas);
+    }
+
+    public ObjectiveCard Card { get; }
+
+    private SceneObject Map => field ??= Scene.Require<PlayerInfoPanel>().InfoPanel;
+
+    /// <summary>A glow and a bobbing arrow, switched off, on the HUD's button of that name.</summary>
+    public static SceneObject AddHint(string button) => AddHint(PlayerUICanvas.Instance.Owner.FindDescendant(button)!.Get<Button>());
+
+    public static SceneObject AddHint(Button button, bool fromBelow = false)
+    {
+        var hint = button.AddBox().Filling().Loose().Hidden();
+        hint.Owner.Add(new Canvas { SortOrder = SortOrders.Hud + 1 });
+        var glow = hint.AddPicture(Plates.Glow).Filling(-26f);
+        var arrow = hint.AddIcon(Icons.Arrow, 52f);
+        var away = fromBelow ? 1f : -1f;
+        var reach = (button.Get<Widget>().Size.Y / 2f) + (fromBelow ? 46f : 32f);
+        arrow.Transform.LocalAngles = Vector3.UnitZ * -90f * away;
+        return hint.Moving(age =>
+        {
+            var wave = MathF.Sin(age * HintRate);
+            arrow.Offset = Vector2.UnitY * away * (reach + (HintSwing * wave));
+            glow.Tint = Inks.Gold.WithAlpha(0.4f - (0.2f * wave));
+        }).Owner;
+    }
+
+    /// <summary>The walking keys as they lie on the keyboard, or the stick.</summary>
+    public SceneObject AddWalkingHint()
+    {
+        const float Step = 27f;
+        var hint = _canvas.AddBox().At(Anchor.BottomLeft, 140f, -110f);
+        hint.Transform.LocalScale = new Vector3(1.6f);
+        hint.AddPicture(Plates.Glow, 170f, 130f, Inks.Gold.WithAlpha(0.3f));
+        foreach (var (key, x, y) in new[] { (Key.W, 0f, -0.5f), (Key.A, -1f, 0.5f), (Key.S, 0f, 0.5f), (Key.D, 1f, 0.5f) })
+        {
+            hint.Owner.Child("Key").Add(new KeyCap { Key = key, PadButton = key == Key.S ? PadButton.StickUp : null, Offset = new Vector2(x, y) * Step });
+        }
+
+        return hint.Owner;
+    }
+
+    public SceneObject AddJoystickChoice()
+    {
+        var dialog = new Dialog(_floor, "setting_joystick", "tutorial_joystick", Icons.Boot, width: 760f);
+        var choice = dialog.Owner.Add(new JoystickTutorial());
+        dialog.AddAnswer("floating", choice.ChooseFloating, isMain: true).Sized(210f, 48f).WithPad(PadButton.South, Key.Digit1, Key.Enter, Key.Escape);
+        dialog.AddAnswer("fixed", choice.ChooseFixed).Sized(210f, 48f).WithKeys(null, Key.Digit2);
+        dialog.AddAnswer("dynamic", choice.ChooseDynamic).Sized(210f, 48f).WithKeys(null, Key.Digit3);
+        return dialog.Owner;
+    }
+
+    /// <summary>Makes the card follow the lessons, and step aside for every panel but the two that are taught.</summary>
+    public void Follow(OnboardingManager manager, SkipTutorialPlinth plinth)
+    {
+        manager.ObjectiveChanged += Card.Show;
+        manager.ObjectiveChanged += id =>
+        {
+            if (id > 0 && !plinth.Arrow.Active)
+            {
+                ObjectPooler.Instance.PlaySound(Sfx.ObjectiveDone, PoolTags.UI);
+            }
+        };
+        Card.Helper.Clicked += () => (Card.ToolTip.Active ? (Action)manager.CloseTutorialToolTip : manager.OpenTutorialToolTip)();
+        manager.Moving(_ =>
+        {
+            _canvas.Owner.Active = LevelSetup.Instance.IsFloorReady && !plinth.Arrow.Active && !IsUnderOtherPanel();
+            Card.Refresh();
+        });
+    }
+
+    private bool IsUnderOtherPanel() => Ui.TopPanel?.Owner is { } top && top != InventoryUIManager.Instance.PlayerMenu && top != Map;
+}
