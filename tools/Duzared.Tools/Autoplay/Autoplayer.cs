@@ -9,6 +9,7 @@ public sealed class Autoplayer(Hands hands)
 
     private readonly HashSet<EnemyHealth> _living = [];
     private Explorer? _explorer;
+    private Pupil? _pupil;
     private float _floorBeganAt;
     private float _nextPictureAt = 3f;
 
@@ -37,7 +38,7 @@ public sealed class Autoplayer(Hands hands)
         }
 
         Log.Written -= Report;
-        Narrate?.Invoke($"{outcome} on floor {Floor}, {_explorer}, panel {Ui.TopPanel?.Owner.Name ?? "none"}");
+        Narrate?.Invoke($"{outcome} on floor {Floor}, {(object?)_pupil ?? _explorer}, panel {Ui.TopPanel?.Owner.Name ?? "none"}");
         TakePicture?.Invoke($"floor-{Floor:00}-last");
         return outcome.Value;
     }
@@ -86,7 +87,15 @@ public sealed class Autoplayer(Hands hands)
         {
             PanelPlayer.Act(hands, panel);
         }
-        else if (explorer?.Packer.Act() == false)
+        else if (explorer is null)
+        {
+            Pupil.Enrol(hands);
+        }
+        else if (_pupil is not null)
+        {
+            _pupil.Act();
+        }
+        else if (explorer.Packer.Act() == false)
         {
             explorer.Act();
         }
@@ -100,6 +109,7 @@ public sealed class Autoplayer(Hands hands)
         }
 
         _explorer = new Explorer(hands, hero);
+        _pupil = Scene.Find<OnboardingManager>() is { } teacher ? new Pupil(hands, hero, teacher) : null;
         _living.Clear();
         _floorBeganAt = Floor == FloorStage.Number ? _floorBeganAt : Time.RealNow;
         Floor = FloorStage.Number;
