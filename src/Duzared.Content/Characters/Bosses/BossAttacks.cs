@@ -23,7 +23,7 @@ public static class BossAttacks
         Fly(ball, MysticLook, 0.15f, 0.3f, Bosses.Mystic.Damage, isPooled: true);
     });
 
-    public static Template Slag => field ??= new("Slag", ball => Fly(ball, SlagLook, 0.24f, 0.5f, Bosses.ForgeWarden.Damage, Fx.Explosion, SlagShape));
+    public static Template Slag => field ??= new("Slag", ball => Fly(ball, SlagLook, 0.24f, 0.5f, Bosses.ForgeWarden.Damage, core: SlagShape));
 
     /// <summary>Created at a boss's root; it shows its reach, and then goes off.</summary>
     public static Template PartingCharge => field ??= new("Parting charge", charge =>

@@ -2,15 +2,15 @@ using static Duzared.Content.Models.Paints;
 
 namespace Duzared.Content.Characters;
 
-/// <summary>The looks of the five bosses.</summary>
+/// <summary>The looks of the five bosses. Like walls, they turn see-through where they would hide the hero.</summary>
 public static class BossFigures
 {
     /// <summary>The mouth of the warden's right chimney, from its waist.</summary>
     public static readonly Vector3 ChimneyTop = new(0.2f, 0.98f, -0.26f);
 
     private static readonly Paint Ermine = Fur.Dyed(0xF2EEE4);
-    private static readonly Paint Midnight = Cloth.Dyed(0x23356E);
-    private static readonly Paint Velvet = Cloth.Dyed(0x2B2160);
+    private static readonly Paint Midnight = Cloth.Dyed(0x2A48A0);
+    private static readonly Paint Velvet = Cloth.Dyed(0x2C58A8);
     private static readonly Paint Turquoise = Cloth.Dyed(0x1FB8B0);
     private static readonly Paint Greenstone = Jade.Dyed(0x3E4F4A);
 
@@ -18,6 +18,7 @@ public static class BossFigures
     public static Figure GoblinKing => field ??= Peoples.Goblin with
     {
         Physique = new(Size: 1.85f, Girth: 1.75f, Trunk: 1.25f, Arms: 1.25f, Limbs: 1.35f, Head: 1.4f, Hunch: 8f),
+        Material = Materials.Wall,
         Head = HeadForm.Brute,
         Mouth = Mouth.Tusks,
         Hat =
@@ -41,6 +42,7 @@ public static class BossFigures
     public static Figure FrostKing => field ??= new()
     {
         Physique = new(Size: 2.15f, Girth: 1.35f, Trunk: 1.2f, Arms: 1.15f, Limbs: 1.3f, Head: 1.05f, Hunch: 4f),
+        Material = Materials.Wall,
         Skin = Skin.Dyed(0x6F9CC8),
         Eyes = Eyes.Glowing,
         EyePaint = Frost,
@@ -62,7 +64,7 @@ public static class BossFigures
         Trousers = BlackCloth,
         Boots = DarkIron,
         ShinExtras = Ermine.Cylinder(0.14f, 0.1f, 6).At(0, -0.12f, 0),
-        Outfit = Outfits.Tunic(Midnight, Ermine) + Outfits.Breastplate(DarkIron, Frost) + Outfits.Belt(DarkLeather, Frost)
+        Outfit = Outfits.Breastplate(Midnight, Steel) + Outfits.Loincloth(Ermine) + Outfits.Belt(DarkLeather, Frost)
             + Outfits.Pauldrons(Iron)
             + new Outfit
             {
@@ -76,6 +78,7 @@ public static class BossFigures
     public static Figure Mystic => field ??= new()
     {
         Physique = new(Size: 2.1f, Girth: 1.05f, Trunk: 1.15f, Arms: 1.2f, Limbs: 1f, Head: 1.05f),
+        Material = Materials.Wall,
         HasLegs = false,
         Skin = Skin.Dyed(0xC8BCE0),
         Head = HeadForm.None,
@@ -85,7 +88,7 @@ public static class BossFigures
             Shape.Of(
                 Gold.Plate(0.08f, 0.02f, Outline.Symmetric((0f, -0.34f), (0.2f, -0.12f), (0.24f, 0.16f), (0.34f, 0.52f), (0.12f, 0.28f), (0f, 0.42f))),
                 Black.Decal((-0.18f, 0.04f), (0, -0.08f), (0.18f, 0.04f), (0, 0.16f)).At(0, 0, 0.045f),
-                Arcane.Gem(0.075f).Turn(90, 0, 0).At(0, 0.04f, 0.05f)).Turn(-14, 0, 0).At(0, 0, 0.3f),
+                Arcane.Gem(0.075f).Turn(90, 0, 0).At(0, 0.04f, 0.05f)).Turn(-8, 0, 0).At(0, 0, 0.36f),
             Shape.Of(Gold.Torus(0.6f, 0.025f, 12), Arcane.Crystal(0.045f, 0.22f, 4).Turn(90, 0, 0).Around(8, 0.6f))
                 .Turn(72, 0, 0).At(0, 0.25f, -0.34f),
         ],
@@ -106,6 +109,7 @@ public static class BossFigures
     public static Figure TempleGuardian => field ??= new()
     {
         Physique = new(Size: 2.1f, Girth: 1.5f, Trunk: 1.25f, Arms: 1.3f, Limbs: 1.55f, Head: 1.1f, Hunch: 12f),
+        Material = Materials.Wall,
         Skin = Greenstone,
         Head = HeadForm.None,
         Hat =
@@ -139,11 +143,12 @@ public static class BossFigures
     public static Figure ForgeWarden => field ??= new()
     {
         Physique = new(Size: 2.2f, Girth: 1.6f, Trunk: 1.45f, Arms: 1.25f, Limbs: 1.5f, Head: 0.95f),
-        Skin = Iron,
+        Material = Materials.Wall,
+        Skin = Steel,
         Head = HeadForm.None,
         Hat =
         [
-            Steel.Darker().Lathe(8, (0.34f, -0.25f), (0.34f, 0.08f), (0.24f, 0.26f), (0.08f, 0.32f)),
+            Steel.Lathe(8, (0.34f, -0.25f), (0.34f, 0.08f), (0.24f, 0.26f), (0.08f, 0.32f)),
             Black.Box(0.44f, 0.16f, 0.2f).At(0, 0, 0.25f),
             Flame.Box(0.12f, 0.08f, 0.04f).At(0.11f, 0, 0.35f).MirrorX(),
             Brass.Extrude(0.07f, Outline.Gear(9, 0.4f, 0.3f)).Turn(0, 90, 0).At(0, 0.12f, -0.06f),
@@ -156,21 +161,22 @@ public static class BossFigures
         {
             Torso =
             [
-                Copper.Lathe(10, (0.26f, -0.04f), (0.37f, 0.1f), (0.39f, 0.44f), (0.26f, 0.6f), (0.12f, 0.62f)).Scale(1f, 1f, 0.88f).Shade(0.65f),
+                Copper.Dyed(0xE8A848).Lathe(10, (0.26f, -0.04f), (0.37f, 0.1f), (0.39f, 0.44f), (0.26f, 0.6f), (0.12f, 0.62f)).Scale(1f, 1f, 0.88f).Shade(0.65f),
                 Shape.Of(DarkIron.Shell(10, (0.385f, 0.1f), (0.39f, 0.15f)), DarkIron.Shell(10, (0.405f, 0.42f), (0.385f, 0.47f))).Scale(1f, 1f, 0.88f),
                 Brass.Cone(0.025f, 0.03f, 4).Turn(50, 0, 0).At(0, 0.52f, 0).Around(10, 0.325f).Scale(1f, 1f, 0.88f),
-                DarkIron.Box(0.38f, 0.24f, 0.1f, bevel: 0.02f).At(0, 0.31f, 0.32f),
-                Flame.Box(0.045f, 0.17f, 0.02f).Row(4, 0.08f, 0, 0).At(0, 0.31f, 0.37f),
+                DarkIron.Box(0.4f, 0.13f, 0.1f, bevel: 0.02f).At(0, 0.4f, 0.32f),
+                Flame.Box(0.045f, 0.08f, 0.02f).Row(5, 0.07f, 0, 0).At(0, 0.4f, 0.37f),
+                Shape.Of(
+                        DarkIron.Shell(10, (0.2f, 0f), (0.17f, 0.16f)),
+                        Brass.Shell(10, (0.17f, 0.15f), (0.21f, 0.17f), (0.21f, 0.23f), (0.15f, 0.23f), (0.14f, 0.16f)),
+                        Ember.Disc(0.145f, 10).At(0, 0.17f, 0) + Flame.Disc(0.07f, 6).At(0, 0.175f, 0))
+                    .Turn(90, 0, 0).At(0, 0.12f, 0.25f),
                 Shape.Of(DarkIron.Lathe(6, (0.08f, -0.6f), (0.065f, -0.12f), (0.1f, -0.08f), (0.1f, 0f)), Flame.Disc(0.07f, 6).At(0, 0.004f, 0))
                     .At(ChimneyTop).MirrorX(),
                 Brass.Extrude(0.05f, Outline.Gear(10, 0.22f, 0.17f)).At(0, 0.26f, -0.37f) + Ember.Gem(0.08f).At(0, 0.26f, -0.39f),
             ],
-            Shoulder = Iron.Dome(0.2f, 0.2f).At(0.04f, -0.02f, 0) + Brass.Extrude(0.04f, Outline.Gear(8, 0.15f, 0.11f)).Turn(0, 90, 0).At(0.2f, -0.02f, 0),
-            Skirt = Shape.Of(
-                    DarkIron.Lathe(8, (0.17f, 0f), (0.13f, 0.42f), (0.16f, 0.44f), (0.16f, 0.52f)),
-                    Brass.Shell(8, (0.165f, 0.2f), (0.16f, 0.26f)),
-                    Ember.Disc(0.11f).At(0, 0.524f, 0))
-                .Scale(1f, 1f, 1.5f).Turn(90, 0, 0).At(0, -0.02f, 0.05f),
+            Shoulder = Steel.Dome(0.2f, 0.2f).At(0.04f, -0.02f, 0) + Brass.Extrude(0.04f, Outline.Gear(8, 0.15f, 0.11f)).Turn(0, 90, 0).At(0.2f, -0.02f, 0),
+            Skirt = DarkIron.Slab(0.2f, 0.24f, 0.04f, 0.015f).Turn(-16, 0, 0).At(0, -0.26f, 0).Around(6, 0.28f),
         },
     };
 }

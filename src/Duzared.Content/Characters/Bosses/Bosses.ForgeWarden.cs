@@ -2,7 +2,7 @@ using static Duzared.Content.Animations.HumanoidClips;
 
 namespace Duzared.Content.Characters;
 
-// Floor 20. It stokes its gun, fires three times behind a shield of heat, and vents. Wherever it takes off, a charge goes off.
+// Floor 20. It stokes its gun, fires three times behind a shield, and vents. Wherever it takes off, a charge goes off.
 public static partial class Bosses
 {
     private const string Steam = "Steam";
@@ -31,7 +31,7 @@ public static partial class Bosses
         Hooks = body => new Boss_Mechanical_AnimationEvents
         {
             FireBall = BossAttacks.Slag,
-            FirePosition = body.Point("Muzzle", 0f, 0.5f, 1.3f),
+            FirePosition = body.Point("Muzzle", 0f, 0.7f, 1.3f),
             ShootSFX = Sfx.Cannon,
         },
         Graph = WardenGraph,
@@ -39,9 +39,9 @@ public static partial class Bosses
         {
             Enthrone(body);
             var model = body.Rig.Model;
-            model.AddEffect(Ward, BossAttacks.Ward(Paints.Ember, 2.3f), Vector3.Zero);
+            model.AddEffect(Ward, BossAttacks.Ward(Paints.Frost, 2.3f), Vector3.Zero);
             model.AddEffect(Steam, BossAttacks.Steam, new Vector3(0f, 3.4f, 0f));
-            model.AddEffect(Gathering, Fx.Fire(FxPalette.Fire, 0.9f), new Vector3(0f, 1.6f, 2f));
+            model.AddEffect(Gathering, Fx.Fire(FxPalette.Fire, 0.9f), new Vector3(0f, 1.9f, 1.8f));
             foreach (var side in (float[])[-1f, 1f])
             {
                 body.Rig.Chest.Child(Fx.TorchFlame, BossFigures.ChimneyTop with { X = BossFigures.ChimneyTop.X * side });

@@ -98,7 +98,7 @@ public static partial class Bosses
     private static bool IsHeroAhead(Transform boss, float reach)
     {
         const float Tolerance = 20f;
-        var toHero = (EntityHolder.Instance.CurrentPlayer!.Transform.Position - boss.Position).Flat();
+        var toHero = ToHero(boss);
         return toHero.Length() < reach && Vectors.AngleBetween(boss.Forward, toHero) < Tolerance;
     }
 }

@@ -52,7 +52,7 @@ public static partial class Bosses
 
         // Its brain blinks away in the very first frame, so the first appearance stands in for an entrance.
         var graph = BeginGraph(kind, unfolding, Summon, Casting);
-        graph.Standing(Appearing, unfolding).Then(Casting);
+        graph.Standing(Appearing, unfolding).OnEnter<EnemyAI>(FaceHero).Then(Casting);
         graph.Any(Appearing, 0f, When.Trigger(EnemyAnim.Attack));
 
         var cast = EnemyMove.Release<Boss_Mystic_AnimationEvents>(CastTwoHanded, CastWindUp, hooks => hooks.AttackSpellRelease()).Clip;
@@ -61,7 +61,7 @@ public static partial class Bosses
 
         graph.Standing(EnemyAnim.OutOfBreath, Winded.Lasting(1f)).Showing(Dizziness);
         graph.Any(EnemyAnim.OutOfBreath, 0.3f, When.Trigger(EnemyAnim.OutOfBreathTrigger));
-        graph.From([Casting], EnemyAnim.OutOfBreath, When.True(EnemyAnim.OutOfBreath));
+        graph[Casting].To(EnemyAnim.OutOfBreath, When.True(EnemyAnim.OutOfBreath)); // back to its rest after a stagger
         return graph;
     }
 }

@@ -54,7 +54,7 @@ public static partial class Bosses
     private static AnimatorGraph BeginGraph(EnemyKind kind, Clip entrance, Clip roar, AnimId fight)
     {
         var graph = new AnimatorGraph();
-        graph.Standing(Entrance, entrance).Then(EnemyAnim.Roar);
+        graph.Standing(Entrance, entrance).OnEnter<EnemyAI>(FaceHero).Then(EnemyAnim.Roar);
         graph.Standing(EnemyAnim.Roar, roar.At<EnemyAI>(Moments.Strike, _ => Cue.Play(kind.Voice.Spotted, PoolTags.EnemyVoice))).Then(fight);
         EnemyGraph.AddDeath(graph, kind);
         graph.Standing(EnemyGraph.Staggered, Stagger.Lasting(1.2f).AtEnd<EnemyAnimationEvents>(hooks => hooks.ResetEnemyAnimationStates()))
@@ -86,6 +86,10 @@ public static partial class Bosses
         shown.Name = name;
         shown.Active = false;
     }
+
+    private static void FaceHero(EnemyAI brain) => brain.Transform.Rotation = Rotations.Yaw(Rotations.YawOf(ToHero(brain.Transform)));
+
+    private static Vector3 ToHero(Transform boss) => (EntityHolder.Instance.CurrentPlayer!.Transform.Position - boss.Position).Flat();
 
     private static void Thud(Vector3 place)
     {

@@ -11,7 +11,7 @@ public static class BossFixtures
     private const float TremorSeconds = 2.2f;
 
     private static Template Dais { get; } = Prop.Loose("Dais", look =>
-        look.Stone.Darker(0.35f).Cylinder(2f, 0.04f, 12) + Props.Sigil(look.Magic, new Whim(1), 1.8f).At(0, 0.05f, 0));
+        look.Stone.Darker(0.35f).As(Surface.Cobbles).Tiled(0.6f).Cylinder(1.9f, 0.03f, 12) + look.Stone.Shell(12, (2.15f, 0f), (2.1f, 0.045f), (1.85f, 0.045f)));
 
     private static Template Idol { get; } = Prop.Loose(
         "Altar",
@@ -21,6 +21,7 @@ public static class BossFixtures
             look.Trim.Tube(0.14f, 0f, 5, (0.5f, 1.2f, 0), (0.85f, 1.7f, 0), (0.55f, 2.5f, 0)).MirrorX().Turn(0, 45, 0),
             Growths.Skull.Scale(2.2f).Turn(0, -135, 0).At(0, 1.3f, 0),
             look.Magic.Gem(0.24f).At(0, 2.5f, 0),
+            Props.Sigil(look.Magic, new Whim(1), 1.7f).At(0, 0.04f, 0),
         ],
         idol =>
         {
@@ -33,10 +34,10 @@ public static class BossFixtures
     private static Template BrokenAltar { get; } = new("Broken altar", altar => altar.Child(Props.Rubble, -Vector3.UnitY));
 
     private static Shape Chevron => field ??=
-        Holy.Dyed(0xFFD35C).Decal((0, 0.5f), (-0.7f, -0.2f), (-0.7f, -0.6f), (0, 0.05f), (0.7f, -0.6f), (0.7f, -0.2f)).Turn(-90, 180, 0).At(0, 0.08f, 0);
+        Flame.Glowing(0.7f).Decal((0, 0.5f), (-0.7f, -0.2f), (-0.7f, -0.6f), (0, 0.05f), (0.7f, -0.6f), (0.7f, -0.2f)).Turn(-90, 180, 0).At(0, 0.08f, 0);
 
     private static Shape Pointer => field ??=
-        Holy.Dyed(0xFFD35C).Extrude(0.2f, Outline.Symmetric((0, 1.3f), (0.22f, 1.3f), (0.22f, 0.65f), (0.6f, 0.65f), (0, 0))).Turn(0, 45, 0);
+        Flame.Glowing(0.7f).Extrude(0.2f, Outline.Symmetric((0, 1.3f), (0.22f, 1.3f), (0.22f, 0.65f), (0.6f, 0.65f), (0, 0))).Turn(0, 45, 0);
 
     private static Shape Grate => field ??=
     [
@@ -134,9 +135,9 @@ public static class BossFixtures
     [
         DarkIron.Block(Cells.Size - 0.06f, 0.9f, Cells.Size - 0.06f).At(0, -1f, 0),
         Basalt.Darker().Lathe(4, (0.6f, -3.4f), (3.2f, -1f)).Jitter(0.1f),
-        Shape.Of(Rust.Slab(4.6f, 0.16f, 0.34f), Brass.Dome(0.09f, 0.07f, 4).Row(6, 0.8f, 0, 0).At(0, 0.16f, 0)).At(0.16f, -0.1f, 0).Around(4, 2.3f),
-        Brass.Darker(0.3f).Extrude(0.04f, Outline.Gear(12, 1.4f, 1.15f)).Turn(90, 0, 0).At(0, 0.02f, 0),
-        DarkIron.Disc(0.85f, 12).At(0, 0.05f, 0),
+        Shape.Of(Iron.Slab(4.6f, 0.16f, 0.34f), Brass.Dome(0.09f, 0.07f, 4).Row(6, 0.8f, 0, 0).At(0, 0.16f, 0)).At(0.16f, -0.1f, 0).Around(4, 2.3f),
+        Iron.Darker().Extrude(0.06f, Outline.Gear(12, 1.4f, 1.15f)).Turn(90, 0, 0).At(0, 0.02f, 0),
+        Ember.Glowing(0.6f).Disc(0.85f, 12).At(0, 0.052f, 0) + DarkIron.Tile(0.2f, 1.75f).Row(6, 0.29f, 0, 0).At(0, 0.058f, 0),
     ]);
 
     private static Pose TileAt(float time)

@@ -6,7 +6,7 @@ public sealed partial class BossFloor
     private const char Void = '~';
     private const char Drop = ',';
     private const char Collapsing = 'F';
-    private const float LitterShare = 0.1f;
+    private const float LitterShare = 0.07f;
     private const float WallNudge = Masonry.WallThickness + RoomGrid.WallGap - (RoomGrid.SpotSize / 2);
 
     /// <summary>Every spot. Its side is the way it lies from the middle of its cell.</summary>

@@ -16,8 +16,8 @@ public static partial class BossFloors
             ~ ~ ~ ~ ~ ~ . . . ~ ~ ~ ~ ~ ~
             ~ ~ ~ ~ ~ ~ . H . ~ ~ ~ ~ ~ ~
             u E . . . . . . . . . . . E u
-            . . . . F . . K . . F . . . .
-            n . b . . . . P . . . . b . n
+            . . . . F . . P . . F . . . .
+            n . b . . . . K . . . . b . n
             . . . . . . . . . . . . . . .
             . F . . P . . . . . P . . F .
             . . . . . . . A . . . . . . .
@@ -59,16 +59,13 @@ public static partial class BossFloors
         threshold.Add(new GameCompleteZone());
     });
 
+    /// <summary>A lake of fire under floes of slag, which cools into the dark at its rim.</summary>
     private static Template Melt => field ??= Prop.Loose(
-        "Melt",
-        _ =>
-        {
-            var whim = new Whim(20);
-            return Shape.Of(
-                Paints.Ember.Shell(24, (26f, 0f), (19f, 0f), (13f, 0f), (7f, 0f), (0f, 0f))
-                    .Recolour((point, color) => Color.Lerp(Paints.Flame, color, MathF.Min(1f, 0.5f + (point.Length() / 20f)))),
-                whim.Strew(150, 25f, _ => Stonework.Patch(whim, Paints.Basalt.Darker(0.4f), whim.Between(0.6f, 2f), 6).At(0, whim.Between(0.03f, 0.2f), 0)))
-                .At(0, -3.6f, 0);
-        },
-        melt => melt.Get<MeshRenderer>().CastsShadow = false);
+        "Melt", _ => (Lake() + Floes(new Whim(20))).At(0, -2.6f, 0), melt => melt.Get<MeshRenderer>().CastsShadow = false);
+
+    private static Shape Lake() => Paints.Ember.As(Surface.Cobbles).Tiled(2.5f).Shell(24, (34f, -4f), (24f, 0f), (15f, 0f), (0f, 0f))
+        .Recolour((point, color) => Color.Lerp(Paints.Flame, color, MathF.Min(1f, 0.3f + (point.Length() / 22f))));
+
+    private static Shape Floes(Whim whim) => whim.Strew(70, 23f, i =>
+        Paints.Basalt.Darker().Rock(whim.Between(0.7f, 1.9f), i).Scale(1f, 0.25f, 1f).Bottomless().Gradient(Paints.Ember, 0.2f, -0.1f));
 }

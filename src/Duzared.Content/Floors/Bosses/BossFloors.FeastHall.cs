@@ -18,9 +18,9 @@ public static partial class BossFloors
             ~ ~ ~ $ T $ t H t u u c ~ ~ ~
             ~ ~ ~ . . . . . . . . s ~ ~ ~
             ~ ~ ~ b . . . . . . . b ~ ~ ~
-            p p . . . . . K . . . . . p p
+            p p . . . . . . . . . . . p p
             . a . . v . . . . . v . . a .
-            w . . . . . . . . . . . . . w
+            w . . . . . . K . . . . . . w
             k . . . . . . r . . . . . . f
             f . v . . . . . . . . . v . .
             s . . . . . . A . . . . . . m

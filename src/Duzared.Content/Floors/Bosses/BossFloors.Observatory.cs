@@ -17,8 +17,8 @@ public static partial class BossFloors
             ~ ~ ~ . o . . o . . o . ~ ~ ~
             e B . . . . . . . . . . . B t
             . . . . . I . . . I . . . . .
-            y . . . o . . o . . o . . . y
-            . . . . . . . A . . . . . . .
+            y . . . o . . A . . o . . . y
+            . . . . . . . . . . . . . . .
             l . . . . I . . . I . . . . l
             m c . . o . . o . . o . . c m
             ~ ~ ~ . . . . . . . . . ~ ~ ~
@@ -41,11 +41,13 @@ public static partial class BossFloors
             ['l'] = Props.Lectern, ['m'] = Props.Toadstools, ['d'] = Props.Desk, ['q'] = Props.CrystalBall, ['R'] = Props.Runner,
         },
         Hangings = [Props.Banner, Props.Chart, Props.Niches],
-        Litter = [Props.Flowers, Props.Rubble, Props.BonePile],
+        Litter = [Props.Rubble, Props.BonePile],
         Director = floor =>
         {
             // The mystic appears half a cell south-west of the mark that it draws.
-            floor.Points('o', new Vector3(Cells.Size / 2f, 0, Cells.Size / 2f), Tags.Finish);
+            var offset = new Vector3(Cells.Size / 2f, 0, Cells.Size / 2f);
+            floor.Points('o', offset, Tags.Finish);
+            floor.Points('A', offset, Tags.Finish);
             return new Level15BossManager { Arena = floor.Arena };
         },
     };

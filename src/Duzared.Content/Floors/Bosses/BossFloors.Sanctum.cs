@@ -14,8 +14,8 @@ public static partial class BossFloors
             ~ ~ ~ ~ ~ ~ . H . ~ ~ ~ ~ ~ ~
             t o . . D . . . . . D . . o t
             o . z . . . . . . . . . z . o
-            i . . . . . . K . . . . . . i
-            . . . b . . . . . . . b . . .
+            i . . . . . . . . . . . . . i
+            . . . b . . . K . . . b . . .
             W . . . . . . . . . . . . . W
             . z . . . . . . . . . . . z .
             j . . . . . . A . . . . . . i
