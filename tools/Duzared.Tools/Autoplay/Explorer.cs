@@ -11,6 +11,7 @@ public sealed class Explorer
     private readonly Hands _hands;
     private readonly Walker _walker;
     private readonly Fighter _fighter;
+    private readonly Dodger _dodger;
     private readonly Dictionary<Component, float> _shunnedUntil = [];
     private readonly HashSet<SceneObject> _seenWhenFull = [];
     private Component? _errand;
@@ -25,6 +26,7 @@ public sealed class Explorer
         _hands = hands;
         _walker = new Walker(hands, hero);
         _fighter = new Fighter(hands, _walker, hero);
+        _dodger = new Dodger(hands, _walker);
         Packer = new Packer(hands, hero);
     }
 
@@ -40,6 +42,11 @@ public sealed class Explorer
         {
             _decidedAt = Time.Now;
             Decide();
+        }
+
+        if (Scene.Find<BossManager>() is { } director && _dodger.Act(director))
+        {
+            return;
         }
 
         switch (_errand)
@@ -83,7 +90,9 @@ public sealed class Explorer
     private IEnumerable<EnemyHealth> Foes() => Scene.FindAll<EnemyHealth>()
         .Where(foe => !foe.IsDead && foe.Collider.IsLive && foe.Collider.Bounds is { Min.Y: < 2.5f, Max.Y: > 0f });
 
-    private Component? Threat() => Nearest(Foes(), NoticeDistance);
+    private Component? Threat() =>
+        (IsFightOn() ? Nearest(Foes().Where(foe => foe.CurrentEnemyType != EnemyHealth.EnemyType.BOSS), NoticeDistance) : null)
+        ?? Nearest(Foes(), NoticeDistance);
 
     private Component? Loot()
     {

@@ -67,7 +67,9 @@ public sealed class Fighter(Hands hands, Walker walker, SceneObject hero)
             return HeroAction.LeftHand;
         }
 
-        return gap <= reach && foe.EnemyBlock is not { IsBlocking: true } ? HeroAction.Attack : null;
+        return gap <= reach && foe is not ({ EnemyBlock.IsBlocking: true } or GuardedBossHealth { IsGuarded: true })
+            ? HeroAction.Attack
+            : null;
     }
 
     private bool SeesBlowComing(EnemyHealth foe, float gap)

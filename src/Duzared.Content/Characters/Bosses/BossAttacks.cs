@@ -43,7 +43,7 @@ public static class BossAttacks
 
     private static Template HailLook => field ??= Unlit(FxPalette.Frost, 0.8f);
 
-    private static Template MysticLook => field ??= Unlit(FxPalette.Arcane, 0.55f);
+    private static Template MysticLook => field ??= Unlit(FxPalette.Fire, 0.7f);
 
     private static Template SlagLook => field ??= Fx.Projectile(FxPalette.Fire, 0.9f);
 

@@ -16,19 +16,20 @@ public static class Warnings
     private static Shape Strip => field ??= Red.Faded(0.3f).Tile(1f, 1f).At(0, 0, 0.5f);
 
     public static void Circle(Vector3 centre, float radius, float seconds) =>
-        Show(Ring, Spot, centre, Quaternion.Identity, new Vector3(radius, 1f, radius), new Vector3(0.01f, 1f, 0.01f), seconds);
+        Show(isLane: false, centre, Quaternion.Identity, new Vector3(radius, 1f, radius), seconds);
 
     public static void Lane(Vector3 start, Vector3 way, float width, float seconds) =>
-        Show(Rails, Strip, start, Rotations.Look(way), new Vector3(width, 1f, way.Length()), new Vector3(1f, 1f, 0.01f), seconds);
+        Show(isLane: true, start, Rotations.Look(way), new Vector3(width, 1f, way.Length()), seconds);
 
-    private static void Show(Shape outline, Shape fill, Vector3 place, Quaternion rotation, Vector3 size, Vector3 empty, float seconds)
+    private static void Show(bool isLane, Vector3 place, Quaternion rotation, Vector3 size, float seconds)
     {
         var mark = Scene.Create("Warning", place with { Y = Lift });
         (mark.Transform.Rotation, mark.Transform.LocalScale) = (rotation, size);
-        mark.Show(outline, Materials.Glass).CastsShadow = false;
+        mark.Add(new WarningMark { IsLane = isLane });
+        mark.Show(isLane ? Rails : Ring, Materials.Glass).CastsShadow = false;
         var filling = mark.Child("Fill", Vector3.UnitY * 0.01f);
-        filling.Show(fill, Materials.Glass).CastsShadow = false;
-        filling.Transform.LocalScale = empty;
+        filling.Show(isLane ? Strip : Spot, Materials.Glass).CastsShadow = false;
+        filling.Transform.LocalScale = new Vector3(isLane ? 1f : 0.01f, 1f, 0.01f);
         Tween.Scale(filling.Transform, Vector3.One, seconds).Eased(Ease.Linear).Then(mark.Destroy);
     }
 }

@@ -52,8 +52,11 @@ public static partial class BossFloors
             PotentialGasTrapList = [.. floor.PlacesOf('v').Select(place => BossFixtures.AddVent(floor.Root, place))],
             NumberOfTraps = 4,
             EnemySpawnPoints = floor.Points('a', ChestHigh),
-            EnemyArcherList = Bestiary.GoblinArchers,
+            EnemyArcherList = [KingsArcher],
             LowerBridgeCollider = floor.WayOut.AddDrawbridge(),
         },
     };
+
+    /// <summary>An arrow hurts more than the king himself, so his archers take their time.</summary>
+    private static Template KingsArcher => field ??= Bestiary.GoblinArcher with { Name = "King's archer", Pause = 4.5f };
 }

@@ -8,6 +8,11 @@ public sealed class PoolAndMusicTests
     private static MusicManager Player => MusicManager.Instance;
 
     [Fact]
+    public void EveryPoolTagHasAPool() => Assert.Equal(
+        typeof(PoolTags).GetFields().Select(tag => (string)tag.GetRawConstantValue()!).Order(),
+        PoolTable.All.Select(pool => pool.Tag).Order());
+
+    [Fact]
     public void OneSoundMoreThanAPoolHoldsRestartsTheOldestAndSoundsRingOnAcrossALoad()
     {
         using var game = ServiceScene.Start();

@@ -22,7 +22,4 @@ public static partial class Bestiary
 
     public static IReadOnlyList<Template> TierFive => field ??=
         [PigButcher, ForgeSmith, Ironclad, Berserker, CinderArcher, CinderWraith, ForgeSmith];
-
-    /// <summary>The archers fit for the goblin king's posts.</summary>
-    public static IReadOnlyList<Template> GoblinArchers => [GoblinArcher];
 }

@@ -6,9 +6,6 @@ public class BossManager : Component
     protected const float TitleSeconds = 3f;
     protected const float SuspenseSeconds = 1f;
 
-    /// <summary>The class that each boss unlocks, in floor order.</summary>
-    private static readonly string[] ClassFlags = [Keys.Pirate, Keys.Mage, Keys.Drunk, Keys.Conjurer, Keys.Lord];
-
     public required BossArena Arena { get; init; }
 
     public SceneObject? SpawnedBoss { get; private set; }
@@ -30,7 +27,7 @@ public class BossManager : Component
     /// <summary>Unlocks a boss's class along with those of all the bosses before it.</summary>
     protected static void UnlockClassesUpTo(string flag)
     {
-        foreach (var earned in ClassFlags.AsSpan(0, Array.IndexOf(ClassFlags, flag) + 1))
+        foreach (var earned in Keys.BossClassUnlocks.TakeWhile(earlier => earlier != flag).Append(flag))
         {
             StoredSettings.SetInt(earned, 1);
         }

@@ -1,0 +1,243 @@
+using Duzared.Tools;
+
+namespace Duzared.Tests;
+
+/// <summary>The five boss floors, played from the altar to the way out.</summary>
+public sealed class BossFloorTests
+{
+    private const float OutOfReach = 100_000f;
+
+    private static BossManager Director => Scene.Require<BossManager>();
+
+    private static Vector3 Altar => Scene.Require<StartBoss>().Transform.Position;
+
+    private static EnemyHealth Boss => Director.BossHealth!;
+
+    private static SavedAchievementStats Stats => AchievementManager.Instance.AchievementStats;
+
+    private static List<SceneObject> Minions => [.. EntityHolder.Instance.EnemyGODict.Keys.Where(enemy => enemy != Director.SpawnedBoss)];
+
+    private static MusicManager Jukebox => MusicManager.Instance;
+
+    [Theory]
+    [InlineData(4, 0.5f, 2)]
+    [InlineData(8, 4f, 3)]
+    [InlineData(12, 4f, 0)]
+    [InlineData(16, 4f, 0)]
+    [InlineData(20, 4f, 0)]
+    public void AFightRunsFromTheAltarToTheOpenGate(int floor, float bossComesAt, int minionsAfterFiveSeconds)
+    {
+        using var game = Arrive(floor);
+        var (stage, arena) = (FloorStage.Current, Director.Arena);
+        var start = game.Hero.Transform.Position;
+        var hatch = Scene.Require<DungeonExit>().Transform.Position.Flat() - (Vector3.UnitZ * 2f);
+        Assert.True(FloorWorkshop.CanWalkTo(Altar));
+        Assert.False(FloorWorkshop.CanWalkTo(hatch));
+
+        game.StandAt(Altar, 0.05f);
+        var began = Time.Now;
+        Assert.True(arena.BossPanel.Active);
+        Assert.Equal(stage, Array.IndexOf(Reached(), true));
+        Assert.True(game.RunUntil(() => Director.SpawnedBoss is not null));
+        Assert.InRange(Time.Now - began, bossComesAt - 0.1f, bossComesAt + 0.1f);
+        Assert.Equal(Bosses.All[stage].Name, Director.SpawnedBoss!.Name);
+        game.RunUntil(() => Time.Now - began > 5f);
+        Assert.False(arena.BossPanel.Active);
+        Assert.Same(BossFloors.All[stage].Music, Jukebox.MainSoundTrackMusic_AudioSource.Clip);
+        Assert.True(EntityHolder.Instance.EnemyGODict.ContainsKey(Director.SpawnedBoss));
+        Assert.Equal(minionsAfterFiveSeconds, Minions.Count);
+        Assert.False(FloorWorkshop.CanWalkTo(start));
+
+        game.StandAt(start);
+        Assert.True(game.Hero.Transform.Position.Z > arena.GateUpAnimator.Transform.Position.Z, "The hero was left outside.");
+
+        Boss.Die();
+        Assert.InRange(Scene.FindAll<Gem>().Count, 2, 4);
+        Assert.Equal(stage, Array.IndexOf(Defeated(), true));
+        Assert.Equal(Keys.BossClassUnlocks.Take(stage + 1), Keys.BossClassUnlocks.Where(StoredSettings.GetFlag));
+        Assert.True(arena.ExitArrow.Active);
+        Minions.ForEach(minion => minion.Get<EnemyHealth>().Die());
+        game.Seconds(20f);
+        Assert.Empty(Minions);
+        Assert.NotSame(arena.BossMusic, Jukebox.MainSoundTrackMusic_AudioSource.Clip);
+        Assert.True(FloorWorkshop.CanWalkTo(hatch));
+    }
+
+    [Theory]
+    [InlineData(4, "Charging")]
+    [InlineData(8, "HammerSwing")]
+    [InlineData(8, "SpecialAttack")]
+    [InlineData(12, "Casting")]
+    [InlineData(16, "Jump")]
+    [InlineData(20, "Shoot")]
+    [InlineData(20, "Descending")]
+    public void EachAttackHurtsAHeroWhoStaysInFront(int floor, string attack)
+    {
+        using var game = Fight(floor);
+        var health = game.Health.HP;
+
+        Assert.True(game.RunUntil(
+            () =>
+            {
+                Minions.ForEach(minion => minion.Get<EnemyHealth>().Die());
+                if (Boss.Animator!.IsIn("Stoking") || Boss.Animator.IsIn("Appearing"))
+                {
+                    game.Hero.Transform.Position = Boss.Transform.Position + (Boss.Transform.Forward * 2f);
+                }
+
+                (var before, health) = (health, game.Health.HP);
+                return Boss.Animator.IsIn(attack) && health < before - 5f;
+            },
+            seconds: 120f));
+        Assert.Equal(Boss.HPMax, Boss.HP);
+    }
+
+    [Theory]
+    [InlineData(8)]
+    [InlineData(16)]
+    [InlineData(20)]
+    public void AGuardedBossShrugsOffHitsButIsOpenMostOfTheTime(int floor)
+    {
+        const int Hits = 300;
+        using var game = Fight(floor);
+
+        for (var hit = 0; hit < Hits; hit++)
+        {
+            Boss.TakeDamage(1f);
+            game.Seconds(0.2f);
+        }
+
+        Assert.InRange(Boss.HPMax - Boss.HP, Hits * 0.55f, Hits - 5f);
+    }
+
+    [Theory]
+    [InlineData(4)]
+    [InlineData(8)]
+    [InlineData(12)]
+    [InlineData(16)]
+    [InlineData(20)]
+    public void ABossFightsOnHoweverOftenItIsStaggered(int floor)
+    {
+        using var game = Fight(floor);
+        for (var stagger = 0; stagger < 14; stagger++)
+        {
+            Boss.Stagger(0);
+            game.Seconds(1.3f + (stagger * 0.37f));
+        }
+
+        var states = new HashSet<AnimId>();
+        game.RunUntil(() => states.Add(Boss.Animator!.CurrentState()) && states.Count > 2, seconds: 30f);
+        Assert.True(states.Count > 2, $"It only shows {string.Join(", ", states)}.");
+    }
+
+    [Fact]
+    public void AKingKilledDuringHisTitleStillPaysAndHurtsNoMore()
+    {
+        using var game = Fight(4);
+        var horns = Director.SpawnedBoss!.Get<Boss_Charger_EnemyAI>().HeadCollider;
+        horns.Enabled = true;
+
+        Boss.Die();
+        game.Seconds(5f);
+
+        Assert.False(horns.Enabled);
+        Assert.False(EntityHolder.Instance.EnemyGODict.ContainsKey(Director.SpawnedBoss));
+        Assert.True(Stats.DefeatedTheGoblinKing);
+        game.StandAt(Director.Arena.GateDownAnimator.Transform.Position + (Vector3.UnitZ * 4.5f), 1f);
+        Assert.True(game.Hero.Transform.Position.Y > 0.5f, "The bridge did not hold.");
+        Assert.True(Stats.OpenBridge);
+    }
+
+    [Fact]
+    public void AnArmedVentGassesTheHero()
+    {
+        using var game = Arrive(4);
+
+        game.StandAt(Scene.FindAll<PotentialGasTrap>().First(vent => vent.CanBeTriggered).Transform.Position, 0.8f);
+        Assert.Equal(OutOfReach, game.Health.HP);
+        game.Seconds(1f);
+
+        Assert.True(game.Health.HP < OutOfReach - 10f);
+    }
+
+    [Fact]
+    public void OnlyTheHeroHimselfStartsAFight()
+    {
+        using var game = Arrive(4);
+        var ally = Scene.Create("Ally", Altar.Raised(1f));
+        ally.Tag = Tags.Player;
+        ally.Add(new SphereCollider { Radius = 0.5f });
+
+        game.Seconds(1f);
+
+        Assert.False(Scene.Require<StartBoss>().HasTriggered);
+    }
+
+    [Fact]
+    public void TheTemplesDeadCanBeLockedOnAndGoForTheHero()
+    {
+        using var game = Fight(16);
+
+        Assert.True(game.RunUntil(() => Minions.Count == 2, seconds: 90f));
+
+        Assert.True(game.RunUntil(() => Minions.Exists(dead => dead.Get<EnemyAI>().State == EnemyAI.AlertState.Attacking), seconds: 20f));
+    }
+
+    [Fact]
+    public void TheWardenLeavesAWayToItselfAndToTheGateWhenAllItsTilesHaveFallen()
+    {
+        using var game = Fight(20);
+        var tiles = Scene.FindAllTagged(Tags.Finish);
+
+        Assert.True(game.RunUntil(() => tiles.Count(tile => tile.Get<Collider>().Enabled) == 1, seconds: 200f));
+        game.Seconds(30f);
+
+        Assert.Single(tiles, tile => tile.Get<Collider>().Enabled);
+        Assert.True(FloorWorkshop.CanWalkTo(Boss.Transform.Position));
+        Assert.True(FloorWorkshop.CanWalkTo(Director.Arena.GateDownAnimator.Transform.Position - Vector3.UnitZ));
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void WalkingOnFromTheLastGateWinsTheGameInItsModes(bool hardcore, bool darkness)
+    {
+        using var game = Fight(20);
+        (PlayerBuffsAndCurses.Instance.IsHardcore, PlayerBuffsAndCurses.Instance.IsDarkness) = (hardcore, darkness);
+        Boss.Die();
+
+        Assert.Equal(Outcome.Victory, new Autoplayer(new KeyboardHands()).Play());
+
+        Assert.True(StoredSettings.GetFlag(Keys.HasWonGame));
+        Assert.All([Keys.HasWonGameHardcore, Keys.Viking], key => Assert.Equal(hardcore, StoredSettings.GetFlag(key)));
+        Assert.All([Keys.HasWonGameDarkness, Keys.DemoMan], key => Assert.Equal(darkness, StoredSettings.GetFlag(key)));
+        Assert.Equal(hardcore && darkness, StoredSettings.GetFlag(Keys.WolfDruid));
+        Assert.False(StoredSettings.GetFlag(Keys.GameStarted));
+    }
+
+    private static bool[] Reached() =>
+        [Stats.ReachedTheGoblinKing, Stats.ReachedTheFrostKing, Stats.ReachedTheMysticBoss, Stats.ReachedTheTempleBoss, Stats.ReachedTheFinalBoss];
+
+    private static bool[] Defeated() =>
+    [
+        Stats.DefeatedTheGoblinKing, Stats.DefeatedTheFrostKing, Stats.DefeatedTheMysticBoss,
+        Stats.DefeatedTheTempleBoss && Stats.DefeatedTheTempleBossTwo, Stats.DefeatedTheFinalBoss,
+    ];
+
+    private static TestGame Arrive(int floor)
+    {
+        var game = TestGame.OnFloor(floor).Alone();
+        game.Health.HP = game.Health.HPMax = OutOfReach;
+        return game;
+    }
+
+    private static TestGame Fight(int floor)
+    {
+        var game = Arrive(floor);
+        game.StandAt(Altar);
+        game.RunUntil(() => Director.SpawnedBoss is not null);
+        return game;
+    }
+}
