@@ -7,7 +7,17 @@ public sealed class BossFloorGallery() : Gallery("floors")
 {
     private const float OverviewHalfHeight = 20f;
     private const float OutOfReachHealth = 100_000f;
-    private const float SecondsBetweenPictures = 1.7f;
+    private const float Patience = 120f;
+
+    /// <summary>For each boss, the states to picture and how many seconds into them.</summary>
+    private static readonly (string State, float Seconds)[][] Highlights =
+    [
+        [("Skid", 0.3f), ("Paw", 0.6f), ("Charging", 0.15f), ("OutOfBreath", 1f)],
+        [("Roar", 0.6f), ("HammerSwing", 0.7f), ("Stuck", 0.1f), ("SpecialAttack", 2.6f)],
+        [("Appearing", 0.3f), ("Casting", 0.7f), ("Recovery", 0.05f), ("OutOfBreath", 1f)],
+        [("Roar", 0.6f), ("Jump", 0.95f), ("Jump", 1.45f), ("BossFrostMagic", 2.6f)],
+        [("Stoking", 0.9f), ("Shoot", 0.55f), ("Jump", 0.6f), ("Descending", 1.2f)],
+    ];
 
     private static SceneObject Hero => EntityHolder.Instance.PermenantPlayer!;
 
@@ -45,14 +55,13 @@ public sealed class BossFloorGallery() : Gallery("floors")
         Hero.Transform.Position = altar.Transform.Position + Vector3.UnitY;
         yield return ("The altar is touched", After(2f, studio));
 
-        Run(4.1f);
-        for (var picture = 0; picture < 4; picture++)
+        foreach (var (state, seconds) in Highlights[FloorStage.Current])
         {
-            Run(SecondsBetweenPictures - 0.3f);
-            var boss = director.SpawnedBoss!.Transform.Position;
-            Hero.Transform.Position = boss + ((altar.Transform.Position.Raised(1f) - boss + new Vector3(-1, 0, -1)).Flat().Normalized() * 4f);
-            var shot = After(0.3f, studio);
-            yield return (director.BossHealth!.Animator!.CurrentState().ToString(), shot);
+            bool IsShowing() => director.BossHealth?.Animator!.IsIn(state) == true;
+            RunUntil(() => !IsShowing(), seconds: 5f);
+            RunUntil(IsShowing, Patience);
+            Hero.Transform.Position = director.SpawnedBoss!.Transform.Position + new Vector3(-2.2f, 0, -1.8f);
+            yield return (state, After(seconds, studio));
         }
 
         director.BossHealth!.Die();
@@ -62,13 +71,13 @@ public sealed class BossFloorGallery() : Gallery("floors")
 
     private static SKBitmap After(float seconds, Studio studio)
     {
-        Run(seconds);
+        RunUntil(() => false, seconds);
         return studio.Renderer.Capture();
     }
 
-    private static void Run(float seconds)
+    private static void RunUntil(Func<bool> condition, float seconds)
     {
-        for (var until = Time.RealNow + seconds; Time.RealNow < until;)
+        for (var until = Time.RealNow + seconds; Time.RealNow < until && !condition();)
         {
             Host.Current.Frame();
         }

@@ -32,7 +32,8 @@ public static class BossArms
         Ice.Glowing(0.5f).Crystal(0.12f, 0.36f, 4).Turn(-90, 0, 0).At(0, 0.98f, -0.33f),
     ];
 
-    public static Shape Orb => field ??= Arcane.Gem(0.13f).At(0, 0.25f, 0.05f) + Gold.Torus(0.19f, 0.015f, 7).Turn(20, 0, 15).At(0, 0.25f, 0.05f);
+    public static Shape Orb => field ??=
+        Arcane.Gem(0.13f).At(0, 0.25f, 0.05f) + Gold.Torus(0.19f, 0.015f, 7).Turn(20, 0, 15).At(0, 0.25f, 0.05f);
 
     /// <summary>Open books that circle their reader.</summary>
     public static Shape Library => field ??= Shape.Of(

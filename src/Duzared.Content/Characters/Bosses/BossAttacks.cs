@@ -23,7 +23,8 @@ public static class BossAttacks
         Fly(ball, MysticLook, 0.15f, 0.3f, Bosses.Mystic.Damage, isPooled: true);
     });
 
-    public static Template Slag => field ??= new("Slag", ball => Fly(ball, SlagLook, 0.24f, 0.5f, Bosses.ForgeWarden.Damage, core: SlagShape));
+    public static Template Slag => field ??=
+        new("Slag", ball => Fly(ball, SlagLook, 0.24f, 0.5f, Bosses.ForgeWarden.Damage, core: SlagShape));
 
     /// <summary>Created at a boss's root; it shows its reach, and then goes off.</summary>
     public static Template PartingCharge => field ??= new("Parting charge", charge =>
@@ -67,14 +68,20 @@ public static class BossAttacks
         const float HeroRadius = 0.35f;
         var area = parent.Child(name, new Vector3(0f, EnemyBody.RootHeight, ahead));
         area.Layer = Layers.IgnoreRays;
-        area.Add(new EnemySwordCollision { DamageMin = damage.Min, DamamgeMax = damage.Max, CurrentWeaponType = SwordCollision.WeaponType.Blunt });
+        area.Add(new EnemySwordCollision
+        {
+            DamageMin = damage.Min,
+            DamamgeMax = damage.Max,
+            CurrentWeaponType = SwordCollision.WeaponType.Blunt,
+        });
         return area.Add(new SphereCollider { Radius = radius - HeroRadius, IsTrigger = true, Enabled = false });
     }
 
     /// <summary>The shell round a boss that cannot be hurt.</summary>
     public static Template Ward(Paint glow, float radius)
     {
-        var shell = glow.Faded(0.12f).Shell(10, (radius * 0.85f, 0f), (radius, 1.6f), (radius, 3.2f), (radius * 0.6f, 4.9f), (0f, 5.5f)).Mottle(0.5f)
+        var shell = glow.Faded(0.12f).Shell(10, (radius * 0.85f, 0f), (radius, 1.6f), (radius, 3.2f), (radius * 0.6f, 4.9f), (0f, 5.5f))
+            .Mottle(0.5f)
             + glow.Faded(0.7f).Torus(radius * 0.85f, 0.05f, 10).At(0, 0.1f, 0)
             + glow.Faded(0.55f).Decal((0, 0.4f), (-0.22f, 0), (0, -0.4f), (0.22f, 0)).TwoSided().At(0, 2.2f, 0).Around(8, radius);
         return new Template(nameof(Ward), ward =>

@@ -6,7 +6,8 @@ namespace Duzared.Content.Characters;
 public static partial class Bosses
 {
     private const string Steam = "Steam";
-    private const float StokeSeconds = 0.8f;
+    private const float StokeSeconds = 1.1f;
+    private const float AimSeconds = 0.35f;
     private const float SecondsPerShot = 0.36f;
     private const int ShotsPerBurst = 3;
 
@@ -16,9 +17,9 @@ public static partial class Bosses
 
     public static EnemyKind ForgeWarden => field ??= new("Forge warden", EnemyHealth.EnemyType.BOSS, BossFigures.ForgeWarden, Voices.Machine)
     {
-        Health = 2100,
+        Health = 2200,
         Experience = 120,
-        Damage = (30, 44),
+        Damage = (26, 38),
         Sight = 30f,
         RightHand = BossArms.PileDriver,
         LeftHand = BossArms.Tongs,
@@ -27,7 +28,7 @@ public static partial class Bosses
         Footstep = Sfx.MetalStep,
         Remains = Fx.BigExplosion,
         Vitals = () => new EnemyHealthFinalBoss(),
-        Brain = _ => new Boss_Mechanical_EnemyAI { BossBlast = BossAttacks.PartingCharge, TelePortTimeMax = 7f, RotationSpeed = 3.5f },
+        Brain = _ => new Boss_Mechanical_EnemyAI { BossBlast = BossAttacks.PartingCharge, TelePortTimeMax = 7f, RotationSpeed = 2.8f },
         Hooks = body => new Boss_Mechanical_AnimationEvents
         {
             FireBall = BossAttacks.Slag,
@@ -60,7 +61,12 @@ public static partial class Bosses
         graph[EnemyGraph.Staggered].OnExit<Boss_Mechanical_AnimationEvents>(hooks => hooks.ResetStats());
 
         var aiming = Braced.Hips(0, -0.2f, 0).Chest(-4, 0).Hands(0.85f, 1.2f, -0.1f, 30, 50);
-        graph.Standing(Stoking, Through((0f, Braced), (StokeSeconds, aiming, Ease.OutCubic))).Showing(Gathering)
+        var stoking = Through((0f, Braced), (StokeSeconds, aiming, Ease.OutCubic)).At<EnemyAnimationEvents>(AimSeconds, hooks =>
+        {
+            hooks.SetRotateFalse();
+            Warnings.Lane(hooks.Transform.Position, hooks.Transform.Forward * 14f, 1.3f, StokeSeconds - AimSeconds);
+        });
+        graph.Standing(Stoking, stoking).Showing(Gathering)
             .OnEnter(_ => Cue.Play(Sfx.FlameJet))
             .Then(EnemyAnim.Shoot);
 
@@ -78,7 +84,7 @@ public static partial class Bosses
             .At<EnemyAI>(0.5f, _ => Cue.Play(Sfx.Leap))
             .At<Boss_Mechanical_AnimationEvents>(0.88f, hooks => hooks.JumpToBlock());
         graph.Standing(EnemyAnim.Jump, launch).Then(Descending, 0f);
-        graph.Standing(Descending, Plummet).Then(Stoking);
+        graph.Standing(Descending, Plummet).OnEnter<EnemyAI>(FaceHero).Then(Stoking);
         graph.Any(EnemyAnim.Jump, When.Trigger(EnemyAnim.Jump));
 
         var rest = Through((0f, Braced), (0.4f, Stances.Kneeling), (3f, Stances.Kneeling.Head(30, 10)), (3.6f, Braced))

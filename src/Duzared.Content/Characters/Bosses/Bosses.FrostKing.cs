@@ -19,9 +19,9 @@ public static partial class Bosses
 
     public static EnemyKind FrostKing => field ??= new("Frost king", EnemyHealth.EnemyType.BOSS, BossFigures.FrostKing, Voices.Troll)
     {
-        Health = 950,
+        Health = 1000,
         Experience = 50,
-        Damage = (30, 44),
+        Damage = (28, 40),
         Speed = 3.3f,
         Sight = 30f,
         Reach = 4f,

@@ -13,9 +13,9 @@ public static partial class Bosses
 
     public static EnemyKind Mystic => field ??= new("Mystic", EnemyHealth.EnemyType.BOSS, BossFigures.Mystic, Voices.Wraith)
     {
-        Health = 1150,
+        Health = 1200,
         Experience = 70,
-        Damage = (10, 16),
+        Damage = (9, 14),
         Sight = 30f,
         RightHand = BossArms.Orb,
         LeftHand = BossArms.Orb,

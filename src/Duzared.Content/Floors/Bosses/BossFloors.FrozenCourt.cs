@@ -48,8 +48,11 @@ public static partial class BossFloors
             ColliderToRemove = floor.WayOut.AddIceWall(),
             SpawnPoints = floor.Points('g', ChestHigh - Vector3.UnitZ),
             SpawnVFX = Fx.Summon,
-            Monster = Bestiary.RisenSkeleton,
+            Monster = Courtier,
             SpawnSFX = Sfx.RaiseDead,
         },
     };
+
+    /// <summary>They never stop coming, so each falls to a blow or two.</summary>
+    private static Template Courtier => field ??= Bestiary.RisenSkeleton with { Name = "Courtier", Health = 28, Damage = (9, 14) };
 }

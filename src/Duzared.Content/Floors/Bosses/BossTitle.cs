@@ -8,7 +8,7 @@ public sealed class BossTitle : Component
     public static SceneObject AddTo(SceneObject floor, EnemyKind boss)
     {
         var canvas = floor.AddCanvas("Boss title", SortOrders.Hud + 1);
-        var band = canvas.AddPicture(Plates.Band, 1100f, 170f).At(Anchor.Bottom, 0f, -124f);
+        var band = canvas.AddPicture(Plates.Band, 1100f, 170f).At(Anchor.Top, 0f, 104f);
         band.AddPicture(Plates.Glow, 760f, 170f, Inks.Health.WithAlpha(0.35f));
         band.AddHeading(boss.NameKey(), 58f).At(Anchor.Center, 0f, -28f).Sized(820f, 78f).Outlined(3f);
         band.AddRule(520f).At(Anchor.Center, 0f, 18f);

@@ -74,21 +74,22 @@ public sealed class BossFloorTests
     public void EachAttackHurtsAHeroWhoStaysInFront(int floor, string attack)
     {
         using var game = Fight(floor);
-        var health = game.Health.HP;
+        var wasHurt = false;
 
-        Assert.True(game.RunUntil(
-            () =>
+        while (!wasHurt && Time.Now < 120f)
+        {
+            Minions.ForEach(minion => minion.Get<EnemyHealth>().Die());
+            if (Boss.Animator!.IsIn("Stoking") || Boss.Animator.IsIn("Appearing"))
             {
-                Minions.ForEach(minion => minion.Get<EnemyHealth>().Die());
-                if (Boss.Animator!.IsIn("Stoking") || Boss.Animator.IsIn("Appearing"))
-                {
-                    game.Hero.Transform.Position = Boss.Transform.Position + (Boss.Transform.Forward * 2f);
-                }
+                game.Hero.Transform.Position = Boss.Transform.Position + (Boss.Transform.Forward * 2f);
+            }
 
-                (var before, health) = (health, game.Health.HP);
-                return Boss.Animator.IsIn(attack) && health < before - 5f;
-            },
-            seconds: 120f));
+            var before = game.Health.HP;
+            game.Frames();
+            wasHurt = Boss.Animator.IsIn(attack) && game.Health.HP < before - 5f;
+        }
+
+        Assert.True(wasHurt);
         Assert.Equal(Boss.HPMax, Boss.HP);
     }
 
