@@ -1,6 +1,8 @@
 namespace Duzared.Tools;
 
-/// <summary>Minds a boss as a middling player does: it notices most marks on the floor, a moment late, and leaves a tile that shakes.</summary>
+/// <summary>
+/// Minds a boss as a middling player does: it notices most marks on the floor, a moment late, and leaves a tile that shakes.
+/// </summary>
 public sealed class Dodger(Hands hands, Walker walker)
 {
     private const float ReactionSeconds = 0.25f;

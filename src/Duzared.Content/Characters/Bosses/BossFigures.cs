@@ -29,7 +29,8 @@ public static class BossFigures
         ],
         HeadExtras = Gold.Torus(0.06f, 0.016f, 6).Turn(90, 0, 0).At(0.42f, -0.06f, -0.04f).MirrorX(),
         Bracers = Gold,
-        Outfit = Outfits.Paunch(GoblinSkin.Lighter()) + Outfits.Loincloth(PurpleCloth) + Outfits.Belt(DarkLeather, Gold) + Outfits.Mantle(Ermine)
+        Outfit = Outfits.Paunch(GoblinSkin.Lighter()) + Outfits.Loincloth(PurpleCloth) + Outfits.Belt(DarkLeather, Gold)
+            + Outfits.Mantle(Ermine)
             + new Outfit
             {
                 Torso = Gold.Extrude(0.03f, Outline.Star(8, 0.09f, 0.06f)).Turn(-25, 0, 0).At(0, 0.34f, 0.31f),
@@ -86,7 +87,8 @@ public static class BossFigures
         [
             Hats.Hood(Velvet),
             Shape.Of(
-                Gold.Plate(0.08f, 0.02f, Outline.Symmetric((0f, -0.34f), (0.2f, -0.12f), (0.24f, 0.16f), (0.34f, 0.52f), (0.12f, 0.28f), (0f, 0.42f))),
+                Gold.Plate(0.08f, 0.02f, Outline.Symmetric((0f, -0.34f), (0.2f, -0.12f), (0.24f, 0.16f), (0.34f, 0.52f), (0.12f, 0.28f),
+                    (0f, 0.42f))),
                 Black.Decal((-0.18f, 0.04f), (0, -0.08f), (0.18f, 0.04f), (0, 0.16f)).At(0, 0, 0.045f),
                 Arcane.Gem(0.075f).Turn(90, 0, 0).At(0, 0.04f, 0.05f)).Turn(-8, 0, 0).At(0, 0, 0.36f),
             Shape.Of(Gold.Torus(0.6f, 0.025f, 12), Arcane.Crystal(0.045f, 0.22f, 4).Turn(90, 0, 0).Around(8, 0.6f))
@@ -95,11 +97,13 @@ public static class BossFigures
         Shirt = Velvet,
         Sleeves = Sleeves.Wide,
         Bracers = Gold,
-        Outfit = Outfits.Rags(Velvet, 0.85f) + Outfits.HighCollar(Cloth.Dyed(0xC83C9A)) + Outfits.Belt(Gold, Arcane) + Outfits.Pauldrons(Gold)
+        Outfit = Outfits.Rags(Velvet, 0.85f) + Outfits.HighCollar(Cloth.Dyed(0xC83C9A)) + Outfits.Belt(Gold, Arcane)
+            + Outfits.Pauldrons(Gold)
             + new Outfit
             {
                 Torso = Parchment.Panel(0.1f, 0.44f).At(0.13f, 0.28f, 0.235f).MirrorX(),
-                Skirt = Shape.Of(Parchment.Panel(0.11f, 0.7f), Arcane.Panel(0.05f, 0.05f).Turn(0, 0, 45).Row(4, 0, 0.15f, 0).At(0, 0, 0.005f))
+                Skirt = Shape.Of(Parchment.Panel(0.11f, 0.7f), Arcane.Panel(0.05f, 0.05f).Turn(0, 0, 45).Row(4, 0, 0.15f, 0)
+                    .At(0, 0, 0.005f))
                     .Turn(-14, 0, 0).At(0.13f, -0.38f, 0.33f).MirrorX(),
             },
         Cape = Outfits.Cloak(Cloth.Dyed(0xC83C9A), 1.25f, 0.45f).Gradient(Velvet, -0.2f, -1.2f),
@@ -131,10 +135,12 @@ public static class BossFigures
         {
             Torso =
             [
-                Shape.Of(Turquoise.Shell(8, (0.38f, 0.48f), (0.14f, 0.62f)), Gold.Shell(8, (0.44f, 0.42f), (0.38f, 0.48f))).Scale(1f, 1f, 0.75f),
+                Shape.Of(Turquoise.Shell(8, (0.38f, 0.48f), (0.14f, 0.62f)), Gold.Shell(8, (0.44f, 0.42f), (0.38f, 0.48f)))
+                    .Scale(1f, 1f, 0.75f),
                 Venom.Extrude(0.03f, Outline.Star(6, 0.11f, 0.06f)).At(0, 0.26f, 0.21f),
             ],
-            Shoulder = Gold.Slab(0.3f, 0.09f, 0.3f, 0.03f).At(0.04f, 0, 0) + Greenstone.Lighter().Slab(0.2f, 0.17f, 0.2f, 0.03f).At(0.04f, 0, 0),
+            Shoulder = Gold.Slab(0.3f, 0.09f, 0.3f, 0.03f).At(0.04f, 0, 0)
+                + Greenstone.Lighter().Slab(0.2f, 0.17f, 0.2f, 0.03f).At(0.04f, 0, 0),
         },
         Extras = Trappings.Tail(Greenstone, Gold),
     };
@@ -161,8 +167,10 @@ public static class BossFigures
         {
             Torso =
             [
-                Copper.Dyed(0xE8A848).Lathe(10, (0.26f, -0.04f), (0.37f, 0.1f), (0.39f, 0.44f), (0.26f, 0.6f), (0.12f, 0.62f)).Scale(1f, 1f, 0.88f).Shade(0.65f),
-                Shape.Of(DarkIron.Shell(10, (0.385f, 0.1f), (0.39f, 0.15f)), DarkIron.Shell(10, (0.405f, 0.42f), (0.385f, 0.47f))).Scale(1f, 1f, 0.88f),
+                Copper.Dyed(0xE8A848).Lathe(10, (0.26f, -0.04f), (0.37f, 0.1f), (0.39f, 0.44f), (0.26f, 0.6f), (0.12f, 0.62f))
+                    .Scale(1f, 1f, 0.88f).Shade(0.65f),
+                Shape.Of(DarkIron.Shell(10, (0.385f, 0.1f), (0.39f, 0.15f)), DarkIron.Shell(10, (0.405f, 0.42f), (0.385f, 0.47f)))
+                    .Scale(1f, 1f, 0.88f),
                 Brass.Cone(0.025f, 0.03f, 4).Turn(50, 0, 0).At(0, 0.52f, 0).Around(10, 0.325f).Scale(1f, 1f, 0.88f),
                 DarkIron.Box(0.4f, 0.13f, 0.1f, bevel: 0.02f).At(0, 0.4f, 0.32f),
                 Flame.Box(0.045f, 0.08f, 0.02f).Row(5, 0.07f, 0, 0).At(0, 0.4f, 0.37f),
@@ -171,11 +179,13 @@ public static class BossFigures
                         Brass.Shell(10, (0.17f, 0.15f), (0.21f, 0.17f), (0.21f, 0.23f), (0.15f, 0.23f), (0.14f, 0.16f)),
                         Ember.Disc(0.145f, 10).At(0, 0.17f, 0) + Flame.Disc(0.07f, 6).At(0, 0.175f, 0))
                     .Turn(90, 0, 0).At(0, 0.12f, 0.25f),
-                Shape.Of(DarkIron.Lathe(6, (0.08f, -0.6f), (0.065f, -0.12f), (0.1f, -0.08f), (0.1f, 0f)), Flame.Disc(0.07f, 6).At(0, 0.004f, 0))
+                Shape.Of(DarkIron.Lathe(6, (0.08f, -0.6f), (0.065f, -0.12f), (0.1f, -0.08f), (0.1f, 0f)), Flame.Disc(0.07f, 6)
+                    .At(0, 0.004f, 0))
                     .At(ChimneyTop).MirrorX(),
                 Brass.Extrude(0.05f, Outline.Gear(10, 0.22f, 0.17f)).At(0, 0.26f, -0.37f) + Ember.Gem(0.08f).At(0, 0.26f, -0.39f),
             ],
-            Shoulder = Steel.Dome(0.2f, 0.2f).At(0.04f, -0.02f, 0) + Brass.Extrude(0.04f, Outline.Gear(8, 0.15f, 0.11f)).Turn(0, 90, 0).At(0.2f, -0.02f, 0),
+            Shoulder = Steel.Dome(0.2f, 0.2f).At(0.04f, -0.02f, 0)
+                + Brass.Extrude(0.04f, Outline.Gear(8, 0.15f, 0.11f)).Turn(0, 90, 0).At(0.2f, -0.02f, 0),
             Skirt = DarkIron.Slab(0.2f, 0.24f, 0.04f, 0.015f).Turn(-16, 0, 0).At(0, -0.26f, 0).Around(6, 0.28f),
         },
     };

@@ -15,7 +15,8 @@ public static partial class Bosses
     private static readonly AnimId Venting = "Venting";
     private static readonly AnimId Descending = "Descending";
 
-    public static EnemyKind ForgeWarden => field ??= new("Forge warden", EnemyHealth.EnemyType.BOSS, BossFigures.ForgeWarden, Voices.Machine)
+    public static EnemyKind ForgeWarden => field ??= new(
+        "Forge warden", EnemyHealth.EnemyType.BOSS, BossFigures.ForgeWarden, Voices.Machine)
     {
         Health = 2200,
         Experience = 120,

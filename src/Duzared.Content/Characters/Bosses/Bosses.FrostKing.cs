@@ -70,7 +70,8 @@ public static partial class Bosses
             .OnEnter(_ => Cue.Play(kind.Voice.Attack, PoolTags.EnemyVoice))
             .Then(Stuck);
 
-        var heaving = smash.Cut(landed, smash.Seconds).Lasting(1.9f).At<Boss_FrostKing_AnimationEvents>(1.8f, hooks => hooks.DecideifShouldMagic());
+        var heaving = smash.Cut(landed, smash.Seconds).Lasting(1.9f)
+            .At<Boss_FrostKing_AnimationEvents>(1.8f, hooks => hooks.DecideifShouldMagic());
         graph.Standing(Stuck, heaving).Then(EnemyGraph.Walk);
 
         var calling = Invoking(1.1f).At<Boss_FrostKing_AnimationEvents>(0.2f, hooks =>
@@ -87,8 +88,11 @@ public static partial class Bosses
         .Hips(0, -0.05f + (MathF.Sin(phase) * 0.04f), 0).Chest(-12, MathF.Cos(phase) * 10f).Head(-20, 0)
         .Hands(0.68f, 1.8f + (MathF.Sin(phase) * 0.1f), 0.1f, 8, 60).Cape(35 + (MathF.Sin(phase * 2) * 10)));
 
-    /// <summary>Adds a spell that lasts until the brain asks for the brawl again. Each phase leaves its trigger latched for the next.</summary>
-    private static AnimatorState AddSpell(AnimatorGraph graph, AnimId name, Clip loop, AnimId brawl, AnimId next) => graph.Standing(name, loop)
+    /// <summary>
+    /// Adds a spell that lasts until the brain asks for the brawl again. Each phase leaves its trigger latched for the next.
+    /// </summary>
+    private static AnimatorState AddSpell(AnimatorGraph graph, AnimId name, Clip loop, AnimId brawl, AnimId next) =>
+        graph.Standing(name, loop)
         .OnEnter(animator => animator.ResetTrigger(brawl))
         .OnExit(animator => animator.ResetTrigger(EnemyAnim.SpecialAttack))
         .To(next, 0.25f, When.Trigger(brawl));

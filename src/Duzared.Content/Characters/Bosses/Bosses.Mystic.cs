@@ -23,7 +23,11 @@ public static partial class Bosses
         Footstep = null,
         Remains = Fx.Burst(FxPalette.Arcane, 4f),
         Brain = _ => new Boss_Mystic_EnemyAI { SpawnEffect = BossAttacks.Blink, TelePortTimeMax = 5.4f, OutOfBreathTimeOutMax = 4.5f },
-        Hooks = body => new Boss_Mystic_AnimationEvents { LaunchPoints = [.. Fan(body, -1f), .. Fan(body, 1f)], AttackSpell = Sfx.FireballCast },
+        Hooks = body => new Boss_Mystic_AnimationEvents
+        {
+            LaunchPoints = [.. Fan(body, -1f), .. Fan(body, 1f)],
+            AttackSpell = Sfx.FireballCast,
+        },
         Graph = MysticGraph,
         Extras = body =>
         {

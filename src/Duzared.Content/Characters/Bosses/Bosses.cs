@@ -50,12 +50,15 @@ public static partial class Bosses
         health.EnemyDiedEvent += () => canvas.Hidden();
     }
 
-    /// <summary>A graph that opens with <paramref name="entrance"/>, and goes on to <paramref name="fight"/> after a roar or a stagger.</summary>
+    /// <summary>
+    /// A graph that opens with <paramref name="entrance"/>, and goes on to <paramref name="fight"/> after a roar or a stagger.
+    /// </summary>
     private static AnimatorGraph BeginGraph(EnemyKind kind, Clip entrance, Clip roar, AnimId fight)
     {
         var graph = new AnimatorGraph();
         graph.Standing(Entrance, entrance).OnEnter<EnemyAI>(FaceHero).Then(EnemyAnim.Roar);
-        graph.Standing(EnemyAnim.Roar, roar.At<EnemyAI>(Moments.Strike, _ => Cue.Play(kind.Voice.Spotted, PoolTags.EnemyVoice))).Then(fight);
+        graph.Standing(EnemyAnim.Roar, roar.At<EnemyAI>(Moments.Strike, _ => Cue.Play(kind.Voice.Spotted, PoolTags.EnemyVoice)))
+            .Then(fight);
         EnemyGraph.AddDeath(graph, kind);
         graph.Standing(EnemyGraph.Staggered, Stagger.Lasting(1.2f).AtEnd<EnemyAnimationEvents>(hooks => hooks.ResetEnemyAnimationStates()))
             .Then(fight);

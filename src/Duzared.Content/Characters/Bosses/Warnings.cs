@@ -11,7 +11,8 @@ public static class Warnings
 
     private static Shape Spot => field ??= Red.Faded(0.3f).Disc(1f, 28);
 
-    private static Shape Rails => field ??= (Red.Faded(0.9f).Tile(0.04f, 1f).At(0.5f, 0, 0).MirrorX() + Red.Faded(0.14f).Tile(1f, 1f)).At(0, 0, 0.5f);
+    private static Shape Rails => field ??=
+        (Red.Faded(0.9f).Tile(0.04f, 1f).At(0.5f, 0, 0).MirrorX() + Red.Faded(0.14f).Tile(1f, 1f)).At(0, 0, 0.5f);
 
     private static Shape Strip => field ??= Red.Faded(0.3f).Tile(1f, 1f).At(0, 0, 0.5f);
 

@@ -11,13 +11,15 @@ public static class BossFixtures
     private const float TremorSeconds = 2.2f;
 
     private static Template Dais { get; } = Prop.Loose("Dais", look =>
-        look.Stone.Darker(0.35f).As(Surface.Cobbles).Tiled(0.6f).Cylinder(1.9f, 0.03f, 12) + look.Stone.Shell(12, (2.15f, 0f), (2.1f, 0.045f), (1.85f, 0.045f)));
+        look.Stone.Darker(0.35f).As(Surface.Cobbles).Tiled(0.6f).Cylinder(1.9f, 0.03f, 12)
+            + look.Stone.Shell(12, (2.15f, 0f), (2.1f, 0.045f), (1.85f, 0.045f)));
 
     private static Template Idol { get; } = Prop.Loose(
         "Altar",
         look =>
         [
-            look.Stone.Darker(0.3f).Lathe(6, (0.8f, 0f), (0.75f, 0.25f), (0.45f, 0.35f), (0.4f, 0.95f), (0.7f, 1.15f), (0.7f, 1.3f)).Shade(),
+            look.Stone.Darker(0.3f).Lathe(6, (0.8f, 0f), (0.75f, 0.25f), (0.45f, 0.35f), (0.4f, 0.95f), (0.7f, 1.15f), (0.7f, 1.3f))
+                .Shade(),
             look.Trim.Tube(0.14f, 0f, 5, (0.5f, 1.2f, 0), (0.85f, 1.7f, 0), (0.55f, 2.5f, 0)).MirrorX().Turn(0, 45, 0),
             Growths.Skull.Scale(2.2f).Turn(0, -135, 0).At(0, 1.3f, 0),
             look.Magic.Gem(0.24f).At(0, 2.5f, 0),
@@ -34,10 +36,12 @@ public static class BossFixtures
     private static Template BrokenAltar { get; } = new("Broken altar", altar => altar.Child(Props.Rubble, -Vector3.UnitY));
 
     private static Shape Chevron => field ??=
-        Flame.Glowing(0.7f).Decal((0, 0.5f), (-0.7f, -0.2f), (-0.7f, -0.6f), (0, 0.05f), (0.7f, -0.6f), (0.7f, -0.2f)).Turn(-90, 180, 0).At(0, 0.08f, 0);
+        Flame.Glowing(0.7f).Decal((0, 0.5f), (-0.7f, -0.2f), (-0.7f, -0.6f), (0, 0.05f), (0.7f, -0.6f), (0.7f, -0.2f)).Turn(-90, 180, 0)
+            .At(0, 0.08f, 0);
 
     private static Shape Pointer => field ??=
-        Flame.Glowing(0.7f).Extrude(0.2f, Outline.Symmetric((0, 1.3f), (0.22f, 1.3f), (0.22f, 0.65f), (0.6f, 0.65f), (0, 0))).Turn(0, 45, 0);
+        Flame.Glowing(0.7f).Extrude(0.2f, Outline.Symmetric((0, 1.3f), (0.22f, 1.3f), (0.22f, 0.65f), (0.6f, 0.65f), (0, 0)))
+            .Turn(0, 45, 0);
 
     private static Shape Grate => field ??=
     [
@@ -46,7 +50,8 @@ public static class BossFixtures
         DarkIron.Block(0.1f, 0.08f, 1.1f).Row(4, 0.27f, 0, 0),
     ];
 
-    private static Shape Fissures => field ??= Shape.Many(7, i => Growths.Crack(new Whim(i), Flame, 2.3f).Scale(1.6f, 1f, 1f).Turn(-90, i * 51, 0))
+    private static Shape Fissures => field ??=
+        Shape.Many(7, i => Growths.Crack(new Whim(i), Flame, 2.3f).Scale(1.6f, 1f, 1f).Turn(-90, i * 51, 0))
         + Ember.Shell(4, (3.5f, 0f), (3.3f, 0f));
 
     private static AnimatorGraph Bobbing => field ??= AnimatorGraph.Playing(new Clip(1f, loop: true)
@@ -71,7 +76,13 @@ public static class BossFixtures
         var altar = floor.Child(FallOfMap.BossStartName, place);
         altar.Child(Dais);
         altar.Add(new SphereCollider { Radius = AltarReach, Center = Vector3.UnitY, IsTrigger = true });
-        altar.Add(new StartBoss { BossManager = director, Graphic = altar.Child(Idol), BrokenAlter = BrokenAltar, Explosion = Fx.HolyExplosion });
+        altar.Add(new StartBoss
+        {
+            BossManager = director,
+            Graphic = altar.Child(Idol),
+            BrokenAlter = BrokenAltar,
+            Explosion = Fx.HolyExplosion,
+        });
         return altar;
     }
 
@@ -135,7 +146,8 @@ public static class BossFixtures
     [
         DarkIron.Block(Cells.Size - 0.06f, 0.9f, Cells.Size - 0.06f).At(0, -1f, 0),
         Basalt.Darker().Lathe(4, (0.6f, -3.4f), (3.2f, -1f)).Jitter(0.1f),
-        Shape.Of(Iron.Slab(4.6f, 0.16f, 0.34f), Brass.Dome(0.09f, 0.07f, 4).Row(6, 0.8f, 0, 0).At(0, 0.16f, 0)).At(0.16f, -0.1f, 0).Around(4, 2.3f),
+        Shape.Of(Iron.Slab(4.6f, 0.16f, 0.34f), Brass.Dome(0.09f, 0.07f, 4).Row(6, 0.8f, 0, 0).At(0, 0.16f, 0)).At(0.16f, -0.1f, 0)
+            .Around(4, 2.3f),
         Iron.Darker().Extrude(0.06f, Outline.Gear(12, 1.4f, 1.15f)).Turn(90, 0, 0).At(0, 0.02f, 0),
         Ember.Glowing(0.6f).Disc(0.85f, 12).At(0, 0.052f, 0) + DarkIron.Tile(0.2f, 1.75f).Row(6, 0.29f, 0, 0).At(0, 0.058f, 0),
     ]);

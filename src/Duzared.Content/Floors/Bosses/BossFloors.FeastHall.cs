@@ -41,7 +41,8 @@ public static partial class BossFloors
         {
             ['$'] = Props.Hoard, ['T'] = Giant(Props.Throne, 1.5f), ['b'] = Props.Brazier, ['c'] = Props.CrateStack, ['s'] = Props.Sacks,
             ['t'] = Props.Totem, ['u'] = Props.Tun, ['p'] = Props.Palisade, ['a'] = Props.Boards, ['w'] = Props.WeaponRack,
-            ['k'] = Props.SkullPile, ['f'] = Props.FeastTable, ['m'] = Props.Cauldron, ['r'] = Giant(Props.Pelt, 1.8f), ['R'] = Props.Runner,
+            ['k'] = Props.SkullPile, ['f'] = Props.FeastTable, ['m'] = Props.Cauldron, ['r'] = Giant(Props.Pelt, 1.8f),
+            ['R'] = Props.Runner,
             ['n'] = Props.Tent, ['e'] = Props.Campfire, ['d'] = Props.DiceTable,
         },
         Hangings = [Props.Banner, Prop.Torch, Props.Trophy, Props.Banner, Props.Arms],

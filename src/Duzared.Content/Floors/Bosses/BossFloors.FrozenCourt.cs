@@ -37,7 +37,8 @@ public static partial class BossFloors
         Legend =
         {
             ['$'] = Props.Hoard, ['T'] = Giant(Props.Throne, 1.6f), ['W'] = Giant(Props.Statue, 1.4f), ['b'] = Props.Brazier,
-            ['C'] = Props.GreatCrystal, ['o'] = Props.Outcrop, ['i'] = Props.Column, ['l'] = Props.Stalagmites, ['s'] = Props.RobbedSarcophagus,
+            ['C'] = Props.GreatCrystal, ['o'] = Props.Outcrop, ['i'] = Props.Column, ['l'] = Props.Stalagmites,
+            ['s'] = Props.RobbedSarcophagus,
             ['g'] = Props.Grave, ['R'] = Props.Runner,
         },
         Hangings = [Props.Banner, Props.Niches, Props.Arms],

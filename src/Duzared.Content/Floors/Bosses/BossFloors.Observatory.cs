@@ -37,7 +37,8 @@ public static partial class BossFloors
         Legend =
         {
             ['I'] = Pillar, ['o'] = Seal, ['O'] = Giant(Props.Obelisk, 1.3f), ['C'] = Props.GreatCrystal, ['p'] = Props.PotionShelf,
-            ['B'] = Props.BookPiles, ['c'] = Props.Candelabrum, ['e'] = Props.Telescope, ['t'] = Props.Still, ['y'] = Giant(Props.Orrery, 1.3f),
+            ['B'] = Props.BookPiles, ['c'] = Props.Candelabrum, ['e'] = Props.Telescope, ['t'] = Props.Still,
+            ['y'] = Giant(Props.Orrery, 1.3f),
             ['l'] = Props.Lectern, ['m'] = Props.Toadstools, ['d'] = Props.Desk, ['q'] = Props.CrystalBall, ['R'] = Props.Runner,
         },
         Hangings = [Props.Banner, Props.Chart, Props.Niches],
@@ -52,7 +53,8 @@ public static partial class BossFloors
         },
     };
 
-    private static Template Seal => field ??= Prop.Loose("Seal", look => Props.Sigil(look.Magic.Glowing(0.5f), new Whim(2), 1.05f).At(0, 0.03f, 0));
+    private static Template Seal => field ??=
+        Prop.Loose("Seal", look => Props.Sigil(look.Magic.Glowing(0.5f), new Whim(2), 1.05f).At(0, 0.03f, 0));
 
     private static Template Pillar => field ??= new("Pillar", pillar =>
     {

@@ -219,7 +219,10 @@ public sealed class BossFloorTests
     }
 
     private static bool[] Reached() =>
-        [Stats.ReachedTheGoblinKing, Stats.ReachedTheFrostKing, Stats.ReachedTheMysticBoss, Stats.ReachedTheTempleBoss, Stats.ReachedTheFinalBoss];
+    [
+        Stats.ReachedTheGoblinKing, Stats.ReachedTheFrostKing, Stats.ReachedTheMysticBoss,
+        Stats.ReachedTheTempleBoss, Stats.ReachedTheFinalBoss,
+    ];
 
     private static bool[] Defeated() =>
     [
