@@ -12,7 +12,7 @@ public static partial class HeroTemplate
         var hand = Point(hero, "Release", new Vector3(-0.1f, 0.2f, 1f));
         var flames = hero.Child(Spells.FlameThrower, new Vector3(-0.1f, 0.2f, 0.9f));
         flames.Active = false;
-        var body = HitBoxes.InFront(hero, new PlayerSwordCollision { CannotBreak = true }, new(16, 25, 0, 1f, 1.2f, Blunt), width: 1.6f);
+        var body = HitBoxes.InFront(hero, new PlayerSwordCollision(), new(16, 25, 0, 1f, 1.2f, Blunt), width: 1.2f);
         hero.Add(new PlayerAnimationEvents
         {
             DashCollision = body,
@@ -42,6 +42,7 @@ public static partial class HeroTemplate
             RaiseWall = Spells.WallOfFire,
             HealSpell = Fx.Heal,
             FireWhirlWind = Spells.Whirlwind,
+            DarkAura = Fx.DarkBurst,
             IceEffect = StaffSpells.Ice,
             StoneEffect = StaffSpells.Stone,
             PoisonEffect = StaffSpells.Poison,

@@ -75,7 +75,8 @@ public static class SpecialEffects
         crystal.Add(new SoulCrystalAbilityControllerCustom
         {
             HomingParticleSystem = soul.Add(new HomingFlight { Speed = 14f, TurnSpeed = 1500f, ArrivalDistance = 0.4f }),
-            AudioSource = crystal.Add(new SoundSource { Clip = Sfx.DarkSpell, Volume = 0.5f }),
+            AudioSource = crystal.Add(new SoundSource { Volume = 0.5f }),
+            LaunchSoulsAudioClip = Sfx.DarkSpell,
             LaunchSoulsAudioDelay = 1.6f,
         });
         crystal.Expire(2.8f);

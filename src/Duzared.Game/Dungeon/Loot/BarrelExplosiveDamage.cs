@@ -68,12 +68,16 @@ public class BarrelExplosiveDamage : Component
         Explosion.Create(Transform.Position);
     }
 
-    protected void BreakMasonry()
+    /// <returns>Everything that the blast touched.</returns>
+    protected List<Collider> BreakMasonry()
     {
-        if (Demolition.BreakAround(Transform, MasonryReach, OffSet))
+        var touched = Demolition.BreakAround(Transform, MasonryReach, OffSet);
+        if (touched.Count > 0)
         {
             Cue.PlayAny(ObjectPooler.Instance.WallSmashSounds, PoolTags.Explosion);
         }
+
+        return touched;
     }
 
     protected void LeaveScorch()

@@ -3,8 +3,8 @@ namespace Duzared.Game.Player;
 /// <summary>Brings down the walls and doors around a blast.</summary>
 public static class Demolition
 {
-    /// <returns>Whether the blast touched anything at all.</returns>
-    public static bool BreakAround(Transform blast, float radius, Vector3 debrisOffset)
+    /// <returns>Everything that the blast touched.</returns>
+    public static List<Collider> BreakAround(Transform blast, float radius, Vector3 debrisOffset)
     {
         var touched = new List<Collider>();
         PhysicsWorld.OverlapSphere(blast.Position, radius, touched);
@@ -20,6 +20,6 @@ public static class Demolition
             }
         }
 
-        return touched.Count > 0;
+        return touched;
     }
 }

@@ -15,6 +15,10 @@ public sealed class PlayerAttack : PlayerPart
 
     public IReadOnlyList<Sound> PlayerAttackGrunts { get; init; } = [];
 
+    public static bool CheckIfPlayerIsInFront(Transform target, Transform enemyTransform) => Facing.Faces(target, enemyTransform.Position);
+
+    public void TogglePlayerLock() => PlayerLock.Enabled = !PlayerLock.Enabled;
+
     public void Attack()
     {
         CheckForWeaponType();
@@ -50,7 +54,7 @@ public sealed class PlayerAttack : PlayerPart
     public void TellEnemyYouAreAttacking()
     {
         if (Rng.OneIn(2) && PhysicsWorld.Raycast(Transform.Position, Transform.Forward, out var hit)
-            && hit.Collider.Owner.Tag == Tags.Enemy && Facing.Faces(Transform, hit.Collider.Transform.Position))
+            && hit.Collider.Owner.Tag == Tags.Enemy && CheckIfPlayerIsInFront(Transform, hit.Collider.Transform))
         {
             hit.Collider.Owner.Find<EnemyBlock>()?.DecideifBlock();
         }

@@ -26,13 +26,7 @@ public sealed class PlayerWeaponSwap : PlayerPart
     {
         Models.Current?.Get<HeldWeapon>().PutAway();
         CurrentModel = IsWeapon(weaponID) ? (WeaponModel)weaponID : WeaponModel.Fist;
-        var hitBox = Models.Show((int)CurrentModel).Get<HeldWeapon>().HitBox;
-        hitBox.Owner.Active = true;
-        PlayerAnimationEvents.PlayerSwordCollision = hitBox;
-        PlayerWeaponVFX.DisableTrail();
-        PlayerWeaponVFX.Trail = hitBox.WeaponTrail;
-        PlayerWeaponVFX.ParticleSystems = hitBox.WeaponPS;
-        Animator.SetFloat(PlayerAnim.AttackSpeed, hitBox.AttackSpeed);
+        SetupWeapon(Models.Show((int)CurrentModel));
         PlayerAttack.CheckForWeaponType();
     }
 
@@ -44,4 +38,17 @@ public sealed class PlayerWeaponSwap : PlayerPart
     }
 
     private static bool IsWeapon(int itemID) => itemID != Item.EmptyId && Enum.IsDefined((WeaponModel)itemID);
+
+    private void SetupWeapon(SceneObject weaponToSwitch)
+    {
+        var hitBox = weaponToSwitch.Get<HeldWeapon>().HitBox;
+        hitBox.Owner.Active = true;
+        PlayerAnimationEvents.PlayerSwordCollision = hitBox;
+        PlayerWeaponVFX.DisableTrail();
+        PlayerWeaponVFX.Trail = hitBox.WeaponTrail;
+        PlayerWeaponVFX.ParticleSystems = hitBox.WeaponPS;
+        ChangeWeaponSpeed(hitBox);
+    }
+
+    private void ChangeWeaponSpeed(PlayerSwordCollision hitBox) => Animator.SetFloat(PlayerAnim.AttackSpeed, hitBox.AttackSpeed);
 }

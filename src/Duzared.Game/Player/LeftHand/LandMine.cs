@@ -6,6 +6,7 @@ public sealed class LandMine : Component
     private const float WaitingPulse = 0.5f, TriggeredPulse = 0.1f;
 
     private float _timer;
+    private float _pulseSpeed = WaitingPulse;
 
     public required BarrelExplosiveDamage BarrelExplosiveDamage { get; init; }
 
@@ -18,7 +19,7 @@ public sealed class LandMine : Component
     protected override void OnFrame()
     {
         _timer += Time.Delta;
-        if (_timer <= (HasTriggered ? TriggeredPulse : WaitingPulse))
+        if (_timer <= _pulseSpeed)
         {
             return;
         }
@@ -36,6 +37,7 @@ public sealed class LandMine : Component
         if (!HasTriggered && other.Owner.Tag == Tags.Enemy)
         {
             HasTriggered = true;
+            _pulseSpeed = TriggeredPulse;
             BarrelExplosiveDamage.Explode();
         }
     }

@@ -52,22 +52,33 @@ public sealed partial class PlayerAnimationEvents
                 ReleaseMagic();
                 break;
             case EquipmentType.BOMB:
-                Throw(Bomb, BombLaunch);
+                ThrowBomb();
                 break;
             case EquipmentType.ROCK:
-                Throw(Rock, ThrowLaunch);
-                Achievements.WeaponAchievements.Throw10RocksInOneRun();
+                ThrowRock();
                 break;
             case EquipmentType.SMOKEBOMB:
-                Throw(SmokeBomb, ThrowLaunch);
+                ThrowSmokeBomb();
                 break;
             case EquipmentType.HOLY_HANDGRENADE:
-                Throw(HolyHandGrenade, ThrowLaunch);
+                ThrowHolyHandGrenade();
                 break;
         }
     }
 
     public void ReleaseMagic() => CurrentMagic?.Create(MagicHandTransform.Position, Transform.Rotation);
+
+    public void ThrowBomb() => Throw(Bomb, BombLaunch);
+
+    public void ThrowSmokeBomb() => Throw(SmokeBomb, ThrowLaunch);
+
+    public void ThrowHolyHandGrenade() => Throw(HolyHandGrenade, ThrowLaunch);
+
+    public void ThrowRock()
+    {
+        Throw(Rock, ThrowLaunch);
+        Achievements.WeaponAchievements.Throw10RocksInOneRun();
+    }
 
     public void ShootMusket()
     {

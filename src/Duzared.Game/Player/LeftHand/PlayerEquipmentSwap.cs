@@ -91,15 +91,25 @@ public sealed class PlayerEquipmentSwap : PlayerPart
         var release = preparation.Release?.Invoke(PlayerAnimationEvents);
         if (preparation.Kind is EquipmentType.GUN or EquipmentType.PIPEGUN)
         {
-            Animator.SetFloat(PlayerAnim.GunSpeed, preparation.Speed);
-            PlayerAnimationEvents.CurrentShot = release;
+            SetupGun(preparation.Speed, release);
         }
         else if (preparation.Kind != EquipmentType.SHIELD)
         {
-            Animator.SetFloat(PlayerAnim.MagicSpeed, preparation.Speed);
-            Animator.SetFloat(PlayerAnim.MagicType, (float)preparation.Cast);
-            PlayerAnimationEvents.CurrentMagic = release;
+            SetupMagic(preparation.Speed, preparation.Cast, release);
         }
+    }
+
+    private void SetupGun(float gunSpeed, Template? shot)
+    {
+        Animator.SetFloat(PlayerAnim.GunSpeed, gunSpeed);
+        PlayerAnimationEvents.CurrentShot = shot;
+    }
+
+    private void SetupMagic(float magicSpeed, CastKind magicType, Template? magic)
+    {
+        Animator.SetFloat(PlayerAnim.MagicSpeed, magicSpeed);
+        Animator.SetFloat(PlayerAnim.MagicType, (float)magicType);
+        PlayerAnimationEvents.CurrentMagic = magic;
     }
 
     private sealed record Preparation(

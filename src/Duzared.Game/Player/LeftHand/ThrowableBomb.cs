@@ -16,7 +16,13 @@ public sealed class ThrowableBomb : BarrelExplosiveDamage
         ShowBlast();
         ToOthers.Hurt(EntityHolder.Instance.EnemyGODict.Keys.Concat(EntityHolder.Instance.PlayerList), Transform.Position);
         HurtHero(ToHero);
-        BreakMasonry();
+        LogRuin(BreakMasonry());
         Owner.Destroy();
+    }
+
+    private static void LogRuin(List<Collider> touched)
+    {
+        touched.FindAll(collider => collider.Owner.Tag == Tags.Door).ForEach(_ => Log.Error("Door Door Door"));
+        Log.Info($"{touched.Count(collider => collider.Owner.Tag == Tags.Wall)}");
     }
 }

@@ -5,7 +5,7 @@ public sealed class ThrowingRock : BluntMissile
 {
     private const float EarShot = 16f;
 
-    private static readonly LayerMask Obstacles = ~LayerMask.Of(1, 3);
+    private static readonly LayerMask Obstacles = ~LayerMask.Of(Layers.Effects, Layers.Loot);
 
     protected override void Land()
     {

@@ -23,6 +23,8 @@ public sealed partial class PlayerAnimationEvents
 
     public required Template FireWhirlWind { get; init; }
 
+    public required Template DarkAura { get; init; }
+
     public required Template IceEffect { get; init; }
 
     public required Template StoneEffect { get; init; }
@@ -49,6 +51,8 @@ public sealed partial class PlayerAnimationEvents
 
     public IReadOnlyList<Sound> ArrowReleaseSFX { get; init; } = [];
 
+    private Animator? BowAnimator => PlayerWeaponSwap.CurrentWeapon.Find<Animator>();
+
     public void TurnOnFlameThrower() => Run(BreatheFire());
 
     public void TurnOnHealSpell()
@@ -63,6 +67,8 @@ public sealed partial class PlayerAnimationEvents
         FireWhirlWind.Create(Transform.Position, Skyward);
         Cue.Play(WhirlwindSFX);
     }
+
+    public void TurnOnDarkAuraSpell(Vector3 position) => DarkAura.Create(position, Skyward);
 
     public void TurnOnElectricitySpell()
     {
@@ -86,7 +92,7 @@ public sealed partial class PlayerAnimationEvents
 
     public void ReleaseArrowSFX() => Cue.PlayAny(ArrowReleaseSFX);
 
-    public void BowFire() => PlayerWeaponSwap.CurrentWeapon.Find<Animator>()?.SetTrigger(BowFireTrigger);
+    public void BowFire() => BowAnimator?.SetTrigger(BowFireTrigger);
 
     public void ReleaseStandardArrow()
     {
@@ -104,14 +110,19 @@ public sealed partial class PlayerAnimationEvents
 
         if (bow.Deterioration <= 1)
         {
-            PlayerInventory.Discard(bow);
-            PlayerWeaponSwap.SpawnCurrentWeapon();
+            RemoveItemAndSave(bow);
         }
         else
         {
             PlayerMovement.LoseStamina(ArrowCost);
             PlayerInventory.Wear(bow);
         }
+    }
+
+    public void RemoveItemAndSave(Item item)
+    {
+        PlayerInventory.Discard(item);
+        PlayerWeaponSwap.SpawnCurrentWeapon();
     }
 
     /// <summary>A crack of thunder, then the effect where the hero stood when he cast it.</summary>

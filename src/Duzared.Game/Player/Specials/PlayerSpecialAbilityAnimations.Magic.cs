@@ -58,8 +58,9 @@ public sealed partial class PlayerSpecialAbilityAnimations
 
     public void ConjureSFXRaise() => Cue.Play(ConjureSFXRaiseUnit);
 
-    public void ChainsawSpecial() =>
-        Pumpkin.Create(Ahead(SummonAhead)).FindInChildren<HomingFlight>()!.Target = Foes.Nearest(Transform.Position);
+    public void ChainsawSpecial() => Pumpkin.Create(Ahead(SummonAhead)).FindInChildren<HomingFlight>()!.Target = TargetClosestEnemy();
+
+    public Transform? TargetClosestEnemy() => Foes.Nearest(Transform.Position);
 
     public void JumpSpecial()
     {
@@ -117,6 +118,15 @@ public sealed partial class PlayerSpecialAbilityAnimations
         }
     }
 
+    private void StrikeEnemy()
+    {
+        if (Foes.Within(Transform.Position, StrikeRange).FirstOrDefault()?.Find<EnemyHealth>() is { } health)
+        {
+            LightingStrike.Create(health.Transform.Position);
+            Run(StrikeEnemy(health));
+        }
+    }
+
     private IEnumerator<Wait> StealEnemyHealthOnDelay(EnemyHealth health)
     {
         yield return Wait.Seconds(StealDelay);
@@ -135,11 +145,7 @@ public sealed partial class PlayerSpecialAbilityAnimations
         for (var strikes = Rng.Range(3, 6); strikes > 0; strikes--)
         {
             yield return Wait.Seconds(Rng.Range(1, 6));
-            if (Foes.Within(Transform.Position, StrikeRange).FirstOrDefault()?.Find<EnemyHealth>() is { } health)
-            {
-                LightingStrike.Create(health.Transform.Position);
-                Run(StrikeEnemy(health));
-            }
+            StrikeEnemy();
         }
 
         rain.FindInChildren<ParticleEmitter>()?.Stop();

@@ -14,20 +14,23 @@ public sealed class SoulCrystalAbilityControllerCustom : Component
 
     public SoundSource? AudioSource { get; init; }
 
+    public Sound? LaunchSoulsAudioClip { get; init; }
+
     public float LaunchSoulsAudioDelay { get; init; }
 
     public void Launch()
     {
-        Run(Tremble(Transform.Position));
-        if (AudioSource != null)
+        Run(Shake(Transform.Position));
+        if (AudioSource != null && LaunchSoulsAudioClip != null)
         {
+            AudioSource.Clip = LaunchSoulsAudioClip;
             After(LaunchSoulsAudioDelay, () => AudioSource.Play());
         }
     }
 
     protected override void OnEnable() => Launch();
 
-    private IEnumerator<Wait> Tremble(Vector3 originalPosition)
+    private IEnumerator<Wait> Shake(Vector3 originalPosition)
     {
         for (var until = Time.Now + ShakeDuration; Time.Now < until;)
         {
@@ -35,7 +38,12 @@ public sealed class SoulCrystalAbilityControllerCustom : Component
             yield return Wait.Seconds(ShakeRate);
         }
 
-        // Without a hero to fly to, the souls only glow where they are.
+        SetTarget();
+    }
+
+    // Without a hero to fly to, the souls only glow where they are.
+    private void SetTarget()
+    {
         HomingParticleSystem.Target = EntityHolder.Instance.PermenantPlayer?.Transform;
         HomingParticleSystem.Owner.Active = true;
     }

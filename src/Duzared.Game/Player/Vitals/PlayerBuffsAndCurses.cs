@@ -56,6 +56,8 @@ public sealed class PlayerBuffsAndCurses : Manager<PlayerBuffsAndCurses>
 
     public void LimitedVision() => DarkenFloor();
 
+    public void ApplyCurses() => DarkenFloor();
+
     /// <summary>The damage that drink adds to a blow; nothing while sober.</summary>
     public int DrunkBuff() => Drunk ? Rng.Range(3, StoredSettings.GetInt(Keys.Rank) + 5) : 0;
 

@@ -90,6 +90,8 @@ public sealed class PlayerHealth : Health
         AchievementManager.Instance.ConsumableAchievements.Recover10000HP(health);
     }
 
+    public void PlayersDeath() => PlayersDeathEvent?.Invoke();
+
     // Loaded here, so that the rank check and the healing card on arrival act on the real values.
     protected override void OnCreate()
     {
@@ -153,7 +155,7 @@ public sealed class PlayerHealth : Health
         PassiveUpgrades.Instance.ResetPassiveUpgrades();
         Analytics.Record($"Floor_{StoredSettings.GetInt(Keys.CurrentFloor)}");
         Analytics.Record("Death");
-        PlayersDeathEvent?.Invoke();
+        PlayersDeath();
     }
 
     private void LieDown()

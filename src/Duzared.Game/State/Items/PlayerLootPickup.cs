@@ -7,7 +7,7 @@ public sealed class PlayerLootPickup : Component
 
     // A piece of loot can be touched again before it disappears at the end of the frame.
     private readonly HashSet<SceneObject> _collected = [];
-    private float _nextFullNotice;
+    private Routine? _canSpawnRoutine;
 
     public required IReadOnlyList<Sound> ListOfCoinSFX { get; init; }
     public required Sound PickupSFX { get; init; }
@@ -17,7 +17,7 @@ public sealed class PlayerLootPickup : Component
     /// <summary>The number on show, which the HUD counts up to <see cref="CurrentCoin"/>.</summary>
     public int TargetCoin { get; set; }
 
-    public bool CanSpawnBackpackFull => Time.Now >= _nextFullNotice;
+    public bool CanSpawnBackpackFull => _canSpawnRoutine is not { IsRunning: true };
 
     private static ObjectPooler Pooler => ObjectPooler.Instance;
 
@@ -32,6 +32,8 @@ public sealed class PlayerLootPickup : Component
         UIManager.Instance.CoinTextInventory?.Text = $"{CurrentCoin}";
         ShowGems();
     }
+
+    protected override void OnDisable() => _canSpawnRoutine?.Stop();
 
     protected override void OnLateFrame() => _collected.Clear();
 
@@ -57,6 +59,15 @@ public sealed class PlayerLootPickup : Component
                 break;
         }
     }
+
+    private static IEnumerator<Wait> WaitForBackFull()
+    {
+        UIManager.Instance.SpawnNotification(PlayerInventory.FullNoticeKey);
+        yield return Wait.Seconds(FullNoticeInterval);
+    }
+
+    private static void ColouredBackpackFull(Item item, Vector3 position, Transform parent) =>
+        UIManager.Instance.SpawnItemFullLocalised(item.NameKey, position, ColorHolder.Of(AllItems.Instance.RarityOf(item)), parent);
 
     private static bool JoinHeldEntry(Item item)
     {
@@ -114,11 +125,10 @@ public sealed class PlayerLootPickup : Component
     {
         var item = pickup.Item;
         var inventory = PlayerInventory.Instance;
-        var colour = ColorHolder.Of(AllItems.Instance.RarityOf(item));
         Pooler.PlaySound(PickupSFX);
         if (inventory.IsFull && inventory.FindStack(item.ID) is null)
         {
-            Refuse(pickup, colour);
+            Refuse(pickup);
             return;
         }
 
@@ -135,16 +145,15 @@ public sealed class PlayerLootPickup : Component
         QuickSlotManager.Instance.SpawnQuickSlotInventory();
     }
 
-    private void Refuse(ItemPickup pickup, Color colour)
+    private void Refuse(ItemPickup pickup)
     {
         Pooler.PlaySound(Pooler.FullInventorySound);
         if (CanSpawnBackpackFull)
         {
-            UIManager.Instance.SpawnNotification(PlayerInventory.FullNoticeKey);
-            _nextFullNotice = Time.Now + FullNoticeInterval;
+            _canSpawnRoutine = Run(WaitForBackFull());
         }
 
         var anchor = pickup.Transform.Children is [var model, ..] ? model : pickup.Transform;
-        UIManager.Instance.SpawnItemFullLocalised(pickup.Item.NameKey, anchor.Position + Vector3.UnitY, colour, anchor);
+        ColouredBackpackFull(pickup.Item, anchor.Position + Vector3.UnitY, anchor);
     }
 }

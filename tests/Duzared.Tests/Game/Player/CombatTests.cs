@@ -149,6 +149,30 @@ public sealed class CombatTests
     }
 
     [Fact]
+    public void TheThirstyBladeHealsAndTheCleaverCutsMeatFromTheLivingOnly()
+    {
+        using var game = TestGame.InEmptyRoom();
+        game.Health.HP = 10f;
+        (WeaponModel, Template, int)[] cuts =
+        [
+            (WeaponModel.SwordOfSuck, Bestiary.Goblin, 0),
+            (WeaponModel.MeatChete, Bestiary.Skeleton, 0),
+            (WeaponModel.MeatChete, Bestiary.Goblin, 1),
+        ];
+
+        foreach (var (weapon, victim, drops) in cuts)
+        {
+            game.Wear((int)weapon);
+            var partner = game.AddPartner(0, 1.6f, victim);
+            game.Press(Key.J);
+            Assert.True(game.RunUntil(() => partner.Lost() > 0f, 1f));
+            Assert.Equal((15f, drops), (game.Health.HP, Scene.FindAll<ItemPickup>().Count));
+            partner.Owner.Destroy();
+            game.RunUntilIdle();
+        }
+    }
+
+    [Fact]
     public void ARaisedShieldStopsAShotFromTheFrontOnly()
     {
         using var game = TestGame.InEmptyRoom();

@@ -124,6 +124,56 @@ public sealed class LeftHandTests
         Assert.True(game.RunUntil(() => game.Health.HP < game.Health.HPMax));
     }
 
+    [Fact]
+    public void AShotThatMeetsTwoEnemiesAtOnceHitsBothAndNobodyBehindThem()
+    {
+        using var game = TestGame.InEmptyRoom();
+        game.Wear(111);
+        EnemyHealth[] partners = [game.AddPartner(-0.62f, 4f), game.AddPartner(0.42f, 4f), game.AddPartner(-0.1f, 6f)];
+
+        game.Press(Key.K);
+        game.Seconds(2f);
+
+        Assert.Equal([true, true, false], partners.Select(partner => partner.Lost() > 0f));
+    }
+
+    [Fact]
+    public void ShotsAndBombsHurtAnAllyInHisOwnRight()
+    {
+        using var game = TestGame.InEmptyRoom();
+        ItemSpawner.Instance.SpawnMercs(TrainingRoom.Centre + (Vector3.UnitZ * 9f));
+        var ally = Scene.Require<MercenaryHealth>();
+        ally.Get<MercenaryAI>().Enabled = false;
+        ally.HP = Sparring.Toughness;
+        game.Wear(111);
+
+        game.Press(Key.K);
+        game.Seconds(2f);
+        var shot = ally.Lost();
+        Throwables.Bomb.Create(ally.Transform.Position + Vector3.UnitZ);
+        game.Seconds(2f);
+
+        Assert.InRange(shot, 55f, 80f);
+        Assert.InRange(ally.Lost() - shot, 80f, 109f);
+        Assert.Equal(game.Health.HPMax, game.Health.HP);
+    }
+
+    [Theory]
+    [InlineData(false, EnemyAI.AlertState.Confused)]
+    [InlineData(true, EnemyAI.AlertState.Waiting)]
+    public void ARockLuresOnlyThoseWhoSeeItLand(bool isWalledOff, EnemyAI.AlertState state)
+    {
+        using var game = TestGame.InEmptyRoom();
+        var brain = game.AddPartner(0, 10f).EnemyAI!;
+        game.Add(Sparring.Wall, 0, 8f).Active = isWalledOff;
+        game.Wear(106);
+
+        game.Press(Key.K);
+        game.Seconds(1.5f);
+
+        Assert.Equal(state, brain.State);
+    }
+
     private static bool Hurts(TestGame game, EnemyHealth partner) => partner.Lost() > 0f;
 
     private static bool Blocks(TestGame game, EnemyHealth partner) =>

@@ -55,6 +55,19 @@ public sealed class MovementTests
     }
 
     [Fact]
+    public void SneakingLastsToTheNextFloorButNotIntoANewRun()
+    {
+        using var game = TestGame.InEmptyRoom();
+        game.Hold(Key.Space, 15);
+
+        Tools.FloorWorkshop.Build(2);
+        Assert.True(PlayerStealth.IsStealthing);
+        MainMenu.Instance.NewGame();
+
+        Assert.False(PlayerStealth.IsStealthing);
+    }
+
+    [Fact]
     public void ALongDropIsAFallWithALandingButTheVikingsLeapIsNot()
     {
         using var game = TestGame.InEmptyRoom(CharacterChoice.CharacterType.Viking);

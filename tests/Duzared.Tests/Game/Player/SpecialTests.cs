@@ -45,6 +45,18 @@ public sealed class SpecialTests
     }
 
     [Fact]
+    public void TheConjurersFamiliarJoinsTheFightAndLeavesIt()
+    {
+        using var game = TestGame.InEmptyRoom(CharacterType.Conjurer);
+
+        game.Press(Key.Q);
+
+        Assert.True(game.RunUntil(() => EntityHolder.Instance.PlayerList[^1].Find<FlameFamiliar>() != null, 2f));
+        Assert.True(game.RunUntil(() => EntityHolder.Instance.PlayerList.Count == 1, 30f));
+        Assert.Equal(game.Health.HPMax, game.Health.HP);
+    }
+
+    [Fact]
     public void TheDemolitionRingsGoOffAgainAtEveryUse()
     {
         using var game = TestGame.InEmptyRoom(CharacterType.Demo_man);

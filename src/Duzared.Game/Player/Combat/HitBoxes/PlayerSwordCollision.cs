@@ -37,6 +37,17 @@ public partial class PlayerSwordCollision : SwordCollision
 
     protected static AchievementManager Achievements => AchievementManager.Instance;
 
+    /// <summary>Ends a freeze frame.</summary>
+    public static IEnumerator<Wait> WaitAFrameToUnFreeze(int numberOfFrames)
+    {
+        for (var frame = 0; frame < numberOfFrames; frame++)
+        {
+            yield return Wait.EndOfFrame;
+        }
+
+        Time.Scale = 1f;
+    }
+
     /// <summary>Opens the hit box for a moment; opening it again starts the moment anew.</summary>
     public void OpenWindow(bool heavy)
     {
@@ -102,7 +113,8 @@ public partial class PlayerSwordCollision : SwordCollision
     {
     }
 
-    protected virtual void OnCrateSmashed()
+    /// <summary>After a blow on any wall, and after one that smashed a crate.</summary>
+    protected virtual void OnSceneryHit()
     {
     }
 
@@ -133,7 +145,7 @@ public partial class PlayerSwordCollision : SwordCollision
         if (crate.FindInParents<LootCrate>() is { } container)
         {
             container.DestroyCrate();
-            OnCrateSmashed();
+            OnSceneryHit();
         }
         else
         {
@@ -149,6 +161,8 @@ public partial class PlayerSwordCollision : SwordCollision
         {
             ChipWall(wall);
         }
+
+        OnSceneryHit();
     }
 
     private void HitTrader(Health trader, bool skilled)

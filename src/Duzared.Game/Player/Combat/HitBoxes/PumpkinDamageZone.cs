@@ -5,11 +5,13 @@ public sealed class PumpkinDamageZone : PlayerSwordCollision
 {
     public required HomingFlight Homing { get; init; }
 
+    public Transform? TargetClosestEnemy() => Foes.Nearest(Transform.Position);
+
     protected override void OnOverlapBegin(Collider other) => Touch(other, skilled: false);
 
     protected override void OnHurt(Health victim)
     {
-        if (victim is EnemyHealth && Foes.Nearest(Transform.Position) is { } next)
+        if (victim is EnemyHealth && TargetClosestEnemy() is { } next)
         {
             Homing.Target = next;
         }

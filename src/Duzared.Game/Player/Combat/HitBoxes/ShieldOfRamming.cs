@@ -15,9 +15,7 @@ public class ShieldOfRamming : PlayerSwordCollision
         }
     }
 
-    protected override void OnWallChipped() => PlayHitSound();
-
-    protected override void OnCrateSmashed() => PlayHitSound();
+    protected override void OnSceneryHit() => PlayHitSound();
 
     protected override void Wear(string tag)
     {

@@ -1,0 +1,71 @@
+using Duzared.Tools;
+
+namespace Duzared.Tests;
+
+public sealed class LootPickupTests
+{
+    private const int Food = 2, Sword = 44;
+
+    [Fact]
+    public void WalkingOverCoinsAndGemsCollectsEachOnce()
+    {
+        using var game = TestGame.InEmptyRoom();
+        var worth = Lay(Treasure.Purse, 1.5f).Get<Coin>();
+        Lay(Treasure.GreatGem, 3f);
+        game.Seconds(0.5f);
+
+        game.HoldFor(Key.W, 1.5f);
+
+        Assert.All([Keys.CurrentLoot, Keys.CoinCollectedOnFloor], key => Assert.Equal(worth.Amount, StoredSettings.GetInt(key)));
+        Assert.Equal((3, "3"), (StoredSettings.GetInt(Keys.GemCollectedOnFloor), UIManager.Instance.GemText.Text));
+        Assert.Null(Scene.Find<Coin>());
+    }
+
+    [Theory]
+    [InlineData(Food, false, true, 0)]
+    [InlineData(Food, true, true, 0)] // a stack needs no room
+    [InlineData(Item.ThrowingRockId, false, true, 0)]
+    [InlineData(Item.ThrowingRockId, true, false, 0)]
+    [InlineData(Sword, false, true, 1)]
+    [InlineData(Sword, true, false, 0)]
+    public void ASecondOfAKindStacksTakesAPlaceOrIsRefused(int id, bool isFull, bool isTaken, int placesTaken)
+    {
+        using var game = TestGame.InEmptyRoom();
+        var inventory = PlayerInventory.Instance;
+        inventory.Add(AllItems.Instance.Find(id)!.Item.Copy());
+        var (places, held) = (inventory.Inventory.Count, Held(id));
+        StoredSettings.SetInt(Keys.PlayerBackPackSize, isFull ? places : places + 1);
+        var pickup = Lay(Catalogue.Of(id).Pickup, 1.5f);
+        game.Seconds(0.5f);
+
+        game.HoldFor(Key.W, 1f);
+
+        Assert.Equal(!isTaken, pickup.Exists());
+        Assert.Equal(isTaken, Held(id) > held);
+        Assert.Equal(places + placesTaken, inventory.Inventory.Count);
+        Assert.Equal(isTaken, game.Hero.Get<PlayerLootPickup>().CanSpawnBackpackFull);
+    }
+
+    [Fact]
+    public void OnlyTheItemThatWasTakenIsMissingFromAContinuedFloor()
+    {
+        using var game = TestGame.OnFloor().Alone();
+        var lying = ItemSpawner.Instance.ItemGODict.Keys.ToList();
+        var taken = lying[^1];
+        var count = lying.Count;
+
+        taken.Transform.Position = game.Hero.Transform.Position + (Vector3.UnitY * 1.5f);
+        game.Seconds(1f);
+
+        Assert.Equal(lying[..^1], ItemSpawner.Instance.ItemGODict.Keys);
+        game.QuitAndContinue();
+        Assert.Equal(count - 1, ItemSpawner.Instance.ItemGODict.Count);
+    }
+
+    private static int Held(int id) => PlayerInventory.Instance.Inventory.Where(entry => entry.Value.ID == id)
+        .Sum(entry => entry.Value.ItemStackCount + entry.Value.Deterioration);
+
+    /// <summary>Lays loot on the line that the up key walks along.</summary>
+    private static SceneObject Lay(Template loot, float ahead) =>
+        loot.Create(TrainingRoom.Centre + new Vector3(ahead, 0.6f, ahead));
+}
