@@ -50,6 +50,11 @@ public static class ExitHole
         AddHalf(lid.Child("HatchL"), look, 180);
         exit.Child("Glow", new Vector3(0, 1.2f, 0)).Add(new Light { Color = ColorHolder.Common, Intensity = 2f, Range = 8f });
 
+        var motes = exit.Child("Motes", new Vector3(0, 0.6f, 0));
+        motes.Add(new ChangeParticleColorBasedOnFloor
+        {
+            PS = [motes.Add(new ParticleEmitter(Particles.Twinkles(FxPalette.White, Width / 2, rate: 6f)))],
+        });
         var bottom = exit.Child("Way down", new Vector3(0, -2.2f, 0));
         bottom.Add(new BoxCollider { Size = new Vector3(Width, 2, Width), IsTrigger = true });
         bottom.Add(new DungeonExit { IsOnboarding = isOnboarding });

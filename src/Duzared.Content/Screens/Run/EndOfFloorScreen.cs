@@ -3,6 +3,9 @@ namespace Duzared.Content.Screens;
 /// <summary>The screen after a floor: its figures, three rewards for an advert, and the way on without one.</summary>
 public static class EndOfFloorScreen
 {
+    /// <summary>The prizes pulse one after the other, this many seconds apart.</summary>
+    private const float PulseLag = 0.3f;
+
     public static ControllerEndOfFloorWrapper AddTo(SceneObject parent)
     {
         var screen = parent.AddScreen("End of floor", SortOrders.RunPanels, Plates.Backdrop);
@@ -19,6 +22,7 @@ public static class EndOfFloorScreen
         var skip = screen.Owner.Add(new LoadScene { SkipRewardSFX = Sfx.FloorStart });
         var onward = page.AddButton("reward_skip", skip.LoadSceneByIndex, isMain: true).Sized(360f, 54f).At(Anchor.Bottom, 0f, -10f);
         onward.WithKeys(PadButton.South, Key.Enter, Key.Escape);
+        onward.Owner.Add(new GrowAndStretch { buttonRect1 = onward.Owner.Get<Widget>() });
 
         screen.Owner.Add(new EndOfFloorScreenManager
         {
@@ -69,7 +73,8 @@ public static class EndOfFloorScreen
         var glow = card.AddRays(200f, Color.White).At(Anchor.Top, 0f, -10f);
         glow.Pivot = Anchor.Center.Middle;
         glow.Offset = new Vector2(0f, 92f);
-        card.AddIcon(icon, 104f).At(Anchor.Top, 0f, 40f);
+        var prize = card.AddIcon(icon, 104f).At(Anchor.Center, 0f, -50f);
+        prize.Owner.Add(new UIShake { ItemToShake = prize.Transform, OffSet = (digit - Key.Digit1) * PulseLag });
         card.AddHeading(key, 22f).At(Anchor.TopEdge, 0f, 164f).Sized(-28f, 36f);
         var rarity = card.AddText("", 18f, FontFace.Bold).Outlined(1f).At(Anchor.TopEdge, 0f, 198f).Sized(-28f, 26f);
         glow.Moving(_ => glow.Tint = rarity.TextField.Color);

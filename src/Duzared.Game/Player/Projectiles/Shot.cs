@@ -9,6 +9,8 @@ public abstract class Shot : Component
     /// <summary>A shot that points further down than this bursts on the floor; a level one may graze it.</summary>
     private const float Plunging = -0.7f;
 
+    private bool _hasMetEnemy;
+
     public required Collider BallCollider { get; init; }
 
     public ParticleEmitter? PS { get; init; }
@@ -29,14 +31,29 @@ public abstract class Shot : Component
     protected override void OnEnable()
     {
         StopRoutines(); // a pooled shot must not be retired by the clock of its last flight
+        _hasMetEnemy = false;
         Core?.Active = true;
         BallCollider.Enabled = false;
         After(ArmingSeconds, () => BallCollider.Enabled = true);
     }
 
+    protected override void OnPhysicsStep()
+    {
+        if (_hasMetEnemy)
+        {
+            BallCollider.Enabled = false;
+        }
+    }
+
     protected override void OnOverlapBegin(Collider other)
     {
         var target = other.Owner;
+        if (_hasMetEnemy && target.Tag != Tags.Enemy)
+        {
+            return;
+        }
+
+        _hasMetEnemy = target.Tag == Tags.Enemy;
         if (target.Tag == Tags.Wall || (target.Layer == Layers.Ground && Transform.Forward.Y < Plunging))
         {
             HitWall();
@@ -79,7 +96,7 @@ public abstract class Shot : Component
     {
         PS?.Stop();
         Core?.Active = false;
-        BallCollider.Enabled = false;
+        BallCollider.Enabled = _hasMetEnemy; // for the rest of this step, so that one shot can hit two who stand side by side
         After(SpentSeconds, Retire);
     }
 

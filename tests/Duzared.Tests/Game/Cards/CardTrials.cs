@@ -55,8 +55,8 @@ internal static class CardTrials
         (game.Health.HeadArmor, game.Health.BodyArmor, game.Health.ShieldArmor) = (0f, 0f, 0f);
         game.Health.HP = game.Health.HPMax;
         game.StandAt(TrainingRoom.Centre);
-        game.Add(Breakables.PowderBarrel, 0, 2f).FindInChildren<BarrelExplosiveDamage>(includeInactive: true)!.Explode();
-        game.Seconds(2.1f);
+        game.Add(Breakables.PowderBarrel, 0, 1.5f).Get<LootCrate>().DestroyCrate();
+        game.Seconds(2.2f);
         return game.Health.HPMax - game.Health.HP;
     });
 
