@@ -2,19 +2,22 @@ using SkiaSharp;
 
 namespace Duzared.Tools;
 
-/// <summary>Every screen of the menu, and sheets of them in a narrow and a wide window.</summary>
+/// <summary>Every screen of the menu, and sheets of them in a narrow window, in a wide one and with a pad.</summary>
 public sealed class MenuGallery() : Gallery("screens")
 {
     private const int SheetCellWidth = 640;
 
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
     public override void Draw(Studio studio)
     {
-        Tour(studio, 1280, 720, stop => studio.Screenshot($"menu-{stop}"));
+        Tour(studio, 1280, 720, PadKind.None, stop => studio.Screenshot($"menu-{stop}"));
         DrawSheet(studio, "narrow-menu", 1024, 768);
         DrawSheet(studio, "wide-menu", 2560, 1080);
+        DrawSheet(studio, "pad-menu", 1280, 720, PadKind.Shapes);
     }
 
-    private static void DrawSheet(Studio studio, string name, int width, int height)
+    private static void DrawSheet(Studio studio, string name, int width, int height, PadKind pad = PadKind.None)
     {
         if (!studio.Wants(name))
         {
@@ -22,21 +25,22 @@ public sealed class MenuGallery() : Gallery("screens")
         }
 
         var cells = new List<(string, SKBitmap)>();
-        Tour(studio, width, height, stop =>
+        Tour(studio, width, height, pad, stop =>
         {
             if (!stop.StartsWith("class-", StringComparison.Ordinal) || stop == "class-07")
             {
                 using var full = studio.Renderer.Capture();
-                cells.Add((stop, full.Resize(new SKSizeI(SheetCellWidth, SheetCellWidth * height / width), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear))));
+                cells.Add((stop, full.Resize(new SKSizeI(SheetCellWidth, SheetCellWidth * height / width), Smooth)));
             }
         });
         studio.Pictures(name, cells, columns: 3);
     }
 
-    private static void Tour(Studio studio, int width, int height, Action<string> take)
+    private static void Tour(Studio studio, int width, int height, PadKind pad, Action<string> take)
     {
         using var host = new Host(GameScene.HostOptions(studio.NewDataFolder(), new LaunchOptions()) with { Seed = 1 });
         (Display.Width, Display.Height) = (width, height);
+        Pad.Connect(pad);
         foreach (var stop in MenuTour.Stops(studio.Language))
         {
             take(stop);

@@ -28,7 +28,7 @@ public static class GreatGate
         Shape.Many(5, i => (Rock.Darker(0.3f).As(Surface.Bricks).Block(1.2f, 9f, 1f).At(HalfWidth + 0.4f - (i * 0.18f), 0, 0).MirrorX()
             + Rock.Darker(0.3f).Block(7f, 2f, 1f).At(0, 7.2f - (i * 0.35f), 0)).At(0, 0, -3.5f - (i * 2f))),
         Rock.As(Surface.Flagstones).Tile(9f, 14f).At(0, Threshold, -7f),
-        Ember.Darker(0.25f).Panel(12f, 9f).At(0, 4.5f, -13f).Gradient(Black, 0f, 9f),
+        Ember.Panel(12f, 5.5f).At(0, 2.75f, -13f).Gradient(Black, 0f, 5.5f),
     ];
 
     private static float ArchHeight(float x) => SpringHeight + MathF.Sqrt(MathF.Max(0f, (HalfWidth * HalfWidth) - (x * x)));
