@@ -37,7 +37,13 @@ internal static class ModeScreen
         hardcore.Clicked += modes.StartHardcore;
         darkness.Button.Clicked += modes.FlipDarkness;
         screen.FirstFocus = normal;
-        screen.Owner.Add(new ControllerGameModes { Normal = normal, Hardcore = hardcore, ToggleDarkness = darkness.Button, BackButton = back });
+        screen.Owner.Add(new ControllerGameModes
+        {
+            Normal = normal,
+            Hardcore = hardcore,
+            ToggleDarkness = darkness.Button,
+            BackButton = back,
+        });
         return screen.Owner;
     }
 

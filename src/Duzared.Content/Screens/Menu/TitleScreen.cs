@@ -27,7 +27,7 @@ internal static class TitleScreen
         var upgrade = list.AddEntry("menu_upgrades", upgrades.OpenPanel, PadButton.DpadRight);
         var trophy = list.AddEntry("menu_trophies", () => trophies.Active = true, PadButton.DpadLeft);
         list.AddEntry("settings", settings.ToggleSettingsMenu, PadButton.East);
-        list.AddEntry("menu_quit", () => Host.Current.QuitRequested = true, padHint: null);
+        var quit = list.AddEntry("menu_quit", () => Host.Current.QuitRequested = true, PadButton.Select);
         if (!StoredSettings.GetFlag(Keys.HasPlayed))
         {
             Highlight(teach);
@@ -41,6 +41,7 @@ internal static class TitleScreen
             TutorialButton = tutorial,
             UpgradeMenu = upgrade,
             TrophyMenu = trophy,
+            QuitButton = quit,
             SettingsGO = settings.Menu,
         });
         return resume.Owner;
@@ -63,7 +64,7 @@ internal static class TitleScreen
         band.AddText("menu_tagline", 20f, FontFace.Heading).Outlined(1.5f).Sized(620f, 30f);
     }
 
-    private static Button AddEntry(this Widget list, string key, Action clicked, PadButton? padHint, bool isMain = false)
+    private static Button AddEntry(this Widget list, string key, Action clicked, PadButton padHint, bool isMain = false)
     {
         var button = list.AddButton(key, clicked, isMain).Sized(ButtonWidth, isMain ? MainHeight : MinorHeight).WithKeys(padHint);
         button.Caption().At(Anchor.Fill).Sized(-76f, -6f).TextField.FontSize = isMain ? 26f : 20f;

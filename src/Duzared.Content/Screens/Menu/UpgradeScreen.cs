@@ -15,7 +15,8 @@ internal static class UpgradeScreen
 
     private static readonly int[] Cheap = [30, 100, 220, 400, 650];
     private static readonly int[] Dear = [60, 180, 380, 650, 1000];
-    private static readonly Sprite[] Pips = [.. Enumerable.Range(0, Tiers + 1).Select(tier => Sprite.Paint(130f, 26f, canvas => PaintPips(canvas, tier)))];
+    private static readonly Sprite[] Pips =
+        [.. Enumerable.Range(0, Tiers + 1).Select(tier => Sprite.Paint(130f, 26f, canvas => PaintPips(canvas, tier)))];
 
     /// <summary>In the order of <see cref="CharacterProgressUpgradesScroll.CurrentUpgrade"/>.</summary>
     private static readonly Upgrade[] Upgrades =
@@ -39,7 +40,13 @@ internal static class UpgradeScreen
         var strip = page.AddBox(Upgrades.Length * CardPitch, CardHeight + ButtonRoom).At(Anchor.Top, 0f, 160f);
         var pager = strip.Owner.Add(new Pager { Pitch = CardPitch, StaysFilled = true });
         var (canvases, cards) = (new List<Canvas>(), new List<ProgressController>());
-        var panel = menu.Add(new CharacterProgressUpgradesScroll { Panel = screen.Owner, Pager = pager, Canvases = canvases, ProgressControllers = cards });
+        var panel = menu.Add(new CharacterProgressUpgradesScroll
+        {
+            Panel = screen.Owner,
+            Pager = pager,
+            Canvases = canvases,
+            ProgressControllers = cards,
+        });
 
         var offer = page.Owner.Add(new LegacyRewardedVideo());
         var footer = page.AddBox(0f, 52f).At(Anchor.Bottom, 0f, -36f).AsRow(28f);
@@ -80,7 +87,7 @@ internal static class UpgradeScreen
         {
             TierKeyName = upgrade.TierKey,
             tierPrices = upgrade.Prices,
-            TierGreen = [.. Enumerable.Range(0, Tiers + 1).Select(tier => FormattableString.Invariant($"{tier * upgrade.PerTier:+0.#;-0.#;+0}"))],
+            TierGreen = [.. Enumerable.Range(0, Tiers + 1).Select(upgrade.BonusAt)],
             ProgressUpgrade = Pips,
             ProgressImage = card.AddPicture(null, 130f, 26f).At(Anchor.Top, 0f, 264f),
             StatGreen = card.AddLabel(size: 30f).Coloured(Inks.Stamina).Outlined(1f).At(Anchor.Top, 0f, 220f),
@@ -118,5 +125,7 @@ internal static class UpgradeScreen
     private sealed record Upgrade(string TierKey, Sprite Picture, Color Glow, decimal PerTier, int[] Prices)
     {
         public string NameKey => $"upgrade_{TierKey}";
+
+        public string BonusAt(int tier) => FormattableString.Invariant($"{tier * PerTier:+0.#;-0.#;+0}");
     }
 }

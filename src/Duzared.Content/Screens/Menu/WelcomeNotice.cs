@@ -5,7 +5,7 @@ internal static class WelcomeNotice
 {
     private const float KeysWidth = 124f;
 
-    private static readonly (string TextKey, PadButton? Pad, Key[] Keys)[] Controls =
+    private static (string TextKey, PadButton? Pad, Key[] Keys)[] Controls =>
     [
         ("control_move", PadButton.StickUp, [Key.W, Key.A, Key.S, Key.D]),
         ("control_lock_on", PadButton.LeftTrigger, [Key.F]),
@@ -13,7 +13,7 @@ internal static class WelcomeNotice
         ("control_quick_slot", PadButton.DpadRight, [Key.R]),
         ("control_left_hand", PadButton.RightTrigger, [Key.MouseRight, Key.K]),
         ("control_interact", PadButton.DpadUp, [Key.E]),
-        ("control_dash", PadButton.South, [Key.Space]),
+        (Pad.IsConnected ? "control_dash_pad" : "control_dash", PadButton.South, [Key.Space]),
         ("control_backpack", PadButton.RightShoulder, [Key.Tab]),
         ("control_special", PadButton.North, [Key.Q]),
         ("control_map", PadButton.LeftShoulder, [Key.M]),
@@ -28,7 +28,7 @@ internal static class WelcomeNotice
         {
             var row = table.AddBox().Filling();
             AddKeys(row.AddBox(KeysWidth, 30f).At(Anchor.Left).AsRow(4f, gravity: 1f), padButton, keys);
-            row.AddText(textKey).Sized(226f, 36f).At(Anchor.Right).Aligned(Anchor.Left);
+            row.AddText(textKey).Sized(226f, 38f).At(Anchor.Right).Aligned(Anchor.Left);
         }
 
         dialog.AddOnlyAnswer("welcome_close", close);

@@ -33,7 +33,8 @@ public sealed class MenuFlowTests
         Assert.Equal(Item.ItemType.Helmet, Scene.Require<GemItemBuyManager>().CurrentItemType);
         Press(PadButton.South);
         AwaitHero(game);
-        Assert.All([Keys.Music, Keys.BaseHealth, Keys.Darkness, Keys.Hardcore, Keys.IsPirate], key => Assert.True(StoredSettings.GetFlag(key), key));
+        string[] chosen = [Keys.Music, Keys.BaseHealth, Keys.Darkness, Keys.Hardcore, Keys.IsPirate];
+        Assert.Equal(chosen, chosen.Where(StoredSettings.GetFlag));
         Assert.Null(Find("menu_new_game"));
 
         game.QuitAndRestart();
@@ -42,6 +43,7 @@ public sealed class MenuFlowTests
         Press(PadButton.South, PadButton.East, PadButton.West);
         AwaitHero(game);
         Assert.Equal((170f, true), (game.Health.HPMax, PlayerBuffsAndCurses.Instance.IsHardcore));
+        Assert.Equal(PlayerBuffsAndCurses.Instance.DarkenColor, Lighting.Atmosphere.Key);
     }
 
     [Fact]

@@ -69,7 +69,7 @@ public sealed class MenuStoreTests
     public void EachUpgradeCardBuysItsOwnTierOnEveryVisit()
     {
         string[] cards =
-            [Keys.BaseDamage, Keys.BaseHealth, Keys.BaseStamina, Keys.BaseSpeed, Keys.BaseDashSpeed, Keys.BaseCapacity, Keys.BaseCoolDownSpecial];
+            ["BaseDamage", "BaseHealth", "BaseStamina", "BaseSpeed", "BaseDashSpeed", "BaseCapacity", "BaseCoolDownSpecial"];
         using var game = TestGame.InMenu((Keys.LegacyPoints, 300));
         foreach (var (index, key) in cards.Index())
         {

@@ -9,9 +9,9 @@ public sealed class SettingsScreenTests
     {
         using var game = TestGame.InMenu();
         Click("settings");
-        foreach (var row in (string[])["setting_music", "setting_sounds", "setting_vibration", "setting_attack_button", "setting_frame_rate"])
+        foreach (var row in (string[])["music", "sounds", "vibration", "attack_button", "frame_rate"])
         {
-            Click(row);
+            Click($"setting_{row}");
         }
 
         Click("Next", inside: "setting_quality");

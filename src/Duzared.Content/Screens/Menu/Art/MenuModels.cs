@@ -33,8 +33,8 @@ internal static class MenuModels
         Black.Extrude(0.1f, (-0.06f, -0.24f), (0.06f, -0.24f), (0f, -0.1f)).At(0, 0, 0.34f),
     ];
 
-    public static Shape HornedSkull() =>
-        Skull(Bone, Ember) + RedCloth.As(Surface.Bone).Curve(0.14f, 0.01f, (0.3f, 0.3f, 0), (0.64f, 0.42f, 0.05f), (0.6f, 0.86f, 0.1f)).MirrorX();
+    public static Shape HornedSkull() => Skull(Bone, Ember)
+        + RedCloth.As(Surface.Bone).Curve(0.14f, 0.01f, (0.3f, 0.3f, 0), (0.64f, 0.42f, 0.05f), (0.6f, 0.86f, 0.1f)).MirrorX();
 
     public static Shape Lantern(Paint metal, Paint light) =>
     [
@@ -59,7 +59,8 @@ internal static class MenuModels
         Shape.Many(3, feather => Feather(0.7f - (feather * 0.13f)).Turn(0, 0, 35 + (feather * 27)).At(0, 0.4f, 0.22f - (feather * 0.01f))),
     ];
 
-    public static Shape Chevrons() => Shape.Many(3, step => new Paint(0x5CC8F0, Surface.Metal, glow: 0.1f * step).Darker(0.4f - (0.2f * step))
+    public static Shape Chevrons() => Shape.Many(3, step => new Paint(0x5CC8F0, Surface.Metal, glow: 0.1f * step)
+        .Darker(0.4f - (0.2f * step))
         .Plate(0.16f, 0.04f, (-0.3f, -0.42f), (-0.04f, -0.42f), (0.3f, 0f), (-0.04f, 0.42f), (-0.3f, 0.42f), (0.04f, 0f))
         .At(step * 0.36f, 0, 0));
 
@@ -104,8 +105,8 @@ internal static class MenuModels
     ];
 
     /// <summary>A picture of a model, which is built when the picture is first shown.</summary>
-    public static Sprite Picture(Func<Shape> model, float yaw = 16f, float roll = 0f) =>
-        Sprite.From(IconStudio.Of(() => model().Mesh, Materials.Solid, new IconView { Width = 256, Height = 256, Yaw = yaw, Pitch = 12f, Roll = roll }));
+    public static Sprite Picture(Func<Shape> model, float yaw = 16f, float roll = 0f) => Sprite.From(IconStudio.Of(
+        () => model().Mesh, Materials.Solid, new IconView { Width = 256, Height = 256, Yaw = yaw, Pitch = 12f, Roll = roll }));
 
     private static Shape Feather(float length) =>
         WhiteCloth.Plate(0.04f, 0.015f, Outline.Symmetric((0f, 0f), (0.1f, 0.3f), (0.15f, 0.7f), (0f, 1f))).Scale(length);

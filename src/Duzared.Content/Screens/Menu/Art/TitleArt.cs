@@ -65,7 +65,8 @@ internal static class TitleArt
         var word = builder.Detach();
         var box = word.TightBounds;
         var (scaleX, scaleY) = (LetteringWidth / box.Width, (Baseline + 18f - Top) / box.Height);
-        word.Transform(SKMatrix.CreateScaleTranslation(scaleX, scaleY, ((Width - LetteringWidth) / 2f) - (box.Left * scaleX), Top - (box.Top * scaleY)));
+        var left = (Width - LetteringWidth) / 2f;
+        word.Transform(SKMatrix.CreateScaleTranslation(scaleX, scaleY, left - (box.Left * scaleX), Top - (box.Top * scaleY)));
         return word;
     }
 

@@ -39,7 +39,8 @@ internal static class ClassScreen
         return choice;
     }
 
-    private static Canvas AddCard(Widget strip, Widget drawers, CharacterClass hero, CharacterChoice choice, ControllerCharacterChoice cursor)
+    private static Canvas AddCard(
+        Widget strip, Widget drawers, CharacterClass hero, CharacterChoice choice, ControllerCharacterChoice cursor)
     {
         var index = (int)hero.Type;
         var card = strip.AddPicture(Plates.Leather, CardWidth, CardHeight);
@@ -81,7 +82,8 @@ internal static class ClassScreen
         return drawer;
     }
 
-    private static Picture AddHireDrawer(Widget drawers, Picture card, Picture portrait, CharacterClass hero, ControllerCharacterChoice cursor)
+    private static Picture AddHireDrawer(
+        Widget drawers, Picture card, Picture portrait, CharacterClass hero, ControllerCharacterChoice cursor)
     {
         const float Inner = HireWidth - 24f;
         var index = (int)hero.Type;
@@ -109,7 +111,12 @@ internal static class ClassScreen
         button.Clicked += purchase.Purchase;
         button.Clicked += () => cursor.StepTo(index);
         button.Owner.Add(new UpdatePurchaseCharacter { Localiser = button.Caption(), PurchaseCharacter = purchase });
-        button.Owner.Add(new ControllerPurchaseCharacter { PurchaseCharacterButton = button, ControllerCharacterChoice = cursor, Index = index });
+        button.Owner.Add(new ControllerPurchaseCharacter
+        {
+            PurchaseCharacterButton = button,
+            ControllerCharacterChoice = cursor,
+            Index = index,
+        });
         return drawer;
     }
 }

@@ -5,6 +5,7 @@ internal static class SettingsScreen
 {
     private const float Padding = 40f, Top = 100f;
     private const float OptionsWidth = 500f, OptionHeight = 52f;
+    private const float NameWidth = OptionsWidth - SettingControls.Width - 24f;
     private const float SideWidth = 480f;
     private const float Dimmest = 0.6f, Brightest = 1.6f;
 
@@ -66,7 +67,7 @@ internal static class SettingsScreen
     {
         var row = list.AddPicture(Sprite.Solid, OptionsWidth, OptionHeight, Color.Black.WithAlpha(0.22f));
         row.Owner.Name = key;
-        row.AddText(key, 19f).Sized(OptionsWidth - SettingControls.Width - 24f, OptionHeight - 4f).At(Anchor.Left, 14f).Aligned(Anchor.Left);
+        row.AddText(key, 19f).Sized(NameWidth, OptionHeight - 4f).At(Anchor.Left, 14f).Aligned(Anchor.Left);
         return row;
     }
 

@@ -29,7 +29,8 @@ internal static class GemStoreScreen
         var grid = list.AddScrolling();
         grid.Owner.Add(new GridLayout { Columns = Columns, CellSize = TileSize, Spacing = new(6f), Padding = new(6f), FitsContent = true });
 
-        var start = page.AddButton("gem_store_start", () => view.PressNewGameButton(gemCheck: true), isMain: true).Sized(GemItemPanel.Width, 56f);
+        var start = page.AddButton("gem_store_start", () => view.PressNewGameButton(gemCheck: true), isMain: true)
+            .Sized(GemItemPanel.Width, 56f);
         var cursor = screen.Owner.Add(new ControllerGemStore
         {
             StartButton = start.At(Anchor.BottomRight, -MenuKit.Margin, -22f).WithKeys(PadButton.South, Key.Enter).Unfocusable(),
@@ -74,6 +75,7 @@ internal static class GemStoreScreen
         var button = page.AddButton("gem_store_advert", offer.ShowAd).Sized(300f, 48f).At(Anchor.BottomLeft, MenuKit.Margin, -26f);
         button.WithKeys(PadButton.North, Key.V).Unfocusable().Owner.Add(offer);
         button.Owner.Add(new ControllerGemReward { GemButton = button });
+        button.Owner.Add(new ShakeButton { ButtonToShake = button.Transform });
     }
 
     private static List<GemTab> AddTabs(Picture shelf, ControllerGemStore cursor)

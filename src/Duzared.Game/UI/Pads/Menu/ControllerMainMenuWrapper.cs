@@ -13,6 +13,8 @@ public sealed class ControllerMainMenuWrapper : PadWrapper
 
     public required Button TrophyMenu { get; init; }
 
+    public required Button QuitButton { get; init; }
+
     public SceneObject SettingsGO { get; set; } = null!;
 
     /// <summary>Further screens that open over the menu without being modal panels. The pad leaves the menu alone under them.</summary>
@@ -53,6 +55,7 @@ public sealed class ControllerMainMenuWrapper : PadWrapper
 
         ClickOnRelease(PadButton.DpadRight, UpgradeMenu);
         ClickOnRelease(PadButton.DpadLeft, TrophyMenu);
+        ClickOnRelease(PadButton.Select, QuitButton);
     }
 
     private static bool IsUnderOwnScreen(MainMenuView view) =>
