@@ -46,6 +46,19 @@ public sealed class MenuFlowTests
         Assert.Equal(PlayerBuffsAndCurses.Instance.DarkenColor, Lighting.Atmosphere.Key);
     }
 
+    [Theory]
+    [InlineData(0, "menu_new_game")]
+    [InlineData(1, "tutorial")]
+    public void TheFirstGameAndTheTutorialButtonLeadStraightToTheTutorial(int hasPlayed, string button)
+    {
+        using var game = TestGame.InMenu((Keys.HasPlayed, hasPlayed));
+
+        Click(button);
+        AwaitHero(game);
+
+        Assert.NotNull(Scene.Find<OnboardingManager>());
+    }
+
     [Fact]
     public void LockedModesOnlySayWhy()
     {
