@@ -29,7 +29,8 @@ public sealed partial class GameScene
 
         machinery.Add(new ContainerSpawner { Crates = Breakables.ForSpawner });
 
-        machinery.Add(new ChestSpawner { Chests = Chests.All, PickLockMiniGame = machinery.Add(new PickLockMiniGame()) });
+        var lockPicks = machinery.Child("Lock picks").Add(new PickLockMiniGame());
+        machinery.Add(new ChestSpawner { Chests = Chests.All, PickLockMiniGame = lockPicks });
 
         machinery.Add(new TraderSpawner { Traders = [.. Traders.All.Select(kind => kind.Template)] });
 

@@ -61,6 +61,11 @@ public sealed class FurnishingTests
 
         Assert.True(game.RunUntil(() => Scene.FindAll<Coin>().Count > 0, seconds: 2f));
         Assert.Equal(held - 1, picks.ReturnPickLockCount());
+
+        PlayerInventory.Instance.Inventory.Add(new InventoryItem(Item.LockPickId, new Item { ID = Item.LockPickId, ItemStackCount = 2 }));
+        held = picks.ReturnPickLockCount();
+        chest.OpenChestMiniGame();
+        Assert.Equal(held, picks.ReturnPickLockCount());
     }
 
     [Fact]
@@ -92,6 +97,18 @@ public sealed class FurnishingTests
     }
 
     [Fact]
+    public void AContainerStruckTwiceSpillsOnce()
+    {
+        using var game = TestGame.InEmptyRoom();
+        var barrel = game.Add(Breakables.PowderBarrel, 5, 5).Get<LootCrate>();
+
+        barrel.DestroyCrate();
+        barrel.DestroyCrate();
+
+        Assert.Single(Scene.FindAll<LitFuse>());
+    }
+
+    [Fact]
     public void ABarricadeFallsAtTheThirdBlowAndLeavesTheWayOpen()
     {
         using var game = TestGame.InEmptyRoom();
@@ -114,6 +131,9 @@ public sealed class FurnishingTests
         var stone = game.Add(LoreStone.Whole, 0, 2f).Get<LorePlinth>();
         stone.id = 3;
         game.Seconds(1f);
+
+        LoreManager.Instance.Close();
+        Assert.False(stone.HasTriggered);
 
         game.Press(Key.E);
         Assert.Equal("The Margins", LoreManager.Instance.Title.Get<Label>().Text);

@@ -57,10 +57,10 @@ public static class Chests
         return new Template(name, root =>
         {
             var (size, middle) = (new Vector3(Width, 1.2f, Depth), Vector3.UnitY * (0.6f - Height));
-            root.Add(new BoxCollider { Size = size, Center = middle });
             root.Add(new NavObstacle { Size = size, Center = middle });
 
             var works = root.Child("Lock");
+            works.Add(new SphereCollider { Radius = jewel != null ? Reach : Reach * 0.6f, IsTrigger = true });
             var model = works.Child("Model", -Vector3.UnitY * Height, new Vector3(0, 180, 0));
             model.Show(box);
             model.Part("Lid", lid, (0, Rim, -Depth / 2));
@@ -68,7 +68,7 @@ public static class Chests
             {
                 RequiresKey = jewel != null,
                 RB = root.Add(new Body { IsKinematic = true, UseGravity = false }),
-                BoxCollider = works.Add(new SphereCollider { Radius = jewel != null ? Reach : Reach * 0.6f, IsTrigger = true }),
+                BoxCollider = root.Add(new BoxCollider { Size = size, Center = middle }),
                 Animator = works.Add(new Animator { Graph = Opening, Enabled = false }),
                 PotentialLoot = loot,
                 GoldLoot = jewel != null ? LootLists.RichGold : LootLists.ModestGold,

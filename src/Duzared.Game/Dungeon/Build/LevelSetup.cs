@@ -40,6 +40,12 @@ public sealed partial class LevelSetup : Manager<LevelSetup>
     /// <summary>Continue would build another floor than this one: the arena has just been announced, or just been won.</summary>
     public bool IsBetweenFloors => IsFloorReady && !FloorStage.IsBossFloor && _isArena != FloorStage.IsArena;
 
+    /// <summary>Everything that the floor save lists is on the floor.</summary>
+    public bool IsPopulated => IsFloorReady && !EnemySpawner.Instance.AwaitsResidents;
+
+    /// <summary>The floor save is this floor's, or would be if written now, so the hero's place is worth storing with it.</summary>
+    public bool CanBeContinued => !IsBetweenFloors && (!IsFloorReady || IsPopulated || FloorStage.IsContinued);
+
     public void SetupDungeon()
     {
         NodeCreator.Instance.InitializeNodeNetwork();
@@ -75,6 +81,14 @@ public sealed partial class LevelSetup : Manager<LevelSetup>
         StoredSettings.SetInt(Keys.CurrentSeed, failedBefore ? 0 : seed);
         StoredSettings.SetInt(Keys.PreviousSeed, failedBefore ? NoPreviousSeed : seed);
         Scene.Reload();
+    }
+
+    public static void TurnOnStaticWallColliders()
+    {
+        foreach (var piece in Scene.FindAll<StaticWallCollider>())
+        {
+            piece.Enabled = true;
+        }
     }
 
     private static void ConnectExit(SceneObject place)
@@ -118,7 +132,7 @@ public sealed partial class LevelSetup : Manager<LevelSetup>
         _doors = new SpawnPathsBetweenDoors();
         grid.doorPositions.UnionWith(_doors.ListOfDoorNodes.Select(door => door.Cell));
         grid.GenerateObstacles(grid.NumberOfObstacles);
-        if (!LayoutTests.DidFindStartAndENdRoom() || RoomList.Count < grid.MinimumNumberOfRooms || !LayoutTests.ExitIsFarEnough())
+        if (!LayoutChecks.DidFindStartAndENdRoom() || RoomList.Count < grid.MinimumNumberOfRooms || !LayoutChecks.ExitIsFarEnough())
         {
             ReloadScene();
             return;
@@ -126,7 +140,7 @@ public sealed partial class LevelSetup : Manager<LevelSetup>
 
         _doors.SpawnCorridors();
         SpawnPathsBetweenDoors.FindRoomsAndDestroyIfNotConnected();
-        if (!LayoutTests.StartAndEndRoomHavePath() || PathCreator.Instance.HasDeadEnd())
+        if (!LayoutChecks.StartAndEndRoomHavePath() || PathCreator.Instance.HasDeadEnd())
         {
             ReloadScene();
         }
@@ -145,13 +159,21 @@ public sealed partial class LevelSetup : Manager<LevelSetup>
     }
 
     /// <summary>A doorway that opens straight into another room takes that room's wall away.</summary>
-    private void OpenDoorways()
+    private static void OpenDoorways()
     {
-        foreach (var clearer in EntityHolder.Instance.WalllColliders.Where(clearer => clearer.Exists()))
-        {
-            clearer.Arm();
-        }
+        WallON();
+        TurnOnDoors();
+    }
 
+    private static void WallON() => ForEachWallCollider(clearer => clearer.Arm());
+
+    private static void WallOffFinal() => ForEachWallCollider(clearer => clearer.Retire());
+
+    private static void ForEachWallCollider(Action<WallCollider> act) =>
+        EntityHolder.Instance.WalllColliders.FindAll(clearer => clearer.Exists()).ForEach(act);
+
+    private static void TurnOnDoors()
+    {
         foreach (var door in Scene.FindAll<OpenDoor>())
         {
             door.TurnOnDoors();
@@ -160,12 +182,8 @@ public sealed partial class LevelSetup : Manager<LevelSetup>
 
     private void Finish()
     {
-        foreach (var clearer in EntityHolder.Instance.WalllColliders.Where(clearer => clearer.Exists()))
-        {
-            clearer.Retire();
-        }
-
-        if (!LayoutTests.FinishedFloorIsSound())
+        WallOffFinal();
+        if (!LayoutChecks.FinishedFloorIsSound())
         {
             ReloadScene();
             return;
@@ -201,11 +219,18 @@ public sealed partial class LevelSetup : Manager<LevelSetup>
 
     private void Dress()
     {
+        CombineMeshes();
+        UnderFloor.Active = true;
+        SetupTheme();
+    }
+
+    private void CombineMeshes()
+    {
         MeshCombiner.CombineTagged(Tags.MeshCombine);
         MeshCombinerTwo.CombineTagged(Tags.MeshCombineFloor);
-        UnderFloor.Active = true;
-        EnviromentSetup.ChangeToStage(FloorStage.Current);
     }
+
+    private void SetupTheme() => EnviromentSetup.ChangeToStage(FloorStage.Current);
 
     private void ScatterProps()
     {
@@ -221,7 +246,7 @@ public sealed partial class LevelSetup : Manager<LevelSetup>
     private static void SaveSeed()
     {
         StoredSettings.SetInt(Keys.CurrentSeed, NodeCreator.Instance.RandomSeed);
-        Scene.Find<DisplayCurrentSeed>()?.Text.Text = $"{NodeCreator.Instance.RandomSeed}";
+        NodeCreator.Instance.ShowSeed();
     }
 
     private void Reveal()

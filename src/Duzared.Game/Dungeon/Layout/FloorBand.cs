@@ -23,42 +23,5 @@ public sealed record FloorBand(
         new(int.MaxValue, (24, 26), 14, (6, 20), 45, 28, (14, null, 20, 55), (10, 20, 40, 75), (4, 5), (2, 3)),
     ];
 
-    /// <summary>Hands the grid and the spawners the values of a floor. Before floor 1 they keep what they have.</summary>
-    public static void ChangeFloorDimensionsBasedOnFloorNumber(int floorNumber)
-    {
-        if (floorNumber <= 0)
-        {
-            return;
-        }
-
-        var band = All.First(candidate => floorNumber <= candidate.LastFloor);
-        band.Shape(NodeCreator.Instance);
-        band.Stock(ItemSpawner.Instance);
-        EnemySpawner.Instance.EnemyAmount = band.Enemies;
-    }
-
-    private static int Roll((int Fewest, int Most) range) => Rng.Range(range.Fewest, range.Most + 1);
-
-    private void Shape(NodeCreator grid)
-    {
-        (grid.BoardWidth, grid.BoardHeight) = Board;
-        (grid.RowCount, grid.ColumnCount) = Board;
-        (grid.MinimumNumberOfRooms, grid.RoomCount) = Rooms;
-        grid.NumberOfObstacles = Obstacles;
-        grid.StartEndRoomDistance = StartEndDistance;
-    }
-
-    private void Stock(ItemSpawner items)
-    {
-        items.PropAmount = Dressing.Props;
-        items.CorridorPropCount = Dressing.CorridorProps ?? items.CorridorPropCount;
-        items.FlowerAmount = Dressing.Flowers;
-        items.GrassAmount = Dressing.Grass;
-        (items.CommonRate, items.UnCommonRate, items.RareRate, items.EpicRate) = RarityBounds;
-        items.ConsumbableCount = Roll(Consumables);
-        items.HelmetCount = Roll((0, 1));
-        items.ArmorCount = Roll((0, 1));
-        items.WeaponCount = 1;
-        items.EquipmentCount = Roll(Equipment);
-    }
+    public static FloorBand Of(int floorNumber) => All.First(band => floorNumber <= band.LastFloor);
 }

@@ -42,8 +42,7 @@ public sealed partial class NodeCreator
     {
         var info = room.FindInChildren<RoomInfo>()!;
         info.RoomRotation = facing;
-        var cells = info.Footprint(anchor).ToList();
-        if (cells.Exists(roomPositions.ContainsKey))
+        if (info.Init(anchor, facing) is not { } cells)
         {
             return false;
         }
@@ -53,13 +52,13 @@ public sealed partial class NodeCreator
             roomPositions[cell] = true;
         }
 
-        Gaps.UnionWith(info.Gaps.Select(gap => Cells.Of(room.Transform.PointToWorld(gap))));
-        UnspawnableLocations.UnionWith(Gaps);
         if (attempt == StartAttempt || info.UnSpawnable)
         {
-            UnspawnableLocations.UnionWith(cells);
+            UnspawnableLocations.UnionWith(info.UnSpawnableRoom(anchor, facing) ?? []);
         }
 
+        Gaps.UnionWith(info.Gaps.Select(gap => Cells.Of(room.Transform.PointToWorld(gap))));
+        UnspawnableLocations.UnionWith(Gaps);
         if (attempt > EndAttempt)
         {
             LevelSetup.Instance.RoomList.Add(room);

@@ -82,7 +82,7 @@ public sealed partial class NodeCreator : Manager<NodeCreator>
             StoredSettings.SetInt(Keys.CurrentFloor, TavikDevTools.Instance.SetCurrentFloor());
         }
 
-        FloorBand.ChangeFloorDimensionsBasedOnFloorNumber(FloorStage.Number);
+        ExperienceSystem.ChangeFloorDimensionsBasedOnFloorNumber(FloorStage.Number);
         if (FloorStage.IsTutorial)
         {
             LoadHandMadeFloor(TutorialIndex);
@@ -123,14 +123,21 @@ public sealed partial class NodeCreator : Manager<NodeCreator>
     {
         foreach (var cell in roomPositions.Keys.Where(cell => !roomPositions[cell]))
         {
-            WallFillers[FloorStage.Current].Create(cell);
+            ChooseRightWallFillerPiece().Create(cell);
         }
     }
+
+    public Template ChooseRightWallFillerPiece() => WallFillers[FloorStage.Current];
+
+    /// <summary>Draws a room cell or wall filler.</summary>
+    public Vector3 ReturnRandomCorridorPosition(float y) => (SpawnDraws.AnyKey(roomPositions) ?? Vector3.Zero) with { Y = y };
 
     /// <summary>The room cell or wall filler nearest to the hero.</summary>
     public Vector3 ReturnClosestVector() => Cells.NearestToHero(roomPositions.Keys);
 
     public bool IsRoomCell(Vector3 cell) => roomPositions.TryGetValue(cell, out var isRoom) && isRoom;
+
+    public void ShowSeed() => Scene.Find<DisplayCurrentSeed>()?.Text.Text = $"{RandomSeed}";
 
     private void ChooseSeed()
     {
@@ -144,6 +151,10 @@ public sealed partial class NodeCreator : Manager<NodeCreator>
         var switches = TavikDevTools.Instance;
         RandomSeed = switches.IsLoadBySeed ? switches.SeedToLoad : stored != 0 ? stored : FreshSeed();
         randomSeed = new SeededRandom(RandomSeed);
+        if (!switches.IsLoadBySeed)
+        {
+            ShowSeed();
+        }
     }
 
     private void LayOutGrid()

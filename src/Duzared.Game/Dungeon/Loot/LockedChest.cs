@@ -28,6 +28,7 @@ public sealed class LockedChest : Component
 
     public required Body RB { get; init; }
 
+    /// <summary>Solid while the chest is shut.</summary>
     public required Collider BoxCollider { get; init; }
 
     public WorldButtonTween? WorldButtonTween { get; set; }
@@ -48,6 +49,7 @@ public sealed class LockedChest : Component
         RB.IsKinematic = true;
         RB.UseGravity = false;
         BoxCollider.Enabled = false;
+        BoxCollider.Find<NavObstacle>()?.Enabled = false;
         IsUnlocked = true;
         MiniGameCanvasButton?.Active = false;
         ControllerLockedChest?.Enabled = false;

@@ -3,6 +3,12 @@ namespace Duzared.Game.Dungeon;
 /// <summary>Spends the hero's lock picks on chests. There is no skill in it: one pick opens one lock.</summary>
 public sealed class PickLockMiniGame : Component
 {
+    /// <summary>Which of the rising notes confirms an opened lock.</summary>
+    private const int OpenedNote = 2;
+
+    /// <summary>The chest that <see cref="Unlock"/> opens.</summary>
+    public LockedChest? CurrentLockedChest { get; init; }
+
     private static Item? Picks => PlayerInventory.Instance.Find(Item.LockPickId);
 
     /// <summary>Spends a pick, if there is one.</summary>
@@ -17,6 +23,15 @@ public sealed class PickLockMiniGame : Component
         RemoveLockPick();
         return true;
     }
+
+    public void Unlock()
+    {
+        CurrentLockedChest?.UnlockChest();
+        ClosePanel();
+        Cue.Play(ObjectPooler.Instance.CorrectPlaceScaleSFX[OpenedNote]);
+    }
+
+    public void ClosePanel() => Owner.Active = false;
 
     public int ReturnPickLockCount() => Picks?.ItemStackCount ?? 0;
 

@@ -54,7 +54,7 @@ public sealed class ChestSpawner : Manager<ChestSpawner>
     {
         foreach (var saved in SaveManager.Instance.SavedData.ChestList)
         {
-            Place(new SpawnedChest(saved.chestTier, saved.chestIndex), saved.position, SpawnDraws.Sound(saved.rotation));
+            Place(new SpawnedChest(saved.chestTier, saved.chestIndex), saved.position, SpawnDraws.Usable(saved.rotation));
         }
     }
 

@@ -57,7 +57,7 @@ public sealed class ContainerSpawner : Manager<ContainerSpawner>
     {
         foreach (var saved in SaveManager.Instance.SavedData.CratesList)
         {
-            Place(saved, saved.position, SpawnDraws.Sound(saved.rotation));
+            Place(saved, saved.position, SpawnDraws.Usable(saved.rotation));
         }
     }
 

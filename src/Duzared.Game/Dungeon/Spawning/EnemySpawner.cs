@@ -14,6 +14,8 @@ public sealed class EnemySpawner : Manager<EnemySpawner>
         [1, 5, 2, 2, 3, 3, 4, 4, 5, 5],
     ];
 
+    private readonly List<SpawnedEnemy> _pending = [];
+
     public enum EnemyTier
     {
         TierOne = 1,
@@ -52,7 +54,10 @@ public sealed class EnemySpawner : Manager<EnemySpawner>
     public int EnemyAmount { get; set; } = 5;
 
     /// <summary>Enemies that were asked for and are not on the floor yet.</summary>
-    public int PendingArrivals { get; private set; }
+    public int PendingArrivals => _pending.Count;
+
+    /// <summary>One of them belongs in the floor save.</summary>
+    public bool AwaitsResidents => _pending.Exists(record => !record.IsTransient);
 
     public IReadOnlyList<Template> EnemiesOf(EnemyTier tier) => tier switch
     {
@@ -70,24 +75,20 @@ public sealed class EnemySpawner : Manager<EnemySpawner>
     {
         foreach (var saved in SaveManager.Instance.SavedData.SpawnedEnemyList)
         {
-            if (saved.position.IsFinite())
-            {
-                var record = new SpawnedEnemy(saved.enemyTier, saved.enemyIndex);
-                Request(saved.position, SpawnDraws.Sound(saved.rotation), EnemiesOf(saved.enemyTier), record);
-            }
+            AddEnemyFromLoad(saved);
         }
     }
 
     /// <summary>Places special enemies at drawn cells. A <paramref name="health"/> above 1 is added to theirs.</summary>
     public void SpawnEnemyOfType(int count, IReadOnlyList<Template> assetArray, EnemyTier enemyTier, int index, float health = 0) =>
-        SpawnDraws.AtFreeCells(count, (cell, facing) => Request(cell, facing, assetArray, Special(enemyTier, index), health));
+        SpawnDraws.AtFreeCells(count, (cell, facing) => AddEnemyByIndex(cell, facing, assetArray, enemyTier, index, health));
 
     /// <summary>Places special enemies at a point.</summary>
     public void SpawnEnemyOfType(int count, IReadOnlyList<Template> assetArray, EnemyTier enemyTier, int index, Vector3 spawnPoint)
     {
         for (var i = 0; i < count && SpawnDraws.HasCorridors; i++)
         {
-            Request(spawnPoint, SpawnDraws.Facing(), assetArray, Special(enemyTier, index));
+            AddEnemyByIndex(spawnPoint, SpawnDraws.Facing(), assetArray, enemyTier, index);
         }
     }
 
@@ -107,7 +108,12 @@ public sealed class EnemySpawner : Manager<EnemySpawner>
         AddEnemy(x, z, rotation, tier);
     }
 
-    private static SpawnedEnemy Special(EnemyTier tier, int index) => new(tier, index) { IsTransient = true };
+    private void AddEnemyByIndex(
+        Vector3 place, Quaternion rotation, IReadOnlyList<Template> assetArray, EnemyTier enemyTier, int index, float health = 0) =>
+        Request(place, rotation, assetArray, new SpawnedEnemy(enemyTier, index) { IsTransient = true }, health);
+
+    private void AddEnemyFromLoad(SpawnedEnemy saved) =>
+        Request(saved.position, SpawnDraws.Usable(saved.rotation), EnemiesOf(saved.enemyTier), saved);
 
     private void AddEnemy(float x, float z, Quaternion rotation, EnemyTier tier)
     {
@@ -122,10 +128,10 @@ public sealed class EnemySpawner : Manager<EnemySpawner>
             return;
         }
 
-        PendingArrivals++;
+        _pending.Add(record);
         kinds[record.enemyIndex].CreateAsync(place with { Y = ArrivalHeight }, rotation, enemy =>
         {
-            PendingArrivals--;
+            _pending.Remove(record);
             if (extraHealth > 1 && enemy.Find<Health>() is { } health)
             {
                 health.HP += extraHealth;

@@ -57,7 +57,7 @@ internal static class SpawnDraws
         index >= 0 && index < templates.Count && position.IsFinite();
 
     /// <summary>A saved rotation that is safe to use.</summary>
-    public static Quaternion Sound(Quaternion rotation) =>
+    public static Quaternion Usable(Quaternion rotation) =>
         float.IsNormal(rotation.LengthSquared()) ? Quaternion.Normalize(rotation) : Quaternion.Identity;
 
     private static bool IsBlocked(Vector3 cell) => NodeCreator.Instance.UnspawnableLocations.Contains(cell);

@@ -37,7 +37,7 @@ public sealed class TraderSpawner : Manager<TraderSpawner>
     {
         foreach (var saved in SaveManager.Instance.SavedData.TraderList)
         {
-            Place(saved, SpawnDraws.Sound(saved.rotation));
+            Place(saved, SpawnDraws.Usable(saved.rotation));
         }
     }
 

@@ -159,5 +159,5 @@ public sealed partial class PlayerMovement : PlayerPart
         };
     }
 
-    private void StorePosition() => RunState.StoredPosition = LevelSetup.Instance.IsBetweenFloors ? Vector3.Zero : Transform.Position;
+    private void StorePosition() => RunState.StoredPosition = LevelSetup.Instance.CanBeContinued ? Transform.Position : Vector3.Zero;
 }

@@ -1,7 +1,7 @@
 namespace Duzared.Game.Player;
 
 /// <summary>The run's experience and rank, and what each new rank adds to health, dash and stamina.</summary>
-public sealed class ExperienceSystem : Manager<ExperienceSystem>
+public sealed partial class ExperienceSystem : Manager<ExperienceSystem>
 {
     private const int XPPerRank = 10;
     private const int ModifierPerRank = 5;

@@ -11,7 +11,7 @@ public sealed class SaveManager : Manager<SaveManager>
     public void SaveAllData()
     {
         // The menu, or a floor that is still filling, would replace the stored floor with an empty one.
-        if (!LevelSetup.Instance.IsFloorReady || EnemySpawner.Instance.PendingArrivals > 0)
+        if (!LevelSetup.Instance.IsPopulated)
         {
             return;
         }

@@ -89,6 +89,17 @@ public sealed class FloorBuildTests
         Assert.Equal(place, Cells.Of(Assert.Single(EntityHolder.Instance.EnemyGODict).Key));
     }
 
+    [Fact]
+    public void WearingOutAFoundItemLeavesItsCatalogueEntryNew()
+    {
+        using var game = TestGame.OnFloor();
+
+        var found = ItemSpawner.Instance.ItemGODict.Values.Single(lying => lying.item.ItemTypeIndex == Item.ItemType.Weapon).item;
+        found.Deterioration = -1;
+
+        Assert.DoesNotContain(AllItems.Instance.Weapons.Values, entry => entry.Item.Deterioration == -1);
+    }
+
     private static string[] Layout() =>
     [
         .. Scene.FindAll<RoomInfo>().Select(room => $"{room.Owner.Name} {room.Transform.Position} {room.RoomRotation}"),

@@ -85,6 +85,21 @@ public sealed class FloorFixtureTests
     }
 
     [Fact]
+    public void ClimbingBackOnABossFloorLandsOnItsGround()
+    {
+        using var game = TestGame.OnFloor(4);
+        game.Seconds(PlayerInit.GraceSeconds);
+        game.StandAt(new Vector3(300, 0, 300), seconds: 3f);
+        Assert.Equal(0, Time.Scale);
+
+        game.Press(Key.Escape);
+        game.Seconds(2f);
+
+        var start = Scene.FindNamed(FallOfMap.BossStartName)!.Transform.Position;
+        Assert.InRange(Vector3.Distance(game.Hero.Transform.Position, start), 0f, 2.5f);
+    }
+
+    [Fact]
     public void ABrokenWallOpensTheWayForPaths()
     {
         using var game = TestGame.OnFloor().Alone();

@@ -1,7 +1,7 @@
 namespace Duzared.Game.Dungeon;
 
 /// <summary>What a generated layout must satisfy to be played.</summary>
-internal static class LayoutTests
+internal static class LayoutChecks
 {
     private const int FewestCorridorCells = 5;
 
@@ -27,7 +27,7 @@ internal static class LayoutTests
         {
             foreach (var end in DoorsOf(EndRoom))
             {
-                var path = PathCreator.FindShortestPath(start.Cell, end.Cell);
+                var path = PathCreator.Instance.FindShortestPath(start.Cell, end.Cell);
                 path.ForEach(Mark);
                 if (path.Count > 0 && !NodeCreator.Instance.IsRoomCell(start.Cell))
                 {
@@ -42,9 +42,16 @@ internal static class LayoutTests
     public static bool FinishedFloorIsSound() =>
         Holds(DidFindStartAndENdRoom(), "Did not find start end room 2")
         && Holds(PathCreator.Instance.corridorPositions.Count >= FewestCorridorCells, "Not enough corridor psoitions")
-        && HasSafeWayOut(StartRoom)
-        && HasSafeWayOut(EndRoom)
-        && Holds(DoorsOf(StartRoom).Any(door => door.Door is { Active: true }), "Start Room Doesnt have a door");
+        && StartRoomConnectedCheck()
+        && EndRoomConnectedCheck()
+        && CheckIfStartIsConnected();
+
+    private static bool StartRoomConnectedCheck() => HasSafeWayOut(StartRoom);
+
+    private static bool EndRoomConnectedCheck() => HasSafeWayOut(EndRoom);
+
+    private static bool CheckIfStartIsConnected() =>
+        Holds(DoorsOf(StartRoom).Any(door => door.Door is { Active: true }), "Start Room Doesnt have a door");
 
     private static bool HasSafeWayOut(SceneObject room) => DoorsOf(room).Any(door =>
         PathCreator.Instance.spawnableCorridorPositions.ContainsKey(door.Cell)

@@ -3,7 +3,12 @@ namespace Duzared.Game.Dungeon;
 /// <summary>Marks the corridors of a generated floor and lays their tiles and traps.</summary>
 public sealed class PathCreator : Manager<PathCreator>
 {
+    /// <summary>The one search that marks corridors.</summary>
+    public const string AStarManhattan = "AStarManhattan";
+
     private const int TrapOdds = 4;
+
+    private readonly Pathfinder _search = new(CanMove, Cells.Size);
 
     /// <summary>The kind of tile for each set of connected sides, with one bit for each of <see cref="Cells.Steps"/>.</summary>
     private static readonly NeighborDirection[] KindBySides =
@@ -61,15 +66,22 @@ public sealed class PathCreator : Manager<PathCreator>
     public static bool CanMove(Vector3 nextPosition) => Grid.walkablePositions.GetValueOrDefault(nextPosition);
 
     /// <summary>A corridor's first cell, then the rest from its far end backwards. Empty if there is none.</summary>
-    public static List<Vector3> FindShortestPath(Vector3 pos1, Vector3 pos2)
+    public List<Vector3> FindShortestPath(Vector3 pos1, Vector3 pos2)
     {
-        var path = Grid.roomPositions.ContainsKey(pos2) ? [] : CorridorSearch.WayBack(pos1, pos2, CanMove);
+        var path = Grid.roomPositions.ContainsKey(pos2) ? [] : _search.WayBack(pos1, pos2);
         if (path.Count > 0)
         {
             path.Insert(0, pos1);
         }
 
         return path;
+    }
+
+    /// <summary>As <see cref="FindShortestPath"/>, but empty if the corridor would cross a room.</summary>
+    public List<Vector3> VisualiseFindShortestPath(Vector3 pos1, Vector3 pos2)
+    {
+        var path = FindShortestPath(pos1, pos2);
+        return path.Skip(1).Any(Grid.roomPositions.ContainsKey) ? [] : path;
     }
 
     /// <summary>A cell's sides count as connected towards corridors, rooms and wall fillers.</summary>
@@ -90,9 +102,14 @@ public sealed class PathCreator : Manager<PathCreator>
     }
 
     /// <summary>Marks a corridor between two cells. One that leaves the grid spoils the floor.</summary>
-    public void DisplayShortestPath(Vector3 pos1, Vector3 pos2)
+    public void DisplayShortestPath(string algorithm, Vector3 pos1, Vector3 pos2)
     {
-        if (!FindShortestPath(pos1, pos2).TrueForAll(TryMark))
+        var path = FindShortestPath(pos1, pos2);
+        if (algorithm != AStarManhattan)
+        {
+            path.ForEach(_ => Log.Error("Rololololo dijkstraTile"));
+        }
+        else if (!path.TrueForAll(TryMark))
         {
             LevelSetup.Instance.ReloadScene();
         }
@@ -123,26 +140,28 @@ public sealed class PathCreator : Manager<PathCreator>
     {
         foreach (var (cell, node) in corridorPositions)
         {
-            if (Grid.roomPositions.ContainsKey(cell))
-            {
-                continue;
-            }
-
             var kind = GetNeighborNodes(cell);
-            var traps = TrapsFor(kind);
-            if (SpawnDraws.Index(TrapOdds) == 0 && TrapCount > 0 && traps.Count > 0)
+            if (node.IsDoor)
             {
-                traps[SpawnDraws.Index(traps.Count)].Create(cell);
-                Grid.UnspawnableLocations.Add(cell);
-                TrapCount--;
-                trapCorridorPositions[cell] = node;
+                CorridorPieces[(int)NeighborDirection.Empty].Create(cell).Name = "Door Piece";
             }
-            else
+            else if (kind == NeighborDirection.CollidingDoor)
             {
-                var tile = SecondLooks.TryGetValue(kind, out var second) && Rng.Range(0, 2) == 1 ? second : CorridorPieces[(int)kind];
-                tile.Create(cell);
-                spawnableCorridorPositions[cell] = node;
+                Log.Info("Don't Spawn");
             }
+            else if (!Grid.roomPositions.ContainsKey(cell))
+            {
+                LayTile(cell, node, kind);
+            }
+        }
+    }
+
+    /// <summary>Marks every door node with a post, to show where the corridors are meant to end.</summary>
+    public static void SpawnDisctionaries(Template doorPost)
+    {
+        foreach (var cell in Grid.doorPositions)
+        {
+            doorPost.Create(cell);
         }
     }
 
@@ -156,6 +175,24 @@ public sealed class PathCreator : Manager<PathCreator>
 
     /// <summary>The ordinary corridor cell nearest to the hero.</summary>
     public Vector3 ReturnClosestVector() => Cells.NearestToHero(spawnableCorridorPositions.Keys);
+
+    private void LayTile(Vector3 cell, Node node, NeighborDirection kind)
+    {
+        var traps = TrapsFor(kind);
+        if (SpawnDraws.Index(TrapOdds) == 0 && TrapCount > 0 && traps.Count > 0)
+        {
+            traps[SpawnDraws.Index(traps.Count)].Create(cell);
+            Grid.UnspawnableLocations.Add(cell);
+            TrapCount--;
+            trapCorridorPositions[cell] = node;
+        }
+        else
+        {
+            var tile = SecondLooks.TryGetValue(kind, out var second) && Rng.Range(0, 2) == 1 ? second : CorridorPieces[(int)kind];
+            tile.Create(cell);
+            spawnableCorridorPositions[cell] = node;
+        }
+    }
 
     private IReadOnlyList<Template> TrapsFor(NeighborDirection kind) => kind switch
     {

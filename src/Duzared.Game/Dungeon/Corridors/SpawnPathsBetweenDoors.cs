@@ -16,7 +16,7 @@ public sealed class SpawnPathsBetweenDoors
 
         foreach (var door in ListOfDoorNodes.Skip(1))
         {
-            PathCreator.Instance.DisplayShortestPath(ListOfDoorNodes[0].Cell, door.Cell);
+            PathCreator.Instance.DisplayShortestPath(PathCreator.AStarManhattan, ListOfDoorNodes[0].Cell, door.Cell);
         }
     }
 
@@ -40,7 +40,7 @@ public sealed class SpawnPathsBetweenDoors
         {
             foreach (var door in ListOfDoorNodes)
             {
-                PathCreator.Instance.DisplayShortestPath(bridge.Cell, door.Cell);
+                PathCreator.Instance.DisplayShortestPath(PathCreator.AStarManhattan, bridge.Cell, door.Cell);
             }
         }
     }
@@ -50,7 +50,7 @@ public sealed class SpawnPathsBetweenDoors
 
     private static void RemoveRoom(RoomInfo room)
     {
-        foreach (var cell in room.Footprint(Cells.Of(room.Transform.Root.Owner)))
+        foreach (var cell in room.RemoveRoomFromObstacles(Cells.Of(room.Transform.Root.Owner), room.RoomRotation) ?? [])
         {
             NodeCreator.Instance.roomPositions.Remove(cell);
         }

@@ -1,11 +1,11 @@
 namespace Duzared.Tests;
 
-public sealed class CorridorSearchTests
+public sealed class PathfinderTests
 {
     [Fact]
     public void OnOpenGroundTheFirstStepTriedWinsEveryTie()
     {
-        var way = CorridorSearch.WayBack(Cells.At(0, 0), Cells.At(2, 2), _ => true);
+        var way = new Pathfinder(_ => true, Cells.Size).WayBack(Cells.At(0, 0), Cells.At(2, 2));
 
         Assert.Equal([Cells.At(2, 2), Cells.At(2, 1), Cells.At(2, 0), Cells.At(1, 0)], way);
     }
@@ -31,6 +31,6 @@ public sealed class CorridorSearchTests
     {
         var cells = rows.SelectMany((row, z) => row.Select((mark, x) => (Cell: Cells.At(x, z), Mark: mark))).ToDictionary();
         Vector3 CellOf(char mark) => cells.Single(cell => cell.Value == mark).Key;
-        return CorridorSearch.WayBack(CellOf('S'), CellOf('G'), cell => cells.GetValueOrDefault(cell, '-') != '-');
+        return new Pathfinder(cell => cells.GetValueOrDefault(cell, '-') != '-', Cells.Size).WayBack(CellOf('S'), CellOf('G'));
     }
 }

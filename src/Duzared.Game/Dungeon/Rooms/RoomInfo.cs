@@ -27,22 +27,17 @@ public sealed class RoomInfo : Component
 
     public NodeCreator.RoomRotation RoomRotation { get; set; }
 
-    public IEnumerable<Vector3> Footprint(Vector3 anchor)
-    {
-        for (var i = StartX; i <= EndX; i++)
-        {
-            for (var j = StartY; j <= EndY; j++)
-            {
-                yield return anchor + RoomRotation switch
-                {
-                    NodeCreator.RoomRotation.Up => Cells.At(i, -j),
-                    NodeCreator.RoomRotation.Down => Cells.At(-i, j),
-                    NodeCreator.RoomRotation.Left => Cells.At(j, i),
-                    _ => Cells.At(-j, -i),
-                };
-            }
-        }
-    }
+    /// <summary>The room's cells, unless one of them is already covered.</summary>
+    public List<Vector3>? Init(Vector3 spawnPoint, NodeCreator.RoomRotation roomRotation) =>
+        FootprintUnless(NodeCreator.Instance.roomPositions.ContainsKey, spawnPoint, roomRotation);
+
+    /// <summary>The room's cells, unless one of them is already closed to the spawners.</summary>
+    public List<Vector3>? UnSpawnableRoom(Vector3 spawnPoint, NodeCreator.RoomRotation roomRotation) =>
+        FootprintUnless(NodeCreator.Instance.UnspawnableLocations.Contains, spawnPoint, roomRotation);
+
+    /// <summary>The room's cells, unless one of them is no longer covered.</summary>
+    public List<Vector3>? RemoveRoomFromObstacles(Vector3 spawnPoint, NodeCreator.RoomRotation roomRotation) =>
+        FootprintUnless(cell => !NodeCreator.Instance.roomPositions.ContainsKey(cell), spawnPoint, roomRotation);
 
     public void Furnish()
     {
@@ -51,5 +46,25 @@ public sealed class RoomInfo : Component
         {
             doorway.Get<DoorNode>().HangDoor();
         }
+    }
+
+    private List<Vector3>? FootprintUnless(Predicate<Vector3> isRuledOut, Vector3 anchor, NodeCreator.RoomRotation facing)
+    {
+        var cells = new List<Vector3>();
+        for (var i = StartX; i <= EndX; i++)
+        {
+            for (var j = StartY; j <= EndY; j++)
+            {
+                cells.Add(anchor + facing switch
+                {
+                    NodeCreator.RoomRotation.Up => Cells.At(i, -j),
+                    NodeCreator.RoomRotation.Down => Cells.At(-i, j),
+                    NodeCreator.RoomRotation.Left => Cells.At(j, i),
+                    _ => Cells.At(-j, -i),
+                });
+            }
+        }
+
+        return cells.Exists(isRuledOut) ? null : cells;
     }
 }

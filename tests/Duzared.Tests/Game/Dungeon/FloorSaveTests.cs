@@ -1,0 +1,92 @@
+using System.Text.Json;
+using Duzared.Tools;
+
+namespace Duzared.Tests;
+
+/// <summary>What quitting stores of a floor, and what Continue and a new run make of it.</summary>
+public sealed class FloorSaveTests
+{
+    private static string SaveFile => DataFiles.PathOf(SaveManager.FileName);
+
+    [Fact]
+    public void TheFileHasItsKeysInOrderAndQuittingFromTheMenuLeavesItAlone()
+    {
+        using var game = TestGame.OnFloor(13, rng: 3);
+        game.QuitAndRestart();
+        var stored = File.ReadAllText(SaveFile);
+        game.Frames(3);
+        game.QuitAndRestart();
+
+        Assert.Equal(stored, File.ReadAllText(SaveFile));
+        static string KeysOf(JsonElement record) => string.Join(' ', record.EnumerateObject().Select(field => field.Name));
+        var lists = JsonElement.Parse(stored).EnumerateObject().ToList();
+        Assert.Equal(
+            [
+                "ItemList: item position rotation",
+                "SpawnedEnemyList: enemyTier enemyIndex position rotation",
+                "CratesList: position rotation CrateTier CrateIndex",
+                "ChestList: position rotation chestTier chestIndex",
+                "TraderList: position rotation TraderTier",
+            ],
+            lists.Select(list => $"{list.Name}: {KeysOf(list.Value[0])}"));
+        Assert.Equal("x y z w", KeysOf(lists[0].Value[0].GetProperty("rotation")));
+    }
+
+    [Fact]
+    public void QuittingBeforeTheEnemiesArriveNeverBringsBackThePreviousFloorsPopulation()
+    {
+        using var game = TestGame.OnFloor(1);
+        SaveManager.Instance.SaveAllData();
+        RunState.ForgetFloor();
+        StoredSettings.SetInt(Keys.CurrentFloor, 5);
+        Scene.Reload();
+        Assert.True(game.RunUntil(() => EnemySpawner.Instance.AwaitsResidents));
+
+        game.QuitAndContinue();
+
+        var residents = EntityHolder.Instance.EnemyGODict.Values.Where(record => !record.IsTransient);
+        Assert.Equal(Enumerable.Repeat(EnemySpawner.EnemyTier.TierTwo, 20), residents.Select(record => record.enemyTier));
+    }
+
+    [Fact]
+    public void WhatWasSmashedOpenedOrSlainStaysGoneWhileAnEventEnemyIsOnItsWay()
+    {
+        using var game = TestGame.OnFloor(13, rng: 3).Alone();
+        var (crates, chests) = (SavedCrates(), ChestSpawner.Instance.ChestGODict.Count);
+        ContainerSpawner.Instance.CrateGODict.Last().Key.FindInChildren<LootCrate>()!.DestroyCrate();
+        ChestSpawner.Instance.ChestGODict.Last().Key.FindInChildren<LockedChest>()!.UnlockChest();
+        EnemySpawner.Instance.SpawnEnemyOfType(1, EnemySpawner.Instance.Wraiths, EnemySpawner.EnemyTier.TierThree, 0);
+
+        game.QuitAndContinue();
+
+        Assert.Equal((crates - 1, chests - 1), (SavedCrates(), ChestSpawner.Instance.ChestGODict.Count));
+        Assert.DoesNotContain(EntityHolder.Instance.EnemyGODict.Values, record => !record.IsTransient);
+
+        static int SavedCrates() => ContainerSpawner.Instance.CrateGODict.Values.Count(record => !record.IsTransient);
+    }
+
+    [Fact]
+    public void ContinueFromTheRewardScreenStartsTheNextFloorEvenIfItIsHandMade()
+    {
+        using var game = TestGame.OnFloor(3).Alone();
+        game.StandAt(Scene.Require<DungeonExit>().Transform.Position, seconds: 3f);
+        GameController.Instance.FloorCompleted(1);
+
+        game.QuitAndContinue();
+
+        Assert.Equal((4, false), (FloorStage.Number, StoredSettings.GetFlag(Keys.IsInRewardMenu)));
+        Assert.Equal(Cells.Of(LevelSetup.Instance.PlayerStartPointGO!), Cells.Of(game.Hero));
+    }
+
+    [Fact]
+    public void ANewRunForgetsTheFallArenaAndRewardOfTheLastOne()
+    {
+        using var game = TestGame.InMenu((Keys.DidFall, 1), (Keys.FightClub, 1), (Keys.IsInRewardMenu, 1));
+
+        MainMenu.Instance.NewGame();
+
+        Assert.DoesNotContain([Keys.DidFall, Keys.FightClub, Keys.IsInRewardMenu], StoredSettings.GetFlag);
+        FloorWorkshop.AwaitFloor();
+        Assert.False(LevelSetup.Instance.IsHandMadeFloor);
+    }
+}
