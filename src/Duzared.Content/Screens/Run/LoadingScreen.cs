@@ -17,6 +17,8 @@ public static class LoadingScreen
         var band = screen.AddPicture(Plates.Band, 1180f, 96f).At(Anchor.Center, 0f, 170f);
         screen.Owner.Add(new LevelLoadingScreen { TextLocaliser = title });
         screen.Owner.Add(new RandomTip { ToolTip = band.AddText("", 21f).Sized(720f, 84f), UpperRange = TipCount });
+        var seed = screen.AddLabel("", 14f, FontFace.Body).Coloured(Inks.Faded).At(Anchor.BottomLeft, 18f, -14f);
+        seed.Owner.Add(new DisplayCurrentSeed { Text = seed });
         return screen.Owner;
     }
 
