@@ -46,10 +46,13 @@ public static partial class Bosses
             model.AddEffect(Gathering, Fx.Fire(FxPalette.Fire, 0.9f), new Vector3(0f, 1.9f, 1.8f));
             foreach (var side in (float[])[-1f, 1f])
             {
-                body.Rig.Chest.Child(Fx.TorchFlame, BossFigures.ChimneyTop with { X = BossFigures.ChimneyTop.X * side });
+                body.Rig.Chest.Child(ChimneyFlame, BossFigures.ChimneyTop with { X = BossFigures.ChimneyTop.X * side });
             }
         },
     };
+
+    /// <summary>It grows with the figure that it sits on.</summary>
+    private static Template ChimneyFlame => field ??= Fx.Fire(FxPalette.Fire, 0.2f);
 
     private static Stance Braced => Stances.Relaxed.Hips(0, -0.14f, 0).Feet(0.04f, -0.04f, 0.34f).Hands(0.72f, 0.95f, 0.25f, 70, 15);
 

@@ -51,8 +51,8 @@ public static class BossFixtures
     ];
 
     private static Shape Fissures => field ??=
-        Shape.Many(7, i => Growths.Crack(new Whim(i), Flame, 2.3f).Scale(1.6f, 1f, 1f).Turn(-90, i * 51, 0))
-        + Ember.Shell(4, (3.5f, 0f), (3.3f, 0f));
+        Shape.Many(8, i => Growths.Crack(new Whim(i), Flame, 1.9f).Centred().Scale(1.3f).Turn(-90, 0, 0).At(0, 0, 1.2f).Turn(0, i * 45, 0))
+        + Ember.Shell(4, (3.5f, 0f), (3.2f, 0f));
 
     private static AnimatorGraph Bobbing => field ??= AnimatorGraph.Playing(new Clip(1f, loop: true)
         .Pose(0f, Pose.Rest)
