@@ -158,6 +158,37 @@ public sealed class FurnishingTests
         }
     }
 
+    [Fact]
+    public void AHealingPortalGivesItsPoolAndThenGoesOut()
+    {
+        using var game = TestGame.InEmptyRoom();
+        game.Seconds(PlayerInit.GraceSeconds);
+        game.Health.HP = 10f;
+        var portal = game.Add(Fixtures.HealingPortal, 0, 0).Get<HealZone>();
+        portal.HealthPool = 20f;
+
+        game.Seconds(3f);
+
+        Assert.InRange(game.Health.HP, 29.9f, 30.3f);
+        Assert.False(portal.PS.IsPlaying);
+    }
+
+    [Fact]
+    public void FireworksGoUpForTheHeroAndAFailingWallFallsOnTime()
+    {
+        using var game = TestGame.InEmptyRoom();
+        var rockets = game.Add(Fixtures.Fireworks, 0, 6).Get<FireworksSpawner>().FireworkToSetActive;
+        var ruin = game.Add(new Template("Ruin", made => Fixtures.AddFailingWall(made, Vector3.Zero, Vector3.UnitX, 3f)), 3, 0);
+        game.Seconds(2.9f);
+        Assert.NotNull(ruin.FindInChildren<WallHealth>());
+        Assert.DoesNotContain(rockets, rocket => rocket.Active);
+
+        game.StandAt(TrainingRoom.Centre + (Vector3.UnitZ * 3), seconds: 0.3f);
+
+        Assert.Null(ruin.FindInChildren<WallHealth>());
+        Assert.All(rockets, rocket => Assert.True(rocket.Active));
+    }
+
     private static SceneObject Furnish(TestGame game, RoomPlan plan)
     {
         var room = new Template(plan.Name, made => RoomBuilder.Furnish(made, plan)).Create(BuildingSite);

@@ -1,0 +1,41 @@
+using Duzared.Tools;
+
+namespace Duzared.Tests;
+
+public sealed class DeveloperSwitchTests
+{
+    [Fact]
+    public void TheKeysDoNothingUnlessTheConfigAsksForThem()
+    {
+        using var game = TestGame.InMenu();
+
+        game.Press(Key.F9);
+        game.Press(Key.B);
+
+        Assert.Equal((0, false), (StoredSettings.GetInt(Keys.CurrentGems), Scene.Require<MainMenuView>().GemStore.Active));
+    }
+
+    [Fact]
+    public void TheConfigPinsFloorAndSeedAndTurnsOnTheKeys()
+    {
+        using var game = TestGame.OnFloor(6);
+        var seed = NodeCreator.Instance.RandomSeed;
+        var switches = new DeveloperSwitches { TestFloor = 6, Seed = seed, UnlockAllCharacters = true, Cheat = true, Hotkeys = true };
+        DataFiles.Write(GameConfig.FileName, new GameConfig { Developer = switches with { ShowFrameRate = true, PadProbe = true } });
+        game.QuitAndContinue();
+
+        FloorWorkshop.Build(2);
+        Assert.Equal((6, seed), (FloorStage.Number, NodeCreator.Instance.RandomSeed));
+        Assert.Equal((true, false), (StoredSettings.GetFlag(Keys.Chainsaw), StoredSettings.GetFlag(Keys.Viking)));
+
+        game.Press(Key.C);
+        Assert.False(PlayerUICanvas.Instance.Owner.IsActiveInScene);
+
+        game.Press(Key.F9);
+        Assert.Equal(1000, StoredSettings.GetInt(Keys.CurrentGems));
+        Assert.True(MainMenu.Instance.MainMenuCanvas.Active);
+
+        game.Press(Key.B);
+        Assert.True(Scene.Require<MainMenuView>().GemStore.Active);
+    }
+}
