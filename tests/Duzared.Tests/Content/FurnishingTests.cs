@@ -189,6 +189,22 @@ public sealed class FurnishingTests
         Assert.All(rockets, rocket => Assert.True(rocket.Active));
     }
 
+    [Theory]
+    [InlineData(Tags.Blade, false)]
+    [InlineData(Tags.Untagged, true)]
+    public void OnlyAHazardBlowsRubbleAway(string tag, bool stays)
+    {
+        using var game = TestGame.InEmptyRoom();
+        var rubble = game.Add(WallPieces.Rubble, 4, 4);
+        var zone = Scene.Create("Zone", rubble.Transform.Position);
+        zone.Tag = tag;
+        zone.Add(new SphereCollider { Radius = 1f, IsTrigger = true });
+
+        game.Seconds(0.2f);
+
+        Assert.Equal(stays, rubble.Exists());
+    }
+
     private static SceneObject Furnish(TestGame game, RoomPlan plan)
     {
         var room = new Template(plan.Name, made => RoomBuilder.Furnish(made, plan)).Create(BuildingSite);

@@ -21,6 +21,7 @@ public static class WallPieces
             lump.Add(new BoxCollider { Size = new Vector3(LumpSize) });
             lump.Add(new Body { Velocity = Rng.Cosmetic.InUnitSphere() * Burst, AngularVelocity = Rng.Cosmetic.InUnitSphere() * Burst });
             lump.Add(new CrumbleAway { Seconds = LumpSeconds + Rng.Cosmetic.Value });
+            lump.Add(new DestroyWithPoof { ExplosionEffect = Fx.Dust });
         }
 
         rubble.Add(new CrumbleAway { Seconds = LumpSeconds * 2 });
