@@ -45,6 +45,22 @@ public sealed class SpecialTests
     }
 
     [Fact]
+    public void TheBlinkDoesNotLeaveABossFloor()
+    {
+        using var game = TestGame.InEmptyRoom(CharacterType.Blink);
+        Tools.FloorWorkshop.Build(4);
+        PassiveUpgrades.Instance.DisablePanel();
+        game.Seconds(1.5f);
+        var place = game.Place;
+
+        game.Press(Key.Q);
+        game.Seconds(1f);
+
+        Assert.False(game.Hero.Get<PlayerSpecialAbility>().AbilityReady);
+        Assert.Equal(0f, Vector3.Distance(place, game.Place), 0.05f);
+    }
+
+    [Fact]
     public void TheConjurersFamiliarJoinsTheFightAndLeavesIt()
     {
         using var game = TestGame.InEmptyRoom(CharacterType.Conjurer);

@@ -22,6 +22,40 @@ public sealed class VitalsTests
     }
 
     [Fact]
+    public void ABrokenHelmetGivesWayToTheSpareWhoseWearLastsToTheNextFloor()
+    {
+        using var game = TestGame.InEmptyRoom();
+        var helmets = game.Hero.Get<PlayerHelmetSwap>();
+        var spare = AllItems.Instance.Find(83)!.Item.Copy();
+        game.Wear(82);
+        PlayerInventory.Instance.Add(spare);
+        Sparring.Worn(InventoryPostion.Helmet)!.Deterioration = 1;
+
+        helmets.TakeHelmetDamage();
+        helmets.TakeHelmetDamage();
+
+        var buffs = PlayerBuffsAndCurses.Instance;
+        Assert.Equal((false, true, spare.ArmorStat), (buffs.IsWearingLuckyHat, buffs.IsWearingWingedHelm, game.Health.HeadArmor));
+        Assert.Equal($"{spare.ArmorStat + game.Health.BodyArmor}", UIManager.Instance.ArmourText.Text);
+        Tools.FloorWorkshop.Build(2);
+        Assert.Equal(spare.DeteriorationMax - 1, Sparring.Worn(InventoryPostion.Helmet)!.Deterioration);
+    }
+
+    [Fact]
+    public void ARankGainedOnArrivalBuildsOnTheStoredHealthAndHealsByHalfInHardcore()
+    {
+        using var game = TestGame.InEmptyRoom();
+        StoredSettings.SetInt(Keys.Hardcore, 1);
+        StoredSettings.SetInt(Keys.XP, 11);
+        StoredSettings.SetReal(Keys.PlayersHealth, 50f);
+        StoredSettings.SetReal(Keys.PlayersHealthMax, 100f);
+
+        Tools.FloorWorkshop.Build(2);
+
+        Assert.Equal((2, 105f, 110f), (ExperienceSystem.Instance.Rank, game.Health.HP, game.Health.HPMax));
+    }
+
+    [Fact]
     public void TheBarbarianArmourCheatsDeathOnceAndDeathEndsTheRunOnce()
     {
         using var game = TestGame.InEmptyRoom(CharacterChoice.CharacterType.Viking);

@@ -53,13 +53,20 @@ public static class EnemySigns
     private static Picture AddStrip(SceneObject bar, string name, Vector2 size, Color color) =>
         bar.Child(name).Add(new Picture { Sprite = Sprite.Solid, Size = size, Tint = color });
 
-    private static SceneObject AddGlyph(SceneObject sign, string text, int color) => sign.Child(text).Add(new Label
+    private static SceneObject AddGlyph(SceneObject sign, string text, int color)
     {
-        Text = text,
-        Face = FontFace.Heading,
-        FontSize = 44f,
-        Color = Color.Hex(color),
-        Outline = 3f,
-        Offset = new Vector2(0f, -22f),
-    }).Owner;
+        var glyph = sign.Child(text);
+        glyph.Transform.LocalScale = Vector3.Zero;
+        glyph.Add(new AnimateAlertPopUp { mainButton1 = glyph.Transform });
+        glyph.Add(new Label
+        {
+            Text = text,
+            Face = FontFace.Heading,
+            FontSize = 44f,
+            Color = Color.Hex(color),
+            Outline = 3f,
+            Offset = new Vector2(0f, -22f),
+        });
+        return glyph;
+    }
 }

@@ -7,5 +7,6 @@ public sealed class FadeOut : Component
 
     public float FadeSpeed { get; set; } = 1f;
 
-    protected override void OnEnable() => Tween.To(Owner, () => CanvasGroup.Alpha, alpha => CanvasGroup.Alpha = alpha, 0f, FadeSpeed).Delayed(3f);
+    protected override void OnEnable() =>
+        Tween.To(Owner, () => CanvasGroup.Alpha, alpha => CanvasGroup.Alpha = alpha, 0f, FadeSpeed).Delayed(3f);
 }
