@@ -52,6 +52,17 @@ public sealed class Autoplayer(Hands hands)
         }
     }
 
+    /// <summary>Takes its hands off every control, so that someone else can play on.</summary>
+    public void LetGo()
+    {
+        do
+        {
+            hands.EndFrame();
+            Host.Current.Frame();
+        }
+        while (hands.IsBusy);
+    }
+
     /// <summary>Plays one frame.</summary>
     public void Step()
     {

@@ -6,6 +6,7 @@ public sealed class Pupil
     private const int HoldFrames = 25;
     private const float SecondsBetweenTries = 0.4f;
     private const float LockDistance = 4f;
+    private const float SecondsForAllLessons = 200f;
 
     private readonly Hands _hands;
     private readonly Walker _walker;
@@ -33,6 +34,23 @@ public sealed class Pupil
         {
             hands.Press(button);
         }
+    }
+
+    /// <summary>Plays from the menu, or from wherever the lessons have got to, until one of them is set.</summary>
+    public static void PlayUntil(Autoplayer player, Objective lesson)
+    {
+        var deadline = Time.RealNow + SecondsForAllLessons;
+        while (!LevelSetup.Instance.IsFloorReady || Scene.Require<OnboardingManager>().CurrentID < (int)lesson)
+        {
+            if (Time.RealNow > deadline)
+            {
+                throw new TimeoutException($"The tutorial never got to {lesson}.");
+            }
+
+            player.Step();
+        }
+
+        player.LetGo();
     }
 
     public override string ToString() => $"at {_walker.Place:F1}, lesson {Lesson}";

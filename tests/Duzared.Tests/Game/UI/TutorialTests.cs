@@ -1,0 +1,132 @@
+using Duzared.Tools;
+
+namespace Duzared.Tests;
+
+public sealed class TutorialTests
+{
+    private static OnboardingManager Teacher => Scene.Require<OnboardingManager>();
+
+    private static Objective Lesson => (Objective)Teacher.CurrentID;
+
+    private static bool HasSword => PlayerInventory.Instance.Find(TutorialFloor.Sword) is not null;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ANewPlayerMeetsEveryLessonOnceAndArrivesArmedOnFloorOne(bool withPad)
+    {
+        using var game = TestGame.InMenu();
+        var player = new Autoplayer(withPad ? new PadHands() : new KeyboardHands());
+        Pupil.PlayUntil(player, Objective.Walk);
+        var titles = new List<string>();
+        Teacher.ObjectiveChanged += _ => titles.Add(Teacher.ObjectiveUI.TextField.Text);
+
+        PlayToFloorOne(player);
+
+        Assert.Equal(Lessons.All.Count - 1, titles.Count);
+        Assert.DoesNotContain(titles, title => title.Length == 0 || title.Contains('_'));
+        Assert.Equal(TutorialFloor.Sword, PlayerInventory.Instance.ItemIn(Item.InventoryPostion.Weapon)?.ID);
+    }
+
+    [Fact]
+    public void NoLaterStepCanBeWalkedToBeforeItsTurn()
+    {
+        using var game = TestGame.InMenu();
+        var player = new Autoplayer(new KeyboardHands());
+
+        ShutUntilAfter<OnboardingOpenMap>(Objective.Dash);
+        ShutUntilAfter<OnBoardingReachedSwordRoom>(Objective.OpenMap);
+        ShutUntilAfter<OnBoardingSword>(Objective.FindArmoury);
+        ShutUntilAfter<DummyHealth>(Objective.TakeSword);
+        ShutUntilAfter<EnemyAI>(Objective.Special);
+        ShutUntilAfter<OnBoardingHealthPotion>(Objective.BreakBarricade);
+        ShutUntilAfter<FindTheHole>(Objective.DropItem);
+
+        void ShutUntilAfter<T>(Objective lesson)
+            where T : Component
+        {
+            Pupil.PlayUntil(player, lesson);
+            game.Seconds(1f);
+            Assert.Equal(lesson, Lesson);
+            Assert.False(NavGrid.FindPath(game.Hero.Transform.Position.Flat(), Scene.Require<T>().Transform.Position.Flat(), []), $"{lesson}");
+        }
+    }
+
+    [Fact]
+    public void ASwordDroppedAgainstAWallCanBeFetchedBack()
+    {
+        using var game = TestGame.InMenu();
+        var player = new Autoplayer(new KeyboardHands());
+        Pupil.PlayUntil(player, Objective.OpenBackpack);
+        game.HoldFor(Key.A, 2f);
+
+        MenuHand.Press(Key.Tab, Key.X, Key.Escape);
+        game.Seconds(2f);
+        Assert.False(HasSword);
+        game.StandAt(Scene.FindAll<ItemPickup>().Single(pickup => pickup.Item.ID == TutorialFloor.Sword).Transform.Position);
+
+        Assert.True(HasSword);
+        Assert.Equal(Objective.EquipSword, Lesson);
+        PlayToFloorOne(player);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ThePlinthOffersItsSkipOnce(bool skips)
+    {
+        using var game = TestGame.InMenu();
+        Pupil.PlayUntil(new Autoplayer(new KeyboardHands()), Objective.Walk);
+        var plinth = Scene.Require<SkipTutorialPlinth>();
+        game.StandAt(plinth.Transform.Position + (Vector3.UnitX * 1.3f), seconds: 1f);
+
+        MenuHand.Press(Key.E);
+        Assert.Equal(0f, Time.Scale);
+        MenuHand.Press(skips ? Key.Enter : Key.Escape, Key.E);
+
+        Assert.Equal(1f, Time.Scale);
+        var brink = Scene.Require<DungeonExit>().Transform.Position.Flat() - (Vector3.UnitX * ExitHole.Width);
+        Assert.Equal(skips, NavGrid.FindPath(game.Hero.Transform.Position.Flat(), brink, []));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void DyingOrQuittingHalfwayStartsTheLessonsAfresh(bool dies)
+    {
+        using var game = TestGame.InMenu();
+        Pupil.PlayUntil(new Autoplayer(new KeyboardHands()), Objective.KillGoblin);
+        if (dies)
+        {
+            game.Health.TakeDamage(game.Health.HPMax * 2f, false);
+            game.Seconds(6f);
+            MenuHand.Press(Key.Enter);
+            game.Seconds(3f);
+        }
+        else
+        {
+            game.QuitAndRestart();
+            game.Seconds(1f);
+        }
+
+        Assert.False(MainMenu.Instance.ContinueButton.Active);
+        MenuHand.Press(Key.Enter);
+        Assert.True(game.RunUntil(() => LevelSetup.Instance.IsFloorReady));
+        Assert.Equal(Objective.Walk, Lesson);
+        Assert.False(HasSword);
+        PlayToFloorOne(new Autoplayer(new KeyboardHands()));
+    }
+
+    private static void PlayToFloorOne(Autoplayer player)
+    {
+        Pupil.PlayUntil(player, Objective.JumpIn);
+        for (var deadline = Time.RealNow + 30f; LevelSetup.Instance is not { IsFloorReady: true, IsHandMadeFloor: false };)
+        {
+            Assert.True(Time.RealNow < deadline, "The first floor never came.");
+            player.Step();
+        }
+
+        Assert.Equal(1, FloorStage.Number);
+        Assert.True(StoredSettings.GetFlag(Keys.HasPlayed));
+    }
+}

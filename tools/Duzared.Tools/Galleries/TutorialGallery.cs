@@ -1,0 +1,36 @@
+using SkiaSharp;
+
+namespace Duzared.Tools;
+
+/// <summary>Every objective of the tutorial, as the autoplayer meets it.</summary>
+public sealed class TutorialGallery() : Gallery("screens")
+{
+    private const int LessonsPerSheet = 6;
+    private const int SettlingFrames = 20;
+
+    public override void Draw(Studio studio)
+    {
+        if (!studio.Wants("tutorial"))
+        {
+            return;
+        }
+
+        using var host = new Host(GameScene.HostOptions(studio.NewDataFolder(), new LaunchOptions()) with { Seed = 1 });
+        var player = new Autoplayer(new KeyboardHands()) { IsInvulnerable = true };
+        foreach (var (index, lessons) in Lessons.All.Chunk(LessonsPerSheet).Index())
+        {
+            studio.Pictures($"tutorial-{index + 1}", [.. lessons.Select(lesson => Photograph(studio, player, lesson))], columns: 2);
+        }
+    }
+
+    private static (string, SKBitmap) Photograph(Studio studio, Autoplayer player, Objective lesson)
+    {
+        Pupil.PlayUntil(player, lesson);
+        for (var frame = 0; frame < SettlingFrames; frame++)
+        {
+            Host.Current.Frame();
+        }
+
+        return ($"{lesson}", studio.Renderer.Capture());
+    }
+}
