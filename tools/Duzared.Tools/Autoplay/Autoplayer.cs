@@ -94,19 +94,20 @@ public sealed class Autoplayer(Hands hands)
     private void Act()
     {
         var explorer = Hero is null ? null : _explorer;
+        if (explorer is null && Pupil.Enrol(hands))
+        {
+            return;
+        }
+
         if (Ui.TopPanel is { } panel && !InventoryUIManager.Instance.PlayerMenu.Active)
         {
             PanelPlayer.Act(hands, panel);
         }
-        else if (explorer is null)
-        {
-            Pupil.Enrol(hands);
-        }
-        else if (_pupil is not null)
+        else if (explorer is not null && _pupil is not null)
         {
             _pupil.Act();
         }
-        else if (explorer.Packer.Act() == false)
+        else if (explorer?.Packer.Act() == false)
         {
             explorer.Act();
         }

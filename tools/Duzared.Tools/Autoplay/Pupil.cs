@@ -27,13 +27,20 @@ public sealed class Pupil
 
     private bool IsReady => !_hands.IsBusy && Time.RealNow > _nextTryAt;
 
-    /// <summary>Gets from the title screen into the tutorial.</summary>
-    public static void Enrol(Hands hands)
+    /// <summary>Gets from the title screen into the tutorial. False anywhere else, and when that would cost a stored run.</summary>
+    public static bool Enrol(Hands hands)
     {
-        if (!hands.IsBusy && MenuHand.Find("tutorial") is Button button)
+        if (MainMenuView.HasStoredRun || MenuHand.Find("tutorial") is not Button button)
+        {
+            return false;
+        }
+
+        if (!hands.IsBusy)
         {
             hands.Press(button);
         }
+
+        return true;
     }
 
     /// <summary>Plays from the menu, or from wherever the lessons have got to, until one of them is set.</summary>

@@ -6,7 +6,7 @@ namespace Duzared.Tools;
 public sealed class TutorialGallery() : Gallery("screens")
 {
     private const int LessonsPerSheet = 6;
-    private const int SettlingFrames = 20;
+    private const int SettlingFrames = 45;
 
     public override void Draw(Studio studio)
     {

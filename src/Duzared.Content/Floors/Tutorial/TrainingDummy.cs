@@ -24,8 +24,9 @@ internal sealed class TrainingDummy
         EnemySigns.AddHealthSigns(Health, Height - EnemyBody.RootHeight, Radius);
 
         QuestionMark = root.Child("Question mark", Vector3.UnitY * Height);
-        QuestionMark.Add(new Canvas { InWorld = true }).AddLabel("?", 44f, FontFace.Heading).Coloured(Inks.Gold).Outlined(3f).At(Anchor.Center, 0f, -24f);
-        LockOnHelper = QuestionMark.Child(TutorialFixtures.Beacon, Vector3.UnitY * 1.6f);
+        var sign = QuestionMark.Add(new Canvas { InWorld = true });
+        sign.AddLabel("?", 38f, FontFace.Heading).Coloured(Inks.Gold).Outlined(3f).At(Anchor.Center, 0f, -18f);
+        LockOnHelper = sign.AddText("dummy_name", 17f).Outlined().At(Anchor.Center, 0f, -50f).Owner;
         QuestionMark.Active = LockOnHelper.Active = false;
     }
 

@@ -13,7 +13,7 @@ internal static class TutorialFixtures
     private const float ChevronGap = 0.9f;
 
     private static readonly Vector3 Opening = new(Masonry.DoorWidth, Masonry.BarrierHeight, Masonry.WallThickness);
-    private static readonly Paint Sign = Flame.Dyed(0xFFD257);
+    private static readonly Paint Sign = Flame.Dyed(0xF0A82C);
 
     public static Template Exit { get; } = new("Exit", exit => ExitHole.AddShaft(exit, isOnboarding: true).Enabled = true);
 
@@ -22,12 +22,12 @@ internal static class TutorialFixtures
     {
         var arrow = beacon.Part("Arrow", DownArrow);
         arrow.Get<MeshRenderer>().CastsShadow = false;
-        arrow.Add(new RotateLocalObject { RotateSpeed = 90f });
         arrow.Add(new RealTimeMotion { Pose = age => arrow.Transform.LocalPosition = Vector3.UnitY * 0.18f * MathF.Sin(age * 4f) });
     });
 
     private static Shape DownArrow => field ??=
-        (Sign.Glowing(0.6f).Cone(0.36f, 0.5f, 4).At(0, -0.5f, 0) + Sign.Glowing(0.6f).Block(0.22f, 0.4f, 0.22f).At(0, -0.9f, 0)).Turn(180, 0, 0);
+        Gold.Glowing(0.55f).Plate(0.14f, 0.04f, (0f, 0f), (0.4f, 0.45f), (0.15f, 0.45f), (0.15f, 0.9f), (-0.15f, 0.9f), (-0.15f, 0.45f), (-0.4f, 0.45f))
+            .Turn(30, 45, 0);
 
     private static Shape Chevron => field ??=
         Sign.Extrude(0.03f, (0f, 0.3f), (-0.5f, -0.1f), (-0.5f, -0.34f), (0f, 0.06f), (0.5f, -0.34f), (0.5f, -0.1f)).Turn(90, 0, 0);
@@ -97,7 +97,7 @@ internal static class TutorialFixtures
         var checkpoint = parent.Child("Checkpoint", place);
         checkpoint.Part("Ring", Ring, (0, 0.06f, 0)).Add(new RotateLocalObject { RotateSpeed = 25f });
         checkpoint.Child(RingAura, Vector3.UnitY * 0.08f);
-        checkpoint.Child(Beacon, Vector3.UnitY * 1.2f);
+        checkpoint.Child(Beacon, Vector3.UnitY * 0.7f);
         checkpoint.Add(new SphereCollider { Radius = CheckpointRadius, Center = Vector3.UnitY * 0.5f, IsTrigger = true });
         checkpoint.Add(new CollectOnboardingMovement { OnboardingMovement = lesson });
     }

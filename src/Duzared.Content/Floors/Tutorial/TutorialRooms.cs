@@ -12,13 +12,13 @@ internal static class TutorialRooms
         # # n # t D t # n # #
         # C f W . . . W f C #
         # f . . . . . . . . #
-        # . . 1 . . . 1 . . t
-        # . . . . . . . . . #
-        t . . . . M . . . I #
-        # 2 . . . . . . . . n
-        # . . . S . . 1 . . #
-        # . . . . . . . . . #
-        # s e F . . . . f c #
+        # . . . . . . . . . t
+        # . . 1 . . 1 . . I #
+        t . . . . M . . . . #
+        # . . . . . . . . . n
+        # . . . S . 1 . . . #
+        # . . . . . . . . 2 t
+        # s e F . . . . . f #
         # # # # # # # # # # #
         """);
 
@@ -48,14 +48,14 @@ internal static class TutorialRooms
     /// <summary>1 is the dummy and 2 the goblin's cage.</summary>
     public static RoomPlan DrillYard => Room(Flooring.Earth, [Hay, WeaponRack, Sacks, Palisade], """
         # # n # t # # g # # #
-        # Y . . . . Y . P P t
-        # . . . 2 . . . . . D
+        # Y P Y . w K . P P t
+        # . . . . . . . . . D
         t . . . . . . . . . #
-        # . . . . . . . . Y n
+        # . z . . . 2 . . Y n
         # y . . . . . . . . #
-        # . . . 1 . . . . w t
-        # . . . . . . . . b g
-        # . . . . . . y . . #
+        # . . 1 . . . . . w t
+        # . . . . . . . z b g
+        # . . . . . y . . . #
         # . . . . k w . y K #
         # # D # # # # # # # #
         """);
@@ -85,14 +85,14 @@ internal static class TutorialRooms
 
     /// <summary>1 is where a skip lands, and 2 the sword for whoever has skipped the armoury.</summary>
     public static RoomPlan Wellhead => Room(Flooring.Flagstones, [Flowers, Candles, Rubble], """
-        # # t # n # # n # t #
-        # C f W . z . . . . #
-        # . . . . . . . X . #
-        # . . . . . . . . . n
-        # . . . . . . . . z #
-        D . 1 . 2 . . . . . t
-        # c f . . . f . . C #
-        # # # # # # # # # # #
+        # t # n # n # #
+        # W f z . . . #
+        # . . . . X . n
+        # . . . . . . #
+        # . . . . . z #
+        D . 1 . 2 . f t
+        # c . . . . W #
+        # # # # # # # #
         """);
 
     private static RoomPlan Room(Flooring flooring, Template[] clutter, string cells, [CallerMemberName] string name = "") => new(name)

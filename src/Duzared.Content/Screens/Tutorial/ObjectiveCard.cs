@@ -3,10 +3,17 @@ namespace Duzared.Content.Screens;
 /// <summary>The tutorial's objective and its control, with the tooltip below. It stays readable over the map and the backpack.</summary>
 internal sealed class ObjectiveCard
 {
-    private const float Width = 424f;
-    private const float Inner = Width - 32f;
+    private const float Width = 336f;
+    private const float Inner = Width - 24f;
     private const float PopSeconds = 0.25f;
     private const float PopScale = 1.12f;
+    private const float KeyScale = 1.2f;
+
+    /// <summary>Clear of the toasts, and over the empty end of the backpack's grid.</summary>
+    private static readonly Vector2 Place = new(14f, -14f);
+
+    /// <summary>At the top, clear of the map's legend and of the trophy that opening it earns.</summary>
+    private static readonly Vector2 PlaceOnMap = new(-176f, 14f);
 
     private readonly Widget _column;
     private readonly Picture _progress;
@@ -15,6 +22,7 @@ internal sealed class ObjectiveCard
     private readonly SceneObject _hold;
     private readonly SceneObject _controls;
     private readonly SceneObject _backpackFirst;
+    private readonly SceneObject _closeFirst;
     private readonly SceneObject _fetchItem;
     private readonly KeyCap[] _caps;
     private Objective _lesson;
@@ -22,30 +30,29 @@ internal sealed class ObjectiveCard
 
     public ObjectiveCard(Widget canvas)
     {
-        _column = canvas.AddBox(Width).At(Anchor.Bottom, 0f, -16f).AsColumn(10f);
-        var panel = _column.AddPanel(Width, 0f).AsColumn(6f, 12f);
-        Title = panel.AddHeading("", 23f).Sized(Inner - 56f, 30f);
+        _column = canvas.AddBox(Width).At(Anchor.Bottom).AsColumn(8f);
+        var panel = _column.AddPanel(Width, 0f).AsColumn(2f, 8f);
+        Title = panel.AddHeading("", 21f).Sized(Inner, 28f);
         var row = panel.AddBox(Inner, 32f).AsRow(8f);
         var controls = row.AddBox(0f, 32f).AsRow(8f);
         _controls = controls.Owner;
+        controls.Transform.LocalScale = new Vector3(KeyScale);
         _hold = controls.AddText("tutorial_hold", 18f, FontFace.Bold).Coloured(Inks.Gold).Owner;
-        PadGlyph = controls.AddIcon(null, 40f).Sized(42f, 32f);
+        PadGlyph = controls.AddIcon(null, 40f).Sized(36f, 26f);
         var keys = controls.AddBox(0f, 32f).AsRow(6f);
         _keys = keys.Owner;
-        _mouse = keys.AddIcon(InputGlyphs.LeftMouseButton, 27f).Owner;
+        _mouse = keys.AddIcon(InputGlyphs.LeftMouseButton, 24f).Owner;
         _caps = [.. Enumerable.Range(0, Lessons.All.Max(lesson => Lessons.ControlsOf(lesson).Keys.Length)).Select(_ => AddCap(keys))];
 
-        var first = row.AddBox(0f, 32f).AsRow(8f);
-        first.AddText("tutorial_backpack_first", 17f, FontFace.Bold).Coloured(Inks.Gold);
-        var cap = AddCap(first);
-        (cap.Key, cap.PadButton, _backpackFirst) = (Key.Tab, PadButton.RightShoulder, first.Owner);
+        _backpackFirst = AddDetour(row, "tutorial_backpack_first", Key.Tab, PadButton.RightShoulder);
+        _closeFirst = AddDetour(row, "tutorial_close_first", Key.Escape, PadButton.East);
         _fetchItem = row.AddText("tutorial_fetch_item", 17f, FontFace.Bold).Coloured(Inks.Warning).Sized(Inner, 32f).Owner;
-        _progress = panel.AddBox(Inner, 10f).AddBar(Inks.Brass);
+        _progress = panel.AddBox(Inner, 8f).AddBar(Inks.Brass);
 
-        var tip = _column.AddPanel(Width, 0f, Plates.Paper).AsColumn(0f, 14f);
+        var tip = _column.AddPanel(Width, 0f, Plates.Paper).AsColumn(0f, 10f);
         ToolTip = tip.Owner;
-        Description = tip.AddText("", 18f).Coloured(Inks.Sepia).Sized(Inner, 0f);
-        Helper = panel.AddIconButton(Icons.Scroll, 38f).At(Anchor.TopRight, -6f, 6f).Loose().WithKeys(null, Key.H);
+        Description = tip.AddText("", 16f).Coloured(Inks.Sepia).Sized(Inner, 0f);
+        Helper = panel.AddIconButton(Icons.Scroll, 34f).At(Anchor.TopRight, 22f, -18f).Loose().WithKeys(null, Key.H);
         Helper.Focusable = false;
     }
 
@@ -74,15 +81,37 @@ internal sealed class ObjectiveCard
     }
 
     /// <summary>Keeps the control true to the moment: a pad may come or go, and the backpack may be shut or emptied halfway.</summary>
-    public void Refresh()
+    public void Refresh(bool isMapOpen)
     {
+        var isBackpackOpen = InventoryUIManager.Instance.PlayerMenu.Active;
+        var belongsInBackpack = _lesson.IsInBackpack() || _lesson is Objective.CloseBackpack or Objective.CloseBackpackAgain;
         PadGlyph.Owner.Active = Pad.IsConnected;
         _keys.Active = !Pad.IsConnected;
         _hold.Active = _lesson.IsHeld();
-        _fetchItem.Active = _lesson.IsInBackpack() && PlayerInventory.Instance.Inventory.Count == 0;
-        _backpackFirst.Active = _lesson.IsInBackpack() && !_fetchItem.Active && !InventoryUIManager.Instance.PlayerMenu.Active;
-        _controls.Active = !_fetchItem.Active && !_backpackFirst.Active;
+        _fetchItem.Active = _lesson.IsInBackpack() && LacksItem();
+        _closeFirst.Active = !_fetchItem.Active && (isMapOpen ? _lesson != Objective.CloseMap : isBackpackOpen && !belongsInBackpack);
+        _backpackFirst.Active = _lesson.IsInBackpack() && !_fetchItem.Active && !isBackpackOpen && !isMapOpen;
+        _controls.Active = !_fetchItem.Active && !_backpackFirst.Active && !_closeFirst.Active;
+        (_column.Anchor, _column.Offset) = isMapOpen ? (Anchor.Top, PlaceOnMap) : (Anchor.Bottom, Place);
         _column.Transform.LocalScale = Vector3.One * float.Lerp(PopScale, 1f, MathF.Min((Time.RealNow - _changedAt) / PopSeconds, 1f));
+    }
+
+    /// <summary>Whether what the lesson is about has been dropped. The shield does not count, except as something to drop.</summary>
+    private bool LacksItem() => _lesson switch
+    {
+        Objective.EquipSword => PlayerInventory.Instance.Find(TutorialFloor.Sword) is null,
+        Objective.UsePotion => PlayerInventory.Instance.Find(TutorialFloor.Potion) is null,
+        _ => PlayerInventory.Instance.Inventory.Count == 0,
+    };
+
+    /// <summary>What has to be pressed before the lesson's own control will work.</summary>
+    private static SceneObject AddDetour(Widget row, string text, Key key, PadButton padButton)
+    {
+        var detour = row.AddBox(Inner, 32f).AsRow(8f);
+        detour.AddText(text, 17f, FontFace.Bold).Coloured(Inks.Gold).Aligned(Anchor.Right).Sized(Inner - 100f, 32f);
+        var cap = AddCap(detour);
+        (cap.Key, cap.PadButton) = (key, padButton);
+        return detour.Owner;
     }
 
     private static KeyCap AddCap(Widget row) => row.Owner.Child("Key").Add(new KeyCap());

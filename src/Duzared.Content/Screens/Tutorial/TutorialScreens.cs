@@ -3,6 +3,10 @@ namespace Duzared.Content.Screens;
 /// <summary>What the tutorial floor puts on the screen: the objective, the choice of joystick, and the hints on the HUD.</summary>
 internal sealed class TutorialScreens
 {
+    public const float Upwards = -90f;
+    public const float Downwards = 90f;
+    public const float Slanting = 48f;
+
     private const float HintSwing = 6f;
     private const float HintRate = 6f;
 
@@ -21,21 +25,23 @@ internal sealed class TutorialScreens
     private SceneObject Map => field ??= Scene.Require<PlayerInfoPanel>().InfoPanel;
 
     /// <summary>A glow and a bobbing arrow, switched off, on the HUD's button of that name.</summary>
-    public static SceneObject AddHint(string button) => AddHint(PlayerUICanvas.Instance.Owner.FindDescendant(button)!.Get<Button>());
+    public static SceneObject AddHint(string button, float degrees = Downwards) =>
+        AddHint(PlayerUICanvas.Instance.Owner.FindDescendant(button)!.Get<Button>(), degrees);
 
-    public static SceneObject AddHint(Button button, bool fromBelow = false)
+    /// <summary>The arrow points at the button, so many degrees clockwise from the right.</summary>
+    public static SceneObject AddHint(Button button, float degrees)
     {
         var hint = button.AddBox().Filling().Loose().Hidden();
         hint.Owner.Add(new Canvas { SortOrder = SortOrders.Hud + 1 });
         var glow = hint.AddPicture(Plates.Glow).Filling(-26f);
         var arrow = hint.AddIcon(Icons.Arrow, 52f);
-        var away = fromBelow ? 1f : -1f;
-        var reach = (button.Get<Widget>().Size.Y / 2f) + (fromBelow ? 46f : 32f);
-        arrow.Transform.LocalAngles = Vector3.UnitZ * -90f * away;
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
+        var reach = (button.Get<Widget>().Size.Y / 2f) + (degrees == Upwards ? 46f : 32f);
+        arrow.Transform.LocalAngles = Vector3.UnitZ * degrees;
         return hint.Moving(age =>
         {
             var wave = MathF.Sin(age * HintRate);
-            arrow.Offset = Vector2.UnitY * away * (reach + (HintSwing * wave));
+            arrow.Offset = new Vector2(-cos, -sin) * (reach + (HintSwing * wave));
             glow.Tint = Inks.Gold.WithAlpha(0.4f - (0.2f * wave));
         }).Owner;
     }
@@ -80,7 +86,7 @@ internal sealed class TutorialScreens
         manager.Moving(_ =>
         {
             _canvas.Owner.Active = LevelSetup.Instance.IsFloorReady && !plinth.Arrow.Active && !IsUnderOtherPanel();
-            Card.Refresh();
+            Card.Refresh(Map.Active);
         });
     }
 

@@ -69,7 +69,11 @@ public sealed partial class LevelSetup
     {
         var hunger = HungerManager.Instance;
         hunger.PlayerHealth = hero.Get<PlayerHealth>();
-        if (!StoredSettings.GetFlag(Keys.IsTutorial))
+        if (StoredSettings.GetFlag(Keys.IsTutorial))
+        {
+            hunger.Hunger = RunState.FullHunger;
+        }
+        else
         {
             hunger.StartHunger();
         }

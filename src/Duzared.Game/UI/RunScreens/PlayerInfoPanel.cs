@@ -49,7 +49,7 @@ public sealed class PlayerInfoPanel : Component
 
         Show(true);
         ShowMeter(PlayerHealthText, HealthBar, health.HP, health.HPMax);
-        ShowMeter(PlayerStaminaText, StaminaBar, movement.Stamina, movement.StaminaMax);
+        ShowMeter(PlayerStaminaText, StaminaBar, MathF.Min(movement.Stamina, movement.StaminaMax), movement.StaminaMax);
         ShowMeter(PlayerHungerText, HungerBar, HungerManager.Instance.Hunger, HungerManager.Full);
         ShowRank(ExperienceSystem.Instance);
         SeedAndFloor.Text = $"Seed: {StoredSettings.GetInt(Keys.CurrentFloor)}_{StoredSettings.GetInt(Keys.CurrentSeed)}";

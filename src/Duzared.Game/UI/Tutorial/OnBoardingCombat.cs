@@ -128,6 +128,8 @@ public sealed class OnBoardingCombat : Component
         After(GoblinReleaseSeconds, () =>
         {
             OnboardingManager.EnemyHealth.HP = OnboardingManager.EnemyHealth.HPMax = FreedGoblinHealth;
+            OnboardingManager.EnemyHealth.UpdateHealthBar();
+            OnboardingManager.EnemyHealth.EnemyAI?.HuntPlayer();
             MiddleDoor.Enabled = true;
         });
     }

@@ -15,7 +15,7 @@ public sealed class TutorialTests
     [InlineData(true)]
     public void ANewPlayerMeetsEveryLessonOnceAndArrivesArmedOnFloorOne(bool withPad)
     {
-        using var game = TestGame.InMenu();
+        using var game = FirstStart();
         var player = new Autoplayer(withPad ? new PadHands() : new KeyboardHands());
         Pupil.PlayUntil(player, Objective.Walk);
         var titles = new List<string>();
@@ -31,7 +31,7 @@ public sealed class TutorialTests
     [Fact]
     public void NoLaterStepCanBeWalkedToBeforeItsTurn()
     {
-        using var game = TestGame.InMenu();
+        using var game = FirstStart();
         var player = new Autoplayer(new KeyboardHands());
 
         ShutUntilAfter<OnboardingOpenMap>(Objective.Dash);
@@ -55,7 +55,7 @@ public sealed class TutorialTests
     [Fact]
     public void ASwordDroppedAgainstAWallCanBeFetchedBack()
     {
-        using var game = TestGame.InMenu();
+        using var game = FirstStart();
         var player = new Autoplayer(new KeyboardHands());
         Pupil.PlayUntil(player, Objective.OpenBackpack);
         game.HoldFor(Key.A, 2f);
@@ -75,7 +75,7 @@ public sealed class TutorialTests
     [InlineData(false)]
     public void ThePlinthOffersItsSkipOnce(bool skips)
     {
-        using var game = TestGame.InMenu();
+        using var game = FirstStart();
         Pupil.PlayUntil(new Autoplayer(new KeyboardHands()), Objective.Walk);
         var plinth = Scene.Require<SkipTutorialPlinth>();
         game.StandAt(plinth.Transform.Position + (Vector3.UnitX * 1.3f), seconds: 1f);
@@ -94,7 +94,7 @@ public sealed class TutorialTests
     [InlineData(false)]
     public void DyingOrQuittingHalfwayStartsTheLessonsAfresh(bool dies)
     {
-        using var game = TestGame.InMenu();
+        using var game = FirstStart();
         Pupil.PlayUntil(new Autoplayer(new KeyboardHands()), Objective.KillGoblin);
         if (dies)
         {
@@ -116,6 +116,8 @@ public sealed class TutorialTests
         Assert.False(HasSword);
         PlayToFloorOne(new Autoplayer(new KeyboardHands()));
     }
+
+    private static TestGame FirstStart() => TestGame.InMenu((Keys.HasPlayed, 0));
 
     private static void PlayToFloorOne(Autoplayer player)
     {
