@@ -70,7 +70,7 @@ public static class MenuTour
 
     private static void GiveProgress()
     {
-        RunState.SetAll(1, Keys.HasPlayed, Keys.HasSave, Keys.HasReachedBoss1, Keys.HasGoneIntoTheAbyss);
+        RunState.SetAll(1, Keys.HasPlayed, Keys.HasSave, Keys.HasReachedBoss1, Keys.WolfDruid);
         RunState.SetAll(1, Keys.Pirate, Keys.Mage, Keys.Arrow);
         RunState.SetAll(2, Keys.BaseHealth, Keys.BaseCapacity, Keys.BaseSpeed);
         StoredSettings.SetInt(Keys.BaseStamina, CharacterProgressUpgrades.TopTier);

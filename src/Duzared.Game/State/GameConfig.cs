@@ -21,6 +21,7 @@ public sealed record GameConfig
 
     /// <summary>The base address from which fonts are fetched; without one the installed fonts serve.</summary>
     public string AssetServer { get; init; } = "";
+    /// <summary>Seven digits, which the log names with each advert.</summary>
     public string AdvertGameId { get; init; } = "";
 
     /// <summary>The folder of the cloud copy, unless the command line names one.</summary>

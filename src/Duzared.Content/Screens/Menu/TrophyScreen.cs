@@ -11,11 +11,11 @@ internal static class TrophyScreen
     private static readonly (string Flag, Sprite Picture)[] Trophies =
     [
         (Keys.HasPlayed, MenuModels.Picture(() => MenuModels.Sword(PaleWood, Oak), roll: 40f)),
-        (Keys.HasGoneIntoTheAbyss, MenuModels.Picture(MenuModels.Wings)),
         (Keys.HasReachedBoss1, MenuModels.Picture(MenuModels.Crown, roll: 10f)),
         (Keys.HasWonGame, MenuModels.Picture(MenuModels.Cup)),
         (Keys.HasWonGameHardcore, MenuModels.Picture(() => MenuModels.Skull(Gold, Ember))),
         (Keys.HasWonGameDarkness, MenuModels.Picture(() => MenuModels.Lantern(Brass, Holy))),
+        (Keys.WolfDruid, MenuModels.Picture(MenuModels.Wings)),
     ];
 
     public static SceneObject AddTo(SceneObject menu)

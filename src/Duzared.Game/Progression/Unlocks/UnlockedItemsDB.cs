@@ -5,28 +5,48 @@ public sealed class UnlockedItemsDB : Manager<UnlockedItemsDB>
 {
     public const string FileName = "PlayerUnlockedItems.dat";
 
+    /// <summary>The flags last read or written.</summary>
+    public List<UnlockedItem> UnlockedItems { get; private set; } = [];
+
     protected override bool IsPersistent => true;
 
     /// <summary>An entry that the file does not mention keeps its flag.</summary>
     public void LoadUnlockedItes()
     {
-        foreach (var (id, unlocked) in DataFiles.Read<UnlockedItemData>(FileName)?.UnlockedItems ?? [])
+        UnlockedItems = DataFiles.Read<UnlockedItemData>(FileName)?.UnlockedItems ?? [];
+        foreach (var section in AllItems.Instance.Sections)
         {
-            AllItems.Instance.Find(id)?.IsUnlocked = unlocked;
+            Unlock(section);
         }
     }
 
     /// <summary>Also ends every unlock that an advert lent.</summary>
     public void SaveUnlockedItems()
     {
-        var data = new UnlockedItemData();
-        foreach (var entry in AllItems.Instance.Entries)
+        UnlockedItems.Clear();
+        foreach (var section in AllItems.Instance.Sections)
         {
-            entry.TempUnlocked = false;
-            data.UnlockedItems.Add(new UnlockedItem(entry.Item.ID, entry.IsUnlocked));
+            AddToUnlockedItems(section);
         }
 
-        DataFiles.Write(FileName, data);
+        DataFiles.Write(FileName, new UnlockedItemData { UnlockedItems = UnlockedItems });
+    }
+
+    public void AddToUnlockedItems(ItemDictionary itemDictionary)
+    {
+        foreach (var (id, entry) in itemDictionary)
+        {
+            entry.TempUnlocked = false;
+            UnlockedItems.Add(new UnlockedItem(id, entry.IsUnlocked));
+        }
+    }
+
+    public void Unlock(ItemDictionary itemDictionary)
+    {
+        foreach (var (id, unlocked) in UnlockedItems)
+        {
+            itemDictionary.GetValueOrDefault(id)?.IsUnlocked = unlocked;
+        }
     }
 
     protected override void OnEnable() => LoadUnlockedItes();

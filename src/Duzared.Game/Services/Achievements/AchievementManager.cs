@@ -68,20 +68,34 @@ public sealed class AchievementManager : Manager<AchievementManager>
     /// <summary>Ends every diet of this run that does not allow the food.</summary>
     public void DecideDiet(FoodType foodType)
     {
-        AchievementStats.Vegan = false;
+        BreakVegan();
         AchievementStats.Vegetarian &= foodType is FoodType.DAIRY;
         AchievementStats.Pescatarian &= foodType is FoodType.DAIRY or FoodType.FISH;
         AchievementStats.Cannibal &= foodType is FoodType.ROTTENMEAT;
     }
 
+    public void BreakVegetarian() => AchievementStats.Vegetarian = false;
+
+    public void BreakPescatarian() => AchievementStats.Pescatarian = false;
+
+    public void BreakVegan() => AchievementStats.Vegan = false;
+
+    public void BreakCannibal() => AchievementStats.Cannibal = false;
+
+    public void AddPlayerDeaths() => AchievementStats.No_PlayerDeaths++;
+
+    public void CrateSmashCount() => AchievementStats.No_CratesSmashed++;
+
     public void ResetOneRunStats() => AchievementStats.ResetOneRunStats();
 
     public bool AlreadyUnlocked(int id, ItemDictionary itemDictionary) => itemDictionary.GetValueOrDefault(id) is { IsUnlocked: true };
 
+    public void Unlock(int id, ItemDictionary itemDictionary) => itemDictionary[id].IsUnlocked = true;
+
     /// <summary>Unlocks an item for good, announces it and saves at once.</summary>
     public void UnlockAndSpawnAchievementBox(int id, ItemDictionary itemDictionary)
     {
-        itemDictionary[id].IsUnlocked = true;
+        Unlock(id, itemDictionary);
         UIManager.Current?.SpawnAchievement(id);
         ObjectPooler.Instance.PlaySound(ObjectPooler.Instance.AchievementSound);
         ObjectPooler.Instance.PlaySound(ObjectPooler.Instance.AchievementSound2);

@@ -87,11 +87,34 @@ public sealed partial class AdsManager : Manager<AdsManager>, IDisposable
 
     public void Dispose() => _ad?.Dispose();
 
-    protected override void OnStart()
+    public void InitServices()
+    {
+        if (RewardedAd.FindFaultInGameId(GameId) is { } fault)
+        {
+            InitializationFailed(fault);
+            return;
+        }
+
+        InitializationComplete();
+    }
+
+    public void InitializationComplete()
     {
         SetupAd();
-        _ad!.Load();
+        LoadAd();
     }
+
+    public void LoadAd() => _ad?.Load();
+
+    protected override void OnStart() => InitServices();
+
+    private static void InitializationFailed(string message) => Log.Info($"Initialization Failed: {message}");
+
+    private static void AdLoaded() => Log.Info("Ad loaded");
+
+    private static void AdClicked() => Log.Info("Ad has been clicked");
+
+    private static void AdShown() => Log.Info("Ad shown!");
 
     private static void AdFailedLoad(string message)
     {
@@ -112,8 +135,8 @@ public sealed partial class AdsManager : Manager<AdsManager>, IDisposable
     {
         _ad = new RewardedAd(GameId, Placement);
         _ad.Closed += AdClosed;
-        _ad.Clicked += () => Log.Info("Ad has been clicked");
-        _ad.Loaded += () => Log.Info("Ad loaded");
+        _ad.Clicked += AdClicked;
+        _ad.Loaded += AdLoaded;
         _ad.FailedLoad += AdFailedLoad;
         _ad.FailedShow += AdFailedShow;
         _ad.UserRewarded += UserRewarded;
@@ -135,7 +158,7 @@ public sealed partial class AdsManager : Manager<AdsManager>, IDisposable
     private void AdClosed()
     {
         Log.Info("Ad has closed");
-        Log.Info("Ad shown!");
+        AdShown();
         if (!_hasGranted)
         {
             KeepOffer();

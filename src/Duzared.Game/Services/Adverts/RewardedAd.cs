@@ -4,6 +4,7 @@ namespace Duzared.Game.Services;
 public sealed class RewardedAd(string gameId, string unitId) : IDisposable
 {
     private const string RewardName = "poster";
+    private const int GameIdDigits = 7;
 
     private bool _isDisposed;
 
@@ -19,6 +20,10 @@ public sealed class RewardedAd(string gameId, string unitId) : IDisposable
 
     public bool IsLoaded { get; private set; }
     public bool IsShowing { get; private set; }
+
+    /// <summary>Says what is wrong with an id, if anything. Adverts also run without one.</summary>
+    public static string? FindFaultInGameId(string id) =>
+        id.Length is 0 or GameIdDigits && id.All(char.IsAsciiDigit) ? null : $"the game id must be {GameIdDigits} digits.";
 
     /// <summary>Answers in a later frame.</summary>
     public void Load() => Callbacks.Answer(() =>

@@ -18,6 +18,9 @@ public sealed class PlayGameServices : Manager<PlayGameServices>
 
     public bool IsSignedIn => _service is { IsSignedIn: true };
 
+    /// <summary>The record last read or written.</summary>
+    public CloudData? CurrentCloudData { get; private set; }
+
     protected override bool IsPersistent => true;
 
     /// <summary>Writes the local progress, or reads and merges the cloud's. Does nothing unless the player is signed in.</summary>
@@ -98,6 +101,7 @@ public sealed class PlayGameServices : Manager<PlayGameServices>
         _hasRead |= bytes is not null;
         if (bytes is not null && CloudBase.LoadDataFromCloud(Encoding.ASCII.GetString(bytes)) is { } cloud)
         {
+            CurrentCloudData = cloud;
             cloud.MergeIntoStoredSettings();
             LegacyPointsManager.Instance.UpdateUIEvent(LegacyPointsManager.Instance.LegacyPoints);
             _writeIsDue = true;
@@ -110,7 +114,8 @@ public sealed class PlayGameServices : Manager<PlayGameServices>
     {
         var earned = StoredSettings.GetInt(Keys.OfflineEarned);
         var spent = StoredSettings.GetInt(Keys.TrackedSpending);
-        var text = CloudBase.ConvertCloudDataToString(CloudData.FromStoredSettings());
+        CurrentCloudData = CloudData.FromStoredSettings();
+        var text = CloudBase.ConvertCloudDataToString(CurrentCloudData);
         _service!.Commit(SAVE_NAME, Encoding.ASCII.GetBytes(text), succeeded =>
         {
             if (succeeded)

@@ -88,6 +88,8 @@ public sealed class PlayerInventory : Manager<PlayerInventory>
         DataFiles.Delete(FileName);
     }
 
+    public static void OnApplicationResume() => StoredSettings.SetInt(Keys.GameStarted, 1);
+
     // A game that is closed or killed in the background comes back through the menu, not straight onto the floor.
     protected override void OnPause(bool paused)
     {
@@ -100,7 +102,7 @@ public sealed class PlayerInventory : Manager<PlayerInventory>
         else if (_pausedDuringRun)
         {
             _pausedDuringRun = false;
-            StoredSettings.SetInt(Keys.GameStarted, 1);
+            OnApplicationResume();
         }
     }
 

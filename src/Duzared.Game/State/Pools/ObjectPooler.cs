@@ -3,7 +3,7 @@ namespace Duzared.Game.State;
 /// <summary>Rings of ready-made sounds, effects and floating texts. A spawn takes the oldest of its ring, finished or not.</summary>
 public sealed partial class ObjectPooler : Manager<ObjectPooler>
 {
-    private readonly Dictionary<string, ObjectRing> _rings = [];
+    private readonly Dictionary<string, ObjectRing> _poolDictionary = [];
 
     public required IReadOnlyList<Pool> Pools { get; init; }
 
@@ -42,7 +42,7 @@ public sealed partial class ObjectPooler : Manager<ObjectPooler>
     {
         foreach (var pool in Pools)
         {
-            _rings.Add(pool.Tag, new ObjectRing(pool));
+            _poolDictionary.Add(pool.Tag, new ObjectRing(pool));
         }
 
         Scene.Unloading += HideVisibleObjects;
@@ -51,7 +51,7 @@ public sealed partial class ObjectPooler : Manager<ObjectPooler>
     // A fireball in flight must not come along to the next floor.
     private void HideVisibleObjects()
     {
-        foreach (var ring in _rings.Values)
+        foreach (var ring in _poolDictionary.Values)
         {
             ring.HideVisibleObjects();
         }
@@ -59,7 +59,7 @@ public sealed partial class ObjectPooler : Manager<ObjectPooler>
 
     private SceneObject? Take(string tag, Vector3 position, Quaternion rotation)
     {
-        if (_rings.TryGetValue(tag, out var ring))
+        if (_poolDictionary.TryGetValue(tag, out var ring))
         {
             return ring.Take(position, rotation);
         }

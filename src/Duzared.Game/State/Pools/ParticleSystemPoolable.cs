@@ -5,6 +5,8 @@ public sealed class ParticleSystemPoolable : Component, IPooledObject
 {
     private ParticleEmitter[] _emitters = [];
 
+    public void OnObjectDeSpawn() => throw new NotSupportedException("An effect dies down by itself.");
+
     public void OnParticleSystemSpawn()
     {
         foreach (var emitter in _emitters)

@@ -5,6 +5,12 @@ public sealed class SFX : Component, IPooledObject
 {
     public SoundSource Source => field ??= Owner.Get<SoundSource>();
 
+    public void OnObjectSpawn() => Log.Error("Add Functionality");
+
+    public void OnObjectDeSpawn() => throw new NotSupportedException("A voice falls silent by itself.");
+
+    public void OnParticleSystemSpawn() => throw new NotSupportedException("A voice has no particles.");
+
     public void OnAudioSpawn(Sound clip)
     {
         Source.Clip = clip;

@@ -22,17 +22,10 @@ public sealed record FontBundle(string Name, string FontName, string LanguageTag
 
     public static FontBundle? ForLanguage(int languageIndex) => ByLanguage.GetValueOrDefault(languageIndex);
 
-    public bool TryLoadCached()
-    {
-        try
-        {
-            return DataFiles.Exists(CacheName) && Fonts.TryAdd(File.ReadAllBytes(DataFiles.PathOf(CacheName)));
-        }
-        catch (Exception error) when (DataFiles.IsFileError(error))
-        {
-            return false;
-        }
-    }
+    public bool TryLoadCached() => TryLoadFile(DataFiles.PathOf(CacheName));
+
+    /// <summary>Takes the file from beside the program, where a package for offline use can put it.</summary>
+    public bool TryLoadShipped() => TryLoadFile(Path.Combine(AppContext.BaseDirectory, "Android", Name));
 
     /// <summary>Only what loads as a font is kept.</summary>
     public bool TryLoadAndCache(byte[] file)
@@ -65,6 +58,18 @@ public sealed record FontBundle(string Name, string FontName, string LanguageTag
         catch (Exception error) when (error is HttpRequestException or TaskCanceledException or IOException)
         {
             return (null, error.Message);
+        }
+    }
+
+    private static bool TryLoadFile(string path)
+    {
+        try
+        {
+            return File.Exists(path) && Fonts.TryAdd(File.ReadAllBytes(path));
+        }
+        catch (Exception error) when (DataFiles.IsFileError(error))
+        {
+            return false;
         }
     }
 

@@ -49,11 +49,19 @@ public sealed class QualityManager : Manager<QualityManager>
     {
         if (StoredLevel >= 0)
         {
-            StoredSettings.SetInt(Keys.Res, Levels[(StoredLevel + step + Levels.Length) % Levels.Length].Percent);
+            StoreRes(Levels[(StoredLevel + step + Levels.Length) % Levels.Length].Percent);
         }
-
-        SetRes();
     }
+
+    public void Set100Res() => StoreRes(100);
+
+    public void Set75Res() => StoreRes(75);
+
+    public void Set50Res() => StoreRes(50);
+
+    public void Set40Res() => StoreRes(40);
+
+    public void Set25Res() => StoreRes(25);
 
     public void SetFPS()
     {
@@ -85,6 +93,12 @@ public sealed class QualityManager : Manager<QualityManager>
         > NarrowScreen => 75,
         _ => 100,
     });
+
+    private void StoreRes(int percent)
+    {
+        StoredSettings.SetInt(Keys.Res, percent);
+        SetRes();
+    }
 
     private void StoreFrameRate(int stored)
     {

@@ -37,6 +37,14 @@ public sealed partial class SettingsMenu
         }
     }
 
+    public static void GetAssetBundle(FontBundle bundle)
+    {
+        if (!bundle.TryLoadShipped())
+        {
+            Log.Error("Failed to load AssetBundle!");
+        }
+    }
+
     private IEnumerator<Wait> GetAssetBundleRoutine(FontBundle bundle)
     {
         if (bundle.TryLoadCached())

@@ -40,6 +40,24 @@ public sealed partial class SettingsMenu : Component
 
     public void ToggleVibration() => SetVibration(VibrateSwitch.Toggle.IsOn);
 
+    public void ToggleVibrationOn() => SetVibration(true);
+
+    public void ToggleVibrationOff() => SetVibration(false);
+
+    public void ToggleMusicOn() => SetMusic(true);
+
+    public void ToggleMusicOff() => SetMusic(false);
+
+    public void ToggleSFXOn() => SetEffects(true);
+
+    public void ToggleSFXOff() => SetEffects(false);
+
+    /// <summary>For a panel that has a plain toggle in place of the switch.</summary>
+    public void VibrationToggleButton(Toggle vibrationToggle) => SetVibration(vibrationToggle.IsOn);
+
+    /// <inheritdoc cref="VibrationToggleButton"/>
+    public void SFXToggleButton(Toggle sfxToggle) => SetEffects(sfxToggle.IsOn);
+
     public void ToggleMusic()
     {
         StoredSettings.SetFlag(Keys.Music, !MusicSwitch.Toggle.IsOn);
@@ -97,27 +115,35 @@ public sealed partial class SettingsMenu : Component
 
     protected override void OnStart()
     {
-        ApplyStored(Keys.Vibrate, valueForOn: 0, SetVibration);
-        ApplyStored(Keys.Music, valueForOn: 0, SetMusic);
-        ApplyStored(Keys.SFX, valueForOn: 0, SetEffects);
-        ApplyStored(Keys.AtackButton, valueForOn: 1, SetAttackButton);
-        QualityManager.Instance.SetFPS();
-        SetFullFrameRate(QualityManager.Instance.Fps60);
+        ApplyStored(Keys.Vibrate, ToggleVibrationOn, ToggleVibrationOff);
+        ApplyStored(Keys.Music, ToggleMusicOn, ToggleMusicOff);
+        ApplyStored(Keys.SFX, ToggleSFXOn, ToggleSFXOff);
+        ApplyStored(Keys.AtackButton, ToggleAttackButtonOff, ToggleAttackButtonOn);
         JoyStickInit();
+        QualityInit();
+        FPSInit();
         InitialiseTexts();
     }
 
     /// <summary>A stored value other than 0 and 1 leaves the setting alone.</summary>
-    private static void ApplyStored(string key, int valueForOn, Action<bool> apply)
+    private static void ApplyStored(string key, Action whenZero, Action whenOne)
     {
         if (StoredSettings.GetInt(key) is var stored and (0 or 1))
         {
-            apply(stored == valueForOn);
+            (stored == 0 ? whenZero : whenOne)();
         }
     }
 
+    private static void QualityInit() => QualityManager.Instance.SetRes();
+
     private static JoystickForm? StoredJoystickForm() =>
         (JoystickForm)StoredSettings.GetInt(Keys.JoystickPref) is var form && Enum.IsDefined(form) ? form : null;
+
+    private void FPSInit()
+    {
+        QualityManager.Instance.SetFPS();
+        SetFullFrameRate(QualityManager.Instance.Fps60);
+    }
 
     private void ChooseJoystick(JoystickForm form)
     {

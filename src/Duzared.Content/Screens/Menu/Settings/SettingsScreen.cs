@@ -31,6 +31,7 @@ internal static class SettingsScreen
         AddLanguages(side, language);
         side.AddRule(SideWidth - 80f);
         AddLinks(side, settings);
+        AddSignOut(side);
         panel.AddCloseButton(settings.ToggleSettingsMenu);
         return settings;
     }
@@ -86,7 +87,7 @@ internal static class SettingsScreen
     private static void AddLanguages(Widget side, SetLanguage language)
     {
         side.AddHeading("setting_language", 24f).Sized(SideWidth, 46f);
-        var grid = AddGrid(side, columns: 3, height: 52f);
+        var grid = AddGrid(side, columns: 3, height: 44f);
         foreach (var (index, name) in LanguageNames.Index())
         {
             var button = grid.AddPicture(Plates.Button).Filling().AsButton(() => language.ChangeLanguage(index));
@@ -99,12 +100,24 @@ internal static class SettingsScreen
 
     private static void AddLinks(Widget side, SettingsMenu settings)
     {
-        var grid = AddGrid(side, columns: 2, height: 56f);
+        var grid = AddGrid(side, columns: 2, height: 48f);
         var support = grid.Owner.Add(new SendEmail());
         var privacy = grid.Owner.Add(new OpenURL { URL = GameConfig.Current.PrivacyAddress });
         grid.AddButton("menu_support", support.SendEmailSupport).Filling();
         grid.AddButton("menu_privacy", privacy.OpenURLNow).Filling();
         TitleScreen.AddCommunityButton(grid).Filling();
         grid.AddButton("setting_reset", settings.ToggleResetGameDataPrompt).Filling().Caption().Coloured(Inks.Warning);
+    }
+
+    private static void AddSignOut(Widget side)
+    {
+        var button = side.AddButton("sign_out").Sized(SideWidth, 44f);
+        var control = button.Owner.Add(new PlayServicesWrapper
+        {
+            Localiser = button.Caption().Sized(-104f, -6f),
+            SignOutImage = button.AddIcon(Icons.Scroll, 28f).At(Anchor.Left, 16f),
+            SignOutSprite = Icons.Moon,
+        });
+        button.Clicked += control.SignOut;
     }
 }
