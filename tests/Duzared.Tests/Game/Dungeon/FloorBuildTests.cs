@@ -17,7 +17,7 @@ public sealed class FloorBuildTests
             FloorWorkshop.Build(floor);
 
             Assert.True(FloorWorkshop.CanReachExit(), $"Seed {NodeCreator.Instance.RandomSeed}");
-            Assert.All(Scene.FindAll<DoorNode>(), node => Assert.Equal(PathCreator.Instance.HasGround(node.Cell), node.Door!.Active));
+            Assert.All(Scene.FindAll<DoorNode>(), node => Assert.Equal(LeadsSomewhere(node.Cell), node.Door!.Active));
             Assert.All(Placed(), thing => Assert.DoesNotContain(Cells.Of(thing), NodeCreator.Instance.UnspawnableLocations));
         }
     }
@@ -99,6 +99,9 @@ public sealed class FloorBuildTests
 
         Assert.DoesNotContain(AllItems.Instance.Weapons.Values, entry => entry.Item.Deterioration == -1);
     }
+
+    private static bool LeadsSomewhere(Vector3 cell) =>
+        PathCreator.Instance.trapCorridorPositions.ContainsKey(cell) || PathCreator.Instance.HasGround(cell);
 
     private static string[] Layout() =>
     [
