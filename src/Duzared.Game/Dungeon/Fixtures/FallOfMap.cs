@@ -59,7 +59,16 @@ public sealed class FallOfMap : Manager<FallOfMap>
 
     protected override void OnOverlapStay(Collider other)
     {
-        if (!_hasLetGo && other.IsThePlayer())
+        if (_hasLetGo || !other.IsThePlayer())
+        {
+            return;
+        }
+
+        if (StoredSettings.GetFlag(Keys.HasGoneIntoTheAbyss))
+        {
+            Yes();
+        }
+        else
         {
             Time.Scale = 0;
             AreYouSurePanal?.Active = true;

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using static Duzared.Tools.MenuHand;
 
 namespace Duzared.Tests;
@@ -57,6 +58,29 @@ public sealed class SettingsScreenTests
         Assert.Equal((1f, 0, 0), (Time.Scale, LegacyPointsManager.Instance.LegacyPoints, CharacterProgressUpgrades.Instance.BaseHealth));
         Assert.False(AllItems.Instance.Find(0)!.IsUnlocked || StoredSettings.GetFlag(Keys.HasPlayed) || MainMenuView.HasStoredRun);
         Assert.True(StoredSettings.GetFlag(Keys.Music));
+    }
+
+    [Fact]
+    public void SigningOutWarnsAndLeavesTheCloudCopyAsItWas()
+    {
+        using var cloud = new TempFolder();
+        using var game = TestGame.InMenu();
+        File.WriteAllText(game.Folder.PathOf(GameConfig.FileName), JsonSerializer.Serialize(new GameConfig { CloudFolder = cloud.Path }));
+        game.QuitAndRestart();
+        Wait();
+        LegacyPointsManager.Instance.Earn(10);
+        Click("settings");
+        var caption = Scene.Require<PlayServicesWrapper>().Localiser;
+        Assert.Equal("sign_out", caption.Key);
+
+        Click("sign_out");
+        Assert.Equal(("offline_play", true), (caption.Key, UIManager.Instance.SignInWarning.IsActiveInScene));
+        Press(Key.Enter);
+        Assert.NotNull(Find("sign_out"));
+        LegacyPointsManager.Instance.Earn(30);
+        game.Host.Quit();
+
+        Assert.StartsWith("10|1|", File.ReadAllText(cloud.PathOf(PlayGameServices.SAVE_NAME)));
     }
 
     [Fact]
