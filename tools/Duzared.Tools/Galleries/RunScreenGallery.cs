@@ -1,6 +1,6 @@
 namespace Duzared.Tools;
 
-/// <summary>Every screen of a run, opened by the game's own rules on a real floor, in three shapes of window.</summary>
+/// <summary>Every screen of a run, opened by the game's own rules on a real floor, in three shapes of window and with a pad.</summary>
 public sealed class RunScreenGallery() : Gallery("screens")
 {
     public override void Draw(Studio studio)
@@ -15,6 +15,11 @@ public sealed class RunScreenGallery() : Gallery("screens")
                 (Display.Width, Display.Height) = (width, height);
                 studio.Screenshot($"run{suffix}-{screen}");
             }
+
+            (Display.Width, Display.Height) = (1280, 720);
+            Pad.Connect(PadKind.Shapes);
+            studio.Screenshot($"pad-run-{screen}");
+            Pad.Connect(PadKind.None);
         }
     }
 }

@@ -21,6 +21,8 @@ public sealed partial class GameScene
         view.CharacterSelectScreen = classes.Owner;
         view.NewGameScreen = ModeScreen.AddTo(menu, view, classes);
         view.GemStore = GemStoreScreen.AddTo(menu, view);
+        classes.Owner.FindInChildren<ControllerCharacterChoice>(includeInactive: true)!.ModeGO = view.NewGameScreen;
+        view.GemStore.Get<ControllerGemStore>().CharacterChoiceGO = classes.Owner;
         view.UnSpentGems = MenuDialogs.UnspentGems(menu, view);
 
         _mainMenu.MainMenuCanvas = title.Owner;

@@ -15,6 +15,7 @@ public static partial class BackpackScreen
     private static SelectedItemView AddItemView(Widget panel, ItemActions actions)
     {
         var card = new ItemCard(panel, descriptionHeight: 112f);
+        var close = panel.AddIconButton(Icons.Close, 34f, () => Backpack.CloseSelectedMenu()).At(Anchor.TopRight, -14f, 14f);
         return panel.Owner.Add(new SelectedItemView
         {
             BackplateHolder = Plates.Backplates,
@@ -30,7 +31,8 @@ public static partial class BackpackScreen
             QuickSlotButton = actions.ToQuickSlot.Owner.Parent!,
             EquipQuickSlot = actions.ToQuickSlot.Owner,
             RemoveQuickSlot = actions.FromQuickSlot.Owner,
-            Details = AddDetails(panel),
+            CloseButton = close.Unfocusable().Owner,
+            SelectedItemDetailsView = AddDetails(panel),
         });
     }
 
@@ -42,10 +44,10 @@ public static partial class BackpackScreen
         wear.AddIcon(Icons.Hammer, 30f);
         return row.Owner.Add(new SelectedItemDetailsView
         {
-            StatLine = stat.Owner,
-            DurabilityLine = wear.Owner,
+            ItemGO = stat.Owner,
+            DetItemGO = wear.Owner,
             IconImage = stat.AddIcon(null, 30f),
-            StatText = stat.AddLabel("", 20f),
+            ItemDes = stat.AddLabel("", 20f),
             ArmourIcon = Icons.Armour,
             HelmetIcon = Icons.Helmet,
             WeaponIcon = Icons.Sword,

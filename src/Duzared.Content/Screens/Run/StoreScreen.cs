@@ -14,6 +14,7 @@ public static class StoreScreen
         var shelf = page.AddPanel(480f, PanelHeight).At(Anchor.Left);
         var counter = page.AddPanel(400f, PanelHeight).At(Anchor.Right);
         shelf.AddTitle("store_title");
+        AddPadHint(shelf);
         var goods = shelf.AddBox(432f).At(Anchor.Top, 0f, 84f).AsColumn(10f);
         shelf.AddBox(140f, 40f).At(Anchor.BottomLeft, 28f, -28f).AddCounter(Icons.Coin).Mirroring(hud.CoinText);
         var leave = shelf.AddButton("store_leave").Sized(220f, 48f).At(Anchor.BottomRight, -24f, -24f).WithKeys(PadButton.East, Key.Escape);
@@ -38,6 +39,23 @@ public static class StoreScreen
         buy.Clicked += store.BuyItem;
         leave.Clicked += store.CloseStore;
         screen.Owner.Add(new ControllerTraderStore { BackButton = leave });
+    }
+
+    /// <summary>The goods have keys but no pad buttons, so a pad player is shown how to get at them.</summary>
+    private static void AddPadHint(Widget shelf)
+    {
+        var hint = shelf.AddBox(0f, 26f).At(Anchor.BottomLeft, 174f, -35f).AsRow(2f);
+        hint.Owner.Add(new ControllerTurnOffButton());
+        foreach (var button in (PadButton[])[PadButton.DpadUp, PadButton.DpadDown])
+        {
+            var glyph = hint.AddIcon(null, 26f);
+            glyph.Owner.Add(new ChangeButtonSprite
+            {
+                CurrentSprite = glyph,
+                XBOX = InputGlyphs.Of(button, PadKind.Letters),
+                PS4 = InputGlyphs.Of(button, PadKind.Shapes),
+            });
+        }
     }
 
     private static void BuildGood(SceneObject root)

@@ -9,7 +9,11 @@ public static partial class Plates
     {
         BackplateImageLocked = Backplate(Color.Hex(0x4A4A52)),
         BackplateImage_Empty = Backplate(Color.Hex(0x57432F)),
-        ByRarity = [.. Enumerable.Range(0, (int)ItemRarity.Legendary + 1).Select(rarity => Backplate(ColorHolder.Of((ItemRarity)rarity)))],
+        BackplateImage_Common = Backplate(ColorHolder.Of(ItemRarity.Common)),
+        BackplateImage_UnCommon = Backplate(ColorHolder.Of(ItemRarity.Uncommon)),
+        BackplateImage_Rare = Backplate(ColorHolder.Of(ItemRarity.Rare)),
+        BackplateImage_Epic = Backplate(ColorHolder.Of(ItemRarity.Epic)),
+        BackplateImage_Legendary = Backplate(ColorHolder.Of(ItemRarity.Legendary)),
     };
 
     /// <summary>The hollow frame of a tile that is not selected.</summary>

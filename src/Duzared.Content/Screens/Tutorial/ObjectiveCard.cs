@@ -52,7 +52,7 @@ internal sealed class ObjectiveCard
         var tip = _column.AddPanel(Width, 0f, Plates.Paper).AsColumn(0f, 10f);
         ToolTip = tip.Owner;
         Description = tip.AddText("", 16f).Coloured(Inks.Sepia).Sized(Inner, 0f);
-        Helper = panel.AddIconButton(Icons.Scroll, 34f).At(Anchor.TopRight, 22f, -18f).Loose().WithKeys(null, Key.H);
+        Helper = panel.AddIconButton(Icons.Scroll, 34f).At(Anchor.TopRight, 22f, -18f).Loose().WithPad(PadButton.East, Key.H);
         Helper.Focusable = false;
     }
 

@@ -6,7 +6,6 @@ public sealed class PassiveUpgradeController : Component
     private const float FollowerDistance = 2f;
 
     private static readonly int[] Kinds = [2, 0, 2, 1, 2, 1, 1, 1, 1, 0, 0, 2, 2, 1, 0, 0, 0, 2, 0, 0, 2, 1, 1, 0, 2];
-    private static readonly PadButton[] PadButtons = [PadButton.West, PadButton.South, PadButton.East];
 
     /// <summary>The card's own button, which gets the key and the pad glyph of its position.</summary>
     public required Button ControllerButton { get; init; }
@@ -45,8 +44,13 @@ public sealed class PassiveUpgradeController : Component
         Backplate.Sprite = BackPlate[kind];
         Crest.Sprite = Icons[kind];
         Emblem.Sprite = Emblems[Index];
+        ReturnControllerButton(cardIndex);
+    }
+
+    public void ReturnControllerButton(int cardIndex)
+    {
         ControllerButton.Keys = [Key.Digit1 + cardIndex];
-        ControllerButton.PadHint = PadButtons[cardIndex];
+        ControllerButton.PadHint = ControllerPassiveUpgrades.CardButtons[cardIndex];
     }
 
     public void ChoosePassive()

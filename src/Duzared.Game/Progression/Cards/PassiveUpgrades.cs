@@ -24,7 +24,8 @@ public sealed partial class PassiveUpgrades : Manager<PassiveUpgrades>
 
     protected override bool IsPersistent => true;
 
-    private List<int> OnOffer => [.. Enumerable.Range(0, CardCount).Where(index => !_taken[index])];
+    /// <summary>The cards still on offer, in ascending order.</summary>
+    private List<int> PassiveUpgradesDict => [.. Enumerable.Range(0, CardCount).Where(index => !_taken[index])];
 
     public void SetCoolDownByClass()
     {
@@ -42,7 +43,7 @@ public sealed partial class PassiveUpgrades : Manager<PassiveUpgrades>
             return;
         }
 
-        if (StoredSettings.GetFlag(Keys.IsTutorial) || OnOffer.Count == 0)
+        if (StoredSettings.GetFlag(Keys.IsTutorial) || PassiveUpgradesDict.Count == 0)
         {
             return;
         }
@@ -60,7 +61,7 @@ public sealed partial class PassiveUpgrades : Manager<PassiveUpgrades>
 
     public int ReturnUsedIndex()
     {
-        var offer = OnOffer;
+        var offer = PassiveUpgradesDict;
         return NodeCreator.randomSeed is { } seeded ? seeded.Pick(offer) : Rng.Pick(offer);
     }
 
@@ -134,7 +135,7 @@ public sealed partial class PassiveUpgrades : Manager<PassiveUpgrades>
         var cards = ControllerPassiveUpgrades.PassiveUprgradeList;
         SpawnPoint.DestroyChildren();
         cards.Clear();
-        while (cards.Count < Math.Min(CardsOffered, OnOffer.Count))
+        while (cards.Count < Math.Min(CardsOffered, PassiveUpgradesDict.Count))
         {
             var index = ReturnUsedIndex();
             if (!cards.Exists(shown => shown.Index == index))

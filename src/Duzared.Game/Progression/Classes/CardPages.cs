@@ -16,8 +16,14 @@ internal static class CardPages
         foreach (var (index, page) in pages.Index())
         {
             var buttons = page.Get<SelectButtonAnimator>();
-            buttons.CloseSelect();
-            buttons.CloseSelectNotUnlocked();
+
+            // The chosen card's button stays out, unless the card has two and may have to change them over.
+            if (index != choice || buttons.SelectGONotUnlocked is not null)
+            {
+                buttons.CloseSelect();
+                buttons.CloseSelectNotUnlocked();
+            }
+
             if (index == choice)
             {
                 Action open = unlocked ? buttons.OpenSelect : buttons.OpenSelectNotUnlocked;

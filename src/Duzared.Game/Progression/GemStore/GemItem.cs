@@ -12,9 +12,11 @@ public sealed class GemItem : ItemTile
     {
         Hold(item);
         GemPrice.Text = $"{item.GemPrice}";
-        GemLocked.Active = ItemImage.Greyed = !unlocked;
+        ToggleUnlockedState(isLocked: !unlocked);
         ItemImage.Tint = unlocked ? Color.White : lockedTint.WithAlpha(1f);
     }
+
+    public void ToggleUnlockedState(bool isLocked) => GemLocked.Active = ItemImage.Greyed = isLocked;
 
     public void OpenGemMenuButton() => Open();
 

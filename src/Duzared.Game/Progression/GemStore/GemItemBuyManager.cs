@@ -5,7 +5,7 @@ public sealed class GemItemBuyManager : Component
 {
     private const float PopInInterval = 0.1f;
 
-    private static readonly Item.ItemType[] TabOrder =
+    public static readonly Item.ItemType[] TabOrder =
         [Item.ItemType.Consumable, Item.ItemType.Helmet, Item.ItemType.Armour, Item.ItemType.Weapon, Item.ItemType.Equipment];
 
     /// <summary>A tile; its root carries a <see cref="GemItem"/>.</summary>
@@ -39,12 +39,16 @@ public sealed class GemItemBuyManager : Component
 
     public static void ResetUnlocked()
     {
-        foreach (var entry in AllItems.Instance.Entries)
+        Array.ForEach(TabOrder, type => ResetUnlockByClass(AllItems.Instance.SectionOf(type)!));
+        Log.Error("ResetUnlocked ");
+    }
+
+    public static void ResetUnlockByClass(ItemDictionary itemDictionary)
+    {
+        foreach (var entry in itemDictionary.Values)
         {
             entry.IsUnlocked = false;
         }
-
-        Log.Error("ResetUnlocked ");
     }
 
     public void SpawnConsumablestFresh() => ShowPage(Item.ItemType.Consumable);
@@ -78,9 +82,14 @@ public sealed class GemItemBuyManager : Component
     {
         if (SelectedItem is not null && (IsItemUnlocked() || IsTempUnlocked()))
         {
-            Log.Info("use item 22");
-            BuyItem(SelectedItem);
+            BuyItemActionEvent(SelectedItem);
         }
+    }
+
+    public void BuyItemActionEvent(Item item)
+    {
+        Log.Info("use item 22");
+        BuyItem(item);
     }
 
     public void BuyItem(Item purchaseItem)
@@ -126,10 +135,15 @@ public sealed class GemItemBuyManager : Component
 
         OpenSelectedItemMenu(entries.First().Item);
         CurrentItemType = type;
+        SetupButtons();
+    }
+
+    private void SetupButtons()
+    {
         foreach (var (position, tab) in Tabs.Index())
         {
-            tab.Underline.Active = TabOrder[position] == type;
-            tab.Label.Color = TabOrder[position] == type ? SelectedColor : UnSelectedColor;
+            tab.Underline.Active = TabOrder[position] == CurrentItemType;
+            tab.Label.Color = TabOrder[position] == CurrentItemType ? SelectedColor : UnSelectedColor;
         }
     }
 

@@ -29,7 +29,7 @@ public sealed class SelectedGemView : ItemView
 
     public void SetupView(Item item, Sprite image, bool unlocked)
     {
-        ShowItem(item, image);
+        SetupView(item, image);
         Price.Text = $"{item.GemPrice}";
         AchievementGO.Active = BuyButton.Active = unlocked;
         UnlockedGO.Active = RewardButton.Active = LockedGO.Active = !unlocked;

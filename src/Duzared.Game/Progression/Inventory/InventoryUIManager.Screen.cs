@@ -72,6 +72,9 @@ public sealed partial class InventoryUIManager
 
     public int EquipedItemsCount { get; private set; }
 
+    /// <summary>The place in <see cref="ItemUIList"/> of the tile selected last.</summary>
+    public int SelectedTile { get; private set; }
+
     public void TogglePlayerMenu()
     {
         var opening = !PlayerMenu.Active;
@@ -146,17 +149,26 @@ public sealed partial class InventoryUIManager
         tile.SelectedGraphic();
     }
 
+    public void CloseSelectedMenu()
+    {
+        Deselect();
+        Play(CloseBackPackUISFX);
+    }
+
     public void CloseRepairView()
     {
         RepairView.Active = false;
         SpawnInventory();
     }
 
+    private void DeselectAllItems() => ItemUIList.ForEach(tile => tile.DeSelectedGraphic());
+
     private void Select(Item item)
     {
-        ItemUIList.ForEach(tile => tile.DeSelectedGraphic());
+        DeselectAllItems();
         SelectedItemView.SetupView(item, InventorySpritesDB.Instance.ReturnItemSprite(item));
         SelectedItem = item;
+        SelectedTile = ItemUIList.FindIndex(tile => tile.Item == item);
         if (RepairView.Active)
         {
             SelectedItemView.HideActions();
@@ -169,7 +181,6 @@ public sealed partial class InventoryUIManager
         foreach (var slot in new[] { HelmetSlot, ArmorSlot, WeaponSlot, ShieldSlot })
         {
             slot.Container.DestroyChildren();
-            slot.EmptyIcon.Active = true;
         }
 
         ItemUIList.Clear();
@@ -195,6 +206,7 @@ public sealed partial class InventoryUIManager
 
     private void FillSlot(WornSlot slot, Item.InventoryPostion place)
     {
+        slot.EmptyIcon.Active = true;
         foreach (var item in ItemsAt(place))
         {
             SpawnItemAtPosition(item, slot.Container, isSlot: true);

@@ -36,7 +36,15 @@ public sealed partial class InventoryUIManager : Manager<InventoryUIManager>
 
     public void UseItemButton()
     {
-        if (SelectedItem is { } item && UseItemAction is not null)
+        if (SelectedItem is { } item)
+        {
+            UseItemActionEvent(item);
+        }
+    }
+
+    public void UseItemActionEvent(Item item)
+    {
+        if (UseItemAction is not null)
         {
             UseItemAction(item);
             QuickSlotManager.SpawnQuickSlotInventory();
@@ -45,13 +53,21 @@ public sealed partial class InventoryUIManager : Manager<InventoryUIManager>
 
     public void DropItemButton()
     {
-        if (SelectedItem is { } item && DropItemAction is not null)
+        if (SelectedItem is { } item)
+        {
+            DropItemActionEvent(item);
+        }
+
+        Deselect();
+    }
+
+    public void DropItemActionEvent(Item item)
+    {
+        if (DropItemAction is not null)
         {
             DropItemAction(item);
             Play(DropItemBackPackUISFX);
         }
-
-        Deselect();
     }
 
     public void UseItem(Item item)
@@ -118,7 +134,7 @@ public sealed partial class InventoryUIManager : Manager<InventoryUIManager>
     {
         SelectedItem = null;
         SelectedItemView.PresentNoItemView();
-        ItemUIList.ForEach(tile => tile.DeSelectedGraphic());
+        DeselectAllItems();
     }
 
     /// <summary>The inventory's own record for one that may be a copy from before the last reload.</summary>
@@ -181,11 +197,6 @@ public sealed partial class InventoryUIManager : Manager<InventoryUIManager>
     {
         var entry = EntryOf(item) ?? item;
         entry.Deterioration = entry.DeteriorationMax;
-        if (entry.InventoryPostionIndex == Item.InventoryPostion.Weapon)
-        {
-            UIManager.Instance.UpdateWeaponDeteriationUI(entry);
-        }
-
         Achievements.ArmourAchievements.Repair5Items();
         RepairView.Active = false;
         SaveAndRebuild();

@@ -5,11 +5,13 @@ public sealed class SelectedItemDetailsView : Component
 {
     private const int Pips = 5;
 
-    public required SceneObject StatLine { get; init; }
+    /// <summary>The line with the damage or armour.</summary>
+    public required SceneObject ItemGO { get; init; }
 
-    public required SceneObject DurabilityLine { get; init; }
+    /// <summary>The line with the pips.</summary>
+    public required SceneObject DetItemGO { get; init; }
 
-    public required Label StatText { get; init; }
+    public required Label ItemDes { get; init; }
 
     public required Picture IconImage { get; init; }
 
@@ -25,24 +27,24 @@ public sealed class SelectedItemDetailsView : Component
 
     public required Transform DeteriationSpawnPoint { get; init; }
 
-    public void PresentView() => StatLine.Active = DurabilityLine.Active = true;
+    public void PresentView() => ItemGO.Active = DetItemGO.Active = true;
 
-    public void PresentNoView() => StatLine.Active = DurabilityLine.Active = false;
+    public void PresentNoView() => ItemGO.Active = DetItemGO.Active = false;
 
     public void DisplayIconbasedOnType(Item item)
     {
-        StatLine.Active = !item.IsConsumable && item.ItemTypeIndex != Item.ItemType.Equipment;
-        DurabilityLine.Active = !item.IsConsumable;
+        ItemGO.Active = !item.IsConsumable && item.ItemTypeIndex != Item.ItemType.Equipment;
+        DetItemGO.Active = !item.IsConsumable;
         if (item.ItemTypeIndex == Item.ItemType.Weapon)
         {
             var damage = Scene.Require<PlayerWeaponSwap>().ReturnWeaponStats(item.ID);
             IconImage.Sprite = WeaponIcon;
-            StatText.Text = $"{damage[0]} - {damage[1]}";
+            ItemDes.Text = $"{damage[0]} - {damage[1]}";
         }
         else
         {
             IconImage.Sprite = item.ItemTypeIndex == Item.ItemType.Helmet ? HelmetIcon : ArmourIcon;
-            StatText.Text = $"{item.ArmorStat}";
+            ItemDes.Text = $"{item.ArmorStat}";
         }
     }
 

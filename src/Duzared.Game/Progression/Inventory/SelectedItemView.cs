@@ -16,12 +16,15 @@ public sealed class SelectedItemView : ItemView
 
     public required SceneObject RemoveQuickSlot { get; init; }
 
-    public required SelectedItemDetailsView Details { get; init; }
+    /// <summary>Puts the chosen item away again.</summary>
+    public required SceneObject CloseButton { get; init; }
 
-    public void SetupView(Item item, Sprite sprite)
+    public required SelectedItemDetailsView SelectedItemDetailsView { get; init; }
+
+    public override void SetupView(Item item, Sprite sprite)
     {
-        ShowItem(item, sprite);
-        DropItemButton.Active = true;
+        base.SetupView(item, sprite);
+        DropItemButton.Active = CloseButton.Active = true;
         UseItemButton.Active = item.ID != Item.LockPickId;
         ItemUseText.Show(UseKeyOf(item));
 
@@ -30,19 +33,19 @@ public sealed class SelectedItemView : ItemView
         EquipQuickSlot.Active = !inQuickSlot;
         RemoveQuickSlot.Active = inQuickSlot;
 
-        Details.PresentView();
-        Details.DisplayItemDeteriation(item);
-        Details.DisplayIconbasedOnType(item);
+        SelectedItemDetailsView.PresentView();
+        SelectedItemDetailsView.DisplayItemDeteriation(item);
+        SelectedItemDetailsView.DisplayIconbasedOnType(item);
     }
 
     public void PresentNoItemView()
     {
         ShowNoItem();
         HideActions();
-        Details.PresentNoView();
+        SelectedItemDetailsView.PresentNoView();
     }
 
-    public void HideActions() => DropItemButton.Active = UseItemButton.Active = QuickSlotButton.Active = false;
+    public void HideActions() => DropItemButton.Active = UseItemButton.Active = QuickSlotButton.Active = CloseButton.Active = false;
 
     protected override void OnEnable() => PresentNoItemView();
 

@@ -3,6 +3,9 @@ namespace Duzared.Game.Progression;
 /// <summary>A merchant or blacksmith with two or three goods for sale.</summary>
 public sealed class Trader : Component
 {
+    private const int FewestGoods = 2;
+    private const int MostGoods = 3;
+
     public enum TraderType
     {
         TRADER,
@@ -23,6 +26,9 @@ public sealed class Trader : Component
     public WorldButtonTween WorldButtonTween { get; set; } = null!;
 
     public ControllerTrader ControllerTrader { get; set; } = null!;
+
+    /// <summary>How many goods the trader came with.</summary>
+    public int NumberOfItems { get; private set; }
 
     /// <summary>The goods still on offer.</summary>
     public List<Item> ItemOfItems { get; } = [];
@@ -62,11 +68,12 @@ public sealed class Trader : Component
         CloseStore();
     }
 
-    public void RefreshUI() => Store.ShowGoodsOf(this);
+    public void RefreshUI() => Store.SpawnPurchaseItems(this);
 
     protected override void OnCreate()
     {
-        for (var goods = Rng.Range(2, 4); goods > 0; goods--)
+        NumberOfItems = Rng.Range(FewestGoods, MostGoods + 1);
+        while (ItemOfItems.Count < NumberOfItems)
         {
             ItemOfItems.Add(AllItems.Instance.Find(Rng.Pick(ListOfGOItems))!.Item.Copy());
         }

@@ -9,11 +9,13 @@ public sealed class TraderItem : ItemTile
 
     public required Picture BackPlate { get; init; }
 
-    public void Intialise(Item item, BackplateHolder backplates)
+    public Item PurchaseItem => Item;
+
+    public void Intialise(Item item, Sprite backPlate)
     {
         Hold(item);
         BuyText.Text = $"{TraderUIManager.PriceOf(item)}";
-        BackPlate.Sprite = backplates.Of(AllItems.Instance.RarityOf(item));
+        BackPlate.Sprite = backPlate;
         NameLocaliser.Show(item.NameKey);
     }
 

@@ -33,7 +33,7 @@ public sealed class TraderUIManager : ItemView
         ? (int)(item.BuyPrice / Discount)
         : item.BuyPrice;
 
-    public void ShowGoodsOf(Trader trader)
+    public void SpawnPurchaseItems(Trader trader)
     {
         Trader = trader;
         ItemHolder.DestroyChildren();
@@ -41,7 +41,7 @@ public sealed class TraderUIManager : ItemView
         foreach (var good in trader.ItemOfItems)
         {
             var tile = ItemSlot.Create(ItemHolder).Get<TraderItem>();
-            tile.Intialise(good, BackplateHolder);
+            tile.Intialise(good, ChangeBackPlateColorOfRarity(good));
             tile.OpenMenuAction += OpenSelectedItemMenu;
             tile.Get<Button>().Keys = [Key.Digit1 + _tiles.Count];
             _tiles.Add(tile);
@@ -51,17 +51,22 @@ public sealed class TraderUIManager : ItemView
     public void OpenSelectedItemMenu(Item item)
     {
         _tiles.ForEach(tile => tile.DeSelectedGraphic());
-        _tiles.Find(tile => tile.Item == item)?.SelectedGraphic();
-        ShowItem(item, InventorySpritesDB.Instance.ReturnItemSprite(item));
+        _tiles.Find(tile => tile.PurchaseItem == item)?.SelectedGraphic();
+        SetupView(item, InventorySpritesDB.Instance.ReturnItemSprite(item));
         SelectedItem = item;
         BuyButton.Interactable = true;
     }
 
-    /// <summary>With no good chosen, the panel introduces the trader.</summary>
     public void SetupEmptyView()
     {
         SelectedItem = null;
         BuyButton.Interactable = false;
+        SetupEmptyItem();
+    }
+
+    /// <summary>With no good chosen, the panel introduces the trader.</summary>
+    public void SetupEmptyItem()
+    {
         if (Trader?.CurrentTraderType == Trader.TraderType.BLACKSMITH)
         {
             ShowNoItem($"blacksmith_{BlackSmithIndex}", "blacksmith_quip", "blacksmith");
@@ -98,7 +103,7 @@ public sealed class TraderUIManager : ItemView
         purse.CurrentCoin -= price;
         purse.TargetCoin = Math.Max(purse.TargetCoin - price - 1, -1);
         AchievementManager.Instance.ConsumableAchievements.PurchaseTenItems();
-        StoredSettings.SetInt(Keys.CurrentLoot, purse.CurrentCoin);
+        SaveCurrentCoin(purse);
         QuickSlotManager.Instance.SpawnQuickSlotInventory();
         Trader.ItemOfItems.Remove(good);
         Trader.RefreshUI();
@@ -117,4 +122,8 @@ public sealed class TraderUIManager : ItemView
         TraderIndex = Rng.Range(1, 6);
         BlackSmithIndex = Rng.Range(1, 3);
     }
+
+    private static void SaveCurrentCoin(PlayerLootPickup purse) => StoredSettings.SetInt(Keys.CurrentLoot, purse.CurrentCoin);
+
+    private Sprite ChangeBackPlateColorOfRarity(Item item) => BackplateHolder.Of(AllItems.Instance.RarityOf(item));
 }

@@ -7,8 +7,22 @@ public sealed class BackplateHolder
 
     public required Sprite BackplateImage_Empty { get; init; }
 
-    /// <summary>From common to legendary.</summary>
-    public required IReadOnlyList<Sprite> ByRarity { get; init; }
+    public required Sprite BackplateImage_Common { get; init; }
 
-    public Sprite Of(ItemRarity rarity) => ByRarity[rarity == ItemRarity.Unspawnable ? 0 : (int)rarity];
+    public required Sprite BackplateImage_UnCommon { get; init; }
+
+    public required Sprite BackplateImage_Rare { get; init; }
+
+    public required Sprite BackplateImage_Epic { get; init; }
+
+    public required Sprite BackplateImage_Legendary { get; init; }
+
+    public Sprite Of(ItemRarity rarity) => rarity switch
+    {
+        ItemRarity.Uncommon => BackplateImage_UnCommon,
+        ItemRarity.Rare => BackplateImage_Rare,
+        ItemRarity.Epic => BackplateImage_Epic,
+        ItemRarity.Legendary => BackplateImage_Legendary,
+        _ => BackplateImage_Common,
+    };
 }

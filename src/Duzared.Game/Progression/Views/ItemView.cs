@@ -33,7 +33,7 @@ public abstract class ItemView : Component
         LockedLocaliser.Show(ColorHolder.NameKeyOf(rarity)!);
     }
 
-    protected void ShowItem(Item item, Sprite sprite)
+    public virtual void SetupView(Item item, Sprite sprite)
     {
         Name.Show(item.NameKey);
         Description.Show(item.DescriptionKey);

@@ -83,25 +83,19 @@ public sealed partial class PlayerUICanvas : Manager<PlayerUICanvas>
         }
 
         PlayerLeftHand.RaiseUseEquipmentEvent();
-        switch (PlayerEquipmentSwap.CurrentEquipmentType)
+        Action? use = PlayerEquipmentSwap.CurrentEquipmentType switch
         {
-            case EquipmentType.NONE:
-                break;
-            case EquipmentType.SHIELD:
-                Block();
-                break;
-            case EquipmentType.PIPEGUN:
-                UsePipe();
-                break;
-            case EquipmentType.GUN:
-                Musket();
-                break;
-            default:
-                // Everything thrown shares the casting motion.
-                Magic();
-                break;
-        }
-
+            EquipmentType.SHIELD => Block,
+            EquipmentType.MAGIC => Magic,
+            EquipmentType.GUN => Musket,
+            EquipmentType.PIPEGUN => UsePipe,
+            EquipmentType.BOMB => Bomb,
+            EquipmentType.ROCK => Rock,
+            EquipmentType.SMOKEBOMB => SmokeBomb,
+            EquipmentType.HOLY_HANDGRENADE => HolyHandGrenade,
+            _ => null,
+        };
+        use?.Invoke();
         EntityHolder.Instance.BecameVisable();
     }
 
@@ -153,6 +147,15 @@ public sealed partial class PlayerUICanvas : Manager<PlayerUICanvas>
     private void Block() => PlayerBlock.Block();
 
     private void Magic() => PlayerLeftHand.UseEquipmentStandard(EquipmentStamina, PlayerAnim.Magic);
+
+    // Everything thrown shares the casting motion.
+    private void Bomb() => Magic();
+
+    private void Rock() => Magic();
+
+    private void SmokeBomb() => Magic();
+
+    private void HolyHandGrenade() => Magic();
 
     private void Musket() => PlayerLeftHand.UseEquipmentStandard(EquipmentStamina, PlayerAnim.Shoot);
 

@@ -8,18 +8,21 @@ internal sealed class PadScroll
     private const float EaseSeconds = 0.5f;
     private const float SharePerFrame = 0.1f;
 
-    private float _target;
     private float _endsAt;
+
+    public float TargetScrollPos { get; private set; }
+
+    private bool CanMove => Time.RealNow < _endsAt;
 
     public static float PositionOf(int index, int count) => 1f - ((float)(index / Columns) / Math.Max((count - 1) / Columns, 1));
 
-    public void Aim(float position) => (_target, _endsAt) = (position, Time.RealNow + EaseSeconds);
+    public void Aim(float position) => (TargetScrollPos, _endsAt) = (position, Time.RealNow + EaseSeconds);
 
     public void Ease(ScrollView view)
     {
-        if (Time.RealNow < _endsAt)
+        if (CanMove)
         {
-            view.VerticalPosition = float.Lerp(view.VerticalPosition, _target, SharePerFrame);
+            view.VerticalPosition = float.Lerp(view.VerticalPosition, TargetScrollPos, SharePerFrame);
         }
     }
 }

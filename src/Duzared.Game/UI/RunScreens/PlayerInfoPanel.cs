@@ -37,6 +37,9 @@ public sealed class PlayerInfoPanel : Component
 
     public PlayerMovement? PlayerMovement { get; set; }
 
+    /// <summary>The experience at which the present rank began.</summary>
+    public float PreviousRank { get; private set; }
+
     /// <summary>The camera that draws the map; it is active only while the panel is open.</summary>
     private static SceneObject MapCamera => MiniMapSetup.Instance.MinimapCamera.Owner;
 
@@ -78,8 +81,8 @@ public sealed class PlayerInfoPanel : Component
     private void ShowRank(ExperienceSystem experience)
     {
         var ranksGained = experience.Rank - 1;
-        float rankStart = (ExperiencePerRank * ranksGained) + (ExperienceGrowth * ranksGained * (ranksGained - 1) / 2);
+        PreviousRank = (ExperiencePerRank * ranksGained) + (ExperienceGrowth * ranksGained * (ranksGained - 1) / 2);
         PlayerRankText.Text = $"{experience.Rank}";
-        RankEXPBar.Fill = (experience.XP - rankStart) / (experience.XPUntiLnextRank - rankStart);
+        RankEXPBar.Fill = (experience.XP - PreviousRank) / (experience.XPUntiLnextRank - PreviousRank);
     }
 }

@@ -135,7 +135,7 @@ public sealed class BackpackTests : IDisposable
         Pad.Connect(PadKind.Letters);
         _game.Frames(2);
 
-        Tap(PadButton.Start, PadButton.DpadRight, PadButton.West, PadButton.DpadRight, PadButton.South);
+        Tap(PadButton.Start, PadButton.DpadRight, PadButton.West, PadButton.DpadUp, PadButton.South);
         Assert.Equal(Cheese, QuickSlotManager.Instance.QuickSlotItem!.ID);
         Assert.Equal(Hammer, PlayerInventory.Instance.ItemIn(Item.InventoryPostion.Weapon)!.ID);
         Tap(PadButton.Select, PadButton.Start, PadButton.East);
@@ -171,7 +171,7 @@ public sealed class BackpackTests : IDisposable
 
         _game.Select(Hammer);
 
-        var pips = Backpack.SelectedItemView.Details.DeteriationSpawnPoint.Owner.FindAllInChildren<Picture>();
+        var pips = Backpack.SelectedItemView.SelectedItemDetailsView.DeteriationSpawnPoint.Owner.FindAllInChildren<Picture>();
         Assert.Equal((5, full), (pips.Count, pips.Count(pip => pip.Tint == Inks.Gold)));
     }
 

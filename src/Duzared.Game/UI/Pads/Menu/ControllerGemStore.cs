@@ -3,9 +3,6 @@ namespace Duzared.Game.UI;
 /// <summary>The pad in the gem store: a cursor over the tiles, the shoulders for the tabs, West to buy and South to start.</summary>
 public sealed class ControllerGemStore : PadStepper
 {
-    private static readonly Item.ItemType[] Tabs =
-        [Item.ItemType.Consumable, Item.ItemType.Helmet, Item.ItemType.Armour, Item.ItemType.Weapon, Item.ItemType.Equipment];
-
     private readonly PadScroll _scroll = new();
 
     /// <summary>The class screen, under which the store may already be open.</summary>
@@ -27,6 +24,8 @@ public sealed class ControllerGemStore : PadStepper
     protected override int Count => GemItems.Count;
 
     protected override bool IsIdle => base.IsIdle || CharacterChoiceGO.IsShown();
+
+    private static Item.ItemType[] Tabs => GemItemBuyManager.TabOrder;
 
     private GemItemBuyManager Store => field ??= Scene.Require<GemItemBuyManager>();
 

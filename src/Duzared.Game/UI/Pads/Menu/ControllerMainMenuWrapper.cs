@@ -17,11 +17,8 @@ public sealed class ControllerMainMenuWrapper : PadWrapper
 
     public SceneObject SettingsGO { get; set; } = null!;
 
-    /// <summary>Further screens that open over the menu without being modal panels. The pad leaves the menu alone under them.</summary>
-    public List<SceneObject> OtherScreens { get; } = [];
-
     protected override bool IsIdle => base.IsIdle || !MainMenu.Instance.MainMenuCanvas.Active || IsUnderOwnScreen(NewGame.MainMenuView)
-        || SettingsGO.Active || OtherScreens.Exists(static screen => screen.IsShown());
+        || SettingsGO.Active;
 
     public void Continue() => ContinueGame.ContinuedGameButton();
 

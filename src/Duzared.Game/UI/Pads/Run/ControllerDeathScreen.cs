@@ -9,6 +9,9 @@ public sealed class ControllerDeathScreen : PadWrapper
 
     public required Button MainMenu { get; init; }
 
+    // The screen fades in late. Until then its buttons are hidden, and the player is still hammering attack and dash.
+    protected override bool IsIdle => base.IsIdle || !MainMenu.IsReachable;
+
     protected override void ReadPad()
     {
         ClickOnPress(PadButton.West, PlusFive);

@@ -9,7 +9,9 @@ public sealed class ControllerEndOfFloorWrapper : PadWrapper
 
     public bool HasClickedReward => RewardAds.HasClickedReward;
 
-    protected override bool IsIdle => base.IsIdle || HasClickedReward || Screen.Review.ReviewBox.IsShown();
+    protected override bool IsIdle => base.IsIdle || HasClickedReward || ReviewPanal.IsShown();
+
+    private SceneObject ReviewPanal => Screen.Review.ReviewBox;
 
     private EndOfFloorScreenManager Screen => field ??= Scene.Require<EndOfFloorScreenManager>();
 

@@ -19,7 +19,8 @@ public sealed class ControllerInventoryWrapper : PadWrapper
     /// <summary>Opens the settings.</summary>
     public Button? Settings { get; init; }
 
-    public int Index { get; private set; }
+    /// <summary>The cursor stands on the selected tile, whoever selected it: the pad, the mouse or a rebuild of the screen.</summary>
+    public static int Index => Math.Max(Screen.SelectedTile, 0);
 
     private static InventoryUIManager Screen => InventoryUIManager.Instance;
 
@@ -43,8 +44,6 @@ public sealed class ControllerInventoryWrapper : PadWrapper
         return isWorn ? Math.Clamp(index - rows, inGrid, count - 1) : PadStepper.Wrap(index + (rows * Columns), inGrid);
     }
 
-    protected override void OnEnable() => Index = 0;
-
     protected override void OnLateFrame() => _scroll.Ease(ScrollRect);
 
     protected override void ReadPad()
@@ -67,13 +66,12 @@ public sealed class ControllerInventoryWrapper : PadWrapper
     {
         var count = Screen.ItemUIList.Count;
         var inGrid = count - Screen.EquipedItemsCount;
-        Index = Math.Max(Math.Min(Index, count - 1), 0);
         foreach (var direction in (ReadOnlySpan<PadDirection>)[PadDirection.Right, PadDirection.Left, PadDirection.Up, PadDirection.Down])
         {
             if (count > 0 && Tapped(direction))
             {
-                Index = Move(Index, direction, count, inGrid);
-                Select(Screen.ItemUIList[Index]);
+                // Putting something on or dropping it leaves nothing selected, and the first move takes the cursor up again.
+                Select(Screen.ItemUIList[Screen.SelectedItem is null ? Index : Move(Index, direction, count, inGrid)]);
                 _scroll.Aim(Index < inGrid - Columns ? PadScroll.PositionOf(Index, inGrid) : 0f);
                 return;
             }
@@ -93,7 +91,7 @@ public sealed class ControllerInventoryWrapper : PadWrapper
         }
     }
 
-    private void Confirm()
+    private static void Confirm()
     {
         if (IsRepairing)
         {
@@ -101,7 +99,6 @@ public sealed class ControllerInventoryWrapper : PadWrapper
             return;
         }
 
-        Index = 0;
         var action = Screen.EquipConsumableButton.IsLive ? Screen.EquipConsumableButton : Screen.EquipInventoryButton;
         if (action.IsLive)
         {

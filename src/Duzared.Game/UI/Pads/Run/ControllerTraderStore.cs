@@ -1,6 +1,6 @@
 namespace Duzared.Game.UI;
 
-/// <summary>The pad in a trader's store: left and right over the goods, South to buy, East to leave.</summary>
+/// <summary>The pad in a trader's store: the d-pad over the goods, South to buy, East to leave.</summary>
 public sealed class ControllerTraderStore : PadWrapper
 {
     public required Button BackButton { get; init; }
@@ -11,7 +11,9 @@ public sealed class ControllerTraderStore : PadWrapper
 
     protected override void ReadPad()
     {
-        var step = Tapped(PadDirection.Right) ? 1 : Tapped(PadDirection.Left) ? -1 : 0;
+        var step = Tapped(PadDirection.Right) || Tapped(PadDirection.Down) ? 1
+            : Tapped(PadDirection.Left) || Tapped(PadDirection.Up) ? -1
+            : 0;
         if (step != 0 && Store.Trader?.ItemOfItems is { Count: > 0 } goods)
         {
             Index = PadStepper.Wrap(Index + step, goods.Count);
