@@ -26,6 +26,7 @@ public sealed partial class GameScene
         AddTutorialFloor();
         AddHero();
         AddRunScreens();
+        AddEvents();
         AddMenu();
         AddRunStarter();
     }

@@ -3,7 +3,6 @@ namespace Duzared.Tools;
 /// <summary>Starts the real game with the hero alone in a plain, walled room.</summary>
 public static class TrainingRoom
 {
-    private const int ArenaIndex = 6;
     private const int CellsToWall = 3;
 
     /// <summary>The floor under the hero's feet. The walls are 17 units away.</summary>
@@ -43,7 +42,7 @@ public static class TrainingRoom
                 if (Scene.LoadCount == 2)
                 {
                     StoredSettings.SetInt(Keys.FightClub, 1);
-                    root.FindInChildren<NodeCreator>(includeInactive: true)!.AssetReferencePrefabs[ArenaIndex] = Room;
+                    root.FindInChildren<NodeCreator>(includeInactive: true)!.AssetReferencePrefabs[NodeCreator.ArenaIndex] = Room;
                 }
             },
         };

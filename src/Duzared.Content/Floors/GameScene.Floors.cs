@@ -32,8 +32,8 @@ public sealed partial class GameScene
         {
             CorridorPieces = CorridorTiles.ByKind,
             SecondLooks = CorridorTiles.SecondLooks,
-            LeftRightTraps = CorridorTiles.Trapped(PathCreator.NeighborDirection.LeftRight, CorridorTraps),
-            UpDownTraps = CorridorTiles.Trapped(PathCreator.NeighborDirection.UpDown, CorridorTraps),
+            LeftRightTraps = CorridorTiles.Trapped(PathCreator.NeighborDirection.LeftRight, CorridorTraps.All),
+            UpDownTraps = CorridorTiles.Trapped(PathCreator.NeighborDirection.UpDown, CorridorTraps.All),
         });
         _levelSetup = machinery.Add(new LevelSetup
         {

@@ -3,9 +3,6 @@ namespace Duzared.Content;
 // What a generated floor is filled with.
 public sealed partial class GameScene
 {
-    /// <summary>Each is modelled on a cell's centre, for a corridor that runs along z.</summary>
-    private static IReadOnlyList<Template> CorridorTraps => [];
-
     private void AddLootDrop() =>
         _root.Child("Loot drop").Add(new LootDrop { Gold = LootLists.Gold, _droppableLoot = LootLists.Slain, _GemDrops = LootLists.Gems });
 
@@ -51,6 +48,8 @@ public sealed partial class GameScene
             FriendlyTroll = Allies.Troll.Template,
 
             // Hazards and fixtures.
+            GasParticle = Hazards.GasCloud,
+            MonsterSpawner = Coffins.Trapped,
             Plinth = LoreStone.Whole,
         });
     }

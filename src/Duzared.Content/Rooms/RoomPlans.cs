@@ -18,6 +18,7 @@ public static partial class RoomPlans
         Library, Laboratory, Observatory, SummoningRoom,
         Crypt, Graveyard, Chapel, Shrine, ThroneRoom, HealingSpring, HallOfHeroes,
         Chasm, IslandVault, Ruin, Grotto, MushroomFarm, FountainCourt, Lair,
+        BaitedVault, LastStand, KorvanesTomb, SpringWorks, RottenLoft, SpidersLarder, Fen,
     ];
 
     public static IEnumerable<RoomPlan> All => [.. Starts, .. Ends, .. Ordinary];

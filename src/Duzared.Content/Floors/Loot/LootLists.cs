@@ -56,7 +56,7 @@ public static class LootLists
 
     private static Template Of(int id) => Catalogue.Of(id).Pickup;
 
-    private static Template AnyOf(ItemRarity rarity)
+    public static Template AnyOf(ItemRarity rarity)
     {
         var choices = Catalogue.All.Where(spec => spec.Rarity == rarity).ToList();
         return new Template($"{rarity} find", find => find.Add(new Stowaway { Arrive = place => Rng.Pick(choices).Pickup.Create(place) }));

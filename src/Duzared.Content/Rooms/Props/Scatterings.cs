@@ -12,7 +12,7 @@ public static class Scatterings
         Lowered(Props.BonePile, Props.Rubble, Props.Wreckage, Props.Skeleton, Props.Flowers, Props.Candles);
 
     public static IReadOnlyList<Template> InCorridors { get; } =
-        Lowered(Props.Puddle, Props.Overgrowth, Props.Bloodstain, Props.Skeleton, Props.Rubble, Props.Hay);
+        Lowered(Props.Puddle, Props.Overgrowth, Props.Bloodstain, Props.Skeleton, Props.Rubble, Props.Hay, Coffins.Quiet);
 
     public static IReadOnlyList<IReadOnlyList<Template>> Flowers { get; } =
         [.. StageLooks.All.Select(stage => Plants("Flower", (_, whim, i) => stage.Style.Flower(whim, i % FlowerKinds)))];

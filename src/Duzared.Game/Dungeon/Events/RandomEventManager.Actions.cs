@@ -23,6 +23,9 @@ public sealed partial class RandomEventManager
     /// <summary>The visitor, inactive until its event.</summary>
     public required SceneObject Bolgo { get; init; }
 
+    /// <summary>What is seen and heard of a quake around the hero.</summary>
+    public required Template Tremor { get; init; }
+
     public required Sound FriendlySFX { get; init; }
 
     public required Sound BolgoSFX { get; init; }
@@ -126,6 +129,7 @@ public sealed partial class RandomEventManager
     public void EarthQuake()
     {
         Scene.Require<CameraShake>().ShakeCameraByAmount(Rng.Range(5f, 9f), QuakeSeconds);
+        Tremor.Create(EntityHolder.Instance.PermenantPlayer!.Transform.Position.Flat());
         for (var picks = Rng.Range(5, 10); picks > 0 && _foundationWalls.Count > 0; picks--)
         {
             var wall = Rng.Pick(_foundationWalls);

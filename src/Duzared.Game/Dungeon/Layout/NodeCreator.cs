@@ -7,7 +7,7 @@ public sealed partial class NodeCreator : Manager<NodeCreator>
     public static readonly Vector3 HandMadeOrigin = new(-50, 0, -50);
 
     public const int TutorialIndex = 0;
-    private const int ArenaIndex = 6;
+    public const int ArenaIndex = 6;
     private const int SeedBound = 9999999;
 
     static NodeCreator() => StaticState.OnReset(() => randomSeed = null);

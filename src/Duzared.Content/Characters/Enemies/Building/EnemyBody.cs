@@ -67,6 +67,12 @@ public sealed class EnemyBody
             Rig.Model.Add(new NecroAnimationEvents { Type = Kind.Type, SpawnVFX = Fx.DarkSummon, SpawnSFX = Sfx.Summon });
         }
 
+        // A patrol would walk into a blade on the far side of the floor, and a boss into its own vents.
+        if (!Kind.Is(EnemyTraits.Patrols | EnemyTraits.Sturdy) && Kind.Type != EnemyHealth.EnemyType.BOSS)
+        {
+            Root.Add(new GoblinTrapDamage());
+        }
+
         Kind.Extras?.Invoke(this);
     }
 

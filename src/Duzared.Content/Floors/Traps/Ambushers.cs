@@ -1,0 +1,46 @@
+using static Duzared.Content.Characters.Bestiary;
+
+namespace Duzared.Content.Floors;
+
+/// <summary>Those who come out of coffins, cage rooms and the arena's gates. They suit the stage and need no rousing.</summary>
+public static class Ambushers
+{
+    /// <summary>Further than across the arena.</summary>
+    private const float KeenSight = 30f;
+
+    public static EnemyKind FromCoffin => Restless[FloorStage.Current];
+
+    /// <summary>The stage's common fighter comes first.</summary>
+    public static IReadOnlyList<Template> Gang => Gangs[FloorStage.Current];
+
+    private static EnemyKind[] Restless => field ??=
+    [
+        .. Enumerable.Range(0, FloorStage.Count).Select(stage =>
+            RisenSkeleton with { Health = 30 + (22 * stage), Damage = (7 + (4 * stage), 12 + (6 * stage)) }),
+    ];
+
+    private static Template[][] Gangs => field ??=
+    [
+        GangOf(Goblin, GoblinGuard, GoblinLeaper, Goblin),
+        GangOf(Skeleton, DwarfMiner, GoblinLeaper, GoblinArcher),
+        GangOf(Cultist, Zombie, Skeleton, SkeletonArcher),
+        GangOf(TempleGuard, JaguarWarrior, Cultist, SkeletonArcher),
+        GangOf(ForgeSmith, TempleGuard, JaguarWarrior, TempleArcher),
+    ];
+
+    /// <summary>The same kind, arriving in a puff of smoke and already on the hunt.</summary>
+    public static EnemyKind Eager(this EnemyKind kind) => kind with
+    {
+        Sight = KeenSight,
+        Traits = kind.Traits & ~EnemyTraits.Patrols,
+        Extras = body =>
+        {
+            kind.Extras?.Invoke(body);
+            var brain = body.Root.Get<EnemyAI>();
+            body.Root.Child(Fx.Vanish);
+            body.Root.Add(new Lookout(() => brain.FindClosestPlayer() is not null, brain.HuntPlayer));
+        },
+    };
+
+    private static Template[] GangOf(params EnemyKind[] kinds) => [.. kinds.Select(kind => kind.Eager().Template)];
+}
