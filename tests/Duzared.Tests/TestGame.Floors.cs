@@ -48,6 +48,7 @@ public sealed partial class TestGame
     {
         QuitAndRestart();
         Frames();
+        MainMenu.Instance.CloseEarlyAccessPanal();
         MainMenu.Instance.Continue();
         FloorWorkshop.AwaitFloor();
     }

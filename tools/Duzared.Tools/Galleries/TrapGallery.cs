@@ -20,6 +20,6 @@ public sealed class TrapGallery() : Gallery("rooms")
     {
         stand.AddGround(Vector3.Zero);
         stand.AddWall(Vector3.Zero, Vector3.UnitX).Hang(Prop.Torch);
-        stand.Child(thing);
+        stand.Child(thing).FindDescendant(MapMarkers.PinName)?.Active = false;
     });
 }

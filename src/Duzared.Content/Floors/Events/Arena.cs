@@ -8,6 +8,7 @@ public static class Arena
     private const int CellsAcross = 4;
     private const float Corner = (Side - Cells.Size) / 2;
     private const float GateAlong = -Cells.Size / 2f;
+    private const float ReliefSeconds = 38f;
     private const float TitleSeconds = 3.5f;
 
     private static readonly Vector3 ExitCell = new(Corner, 0, Corner);
@@ -51,8 +52,8 @@ public static class Arena
         floor.Child(Props.Mosaic.Grand().Grand());
         foreach (var (prop, x, z) in (ReadOnlySpan<(Template, float, float)>)
         [
-            (Props.Brazier, -5.5f, 5.5f), (Props.Brazier, 5.5f, -5.5f), (Props.Brazier, -8.6f, -8.6f), (Props.Statue, -8.5f, 8.5f),
-            (Props.Statue.Turned(90), 8.5f, -8.5f), (Props.WeaponRack, 2.5f, 8.9f), (Props.WeaponRack.Turned(90), 8.9f, 2.5f),
+            (Props.Brazier, -5.5f, 5.5f), (Props.Brazier, 5.5f, -5.5f), (Props.Brazier, -5.5f, -5.5f), (Props.Statue, -6f, 8.8f),
+            (Props.Statue.Turned(90), 8.8f, -6f), (Props.WeaponRack, 2.5f, 8.9f), (Props.WeaponRack.Turned(90), 8.9f, 2.5f),
             (Props.Bloodstain, 4.5f, 0.5f), (Props.Bloodstain, -2f, 5f), (Props.Bloodstain, -4f, -6f), (Props.Skeleton, 1f, -6.5f),
             (Props.BonePile, -7f, 1f), (Props.Wreckage, 1.5f, 5.5f), (Props.Wreckage, -7.5f, -5f), (Props.BonePile, 6f, 3.5f),
         ])
@@ -80,8 +81,8 @@ public static class Arena
             }
             else
             {
-                var isMiddle = MathF.Min(MathF.Abs(cell.X), MathF.Abs(cell.Z)) < Corner;
-                floor.AddWall(cell, side, isBreakable: false).Hang(isMiddle ? Prop.Torch : Props.Banner);
+                var isLit = Vector3.Sum(side) > 0f && MathF.Min(MathF.Abs(cell.X), MathF.Abs(cell.Z)) < Corner;
+                floor.AddWall(cell, side, isBreakable: false).Hang(isLit ? Prop.Torch : Props.Banner);
             }
         }
     }
@@ -89,10 +90,10 @@ public static class Arena
     private static Transform AddEntrance(SceneObject floor, Vector3 place) =>
         floor.Child("Entrance", place + Vector3.UnitY, Masonry.Inwards(place)).Transform;
 
-    /// <summary>The crowd likes a long fight, so the house throws in a sellsword.</summary>
+    /// <summary>The crowd likes a long fight, so the house throws in a sellsword towards the end.</summary>
     private static void AddSecond(SceneObject floor, Vector3 place)
     {
-        var second = new SpawnMerc();
+        var second = new SpawnMerc { DefaultTime = ReliefSeconds };
         var circle = Fx.LayersOf(Fx.Summon).Select(layer => layer with { Delay = layer.Delay + second.DefaultTime - 0.3f });
         floor.Child(Fx.Lasting("Second", [.. circle]), place).Add(second);
     }

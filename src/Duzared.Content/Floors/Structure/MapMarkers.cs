@@ -3,6 +3,8 @@ namespace Duzared.Content.Floors;
 /// <summary>The flat shapes that only the map camera sees.</summary>
 public static class MapMarkers
 {
+    public const string PinName = "Map marker";
+
     private const float CellHeight = 8f;
     private const float PinHeight = 10f;
 
@@ -27,7 +29,7 @@ public static class MapMarkers
     /// <summary>Gives an object a pin on the map, which turns with it.</summary>
     public static SceneObject Add(SceneObject owner, Shape pin)
     {
-        var marker = owner.Child("Map marker", new Vector3(0, PinHeight, 0));
+        var marker = owner.Child(PinName, new Vector3(0, PinHeight, 0));
         Draw(marker, pin);
         return marker;
     }

@@ -13,7 +13,7 @@ public static class Hazards
     private const float BoardSize = (Cells.Size - 0.2f) / BoardsAcross;
     private const float LostDepth = -9f;
 
-    public static Template Spring => field ??= MakeSpring("Spring", Danger, thrust: 7.5f, isKnockBack: false);
+    public static Template Spring => field ??= MakeSpring("Spring", Danger, thrust: 10f, isKnockBack: false);
 
     /// <summary>Throws its victim onwards, into whatever lies there.</summary>
     public static Template Flinger => field ??= MakeSpring("Flinger", Gold, thrust: 11f, isKnockBack: true);
@@ -51,8 +51,9 @@ public static class Hazards
         Piece("Coals", look =>
         [
             look.Stone.Darker(0.45f).Shell(10, (PatchRadius + 0.25f, 0f), (PatchRadius + 0.15f, 0.12f), (PatchRadius, 0.12f), (PatchRadius, 0f)),
-            look.Fire.Darker(0.15f).As(Surface.Cracked).Tiled(0.5f).Disc(PatchRadius, 10).At(0, 0.04f, 0),
-            new Whim(7).Strew(26, PatchRadius - 0.15f, i => Basalt.Darker(0.45f).Rock(0.22f, i).Scale(1f, 0.6f, 1f).Bottomless()).At(0, 0.07f, 0),
+            new Paint(look.Style.Flames.Edge, Glow: 0.9f).Mixed(look.Style.Flames.Body, 0.3f).As(Surface.Cracked).Tiled(0.5f)
+                .Disc(PatchRadius, 10).At(0, 0.04f, 0),
+            new Whim(7).Strew(34, PatchRadius - 0.15f, i => Basalt.Darker(0.45f).Rock(0.22f, i).Scale(1f, 0.6f, 1f).Bottomless()).At(0, 0.07f, 0),
         ]),
         () => new DamageZoneTimer { TimeBetweenDamage = 0.2f, Damage = 6f },
         bed => bed.Add(new ParticleEmitter(

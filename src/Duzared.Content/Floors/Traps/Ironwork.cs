@@ -13,7 +13,7 @@ internal static class Ironwork
     private const float BarSpacing = 0.5f;
 
     /// <summary>Every trap is marked in this colour, whatever the stage.</summary>
-    public static Paint Danger => Rust.Dyed(0xD8402A).Glowing(0.3f);
+    public static Paint Danger => Rust.Dyed(0xB02E20).Glowing(0.2f);
 
     /// <summary>What leaks from the stage's vents, and the kind of hazard that it is.</summary>
     public static (FxPalette Colours, string Tag) Fumes => FloorStage.Current switch
@@ -23,6 +23,12 @@ internal static class Ironwork
         4 => (FxPalette.Fire, Tags.Fire),
         _ => (FxPalette.Venom, Tags.Acid),
     };
+
+    private static Shape DeathsHead => field ??=
+    [
+        Danger.Decal(Outline.Symmetric((0, 0.5f), (0.3f, 0.42f), (0.45f, 0.15f), (0.4f, -0.15f), (0.24f, -0.25f), (0.22f, -0.5f), (0, -0.5f))),
+        Shape.Of(Black.Decal(Outline.Circle(0.13f, 5)).At(0.19f, 0.06f, 0), Black.Panel(0.05f, 0.2f).At(0.08f, -0.4f, 0)).MirrorX().At(0, 0, 0.006f),
+    ];
 
     /// <summary>A shape in the stage's look that stays whole when the hero stands behind it.</summary>
     public static Template Piece(string name, Func<StageLook, Shape> shape) =>
@@ -34,8 +40,11 @@ internal static class Ironwork
         var frame = Piece("Frame", _ => DarkIron.Darker().Slab(width + 0.2f, 0.05f, depth + 0.2f, 0.03f));
         var tread = Piece(Tread, look =>
         [
-            look.Stone.Lighter(0.3f).Slab(width, 0.14f, depth, 0.05f),
-            Danger.Tile(0.3f, 0.3f).Turn(0, 45, 0).Row(3, width / 4, 0, 0).At(0, 0.145f, 0),
+            look.Stone.Darker(0.05f).Slab(width, 0.14f, depth, 0.05f),
+            Shape.Of(
+                DeathsHead.Scale(depth * 0.75f),
+                Danger.Decal((0, -0.2f), (0.1f, -0.2f), (0.25f, 0), (0.1f, 0.2f), (0, 0.2f), (0.15f, 0))
+                    .Row(2, 0.2f, 0, 0).At((width / 2) - 0.55f, 0, 0).MirrorX()).Turn(-90, 180, 0).At(0, 0.146f, 0),
             look.Trim.Dome(0.06f, 0.05f, 4).At((width / 2) - 0.15f, 0.14f, (depth / 2) - 0.14f).MirrorX().MirrorZ(),
         ]);
         return new Template("Plate", plate =>

@@ -10,7 +10,7 @@ public static class RoomCage
 
     private static Template Bars => field ??= Ironwork.Piece("Bars", look => Ironwork.Bars(look, Side).Around(4, Side / 2));
 
-    /// <summary>Enemies come on the marks 1 to 4 of the room's drawing, and an ally on each mark A.</summary>
+    /// <summary>Enemies come on the marks E of the room's drawing, and an ally on each mark A.</summary>
     public static void AddTo(SceneObject room, RoomGrid grid, Template enemy, int count, TrapRoom.TrapEvent occasion = default)
     {
         var trap = room.Child("Cage trap");
@@ -23,20 +23,20 @@ public static class RoomCage
 
         cage.Active = false;
         trap.Child(Bars, Vector3.UnitY * -Ironwork.BarsSunk).Add(new RisingBars(cage));
-        var allies = Places("A");
+        var allies = Places('A');
         trap.Add(new TrapRoom
         {
             Cage = cage,
             Collider = trap.AddZone(BaitSide, BaitSide),
             Enemy = enemy,
             EnemyCount = count,
-            SpawnPoints = Places("1234"),
+            SpawnPoints = Places('E'),
             AllySpawnPoints = allies,
             AllyCount = allies.Count,
             CurrentEvent = occasion,
         });
 
-        List<SceneObject> Places(string symbols) =>
-            [.. symbols.SelectMany(grid.Find).Select(mark => trap.Child("Place", mark.Position + Vector3.UnitY))];
+        List<SceneObject> Places(char symbol) =>
+            [.. grid.Find(symbol).Select(mark => trap.Child("Place", mark.Position + Vector3.UnitY))];
     }
 }

@@ -133,14 +133,12 @@ public sealed class RandomEventTests
     private static TestGame Started(RandomEventType chosen)
     {
         var game = TestGame.OnFloor(Floor);
-        while (Manager.RandomEventPanel.Active)
+        while (StoredSettings.GetInt(Keys.RandomEvent) != NoEvent)
         {
             FloorWorkshop.Build(Floor);
         }
 
-        var card = Scene.Require<PassiveUpgradeController>();
-        card.Index = PassiveUpgrades.CoffinCard;
-        card.ControllerButton.Click();
+        PassiveUpgrades.Instance.DisablePanel();
         Scene.FindAll<MonsterSpawner>().ForEach(coffin => coffin.Owner.Destroy());
         game.Alone();
         StoredSettings.SetInt(Keys.CurrentLoot, Purse);

@@ -169,7 +169,7 @@ public sealed class TrapTests
         WalkNorth(game, 3.5f, sneaks: true);
         Assert.False(coffin.HasSpawned);
 
-        game.Seconds(0.5f);
+        PlayerStealth.IsStealthing = false;
         game.StandAt(coffin.Transform.Position, 1f);
 
         Assert.Equal(coffin.NumberOfEnemies, EntityHolder.Instance.EnemyGODict.Count);
@@ -180,6 +180,7 @@ public sealed class TrapTests
     public void TheCoffinCardLightsUpCoffinsAlreadyPlacedAndThoseToCome()
     {
         using var game = TestGame.OnFloor();
+        FloorWorkshop.Build(1);
         var early = Coffins.Trapped.Create(Vector3.Zero).Get<CoffinMaterial>();
         Assert.NotSame(early.ToSwap, early.MeshRenderer.Material);
 
@@ -205,11 +206,13 @@ public sealed class TrapTests
     /// <summary>The view is turned by 45 degrees, so north lies between two keys.</summary>
     private static void WalkNorth(TestGame game, float seconds, bool sneaks = false)
     {
-        Keyboard.Feed(Key.Space, sneaks);
-        game.Seconds(sneaks ? 1f : 0f);
+        if (sneaks)
+        {
+            game.HoldFor(Key.Space, 1f);
+        }
+
         Keyboard.Feed(Key.A, true);
         game.HoldFor(Key.W, seconds);
         Keyboard.Feed(Key.A, false);
-        Keyboard.Feed(Key.Space, false);
     }
 }
