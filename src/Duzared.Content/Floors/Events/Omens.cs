@@ -21,9 +21,9 @@ public static class Omens
         var sky = new Vector3(WeatherSide, 0f, WeatherSide);
         tremor.Add(new SoundSource { Clip = Sfx.Earthquake, PlayOnEnable = true });
         tremor.Add(new ParticleEmitter(
-            Particles.Debris(Particles.Chip, StageLooks.Current.Stone, 0, 0.22f, speed: 0f)
+            Particles.Debris(Particles.Chip, StageLooks.Current.Stone, 0, 0.36f, speed: 0f)
                 with { Rate = 45f, Duration = 1.8f, Box = sky, Offset = Vector3.UnitY * 6f, Life = (1.6f, 2.2f) },
-            Particles.Puff(Particles.DustColor.WithAlpha(0.4f), 1.2f, count: 0) with { Rate = 25f, Duration = 1.8f, Box = sky })
+            Particles.Puff(Particles.DustColor.WithAlpha(0.6f), 1.8f, count: 0) with { Rate = 25f, Duration = 1.8f, Box = sky })
         {
             DestroyWhenDone = true,
         });

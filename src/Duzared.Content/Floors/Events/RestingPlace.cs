@@ -83,7 +83,7 @@ public static class RestingPlace
     });
 
     private static Shape Spirits => field ??= Heroes.Viking.Posed(Stances.Staff, Wares.Spear.At(0, -0.8f, 0))
-        .Painted(new Paint(FxPalette.Spirit.Edge).Faded(0.45f)).Shade(0.1f).Turn(0, 180, 0).Around(3, Radius);
+        .Painted(new Paint(FxPalette.Spirit.Edge).Faded(0.22f)).Shade(0.1f).Turn(0, 180, 0).Around(3, Radius);
 
     private static AnimatorGraph Ascending => field ??= AnimatorGraph.Playing(new Clip(FarewellSeconds)
         .Pose(0f, Pose.Rest.Move(Host, 0, -2.4f, 0))

@@ -13,10 +13,10 @@ public static partial class CorridorTraps
     private const float Width = Cells.Size - (2 * Masonry.WallThickness);
     private const float BedWidth = 2.7f;
     private const float BedDepth = 2.6f;
-    private const float SpikeHeight = 1.25f;
+    private const float SpikeHeight = 1.05f;
     private const float SpikesUpAt = 0.36f;
     private const float SpikesDownAt = 1.7f;
-    private const float VentOffset = 1.45f;
+    private const float VentOffset = 1.35f;
 
     public static IReadOnlyList<Template> All => [Spikes, Cage, Gas, Blade];
 
@@ -77,8 +77,8 @@ public static partial class CorridorTraps
     ]);
 
     private static Template SpikePoints => field ??= Piece(Points, _ =>
-        OverBed(Steel.Shell(4, (0.14f, 0f), (0.11f, SpikeHeight - 0.35f), (0f, SpikeHeight)))
-            .Gradient(Blood.Lighter(0.4f), 0.9f, 1.7f).At(0, 0.3f - SpikeHeight, 0));
+        OverBed(Steel.Shell(4, (0.15f, 0f), (0.085f, SpikeHeight - 0.3f), (0f, SpikeHeight)))
+            .Gradient(Blood.Lighter(0.4f), 0.6f, 1.35f).At(0, 0.3f - SpikeHeight, 0));
 
     private static Template Vent => field ??= Piece("Vent", look =>
     [
@@ -128,7 +128,7 @@ public static partial class CorridorTraps
     private static Template Jet(FxPalette colours) => Fx.Lasting(
         "Jet",
         [
-            .. Fx.LayersOf(colours == FxPalette.Fire ? Fx.Fire(colours, 1.3f) : Fx.Gas(colours, 1.1f)),
+            .. Fx.LayersOf(colours == FxPalette.Fire ? Fx.Fire(colours, 1.3f) : Fx.Gas(colours, 1.6f)),
             Particles.Plume(colours.Body.WithAlpha(0.7f), 0.7f, rate: 14f) with { Speed = (3f, 4f), Life = (0.5f, 0.7f), Glow = 0.3f },
         ]);
 

@@ -70,7 +70,7 @@ public static class Hazards
         () => new DamageZoneTimer { TimeBetweenDamage = 0.2f, Damage = 4f, IsGasDamage = true },
         cloud => cloud.Child(GreenGas, Vector3.UnitY * 0.5f));
 
-    private static Template GreenGas => field ??= Fx.Gas(FxPalette.Venom, PatchRadius);
+    private static Template GreenGas => field ??= Fx.Gas(FxPalette.Venom, PatchRadius + 0.3f);
 
     private static Shape[] RottenBoards => field ??=
     [
@@ -99,7 +99,7 @@ public static class Hazards
 
     private static Template Zone(Template look, Func<Component> rule, Action<SceneObject>? finish = null) => new(look.Name, zone =>
     {
-        zone.Child(look);
+        zone.Child(look, Vector3.Zero, Vector3.UnitY * Rng.Cosmetic.Next(360));
         zone.Add(new SphereCollider { Radius = PatchRadius - 0.25f, Center = Vector3.UnitY * 0.5f, IsTrigger = true });
         zone.Add(rule());
         finish?.Invoke(zone);

@@ -8,6 +8,7 @@ public sealed partial class ItemSpawner
     private const float PropOuterRange = 2.3f;
     private const float GasScatter = 1.3f;
     private const float CoffinScatter = 0.3f;
+    private const float ShrineRoom = 2.2f;
     private const int MostCoffins = 4;
 
     /// <summary>Props, flowers and grass are created one unit above the floor, so their models hang that far below them.</summary>
@@ -109,7 +110,7 @@ public sealed partial class ItemSpawner
     public void SpawnItemFarEnoughFromPlayer(int count, Template itemToSpawn) =>
         SpawnDraws.AtFreeCells(count, (cell, facing) =>
         {
-            Furniture.ClearAround(cell);
+            Furniture.ClearAround(cell, ShrineRoom);
             itemToSpawn.Create(cell with { Y = Height }, facing);
         });
 

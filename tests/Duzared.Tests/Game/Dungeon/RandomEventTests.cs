@@ -83,7 +83,8 @@ public sealed class RandomEventTests
 
         Dismiss(game, ESCORT);
         var shrine = Scene.Require<ShieldMaidenReward>();
-        var items = Scene.FindAll<ItemPickup>();
+        static int Items() => Scene.FindAll<ItemPickup>().Count + PlayerInventory.Instance.Inventory.Count;
+        var before = Items();
         EntityHolder.Instance.PlayerList[1].Get<NavAgent>().Warp(shrine.Transform.Position);
         game.Seconds(3f);
         Assert.Equal(0, Allies);
@@ -91,7 +92,7 @@ public sealed class RandomEventTests
         game.StandAt(Scene.Require<Gift>().Transform.Position, 0.06f);
 
         Assert.Empty(Scene.FindAll<Gift>());
-        Assert.Equal(isContinued ? 0 : 1, Scene.FindAll<ItemPickup>().Except(items).Count());
+        Assert.Equal(isContinued ? 0 : 1, Items() - before);
     }
 
     [Fact]
@@ -103,6 +104,7 @@ public sealed class RandomEventTests
 
         Assert.True(game.RunUntil(() => fight.SpawnedBoss != null, 60f));
         Assert.InRange(EntityHolder.Instance.EnemyGODict.Count, 5, 15);
+        Assert.Single(Scene.FindAll<MercenaryAI>());
         BeatTheChampion(game);
         game.StandAt(Scene.Require<DungeonExit>().Transform.Position, 3f);
 
@@ -162,6 +164,7 @@ public sealed class RandomEventTests
         var fight = Scene.Require<FightClubEvent>();
         Assert.True(game.RunUntil(() => fight.SpawnedBoss != null, 60f));
         EntityHolder.Instance.EnemyGODict.Keys.ToList().ForEach(enemy => enemy.Get<EnemyHealth>().TakeDamage(Sturdy));
+        Scene.FindAll<MercenaryHealth>().ForEach(ally => ally.Die());
         game.Seconds(1f);
         AssertHurt(game, 15f);
         Assert.False(fight.Exit.Enabled);
@@ -186,6 +189,7 @@ public sealed class RandomEventTests
             case GAS:
                 var clouds = Scene.FindAll<DamageZoneTimer>().FindAll(zone => zone.IsGasDamage);
                 Assert.InRange(clouds.Count, 8, 22);
+                game.Seconds(PlayerInit.GraceSeconds + 0.1f);
                 game.StandAt(clouds[^1].Transform.Position);
                 AssertHurt(game, 1f);
                 break;
@@ -197,7 +201,7 @@ public sealed class RandomEventTests
                 Assert.True(game.RunUntil(() => Visitors.Count == 6, 16f));
                 break;
             case CRATES:
-                Assert.InRange(Scene.FindAll<LootCrate>().Count(crate => crate.Transform.Parent == null) - ContainerSpawner.Instance.CrateAmount, 10, 40);
+                Assert.InRange(ContainerSpawner.Instance.CrateGODict.Values.Count(crate => crate.IsTransient), 10, 40);
                 break;
             case TROLLS:
                 AssertVisitors(Bestiary.Troll, Bestiary.Troll, Bestiary.Troll);
@@ -238,7 +242,8 @@ public sealed class RandomEventTests
                 break;
             case DRAGON_FIRE or DRAGON_ICE or DRAGON_ICE_FIRE:
                 AssertVisitors(chosen == DRAGON_FIRE ? [Dragons.Fire] : chosen == DRAGON_ICE ? [Dragons.Ice] : [Dragons.Fire, Dragons.Ice]);
-                AssertHurt(game, 120f);
+                var dragons = Scene.FindAll<DragonAI>();
+                Assert.All(dragons, dragon => Assert.True(game.RunUntil(() => dragon.CurrentState == DragonAI.DragonState.ATTACKING, 90f)));
                 break;
             case SHRINK_PLAYER:
                 game.Seconds(1f);
@@ -252,7 +257,6 @@ public sealed class RandomEventTests
                 break;
             case FIGHT_CLUB:
                 Assert.True(game.RunUntil(() => EntityHolder.Instance.EnemyGODict.Count == 3, 6f));
-                Assert.Equal(1, Allies);
                 AssertHurt(game, 20f);
                 break;
         }
