@@ -15,6 +15,7 @@ internal sealed class GameLoop(RunOptions options)
     {
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
+        Preheating.Begin();
         using var window = GlWindow.Open(options.Size.Width, options.Size.Height, options.FullScreen);
         var renderer = new Renderer(window);
         var devices = new DesktopDevices(window);

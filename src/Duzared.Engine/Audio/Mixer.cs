@@ -42,6 +42,15 @@ public static class Mixer
     public static void SetDecibels(MixerGroup group, float decibels) =>
         SetVolume(group, decibels <= -80f ? 0f : MathF.Pow(10f, decibels / 20f));
 
+    /// <summary>Has a long sound synthesised now, so that it starts on time when it is played.</summary>
+    public static void Expect(Sound sound)
+    {
+        if (HasOutput)
+        {
+            _ = sound.Prepare();
+        }
+    }
+
     /// <summary>Fills interleaved stereo samples. Safe to call from the audio thread.</summary>
     public static void Mix(Span<float> output)
     {

@@ -57,6 +57,7 @@ public sealed class BenchVerb() : Verb("bench", "Measures the game on floor 17 w
     /// <summary>From the start of the process to the menu's first drawn frame.</summary>
     private static double MeasureStartup(Studio studio)
     {
+        Preheating.Begin();
         using var host = new Host(GameScene.HostOptions(studio.NewDataFolder(), new LaunchOptions()));
         host.Frame();
         studio.Renderer.DrawOffscreen();

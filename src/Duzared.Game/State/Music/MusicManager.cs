@@ -23,6 +23,7 @@ public sealed class MusicManager : Manager<MusicManager>
         var secondIsNext = StoredSettings.GetInt(Keys.TrackNumber) != 0;
         StoredSettings.SetInt(Keys.TrackNumber, secondIsNext ? 0 : 1);
         Play(MusicState.Normal, secondIsNext ? NormalMusicTwo : NormalMusic);
+        Mixer.Expect(secondIsNext ? NormalMusic : NormalMusicTwo);
     }
 
     public void ChangeToMenuMusic() => Play(MusicState.Menu, MenuMusic);
@@ -60,6 +61,13 @@ public sealed class MusicManager : Manager<MusicManager>
     {
         CurrentMusicState = state;
         var source = MainSoundTrackMusic_AudioSource;
+
+        // A track is large, so only the dungeon's two are kept once they have been heard.
+        if (source.Clip is { } previous && previous != music && previous != NormalMusic && previous != NormalMusicTwo)
+        {
+            previous.Release();
+        }
+
         source.Loop = state != MusicState.Normal;
         source.Clip = music;
         source.Play();

@@ -33,6 +33,8 @@ public class BossManager : Component
         }
     }
 
+    protected override void OnCreate() => Mixer.Expect(Arena.BossMusic);
+
     protected override void OnDisable() => BossHealth?.EnemyDiedEvent -= OnBossDied;
 
     protected virtual void OnReached() => Analytics.Record("Reached_" + Arena.BossName);
