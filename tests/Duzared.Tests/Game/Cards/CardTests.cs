@@ -18,7 +18,7 @@ public sealed class CardTests
         [7] = new(game => ShareRescued(game, InventoryPostion.Helmet), 0, 0.2f, Spread: 0.08f),
         [8] = new(game => ShareRescued(game, InventoryPostion.Armour), 0, 0.2f, Spread: 0.08f),
         [9] = new(game => ShareOfDashesThatHurt(game, dashes: 3), 0, 1),
-        [10] = new(game => ShareOfDashesThatHurt(game, dashes: 80), 0, 0.25f, Spread: 0.13f),
+        [10] = new(game => ShareOfDashesThatHurt(game, dashes: 120), 0, 0.25f, Spread: 0.13f),
         [11] = new(StaminaPerStep, 1.1f, 1.2f),
         [12] = new(PaceInLightArmour, 5.5f, 5.8f),
         [13] = new(PaidForGoodsWorth100, 100, 90),

@@ -39,7 +39,7 @@ internal static class CardTrials
     {
         var partner = game.AddPartner(0, 1f);
         var blade = partner.Owner.FindInChildren<EnemySwordCollision>(includeInactive: true)!;
-        return Share(300, () =>
+        return Share(400, () =>
         {
             (partner.HP, game.Health.HP) = (Sparring.Toughness, game.Health.HPMax);
             game.Hero.Transform.Position = partner.Transform.Position + partner.Transform.Forward;
@@ -50,7 +50,7 @@ internal static class CardTrials
         });
     }
 
-    public static float WorstBarrelBlast(TestGame game) => Enumerable.Range(0, 40).Max(_ =>
+    public static float WorstBarrelBlast(TestGame game) => Enumerable.Range(0, 60).Max(_ =>
     {
         (game.Health.HeadArmor, game.Health.BodyArmor, game.Health.ShieldArmor) = (0f, 0f, 0f);
         game.Health.HP = game.Health.HPMax;
@@ -62,7 +62,7 @@ internal static class CardTrials
 
     public static float CoinsPerWall(TestGame game)
     {
-        const int Walls = 200;
+        const int Walls = 500;
         for (var i = 0; i < Walls; i++)
         {
             var wall = game.Add(Sparring.Wall, 0, 6f);
@@ -134,7 +134,7 @@ internal static class CardTrials
     {
         game.Wear(Musket);
         var gun = Sparring.Worn(InventoryPostion.Equipment)!;
-        return Share(200, () =>
+        return Share(400, () =>
         {
             (gun.Deterioration, game.Movement.Stamina) = (5, game.Movement.StaminaMax);
             game.Press(Key.K);
@@ -144,7 +144,7 @@ internal static class CardTrials
     }
 
     /// <summary>How often a piece survives the wear of its last point.</summary>
-    public static float ShareRescued(TestGame game, InventoryPostion slot) => Share(150, () =>
+    public static float ShareRescued(TestGame game, InventoryPostion slot) => Share(400, () =>
     {
         var (id, wear) = slot switch
         {
@@ -165,7 +165,7 @@ internal static class CardTrials
         return SecondsUntil(game, () => game.Hero.Get<PlayerSpecialAbility>().AbilityReady);
     }
 
-    public static float ShareOfSpecialsBackAtOnce(TestGame game) => Share(300, () =>
+    public static float ShareOfSpecialsBackAtOnce(TestGame game) => Share(400, () =>
     {
         var special = game.Hero.Get<PlayerSpecialAbility>();
         special.AbilityReady = true;
