@@ -32,9 +32,10 @@ public sealed class CardTests
         [21] = new(CoinsPerWall, 0, 0.1f, Spread: 0.06f),
         [22] = new(SecondsBetweenPangs, 2, 3, Spread: 0.05f),
         [23] = new(game => DamageOfABlow(game, stepsHeld: 1, critChance: 100), 90, 135),
+        [24] = new(CoffinsGivenAway, 0, 2),
     };
 
-    public static TheoryData<int> Cards => [.. Rules.Keys];
+    public static TheoryData<int> Cards => [.. Enumerable.Range(0, PassiveUpgrades.CardCount)];
 
     [Theory]
     [MemberData(nameof(Cards))]
@@ -49,6 +50,7 @@ public sealed class CardTests
     private static float Play(Rule rule, int? card)
     {
         using var game = TestGame.InEmptyRoom(CharacterChoice.CharacterType.Pirate);
+        game.Add(Coffins.Trapped, -9f, 9f); // one card acts on what is on the floor already
         if (card is { } index)
         {
             Pick(game, index);

@@ -33,6 +33,12 @@ internal static class CardTrials
         return here + Scene.FindAll<FlameFamiliar>().Count;
     }
 
+    public static float CoffinsGivenAway(TestGame game)
+    {
+        game.Add(Coffins.Trapped, 9f, 9f);
+        return Scene.FindAll<CoffinMaterial>().Count(coffin => coffin.MeshRenderer.Material == coffin.ToSwap);
+    }
+
     public static float MostChests(TestGame game) => Enumerable.Range(0, 100).Max(_ => ChestSpawner.Instance.SpawnChestsByFloor());
 
     public static float ShareOfBlowsThatBackfire(TestGame game)
