@@ -7,7 +7,13 @@ public sealed class TestHost : IDisposable
 
     public TestHost(Action<SceneObject>? buildScene = null, bool faultsAreFatal = true)
     {
-        _options = new HostOptions { DataFolder = Folder.Path, BuildScene = buildScene ?? (_ => { }), Seed = 1, FaultsAreFatal = faultsAreFatal };
+        _options = new HostOptions
+        {
+            DataFolder = Folder.Path,
+            BuildScene = buildScene ?? (_ => { }),
+            Seed = 1,
+            FaultsAreFatal = faultsAreFatal,
+        };
         Host = new Host(_options);
     }
 

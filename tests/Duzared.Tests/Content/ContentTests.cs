@@ -54,7 +54,9 @@ public sealed partial class ContentTests
         using var game = ServiceScene.Start();
         Catalogue.Fill(AllItems.Instance);
         var forSale = AllItems.Instance.Entries.Where(entry => entry.CanBeBoughtWithGems).Select(entry => entry.Item.ID).ToList();
-        var written = SourceFiles().SelectMany(file => TextKey().Matches(File.ReadAllText(file))).Select(match => match.Groups["key"].Value);
+        var written = SourceFiles()
+            .SelectMany(file => TextKey().Matches(File.ReadAllText(file)))
+            .Select(match => match.Groups["key"].Value);
         string[] keys =
         [
             .. written,
@@ -83,7 +85,8 @@ public sealed partial class ContentTests
         }
 
         return new[] { "Duzared.Game", "Duzared.Content" }
-            .SelectMany(project => Directory.EnumerateFiles(Path.Combine(root.FullName, "src", project), "*.cs", SearchOption.AllDirectories));
+            .Select(project => Path.Combine(root.FullName, "src", project))
+            .SelectMany(folder => Directory.EnumerateFiles(folder, "*.cs", SearchOption.AllDirectories));
     }
 
     private static bool IsMissing(string key) => LocalisationSystem.GetLocalisedValue(key).Length == 0;

@@ -75,7 +75,7 @@ public sealed class AchievementTests
             Assert.NotEmpty(LocalisationSystem.GetLocalisedValue(AchievementNotification.RuleKey(row.Reward)));
         });
         Assert.Equal(1, StoredSettings.GetInt(Keys.Pirate));
-        Assert.Equal("Kill 250 orcs.", LocalisationSystem.GetLocalisedValue("45_achievement"));
+        Assert.Equal("Kill 250 goblins or orcs.", LocalisationSystem.GetLocalisedValue("45_achievement"));
     }
 
     [Theory]

@@ -27,6 +27,21 @@ public sealed class AdvertTests
         Assert.Equal((2, 1f), (Scene.LoadCount, Time.Scale));
     }
 
+    [Theory]
+    [InlineData("1234567", 200)]
+    [InlineData("game", 0)]
+    public void AnAdvertRunsOnlyUnderAWellFormedGameId(string id, int points)
+    {
+        using var game = Start();
+        game.Restart(() => File.WriteAllText(game.Folder.PathOf(GameConfig.FileName), $$"""{"AdvertGameId":"{{id}}"}"""));
+        game.Frames(3);
+
+        AdsManager.Instance.ShowAd_LegacyPointVideo();
+        game.Seconds(AdvertSeconds);
+
+        Assert.Equal(points, StoredSettings.GetInt(Keys.LegacyPoints));
+    }
+
     [Fact]
     public void ClosingEarlyGrantsNothingAndLeavesTheOffer()
     {
