@@ -24,7 +24,8 @@ public sealed partial class GameScene
             FriendlySFX = Sfx.Horn,
             BolgoSFX = Voices.Tentacle.Spotted,
         });
-        panel.AddButton("continue", manager.CloseRandomEventPanel, isMain: true).WithPad(PadButton.South, Key.Enter, Key.Escape);
+        var close = panel.AddButton("continue", manager.CloseRandomEventPanel, isMain: true);
+        close.Owner.Add(new ControllerCloseRandomEvent { Close = close.WithKeys(PadButton.East, Key.Enter, Key.Escape) });
         _nodeCreator.AssetReferencePrefabs[NodeCreator.ArenaIndex] = Arena.Floor;
     }
 }

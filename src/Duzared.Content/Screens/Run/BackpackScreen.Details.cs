@@ -70,7 +70,9 @@ public static partial class BackpackScreen
             Drop = Add(column, "drop_item", () => Backpack.DropItemButton(), PadButton.North, Key.X);
 
             var repair = column.AddBox(ActionWidth).AsColumn(8f).Hidden();
-            repair.AddText("repair_choose", 20f, FontFace.Bold).Coloured(Inks.Gold).Sized(ActionWidth, 76f);
+            repair.AddText("repair_choose", 20f, FontFace.Bold).Coloured(Inks.Gold).Sized(ActionWidth, 60f);
+            var cap = repair.AddBox(ActionWidth, 26f).Owner.Child("Key").Add(new KeyCap());
+            (cap.Key, cap.PadButton) = (Key.Enter, PadButton.South);
             StopRepair = Add(repair, "repair_discard", () => Backpack.CloseRepairView(), PadButton.North, Key.X);
             RepairView = repair.Owner;
         }

@@ -4,7 +4,6 @@ namespace Duzared.Game.Progression;
 public sealed partial class InventoryUIManager
 {
     private const int DescentId = 200;
-    private const int FloorsBetweenBosses = 4;
 
     public required Sound PotionUISFX { get; init; }
 
@@ -159,7 +158,7 @@ public sealed partial class InventoryUIManager
 
     private void Descend(Item item)
     {
-        if (StoredSettings.GetInt(Keys.CurrentFloor) % FloorsBetweenBosses == 0 || Scene.IsReloadRequested || EntryOf(item) is not { } entry)
+        if (FloorStage.Number % FloorStage.FloorsPerStage == 0 || Scene.IsReloadRequested || EntryOf(item) is not { } entry)
         {
             return;
         }

@@ -20,9 +20,11 @@ public sealed partial class InventoryUIManager
         }
     }
 
-    public void SwapArmour(Item item) => Swap(item, Item.InventoryPostion.Armour, ArmorUISFX, Hero.Get<PlayerArmorSwap>().SwapArmorModel);
+    public void SwapArmour(Item item) =>
+        Swap(item, Item.InventoryPostion.Armour, ArmorUISFX, Hero.Get<PlayerArmorSwap>().SwapArmorModel);
 
-    public void SwapHelmet(Item item) => Swap(item, Item.InventoryPostion.Helmet, HelmetUISFX, Hero.Get<PlayerHelmetSwap>().SwapHelmetModel);
+    public void SwapHelmet(Item item) =>
+        Swap(item, Item.InventoryPostion.Helmet, HelmetUISFX, Hero.Get<PlayerHelmetSwap>().SwapHelmetModel);
 
     public void SwapShield(Item item) => Swap(item, Item.InventoryPostion.Equipment, ShieldUISFX, id =>
         Hero.Get<PlayerEquipmentSwap>().SwapEquipmentModel(id, 0f));

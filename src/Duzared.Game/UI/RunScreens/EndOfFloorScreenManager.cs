@@ -3,7 +3,6 @@ namespace Duzared.Game.UI;
 /// <summary>The screen after a floor, on whose object it sits: the floor's figures and the three rewards on offer.</summary>
 public sealed class EndOfFloorScreenManager : Component
 {
-    private const int FloorsPerBoss = 4;
     private const float RevealSeconds = 1f;
 
     public required TextLocaliserUI FloorCompleteMainTitle { get; init; }
@@ -70,10 +69,10 @@ public sealed class EndOfFloorScreenManager : Component
         PlayerUICanvas.Instance.Owner.Active = false;
         FloorTimeElapsed_Text.Text = $"{Time.Now - ExperienceSystem.Instance.TimeAtStart:F2}";
         CurrentFloorNumber.Text = $"{floor}";
-        NumberOfEnemies_Text.Text = floor % FloorsPerBoss == 0 ? "???" : CountKills();
+        NumberOfEnemies_Text.Text = floor % FloorStage.FloorsPerStage == 0 ? "???" : CountKills();
         CoinCollectedOnFloor_Text.ShowStored(Keys.CoinCollectedOnFloor);
         GemCollectedOnFloor_Text.ShowStored(Keys.GemCollectedOnFloor);
-        if (floor == FloorsPerBoss && !StoredSettings.GetFlag(Keys.HasReachedBoss1))
+        if (floor == FloorStage.FloorsPerStage && !StoredSettings.GetFlag(Keys.HasReachedBoss1))
         {
             StoredSettings.SetInt(Keys.HasReachedBoss1, 1);
             Review.OpenReviewBox();

@@ -97,6 +97,33 @@ public sealed class ConsumableTests
     }
 
     [Fact]
+    public void TheFourthRuneEarnsItsAchievementWhicheverItIs()
+    {
+        const int Reward = 60;
+        using var game = Carrying(23);
+        var stats = AchievementManager.Instance.AchievementStats;
+        (stats.HasFoundRuneOfTeleportation, stats.HasFoundRuneOfExit, stats.HasFoundRuneOfKnock) = (true, true, true);
+        Assert.False(AllItems.Instance.Find(Reward)!.IsUnlocked);
+
+        game.Use(23);
+
+        Assert.True(AllItems.Instance.Find(Reward)!.IsUnlocked);
+    }
+
+    [Fact]
+    public void ASecondMapOfEnemiesReusesThePins()
+    {
+        using var game = Carrying(304);
+        var goblin = Far(game, Bestiary.Goblin);
+        game.Use(304);
+        var parts = goblin.FindAllInChildren<MeshRenderer>().Count;
+
+        game.Use(304);
+
+        Assert.Equal((parts, 0), (goblin.FindAllInChildren<MeshRenderer>().Count, Held(304).Count));
+    }
+
+    [Fact]
     public void ALockPickIsNotSpentByUsingIt()
     {
         using var game = Carrying(Item.LockPickId);

@@ -159,6 +159,22 @@ public sealed class PadRunTests : IDisposable
     }
 
     [Fact]
+    public void AnEventWaitsUnderTheCardsForAPressOfItsOwn()
+    {
+        var events = RandomEventManager.Instance;
+        events.RandomEventPanel.Active = true;
+        StoredSettings.SetInt(Keys.HasPosition, 0);
+        PassiveUpgrades.Instance.EnablePanel();
+        MenuHand.Wait();
+
+        MenuHand.Press(East);
+        Assert.Equal((false, true, 0f), (PassiveUpgrades.Instance.Panel.Active, events.RandomEventPanel.Active, Time.Scale));
+        MenuHand.Press(East);
+
+        Assert.Equal((false, 1f), (events.RandomEventPanel.Active, Time.Scale));
+    }
+
+    [Fact]
     public void TheEndOfAFloorAnswersTheReviewFirstAndIgnoresHiddenOffers()
     {
         StoredSettings.SetInt(Keys.CurrentFloor, 4);

@@ -1,0 +1,68 @@
+using static Duzared.Tests.Packing;
+
+namespace Duzared.Tests;
+
+public sealed class HudTests
+{
+    [Fact]
+    public void TheControlsAreDeafUntilTheHeroArrives()
+    {
+        using var game = TestGame.InMenu();
+        MainMenu.Instance.InitialiseCanvases();
+        MainMenu.Instance.BlackoutScreen!.Active = false;
+
+        // The headless host fails the test on any exception.
+        Array.ForEach([Key.J, Key.K, Key.Space, Key.Q, Key.F, Key.R, Key.M], key => game.HoldFor(key, 0.4f));
+
+        Assert.Equal((false, 1f), (PlayerUICanvas.Instance.HAsTriggeredWarmUp, Time.Scale));
+    }
+
+    [Fact]
+    public void TheHolyGrenadeShowsTheBombIcon()
+    {
+        using var game = TestGame.InEmptyRoom();
+
+        game.Wear(121);
+
+        Assert.Same(PlayerUICanvas.Instance.BombSprite, PlayerUICanvas.Instance.EquipmentButtonOn.Sprite);
+    }
+
+    [Fact]
+    public void AWornWeaponWarnsOnceAtAQuarter()
+    {
+        using var game = TestGame.InEmptyRoom();
+        var warnings = new List<int>();
+
+        foreach (var durability in new[] { 26, 25, 24 })
+        {
+            var sword = PlayerInventory.Instance.ItemIn(Item.InventoryPostion.Weapon)!;
+            (sword.Deterioration, sword.DeteriorationMax) = (durability, 100);
+            UIManager.Instance.UpdateWeaponDeteriationUI(sword);
+            PlayerInventory.Instance.SaveAndReload();
+            warnings.Add(Toasts().Count(key => key == "breaking"));
+        }
+
+        Assert.Equal([0, 1, 1], warnings);
+    }
+
+    [Theory]
+    [InlineData(18, 5, "13/18")]
+    [InlineData(2, 5, "0/2")] // traps and events have added to the floor's own enemies
+    public void TheEndOfAFloorTypesOutTheKills(int total, int alive, string shown)
+    {
+        using var game = TestGame.InEmptyRoom();
+        EnemySpawner.Instance.EnemyAmount = total;
+        for (var enemy = 0; enemy < alive; enemy++)
+        {
+            game.AddEnemy(Bestiary.Goblin, enemy * 2f, 8f);
+        }
+
+        GameController.Instance.FloorCompleted(1);
+        var kills = Scene.Require<EndOfFloorScreenManager>().NumberOfEnemies_Text;
+        game.Seconds(1.9f);
+        Assert.Empty(kills.Text);
+        game.Seconds(1.2f);
+
+        Assert.Equal(shown, kills.Text);
+    }
+}
