@@ -14,6 +14,7 @@ public sealed partial class GameScene
         PhysicsWorld.SetLayersCollide(Layers.HeroBlows, Layers.HeroBlows, false);
         PhysicsWorld.SetLayersCollide(Layers.HeroBlows, Layers.Ground, false);
         PhysicsWorld.SetLayersCollide(Layers.Player, Layers.Debris, false);
+        PhysicsWorld.SetLayersCollide(Layers.Player, Layers.Ally, false); // or his own friends could wall him in
         for (var layer = 0; layer < LayerMask.LayerCount; layer++)
         {
             PhysicsWorld.SetLayersCollide(Layers.Smoke, layer, false);
