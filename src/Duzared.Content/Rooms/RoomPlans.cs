@@ -18,7 +18,7 @@ public static partial class RoomPlans
         Library, Laboratory, Observatory, SummoningRoom,
         Crypt, Graveyard, Chapel, Shrine, ThroneRoom, HealingSpring, HallOfHeroes,
         Chasm, IslandVault, Ruin, Grotto, MushroomFarm, FountainCourt, Lair,
-        BaitedVault, LastStand, KorvanesTomb, SpringWorks, RottenLoft, SpidersLarder, Fen,
+        BaitedVault, LastStand, KorvanesTomb, SpringWorks, RottenLoft, SpidersLarder, Fen, VentGallery,
     ];
 
     public static IEnumerable<RoomPlan> All => [.. Starts, .. Ends, .. Ordinary];

@@ -111,6 +111,30 @@ public static partial class RoomPlans
         Clutter = Stores,
     };
 
+    /// <summary>Corridors alone hold about six gas plates a run, too few for the achievement that asks for twenty-five.</summary>
+    private static RoomPlan VentGallery => new("Vent gallery")
+    {
+        Cells = """
+            # # t # # D # # n # #
+            # . . . . . . . . . #
+            # . g . G . C . g . #
+            # . . . . . . . . . #
+            # . g . . . . . g . t
+            D . . . . . . . . . D
+            t . g . x . . . g . #
+            # . . . . . . . . . #
+            # . g . . . G . g . #
+            # . . . . . . . . . #
+            # # n # # D # # t # #
+            """,
+        Legend =
+        {
+            ['t'] = Prop.Torch, ['n'] = Banner, ['x'] = Skeleton, ['C'] = Chests.InRoom(Chests.Plain),
+            ['g'] = CorridorTraps.Gas, ['G'] = CorridorTraps.Gas.Turned(90f),
+        },
+        IsUnspawnable = true,
+    };
+
     private static RoomPlan RottenLoft => new("Rotten loft")
     {
         Cells = """
