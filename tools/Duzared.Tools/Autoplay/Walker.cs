@@ -12,6 +12,7 @@ public sealed class Walker(Hands hands, SceneObject hero)
     private readonly List<Vector3> _corners = [];
     private readonly List<Vector3> _scratch = [];
     private readonly SeededRandom _chance = new(1);
+    private Wariness? _wariness;
     private Vector3 _goal;
     private Vector3 _checkedPlace;
     private Vector3 _detour;
@@ -55,6 +56,13 @@ public sealed class Walker(Hands hands, SceneObject hero)
         }
 
         var heading = ((_corners.Count > 0 ? _corners[0] : goal).Flat() - Place).Normalized();
+        if ((_wariness ??= new Wariness()).ShouldWait(Place, heading))
+        {
+            hands.Walk(default);
+            _checkedAt = float.MinValue;
+            return;
+        }
+
         hands.Walk(heading);
         CheckHeadway(heading);
     }

@@ -22,7 +22,8 @@ public sealed class EventGallery() : Gallery("effects")
     {
         if (studio.Wants(name))
         {
-            using var host = new Host(GameScene.HostOptions(studio.NewDataFolder(), new LaunchOptions { Floor = Floor }) with { Seed = 1 });
+            using var host = new Host(
+                GameScene.HostOptions(studio.NewDataFolder(), new LaunchOptions { Floor = Floor }) with { Seed = 1 });
             FloorWorkshop.AwaitFloor();
             LocalisationSystem.CurrentLanguage = (LocalisationSystem.Language)studio.Language;
             (Display.Width, Display.Height) = (1920 / columns, 1200 / columns);

@@ -9,7 +9,7 @@ public sealed partial class GameScene
         var panel = events.AddScreen("Event", SortOrders.Event).AddPanel(620f, 0f).AsColumn(14f, 32f);
         var stage = panel.AddBox(220f, 200f);
         stage.AddRays(300f, Inks.Brass.WithAlpha(0.5f));
-        stage.AddIcon(null, 200f).Owner.Add(new EventPicture());
+        stage.AddIcon(null, 200f).Sized(426f, 200f).Owner.Add(new EventPicture());
         var name = panel.AddHeading(size: 38f).Sized(556f, 0f);
         panel.AddRule(400f);
         var manager = events.Add(new RandomEventManager

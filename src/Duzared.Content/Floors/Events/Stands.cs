@@ -25,7 +25,8 @@ public static class Stands
 
     private static AnimatorGraph Cheering => field ??= AnimatorGraph.Playing(new Clip(CheerSeconds, loop: true).Sampled(
         time => Enumerable.Range(0, Factions).Aggregate(Pose.Rest, (pose, faction) =>
-            pose.Move(NameOf(faction), 0, MathF.Max(0f, MathF.Sin(((time * 2f / CheerSeconds) + (faction / (float)Factions)) * MathF.Tau)) * 0.2f, 0)),
+            pose.Move(NameOf(faction), 0,
+                MathF.Max(0f, MathF.Sin(((time * 2f / CheerSeconds) + (faction / (float)Factions)) * MathF.Tau)) * 0.2f, 0)),
         samples: 24));
 
     public static void AddTo(SceneObject floor)
@@ -51,7 +52,8 @@ public static class Stands
         var length = Arena.Side + beyond;
         return Shape.Of(
         [
-            look.Stone.Darker(0.3f).As(Surface.Bricks).Block(length, middle.Y + Footing - 0.2f, TierDepth).Shade(0.2f).At(0, -middle.Y - Footing, 0),
+            look.Stone.Darker(0.3f).As(Surface.Bricks).Block(length, middle.Y + Footing - 0.2f, TierDepth).Shade(0.2f)
+                .At(0, -middle.Y - Footing, 0),
             .. whim.Cut(length, 1.6f).Select(stone => look.Style.Quarried(whim)
                 .Slab(stone.To - stone.From - 0.04f, 0.2f, TierDepth + 0.1f).At((stone.From + stone.To) / 2, -0.2f, 0)),
             tier < Tiers - 1 ? Shape.Empty : Standard(look).Row(5, 4.6f, 0, 0).At(0, 0, TierDepth / 2),
@@ -60,7 +62,8 @@ public static class Stands
 
     private static Shape Standard(StageLook look) =>
     [
-        DarkWood.Shell(4, (0.07f, 0f), (0.07f, 3f)) + look.Trim.Gem(0.14f, 4).At(0, 3.1f, 0) + DarkWood.Box(1.2f, 0.08f, 0.08f).At(0, 2.8f, -0.1f),
+        DarkWood.Shell(4, (0.07f, 0f), (0.07f, 3f)) + look.Trim.Gem(0.14f, 4).At(0, 3.1f, 0)
+            + DarkWood.Box(1.2f, 0.08f, 0.08f).At(0, 2.8f, -0.1f),
         look.Cloth.Drape(1.1f, 1.4f, tatter: 0.2f).At(0, 2.8f, -0.12f) + look.Style.Emblem.Scale(0.6f).Turn(0, 180, 0).At(0, 2.2f, -0.24f),
     ];
 

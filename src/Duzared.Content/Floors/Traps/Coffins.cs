@@ -10,7 +10,8 @@ public static class Coffins
     private const float StirRadius = 1.5f;
     private const float RiseDistance = 1.2f;
 
-    private static readonly (float, float)[] Plan = Outline.Symmetric((0, 1.05f), (0.28f, 1.05f), (0.5f, 0.5f), (0.26f, -1.05f), (0, -1.05f));
+    private static readonly (float, float)[] Plan =
+        Outline.Symmetric((0, 1.05f), (0.28f, 1.05f), (0.5f, 0.5f), (0.26f, -1.05f), (0, -1.05f));
 
     /// <summary>It looks the same as a trapped one, unless the hero holds the card that tells them apart.</summary>
     public static Template Quiet { get; } = new("Coffin", coffin => AddModel(coffin));

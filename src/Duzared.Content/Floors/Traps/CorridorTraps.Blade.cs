@@ -41,7 +41,8 @@ public static partial class CorridorTraps
     private static Template SawSparks => field ??= Fx.Lasting(
         "Sparks", Particles.Sparks(FxPalette.Fire, 0, 4f) with { Rate = 30f, Spread = 50f, Life = (0.2f, 0.45f) });
 
-    private static AnimatorGraph Sawing => field ??= AnimatorGraph.Playing(Pass(Pass(new Clip(SawCycle, loop: true), 0f, 1), SawCycle / 2, -1));
+    private static AnimatorGraph Sawing => field ??=
+        AnimatorGraph.Playing(Pass(Pass(new Clip(SawCycle, loop: true), 0f, 1), SawCycle / 2, -1));
 
     /// <summary>Up out of the floor, across, and down again.</summary>
     private static Clip Pass(Clip clip, float start, int direction)

@@ -23,7 +23,8 @@ public static class Hazards
     {
         for (var i = 0; i < BoardsAcross * BoardsAcross; i++)
         {
-            var board = floor.Part("Boards", RottenBoards[i], (((i % BoardsAcross) - 1) * BoardSize, 0, ((i / BoardsAcross) - 1) * BoardSize));
+            var board = floor.Part(
+                "Boards", RottenBoards[i], (((i % BoardsAcross) - 1) * BoardSize, 0, ((i / BoardsAcross) - 1) * BoardSize));
             board.Layer = Layers.Ground;
             board.Add(new BoxCollider { Size = new Vector3(BoardSize - 0.1f, 0.1f, BoardSize - 0.1f), Center = Vector3.UnitY * -0.05f });
             board.AddZone(BoardSize / 2, BoardSize / 2);
@@ -50,10 +51,12 @@ public static class Hazards
     public static Template Coals => field ??= Zone(
         Piece("Coals", look =>
         [
-            look.Stone.Darker(0.45f).Shell(10, (PatchRadius + 0.25f, 0f), (PatchRadius + 0.15f, 0.12f), (PatchRadius, 0.12f), (PatchRadius, 0f)),
+            look.Stone.Darker(0.45f)
+                .Shell(10, (PatchRadius + 0.25f, 0f), (PatchRadius + 0.15f, 0.12f), (PatchRadius, 0.12f), (PatchRadius, 0f)),
             new Paint(look.Style.Flames.Edge, Glow: 0.9f).Mixed(look.Style.Flames.Body, 0.3f).As(Surface.Cracked).Tiled(0.5f)
                 .Disc(PatchRadius, 10).At(0, 0.04f, 0),
-            new Whim(7).Strew(34, PatchRadius - 0.15f, i => Basalt.Darker(0.45f).Rock(0.22f, i).Scale(1f, 0.6f, 1f).Bottomless()).At(0, 0.07f, 0),
+            new Whim(7).Strew(34, PatchRadius - 0.15f, i => Basalt.Darker(0.45f).Rock(0.22f, i).Scale(1f, 0.6f, 1f).Bottomless())
+                .At(0, 0.07f, 0),
         ]),
         () => new DamageZoneTimer { TimeBetweenDamage = 0.2f, Damage = 6f },
         bed => bed.Add(new ParticleEmitter(
@@ -90,7 +93,8 @@ public static class Hazards
     private static Paint Silk => White.Glowing(0.2f);
 
     private static Shape CoilShape => field ??= Steel.Tube(0.05f, 0.05f, 3,
-        [.. Enumerable.Range(0, 19).Select(i => (Spot)(MathF.Sin(i * MathF.PI / 3) * 0.42f, i * 0.016f, MathF.Cos(i * MathF.PI / 3) * 0.42f))]);
+        [.. Enumerable.Range(0, 19)
+            .Select(i => (Spot)(MathF.Sin(i * MathF.PI / 3) * 0.42f, i * 0.016f, MathF.Cos(i * MathF.PI / 3) * 0.42f))]);
 
     private static Template SpringFoot => field ??= Piece("Foot", _ =>
         DarkIron.Cylinder(0.8f, 0.05f, 8, 0.74f) + Black.Disc(0.6f).At(0, 0.055f, 0));

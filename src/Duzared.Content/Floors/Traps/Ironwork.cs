@@ -26,8 +26,10 @@ internal static class Ironwork
 
     private static Shape DeathsHead => field ??=
     [
-        Danger.Decal(Outline.Symmetric((0, 0.5f), (0.3f, 0.42f), (0.45f, 0.15f), (0.4f, -0.15f), (0.24f, -0.25f), (0.22f, -0.5f), (0, -0.5f))),
-        Shape.Of(Black.Decal(Outline.Circle(0.13f, 5)).At(0.19f, 0.06f, 0), Black.Panel(0.05f, 0.2f).At(0.08f, -0.4f, 0)).MirrorX().At(0, 0, 0.006f),
+        Danger.Decal(Outline.Symmetric(
+            (0, 0.5f), (0.3f, 0.42f), (0.45f, 0.15f), (0.4f, -0.15f), (0.24f, -0.25f), (0.22f, -0.5f), (0, -0.5f))),
+        Shape.Of(Black.Decal(Outline.Circle(0.13f, 5)).At(0.19f, 0.06f, 0), Black.Panel(0.05f, 0.2f).At(0.08f, -0.4f, 0))
+            .MirrorX().At(0, 0, 0.006f),
     ];
 
     /// <summary>A shape in the stage's look that stays whole when the hero stands behind it.</summary>
@@ -59,7 +61,7 @@ internal static class Ironwork
 
     /// <summary>Adds a trigger over a rectangle of floor.</summary>
     public static BoxCollider AddZone(this SceneObject owner, float width, float depth, float height = 1f) =>
-        owner.Add(new BoxCollider { Size = new Vector3(width, height, depth), Center = Vector3.UnitY * (0.1f + (height / 2)), IsTrigger = true });
+        owner.Add(new BoxCollider { Size = new(width, height, depth), Center = new(0, 0.1f + (height / 2), 0), IsTrigger = true });
 
     /// <summary>Adds a barrier along x that stops everyone, and returns its collider.</summary>
     public static BoxCollider AddBarrier(this SceneObject owner, float length)

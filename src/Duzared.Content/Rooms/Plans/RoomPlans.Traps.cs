@@ -188,7 +188,10 @@ public static partial class RoomPlans
             # u . . . . . . . T #
             # # t # # D # # # # #
             """,
-        Legend = { ['t'] = Prop.Torch, ['T'] = DeadTree, ['o'] = AnyRock, ['u'] = Toadstools, ['m'] = Hazards.Mire, ['g'] = Hazards.GasCloud },
+        Legend =
+        {
+            ['t'] = Prop.Torch, ['T'] = DeadTree, ['o'] = AnyRock, ['u'] = Toadstools, ['m'] = Hazards.Mire, ['g'] = Hazards.GasCloud,
+        },
         Flooring = Flooring.Earth,
         Clutter = Decay,
         Closing = Closing.Cave,

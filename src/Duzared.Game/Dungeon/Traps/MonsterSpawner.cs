@@ -5,6 +5,7 @@ public sealed class MonsterSpawner : Component
 {
     private const float StirSeconds = 0.5f;
     private const float RiseSeconds = 0.2f;
+    private const float HalfLength = 1.1f;
     private const int SavedAsIndex = 2;
 
     public required Template SpawnVFX { get; init; }
@@ -27,6 +28,7 @@ public sealed class MonsterSpawner : Component
     {
         Transform.LocalRotation *= Rotations.Yaw(Rng.Range(0f, 360f));
         NumberOfEnemies = Rng.Range(2, 5);
+        Furniture.ClearAround(Transform.Position, HalfLength);
     }
 
     protected override void OnOverlapBegin(Collider other)

@@ -241,9 +241,11 @@ public sealed class RandomEventTests
                 Assert.InRange(StoredSettings.GetInt(Keys.CurrentLoot), 0, 5);
                 break;
             case DRAGON_FIRE or DRAGON_ICE or DRAGON_ICE_FIRE:
-                AssertVisitors(chosen == DRAGON_FIRE ? [Dragons.Fire] : chosen == DRAGON_ICE ? [Dragons.Ice] : [Dragons.Fire, Dragons.Ice]);
+                AssertVisitors(
+                    chosen == DRAGON_FIRE ? [Dragons.Fire] : chosen == DRAGON_ICE ? [Dragons.Ice] : [Dragons.Fire, Dragons.Ice]);
                 var dragons = Scene.FindAll<DragonAI>();
-                Assert.All(dragons, dragon => Assert.True(game.RunUntil(() => dragon.CurrentState == DragonAI.DragonState.ATTACKING, 90f)));
+                Assert.All(dragons, dragon =>
+                    Assert.True(game.RunUntil(() => dragon.CurrentState == DragonAI.DragonState.ATTACKING, 90f)));
                 break;
             case SHRINK_PLAYER:
                 game.Seconds(1f);

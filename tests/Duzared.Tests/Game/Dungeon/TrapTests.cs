@@ -141,7 +141,8 @@ public sealed class TrapTests
     public void ACageRoomHoldsTheHeroUntilOneEnemyIsLeft(string name, int enemies, int allies)
     {
         using var game = Unarmoured();
-        RoomBuilder.Furnish(Scene.Create("Room", TrainingRoom.Centre + new Vector3(2.5f, 0, 6)), RoomPlans.All.Single(plan => plan.Name == name));
+        RoomBuilder.Furnish(Scene.Create("Room", TrainingRoom.Centre + new Vector3(2.5f, 0, 6)),
+            RoomPlans.All.Single(plan => plan.Name == name));
         var registry = EntityHolder.Instance;
         var room = Scene.Require<TrapRoom>();
 
@@ -190,6 +191,32 @@ public sealed class TrapTests
         Coffins.Trapped.Create(Vector3.Zero);
 
         Assert.All(Scene.FindAll<CoffinMaterial>(), coffin => Assert.Same(coffin.ToSwap, coffin.MeshRenderer.Material));
+    }
+
+    [Fact]
+    public void FloorsGetCoffinsAndEveryTrapLyingAlongCorridorsOfBothKinds()
+    {
+        using var game = TestGame.OnFloor();
+        var seen = new HashSet<(string, PathCreator.NeighborDirection)>();
+        var coffins = 0;
+        for (var i = 0; i < 15; i++)
+        {
+            FloorWorkshop.Build(5);
+            coffins += Scene.FindAll<MonsterSpawner>().Count;
+            var parts = Scene.FindAll<Animator>().SelectMany(part => new[] { part.Owner, part.Transform.Parent?.Owner ?? part.Owner });
+            foreach (var kind in CorridorTraps.All)
+            {
+                foreach (var trap in parts.Where(part => part.Name == kind.Name))
+                {
+                    var corridor = PathCreator.GetNeighborNodes(Cells.Of(trap.Transform.Position));
+                    Assert.Equal(corridor == PathCreator.NeighborDirection.UpDown, MathF.Abs(trap.Transform.Forward.Z) > 0.9f);
+                    seen.Add((kind.Name, corridor));
+                }
+            }
+        }
+
+        Assert.Equal(2 * CorridorTraps.All.Count, seen.Count);
+        Assert.InRange(coffins, 10, 60);
     }
 
     private static TestGame Unarmoured()
