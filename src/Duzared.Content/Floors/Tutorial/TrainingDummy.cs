@@ -44,11 +44,12 @@ internal sealed class TrainingDummy
     [
         (Oak.Box(0.15f, 0.6f, 0.15f), (0, 0.6f, 0)),
         (Straw.Loft((-0.42f, 0.66f, 0.5f), (-0.15f, 0.46f, 0.36f), (0.42f, 0.74f, 0.5f)) + Rope.Torus(0.25f, 0.04f).At(0, -0.15f, 0)
-            + Shape.Many(3, i => (i == 1 ? WhiteCloth : RedCloth).Disc(0.24f - (i * 0.08f), 10).Turn(90, 0, 0).At(0, 0.14f, 0.26f + (i * 0.005f))),
+            + Shape.Many(3, i => (i == 1 ? WhiteCloth : RedCloth).Disc(0.24f - (i * 0.08f), 10).At(0, i * 0.005f, 0))
+                .Turn(90, 0, 0).At(0, 0.14f, 0.26f),
             (0, 1.2f, 0)),
         (PaleWood.Box(0.65f, 0.13f, 0.1f) + Wares.Shield(BlueCloth).Scale(0.8f).At(-0.15f, -0.05f, 0.12f), (-0.65f, 1.45f, 0)),
-        (PaleWood.Box(0.65f, 0.13f, 0.1f) + PaleWood.Blade(0.85f, 0.15f).At(0.26f, 0.1f, 0.08f) + Oak.Box(0.34f, 0.07f, 0.08f).At(0.26f, 0.12f, 0.08f),
-            (0.65f, 1.45f, 0)),
+        (PaleWood.Box(0.65f, 0.13f, 0.1f) + PaleWood.Blade(0.85f, 0.15f).At(0.26f, 0.1f, 0.08f)
+            + Oak.Box(0.34f, 0.07f, 0.08f).At(0.26f, 0.12f, 0.08f), (0.65f, 1.45f, 0)),
         (HelmetModels.Pumpkin.Scale(0.9f), (0.04f, 1.9f, 0.03f)),
     ];
 

@@ -26,7 +26,8 @@ internal static class TutorialFixtures
     });
 
     private static Shape DownArrow => field ??=
-        Gold.Glowing(0.55f).Plate(0.14f, 0.04f, (0f, 0f), (0.4f, 0.45f), (0.15f, 0.45f), (0.15f, 0.9f), (-0.15f, 0.9f), (-0.15f, 0.45f), (-0.4f, 0.45f))
+        Gold.Glowing(0.55f)
+            .Plate(0.14f, 0.04f, (0f, 0f), (0.4f, 0.45f), (0.15f, 0.45f), (0.15f, 0.9f), (-0.15f, 0.9f), (-0.15f, 0.45f), (-0.4f, 0.45f))
             .Turn(30, 45, 0);
 
     private static Shape Chevron => field ??=
@@ -43,8 +44,8 @@ internal static class TutorialFixtures
 
     private static Template Plinth => field ??= Prop.Loose(
         "Plinth",
-        look => PlinthFoot(look) + look.Stone.SquareLoft((0.2f, 0.75f, 0.75f), (1.1f, 0.55f, 0.55f), (1.2f, 0.9f, 0.9f), (1.32f, 0.9f, 0.9f))
-            + Hourglass.At(0, 1.32f, 0),
+        look => PlinthFoot(look) + Hourglass.Scale(1.25f).At(0, 1.12f, 0)
+            + look.Stone.SquareLoft((0.2f, 0.75f, 0.75f), (0.9f, 0.55f, 0.55f), (1f, 1f, 1f), (1.12f, 1f, 1f)),
         plinth =>
         {
             plinth.Add(new BoxCollider { Size = new Vector3(0.9f, 2f, 0.9f), Center = Vector3.UnitY });
@@ -82,7 +83,8 @@ internal static class TutorialFixtures
     {
         const float Half = Masonry.DoorWidth / 2;
         var cage = parent.Child("Cage", place);
-        cage.Show((DarkWood.Block(0.26f, 2.6f, 0.26f, 0.04f) + Iron.Cone(0.2f, 0.25f, 4).At(0, 2.6f, 0)).At(Half, 0, Half).MirrorX().MirrorZ());
+        var post = DarkWood.Block(0.26f, 2.6f, 0.26f, 0.04f) + Iron.Cone(0.2f, 0.25f, 4).At(0, 2.6f, 0);
+        cage.Show(post.At(Half, 0, Half).MirrorX().MirrorZ());
         cage.Child(Props.Hay);
         foreach (var side in (Vector3[])[Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ])
         {
@@ -120,8 +122,9 @@ internal static class TutorialFixtures
         {
             var lag = i;
             var chevron = trail.Part("Chevron", Chevron, (0, 0.09f, -i * ChevronGap));
-            chevron.Get<MeshRenderer>().CastsShadow = false;
-            chevron.Add(new RealTimeMotion { Pose = age => chevron.Transform.LocalScale = new(0.85f + (0.2f * MathF.Sin((age * 6f) + lag))) });
+            var look = chevron.Get<MeshRenderer>();
+            look.CastsShadow = false;
+            look.Moving(age => chevron.Transform.LocalScale = new(0.85f + (0.2f * MathF.Sin((age * 6f) + lag))));
         }
 
         return trail;

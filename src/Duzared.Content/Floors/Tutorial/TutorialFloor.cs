@@ -34,6 +34,8 @@ public sealed class TutorialFloor
 
     public static Template Template { get; } = new("Tutorial", root => new TutorialFloor(root).Build());
 
+    private Vector3 BarricadePlace => _yard.Exit + (_yard.Heading * BarricadeDistance);
+
     private void Build()
     {
         // The depths are filled round the start room, so that is put in the middle of the route.
@@ -45,6 +47,7 @@ public sealed class TutorialFloor
         AddWalking(manager);
         AddFighting(manager);
         AddErrands(manager);
+        AddSigns(manager);
         _screens.Follow(manager, plinth);
     }
 
@@ -88,9 +91,8 @@ public sealed class TutorialFloor
         DirectionPointer2 = TutorialFixtures.AddTrail(_root, _wellhead.Entrance, _dormitory.Heading),
     });
 
-    private WoodTrapDestruction AddBarricade() => _root
-        .Child(Fixtures.Barricade, _yard.Exit + (_yard.Heading * BarricadeDistance), Masonry.Inwards(_yard.Heading))
-        .Get<WoodTrapDestruction>();
+    private WoodTrapDestruction AddBarricade() =>
+        _root.Child(Fixtures.Barricade, BarricadePlace, Masonry.Inwards(_yard.Heading)).Get<WoodTrapDestruction>();
 
     private void AddWalking(OnboardingManager manager)
     {
@@ -123,7 +125,7 @@ public sealed class TutorialFloor
         });
     }
 
-    /// <summary>The steps that are taken by getting somewhere, and the trails that lead there.</summary>
+    /// <summary>The steps that are taken by getting somewhere.</summary>
     private void AddErrands(OnboardingManager manager)
     {
         _chartRoom.AddThreshold().Add(new OnboardingOpenMap { OnboardingManager = manager });
@@ -137,11 +139,20 @@ public sealed class TutorialFloor
         var overTheHole = _root.Child(TutorialFixtures.Beacon, _wellhead.Place('X') + Vector3.UnitY);
         overTheHole.Active = false;
         _wellhead.AddThreshold(inside: 1.2f).Add(new FindTheHole { OnboardingManager = manager, Arrows = [overTheHole] });
+    }
 
+    /// <summary>Signs beyond those that the lessons switch themselves, so that wherever the hero stands, one is in view.</summary>
+    private void AddSigns(OnboardingManager manager)
+    {
+        var overTheBarricade = _root.Child(TutorialFixtures.Beacon, BarricadePlace + (Vector3.UnitY * 2f));
         ShowFrom(Objective.FindArmoury, _chartRoom.AddTrailOut());
         ShowFrom(Objective.Slash, _armoury.AddTrailOut());
+        ShowFrom(Objective.BreakBarricade, TutorialFixtures.AddTrail(_root, _yard.Place('3'), Vector3.UnitZ, length: 5));
+        ShowFrom(Objective.BreakBarricade, overTheBarricade, until: Objective.TakePotion);
         ShowFrom(Objective.LeftHand, _stillRoom.AddTrailOut());
+        ShowFrom(Objective.FindExit, TutorialFixtures.AddTrail(_root, _dormitory.Place('1'), Vector3.UnitX, length: 3));
 
-        void ShowFrom(Objective first, SceneObject trail) => manager.ObjectiveChanged += id => trail.Active = id >= (int)first;
+        void ShowFrom(Objective first, SceneObject sign, Objective? until = null) =>
+            manager.ObjectiveChanged += id => sign.Active = (Objective)id >= first && !((Objective)id >= until);
     }
 }

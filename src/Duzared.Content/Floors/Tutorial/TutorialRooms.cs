@@ -4,7 +4,7 @@ using static Duzared.Content.Rooms.Props;
 namespace Duzared.Content.Floors;
 
 /// <summary>The tutorial's rooms. Each is entered from the south or west and left by the north or east, where gates can be seen.</summary>
-/// <remarks>A digit marks something that a lesson needs. Nothing here explodes, and nothing hides an item that would upset a lesson.</remarks>
+/// <remarks>A digit marks something that a lesson needs. Nothing here can be broken or blown up.</remarks>
 internal static class TutorialRooms
 {
     /// <summary>1 is a checkpoint and 2 the plinth.</summary>
@@ -15,16 +15,16 @@ internal static class TutorialRooms
         # . . . . . . . . . t
         # . . 1 . . 1 . . I #
         t . . . . M . . . . #
-        # . . . . . . . . . n
-        # . . . S . 1 . . . #
-        # . . . . . . . . 2 t
+        # . . . . . . . . . t
+        # . . . S . 1 . . f n
+        # . . . . . . . . 2 #
         # s e F . . . . . f #
         # # # # # # # # # # #
         """);
 
     public static RoomPlan ChartRoom => Room(Flooring.Boards, [BookPiles, Candles, Sacks], """
         # # h # t # h #
-        # d B l O B T #
+        # O B l B B B #
         # . . . . . . D
         t . . . . . . t
         # . . . . m . #
@@ -45,11 +45,11 @@ internal static class TutorialRooms
         # # # # # # # #
         """);
 
-    /// <summary>1 is the dummy and 2 the goblin's cage.</summary>
+    /// <summary>1 is the dummy, 2 the goblin's cage and 3 the end of the trail that leads round it.</summary>
     public static RoomPlan DrillYard => Room(Flooring.Earth, [Hay, WeaponRack, Sacks, Palisade], """
         # # n # t # # g # # #
         # Y P Y . w K . P P t
-        # . . . . . . . . . D
+        # . . . 3 . . . . . D
         t . . . . . . . . . #
         # . z . . . 2 . . Y n
         # y . . . . . . . . #
@@ -63,7 +63,7 @@ internal static class TutorialRooms
     /// <summary>1 is the potion.</summary>
     public static RoomPlan StillRoom => Room(Flooring.Flagstones, [Toadstools, Candles, Flowers], """
         # r t r # D # #
-        # p i p . . u t
+        # p i p . . f t
         # . . . . . . #
         # . . . 1 . p r
         # . . . . . . #
@@ -72,13 +72,14 @@ internal static class TutorialRooms
         # # # # # # # #
         """);
 
+    /// <summary>1 is the end of a trail.</summary>
     public static RoomPlan Dormitory => Room(Flooring.Boards, [Sacks, Bedroll, Woodpile], """
         # # g # t # H # t # #
         # N . N . N E . N . #
-        # . . . . . . . . . D
+        # . . . 1 . . . . . D
         t . . . . R . . . . #
         # . . . . . . . . . t
-        # . . . o . . x . N #
+        # . . . . o . x . N #
         # . . . . e . . k . #
         # # D # # # # # # # #
         """);
@@ -106,7 +107,7 @@ internal static class TutorialRooms
             ['t'] = Prop.Torch, ['n'] = Banner, ['a'] = Arms, ['h'] = Chart, ['g'] = Pennants, ['r'] = Larder, ['H'] = Trophy,
             ['C'] = Column, ['c'] = BrokenColumn, ['W'] = Statue, ['I'] = Fountain, ['M'] = Mosaic, ['f'] = Flowers,
             ['F'] = Campfire, ['e'] = Bedroll, ['s'] = Sacks, ['k'] = Sacks, ['K'] = CrateStack, ['z'] = Brazier,
-            ['d'] = Desk, ['B'] = BookPiles, ['l'] = Lectern, ['O'] = Orrery, ['T'] = Telescope, ['m'] = MapTable.Grand(),
+            ['B'] = BookPiles, ['l'] = Lectern, ['O'] = Orrery, ['m'] = MapTable.Grand(),
             ['L'] = Candelabrum, ['w'] = WeaponRack, ['A'] = ArmourStand, ['v'] = Anvil, ['G'] = Grindstone,
             ['Y'] = Target, ['y'] = Hay, ['P'] = Palisade, ['b'] = Bench,
             ['p'] = PotionShelf, ['i'] = Still, ['u'] = Planter, ['U'] = Cauldron,

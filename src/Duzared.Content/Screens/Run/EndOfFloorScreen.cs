@@ -50,12 +50,14 @@ public static class EndOfFloorScreen
         beam.AddPicture(Plates.Glow, 800f, 110f, Inks.Hunger.WithAlpha(0.3f));
         var words = banner.AddBox(900f, 112f);
         var line = words.AddBox(0f, 28f).At(Anchor.Top, 0f, 12f).AsRow(8f);
-        line.AddText("level", 20f, FontFace.Heading);
+        var word = line.AddText("level", 20f, FontFace.Heading);
+        var number = line.AddLabel("", 20f, FontFace.Heading);
+        banner.Owner.Add(new TutorialFloorName { Word = word, Number = number.Owner });
         beam.Transform.LocalScale = new Vector3(0f, 1f, 1f);
         words.Transform.LocalScale = Vector3.Zero;
         banner.Owner.Add(new FloorCompleteAnimation { Text = words.Owner, Beam = beam.Owner, FloorCompleteSFX = Sfx.FloorComplete });
         var title = words.AddHeading("floor_complete", 46f).At(Anchor.BottomEdge, 0f, -10f).Sized(0f, 62f);
-        return (title, line.AddLabel("", 20f, FontFace.Heading));
+        return (title, number);
     }
 
     private static Label AddFigure(Widget row, string key, Sprite icon)

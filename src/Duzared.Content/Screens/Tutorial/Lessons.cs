@@ -5,7 +5,8 @@ public static class Lessons
 {
     public static IReadOnlyList<Objective> All { get; } = Enum.GetValues<Objective>();
 
-    public static OnboardingControllerButtons PadGlyphs => field ??= new([.. All.Select(lesson => OnboardingButton.Of(ControlsOf(lesson).Pad))]);
+    public static OnboardingControllerButtons PadGlyphs => field ??=
+        new([.. All.Select(lesson => OnboardingButton.Of(ControlsOf(lesson).Pad))]);
 
     public static (PadButton Pad, Key[] Keys) ControlsOf(Objective lesson) => lesson switch
     {

@@ -55,7 +55,8 @@ internal sealed class TutorialScreens
         hint.AddPicture(Plates.Glow, 170f, 130f, Inks.Gold.WithAlpha(0.3f));
         foreach (var (key, x, y) in new[] { (Key.W, 0f, -0.5f), (Key.A, -1f, 0.5f), (Key.S, 0f, 0.5f), (Key.D, 1f, 0.5f) })
         {
-            hint.Owner.Child("Key").Add(new KeyCap { Key = key, PadButton = key == Key.S ? PadButton.StickUp : null, Offset = new Vector2(x, y) * Step });
+            var cap = hint.Owner.Child("Key").Add(new KeyCap { Key = key, PadButton = key == Key.S ? PadButton.StickUp : null });
+            cap.At(Anchor.Center, x * Step, y * Step);
         }
 
         return hint.Owner;
@@ -65,7 +66,8 @@ internal sealed class TutorialScreens
     {
         var dialog = new Dialog(_floor, "setting_joystick", "tutorial_joystick", Icons.Boot, width: 760f);
         var choice = dialog.Owner.Add(new JoystickTutorial());
-        dialog.AddAnswer("floating", choice.ChooseFloating, isMain: true).Sized(210f, 48f).WithPad(PadButton.South, Key.Digit1, Key.Enter, Key.Escape);
+        dialog.AddAnswer("floating", choice.ChooseFloating, isMain: true).Sized(210f, 48f)
+            .WithPad(PadButton.South, Key.Digit1, Key.Enter, Key.Escape);
         dialog.AddAnswer("fixed", choice.ChooseFixed).Sized(210f, 48f).WithKeys(null, Key.Digit2);
         dialog.AddAnswer("dynamic", choice.ChooseDynamic).Sized(210f, 48f).WithKeys(null, Key.Digit3);
         return dialog.Owner;

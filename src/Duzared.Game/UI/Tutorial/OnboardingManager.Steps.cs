@@ -74,6 +74,7 @@ public sealed partial class OnboardingManager
     {
         Inventory.Active = true;
         ShowItemMarkers(true);
+        Backpack.Tutorial_Inventory?.Active = false;
         Listen.ForClick(OnPotionHandled, Backpack.EquipConsumableButton, Backpack.QuickSlotButton);
     }
 
@@ -130,6 +131,7 @@ public sealed partial class OnboardingManager
     {
         ChangeNextObjective();
         ShowItemMarkers(false);
+        Backpack.Tutorial_Inventory?.Active = true;
         Listen.ForClick(OnClosedAfterPotion, Backpack.CloseInventoryButton);
     }
 

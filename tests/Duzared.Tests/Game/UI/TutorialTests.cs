@@ -48,7 +48,8 @@ public sealed class TutorialTests
             Pupil.PlayUntil(player, lesson);
             game.Seconds(1f);
             Assert.Equal(lesson, Lesson);
-            Assert.False(NavGrid.FindPath(game.Hero.Transform.Position.Flat(), Scene.Require<T>().Transform.Position.Flat(), []), $"{lesson}");
+            var step = Scene.Require<T>().Transform.Position.Flat();
+            Assert.False(NavGrid.FindPath(game.Hero.Transform.Position.Flat(), step, []), $"The way is open at {lesson}.");
         }
     }
 
