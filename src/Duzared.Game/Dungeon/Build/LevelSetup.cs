@@ -254,5 +254,6 @@ public sealed partial class LevelSetup : Manager<LevelSetup>
         DungeonCanvas?.Active = false;
         StoredSettings.SetInt(Keys.IsInRewardMenu, 0);
         IsFloorReady = true;
+        Log.Info($"Floor {FloorStage.Number} is ready");
     }
 }

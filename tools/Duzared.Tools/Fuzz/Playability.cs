@@ -1,0 +1,78 @@
+namespace Duzared.Tools;
+
+/// <summary>Tells whether a player could go on from the state that the running game is in.</summary>
+public static class Playability
+{
+    private const float PatienceSeconds = 60f;
+    private const float SettleSeconds = 1.5f;
+    private const float DeepestGround = -20f;
+
+    public static bool IsInMenu => MainMenu.Instance.MainMenuCanvas is { Active: true } && !Scene.IsReloadRequested;
+
+    /// <summary>A living hero stands on a finished floor, with time running and no panel up.</summary>
+    public static bool IsInPlay =>
+        !Scene.IsReloadRequested && LevelSetup.Instance.IsFloorReady && Time.Scale > 0f && Ui.TopPanel is null
+        && Hero.Get<PlayerHealth>() is { IsDead: false };
+
+    /// <summary>Time stands still, and nothing on the screen offers to start it again.</summary>
+    public static bool IsFrozen => Time.Scale == 0f && Ui.TopPanel is null;
+
+    private static SceneObject Hero => EntityHolder.Instance.PermenantPlayer!;
+
+    /// <summary>Closes panels and leaves the menu as a player would, by Continue if it is offered, until the hero can be played.</summary>
+    /// <returns>What stands in the way, or null.</returns>
+    public static string? GetIntoPlay()
+    {
+        var hands = new KeyboardHands();
+        var hasSetOut = false;
+        var playableSince = Time.RealNow;
+        for (var deadline = Time.RealNow + PatienceSeconds; Time.RealNow < deadline; Host.Current.Frame())
+        {
+            if (!IsInPlay)
+            {
+                playableSince = Time.RealNow;
+                if (!hands.IsBusy)
+                {
+                    PressOn(hands, ref hasSetOut);
+                }
+            }
+            else if (Time.RealNow - playableSince > SettleSeconds)
+            {
+                return WhatSpoilsPlay();
+            }
+
+            hands.EndFrame();
+        }
+
+        return $"No way into play: {Describe()}";
+    }
+
+    public static string Describe() =>
+        $"floor {FloorStage.Number}, panel {Ui.TopPanel?.Owner.Name ?? "none"}, time scale {Time.Scale}, load {Scene.LoadCount}";
+
+    // Escape leads back to the title from anywhere in the menu, and from there Enter leads down.
+    private static void PressOn(Hands hands, ref bool hasSetOut)
+    {
+        hasSetOut &= IsInMenu;
+        if (IsInMenu && (MenuHand.Find("continue") ?? MenuHand.Find("menu_new_game")) is Button wayDown)
+        {
+            hasSetOut = true;
+            hands.Press(wayDown);
+        }
+        else if (hasSetOut)
+        {
+            Keyboard.Feed(Key.Enter, down: true);
+            Keyboard.Feed(Key.Enter, down: false);
+        }
+        else if (Ui.TopPanel is { } panel)
+        {
+            PanelPlayer.Act(hands, panel);
+        }
+    }
+
+    private static string? WhatSpoilsPlay() =>
+        Hero.Transform.Position is var place && (!place.IsFinite() || place.Y < DeepestGround) ? $"The hero is lost at {place}"
+        : Camera.Main is not { VisibleLayers: not 0 } ? "The floor is not drawn"
+        : !PlayerUICanvas.Instance.Owner.Active ? "The HUD is gone"
+        : null;
+}
