@@ -106,9 +106,16 @@ public sealed partial class TestGame : IDisposable
     }
 
     /// <summary>Quits, and starts the game again over the same folder. It comes up in the menu.</summary>
-    public void QuitAndRestart()
+    public void QuitAndRestart() => Restart(quits: true);
+
+    /// <summary>Without a quit, it is as if the process had been killed.</summary>
+    public void Restart(bool quits)
     {
-        Host.Quit();
+        if (quits)
+        {
+            Host.Quit();
+        }
+
         Host.Dispose();
         Host = new Host(GameScene.HostOptions(Folder.Path, new LaunchOptions()) with { Seed = 1 });
     }

@@ -7,7 +7,7 @@ public static class Playability
     private const float SettleSeconds = 1.5f;
     private const float DeepestGround = -20f;
 
-    public static bool IsInMenu => MainMenu.Instance.MainMenuCanvas is { Active: true } && !Scene.IsReloadRequested;
+    public static bool IsInMenu => MainMenu.Instance.StartCamera is { Active: true } && !Scene.IsReloadRequested;
 
     /// <summary>A living hero stands on a finished floor, with time running and no panel up.</summary>
     public static bool IsInPlay =>
@@ -23,6 +23,7 @@ public static class Playability
     /// <returns>What stands in the way, or null.</returns>
     public static string? GetIntoPlay()
     {
+        Pad.Connect(PadKind.None);
         var hands = new KeyboardHands();
         var hasSetOut = false;
         var playableSince = Time.RealNow;

@@ -75,18 +75,17 @@ public sealed class Vandal
             switches[Pick([nameof(DeveloperSwitches.TestFloor), nameof(DeveloperSwitches.Seed), nameof(DeveloperSwitches.CaptureItem)])] = 1;
         }
 
-        var changesShape = _random.Next(4) == 0;
-        for (var left = changesShape ? 1 : _random.Next(1, 25); left > 0; left--)
+        var nodes = Below(root).ToLookup(node => node is JsonValue);
+        var changesShape = nodes[false].Any() && (_random.Next(4) == 0 || !nodes[true].Any());
+        var victims = nodes[!changesShape].OrderBy(_ => _random.Next()).Take(changesShape ? 1 : _random.Next(1, 25));
+        foreach (var node in victims.ToList())
         {
-            var node = Pick(Below(root).Where(node => changesShape ? node is not JsonValue || IsText(node) : node is JsonValue).ToList());
             var value = changesShape ? Pick(WildValues) : WildValueLike(node);
             changes.Add($"{node.GetPath()}={value}");
             node.ReplaceWith(JsonNode.Parse(value));
         }
 
         return Encoding.UTF8.GetBytes(root.ToJsonString());
-
-        static bool IsText(JsonNode node) => node.GetValueKind() == JsonValueKind.String;
     }
 
     private static void AddUnwrittenKeys(JsonObject integers)
@@ -99,9 +98,8 @@ public sealed class Vandal
 
     private string WildValueLike(JsonNode node) => node.GetValueKind() switch
     {
-        JsonValueKind.Number when node.GetPath().Contains("reals") || node.ToJsonString().Contains('.') => Pick(WildReals),
+        JsonValueKind.Number when node.Parent!.GetPath() == "$.reals" || node.GetPath()[^2..] is ".x" or ".y" or ".z" or ".w" => Pick(WildReals),
         JsonValueKind.Number => Pick(WildIntegers),
-        JsonValueKind.String when node.GetPath().Contains("reals") => Pick(WildReals),
         JsonValueKind.String => Pick(["\"\"", "\"\\u0000{0}\"", "\"http://[\"", "\"../..\""]),
         JsonValueKind.True => "false",
         _ => "true",
