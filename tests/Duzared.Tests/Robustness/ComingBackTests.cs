@@ -146,7 +146,8 @@ public sealed class ComingBackTests
     {
         var arrival = game.Hero.Transform.Position;
         Assert.True(NavGrid.Sample(arrival.Flat(), 1f, out _), $"There is no ground at {arrival}.");
-        var goals = new[] { LevelSetup.Instance.PlayerStartPointGO!.Transform, Scene.Find<DungeonExit>()?.Transform ?? Scene.Find<GameCompleteZone>()?.Transform };
+        var wayOut = Scene.Find<DungeonExit>()?.Transform ?? Scene.Find<GameCompleteZone>()?.Transform;
+        var goals = new[] { LevelSetup.Instance.PlayerStartPointGO!.Transform, wayOut };
         Assert.Contains(goals, goal => goal is not null && FloorWorkshop.CanWalkTo(goal.Position.Flat()));
         Assert.Null(Playability.GetIntoPlay());
     }

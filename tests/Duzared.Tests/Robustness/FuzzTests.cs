@@ -28,4 +28,30 @@ public sealed class FuzzTests
 
         Assert.True(session.Findings.Count == 0, string.Join('\n', session.Findings));
     }
+
+    [Theory]
+    [InlineData(StoredSettings.FileName, """{"ints":{"GameStarted":1,"HasPlayed":1,"CurrentFloor":-3}}""")]
+    [InlineData(StoredSettings.FileName, """{"ints":{"GameStarted":1,"CurrentFloor":4,"HasPosition":1},"reals":{"PosX":1e30}}""")]
+    [InlineData(GameConfig.FileName, """{"Developer":{"TestFloor":0}}""")]
+    public void AFloorOrPlaceThatCannotExistIsReplaced(string file, string content)
+    {
+        using var game = TestGame.InMenu();
+        File.WriteAllText(game.Folder.PathOf(file), content);
+
+        game.Restart(quits: false);
+
+        Assert.Null(Playability.GetIntoPlay());
+    }
+
+    [Fact]
+    public void AFixedSeedWhoseLayoutIsRejectedDoesNotLoadForEver()
+    {
+        using var game = TestGame.OnFloor(5);
+        var badSeed = Enumerable.Range(1, 50).First(seed => FloorWorkshop.Build(5, seed) > 1);
+        DataFiles.Write(GameConfig.FileName, new GameConfig { Developer = new DeveloperSwitches { Seed = badSeed } });
+
+        game.QuitAndContinue();
+
+        Assert.NotEqual(badSeed, NodeCreator.Instance.RandomSeed);
+    }
 }

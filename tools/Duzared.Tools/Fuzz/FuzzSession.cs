@@ -3,7 +3,7 @@ namespace Duzared.Tools;
 /// <summary>A data folder and the games started over it, one after another, with a list of what went wrong in them.</summary>
 public sealed class FuzzSession(string folder, int seed) : IDisposable
 {
-    private const float LongestFreeze = 1f;
+    private const float LongestClockFault = 1f;
     private const int FramesPerDrawing = 20;
 
     private static readonly double[] Tempos = [0.03, 0.1, 0.1, 0.3, 0.6];
@@ -13,7 +13,7 @@ public sealed class FuzzSession(string folder, int seed) : IDisposable
     private Host? _host;
     private string _occasion = "";
     private float _earlierSeconds;
-    private float _lastUnfrozen;
+    private float _clockWasRightAt;
     private int _faultsSeen;
 
     public Action<string>? Narrate { get; init; }
@@ -48,10 +48,15 @@ public sealed class FuzzSession(string folder, int seed) : IDisposable
                 case 1:
                     Restart(quits: false);
                     break;
-                case < 6:
+                case 2 when Floors.Count > 0:
+                    Stop();
+                    Start(shortcuts.AnyRun());
                     RequirePlay();
                     break;
-                case < 9:
+                case < 8:
+                    RequirePlay();
+                    break;
+                case < 12:
                     PlaySensibly(10f);
                     break;
             }
@@ -82,7 +87,7 @@ public sealed class FuzzSession(string folder, int seed) : IDisposable
 
     private void Start(LaunchOptions? launch = null)
     {
-        (_faultsSeen, _lastUnfrozen) = (0, 0f);
+        (_faultsSeen, _clockWasRightAt) = (0, 0f);
         Starts++;
         Log.Written += NoteFault;
         var options = GameScene.HostOptions(folder, (launch ?? new LaunchOptions()) with { CloudFolder = CloudFolder });
@@ -112,7 +117,7 @@ public sealed class FuzzSession(string folder, int seed) : IDisposable
     {
         var input = new RandomInput(_random);
         var tempo = Tempos[_random.Next(Tempos.Length)];
-        _lastUnfrozen = Time.RealNow;
+        _clockWasRightAt = Time.RealNow;
         for (var end = Seconds + seconds; Seconds < end; Watch())
         {
             input.Act(tempo);
@@ -125,7 +130,7 @@ public sealed class FuzzSession(string folder, int seed) : IDisposable
     private void PlaySensibly(float seconds)
     {
         var player = new Autoplayer(new KeyboardHands());
-        _lastUnfrozen = Time.RealNow;
+        _clockWasRightAt = Time.RealNow;
         for (var end = Seconds + seconds; Seconds < end; Watch())
         {
             player.Step();
@@ -160,14 +165,13 @@ public sealed class FuzzSession(string folder, int seed) : IDisposable
             Faults.Guard(() => Ui.Draw(_drawing));
         }
 
-        if (!Playability.IsFrozen)
+        if (Playability.ClockFault is not { } fault)
         {
-            _lastUnfrozen = Time.RealNow;
+            _clockWasRightAt = Time.RealNow;
         }
-        else if (Time.RealNow - _lastUnfrozen > LongestFreeze)
+        else if (Time.RealNow - _clockWasRightAt > LongestClockFault)
         {
-            Note("Time stands still without a panel");
-            Time.Scale = 1f;
+            Note(fault);
         }
     }
 

@@ -7,6 +7,8 @@ public static class Playability
     private const float SettleSeconds = 1.5f;
     private const float DeepestGround = -20f;
 
+    private static readonly string[] PanelsThatStopTime = ["Backpack", "Map", "Store", "Card panel", "Event", "Lore", "End of floor"];
+
     public static bool IsInMenu => MainMenu.Instance.StartCamera is { Active: true } && !Scene.IsReloadRequested;
 
     /// <summary>A living hero stands on a finished floor, with time running and no panel up.</summary>
@@ -14,8 +16,13 @@ public static class Playability
         !Scene.IsReloadRequested && LevelSetup.Instance.IsFloorReady && Time.Scale > 0f && Ui.TopPanel is null
         && Hero.Get<PlayerHealth>() is { IsDead: false };
 
-    /// <summary>Time stands still, and nothing on the screen offers to start it again.</summary>
-    public static bool IsFrozen => Time.Scale == 0f && Ui.TopPanel is null;
+    /// <summary>What is wrong between the clock and the panels, or null.</summary>
+    public static string? ClockFault => (Time.Scale == 0f, Ui.TopPanel?.Owner.Name) switch
+    {
+        (true, null) => "Time stands still without a panel",
+        (false, { } panel) when PanelsThatStopTime.Contains(panel) => $"Time runs behind the panel {panel}",
+        _ => null,
+    };
 
     private static SceneObject Hero => EntityHolder.Instance.PermenantPlayer!;
 
@@ -48,8 +55,11 @@ public static class Playability
         return $"No way into play: {Describe()}";
     }
 
-    public static string Describe() =>
-        $"floor {FloorStage.Number}, panel {Ui.TopPanel?.Owner.Name ?? "none"}, time scale {Time.Scale}, load {Scene.LoadCount}";
+    private static string Describe()
+    {
+        var buttons = Scene.FindAll<Button>().Where(button => button.IsReachable).Select(button => button.Owner.Name);
+        return $"panel {Ui.TopPanel?.Owner.Name}, time scale {Time.Scale}, load {Scene.LoadCount}, buttons: {string.Join(", ", buttons)}";
+    }
 
     // Escape leads back to the title from anywhere in the menu, and from there Enter leads down.
     private static void PressOn(Hands hands, ref bool hasSetOut)
@@ -62,8 +72,9 @@ public static class Playability
         }
         else if (hasSetOut)
         {
-            Keyboard.Feed(Key.Enter, down: true);
-            Keyboard.Feed(Key.Enter, down: false);
+            var key = MenuHand.Find("abandon_yes") is null ? Key.Enter : Key.Y;
+            Keyboard.Feed(key, down: true);
+            Keyboard.Feed(key, down: false);
         }
         else if (Ui.TopPanel is { } panel)
         {

@@ -4,8 +4,17 @@ namespace Duzared.Tools;
 public sealed class Shortcuts(Random random)
 {
     private const float AbyssDepth = -3f;
+    private const float ExtraHealth = 1000f;
 
     private static SceneObject Hero => EntityHolder.Instance.PermenantPlayer!;
+
+    public LaunchOptions AnyRun() => new()
+    {
+        Floor = random.Next(1, FloorStage.LastFloor + 1),
+        Class = random.Next(CharacterClass.All.Count),
+        IsHardcore = random.Next(4) == 0,
+        IsDarkness = random.Next(4) == 0,
+    };
 
     public void TakeOne()
     {
@@ -14,7 +23,7 @@ public sealed class Shortcuts(Random random)
             Action[] inPlay =
             [
                 Visit<Trader>, Visit<Trader>, Visit<Trader>, Visit<LockedChest>, Visit<LorePlinth>, Visit<SkipTutorialPlinth>,
-                Visit<EnemyHealth>, Visit<EnemyHealth>, Visit<StartBoss>, Visit<DungeonExit>, Visit<GameCompleteZone>,
+                Visit<EnemyHealth>, Visit<EnemyHealth>, Visit<StartBoss>, Visit<DungeonExit>, Visit<GameCompleteZone>, Toughen, Toughen,
                 FindLoot, FindLoot, FindLoot, FindLoot, SlayEnemies, Fall, Descend,
             ];
             Pick(inPlay)();
@@ -29,6 +38,14 @@ public sealed class Shortcuts(Random random)
     }
 
     private static void SlayEnemies() => Scene.FindAll<EnemyHealth>().ForEach(foe => foe.TakeDamage(foe.HP + 1f, armorAbsorb: false));
+
+    private static void Toughen()
+    {
+        var health = Hero.Get<PlayerHealth>();
+        health.HP = health.HPMax += ExtraHealth;
+        StoredSettings.SetReal(Keys.PlayersHealthMax, health.HPMax);
+        StoredSettings.SetReal(Keys.PlayersHealth, health.HP);
+    }
 
     private static void Fall() => Hero.Transform.Position = Hero.Transform.Position with { Y = AbyssDepth };
 

@@ -72,7 +72,9 @@ public sealed class Vandal
 
         if (root[nameof(GameConfig.Developer)] is JsonObject switches)
         {
-            switches[Pick([nameof(DeveloperSwitches.TestFloor), nameof(DeveloperSwitches.Seed), nameof(DeveloperSwitches.CaptureItem)])] = 1;
+            var name = Pick([nameof(DeveloperSwitches.TestFloor), nameof(DeveloperSwitches.Seed), nameof(DeveloperSwitches.CaptureItem)]);
+            switches[name] = 1;
+            changes.Add($"{name}=1");
         }
 
         var nodes = Below(root).ToLookup(node => node is JsonValue);
@@ -90,7 +92,8 @@ public sealed class Vandal
 
     private static void AddUnwrittenKeys(JsonObject integers)
     {
-        foreach (var key in typeof(Keys).GetFields().Select(field => field.GetValue(null)).OfType<string>())
+        var keys = typeof(Keys).GetFields().Select(field => field.GetValue(null)).OfType<string>();
+        foreach (var key in keys.Where(key => integers.Root["reals"]![key] is null))
         {
             integers.TryAdd(key, 0);
         }

@@ -10,6 +10,9 @@ public sealed partial class LevelSetup
     private const float ArrivalHealing = 5f;
     private const float CompanionDistance = 2f;
 
+    /// <summary>How far from walkable ground the hero can stand: the walk grid keeps clear of walls and edges.</summary>
+    private const float FirmFooting = 0.8f;
+
     public Template Player { get; set; } = null!;
 
     /// <summary>From the start point to the hero's origin.</summary>
@@ -119,7 +122,7 @@ public sealed partial class LevelSetup
         }
 
         PlayerInventory.Instance.SaveAndReload();
-        var hero = Player.Create(FloorStage.IsContinued ? RunState.StoredPosition : PlayerStartPointGO.Transform.Position + SpawnOffset);
+        var hero = Player.Create(ArrivalPlace(PlayerStartPointGO.Transform.Position));
         hero.Name = "Player";
         Furniture.ClearAround(hero.Transform.Position);
         Register(hero);
@@ -134,6 +137,27 @@ public sealed partial class LevelSetup
         GrantArrivalBoons(hero);
         PointCameraAt(hero);
         return true;
+    }
+
+    /// <summary>The stored place of a continued floor, unless the floor as it was built again has nowhere to stand there.</summary>
+    private Vector3 ArrivalPlace(Vector3 start)
+    {
+        var stored = RunState.StoredPosition;
+        if (!FloorStage.IsContinued || !NavGrid.Sample(stored.Flat(), Cells.Size, out var ground) || IsShutIn(ground, start))
+        {
+            return start + SpawnOffset;
+        }
+
+        return Vector3.Distance(stored, ground + SpawnOffset) <= FirmFooting ? stored : ground + SpawnOffset;
+    }
+
+    // A boss that is back has shut its gate and raised its bridge again.
+    private bool IsShutIn(Vector3 place, Vector3 start)
+    {
+        var wayOut = Scene.Find<DungeonExit>()?.Transform ?? Scene.Find<GameCompleteZone>()?.Transform;
+        return IsHandMadeFloor && !Leads(start) && (wayOut is null || !Leads(wayOut.Position));
+
+        bool Leads(Vector3 goal) => NavGrid.FindPath(place, goal.Flat(), []);
     }
 
     private void HandToScreens(SceneObject hero)

@@ -76,6 +76,7 @@ public sealed partial class LevelSetup : Manager<LevelSetup>
         }
 
         _isRejected = true;
+        TavikDevTools.Instance.NoteRejectedLayout();
         var seed = StoredSettings.GetInt(Keys.CurrentSeed);
         var failedBefore = StoredSettings.GetInt(Keys.PreviousSeed) == seed;
         StoredSettings.SetInt(Keys.CurrentSeed, failedBefore ? 0 : seed);

@@ -31,7 +31,6 @@ public sealed class DungeonExit : Component
         else
         {
             StoredSettings.SetReal(Keys.PlayersHealth, other.Owner.Get<PlayerHealth>().HP);
-            RunState.StoredPosition = Vector3.Zero;
             AchievementManager.Instance.ConsumableAchievements.TravelDownFloor();
         }
 

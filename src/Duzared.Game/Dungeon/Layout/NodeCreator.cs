@@ -82,6 +82,8 @@ public sealed partial class NodeCreator : Manager<NodeCreator>
             StoredSettings.SetInt(Keys.CurrentFloor, TavikDevTools.Instance.SetCurrentFloor());
         }
 
+        // A floor numbered below 1 has no size, so every layout for it would be rejected for ever.
+        StoredSettings.SetInt(Keys.CurrentFloor, Math.Max(FloorStage.Number, 1));
         ExperienceSystem.ChangeFloorDimensionsBasedOnFloorNumber(FloorStage.Number);
         if (FloorStage.IsTutorial)
         {

@@ -169,7 +169,7 @@ public sealed partial class InventoryUIManager
         }
 
         StoredSettings.SetReal(Keys.PlayersHealth, PlayerHealth.HP);
-        RunState.SetAll(0, Keys.CurrentSeed, Keys.HasPosition);
+        RunState.ForgetFloor();
         StoredSettings.AddInt(Keys.CurrentFloor, 1);
         Time.Scale = 1f;
         Achievements.ConsumableAchievements.TravelDownFloor();

@@ -9,10 +9,14 @@ public sealed class TavikDevTools(DeveloperSwitches switches) : Manager<TavikDev
     /// <summary>The last three classes are left to be won.</summary>
     private const int UnlockableClasses = 11;
 
+    private static readonly HashSet<int> FloorsUnfitForSeed = [];
+
     private int? _testFloor = switches.TestFloor;
 
+    static TavikDevTools() => StaticState.OnReset(FloorsUnfitForSeed.Clear);
+
     public bool IsTest => _testFloor.HasValue;
-    public bool IsLoadBySeed => switches.Seed.HasValue;
+    public bool IsLoadBySeed => switches.Seed.HasValue && !FloorsUnfitForSeed.Contains(FloorStage.Number);
     public int SeedToLoad => switches.Seed ?? 0;
 
     /// <summary>The test floor, or else the floor on which every run begins.</summary>
@@ -22,6 +26,16 @@ public sealed class TavikDevTools(DeveloperSwitches switches) : Manager<TavikDev
     {
         _testFloor = floor;
         StoredSettings.SetInt(Keys.CurrentFloor, floor);
+    }
+
+    /// <summary>The fixed seed would give the same rejected layout for ever, so this floor goes back to drawing its own.</summary>
+    public void NoteRejectedLayout()
+    {
+        if (IsLoadBySeed)
+        {
+            Log.Warning($"Seed {SeedToLoad} gives no sound layout on floor {FloorStage.Number}");
+            FloorsUnfitForSeed.Add(FloorStage.Number);
+        }
     }
 
     public void Cheat()

@@ -19,11 +19,12 @@ public static class RunState
         }
     }
 
-    /// <summary>The next build draws a new layout and a new population.</summary>
+    /// <summary>The next build draws a new layout and a new population, and no place on the old floor is remembered.</summary>
     public static void ForgetFloor()
     {
         StoredSettings.SetInt(Keys.CurrentSeed, 0);
         StoredSettings.SetInt(Keys.HasPosition, 0);
+        StoredPosition = Vector3.Zero;
     }
 
     public static void ResetPlaceAndRank()
