@@ -31,6 +31,7 @@ public static class Prop
             var height = MathF.Max(bounds.Max.Y, LowestObstacle);
             prop.Add(new BoxCollider { Size = bounds.Size with { Y = height }, Center = bounds.Center with { Y = height / 2 } });
             prop.Add(new Furniture());
+            prop.Layer = Layers.Furniture;
             finish?.Invoke(prop);
         });
 

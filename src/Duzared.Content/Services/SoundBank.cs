@@ -9,7 +9,7 @@ public static class SoundBank
 
         DoorOpening = [Sfx.DoorOpen],
         Explosions = [Sfx.Explosion],
-        EnemyDeathSFX = [Voices.Human.Death, Voices.Orc.Death],
+        EnemyDeathSFX = [Sfx.LastBreath],
         BlockSounds = [Sfx.Block],
         FallSounds = [Sfx.BodyFall],
         WallSmashSounds = [Sfx.WallSmash],

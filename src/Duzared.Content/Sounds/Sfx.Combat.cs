@@ -45,6 +45,10 @@ public static partial class Sfx
     public static Sound BodyFall { get; } = Make(0.55f, 0.5f, takes: 3, layers: s =>
         s.Thump(0.3f, 62f) + (s.Thump(0.22f, 85f) * 0.6f).At(0.16f) + (s.Rustle(0.4f) * 0.2f) + (s.Chain(0.25f, 3) * 0.1f));
 
+    /// <summary>Shared by all who are slain, and plain enough to lie under any voice.</summary>
+    public static Sound LastBreath { get; } = Make(0.5f, 0.4f, takes: 3, layers: s =>
+        s.Thump(0.25f, 74f) + (s.Throat(0.4f, (s.Near(120f), 70f), Vowel.Ah, Vowel.Oo, rasp: 0.9f) * 0.4f).At(0.04f));
+
     public static Sound WeaponBreak { get; } = Make(0.8f, 0.7f, s =>
         s.Steel(0.35f, 1250f) + (s.Scatter(0.5f, 7, () => s.Steel(0.18f, s.Near(2800f, 0.3f))) * 0.6f).At(0.06f));
 

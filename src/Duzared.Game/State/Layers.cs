@@ -39,6 +39,9 @@ public static class Layers
     /// <summary>What bosses throw, which passes through their own side.</summary>
     public const int BossShots = 18;
 
+    /// <summary>Solid props, over and round which allies keep the hero in sight.</summary>
+    public const int Furniture = 19;
+
     /// <summary>A door knocked off its hinges, and other wreckage that should stand in nobody's way.</summary>
     public const int Debris = 20;
 }

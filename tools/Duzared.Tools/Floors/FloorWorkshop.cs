@@ -47,4 +47,13 @@ public static class FloorWorkshop
 
     public static bool GivesWay(SceneObject obstacle) =>
         obstacle.Tag is Tags.Door or Tags.Crate || obstacle.FindInParents<WoodTrapDestruction>() != null;
+
+    /// <summary>Plays on until the condition holds or the time is up.</summary>
+    public static void RunUntil(Func<bool> condition, float seconds)
+    {
+        for (var until = Time.RealNow + seconds; Time.RealNow < until && !condition();)
+        {
+            Host.Current.Frame();
+        }
+    }
 }

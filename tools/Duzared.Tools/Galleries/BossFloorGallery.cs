@@ -43,43 +43,29 @@ public sealed class BossFloorGallery() : Gallery("floors")
         (Display.Width, Display.Height) = (960, 540);
         var altar = Scene.Require<StartBoss>();
         var director = altar.BossManager;
-        yield return ("Arrival", After(2f, studio));
+        yield return ("Arrival", studio.CaptureAfter(2f));
 
         Hero.Transform.Position = altar.Transform.Position + new Vector3(0, 1, -3);
         Camera.Main!.OrthographicSize = OverviewHalfHeight;
         Scene.Require<ToggleCameraZoom>().Enabled = false;
-        yield return ("The whole floor", After(0.1f, studio));
+        yield return ("The whole floor", studio.CaptureAfter(0.1f));
 
         Scene.Require<ToggleCameraZoom>().Enabled = true;
         Camera.Main.OrthographicSize = GameScene.ViewSize;
         Hero.Transform.Position = altar.Transform.Position + Vector3.UnitY;
-        yield return ("The altar is touched", After(2f, studio));
+        yield return ("The altar is touched", studio.CaptureAfter(2f));
 
         foreach (var (state, seconds) in Highlights[FloorStage.Current])
         {
             bool IsShowing() => director.BossHealth?.Animator!.IsIn(state) == true;
-            RunUntil(() => !IsShowing(), seconds: 5f);
-            RunUntil(IsShowing, Patience);
+            FloorWorkshop.RunUntil(() => !IsShowing(), seconds: 5f);
+            FloorWorkshop.RunUntil(IsShowing, Patience);
             Hero.Transform.Position = director.SpawnedBoss!.Transform.Position + new Vector3(-2.2f, 0, -1.8f);
-            yield return (state, After(seconds, studio));
+            yield return (state, studio.CaptureAfter(seconds));
         }
 
         director.BossHealth!.Die();
         Hero.Transform.Position = director.Arena.GateDownAnimator.Transform.Position + new Vector3(0, 1, -2.5f);
-        yield return ("The way out", After(2.5f, studio));
-    }
-
-    private static SKBitmap After(float seconds, Studio studio)
-    {
-        RunUntil(() => false, seconds);
-        return studio.Renderer.Capture();
-    }
-
-    private static void RunUntil(Func<bool> condition, float seconds)
-    {
-        for (var until = Time.RealNow + seconds; Time.RealNow < until && !condition();)
-        {
-            Host.Current.Frame();
-        }
+        yield return ("The way out", studio.CaptureAfter(2.5f));
     }
 }

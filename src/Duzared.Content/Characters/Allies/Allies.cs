@@ -67,7 +67,7 @@ public static class Allies
     { Vitals = () => new MercenaryHealth { CurrentType = MercenaryHealth.MercType.SHIELD_MAIDEN } };
 
     public static AllyKind Skeleton => field ??= Armed("Bound skeleton", Voices.Skeleton, EnemyArms.RustySword, EnemyArms.PotLid,
-        AllyClips.OnFoot(Stances.Ready, Slash, Thrust) with { Death = Collapse }, health: 90, damage: (13, 21), Peoples.Skeleton with
+        AllyClips.OnFoot(Stances.Ready, Slash, Thrust) with { Death = AllyClips.Falling(Collapse) }, health: 90, damage: (13, 21), Peoples.Skeleton with
         {
             EyePaint = Venom,
             Hat = Hats.Crown(Venom.Glowing(0.7f), Holy),
@@ -75,7 +75,7 @@ public static class Allies
         });
 
     public static AllyKind Troll => field ??= Armed("Bound troll", Voices.Troll, EnemyArms.ToothedClub, [],
-        AllyClips.OnFoot(Stances.Shouldered, Overhead, Sweep) with { Death = Collapse }, health: 480, damage: (34, 52), Peoples.Troll with
+        AllyClips.OnFoot(Stances.Shouldered, Overhead, Sweep) with { Death = AllyClips.Falling(Collapse) }, health: 480, damage: (34, 52), Peoples.Troll with
         {
             Eyes = Eyes.Glowing,
             EyePaint = Venom,

@@ -4,6 +4,13 @@ namespace Duzared.Content.Characters;
 /// <param name="Dress">Builds the figure on its model object, without an animator.</param>
 public sealed record AllyKind(string Name, VoiceSet Voice, Action<SceneObject> Dress, AllyClips Clips)
 {
+    private const string MapPin = "Map pin";
+
+    /// <summary>A waiting ally sets off only if it sees the hero leave. Any further back, and the first doorpost would lose it.</summary>
+    private const float Heel = 1.1f;
+
+    private const float Leash = 40f;
+
     private static readonly AnimId Run = "Run";
     private static readonly Color BarColor = Color.Hex(0x62C85A);
 
@@ -40,6 +47,12 @@ public sealed record AllyKind(string Name, VoiceSet Voice, Action<SceneObject> D
         hooks.SetRotateTrue();
     }
 
+    private void Fall(Animator animator)
+    {
+        Cue.Play(Voice.Death, PoolTags.PlayerVoice);
+        animator.Transform.Parent!.Owner.FindDescendant(MapPin)!.Active = false;
+    }
+
     private void Build(SceneObject root)
     {
         root.Tag = Tags.Player;
@@ -48,7 +61,14 @@ public sealed record AllyKind(string Name, VoiceSet Voice, Action<SceneObject> D
         root.Add(new CapsuleCollider { Radius = Radius, Height = bodyHeight, Center = Vector3.UnitY * ((bodyHeight / 2f) - EnemyBody.RootHeight) });
         root.Add(new Body { IsKinematic = true, FreezeRotation = true });
         root.Add(new NavAgent { Radius = Radius, Acceleration = 36f, Speed = Speed });
-        root.Add(new MercenaryAI { MaskToHit = LayerMask.AllBut(Layers.Loot, Layers.Debris, Layers.Ally), MoveSpeed = Speed, AttackDistance = Reach - 0.5f });
+        root.Add(new MercenaryAI
+        {
+            MaskToHit = LayerMask.AllBut(Layers.Loot, Layers.Debris, Layers.Ally, Layers.Wards, Layers.Furniture),
+            MoveSpeed = Speed,
+            AttackDistance = Reach - 0.5f,
+            FollowDistance = Radius + Heel,
+            LoseInterestDistance = Leash,
+        });
 
         var model = root.Child("Model", Vector3.UnitY * -EnemyBody.RootHeight);
         Dress(model);
@@ -66,7 +86,7 @@ public sealed record AllyKind(string Name, VoiceSet Voice, Action<SceneObject> D
         health.HP = health.HPMax = Health;
         (health.HealthCanvasGO, health.HealthBarImage) = EnemySigns.AddBar(root, Height - EnemyBody.RootHeight, BarColor);
         health.ToggleHealthOn();
-        MapMarkers.Add(root, MapMarkers.Ally);
+        MapMarkers.Add(root, MapMarkers.Ally).Name = MapPin;
         Extras?.Invoke(root);
     }
 
@@ -74,10 +94,12 @@ public sealed record AllyKind(string Name, VoiceSet Voice, Action<SceneObject> D
     {
         var graph = new AnimatorGraph();
         graph.State(EnemyAnim.Idle, Clips.Idle);
-        graph.State(Run, Clips.Run.At<MercenaryAnimationEvents>(Moments.Step, hooks => hooks.StartedWalking()));
-        graph.State(EnemyAnim.Dead, Clips.Death).Final().OnEnter(_ => Cue.Play(Voice.Death, PoolTags.PlayerVoice));
+        graph.State(Run, Clips.Run.At<MercenaryAnimationEvents>(Moments.Step, hooks => hooks.StartedWalking()))
+            .OnEnter<MercenaryAnimationEvents>(hooks => hooks.NavMeshAgent.Speed = hooks.MercenaryAI.MoveSpeed);
+        graph.State(EnemyAnim.Dead, Clips.Death).Final().OnEnter(Fall);
         graph.State(EnemyGraph.Hurt, Clips.Hurt.AtEnd<MercenaryAnimationEvents>(Rest))
             .OnEnter<MercenaryAnimationEvents>(hooks => hooks.StopMove())
+            .OnEnter(_ => Cue.Play(Voice.Hurt, PoolTags.PlayerVoice))
             .Then(EnemyAnim.Idle);
 
         var pick = graph.Choice(EnemyGraph.PickAttack);

@@ -62,6 +62,7 @@ public static class Dragons
             HPMax = Health,
             KilledXP = Experience,
             CurrentEnemyType = EnemyHealth.EnemyType.DRAGON,
+            ColliderTwo = AddAnchor(root),
             Collider = body.Add(new BoxCollider { Size = new Vector3(1.9f, 2.4f, 3.6f), Center = new Vector3(0f, -0.2f, 0.2f) }),
         });
 
@@ -69,6 +70,16 @@ public static class Dragons
         EnemySigns.AddHealthSigns(health, height: 1.8f, radius: 1.8f);
         health.HealthCanvasGO!.Transform.SetParent(body.Transform, keepWorldPose: false);
         health.SelectedMarkerGO!.Transform.SetParent(body.Transform, keepWorldPose: false);
+        health.SelectedMarkerGO.Transform.LocalPosition = Vector3.UnitY * (0.1f - DragonFigure.StandingHeight);
         return health;
+    }
+
+    // The lock-on looks towards the root, which stays aloft while the body is on the ground.
+    private static SphereCollider AddAnchor(SceneObject root)
+    {
+        var anchor = root.Child("Anchor");
+        anchor.Tag = Tags.Enemy;
+        anchor.Add(new Body { IsKinematic = true });
+        return anchor.Add(new SphereCollider { Radius = 0.5f });
     }
 }

@@ -130,11 +130,14 @@ public static class Sappers
     {
         root.Tag = Tags.Enemy;
         root.Layer = Layers.Enemy;
+        root.Add(new Planted());
         root.Add(new CapsuleCollider { Radius = 0.85f, Height = 2f });
         root.Add(new Body { IsKinematic = true });
 
         var post = root.Part("Bed", Bed, (0, -EnemyBody.RootHeight, 0));
         var muzzle = post.Part("Mortar", Tube, MortarPlace).Child("Muzzle", new Vector3(0f, 0.8f, 0.32f), new Vector3(-68f, 0f, 0f));
+        var flash = muzzle.Child(Fx.MuzzleFlash).Get<ParticleEmitter>();
+        flash.PlayOnEnable = false;
         var rig = Gunner.BuildOn(post.Child("Gunner", new Vector3(0f, 0f, -0.55f)));
         rig.RightHand.Part("Linstock", Linstock);
         rig.Model.Add(new MorterEvents());
@@ -150,9 +153,16 @@ public static class Sappers
             Shot = Shell,
             PredictionMarker = Marker,
             CannonShotSFX = Sfx.Cannon,
-            CannonShot = [muzzle.Child(Fx.MuzzleFlash).Get<ParticleEmitter>()],
+            CannonShot = [flash],
             TimeBetweenShots = 6f,
         });
+    }
+
+    private static void TakeAim(Animator gunner)
+    {
+        var gun = gunner.FindInParents<MorterEnemy>()!.Transform;
+        var toTarget = EntityHolder.Instance.CurrentPlayer!.Transform.Position - gun.Position;
+        Tween.Turn(gun, Rotations.Yaw(Rotations.YawOf(toTarget)), seconds: 0.4f);
     }
 
     private static AnimatorGraph MakeGunnerGraph()
@@ -161,7 +171,9 @@ public static class Sappers
         graph.State(EnemyAnim.Idle, Idle(Stances.Staff))
             .To(EnemyAnim.Fire, When.Trigger(EnemyAnim.Fire))
             .To(EnemyGraph.Hurt, When.Trigger(EnemyAnim.TakeDamage));
-        graph.State(EnemyAnim.Fire, Thrust.Lasting(1.3f).At<MorterEvents>(Moments.Strike, hooks => hooks.FireShot())).Then(EnemyAnim.Idle);
+        graph.State(EnemyAnim.Fire, Thrust.Lasting(1.3f).At<MorterEvents>(Moments.Strike, hooks => hooks.FireShot()))
+            .OnEnter(TakeAim)
+            .Then(EnemyAnim.Idle);
         graph.State(EnemyGraph.Hurt, Hurt).OnEnter(_ => Cue.Play(Voices.Dwarf.Hurt, PoolTags.EnemyVoice)).Then(EnemyAnim.Idle);
         graph.State(EnemyAnim.Dead, Death).Final().OnEnter(_ => Cue.Play(Voices.Dwarf.Death, PoolTags.EnemyVoice));
         graph.Any(EnemyAnim.Dead, When.True(EnemyAnim.Dead));

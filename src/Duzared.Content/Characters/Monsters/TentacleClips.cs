@@ -15,7 +15,7 @@ public sealed record TentacleClips(Clip Idle, Clip Roar, Clip Strike, Clip Spit,
     private static void Vanish(TentacleAnimationEvents hooks)
     {
         hooks.TurnOff();
-        hooks.FindInParents<TentacleAI>()!.Owner.Active = false;
+        hooks.Owner.Active = false; // or it would dangle in the abyss below the floor
     }
 
     private AnimatorGraph Build()

@@ -1,6 +1,6 @@
 namespace Duzared.Content.Characters;
 
-/// <summary>The arms that break through the floor, and the mouth that comes last. Their roots are level with the floor.</summary>
+/// <summary>The arms that break through the floor, and the mouth that comes last.</summary>
 public static class Tentacles
 {
     private const float Reach = 3.8f;
@@ -19,18 +19,23 @@ public static class Tentacles
         var isMouth = type == TentacleAI.TentacleType.MOUTH;
         root.Tag = Tags.Enemy;
         root.Layer = Layers.Enemy;
-        root.Add(new CapsuleCollider { Radius = radius, Height = height + (2f * radius), Center = Vector3.UnitY * ((height / 2f) - radius) });
+        root.Add(new Planted());
+        var floor = Vector3.UnitY * -EnemyBody.RootHeight;
 
-        var hole = root.Part("Broken floor", TentacleFigures.BrokenFloor);
+        // The rounded end is below the floor, so that nobody can be wedged under it.
+        var middle = floor + (Vector3.UnitY * ((height / 2f) - radius));
+        root.Add(new CapsuleCollider { Radius = radius, Height = height + (2f * radius), Center = middle });
+
+        var hole = root.Part("Broken floor", TentacleFigures.BrokenFloor, floor);
         hole.Transform.LocalScale = new Vector3(radius + 0.45f, 1f, radius + 0.45f);
-        var model = root.Child("Model");
+        var model = root.Child("Model", floor);
         (isMouth ? TentacleFigures.BuildMouth : (Action<SceneObject>)TentacleFigures.BuildArm)(model);
         var animator = model.Add(new Animator { Graph = (isMouth ? TentacleFigures.MouthClips : TentacleFigures.ArmClips).Graph });
         var blow = new EnemySwordCollision { CurrentWeaponType = isMouth ? SwordCollision.WeaponType.Dog : SwordCollision.WeaponType.Blunt };
         model.Add(new TentacleAnimationEvents
         {
             Collider = model.AddBlow(blow, new Vector3(0f, 1f, Reach / 2f), new Vector3((2f * radius) + 0.3f, 2f, Reach - 0.4f), damage),
-            ReleaseArrowPosition = model.Child("Spout", new Vector3(0f, 1.4f, radius + 0.4f)).Transform,
+            ReleaseArrowPosition = model.Child("Spout", new Vector3(0f, 1.2f, radius + 0.4f)).Transform,
             TentacleProjectile = Bile,
             RoarSFX = Voices.Tentacle.Spotted,
             ReleaseSFX = [Voices.Tentacle.Attack],
@@ -51,7 +56,7 @@ public static class Tentacles
 
         var vitals = root.Add(new TentacleHealth { EnemyDeath = Voices.Tentacle.Death, PopSFX = Sfx.WallSmash });
         (vitals.HP, vitals.HPMax, vitals.KilledXP, vitals.CurrentEnemyType) = (health, health, experience, EnemyHealth.EnemyType.TENTACLE);
-        EnemySigns.AddHealthSigns(vitals, height, radius + 0.6f);
-        vitals.SelectedMarkerGO!.Transform.Position = Vector3.UnitY * 0.3f;
+        EnemySigns.AddHealthSigns(vitals, height - EnemyBody.RootHeight, radius + 0.6f);
+        vitals.SelectedMarkerGO!.Transform.LocalPosition = floor.Raised(0.3f);
     }
 }

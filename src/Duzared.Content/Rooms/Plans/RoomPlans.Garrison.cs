@@ -218,7 +218,7 @@ public static partial class RoomPlans
             D . . . . P . . r . #
             # . . k . . x . . . #
             # . . . . . . . . . t
-            # . o . . . . . . . #
+            # . o . . . . . B . #
             # T b c . . . w b s #
             # # h # # D # # # # #
             """,
@@ -226,7 +226,7 @@ public static partial class RoomPlans
         {
             ['t'] = Prop.Torch, ['h'] = Trophy, ['p'] = Palisade, ['T'] = Totem, ['e'] = Tent.Grand().AtCorner(), ['r'] = Bedroll,
             ['P'] = Pelt, ['k'] = Campfire.Grand().AtCorner(), ['x'] = Fixtures.Barricade.AtCorner(), ['o'] = BonePile,
-            ['b'] = Barrel, ['c'] = Crate, ['w'] = Woodpile, ['s'] = SkullPile,
+            ['b'] = Barrel, ['c'] = Crate, ['w'] = Woodpile, ['s'] = SkullPile, ['B'] = Beacon.Template,
         },
         Flooring = Flooring.Earth,
         Clutter = [Palisade, Palisade, Sacks, Totem],

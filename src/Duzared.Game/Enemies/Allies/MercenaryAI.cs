@@ -71,6 +71,8 @@ public sealed class MercenaryAI : Component
         return TargetEnemy;
     }
 
+    public void FaceTarget(Vector3 destination) => Steering.Face(Transform, destination, RotationSpeed);
+
     protected override void OnCreate()
     {
         NavMeshAgent = Get<NavAgent>();
@@ -186,7 +188,7 @@ public sealed class MercenaryAI : Component
 
         if (MercenaryAnimationEvents.CanRotate)
         {
-            Steering.Face(Transform, target.Transform.Position, RotationSpeed);
+            FaceTarget(target.Transform.Position);
         }
 
         if (DistanceTo(target) > AttackDistance + ReachSlack)

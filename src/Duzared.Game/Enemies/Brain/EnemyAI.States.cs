@@ -37,7 +37,7 @@ public partial class EnemyAI
             return;
         }
 
-        Cue.PlayAny(EnemySpottedSFX, PoolTags.EnemyVoice);
+        SpotPlayerSFX();
         HasBeenAlerted = true;
         Animator.SetBool(EnemyAnim.Alerted, true);
         EnemyHealth.AlertFriends();
@@ -164,6 +164,8 @@ public partial class EnemyAI
             AchievementManager.Instance.ConsumableAchievements.EvadeTwentyFiveEnemies();
         }
     }
+
+    private void SpotPlayerSFX() => Cue.PlayAny(EnemySpottedSFX, PoolTags.EnemyVoice);
 
     private void Confused()
     {

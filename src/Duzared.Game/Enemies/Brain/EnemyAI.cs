@@ -31,9 +31,9 @@ public partial class EnemyAI : Component
 
     public float MoveSpeed { get; set; } = 3f;
 
-    /// <summary>The detection radius; halved while the player sneaks up on an enemy that is not yet hunting.</summary>
     public bool IsInSlowZone { get; set; }
 
+    /// <summary>The detection radius; halved while the player sneaks up on an enemy that is not yet hunting.</summary>
     public float ChaseDistance { get; set; } = 10f;
 
     public float LoseInterestDistance { get; set; } = 15f;
@@ -149,6 +149,12 @@ public partial class EnemyAI : Component
         return true;
     }
 
+    private void SetChaseDistance()
+    {
+        var isAware = State is AlertState.Alerted or AlertState.Hunting or AlertState.Attacking;
+        ChaseDistance = !isAware && PlayerStealth.IsStealthing ? ChaseDistanceOriginal * 0.5f : ChaseDistanceOriginal;
+    }
+
     private void StepState()
     {
         if (State == AlertState.Stunned)
@@ -156,8 +162,7 @@ public partial class EnemyAI : Component
             return; // only an animation event ends a stagger
         }
 
-        var isAware = State is AlertState.Alerted or AlertState.Hunting or AlertState.Attacking;
-        ChaseDistance = !isAware && PlayerStealth.IsStealthing ? ChaseDistanceOriginal * 0.5f : ChaseDistanceOriginal;
+        SetChaseDistance();
         switch (State)
         {
             case AlertState.Waiting:

@@ -6,9 +6,6 @@ public partial class EnemyHealth
     /// <summary>Raised once, at death or conversion.</summary>
     public event Action? EnemyDiedEvent;
 
-    /// <summary>Its own voice; without one it dies with a cry from the shared bank.</summary>
-    public Sound? DeathCry { get; set; }
-
     public bool IsDead { get; private set; }
 
     /// <summary>Kills the enemy without loot. The body stays; this component goes.</summary>
@@ -39,10 +36,10 @@ public partial class EnemyHealth
         }
     }
 
-    /// <summary>The death cry and the fall.</summary>
+    /// <summary>The last breath and the fall.</summary>
     protected virtual void PlayDeath()
     {
-        Cue.Play(DeathCry ?? Rng.Pick(ObjectPooler.Instance.EnemyDeathSFX), PoolTags.EnemyVoice);
+        Cue.PlayAny(ObjectPooler.Instance.EnemyDeathSFX, PoolTags.EnemyVoice);
         Animator?.SetBool(EnemyAnim.EnemyBlocked, false);
         Animator?.SetBool(EnemyAnim.Dead, true);
     }
@@ -52,6 +49,8 @@ public partial class EnemyHealth
     {
     }
 
+    private static void PlayerGainExperienceEvent(int xp) => EventManager.Instance.GainExperience(xp);
+
     private void LeaveTheFight()
     {
         var registry = EntityHolder.Instance;
@@ -60,7 +59,7 @@ public partial class EnemyHealth
         Collider.Enabled = false;
         BlockCollider?.Enabled = false;
         EnemyBlock?.IsBlocking = false;
-        EventManager.Instance.GainExperience(KilledXP);
+        PlayerGainExperienceEvent(KilledXP);
         if (registry.PermenantPlayer.Exists() && registry.PermenantPlayer.Find<PlayerLock>() is { Enabled: true } playerLock)
         {
             playerLock.LockOn();

@@ -11,6 +11,8 @@ public class EnemySwordCollision : SwordCollision
 
     public Collider SwordCollider { get; set; } = null!;
 
+    public void PlayerBLockedAttack() => _health?.Stagger(EnemyBlock.RollStaggerDamage());
+
     protected override void OnCreate()
     {
         SwordCollider ??= FindInChildren<Collider>()!;
@@ -44,7 +46,7 @@ public class EnemySwordCollision : SwordCollision
     {
         Blows.ShowBlock(Transform.Position);
         SwordCollider.Enabled = false;
-        _health?.Stagger(EnemyBlock.RollStaggerDamage());
+        PlayerBLockedAttack();
         shield.TakeShieldDamage();
 
         var achievements = AchievementManager.Instance;

@@ -38,6 +38,8 @@ public sealed class MorterShot : Component
         Transform.Position = MathParabola.Parabola(StartVector, EndVector, ArcHeight, _currentAnimationValue / FlightSeconds);
     }
 
+    private static void DestroyDoor(Collider door) => DoorBreaker.KnockOff(door, Vector3.UnitY * DoorLift);
+
     private static void HurtPlayer(Vector3 centre)
     {
         if (EntityHolder.Instance.CurrentPlayer!.Find<PlayerHealth>() is not { } player
@@ -82,7 +84,7 @@ public sealed class MorterShot : Component
             }
             else if (collider.Owner.Tag == Tags.Door)
             {
-                DoorBreaker.KnockOff(collider, Vector3.UnitY * DoorLift);
+                DestroyDoor(collider);
             }
         }
     }

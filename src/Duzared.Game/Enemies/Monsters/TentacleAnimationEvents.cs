@@ -52,6 +52,10 @@ public sealed class TentacleAnimationEvents : Component
     {
         EntityHolder.Instance.RemoveEnemy(TentacleAI.Owner);
         TentacleAI.Transform.Position -= Vector3.UnitY * SinkingDepth;
+        if (EntityHolder.Instance.PermenantPlayer!.Get<PlayerLock>() is { IsOn: true } held && held.Target == TentacleAI.Transform)
+        {
+            held.NoClosestTarget();
+        }
     }
 
     /// <summary>The roar clip.</summary>

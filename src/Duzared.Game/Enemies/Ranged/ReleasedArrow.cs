@@ -40,6 +40,8 @@ public sealed class ReleasedArrow : Component
         }
     }
 
+    private static void SpawnImpact(Vector3 position) => Cue.Show(PoolTags.FireBallHit, position);
+
     private void Hit(SceneObject victim)
     {
         if (Blows.ShieldAgainst(victim, Transform.Position) is { } shield)
@@ -72,6 +74,6 @@ public sealed class ReleasedArrow : Component
         _ballCollider.Enabled = false;
         _shootProjectile.Enabled = false;
         Transform.Position = position;
-        Cue.Show(PoolTags.FireBallHit, position);
+        SpawnImpact(position);
     }
 }

@@ -13,7 +13,7 @@ public sealed class AllyTests
         var ally = kind.Template.Create(game.Hero.Transform.Position + new Vector3(7f, 0f, 0f));
         EntityHolder.Instance.PlayerList.Add(ally);
 
-        Assert.True(game.RunUntil(() => Vector3.Distance(ally.Transform.Position, game.Hero.Transform.Position) < 3.1f, 4f), "It stayed behind.");
+        Assert.True(game.RunUntil(() => Vector3.Distance(ally.Transform.Position, game.Hero.Transform.Position) < 2f, 4f), "It stayed behind.");
 
         var foe = game.AddEnemy(Bestiary.Golem, -4f, 4f).Get<EnemyHealth>();
         Assert.True(game.RunUntil(() => foe.HP <= foe.HPMax - (2 * kind.Damage.Max), 9f), "It did not keep striking.");
@@ -36,6 +36,33 @@ public sealed class AllyTests
 
         Assert.Empty(EntityHolder.Instance.EnemyGODict);
         Assert.Equal(["Player", ally], EntityHolder.Instance.PlayerList.Select(member => member.Name));
+    }
+
+    [Fact]
+    public void ABeaconCallsOneMercenary()
+    {
+        using var game = TestGame.InEmptyRoom();
+        var beacon = game.Add(Beacon.Template, 0f, 4f);
+        game.Seconds(2f);
+        Assert.Single(EntityHolder.Instance.PlayerList);
+
+        foreach (var place in (Vector3[])[beacon.Transform.Position, game.Hero.Transform.Position, beacon.Transform.Position])
+        {
+            game.StandAt(place, seconds: 1f);
+        }
+
+        Assert.Equal(2, EntityHolder.Instance.PlayerList.Count);
+    }
+
+    [Fact]
+    public void TheHeroIsNotHeldUpByAnAllyInHisWay()
+    {
+        using var game = TestGame.InEmptyRoom();
+        var ally = Allies.Troll.Template.Create(game.Hero.Transform.Position + new Vector3(1.2f, 0f, 1.2f));
+
+        Keyboard.Feed(Key.W, true);
+
+        Assert.True(game.RunUntil(() => Vector3.Distance(ally.Transform.Position, game.Hero.Transform.Position) < 0.4f, 1f));
     }
 
     [Fact]

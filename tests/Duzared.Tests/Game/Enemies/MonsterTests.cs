@@ -1,15 +1,23 @@
+using Duzared.Tools;
+
 namespace Duzared.Tests;
 
 public sealed class MonsterTests
 {
     private const float Plenty = 10_000f;
 
+    private static readonly Template Partition = new("Partition", wall =>
+    {
+        wall.Tag = Tags.Wall;
+        wall.Add(new BoxCollider { Size = new Vector3(2f, 6f, 0.3f) });
+    });
+
     [Theory]
-    [InlineData("tentacle", 0f)]
-    [InlineData("maw", 0f)]
-    [InlineData("mortar", 1f)]
-    [InlineData("bomber", 1f)]
-    public void AMonsterHurtsTheHeroAndPaysWhenSlain(string name, float rootHeight)
+    [InlineData("tentacle")]
+    [InlineData("maw")]
+    [InlineData("mortar")]
+    [InlineData("bomber")]
+    public void AMonsterHurtsTheHeroAndPaysWhenSlain(string name)
     {
         using var game = TestGame.InEmptyRoom();
         game.Health.HP = game.Health.HPMax = Plenty;
@@ -20,11 +28,11 @@ public sealed class MonsterTests
             "mortar" => Sappers.MortarGunner,
             _ => Sappers.BomberCart,
         };
-        var monster = game.AddEnemy(kind, 0f, 2.2f).Get<EnemyHealth>();
-        monster.Transform.Position = monster.Transform.Position with { Y = rootHeight };
+        var monster = kind.Create(TrainingRoom.Centre + new Vector3(0f, 1.5f, 2.2f)).Get<EnemyHealth>(); // as high as the spawner drops it
         monster.HP = Plenty;
 
         Assert.True(game.RunUntil(() => game.Health.HP < Plenty - 30f, 15f), "It did no harm.");
+        Assert.Equal(0f, monster.Animator!.Transform.Position.Y, 0.1f);
 
         monster.HP = 1f;
         AssertSlainByTheSword(game, monster);
@@ -41,10 +49,15 @@ public sealed class MonsterTests
         game.Frames(3);
         var dragon = Scene.Require<DragonAI>();
 
+        var flames = dragon.FindInChildren<DragonEvents>()!.FlameThrowerCollider[0];
+        Assert.True(game.RunUntil(() => flames.Enabled && flames.Bounds.Min.Y < 0.5f, 120f), "Its breath never came down to the floor.");
+        Assert.Equal(DragonAI.DragonState.FLYING_ATTACK, dragon.CurrentState);
         Assert.True(game.RunUntil(() => dragon.CurrentState == DragonAI.DragonState.ATTACKING, 120f), "It never landed.");
         var before = game.Health.HP;
         dragon.Transform.Position = (game.Hero.Transform.Position + (game.Hero.Transform.Forward * 5f)) with { Y = dragon.Transform.Position.Y };
         Assert.True(game.RunUntil(() => game.Health.HP < before - 10f, 4f), "Its breath did no harm.");
+        game.Press(Key.F);
+        Assert.Equal(dragon.Transform, game.Hero.Get<PlayerLock>().Target);
 
         dragon.Transform.Position -= game.Hero.Transform.Forward * 1.8f;
         dragon.Get<EnemyHealth>().HP = 1f;
@@ -61,6 +74,61 @@ public sealed class MonsterTests
         gunner.HP = 0f;
 
         Assert.False(game.RunUntil(() => Scene.Find<MorterShot>() is not null, 3f));
+    }
+
+    [Fact]
+    public void AnEarlyTentacleSinksOutOfTheFightAndTheMawTakesTheRestWithIt()
+    {
+        using var game = TestGame.InEmptyRoom();
+        game.Health.HP = game.Health.HPMax = Plenty;
+        var siege = EntityHolder.Instance.TentacleEvent = new TentacleEvent { Minions = [], Boss = [], TentacleCount = 8 };
+        var early = game.AddEnemy(Tentacles.Arm, 0f, 2f).Get<EnemyHealth>();
+        EnemyHealth[] guards = [.. Enumerable.Range(0, 3).Select(i => game.AddEnemy(Tentacles.Arm, i * 2f, 9f).Get<EnemyHealth>())];
+        var maw = game.AddEnemy(Tentacles.Mouth, -3f, 9f).Get<EnemyHealth>();
+        game.Frames(5);
+        game.Press(Key.F);
+        Assert.Equal(early.Transform, game.Hero.Get<PlayerLock>().Target);
+
+        game.Seconds(10f);
+        Assert.False(game.Hero.Get<PlayerLock>().IsOn);
+        Assert.Equal(4, EntityHolder.Instance.EnemyGODict.Count);
+
+        maw.TakeDamage(Plenty);
+        Assert.All(guards, guard => Assert.True(guard.IsDead));
+        Assert.Equal((false, 12), (early.IsDead, siege.TentacleCount));
+    }
+
+    [Theory]
+    [InlineData(1f, true)]
+    [InlineData(4f, false)]
+    public void OnlyAWallBetweenSheltersFromAShellThatLevelsIt(float wallAt, bool isSheltered)
+    {
+        using var game = TestGame.InEmptyRoom();
+        var wall = game.Add(Partition, 0f, wallAt);
+        var shell = Sappers.MortarGunner.Prototype.Get<MorterEnemy>().Shot.Create(Vector3.Zero).Get<MorterShot>();
+        shell.StartVector = shell.EndVector = TrainingRoom.Centre + new Vector3(0f, 0.1f, 2.5f);
+
+        game.Seconds(4.2f);
+
+        Assert.Equal(isSheltered, game.Health.HP == game.Health.HPMax);
+        Assert.False(wall.Exists());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheGolemAndTheTrollBringDownAWallBesideThem(bool isGolem)
+    {
+        using var game = TestGame.InEmptyRoom();
+        game.Health.HP = game.Health.HPMax = Plenty;
+        var wall = game.Add(Partition, 1.3f, 5.5f);
+        var brute = game.AddEnemy(isGolem ? Bestiary.Golem : Bestiary.Troll, 0f, 7f).Get<EnemyAI>();
+        if (!isGolem)
+        {
+            brute.EnemyAnimationEvents.EnabledSword(); // the golem needs no blow: it walks through
+        }
+
+        Assert.True(game.RunUntil(() => !wall.Exists(), 4f));
     }
 
     private static void AssertSlainByTheSword(TestGame game, EnemyHealth monster)

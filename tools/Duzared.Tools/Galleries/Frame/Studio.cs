@@ -115,4 +115,11 @@ public sealed class Studio(string folder, string? only = null, int language = 0)
         _window?.Dispose();
         _scratch.Delete(recursive: true);
     }
+
+    /// <summary>Lets the running game play on for a while, and pictures it.</summary>
+    public SKBitmap CaptureAfter(float seconds)
+    {
+        FloorWorkshop.RunUntil(() => false, seconds);
+        return Renderer.Capture();
+    }
 }

@@ -140,7 +140,6 @@ public sealed class EnemyBody
     {
         var health = Root.Add(Kind.Vitals());
         health.HP = health.HPMax = Kind.Health;
-        health.DeathCry = Kind.Voice.Death;
         health.KilledXP = Kind.Experience;
         health.CurrentEnemyType = Kind.Type;
         EnemySigns.AddHealthSigns(health, Kind.Figure.Height - RootHeight, Radius);

@@ -22,7 +22,9 @@ public static partial class EnemyGraph
     {
         var fall = kind.Figure.Physique.Size > 1.2f || kind.Figure.IsBony ? HumanoidClips.Collapse : HumanoidClips.Death;
         var clip = kind.Figure.HasLegs ? fall.At<EnemyAnimationEvents>(Moments.Strike, hooks => hooks.PlayFallSFX()) : EnemyClips.Dissolve;
-        graph.State(EnemyAnim.Dead, clip).Final().OnEnter(animator => kind.Remains?.Create(animator.Transform.Position.Raised(0.6f)));
+        graph.State(EnemyAnim.Dead, clip).Final()
+            .OnEnter(_ => Cue.Play(kind.Voice.Death, PoolTags.EnemyVoice))
+            .OnEnter(animator => kind.Remains?.Create(animator.Transform.Position.Raised(0.6f)));
         graph.Any(EnemyAnim.Dead, When.True(EnemyAnim.Dead));
         if (kind.Type is EnemyHealth.EnemyType.SKELETON or EnemyHealth.EnemyType.TROLL)
         {

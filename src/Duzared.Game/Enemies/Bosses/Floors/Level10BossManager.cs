@@ -27,11 +27,13 @@ public sealed class Level10BossManager : BossManager
 
     protected override void AddAchievement()
     {
-        _spawnEnemyRoutine?.Stop();
+        StopCoroutineMonster();
         UnlockClassesUpTo(Keys.Mage);
         ColliderToRemove.Enabled = false;
         Achievements.UtilityAchievements.DefeatTheFrostKing();
     }
+
+    private void StopCoroutineMonster() => _spawnEnemyRoutine?.Stop();
 
     private IEnumerator<Wait> SpawnMonster()
     {

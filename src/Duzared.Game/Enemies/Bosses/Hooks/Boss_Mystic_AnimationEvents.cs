@@ -15,8 +15,8 @@ public sealed class Boss_Mystic_AnimationEvents : EnemyAnimationEvents
     /// <summary>The casting clip, as the hands are thrown forward: two volleys in quick succession.</summary>
     public void AttackSpellRelease()
     {
-        After(0f, FireBalls);
-        After(SecondVolleyDelay, FireBalls);
+        Run(FireBallsCo(0f));
+        Run(FireBallsCo(SecondVolleyDelay));
     }
 
     /// <summary>Any clip that should throw a single volley.</summary>
@@ -34,4 +34,10 @@ public sealed class Boss_Mystic_AnimationEvents : EnemyAnimationEvents
 
     /// <summary>Any clip after which the mystic should vanish at once.</summary>
     public void SetStateToTeleport() => Brain.CurrentBossStates = Boss_Mystic_EnemyAI.BossStates.TELEPORT;
+
+    private IEnumerator<Wait> FireBallsCo(float waitTime)
+    {
+        yield return Wait.Seconds(waitTime);
+        FireBalls();
+    }
 }
