@@ -41,7 +41,7 @@ public sealed class EncounterGallery() : Gallery("floors")
         var dragon = Bring(Dragons.Fire, 3f, 0f).Get<DragonAI>();
         Meet(DragonAI.DragonState.FLYING_ATTACK);
         FloorWorkshop.RunUntil(() => false, 0.9f);
-        Hero.Transform.Position = (dragon.Transform.Position + (dragon.Transform.Forward * 5f)) with { Y = 1f };
+        Hero.Transform.Position = (dragon.Transform.Position + (dragon.Transform.Forward * 4f)) with { Y = 1f };
         yield return ("Swoop", 0.25f);
 
         Meet(DragonAI.DragonState.LANDING);

@@ -16,7 +16,8 @@ public static class Allies
         AllyClips.OnFoot(Stances.Ready, Slash, Backslash, Thrust), health: 170, damage: (16, 25), Peoples.Human with
         {
             Beard = Beard.Moustache,
-            Hat = [Steel.Lathe(8, (0.5f, 0.12f), (0.33f, 0.2f), (0.27f, 0.4f), (0f, 0.48f)), Livery.Cone(0.07f, 0.4f, 4).Turn(-35, 0, 0).At(0, 0.42f, 0)],
+            Hat = Steel.Lathe(8, (0.5f, 0.12f), (0.33f, 0.2f), (0.27f, 0.4f), (0f, 0.48f))
+                + Livery.Cone(0.07f, 0.4f, 4).Turn(-35, 0, 0).At(0, 0.42f, 0),
             Shirt = Mail,
             Gloves = Leather,
             Outfit = Outfits.Tunic(Livery, WhiteCloth) + Outfits.Belt(DarkLeather, Brass) + Outfits.Pauldrons(Steel),
@@ -58,7 +59,8 @@ public static class Allies
             Eyes = Eyes.Lashed,
             Hair = Hair.Braids,
             HairPaint = Fur.Dyed(0xF0CE6A),
-            HeadExtras = [Hats.Band(Gold), White.Profile(0.04f, (0.1f, 0f), (-0.08f, 0.36f), (-0.3f, 0.42f), (-0.14f, 0f)).At(0.29f, 0.1f, 0).MirrorX()],
+            HeadExtras = Hats.Band(Gold)
+                + White.Profile(0.04f, (0.1f, 0f), (-0.08f, 0.36f), (-0.3f, 0.42f), (-0.14f, 0f)).At(0.29f, 0.1f, 0).MirrorX(),
             Shirt = Mail,
             Boots = Fur,
             Cape = Outfits.Cloak(Livery),
@@ -67,7 +69,8 @@ public static class Allies
     { Vitals = () => new MercenaryHealth { CurrentType = MercenaryHealth.MercType.SHIELD_MAIDEN } };
 
     public static AllyKind Skeleton => field ??= Armed("Bound skeleton", Voices.Skeleton, EnemyArms.RustySword, EnemyArms.PotLid,
-        AllyClips.OnFoot(Stances.Ready, Slash, Thrust) with { Death = AllyClips.Falling(Collapse) }, health: 90, damage: (13, 21), Peoples.Skeleton with
+        AllyClips.OnFoot(Stances.Ready, Slash, Thrust) with { Death = AllyClips.Falling(Collapse) },
+        health: 90, damage: (13, 21), Peoples.Skeleton with
         {
             EyePaint = Venom,
             Hat = Hats.Crown(Venom.Glowing(0.7f), Holy),
@@ -75,7 +78,8 @@ public static class Allies
         });
 
     public static AllyKind Troll => field ??= Armed("Bound troll", Voices.Troll, EnemyArms.ToothedClub, [],
-        AllyClips.OnFoot(Stances.Shouldered, Overhead, Sweep) with { Death = AllyClips.Falling(Collapse) }, health: 480, damage: (34, 52), Peoples.Troll with
+        AllyClips.OnFoot(Stances.Shouldered, Overhead, Sweep) with { Death = AllyClips.Falling(Collapse) },
+        health: 480, damage: (34, 52), Peoples.Troll with
         {
             Eyes = Eyes.Glowing,
             EyePaint = Venom,
@@ -130,9 +134,10 @@ public static class Allies
         chest.Add(new Light { Color = Flame, Intensity = 1.6f, Range = 5f, Flicker = 0.5f });
     }
 
-    private static AllyKind Armed(string name, VoiceSet voice, Shape right, Shape left, AllyClips clips, int health, (int, int) damage, Figure figure)
+    private static AllyKind Armed(
+        string name, VoiceSet voice, Shape right, Shape left, AllyClips clips, int health, (int, int) damage, Figure figure)
     {
-        return new AllyKind(name, voice, Dress, clips) { Health = health, Damage = damage, Height = figure.Height, Size = figure.Physique.Size };
+        return new(name, voice, Dress, clips) { Health = health, Damage = damage, Height = figure.Height, Size = figure.Physique.Size };
 
         void Dress(SceneObject model)
         {

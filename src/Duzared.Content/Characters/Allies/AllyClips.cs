@@ -7,7 +7,11 @@ public sealed record AllyClips(Clip Idle, Clip Run, IReadOnlyList<Clip> Blows, C
     private const float BlowSeconds = 1.1f;
 
     public static AllyClips OnFoot(Stance carry, params Clip[] blows) => new(
-        HumanoidClips.Idle(carry), HumanoidClips.Run(carry), [.. blows.Select(blow => blow.Lasting(BlowSeconds))], HumanoidClips.Hurt, Falling(HumanoidClips.Death));
+        HumanoidClips.Idle(carry),
+        HumanoidClips.Run(carry),
+        [.. blows.Select(blow => blow.Lasting(BlowSeconds))],
+        HumanoidClips.Hurt,
+        Falling(HumanoidClips.Death));
 
     /// <summary>A death in which the body is heard to meet the floor.</summary>
     public static Clip Falling(Clip death) => death.At<MercenaryAnimationEvents>(Moments.Strike, hooks => hooks.PlayFallSFX());

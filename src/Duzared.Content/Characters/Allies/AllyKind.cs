@@ -58,7 +58,8 @@ public sealed record AllyKind(string Name, VoiceSet Voice, Action<SceneObject> D
         root.Tag = Tags.Player;
         root.Layer = Layers.Ally;
         var bodyHeight = MathF.Max(Height, 1.8f);
-        root.Add(new CapsuleCollider { Radius = Radius, Height = bodyHeight, Center = Vector3.UnitY * ((bodyHeight / 2f) - EnemyBody.RootHeight) });
+        var middle = Vector3.UnitY * ((bodyHeight / 2f) - EnemyBody.RootHeight);
+        root.Add(new CapsuleCollider { Radius = Radius, Height = bodyHeight, Center = middle });
         root.Add(new Body { IsKinematic = true, FreezeRotation = true });
         root.Add(new NavAgent { Radius = Radius, Acceleration = 36f, Speed = Speed });
         root.Add(new MercenaryAI
@@ -76,7 +77,8 @@ public sealed record AllyKind(string Name, VoiceSet Voice, Action<SceneObject> D
         model.Add(new MercenaryAnimationEvents
         {
             Collider = root.AddBlow(
-                new MercenarySwordCollision { CurrentWeaponType = Weapon }, Vector3.UnitZ * Reach / 2f, new Vector3(1.2f, 1.6f, Reach), Damage),
+                new MercenarySwordCollision { CurrentWeaponType = Weapon },
+                Vector3.UnitZ * Reach / 2f, new Vector3(1.2f, 1.6f, Reach), Damage),
             EnemyAttackSounds = [Weapon == SwordCollision.WeaponType.Sharp ? Sfx.SwordSwing : Sfx.ClubSwing],
             EnemyWalkSounds = Footstep is null ? [] : [Footstep],
             IsSilent = Footstep is null,

@@ -13,7 +13,8 @@ public static class WolfFigure
 
     private static Shape Trunk => field ??=
     [
-        Pelt.Loft((-0.7f, 0.3f, 0.32f), (-0.45f, 0.44f, 0.44f), (-0.1f, 0.38f, 0.38f), (0.35f, 0.54f, 0.6f), (0.62f, 0.42f, 0.46f)).Turn(90, 0, 0)
+        Pelt.Loft((-0.7f, 0.3f, 0.32f), (-0.45f, 0.44f, 0.44f), (-0.1f, 0.38f, 0.38f), (0.35f, 0.54f, 0.6f), (0.62f, 0.42f, 0.46f))
+            .Turn(90, 0, 0)
             .Painted(Pelt.Darker(0.35f), face => face.Normal.Y > 0.8f),
         Ruff.Cone(0.14f, 0.42f, 4).Turn(65, 0, 0).Around(8, 0.2f).Turn(-110, 0, 0).At(0, 0.08f, 0.56f),
         Leaf.Torus(0.24f, 0.04f, 6).Turn(65, 0, 0).At(0, 0.14f, 0.64f),
@@ -32,7 +33,8 @@ public static class WolfFigure
     private static Shape Jaw => field ??= Ruff.Darker(0.15f).Wedge(0.2f, 0.36f, 0.08f, 0.12f, 0.05f).Turn(90, 0, 0)
         .Painted(Blood, face => face.Normal.Y > 0.8f);
 
-    private static Shape Tail => field ??= Pelt.Lathe(5, (0.06f, 0f), (0.14f, 0.3f), (0.1f, 0.55f), (0f, 0.78f)).Gradient(Ruff).Turn(-110, 0, 0);
+    private static Shape Tail => field ??=
+        Pelt.Lathe(5, (0.06f, 0f), (0.14f, 0.3f), (0.1f, 0.55f), (0f, 0.78f)).Gradient(Ruff).Turn(-110, 0, 0);
 
     private static Shape Leg => field ??=
     [
@@ -40,16 +42,17 @@ public static class WolfFigure
         Ruff.Box(0.16f, 0.1f, 0.22f, bevel: 0.03f).At(0, -0.65f, 0.04f),
     ];
 
-    private static Pose Crouch => Pose.Rest.Move("Body", 0, -0.14f, -0.2f).Turn("Body", 8, 0, 0).Turn("Head", -20, 0, 0).Turn("Jaw", 38, 0, 0)
+    private static Pose Crouch =>
+        Pose.Rest.Move("Body", 0, -0.14f, -0.2f).Turn("Body", 8, 0, 0).Turn("Head", -20, 0, 0).Turn("Jaw", 38, 0, 0)
         .TurnBoth("Fore", -38, 0, 0).TurnBoth("Hind", -34, 0, 0).Turn("Tail", 40, 0, 0);
 
-    private static Clip Idle => new Clip(1.6f, loop: true).Sampled(t => Pose.Rest
+    private static Clip Idle => new Clip(1.6f, loop: true).ByProgress(t => Pose.Rest
         .Move("Body", 0, Sway(2 * t) * 0.012f, 0)
         .Turn("Head", 0, Sway(t) * 9f, 0)
         .Turn("Jaw", 12f + (Sway(4 * t) * 5f), 0, 0)
         .Turn("Tail", 10, Sway(2 * t) * 24f, 0), samples: 32);
 
-    private static Clip Gallop => new Clip(0.42f, loop: true).Sampled(t => Pose.Rest
+    private static Clip Gallop => new Clip(0.42f, loop: true).ByProgress(t => Pose.Rest
         .Move("Body", 0, 0.06f + (Sway(t, 0.2f) * 0.09f), 0)
         .Turn("Body", Sway(t) * 9f, 0, 0)
         .Turn("Head", 8f - (Sway(t) * 8f), 0, 0)
@@ -67,12 +70,14 @@ public static class WolfFigure
         .Pose(0.85f, Pose.Rest)
         .Mark(Moments.Swing, 0.3f).Mark(Moments.Strike, 0.42f);
 
-    private static Clip Flinch => new Clip(0.35f).Pose(0f, Pose.Rest).Pose(0.08f, Crouch.Turn("Head", 20, -30, 0), Ease.OutQuad).Pose(0.35f, Pose.Rest);
+    private static Clip Flinch =>
+        new Clip(0.35f).Pose(0f, Pose.Rest).Pose(0.08f, Crouch.Turn("Head", 20, -30, 0), Ease.OutQuad).Pose(0.35f, Pose.Rest);
 
     private static Clip Death => new Clip(0.7f)
         .Pose(0f, Pose.Rest)
         .Pose(0.2f, Crouch)
-        .Pose(0.7f, Pose.Rest.Move("Body", 0, -0.56f, 0).Turn("Body", 0, 0, 86).Turn("Head", 18, 0, 0).TurnBoth("Fore", -20, 0, 0), Ease.OutBounce);
+        .Pose(0.7f, Pose.Rest.Move("Body", 0, -0.56f, 0).Turn("Body", 0, 0, 86).Turn("Head", 18, 0, 0).TurnBoth("Fore", -20, 0, 0),
+            Ease.OutBounce);
 
     public static void BuildOn(SceneObject model)
     {

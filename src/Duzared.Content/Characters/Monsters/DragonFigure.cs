@@ -10,7 +10,8 @@ public sealed record DragonFigure(Paint Hide, Paint Belly, Paint Membrane, Paint
     public const float StandingHeight = 1.5f;
 
     public static DragonFigure Fire => field ??= new(
-        Scales.Dyed(0xB5372A), Bone.Dyed(0xE8B060), Leather.Dyed(0xE8763A), Flame, Basalt.Profile(0.1f, (0.25f, 0f), (-0.3f, 0.55f), (-0.25f, 0f)));
+        Scales.Dyed(0xB5372A), Bone.Dyed(0xE8B060), Leather.Dyed(0xE8763A), Flame,
+        Basalt.Profile(0.1f, (0.25f, 0f), (-0.3f, 0.55f), (-0.25f, 0f)));
 
     public static DragonFigure Ice => field ??= new(
         Scales.Dyed(0x5C8CC8), Bone.Dyed(0xE4F0FA), Leather.Dyed(0xA6D8F0), Frost,
@@ -22,7 +23,8 @@ public sealed record DragonFigure(Paint Hide, Paint Belly, Paint Membrane, Paint
         Spine.At(0, 0.7f, 0).Row(4, 0, 0.04f, 0.55f).At(0, 0, -0.15f),
     ];
 
-    private Shape Neck => field ??= [Length((0.48f, -0.15f), (0.38f, 0.5f), (0.33f, 1.15f)), Spine.Scale(0.6f).At(0, 0.34f, 0.55f).Row(2, 0, 0, 0.5f)];
+    private Shape Neck => field ??=
+        [Length((0.48f, -0.15f), (0.38f, 0.5f), (0.33f, 1.15f)), Spine.Scale(0.6f).At(0, 0.34f, 0.55f).Row(2, 0, 0, 0.5f)];
 
     private Shape Head => field ??=
     [
@@ -32,11 +34,13 @@ public sealed record DragonFigure(Paint Hide, Paint Belly, Paint Membrane, Paint
         Glow.Box(0.16f, 0.12f, 0.2f).At(0.3f, 0.24f, 0.56f).MirrorX(),
         Glow.Box(0.08f, 0.05f, 0.1f).At(0.11f, 0.18f, 1.24f).MirrorX(),
         Bone.Curve(0.14f, 0f, (0.24f, 0.3f, 0.1f), (0.42f, 0.62f, -0.4f), (0.38f, 1.05f, -0.75f)).MirrorX(),
-        Membrane.Sheet((0.38f, 0.2f, 0.1f), (0.85f, 0.25f, -0.4f), (0.6f, 0f, -0.2f), (0.75f, -0.3f, -0.3f), (0.38f, -0.15f, 0.1f)).MirrorX(),
+        Membrane.Sheet((0.38f, 0.2f, 0.1f), (0.85f, 0.25f, -0.4f), (0.6f, 0f, -0.2f), (0.75f, -0.3f, -0.3f), (0.38f, -0.15f, 0.1f))
+            .MirrorX(),
         White.Cone(0.05f, 0.2f, 3).Turn(180, 0, 0).Row(3, -0.02f, 0, 0.22f).At(0.21f, -0.08f, 1f).MirrorX(),
     ];
 
-    private Shape Jaw => field ??= Belly.Wedge(0.56f, 1.05f, 0.2f, 0.36f, 0.1f).Turn(90, 0, 0).Painted(Glow.Glowing(0.6f), face => face.Normal.Y > 0.8f);
+    private Shape Jaw => field ??=
+        Belly.Wedge(0.56f, 1.05f, 0.2f, 0.36f, 0.1f).Turn(90, 0, 0).Painted(Glow.Glowing(0.6f), face => face.Normal.Y > 0.8f);
 
     private Shape InnerWing => field ??=
     [

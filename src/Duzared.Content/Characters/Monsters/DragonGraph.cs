@@ -13,7 +13,8 @@ public static class DragonGraph
 
     public static AnimatorGraph Graph => field ??= Build();
 
-    public static Clip Flying => new Clip(WingBeat, loop: true).Sampled(t => Aloft(t)).At<DragonEvents>(0.35f, hooks => hooks.WingSoundSFX());
+    public static Clip Flying =>
+        new Clip(WingBeat, loop: true).ByProgress(t => Aloft(t)).At<DragonEvents>(0.35f, hooks => hooks.WingSoundSFX());
 
     public static Clip Breathing => new Clip(2.5f, loop: true)
         .Pose(0f, Standing)
@@ -26,13 +27,17 @@ public static class DragonGraph
     private static Pose Standing => Pose.Rest.Move("Body", 0, Grounded, 0).Turn("Neck", -42, 0, 0).Turn("Head", 46, 0, 0)
         .TurnBoth("Wing", 0, 24, 42).TurnBoth("Pinion", 0, 42, -78).Turn("Tail", -18, 14, 0).Turn("TailTip", 14, 28, 0);
 
-    private static Pose Spewing => Standing.Turn("Neck", 8, 0, 0).Turn("Head", -6, 0, 0).Turn("Jaw", 42, 0, 0).TurnBoth("Pinion", 0, 10, -30);
+    private static Pose Spewing =>
+        Standing.Turn("Neck", 8, 0, 0).Turn("Head", -6, 0, 0).Turn("Jaw", 42, 0, 0).TurnBoth("Pinion", 0, 10, -30);
 
-    private static Pose Slain => Standing.Move("Body", 0, Grounded - 0.75f, 0).Turn("Body", 0, 0, 14).Turn("Neck", 22, 30, 0).Turn("Head", -16, 20, 30)
-        .Turn("Jaw", 22, 0, 0).TurnBoth("Wing", 0, 10, -18).TurnBoth("Pinion", 0, 20, -6).TurnBoth("Fore", -70, 0, 30).TurnBoth("Hind", 70, 0, 30);
+    private static Pose Slain =>
+        Standing.Move("Body", 0, Grounded - 0.75f, 0).Turn("Body", 0, 0, 14).Turn("Neck", 22, 30, 0).Turn("Head", -16, 20, 30)
+        .Turn("Jaw", 22, 0, 0).TurnBoth("Wing", 0, 10, -18).TurnBoth("Pinion", 0, 20, -6).TurnBoth("Fore", -70, 0, 30)
+        .TurnBoth("Hind", 70, 0, 30);
 
     private static Clip Swoop => new Clip(3 * WingBeat)
-        .Sampled(t => Aloft(3 * t, -1.6f * Sway(t / 2)).Turn("Neck", 38f * Sway(t / 2), 0, 0).Turn("Jaw", 42f * Sway(t / 2), 0, 0), samples: 36)
+        .ByProgress(t => Aloft(3 * t, -1.6f * Sway(t / 2)).Turn("Neck", 38f * Sway(t / 2), 0, 0).Turn("Jaw", 42f * Sway(t / 2), 0, 0),
+            samples: 36)
         .At<DragonEvents>(0.7f, hooks => hooks.TurnOnFlameThrower())
         .AtEnd<DragonEvents>(hooks => hooks.FinishedFlyingAttack());
 

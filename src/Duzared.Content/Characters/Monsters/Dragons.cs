@@ -43,7 +43,8 @@ public static class Dragons
         {
             FlameThrower = breath,
             FlameThrowerParticleSystem = breath.Get<ParticleEmitter>(),
-            FlameThrowerCollider = [breath.AddBlow(blow, Vector3.UnitZ * ((BreathLength / 2f) - 0.5f), new Vector3(2f, 2f, BreathLength), BreathDamage)],
+            FlameThrowerCollider =
+                [breath.AddBlow(blow, Vector3.UnitZ * ((BreathLength / 2f) - 0.5f), new Vector3(2f, 2f, BreathLength), BreathDamage)],
             Flame = Sfx.FlameJet,
             Land = Sfx.Stomp,
             TakeOff = Voices.Dragon.Spotted,

@@ -121,7 +121,8 @@ public static class Sappers
         var hooks = body.Rig.Model.Add(new DropBarrel
         {
             Barrel = keg,
-            BarrelExplosiveDamage = keg.Add(new BarrelExplosiveDamage { Explosion = Fx.BigExplosion, ExplosionFloorDecal = Breakables.Scorch }),
+            BarrelExplosiveDamage =
+                keg.Add(new BarrelExplosiveDamage { Explosion = Fx.BigExplosion, ExplosionFloorDecal = Breakables.Scorch }),
         });
         body.Root.Get<EnemyHealth>().EnemyDiedEvent += () => Tip(hooks);
     }
@@ -143,7 +144,8 @@ public static class Sappers
         rig.Model.Add(new MorterEvents());
         var animator = rig.Animate(GunnerGraph);
 
-        var health = root.Add(new EnemyHealth { HP = GunnerHealth, HPMax = GunnerHealth, KilledXP = 12, CurrentEnemyType = EnemyHealth.EnemyType.DWARF });
+        var health = root.Add(
+            new EnemyHealth { HP = GunnerHealth, HPMax = GunnerHealth, KilledXP = 12, CurrentEnemyType = EnemyHealth.EnemyType.DWARF });
         EnemySigns.AddHealthSigns(health, height: 0.9f, radius: 1f);
         root.Add(new MorterEnemy
         {

@@ -30,7 +30,8 @@ public sealed record TentacleClips(Clip Idle, Clip Roar, Clip Strike, Clip Spit,
             .To(SpitTrigger, When.Trigger(SpitTrigger))
             .To(EnemyGraph.Hurt, When.Trigger(EnemyAnim.TakeDamage));
         graph.State(EnemyAnim.Roar, Roar.AtStart<TentacleAnimationEvents>(hooks => hooks.PlayRoarSFX())).Then(EnemyAnim.Idle);
-        graph.State(EnemyGraph.Hurt, Roar.Lasting(0.3f)).OnEnter(_ => Cue.Play(Voices.Tentacle.Hurt, PoolTags.EnemyVoice)).Then(EnemyAnim.Idle);
+        graph.State(EnemyGraph.Hurt, Roar.Lasting(0.3f)).OnEnter(_ => Cue.Play(Voices.Tentacle.Hurt, PoolTags.EnemyVoice))
+            .Then(EnemyAnim.Idle);
         graph.State(StrikeTrigger, Ending(Strike)
             .At<TentacleAnimationEvents>(Moments.Swing, hooks => hooks.PlayWhipSFX())
             .At<TentacleAnimationEvents>(Moments.Strike, hooks => hooks.EnabledSword())).Then(EnemyAnim.Idle);
@@ -38,7 +39,8 @@ public sealed record TentacleClips(Clip Idle, Clip Roar, Clip Strike, Clip Spit,
             .Then(EnemyAnim.Idle);
         graph.State(EnemyAnim.Dead, new Clip(0.9f).Pose(0f, Pose.Rest).Pose(0.9f, Slain, Ease.OutBounce)).Final()
             .OnEnter(animator => Fx.SlimeSplash.Create(animator.Transform.Position.Raised(1f)));
-        graph.State(EnemyAnim.Escape, new Clip(0.7f).Pose(0f, Pose.Rest).Pose(0.7f, Sunk, Ease.InBack).AtEnd<TentacleAnimationEvents>(Vanish));
+        graph.State(EnemyAnim.Escape,
+            new Clip(0.7f).Pose(0f, Pose.Rest).Pose(0.7f, Sunk, Ease.InBack).AtEnd<TentacleAnimationEvents>(Vanish));
         graph.Any(EnemyAnim.Dead, When.True(EnemyAnim.Dead));
         graph.Any(EnemyAnim.Escape, When.Trigger(EnemyAnim.Escape));
         return graph;

@@ -16,19 +16,21 @@ public static class TentacleFigures
     public static Shape BrokenFloor => field ??=
     [
         Black.Disc(0.85f).At(0, 0.04f, 0),
-        Shape.Many(8, i => Stone.Slab(0.62f, 0.16f, 0.5f).Jitter(0.05f, i).Turn(28f + (Shape.Vary(i) * 14f), 0, 0).At(0, 0.14f, 0.92f).Turn(0, i * 45, 0)),
+        Shape.Many(8, i => Stone.Slab(0.62f, 0.16f, 0.5f).Jitter(0.05f, i).Turn(28f + (Shape.Vary(i) * 14f), 0, 0).At(0, 0.14f, 0.92f)
+            .Turn(0, i * 45, 0)),
     ];
 
     public static TentacleClips ArmClips => field ??= new(
-        Idle: new Clip(2.2f, loop: true).Sampled(t => Curl(i => (i * 3f) + (Sway(t, i * 0.13f) * 11f), i => Sway(t, 0.25f + (i * 0.1f)) * 7f)),
-        Roar: new Clip(0.6f).Sampled(t => Curl(i => Sway(3 * t, i * 0.2f) * 14f)),
+        Idle: new Clip(2.2f, loop: true)
+            .ByProgress(t => Curl(i => (i * 3f) + (Sway(t, i * 0.13f) * 11f), i => Sway(t, 0.25f + (i * 0.1f)) * 7f)),
+        Roar: new Clip(0.6f).ByProgress(t => Curl(i => Sway(3 * t, i * 0.2f) * 14f)),
         Strike: Attack(Curl(_ => 4f), Curl(i => -14f - (i * 2f)), Curl(i => i < 2 ? 42f : 3f)),
         Spit: Attack(Curl(_ => 4f), Curl(i => i * -9f), Curl(i => 6f + (i * 4f))),
         Slain: Curl(i => i < 2 ? 46f : 0f, i => i < 2 ? 0f : 22f));
 
     public static TentacleClips MouthClips => field ??= new(
-        Idle: new Clip(2f, loop: true).Sampled(t => Gape(12f + (Sway(t) * 10f), 14f + (Sway(t, 0.25f) * 4f))),
-        Roar: new Clip(1f).Sampled(t => Gape(Sway(t / 2) * (62f + (Sway(6 * t) * 8f)), 14f)),
+        Idle: new Clip(2f, loop: true).ByProgress(t => Gape(12f + (Sway(t) * 10f), 14f + (Sway(t, 0.25f) * 4f))),
+        Roar: new Clip(1f).ByProgress(t => Gape(Sway(t / 2) * (62f + (Sway(6 * t) * 8f)), 14f)),
         Strike: Attack(Gape(12f, 14f), Gape(70f, -22f), Gape(-16f, 68f).Move("Trunk", 0, 0.3f, 0.9f)),
         Spit: Attack(Gape(12f, 14f), Gape(-18f, -14f).Scale("Trunk", 1.2f, 0.85f, 1.2f), Gape(60f, 48f)),
         Slain: Gape(85f, 62f).Move("Trunk", 0, -0.5f, 0));
@@ -37,7 +39,8 @@ public static class TentacleFigures
 
     private static Shape Gullet => field ??=
     [
-        Flesh.Lathe(10, (1.1f, -0.6f), (1.2f, 0.4f), (0.95f, 0.9f), (1.15f, 1.4f), (0.95f, 1.9f), (1.05f, 2.2f)).Jitter(0.04f).Shade(0.55f),
+        Flesh.Lathe(10, (1.1f, -0.6f), (1.2f, 0.4f), (0.95f, 0.9f), (1.15f, 1.4f), (0.95f, 1.9f), (1.05f, 2.2f)).Jitter(0.04f)
+            .Shade(0.55f),
         Blood.Disc(0.95f, 10).At(0, 2.22f, 0),
         Venom.Disc(0.4f).At(0, 2.25f, 0),
         Bone.Cone(0.11f, 0.42f, 4).Turn(-28, 0, 0).Around(10, 0.68f).At(0, 2.2f, 0),
@@ -46,7 +49,8 @@ public static class TentacleFigures
 
     private static Shape Lip => field ??=
     [
-        Flesh.Loft((0f, 1.15f, 0.3f), (0.55f, 0.95f, 0.3f, 0.06f), (1.3f, 0.12f, 0.1f, -0.3f)).Painted(Sucker, face => face.Normal.Z < -0.5f),
+        Flesh.Loft((0f, 1.15f, 0.3f), (0.55f, 0.95f, 0.3f, 0.06f), (1.3f, 0.12f, 0.1f, -0.3f))
+            .Painted(Sucker, face => face.Normal.Z < -0.5f),
         Bone.Cone(0.08f, 0.36f, 4).Turn(-95, 0, 0).Row(3, -0.1f, 0.3f, -0.06f).At(0.26f, 0.55f, -0.1f).MirrorX(),
     ];
 

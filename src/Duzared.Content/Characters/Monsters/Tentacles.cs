@@ -31,7 +31,8 @@ public static class Tentacles
         var model = root.Child("Model", floor);
         (isMouth ? TentacleFigures.BuildMouth : (Action<SceneObject>)TentacleFigures.BuildArm)(model);
         var animator = model.Add(new Animator { Graph = (isMouth ? TentacleFigures.MouthClips : TentacleFigures.ArmClips).Graph });
-        var blow = new EnemySwordCollision { CurrentWeaponType = isMouth ? SwordCollision.WeaponType.Dog : SwordCollision.WeaponType.Blunt };
+        var sound = isMouth ? SwordCollision.WeaponType.Dog : SwordCollision.WeaponType.Blunt;
+        var blow = new EnemySwordCollision { CurrentWeaponType = sound };
         model.Add(new TentacleAnimationEvents
         {
             Collider = model.AddBlow(blow, new Vector3(0f, 1f, Reach / 2f), new Vector3((2f * radius) + 0.3f, 2f, Reach - 0.4f), damage),

@@ -90,7 +90,8 @@ public sealed partial class BossFloor
                 var back = walls.Z != 0 ? walls with { X = 0 } : walls.X != 0 ? walls : Vector3.UnitZ;
                 Root.Child(prop, mark.Position - (walls * WallNudge), Masonry.Inwards(back));
             }
-            else if (mark.Symbol == '.' && HasGround(mark.Cell) && KindOf(mark.Cell) is not ('X' or Collapsing) && whim.Chance(LitterShare))
+            else if (mark.Symbol == '.' && HasGround(mark.Cell) && KindOf(mark.Cell) is not ('X' or Collapsing)
+                && whim.Chance(LitterShare))
             {
                 var place = Vector3.Lerp(mark.Position, mark.Cell, 0.25f);
                 Root.Child(_plan.Litter[whim.Below(_plan.Litter.Count)], place, Vector3.UnitY * whim.Off(180f));

@@ -61,7 +61,8 @@ public static class BossGates
         span.Child(MapMarkers.Corridor);
         foreach (var side in (float[])[-1f, 1f])
         {
-            span.Child("Railing", Vector3.UnitX * side * BridgeWidth / 2).Add(new BoxCollider { Size = new Vector3(0.2f, 4f, Cells.Size) });
+            span.Child("Railing", Vector3.UnitX * side * BridgeWidth / 2)
+                .Add(new BoxCollider { Size = new Vector3(0.2f, 4f, Cells.Size) });
         }
 
         var bank = span.Child("Far bank", new Vector3(0, 1, Cells.Size / 2f));

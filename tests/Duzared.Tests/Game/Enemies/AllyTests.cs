@@ -13,7 +13,8 @@ public sealed class AllyTests
         var ally = kind.Template.Create(game.Hero.Transform.Position + new Vector3(7f, 0f, 0f));
         EntityHolder.Instance.PlayerList.Add(ally);
 
-        Assert.True(game.RunUntil(() => Vector3.Distance(ally.Transform.Position, game.Hero.Transform.Position) < 2f, 4f), "It stayed behind.");
+        Assert.True(game.RunUntil(() => Vector3.Distance(ally.Transform.Position, game.Hero.Transform.Position) < 2f, 4f),
+            "It stayed behind.");
 
         var foe = game.AddEnemy(Bestiary.Golem, -4f, 4f).Get<EnemyHealth>();
         Assert.True(game.RunUntil(() => foe.HP <= foe.HPMax - (2 * kind.Damage.Max), 9f), "It did not keep striking.");

@@ -54,7 +54,8 @@ public sealed class MonsterTests
         Assert.Equal(DragonAI.DragonState.FLYING_ATTACK, dragon.CurrentState);
         Assert.True(game.RunUntil(() => dragon.CurrentState == DragonAI.DragonState.ATTACKING, 120f), "It never landed.");
         var before = game.Health.HP;
-        dragon.Transform.Position = (game.Hero.Transform.Position + (game.Hero.Transform.Forward * 5f)) with { Y = dragon.Transform.Position.Y };
+        dragon.Transform.Position =
+            (game.Hero.Transform.Position + (game.Hero.Transform.Forward * 5f)) with { Y = dragon.Transform.Position.Y };
         Assert.True(game.RunUntil(() => game.Health.HP < before - 10f, 4f), "Its breath did no harm.");
         game.Press(Key.F);
         Assert.Equal(dragon.Transform, game.Hero.Get<PlayerLock>().Target);
