@@ -35,12 +35,12 @@ public static partial class Sfx
         new(name, seconds + RoomTail, take =>
         {
             var dry = layers(SynthFor(name, take)).Lasting(seconds).Faded(0.001f, seconds / 12f).Lasting(seconds + RoomTail);
-            return (dry.InRoom(RoomAmount, 0.6f).High(30f).Faded(0.0005f, RoomTail) * level).Samples;
+            return [dry.InRoom(RoomAmount, 0.6f).High(30f).Faded(0.0005f, RoomTail) * level];
         }, takes);
 
     /// <summary>A sound without a seam; its layers are asked to run somewhat longer than the loop.</summary>
     private static Sound Loop(float seconds, float level, Func<Synth, float, Signal> layers, [CallerMemberName] string name = "") =>
-        new(name, seconds, _ => (layers(SynthFor(name, 0), seconds + 0.4f).High(30f).Looped(seconds) * level).Samples);
+        new(name, seconds, _ => [layers(SynthFor(name, 0), seconds + 0.4f).High(30f).Looped(seconds) * level]);
 
     private static Synth SynthFor(string name, int take) => new(name.Aggregate(take, (hash, letter) => (hash * 31) + letter));
 }

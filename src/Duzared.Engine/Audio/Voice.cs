@@ -5,8 +5,9 @@ internal sealed class Voice(SoundSource source, Sound sound, bool loops, float g
 {
     // Gain changes are spread over a few milliseconds, so that stopping or muting never clicks.
     private const float GainChangePerSample = 1f / (0.006f * Mixer.SampleRate);
+    private const float FullScale = 1f / short.MaxValue;
 
-    private readonly Task<float[]> _samples = sound.Prepare(Random.Shared.Next(sound.Variants));
+    private readonly Task<short[]> _samples = sound.Prepare(Random.Shared.Next(sound.Variants));
     private double _position = startSeconds * Mixer.SampleRate;
     private float? _level;
 
@@ -46,8 +47,8 @@ internal sealed class Voice(SoundSource source, Sound sound, bool loops, float g
             var (here, next) = (frame * channels, (frame + 1) % length * channels);
             var between = (float)(_position - frame);
             level = Scalars.MoveTowards(level, target, GainChangePerSample);
-            output[i] += level * float.Lerp(samples[here], samples[next], between);
-            output[i + 1] += level * float.Lerp(samples[here + channels - 1], samples[next + channels - 1], between);
+            output[i] += level * FullScale * float.Lerp(samples[here], samples[next], between);
+            output[i + 1] += level * FullScale * float.Lerp(samples[here + channels - 1], samples[next + channels - 1], between);
         }
 
         _level = level;

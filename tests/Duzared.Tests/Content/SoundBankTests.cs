@@ -10,7 +10,7 @@ public sealed class SoundBankTests
         {
             for (var take = 0; take < sound.Variants; take++)
             {
-                var samples = await sound.Prepare(take);
+                var samples = await SamplesOf(sound, take);
                 AssertWellFormed(sound, samples);
                 Assert.True(seen.Add((samples.Length, samples.Sum(MathF.Abs))), $"{sound} repeats another take");
             }
@@ -25,11 +25,14 @@ public sealed class SoundBankTests
         Assert.Equal(8, Music.All.Count());
         await Parallel.ForEachAsync(Music.All, async (track, _) =>
         {
-            AssertWellFormed(track, await track.Prepare());
+            AssertWellFormed(track, await SamplesOf(track));
             Assert.True(track.Seconds >= 60f, $"{track} lasts {track.Seconds} s");
             track.Release();
         });
     }
+
+    private static async Task<float[]> SamplesOf(Sound sound, int take = 0) =>
+        Array.ConvertAll(await sound.Prepare(take), sample => sample / (float)short.MaxValue);
 
     private static void AssertWellFormed(Sound sound, float[] samples)
     {

@@ -19,7 +19,7 @@ public sealed class SoundGallery() : Gallery("sounds")
         }
     }
 
-    private static void WriteWave(string path, float[] samples, short channels)
+    private static void WriteWave(string path, short[] samples, short channels)
     {
         const int headerAfterSize = 36;
         const int formatSize = 16;
@@ -39,7 +39,7 @@ public sealed class SoundGallery() : Gallery("sounds")
         file.Write(samples.Length * BytesPerSample);
         foreach (var sample in samples)
         {
-            file.Write((short)(sample * short.MaxValue));
+            file.Write(sample);
         }
     }
 }

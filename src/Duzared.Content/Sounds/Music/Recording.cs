@@ -26,36 +26,31 @@ internal static class Recording
     private static Signal[] Perform(Passage[] passages, float eighth)
     {
         var synth = new Synth(passages.Length);
-        var played = new Dictionary<(Instrument, int, float, int), float[]>();
         var seconds = (passages.Sum(passage => passage.Length) * eighth) + RingOut;
         var (left, right) = (Signal.Silence(seconds), Signal.Silence(seconds));
-        var offset = 0;
-        foreach (var passage in passages)
-        {
-            foreach (var note in passage.Notes)
-            {
-                var kind = (note.Instrument, note.Key, note.Length, note.Key == 0 ? synth.Chance.Next(DrumTakes) : 0);
-                if (!played.TryGetValue(kind, out var samples))
-                {
-                    var pitch = 440f * MathF.Pow(2f, (note.Key - 69) / 12f);
-                    played[kind] = samples = (note.Instrument.Play(synth, pitch, note.Length * eighth) * note.Instrument.Level).Samples;
-                }
+        var notes = passages.SelectMany((passage, index) =>
+            passage.Notes.Select(note => note with { Start = note.Start + passages.Take(index).Sum(earlier => earlier.Length) }));
 
+        // Notes that sound alike are synthesised once.
+        foreach (var alike in notes.GroupBy(note => (note.Instrument, note.Key, note.Length, note.Key == 0 ? synth.Chance.Next(DrumTakes) : 0)))
+        {
+            var (instrument, key, length, _) = alike.Key;
+            var samples = (instrument.Play(synth, 440f * MathF.Pow(2f, (key - 69) / 12f), length * eighth) * instrument.Level).Samples;
+            var (toRight, toLeft) = MathF.SinCos((instrument.Pan + 1f) * MathF.PI / 4f);
+            foreach (var note in alike)
+            {
                 // Nobody plays exactly on time or twice alike.
-                var start = Signal.SamplesIn(((offset + note.Start) * eighth) + synth.Chance.Range(0f, 0.008f));
-                var (toRight, toLeft) = MathF.SinCos((note.Instrument.Pan + 1f) * MathF.PI / 4f);
+                var start = Signal.SamplesIn((note.Start * eighth) + synth.Chance.Range(0f, 0.008f));
                 var loudness = synth.Near(note.Accent, 0.1f);
                 Mix(samples, left.Samples.AsSpan(start), toLeft * loudness);
                 Mix(samples, right.Samples.AsSpan(start), toRight * loudness);
             }
-
-            offset += passage.Length;
         }
 
         return [left.InRoom(0.3f, 2f, 1.5f).Faded(0f, 1f), right.InRoom(0.3f, 2f, 1.63f).Faded(0f, 1f)];
     }
 
-    private static void Mix(float[] note, Span<float> into, float gain)
+    private static void Mix(ReadOnlySpan<float> note, Span<float> into, float gain)
     {
         for (var i = 0; i < note.Length && i < into.Length; i++)
         {
@@ -64,17 +59,13 @@ internal static class Recording
     }
 
     // Whatever rings on past the end of a looping track is laid over its start, which leaves no seam.
-    private static float[] Master(Signal[] channels, int length)
+    private static Signal[] Master(Signal[] channels, int length)
     {
-        var stereo = new Signal(new float[length * 2]);
-        foreach (var (side, channel) in channels.Index())
+        foreach (var channel in channels)
         {
-            for (var i = 0; i < channel.Samples.Length; i++)
-            {
-                stereo.Samples[(i % length * 2) + side] += channel.Samples[i];
-            }
+            Mix(channel.Samples.AsSpan(length), channel.Samples, 1f);
         }
 
-        return (stereo.Driven(1.1f) * PeakLevel).Samples;
+        return Array.ConvertAll(channels, channel => channel.Driven(1.1f) * PeakLevel);
     }
 }

@@ -21,33 +21,33 @@ public sealed partial class Signal
     /// <param name="size">Scales the room, so that two ears can hear it differently.</param>
     public Signal InRoom(float amount, float ringSeconds = 0.8f, float size = 1f)
     {
-        var wet = new float[samples.Length];
-        foreach (var length in EchoLengths)
+        float[][] echoes = [.. EchoLengths.Select(length => new float[(int)(length * size)])];
+        float[][] diffusers = [.. DiffuserLengths.Select(length => new float[(int)(length * size)])];
+        var feedback = Array.ConvertAll(echoes, line => MathF.Exp(-DecayExponent * line.Length / SamplesIn(ringSeconds)));
+        var dulled = new float[echoes.Length];
+        for (var i = 0; i < samples.Length; i++)
         {
-            var line = new float[(int)(length * size)];
-            var feedback = MathF.Exp(-DecayExponent * line.Length / SamplesIn(ringSeconds));
-            var dulled = 0f;
-            for (int i = 0, at = 0; i < samples.Length; i++, at = at + 1 == line.Length ? 0 : at + 1)
+            var wet = 0f;
+            for (var echo = 0; echo < echoes.Length; echo++)
             {
                 // The tiny offset keeps the dying echo out of the range in which arithmetic is slow.
-                dulled += (0.55f * (line[at] - dulled)) + 1e-18f;
-                wet[i] += dulled;
-                line[at] = samples[i] + (dulled * feedback);
+                ref var delayed = ref echoes[echo][i % echoes[echo].Length];
+                wet += dulled[echo] += (0.55f * (delayed - dulled[echo])) + 1e-18f;
+                delayed = samples[i] + (dulled[echo] * feedback[echo]);
             }
-        }
 
-        foreach (var length in DiffuserLengths)
-        {
-            var line = new float[(int)(length * size)];
-            for (int i = 0, at = 0; i < wet.Length; i++, at = at + 1 == line.Length ? 0 : at + 1)
+            foreach (var line in diffusers)
             {
-                var delayed = line[at];
-                line[at] = wet[i] + (0.5f * delayed);
-                wet[i] = delayed - (0.5f * line[at]);
+                ref var slot = ref line[i % line.Length];
+                var delayed = slot;
+                slot = wet + (0.5f * delayed);
+                wet = delayed - (0.5f * slot);
             }
+
+            samples[i] += wet * amount / 3f;
         }
 
-        return Add(new Signal(wet).Gain(amount / 3f));
+        return this;
     }
 
     // A state-variable filter, which stays stable while its frequency moves.
