@@ -64,8 +64,11 @@ public sealed class Pupil
 
     public void Act()
     {
+        var isEmptyHanded = Lesson.IsInBackpack() && PlayerInventory.Instance.Inventory.Count == 0;
         switch (Lesson)
         {
+            case var _ when Backpack.PlayerMenu.Active && (isEmptyHanded || !Lesson.IsInBackpack()): Try(HeroAction.Backpack); break;
+            case var _ when isEmptyHanded: GoTo<ItemPickup>(); break;
             case Objective.Walk: GoTo<CollectOnboardingMovement>(); break;
             case Objective.Dash: Try(HeroAction.Dash); break;
             case Objective.LeavePorch: GoTo<OnboardingOpenMap>(); break;
@@ -94,7 +97,7 @@ public sealed class Pupil
     private void GoTo<T>()
         where T : Component
     {
-        if (Scene.Find<T>() is { } goal)
+        if (Scene.FindAll<T>().MinBy(found => _walker.DistanceTo(found.Transform.Position)) is { } goal)
         {
             _walker.GoTo(goal.Transform.Position);
         }
@@ -144,7 +147,7 @@ public sealed class Pupil
         {
             if (Backpack.SelectedItem == tile.Item)
             {
-                _hands.Press(button);
+                _hands.Press(button.IsReachable ? button : Backpack.EquipInventoryButton);
             }
             else
             {
@@ -156,11 +159,7 @@ public sealed class Pupil
     private void Leave()
     {
         var hole = Scene.Require<DungeonExit>().Transform.Position;
-        if (Backpack.PlayerMenu.Active)
-        {
-            Try(HeroAction.Backpack);
-        }
-        else if (_walker.DistanceTo(hole) < ExitHole.Width)
+        if (_walker.DistanceTo(hole) < ExitHole.Width)
         {
             _hands.Walk(hole.Flat() - _walker.Place);
         }
