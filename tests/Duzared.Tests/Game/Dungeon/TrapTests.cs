@@ -199,14 +199,16 @@ public sealed class TrapTests
         using var game = TestGame.OnFloor();
         var seen = new HashSet<(string, PathCreator.NeighborDirection)>();
         var coffins = 0;
-        for (var i = 0; i < 15; i++)
+        // Some traps are rare, so it builds on until each has turned up.
+        for (var i = 0; i < 15 || (i < 120 && seen.Count < 2 * CorridorTraps.All.Count); i++)
         {
             FloorWorkshop.Build(5);
-            coffins += Scene.FindAll<MonsterSpawner>().Count;
+            coffins += i < 15 ? Scene.FindAll<MonsterSpawner>().Count : 0;
             var parts = Scene.FindAll<Animator>().SelectMany(part => new[] { part.Owner, part.Transform.Parent?.Owner ?? part.Owner });
             foreach (var kind in CorridorTraps.All)
             {
-                foreach (var trap in parts.Where(part => part.Name == kind.Name))
+                // That room has gas plates of its own, which lie either way.
+                foreach (var trap in parts.Where(part => part.Name == kind.Name && part.Transform.Root.Owner.Name != "Vent gallery"))
                 {
                     var corridor = PathCreator.GetNeighborNodes(Cells.Of(trap.Transform.Position));
                     Assert.Equal(corridor == PathCreator.NeighborDirection.UpDown, MathF.Abs(trap.Transform.Forward.Z) > 0.9f);
