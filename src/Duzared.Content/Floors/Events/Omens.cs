@@ -55,7 +55,8 @@ public static class Omens
             ripple with { Rate = 4f },
             ripple with { Rate = 40f, Box = new Vector3(WeatherSide, 0f, WeatherSide), Size = (0.5f, 1.2f) },
             Particles.Falling(Particles.WaterColor.WithAlpha(0.6f), WeatherSide, rate: 120f, speed: 12f)
-                with { Size = 0.05f, Stretch = 0.04f }));
+                with
+            { Size = 0.05f, Stretch = 0.04f }));
         near.Add(new BoxCollider { Size = new Vector3(0.5f, 2f, 0.5f), Center = Vector3.UnitY * (-DrowningDepth - 1f), IsTrigger = true });
         near.Add(new DamageZoneTimer { TimeBetweenDamage = 1f, Damage = 3f });
         return flood;
