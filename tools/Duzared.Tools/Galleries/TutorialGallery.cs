@@ -16,6 +16,7 @@ public sealed class TutorialGallery() : Gallery("screens")
         }
 
         using var host = new Host(GameScene.HostOptions(studio.NewDataFolder(), new LaunchOptions()) with { Seed = 1 });
+        LocalisationSystem.CurrentLanguage = (LocalisationSystem.Language)studio.Language;
         var player = new Autoplayer(new KeyboardHands()) { IsInvulnerable = true };
         foreach (var (index, lessons) in Lessons.All.Chunk(LessonsPerSheet).Index())
         {

@@ -7,15 +7,33 @@ public sealed class MenuFlowTests
 {
     private static MainMenuView View => Scene.Require<MainMenuView>();
 
-    [Fact]
-    public void EveryTextOfEveryScreenExistsAndFits()
+    [Theory]
+    [MemberData(nameof(TextFit.Languages), MemberType = typeof(TextFit))]
+    public void EveryTextOfEveryScreenExistsAndFits(int language)
     {
         using var game = TestGame.InMenu((Keys.EarlyAccess, 0), (Keys.HasPlayed, 0));
-        foreach (var stop in MenuTour.Stops(language: 0))
+        var fit = new TextFit();
+        foreach (var stop in MenuTour.Stops(language))
         {
-            var faulty = Ui.ListWidgets().OfType<Label>()
-                .Where(label => label.Overflows || (label.Text.Length == 0 && label.Find<TextLocaliserUI>() is { Key.Length: > 0 }));
-            Assert.Empty(faulty.Select(label => $"{stop}: {label.Find<TextLocaliserUI>()?.Key} {label.Text}").ToList());
+            fit.InspectScreen();
+            if (stop == "gem-store-locked")
+            {
+                TryEveryItem(Scene.Require<SelectedGemView>());
+            }
+        }
+
+        fit.AssertAllFit();
+
+        void TryEveryItem(SelectedGemView view)
+        {
+            foreach (var entry in AllItems.Instance.Entries.Where(entry => entry.CanBeBoughtWithGems))
+            {
+                foreach (var unlocked in (bool[])[false, true])
+                {
+                    view.SetupView(entry.Item, view.SelectedItemImage.Sprite!, unlocked);
+                    fit.InspectScreen();
+                }
+            }
         }
     }
 

@@ -1,44 +1,44 @@
 using Duzared.Tools;
+using static Duzared.Tests.TextFit;
 
 namespace Duzared.Tests;
 
 public sealed class RunScreenTests
 {
-    public static TheoryData<int> Languages => [.. Enumerable.Range(0, LocalisationSystem.ColumnCodes.Count)];
-
     [Theory]
-    [MemberData(nameof(Languages))]
+    [MemberData(nameof(Languages), MemberType = typeof(TextFit))]
     public void EveryScreenOfARunHasItsTextsAndRoomForThem(int language)
     {
         using var folder = new TempFolder();
         using var host = new Host(GameScene.HostOptions(folder.Path, new LaunchOptions { Floor = 3 }) with { Seed = 3 });
-        var faults = new SortedSet<string>();
-        void Inspect(Label label, string key)
-        {
-            if (label.Overflows || (!string.IsNullOrWhiteSpace(key) && label.Text.Length == 0))
-            {
-                faults.Add($"{key}: {label.Text}");
-            }
-        }
-
+        var fit = new TextFit();
         foreach (var screen in RunScreenTour.Visit(language))
         {
-            foreach (var label in Ui.ListWidgets().OfType<Label>())
-            {
-                Inspect(label, label.Find<TextLocaliserUI>()?.Key ?? "");
-            }
-
+            fit.InspectScreen();
             foreach (var (text, keys) in TextsThatChange(screen))
             {
-                foreach (var key in keys)
-                {
-                    text.Show(key);
-                    Inspect(text.TextField, key);
-                }
+                fit.TryEach(text, keys);
             }
         }
 
-        Assert.True(faults.Count == 0, string.Join('\n', faults));
+        fit.AssertAllFit();
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages), MemberType = typeof(TextFit))]
+    public void EveryEventHasRoomForItsAnnouncement(int language)
+    {
+        using var game = TestGame.OnFloor();
+        LocalisationSystem.CurrentLanguage = (LocalisationSystem.Language)language;
+        var events = Scene.Require<RandomEventManager>();
+        events.RandomEventPanel.Active = true;
+        game.Frames(2);
+
+        var fit = new TextFit();
+        var numbers = Enum.GetValues<RandomEventManager.RandomEventType>().Select(type => (int)type);
+        fit.TryEach(events.Name, numbers.Select(number => $"{number}_event"));
+        fit.TryEach(events.Des, numbers.Select(number => $"{number}_event_des"));
+        fit.AssertAllFit();
     }
 
     [Fact]
@@ -100,10 +100,8 @@ public sealed class RunScreenTests
     /// <summary>The labels of a screen that show one of many texts, with the keys of all of them.</summary>
     private static (TextLocaliserUI Text, IEnumerable<string> Keys)[] TextsThatChange(string screen)
     {
-        static IEnumerable<string> Numbered(string pattern, int count, int first = 0) =>
-            Enumerable.Range(first, count).Select(number => pattern.Replace("#", $"{number}"));
-        var items = Enum.GetValues<Item.ItemType>().Select(AllItems.Instance.SectionOf).OfType<ItemDictionary>()
-            .SelectMany(section => section.Values.Select(entry => entry.Item));
+        var items = AllItems.Instance.Entries.Select(entry => entry.Item);
+        var rewards = AllItems.Instance.Entries.Where(entry => entry.CanBeBoughtWithGems).Select(entry => entry.Item.ID);
         var view = InventoryUIManager.Instance.SelectedItemView;
         var store = Scene.Require<TraderUIManager>();
         return screen switch
@@ -120,6 +118,16 @@ public sealed class RunScreenTests
                 (store.Name, [.. Numbered("trader_#", 5, first: 1), .. Numbered("blacksmith_#", 2, first: 1)]),
                 (store.Description, ["trader_quip_1", "blacksmith_quip"]),
                 (Scene.Require<TraderItem>().NameLocaliser, items.Select(item => item.NameKey)),
+            ],
+            "notices" =>
+            [
+                (Scene.Require<AchievementNotification>().Name, rewards.Select(AchievementNotification.NameKey)),
+                (Scene.Require<AchievementNotification>().HowToUnlock, rewards.Select(AchievementNotification.RuleKey)),
+            ],
+            "lore" =>
+            [
+                (LoreManager.Instance.Title, Numbered("#_lore_title", 5, first: 1)),
+                (LoreManager.Instance.MainText, Numbered("#_lore_main", 5, first: 1)),
             ],
             "advert" => [(Scene.Require<AdvertPoster>().Boast, Scene.Require<AdvertPoster>().BoastKeys)],
             _ => [],

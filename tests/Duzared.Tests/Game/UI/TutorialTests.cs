@@ -28,6 +28,22 @@ public sealed class TutorialTests
         Assert.Equal(TutorialFloor.Sword, PlayerInventory.Instance.ItemIn(Item.InventoryPostion.Weapon)?.ID);
     }
 
+    [Theory]
+    [MemberData(nameof(TextFit.Languages), MemberType = typeof(TextFit))]
+    public void EveryLessonHasRoomOnTheCard(int language)
+    {
+        using var game = FirstStart();
+        LocalisationSystem.CurrentLanguage = (LocalisationSystem.Language)language;
+        Pupil.PlayUntil(new Autoplayer(new KeyboardHands()), Objective.Walk);
+        game.Frames(2);
+
+        var fit = new TextFit();
+        fit.InspectScreen();
+        fit.TryEach(Teacher.ObjectiveUI, Lessons.All.Select(lesson => $"{(int)lesson}_tutorial_name"));
+        fit.TryEach(Teacher.ObjectiveDescription, Lessons.All.Select(lesson => $"{(int)lesson}_tutorial_des"));
+        fit.AssertAllFit();
+    }
+
     [Fact]
     public void NoLaterStepCanBeWalkedToBeforeItsTurn()
     {
