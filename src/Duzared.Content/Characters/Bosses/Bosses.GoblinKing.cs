@@ -19,9 +19,9 @@ public static partial class Bosses
 
     public static EnemyKind GoblinKing => field ??= new("Goblin king", EnemyHealth.EnemyType.BOSS, BossFigures.GoblinKing, Voices.Orc)
     {
-        Health = 560,
+        Health = 620,
         Experience = 30,
-        Damage = (15, 23),
+        Damage = (23, 33),
         Speed = 12f,
         Sight = 30f,
         RightHand = BossArms.Sceptre,

@@ -15,7 +15,7 @@ public static partial class Bosses
     {
         Health = 1200,
         Experience = 70,
-        Damage = (9, 14),
+        Damage = (12, 18),
         Sight = 30f,
         RightHand = BossArms.Orb,
         LeftHand = BossArms.Orb,

@@ -14,7 +14,7 @@ public static partial class Bestiary
     {
         Health = 420,
         Experience = 13,
-        Damage = (24, 34),
+        Damage = (26, 37),
         Speed = 3.2f,
         Reach = 2.2f,
         Range = 5f,
@@ -36,7 +36,7 @@ public static partial class Bestiary
         Figure = ForgeFolk.Smith,
         Health = 295,
         Experience = 8,
-        Damage = (36, 52),
+        Damage = (40, 57),
         Speed = 3.4f,
         Reach = 2f,
         RightHand = EnemyArms.ForgeHammer.Scale(1.3f),
@@ -50,7 +50,7 @@ public static partial class Bestiary
         Figure = ForgeFolk.Ironclad,
         Health = 390,
         Experience = 10,
-        Damage = (36, 50),
+        Damage = (40, 55),
         Pause = 0.7f,
         RightHand = EnemyArms.ForgeHammer.Scale(0.85f),
         LeftHand = EnemyArms.TowerShield,
@@ -67,7 +67,7 @@ public static partial class Bestiary
         Figure = ForgeFolk.Berserker,
         Health = 280,
         Experience = 9,
-        Damage = (40, 56),
+        Damage = (44, 62),
         Speed = 4.5f,
         Reach = 2.4f,
         Pause = 0.7f,
@@ -83,7 +83,7 @@ public static partial class Bestiary
         Figure = ForgeFolk.Archer,
         Health = 190,
         Experience = 7,
-        Damage = (20, 30),
+        Damage = (22, 33),
         Pause = 0.6f,
         RightHand = [],
     };
@@ -94,7 +94,7 @@ public static partial class Bestiary
         Figure = ForgeFolk.Wraith,
         Health = 210,
         Experience = 9,
-        Damage = (26, 38),
+        Damage = (29, 42),
         Pause = 1.1f,
     };
 

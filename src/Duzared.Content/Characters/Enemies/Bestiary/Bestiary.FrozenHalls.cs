@@ -11,9 +11,9 @@ public static partial class Bestiary
 {
     public static EnemyKind DwarfMiner => field ??= new("Dwarf miner", DWARF, FrostFolk.Miner, Voices.Dwarf)
     {
-        Health = 90,
-        Experience = 4,
-        Damage = (15, 23),
+        Health = 124,
+        Experience = 3,
+        Damage = (30, 45),
         Speed = 3f,
         Reach = 1.8f,
         RightHand = EnemyArms.Pickaxe.Scale(1.3f),
@@ -26,8 +26,8 @@ public static partial class Bestiary
     {
         Name = "Dwarf huscarl",
         Figure = FrostFolk.Huscarl,
-        Health = 110,
-        Experience = 5,
+        Health = 151,
+        Experience = 4,
         RightHand = EnemyArms.OrcAxe.Scale(1.15f),
         LeftHand = EnemyArms.RimedShield.Scale(1.3f),
         Carry = EnemyClips.Brandishing,
@@ -37,9 +37,9 @@ public static partial class Bestiary
 
     public static EnemyKind Skeleton => field ??= new("Skeleton", SKELETON, FrostFolk.Skeleton, Voices.Skeleton)
     {
-        Health = 72,
+        Health = 100,
         Experience = 3,
-        Damage = (13, 20),
+        Damage = (26, 40),
         RightHand = EnemyArms.RustySword,
         Blows = [Blow(Slash), Blow(Thrust), Blow(Backslash)],
         Remains = Fx.BoneDebris,
@@ -49,9 +49,9 @@ public static partial class Bestiary
     {
         Name = "Skeleton archer",
         Figure = FrostFolk.Archer,
-        Health = 52,
-        Experience = 4,
-        Damage = (8, 13),
+        Health = 72,
+        Experience = 3,
+        Damage = (15, 26),
         Pause = 1.6f,
         RightHand = [],
     };
@@ -60,8 +60,8 @@ public static partial class Bestiary
     {
         Name = "Frost raider",
         Figure = FrostFolk.Raider,
-        Health = 105,
-        Damage = (18, 27),
+        Health = 145,
+        Damage = (35, 54),
         Speed = 3.8f,
         RightHand = EnemyArms.IceSword,
         Carry = EnemyClips.Brandishing,
@@ -71,9 +71,9 @@ public static partial class Bestiary
 
     public static EnemyKind Ghost => field ??= new("Ghost", GHOST, FrostFolk.Ghost, Voices.Ghost)
     {
-        Health = 60,
-        Experience = 4,
-        Damage = (15, 24),
+        Health = 83,
+        Experience = 3,
+        Damage = (30, 48),
         Speed = 4.4f,
         Reach = 2f,
         RightHand = EnemyArms.GhostSabre,
@@ -84,9 +84,9 @@ public static partial class Bestiary
 
     public static EnemyKind SnowTroll => field ??= new EnemyKind("Snow troll", TROLL, FrostFolk.SnowTroll, Voices.Troll)
     {
-        Health = 140,
-        Experience = 7,
-        Damage = (18, 28),
+        Health = 193,
+        Experience = 6,
+        Damage = (35, 55),
         Speed = 3.3f,
         Reach = 2f,
         Pause = 0.7f,

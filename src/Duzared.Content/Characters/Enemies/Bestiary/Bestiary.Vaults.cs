@@ -11,9 +11,9 @@ public static partial class Bestiary
 {
     public static EnemyKind Troll => field ??= new EnemyKind("Troll", TROLL, Peoples.Troll, Voices.Troll)
     {
-        Health = 265,
-        Experience = 11,
-        Damage = (28, 42),
+        Health = 318,
+        Experience = 10,
+        Damage = (50, 74),
         Speed = 2.6f,
         Reach = 2.9f,
         Pause = 1f,
@@ -26,9 +26,9 @@ public static partial class Bestiary
 
     public static EnemyKind Cultist => field ??= new("Cultist", HUMAN, VaultFolk.Cultist, Voices.Human)
     {
-        Health = 115,
-        Experience = 5,
-        Damage = (18, 27),
+        Health = 138,
+        Experience = 4,
+        Damage = (34, 48),
         Reach = 1.7f,
         Pause = 0.35f,
         RightHand = EnemyArms.Dagger,
@@ -38,9 +38,9 @@ public static partial class Bestiary
 
     public static EnemyKind VaultKnight => field ??= new("Vault knight", HUMAN, VaultFolk.Knight, Voices.Human)
     {
-        Health = 170,
-        Experience = 7,
-        Damage = (22, 32),
+        Health = 204,
+        Experience = 6,
+        Damage = (38, 58),
         Speed = 3.2f,
         Reach = 2.1f,
         RightHand = EnemyArms.KnightSword,
@@ -53,17 +53,17 @@ public static partial class Bestiary
     {
         Name = "Necromancer",
         Figure = VaultFolk.Necromancer,
-        Health = 100,
-        Experience = 7,
-        Damage = (12, 18),
+        Health = 120,
+        Experience = 6,
+        Damage = (22, 34),
         Traits = EnemyTraits.None,
     };
 
     public static EnemyKind Zombie => field ??= new("Zombie", HUMAN, VaultFolk.Zombie, Voices.Zombie)
     {
-        Health = 145,
-        Experience = 4,
-        Damage = (20, 30),
+        Health = 174,
+        Experience = 3,
+        Damage = (36, 54),
         Speed = 2.2f,
         Reach = 1.6f,
         Weapon = SwordCollision.WeaponType.Punch,
@@ -74,17 +74,17 @@ public static partial class Bestiary
 
     public static EnemyKind Wraith => field ??= new EnemyKind("Wraith", WRAITH, VaultFolk.Wraith, Voices.Wraith)
     {
-        Health = 105,
-        Experience = 6,
-        Damage = (14, 22),
+        Health = 126,
+        Experience = 5,
+        Damage = (25, 38),
     }.Haunting(EnemyShots.WraithBolt);
 
     /// <summary>The frost king's lesser twin: it whirls after the hero, and now and then calls down hail.</summary>
     public static EnemyKind RimeDancer => field ??= new("Rime dancer", DWARF, VaultFolk.RimeDancer, Voices.Dwarf)
     {
-        Health = 160,
-        Experience = 8,
-        Damage = (17, 26),
+        Health = 192,
+        Experience = 7,
+        Damage = (30, 47),
         Speed = 3.2f,
         Reach = 1.9f,
         Range = 3.4f,

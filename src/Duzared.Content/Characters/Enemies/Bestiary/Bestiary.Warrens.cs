@@ -13,7 +13,7 @@ public static partial class Bestiary
     {
         Health = 48,
         Experience = 2,
-        Damage = (8, 14),
+        Damage = (9, 16),
         Speed = 3.8f,
         Reach = 1.6f,
         Pause = 0.6f,
@@ -27,7 +27,7 @@ public static partial class Bestiary
         Figure = WarrenFolk.Guard,
         Health = 64,
         Experience = 3,
-        Damage = (10, 16),
+        Damage = (12, 18),
         Speed = 3.1f,
         RightHand = EnemyArms.Cudgel,
         LeftHand = EnemyArms.PotLid,
@@ -41,7 +41,7 @@ public static partial class Bestiary
         Name = "Goblin scout",
         Figure = WarrenFolk.Scout,
         Experience = 3,
-        Damage = (9, 15),
+        Damage = (10, 17),
         Speed = 3f,
         Reach = 2.1f,
         RightHand = EnemyArms.BoneSpear,
@@ -68,7 +68,7 @@ public static partial class Bestiary
         Figure = WarrenFolk.Archer,
         Health = 32,
         Experience = 3,
-        Damage = (5, 9),
+        Damage = (6, 10),
         Pause = 2f,
         RightHand = [],
     };
@@ -79,7 +79,7 @@ public static partial class Bestiary
         Figure = WarrenFolk.Shaman,
         Health = 42,
         Experience = 4,
-        Damage = (6, 10),
+        Damage = (7, 12),
         Pause = 2f,
     };
 
@@ -87,7 +87,7 @@ public static partial class Bestiary
     {
         Health = 100,
         Experience = 5,
-        Damage = (16, 24),
+        Damage = (18, 28),
         Speed = 2.9f,
         Reach = 2.2f,
         Pause = 0.9f,
