@@ -26,7 +26,7 @@ public sealed class RunScreenTests
 
     [Theory]
     [MemberData(nameof(Languages), MemberType = typeof(TextFit))]
-    public void EveryEventHasRoomForItsAnnouncement(int language)
+    public void EveryEventHasItsAnnouncement(int language)
     {
         using var game = TestGame.OnFloor();
         LocalisationSystem.CurrentLanguage = (LocalisationSystem.Language)language;
