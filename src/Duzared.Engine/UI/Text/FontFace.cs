@@ -31,6 +31,9 @@ public sealed class FontFace
     /// <summary>The main font, for lettering painted into a sprite or a texture.</summary>
     public SKTypeface Typeface => _typeface.Value;
 
+    /// <summary>The font that draws a character: the main one or a fallback.</summary>
+    public SKTypeface TypefaceOf(char character) => GlyphOf(character).Typeface;
+
     internal Glyph GlyphOf(int character)
     {
         if (_fontsVersion != Fonts.Version)

@@ -26,7 +26,7 @@ public static class Fonts
     /// <summary>Rises whenever texts must be laid out again.</summary>
     internal static int Version { get; private set; }
 
-    /// <summary>Adds a font file as a fallback, unless one of its name is there already. False when the bytes are no font.</summary>
+    /// <summary>Makes a font file the first fallback; one of the same name is kept only once. False when the bytes are no font.</summary>
     public static bool TryAdd(byte[] file)
     {
         using var data = SKData.CreateCopy(file);
@@ -35,12 +35,10 @@ public static class Fonts
             return false;
         }
 
-        if (!AddedFamilies.Contains(typeface.FamilyName))
-        {
-            Added.Add(typeface);
-            Version++;
-        }
-
+        // The newest goes first, or a Chinese font added earlier would go on drawing the characters that Japanese shares with it.
+        Added.RemoveAll(added => added.FamilyName == typeface.FamilyName);
+        Added.Insert(0, typeface);
+        Version++;
         return true;
     }
 

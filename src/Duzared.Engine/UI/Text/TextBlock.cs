@@ -10,8 +10,8 @@ internal sealed class TextBlock
     public const float Ascent = 0.97f;
 
     private const float Tolerance = 0.01f;
-    private const string NeverStartsLine = "、。，．：；！？）」』】〉》ー…・ぁぃぅぇぉっゃゅょァィゥェォッャュョ,.:;!?)%";
-    private const string NeverEndsLine = "（「『【〈《(";
+    private const string NeverStartsLine = "、。，．：；！？）」』】〉》”ー～…・々ぁぃぅぇぉっゃゅょァィゥェォッャュョ,.:;!?)%";
+    private const string NeverEndsLine = "（「『【〈《(～+";
 
     private TextRequest _request;
     private int _fontsVersion = -1;
@@ -26,6 +26,9 @@ internal sealed class TextBlock
     public Vector2 Size { get; private set; }
 
     public bool Overflows { get; private set; }
+
+    public string TextOf(TextLine line) =>
+        string.Concat(Glyphs[line.Start..line.End].Select(glyph => char.ConvertFromUtf32(glyph.Character)));
 
     public void Set(TextRequest request)
     {

@@ -39,6 +39,13 @@ public sealed class Label : Widget
         }
     }
 
+    /// <summary>The text as it is broken into lines on the screen.</summary>
+    public List<string> ListLines()
+    {
+        Ui.Refresh();
+        return _block.Lines.ConvertAll(_block.TextOf);
+    }
+
     internal override Vector2 Fit(Vector2 size)
     {
         _block.Set(new TextRequest(Text, Face, FontSize, MinFontSize, Wraps, size));
