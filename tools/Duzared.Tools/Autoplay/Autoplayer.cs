@@ -126,7 +126,9 @@ public sealed class Autoplayer(Hands hands)
         _floorBeganAt = Floor == FloorStage.Number ? _floorBeganAt : Time.RealNow;
         Floor = FloorStage.Number;
         var health = hero.Get<PlayerHealth>();
-        Narrate?.Invoke($"{Time.RealNow,6:F0} s: floor {Floor}, health {health.HP:F0}/{health.HPMax:F0}, {Kills} kills");
+        Narrate?.Invoke($"{Time.RealNow,6:F0} s: floor {Floor}, health {health.HP:F0}/{health.HPMax:F0}, {Kills} kills, "
+            + $"armour {health.HeadArmor + health.BodyArmor + health.ShieldArmor:F0}, {hero.Get<PlayerWeaponSwap>().CurrentModel}, "
+            + $"fullness {HungerManager.Instance.Hunger}");
     }
 
     private void Protect(PlayerHealth health)

@@ -12,7 +12,7 @@ public static partial class Bestiary
     public static EnemyKind Troll => field ??= new EnemyKind("Troll", TROLL, Peoples.Troll, Voices.Troll)
     {
         Health = 318,
-        Experience = 10,
+        Experience = 15,
         Damage = (50, 74),
         Speed = 2.6f,
         Reach = 2.9f,
@@ -27,7 +27,7 @@ public static partial class Bestiary
     public static EnemyKind Cultist => field ??= new("Cultist", HUMAN, VaultFolk.Cultist, Voices.Human)
     {
         Health = 138,
-        Experience = 4,
+        Experience = 6,
         Damage = (34, 48),
         Reach = 1.7f,
         Pause = 0.35f,
@@ -39,7 +39,7 @@ public static partial class Bestiary
     public static EnemyKind VaultKnight => field ??= new("Vault knight", HUMAN, VaultFolk.Knight, Voices.Human)
     {
         Health = 204,
-        Experience = 6,
+        Experience = 9,
         Damage = (38, 58),
         Speed = 3.2f,
         Reach = 2.1f,
@@ -54,7 +54,7 @@ public static partial class Bestiary
         Name = "Necromancer",
         Figure = VaultFolk.Necromancer,
         Health = 120,
-        Experience = 6,
+        Experience = 9,
         Damage = (22, 34),
         Traits = EnemyTraits.None,
     };
@@ -62,7 +62,7 @@ public static partial class Bestiary
     public static EnemyKind Zombie => field ??= new("Zombie", HUMAN, VaultFolk.Zombie, Voices.Zombie)
     {
         Health = 174,
-        Experience = 3,
+        Experience = 5,
         Damage = (36, 54),
         Speed = 2.2f,
         Reach = 1.6f,
@@ -75,7 +75,7 @@ public static partial class Bestiary
     public static EnemyKind Wraith => field ??= new EnemyKind("Wraith", WRAITH, VaultFolk.Wraith, Voices.Wraith)
     {
         Health = 126,
-        Experience = 5,
+        Experience = 8,
         Damage = (25, 38),
     }.Haunting(EnemyShots.WraithBolt);
 
@@ -83,7 +83,7 @@ public static partial class Bestiary
     public static EnemyKind RimeDancer => field ??= new("Rime dancer", DWARF, VaultFolk.RimeDancer, Voices.Dwarf)
     {
         Health = 192,
-        Experience = 7,
+        Experience = 11,
         Damage = (30, 47),
         Speed = 3.2f,
         Reach = 1.9f,
