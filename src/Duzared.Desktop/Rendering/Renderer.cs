@@ -6,6 +6,7 @@ namespace Duzared.Desktop.Rendering;
 /// <summary>Draws the running game, at the size of <see cref="Display"/>: the main camera's view with the interface over it.</summary>
 public sealed partial class Renderer
 {
+    private const int MostSharpness = 3;
     private const float TextureCameraSupersampling = 2f;
 
     private readonly Gpu _gpu;
@@ -77,16 +78,24 @@ public sealed partial class Renderer
     private void RefreshIfDrawn(Texture texture)
     {
         var copy = _store.Textures[texture];
-        if (texture is IconTexture icon && copy.AwaitsDrawing)
+
+        // Such pictures are sized for the interface's own scale, with a little to spare.
+        var sharpness = Math.Clamp((int)MathF.Round(Ui.Scale), 1, MostSharpness);
+        if (texture is IconTexture icon)
         {
-            _views.Draw(icon, copy.Target);
-            copy.MarkDrawn();
+            copy.SetSharpness(sharpness);
+            if (copy.AwaitsDrawing)
+            {
+                _views.Draw(icon, copy.Target);
+                copy.MarkDrawn();
+            }
         }
 
         foreach (var camera in Camera.Live)
         {
             if (camera.Target == texture)
             {
+                copy.SetSharpness(sharpness);
                 _views.Draw(camera, copy.Target, camera.IsLit ? TextureCameraSupersampling : 1f);
                 copy.MarkDrawn();
             }

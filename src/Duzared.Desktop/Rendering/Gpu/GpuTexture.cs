@@ -15,6 +15,7 @@ internal sealed class GpuTexture : IDisposable
     private readonly bool _hasMipmaps;
     private RenderTarget? _target;
     private int _version;
+    private int _sharpness = 1;
 
     public GpuTexture(Gpu gpu, Texture source)
     {
@@ -32,9 +33,25 @@ internal sealed class GpuTexture : IDisposable
     }
 
     /// <summary>For drawing into the texture. Call <see cref="MarkDrawn"/> afterwards.</summary>
-    public RenderTarget Target => _target ??= new RenderTarget(_gpu, _source.Width, _source.Height).ShareLayer(_handle);
+    public RenderTarget Target => _target ??= new RenderTarget(_gpu, Width, Height).ShareLayer(_handle);
 
     public bool AwaitsDrawing => _target is null || _version != _source.Version;
+
+    private int Width => _source.Width * _sharpness;
+
+    private int Height => _source.Height * _sharpness;
+
+    /// <summary>Gives a texture that is drawn into this many pixels, each way, for one of its own. A change empties it.</summary>
+    public void SetSharpness(int sharpness)
+    {
+        if (sharpness != _sharpness)
+        {
+            _target?.Dispose();
+            (_sharpness, _target) = (sharpness, null);
+            _gpu.Bind(0, _handle, Kind);
+            Store(default);
+        }
+    }
 
     public void MarkDrawn()
     {
@@ -59,7 +76,7 @@ internal sealed class GpuTexture : IDisposable
         _gpu.Gl.DeleteTexture(_handle);
     }
 
-    private unsafe void Upload()
+    private void Upload()
     {
         _version = _source.Version;
         var straight = _source.Pixels;
@@ -74,13 +91,18 @@ internal sealed class GpuTexture : IDisposable
             }
         }
 
-        var (width, height, layers) = ((uint)_source.Width, (uint)_source.Height, (uint)_source.Layers);
+        Store(pixels);
+        ArrayPool<byte>.Shared.Return(pixels);
+    }
+
+    private unsafe void Store(ReadOnlySpan<byte> pixels)
+    {
+        var (width, height, layers) = ((uint)Width, (uint)Height, (uint)_source.Layers);
         fixed (byte* first = pixels)
         {
             _gpu.Gl.TexImage3D(Kind, 0, InternalFormat.Rgba8, width, height, layers, 0, PixelFormat.Rgba, PixelType.UnsignedByte, first);
         }
 
-        ArrayPool<byte>.Shared.Return(pixels);
         RefreshMipmaps();
     }
 

@@ -12,6 +12,8 @@ internal sealed partial class InputRouter
         (Key.Down, PadButton.DpadDown, PadButton.StickDown, Vector2.UnitY),
     ];
 
+    private readonly HoldRepeat _repeat = new();
+
     private static float DistanceFromMiddle(Button button) => Vector2.Distance(button.Widget.Place.Bounds.Center, Display.Size / 2f);
 
     private void StepKeys()
@@ -30,6 +32,35 @@ internal sealed partial class InputRouter
                 {
                     Release(Device.Key, (int)key);
                 }
+            }
+        }
+    }
+
+    private void RepeatHeldArrow()
+    {
+        foreach (var (key, dpad, stick, direction) in Arrows)
+        {
+            if (Keyboard.WasPressed(key) || Pad.WasPressed(dpad) || Pad.WasPressed(stick))
+            {
+                _repeat.Begin(direction, TopPanel);
+                continue;
+            }
+
+            var byPad = TopPanel is { PadMovesFocus: true } && (Pad.IsHeld(dpad) || Pad.IsHeld(stick));
+            if (direction != _repeat.Direction || !_repeat.IsDue(byPad || Keyboard.IsHeld(key), TopPanel))
+            {
+                continue;
+            }
+
+            if (byPad)
+            {
+                Ui.Refresh();
+                Focus.Move(direction);
+            }
+            else
+            {
+                Release(Device.Key, (int)key);
+                PressKey(key);
             }
         }
     }

@@ -29,6 +29,7 @@ internal sealed partial class InputRouter
         StepPointers();
         StepKeys();
         StepPad();
+        RepeatHeldArrow();
     }
 
     public void FindTopPanel()

@@ -3,6 +3,8 @@ namespace Duzared.Game.Dungeon;
 /// <summary>A stone that tells one piece of the story and then bursts.</summary>
 public sealed class LorePlinth : Component
 {
+    private bool _isPrompting;
+
     public required SceneObject Graphic { get; init; }
 
     public required Template BrokenAlter { get; init; }
@@ -40,9 +42,10 @@ public sealed class LorePlinth : Component
 
     protected override void OnCreate() => ShowPrompt(false);
 
-    protected override void OnOverlapBegin(Collider other)
+    // Not on entering: a run may continue within reach, and the hero goes unrecognised for his first second.
+    protected override void OnOverlapStay(Collider other)
     {
-        if (!HasTriggered && other.IsThePlayer())
+        if (!HasTriggered && !_isPrompting && other.IsThePlayer())
         {
             LoreManager.Instance.CurrentPlinth = this;
             ShowPrompt(true);
@@ -68,5 +71,9 @@ public sealed class LorePlinth : Component
         Scene.Require<CameraShake>().ShakeCamera();
     }
 
-    private void ShowPrompt(bool shown) => WorldPrompts.Show(WorldButtonTween, ControllerLore, shown);
+    private void ShowPrompt(bool shown)
+    {
+        _isPrompting = shown;
+        WorldPrompts.Show(WorldButtonTween, ControllerLore, shown);
+    }
 }

@@ -44,7 +44,27 @@ public sealed class OpenDoor : Component
 
     protected override void OnOverlapBegin(Collider other)
     {
-        if (IsLocked || !Animator.Enabled || !(other.IsOnPlayersSide() || IsRousedEnemy(other)))
+        if (other.IsOnPlayersSide() || IsRousedEnemy(other))
+        {
+            TryToOpen();
+        }
+    }
+
+    // A run may continue in front of the door, and the hero goes unrecognised for his first second.
+    protected override void OnOverlapStay(Collider other)
+    {
+        if (other.IsThePlayer())
+        {
+            TryToOpen();
+        }
+    }
+
+    private static bool IsRousedEnemy(Collider other) =>
+        other.IsEnemy() && other.Owner.Find<EnemyAI>() is not { State: EnemyAI.AlertState.Waiting or EnemyAI.AlertState.Patrol };
+
+    private void TryToOpen()
+    {
+        if (IsLocked || !Animator.Enabled || !Owner.Active)
         {
             return;
         }
@@ -55,7 +75,4 @@ public sealed class OpenDoor : Component
         Obstacle?.Enabled = false;
         Owner.Active = false;
     }
-
-    private static bool IsRousedEnemy(Collider other) =>
-        other.IsEnemy() && other.Owner.Find<EnemyAI>() is not { State: EnemyAI.AlertState.Waiting or EnemyAI.AlertState.Patrol };
 }

@@ -7,6 +7,8 @@ public sealed class LockedChest : Component
     private const int MostItems = 3;
     private const int MostGoldPieces = 2;
 
+    private bool _isPrompting;
+
     public SceneObject? MiniGameCanvasButton { get; set; }
 
     public bool IsUnlocked { get; private set; }
@@ -85,9 +87,10 @@ public sealed class LockedChest : Component
 
     protected override void OnCreate() => ShowPrompt(false);
 
-    protected override void OnOverlapBegin(Collider other)
+    // Not on entering: a run may continue within reach, and the hero goes unrecognised for his first second.
+    protected override void OnOverlapStay(Collider other)
     {
-        if (IsUnlocked || !other.IsThePlayer())
+        if (IsUnlocked || _isPrompting || !other.IsThePlayer())
         {
             return;
         }
@@ -121,5 +124,9 @@ public sealed class LockedChest : Component
         return index;
     }
 
-    private void ShowPrompt(bool shown) => WorldPrompts.Show(WorldButtonTween, ControllerLockedChest, shown);
+    private void ShowPrompt(bool shown)
+    {
+        _isPrompting = shown;
+        WorldPrompts.Show(WorldButtonTween, ControllerLockedChest, shown);
+    }
 }

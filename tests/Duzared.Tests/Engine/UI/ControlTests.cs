@@ -56,6 +56,25 @@ public sealed class ControlTests : IDisposable
         Assert.False(tiles[1].IsReachable);
     }
 
+    [Theory]
+    [InlineData(0.3f, false, "3")]
+    [InlineData(0.72f, false, "12")]
+    [InlineData(0.72f, true, "0")]
+    public void AHeldArrowRepeatsUnlessItWasDownBeforeThePanelOpened(float seconds, bool wasWalking, string reached)
+    {
+        Keyboard.Feed(Key.Down, wasWalking);
+        _game.Frames();
+        AddScrolledGrid(AddPanel());
+        Tap(Key.Left);
+
+        Keyboard.Feed(Key.Down, down: true);
+        _game.Seconds(seconds);
+        Keyboard.Feed(Key.Down, down: false);
+        Tap(Key.Enter);
+
+        Assert.Equal([reached], _heard);
+    }
+
     [Fact]
     public void DraggingATileScrollsItsListInsteadOfClicking()
     {

@@ -4,6 +4,28 @@ namespace Duzared.Tests;
 public sealed class HeroOnlyFixtureTests
 {
     [Fact]
+    public void ChestsAndStonesNoticeAHeroWhoArrivesBesideThem()
+    {
+        using var game = TestGame.InEmptyRoom();
+        var hero = Scene.Require<PlayerInit>().Owner;
+        hero.Tag = Tags.Untagged;
+        var place = new Template("Fixtures", fixtures =>
+        {
+            fixtures.Child(Chests.Plain, new Vector3(1.2f, Chests.Height, 0));
+            fixtures.Child(LoreStone.Whole, new Vector3(0, 0, 1.8f));
+        });
+        var fixtures = game.Add(place, 5, 5);
+        game.StandAt(fixtures.Transform.Position);
+        Assert.Null(LoreManager.Instance.CurrentPlinth);
+
+        hero.Tag = Tags.Player;
+        game.Seconds(0.1f);
+
+        Assert.True(fixtures.FindInChildren<LockedChest>()!.IsUnlocked);
+        Assert.NotNull(LoreManager.Instance.CurrentPlinth);
+    }
+
+    [Fact]
     public void AnAllyWorksNoneOfThem()
     {
         using var game = TestGame.InEmptyRoom();
