@@ -37,7 +37,8 @@ public sealed class FallOfMap : Manager<FallOfMap>
         RunState.ForgetFloor();
         if (StoredSettings.GetInt(Keys.HasPlayed) != 0)
         {
-            StoredSettings.SetInt(Keys.CurrentFloor, FloorStage.Number + 1);
+            // Nothing lies below the last floor, and the only way to win is on it.
+            StoredSettings.SetInt(Keys.CurrentFloor, Math.Min(FloorStage.Number + 1, FloorStage.LastFloor));
         }
         else
         {

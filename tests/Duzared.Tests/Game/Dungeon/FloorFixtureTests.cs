@@ -69,6 +69,21 @@ public sealed class FloorFixtureTests
         Assert.Equal(goesOn, Scene.IsReloadRequested);
     }
 
+    [Theory]
+    [InlineData(19)]
+    [InlineData(20)]
+    public void NoFallLeadsPastTheLastFloor(int floor)
+    {
+        using var game = TestGame.OnFloor(floor).Alone();
+        game.Health.HP = game.Health.HPMax = 1000f;
+
+        FallOfMap.Instance.Yes();
+        Tools.FloorWorkshop.AwaitFloor();
+
+        Assert.Equal(FloorStage.LastFloor, FloorStage.Number);
+        Assert.NotNull(Scene.Find<GameCompleteZone>());
+    }
+
     [Fact]
     public void ClimbingBackLandsOnGroundEvenBesideAWallFiller()
     {
