@@ -64,6 +64,10 @@ public sealed partial class Animator : Component
         PoseBones();
     }
 
+    /// <summary>Describes each bone, switched object and event receiver that the graph names and this figure lacks.</summary>
+    public IEnumerable<string> FindMissingLinks() =>
+        Graph.Links.Where(link => !link.IsThere(this)).Select(link => link.Description).Distinct();
+
     internal T? FindReceiver<T>()
         where T : Component => Owner.FindInParents<T>() ?? Owner.FindInChildren<T>();
 

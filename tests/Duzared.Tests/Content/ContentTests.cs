@@ -110,6 +110,11 @@ public sealed partial class ContentTests
             yield return $"{part.Owner.Name}: no text {text.Key}";
         }
 
+        foreach (var missing in (part as Animator)?.FindMissingLinks() ?? [])
+        {
+            yield return $"{part.Transform.Root.Owner.Name}, {part.Owner.Name}: no {missing}";
+        }
+
         foreach (var link in part.GetType().GetProperties().Where(property => property.IsDefined(typeof(RequiredMemberAttribute))))
         {
             var isBroken = link.GetValue(part) switch

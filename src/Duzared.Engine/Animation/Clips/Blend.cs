@@ -15,6 +15,8 @@ public sealed class Blend : Motion
 
     public override IEnumerable<Clip> Clips => _steps.SelectMany(step => step.Motion.Clips);
 
+    internal override IEnumerable<AnimId> Parameters => _steps.SelectMany(step => step.Motion.Parameters).Append(Parameter);
+
     public static Blend By(AnimId parameter, params (float Threshold, Motion Motion)[] steps) => new(parameter, steps);
 
     /// <summary>The first motion at 0, the second at 1, and so on.</summary>

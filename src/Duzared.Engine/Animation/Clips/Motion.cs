@@ -6,6 +6,8 @@ public abstract class Motion
     /// <summary>Every clip this motion can play.</summary>
     public abstract IEnumerable<Clip> Clips { get; }
 
+    internal virtual IEnumerable<AnimId> Parameters => [];
+
     /// <summary>The one or two clips that play with the animator's present parameters.</summary>
     internal abstract ClipMix Choose(Animator animator);
 }

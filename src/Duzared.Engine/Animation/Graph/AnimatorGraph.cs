@@ -14,8 +14,25 @@ public sealed class AnimatorGraph : AnimatorLayer
 
     public IReadOnlyList<AnimatorLayer> Layers => _layers;
 
+    /// <summary>Every parameter that has a say in what plays. Setting any other does nothing.</summary>
+    public IEnumerable<AnimId> Parameters => _layers
+        .SelectMany(layer => layer.AllTransitions)
+        .SelectMany(transition => transition.Conditions)
+        .SelectMany(condition => condition.Parameters)
+        .Concat(AllStates.SelectMany(state => state.Motion?.Parameters ?? []))
+        .Concat(AllStates.Select(state => state.SpeedParameter).OfType<AnimId>())
+        .Distinct();
+
     /// <summary>Every bone that some clip moves.</summary>
     internal string[] Bones => _bones ??= Prepare();
+
+    internal IEnumerable<AnimatorLink> Links => Bones.Select(AnimatorLink.ToBone)
+        .Concat(AllStates.SelectMany(state => state.Links))
+        .Concat(AllClips.SelectMany(clip => clip.Links));
+
+    private IEnumerable<AnimatorState> AllStates => _layers.SelectMany(layer => layer.States);
+
+    private IEnumerable<Clip> AllClips => AllStates.SelectMany(state => state.Motion?.Clips ?? []);
 
     /// <summary>A graph that just plays one motion.</summary>
     public static AnimatorGraph Playing(Motion motion)
@@ -45,7 +62,6 @@ public sealed class AnimatorGraph : AnimatorLayer
     private string[] Prepare()
     {
         _layers.ForEach(layer => layer.CheckTargets());
-        var clips = _layers.SelectMany(layer => layer.States).SelectMany(state => state.Motion?.Clips ?? []);
-        return [.. clips.SelectMany(clip => clip.Keys).SelectMany(key => key.Pose.Bones.Keys).Distinct()];
+        return [.. AllClips.SelectMany(clip => clip.Keys).SelectMany(key => key.Pose.Bones.Keys).Distinct()];
     }
 }

@@ -14,6 +14,8 @@ public class AnimatorLayer
 
     internal List<Transition> AnyTransitions { get; } = [];
 
+    internal IEnumerable<Transition> AllTransitions => _states.SelectMany(state => state.Transitions).Concat(AnyTransitions);
+
     /// <summary>A state added earlier, to give it further transitions.</summary>
     public AnimatorState this[AnimId name] => Find(name) ?? throw new KeyNotFoundException($"There is no animator state named {name}.");
 
@@ -52,7 +54,7 @@ public class AnimatorLayer
 
     internal void CheckTargets()
     {
-        foreach (var transition in _states.SelectMany(state => state.Transitions).Concat(AnyTransitions))
+        foreach (var transition in AllTransitions)
         {
             _ = this[transition.Target];
         }

@@ -24,6 +24,8 @@ public sealed class AnimatorState
 
     internal List<Func<StateBehaviour>> Behaviours { get; } = [];
 
+    internal List<AnimatorLink> Links { get; } = [];
+
     public AnimatorState To(AnimId target, params When[] conditions) => To(target, Transition.DefaultFade, conditions);
 
     /// <summary>A transition that cross-fades for <paramref name="fade"/> seconds.</summary>
@@ -47,10 +49,10 @@ public sealed class AnimatorState
 
     /// <summary>Calls a component on entering; it is found as the receiver of a clip's event is.</summary>
     public AnimatorState OnEnter<T>(Action<T> call)
-        where T : Component => OnEnter(Calling(call));
+        where T : Component => Needing<T>().OnEnter(Calling(call));
 
     public AnimatorState OnExit<T>(Action<T> call)
-        where T : Component => OnExit(Calling(call));
+        where T : Component => Needing<T>().OnExit(Calling(call));
 
     internal static Action<Animator> Calling<T>(Action<T> call)
         where T : Component => animator =>
@@ -60,6 +62,9 @@ public sealed class AnimatorState
                 call(receiver);
             }
         };
+
+    private AnimatorState Needing<T>()
+        where T : Component => Changed(() => Links.Add(AnimatorLink.ToReceiver<T>()));
 
     private AnimatorState Changed(Action change)
     {

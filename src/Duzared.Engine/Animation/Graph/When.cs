@@ -5,36 +5,40 @@ public readonly struct When
 {
     private readonly Func<Animator, float, bool> _holds;
 
-    private When(Func<Animator, float, bool> holds, AnimId? trigger = null)
+    private When(Func<Animator, float, bool> holds, AnimId[] parameters, AnimId? trigger = null)
     {
         _holds = holds;
+        Parameters = parameters;
         UsedTrigger = trigger;
     }
 
     /// <summary>The state has played through once.</summary>
     public static When Finished => Past(1f);
 
+    internal AnimId[] Parameters { get; }
+
     internal AnimId? UsedTrigger { get; }
 
     /// <summary>The trigger is set; taking the transition resets it.</summary>
-    public static When Trigger(AnimId parameter) => new((animator, _) => animator.GetBool(parameter), parameter);
+    public static When Trigger(AnimId parameter) => new((animator, _) => animator.GetBool(parameter), [parameter], parameter);
 
-    public static When True(AnimId parameter) => new((animator, _) => animator.GetBool(parameter));
+    public static When True(AnimId parameter) => new((animator, _) => animator.GetBool(parameter), [parameter]);
 
-    public static When False(AnimId parameter) => new((animator, _) => !animator.GetBool(parameter));
+    public static When False(AnimId parameter) => new((animator, _) => !animator.GetBool(parameter), [parameter]);
 
-    public static When Is(AnimId parameter, float value) => new((animator, _) => animator.GetFloat(parameter) == value);
+    public static When Is(AnimId parameter, float value) => new((animator, _) => animator.GetFloat(parameter) == value, [parameter]);
 
-    public static When IsNot(AnimId parameter, float value) => new((animator, _) => animator.GetFloat(parameter) != value);
+    public static When IsNot(AnimId parameter, float value) => new((animator, _) => animator.GetFloat(parameter) != value, [parameter]);
 
-    public static When Above(AnimId parameter, float value) => new((animator, _) => animator.GetFloat(parameter) > value);
+    public static When Above(AnimId parameter, float value) => new((animator, _) => animator.GetFloat(parameter) > value, [parameter]);
 
-    public static When Below(AnimId parameter, float value) => new((animator, _) => animator.GetFloat(parameter) < value);
+    public static When Below(AnimId parameter, float value) => new((animator, _) => animator.GetFloat(parameter) < value, [parameter]);
 
     /// <summary>The state has played at least this fraction of its length.</summary>
-    public static When Past(float fraction) => new((_, progress) => progress >= fraction);
+    public static When Past(float fraction) => new((_, progress) => progress >= fraction, []);
 
-    public static When That(Func<Animator, bool> test) => new((animator, _) => test(animator));
+    /// <summary>Any test at all. Name the parameters that it reads, so that the graph knows of them.</summary>
+    public static When That(Func<Animator, bool> test, params AnimId[] reads) => new((animator, _) => test(animator), reads);
 
     internal bool Holds(Animator animator, float progress) => _holds(animator, progress);
 }
