@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
 using System.Text.Json;
 
 namespace Duzared.Tools;
@@ -16,6 +17,13 @@ public abstract class Verb(string name, string description)
         var command = new Command(name, description);
         Parameters.OfType<Argument>().ToList().ForEach(command.Add);
         Parameters.OfType<Option>().ToList().ForEach(command.Add);
+        command.Validators.Add(given =>
+        {
+            if (!given.Errors.Any() && Objection(given) is { } objection)
+            {
+                given.AddError(objection);
+            }
+        });
         command.SetAction(arguments =>
         {
             var report = Run(arguments);
@@ -24,6 +32,9 @@ public abstract class Verb(string name, string description)
         });
         return command;
     }
+
+    /// <summary>Why options that are each sound make no sense together; null if they do.</summary>
+    protected virtual string? Objection(CommandResult given) => null;
 
     protected abstract VerbReport Run(ParseResult arguments);
 }

@@ -11,6 +11,9 @@ public static class DataFiles
 
     private static FileStream? _lock;
 
+    /// <summary>Raised with a line for the player when a file is set aside.</summary>
+    public static event Action<string>? FoundDamaged;
+
     public static string Folder { get; private set; } = "";
 
     /// <summary>The full path of a file in the data folder; a leading slash in the name is ignored.</summary>
@@ -35,7 +38,9 @@ public static class DataFiles
         }
         catch (Exception error) when (error is JsonException || IsFileError(error))
         {
-            Log.Error($"{Path.GetFileName(path)} cannot be read and is kept as {Path.GetFileName(path)}.damaged: {error.Message}");
+            var message = $"{Path.GetFileName(path)} cannot be read and is kept as {Path.GetFileName(path)}.damaged: {error.Message}";
+            Log.Error(message);
+            FoundDamaged?.Invoke(message);
             Attempt(path, () => File.Move(path, path + ".damaged", overwrite: true));
             return false;
         }

@@ -13,7 +13,7 @@ public sealed partial class ContentTests
     private static readonly Assembly Content = typeof(GameScene).Assembly;
 
     [Fact]
-    public void EveryTemplateRunsAndHasItsTextsAndSounds()
+    public void EveryTemplateRunsAndHasItsTextsSoundsAndAnimations()
     {
         using var game = TestGame.OnFloor().Alone();
         var farFromTheHero = Scene.Require<DungeonExit>().Transform.Position with { Y = 1f };
@@ -23,9 +23,12 @@ public sealed partial class ContentTests
             .Where(property => MayHoldTemplates(property.PropertyType))
             .SelectMany(property => TemplatesIn(property.GetValue(null)))
             .Concat(PoolTable.All.Select(pool => pool.Template))
+            .Concat(BossFloors.All.Select(floor => floor.Template))
             .Distinct()
             .ToList();
-        var faults = new SortedSet<string>(Scene.FindAll<Component>(includeInactive: true).SelectMany(BrokenLinksOf));
+        var animation = new AnimationCheck();
+        var faults = new SortedSet<string>();
+        Inspect(Scene.FindAll<Component>(includeInactive: true));
 
         // Bosses look for the marks of their floors.
         Scene.Create("Mark", farFromTheHero).Tag = Tags.Finish;
@@ -33,14 +36,18 @@ public sealed partial class ContentTests
         {
             game.Health.HP = game.Health.HPMax = 100_000f;
             var made = template.Create(farFromTheHero);
-            faults.UnionWith(made.FindAllInChildren<Component>(includeInactive: true).SelectMany(BrokenLinksOf));
+            Inspect(made.FindAllInChildren<Component>(includeInactive: true));
             game.Frames(2);
             made.Destroy();
         }
 
         Assert.Contains(Chests.Royal, templates);
         Assert.Contains((Template)Bestiary.Goblin, templates);
+        faults.UnionWith(animation.NamesThatNoEnemyKnows());
         Assert.True(faults.Count == 0, string.Join('\n', faults));
+
+        void Inspect(IEnumerable<Component> parts) =>
+            faults.UnionWith(parts.SelectMany(part => BrokenLinksOf(part).Concat(animation.FaultsOf(part))));
     }
 
     [Fact]
@@ -108,11 +115,6 @@ public sealed partial class ContentTests
         if (part is TextLocaliserUI { Key.Length: > 0 } text && IsMissing(text.Key))
         {
             yield return $"{part.Owner.Name}: no text {text.Key}";
-        }
-
-        foreach (var missing in (part as Animator)?.FindMissingLinks() ?? [])
-        {
-            yield return $"{part.Transform.Root.Owner.Name}, {part.Owner.Name}: no {missing}";
         }
 
         foreach (var link in part.GetType().GetProperties().Where(property => property.IsDefined(typeof(RequiredMemberAttribute))))

@@ -33,6 +33,18 @@ public sealed class StorageTests
     }
 
     [Fact]
+    public void AFolderThatAnotherGameHoldsIsRefusedAndLeftAlone()
+    {
+        using var folder = new TempFolder();
+        using var otherGame = File.Open(Path.Combine(folder.Path, "game.lock"), FileMode.Create, FileAccess.ReadWrite, FileShare.None);
+
+        var refusal = Assert.Throws<DataFolderException>(() => new Host(GameScene.HostOptions(folder.Path, new LaunchOptions())));
+
+        Assert.Contains("already running", refusal.Message);
+        Assert.Single(Directory.GetFiles(folder.Path));
+    }
+
+    [Fact]
     public void AFailedWriteLeavesTheOldFile()
     {
         using var game = new TestHost();

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
 using System.Diagnostics;
 
 namespace Duzared.Tools;
@@ -19,6 +20,17 @@ public sealed class AutoplayVerb() : Verb("autoplay", "Plays until it has left a
         .AcceptOnlyFromAmong("normal", "hardcore", "darkness");
 
     protected override IEnumerable<Symbol> Parameters => [_class, _mode, _rng, _from, _to, _tutorial, _pad, _invulnerable, _dataDir, _shots];
+
+    protected override string? Objection(CommandResult given)
+    {
+        if (given.GetValue(_to) < given.GetValue(_from))
+        {
+            return "--to-floor cannot come before --from-floor.";
+        }
+
+        var isSpecialRun = given.GetValue(_from) > 1 || given.GetValue(_class) > 0 || given.GetValue(_mode) is not (null or "normal");
+        return given.GetValue(_tutorial) && isSpecialRun ? "--tutorial always leads to a normal run from floor 1 as class 0." : null;
+    }
 
     protected override VerbReport Run(ParseResult arguments)
     {

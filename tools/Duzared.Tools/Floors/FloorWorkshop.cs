@@ -39,7 +39,16 @@ public static class FloorWorkshop
         }
     }
 
-    public static bool CanReachExit() => CanWalkTo(Scene.Require<DungeonExit>().Transform.Position.Flat());
+    /// <summary>A boss floor's way out is barred until the fight is won, so there it is the way to the altar that counts.</summary>
+    public static bool CanReachExit()
+    {
+        if (Scene.Find<StartBoss>() is not { } altar)
+        {
+            return CanWalkTo(Scene.Require<DungeonExit>().Transform.Position.Flat());
+        }
+
+        return NavGrid.Sample(altar.Transform.Position.Flat(), Cells.Size / 2f, out var beside) && CanWalkTo(beside);
+    }
 
     /// <summary>Whether the hero can get there on foot, knocking off doors and smashing crates but breaking no wall.</summary>
     public static bool CanWalkTo(Vector3 place) =>

@@ -57,7 +57,7 @@ public static class HeroAnimator
         foreach (var footing in Footings)
         {
             graph[footing]
-                .To(Hub, Snappy, When.That(HasOrders))
+                .To(Hub, Snappy, When.That(HasOrders, Orders))
                 .To(Hub, 0.2f, When.Trigger(IsStealth))
                 .To(Hub, 0.12f, When.That(animator => FootingOf(animator) != footing));
         }
@@ -107,7 +107,7 @@ public static class HeroAnimator
         graph.State(Dead, HeroClips.Dying).Final();
         graph.Any(Dead, When.True(Dead));
         graph.Any(Dash, Snappy, When.Trigger(Dash), When.False(Committed));
-        graph.Any(TakeDamageState, Snappy, When.That(TakeFlinch));
+        graph.Any(TakeDamageState, Snappy, When.That(TakeFlinch, TakeDamage));
     }
 
     private static void AddHub(AnimatorGraph graph)
@@ -131,7 +131,7 @@ public static class HeroAnimator
             .To(Falling, When.True(IsFalling));
         foreach (var footing in Footings)
         {
-            hub.To(footing, When.That(animator => FootingOf(animator) == footing));
+            hub.To(footing, When.That(animator => FootingOf(animator) == footing, Idle, WalkBack, WalkLeft, WalkRight));
         }
     }
 

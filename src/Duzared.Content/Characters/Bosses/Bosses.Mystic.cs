@@ -56,7 +56,9 @@ public static partial class Bosses
 
         // Its brain blinks away in the very first frame, so the first appearance stands in for an entrance.
         var graph = BeginGraph(kind, unfolding, Summon, Casting);
-        graph.Standing(Appearing, unfolding).OnEnter<EnemyAI>(FaceHero).Then(Casting);
+        graph.Standing(Appearing, unfolding).OnEnter<EnemyAI>(FaceHero)
+            .To(EnemyAnim.Roar, When.Finished, When.Trigger(EnemyAnim.PlayerSpotted))
+            .Then(Casting);
         graph.Any(Appearing, 0f, When.Trigger(EnemyAnim.Attack));
 
         var cast = EnemyMove.Release<Boss_Mystic_AnimationEvents>(CastTwoHanded, CastWindUp, hooks => hooks.AttackSpellRelease()).Clip;

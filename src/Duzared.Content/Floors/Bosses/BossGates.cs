@@ -8,6 +8,8 @@ public static class BossGates
     private const string Bars = "Bars";
     private const string Drawbridge = "Drawbridge";
     private const string Barrier = "Barrier";
+    private const string Span = "Span";
+    private const float BridgeStart = Masonry.WallThickness / 2;
     private const float Sunk = 2.9f;
     private const float BridgeWidth = 3.2f;
     private const float BridgeRaised = 78f;
@@ -50,14 +52,20 @@ public static class BossGates
 
     public static Animator AddWayIn(SceneObject floor, Vector3 place) => AddGate(floor.Child("Way in", place), Shutting, isShut: false);
 
-    public static Animator AddWayOut(SceneObject floor, Vector3 place) => AddGate(floor.Child("Way out", place), Sinking, isShut: true);
+    /// <summary>Every way out has a hinge for a bridge and a foot for a barrier, whether or not its floor puts anything on them.</summary>
+    public static Animator AddWayOut(SceneObject floor, Vector3 place)
+    {
+        var gate = floor.Child("Way out", place);
+        gate.Child(Drawbridge, new Vector3(0, 0, BridgeStart + Cells.Size), Vector3.UnitX * BridgeRaised);
+        gate.Child(Barrier);
+        return AddGate(gate, Sinking, isShut: true);
+    }
 
     /// <summary>Adds a raised bridge over the cell beyond the gate, and returns the ground that it will give, switched off.</summary>
     public static Collider AddDrawbridge(this Animator gate)
     {
-        const float Near = Masonry.WallThickness / 2;
-        gate.Owner.Child(Drawbridge, new Vector3(0, 0, Near + Cells.Size), Vector3.UnitX * BridgeRaised).Show(Deck, Materials.Wall);
-        var span = gate.Owner.Child("Span", new Vector3(0, 0, Near + (Cells.Size / 2f))).MakeWalkable(BridgeWidth, Cells.Size);
+        gate.Owner.FindDescendant(Drawbridge)!.Show(Deck, Materials.Wall);
+        var span = gate.Owner.Child(Span, new Vector3(0, 0, BridgeStart + (Cells.Size / 2f))).MakeWalkable(BridgeWidth, Cells.Size);
         span.Child(MapMarkers.Corridor);
         foreach (var side in (float[])[-1f, 1f])
         {
@@ -73,12 +81,12 @@ public static class BossGates
         return ground;
     }
 
-    public static Collider AddIceWall(this Animator gate) => AddBefore(gate, Barrier, IceWall);
+    public static Collider AddIceWall(this Animator gate) => AddBefore(gate.Owner.FindDescendant(Barrier)!, "Ice wall", IceWall);
 
-    public static SceneObject AddFence(this Animator gate) => AddBefore(gate, "Fence", Railings).Owner;
+    public static SceneObject AddFence(this Animator gate) => AddBefore(gate.Owner, "Fence", Railings).Owner;
 
-    private static BoxCollider AddBefore(Animator gate, string name, Shape shape) =>
-        gate.Owner.Part(name, shape, (0, 0, -1f)).Add(new BoxCollider { Size = new Vector3(4f, Masonry.BarrierHeight, 1.2f) });
+    private static BoxCollider AddBefore(SceneObject gate, string name, Shape shape) =>
+        gate.Part(name, shape, (0, 0, -1f)).Add(new BoxCollider { Size = new Vector3(4f, Masonry.BarrierHeight, 1.2f) });
 
     private static Animator AddGate(SceneObject gate, AnimatorGraph graph, bool isShut)
     {
@@ -94,7 +102,7 @@ public static class BossGates
         gate.Enabled = gate.Get<Collider>().Enabled = isShut;
         Cue.Play(isShut ? Sfx.GateClose : Sfx.GateOpen);
         Fx.Dust.Create(gate.Transform.Position);
-        if (gate.Owner.FindDescendant(Drawbridge) is not null)
+        if (gate.Owner.FindDescendant(Span) is not null)
         {
             // The bridge was no ground yet when the floor was baked.
             NavGrid.Bake();

@@ -43,12 +43,14 @@ public sealed class TentacleEvent : Component
         yield return Wait.Seconds(IntervalSeconds);
         while (IsTeasing)
         {
-            Raise(Minions, CellNearHero().Cell + SpawnDraws.Jitter(Scatter, 0));
+            SpawnTentacle();
             yield return Wait.Seconds(IntervalSeconds);
         }
 
         SpawnFinalTentacleMonster();
     }
+
+    private void SpawnTentacle() => Raise(Minions, CellNearHero().Cell + SpawnDraws.Jitter(Scatter, 0));
 
     private void SpawnFinalTentacleMonster()
     {

@@ -50,16 +50,15 @@ public sealed class OnBoardingCombat : Component
     /// <summary>Ends the fighting lessons without the goblin's death.</summary>
     public void RegisterCombo()
     {
+        Hud.PlayerLock.LockOn();
         OnboardingManager.ChangeNextObjective();
-        UnRegisterGoblinDeath();
+        LeadOn();
     }
 
     public void UnRegisterGoblinDeath()
     {
         Hud.PlayerLock.LockOn();
-        DirectionArrow.Active = true;
-        OpenNextChamber();
-        OnboardingManager.PointAt(OnboardingManager.Slash);
+        LeadOn();
     }
 
     public void OpenNextChamber() => TrapChamberAnimator.Enabled = true;
@@ -90,6 +89,13 @@ public sealed class OnBoardingCombat : Component
         Listen.Once(subscribe, unsubscribe, () => After(Wait.NextFrame, step));
 
     private void SetDummyArmed(bool armed) => QuestionMark.Active = DummyHealth.Enabled = Dummy.Get<Collider>().Enabled = armed;
+
+    private void LeadOn()
+    {
+        DirectionArrow.Active = true;
+        OpenNextChamber();
+        OnboardingManager.PointAt(OnboardingManager.Slash);
+    }
 
     private void OnSlashed()
     {

@@ -35,9 +35,15 @@ public sealed partial class OnboardingManager
 
     private static PlayerUICanvas Hud => PlayerUICanvas.Instance;
 
+    private static Button OpenMap => Backpack.MapButton;
+    private static Button CloseMap => Backpack.MapBackButton;
+    private static Button OpenInventory => Backpack.InventoryButton;
+    private static Button CloseInventory => Backpack.CloseInventoryButton;
+    private static Button QuickSlotInventoryButton => Backpack.QuickSlotButton;
+
     public void AddOnClickListenerOpenMap()
     {
-        Listen.ForClick(ChangeNextObjectiveRemoveLIstenerMap, Backpack.MapButton);
+        Listen.ForClick(ChangeNextObjectiveRemoveLIstenerMap, OpenMap);
         Map.Active = true;
         Advance();
     }
@@ -54,14 +60,14 @@ public sealed partial class OnboardingManager
         Map.Active = false;
         MapBlockAnimator.Enabled = true;
         MapBack.Active = true;
-        Listen.ForClick(OnMapClosed, Backpack.MapBackButton);
+        Listen.ForClick(OnMapClosed, CloseMap);
     }
 
     /// <summary>The sword was picked up.</summary>
     public void AddOnClickListenerInventory()
     {
         Inventory.Active = true;
-        Listen.ForClick(OnBackpackOpened, Backpack.InventoryButton);
+        Listen.ForClick(OnBackpackOpened, OpenInventory);
     }
 
     public void SetupListeners() => AddOnClickListenerInventory();
@@ -75,7 +81,7 @@ public sealed partial class OnboardingManager
         Inventory.Active = true;
         ShowItemMarkers(true);
         Backpack.Tutorial_Inventory?.Active = false;
-        Listen.ForClick(OnPotionHandled, Backpack.EquipConsumableButton, Backpack.QuickSlotButton);
+        Listen.ForClick(OnPotionHandled, Backpack.EquipConsumableButton, QuickSlotInventoryButton);
     }
 
     public void ExitDungeon() => FinalGate.Enabled = DirectionPointer.Active = DirectionPointer2.Active = true;
@@ -116,7 +122,7 @@ public sealed partial class OnboardingManager
         Advance();
         ShowItemMarkers(false);
         Backpack.Tutorial_Inventory?.Active = true;
-        Listen.ForClick(OnClosedWithSword, Backpack.CloseInventoryButton);
+        Listen.ForClick(OnClosedWithSword, CloseInventory);
     }
 
     private void OnClosedWithSword()
@@ -132,7 +138,7 @@ public sealed partial class OnboardingManager
         ChangeNextObjective();
         ShowItemMarkers(false);
         Backpack.Tutorial_Inventory?.Active = true;
-        Listen.ForClick(OnClosedAfterPotion, Backpack.CloseInventoryButton);
+        Listen.ForClick(OnClosedAfterPotion, CloseInventory);
     }
 
     private void OnClosedAfterPotion()

@@ -134,6 +134,23 @@ public sealed class TutorialTests
         PlayToFloorOne(new Autoplayer(new KeyboardHands()));
     }
 
+    [Theory]
+    [InlineData(Objective.OpenMap, Objective.CloseMap)]
+    [InlineData(Objective.FindArmoury, Objective.FindArmoury)]
+    public void WalkingOnCountsAsOpeningTheMapOnlyWhileThatIsStillAsked(Objective before, Objective after)
+    {
+        using var game = FirstStart();
+        Pupil.PlayUntil(new Autoplayer(new KeyboardHands()), before);
+        var shortcut = Scene.Create("Shortcut", game.Hero.Transform.Position);
+        shortcut.Add(new SphereCollider { Radius = 2f, IsTrigger = true });
+        shortcut.Add(new OnBoardingSkipMap { OnboardingManager = Teacher });
+
+        game.Seconds(0.2f);
+
+        Assert.Equal(after, Lesson);
+        Assert.Equal(before == after, shortcut.Exists());
+    }
+
     private static TestGame FirstStart() => TestGame.InMenu((Keys.HasPlayed, 0));
 
     private static void PlayToFloorOne(Autoplayer player)

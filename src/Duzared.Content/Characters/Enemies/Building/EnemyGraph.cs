@@ -128,6 +128,9 @@ public static partial class EnemyGraph
         }
 
         graph[Recovery].To(Guard, When.Past(kind.Pause / StandingClip(kind).Seconds));
+
+        // A caster does not rest while its target gets away.
+        graph[Recovery].To(Guard, When.Trigger(EnemyAnim.AttackToWalk));
     }
 
     private static void AddAttack(AnimatorGraph graph, EnemyKind kind, AnimId name, EnemyMove move)
@@ -135,6 +138,7 @@ public static partial class EnemyGraph
         var state = AddAction(graph, name, move.Clip, Recovery).OnEnter<EnemyAnimationEvents>(hooks =>
         {
             hooks.IsAttacking();
+            hooks.Animator.ResetTrigger(EnemyAnim.AttackToWalk);
             Cue.Play(kind.Voice.Attack, PoolTags.EnemyVoice);
         });
         if (!kind.Is(EnemyTraits.Sturdy))

@@ -9,7 +9,7 @@ public sealed class OnBoardingSkipMap : TutorialTrigger
 
     protected override bool IsDue => OnboardingManager.CurrentID <= OpenMapObjective;
 
-    protected override bool AnswersCollisions => true;
+    protected override bool AnswersAnyBody => true;
 
     protected override void Fire(bool byCollision) => OnboardingManager.ChangeNextObjectiveRemoveLIstenerMap();
 }

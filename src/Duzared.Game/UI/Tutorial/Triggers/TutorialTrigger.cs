@@ -13,6 +13,9 @@ public abstract class TutorialTrigger : Component
 
     protected virtual bool SurvivesCollision => false;
 
+    /// <summary>Whether any body that collides counts, not only the hero's.</summary>
+    protected virtual bool AnswersAnyBody => false;
+
     protected abstract void Fire(bool byCollision);
 
     protected override void OnOverlapBegin(Collider other) => Meet(other, byCollision: false);
@@ -21,7 +24,8 @@ public abstract class TutorialTrigger : Component
 
     private void Meet(Collider other, bool byCollision)
     {
-        if (_hasFired || !IsDue || !other.IsThePlayer() || (byCollision && !AnswersCollisions))
+        var counts = byCollision ? AnswersAnyBody || (AnswersCollisions && other.IsThePlayer()) : other.IsThePlayer();
+        if (_hasFired || !IsDue || !counts)
         {
             return;
         }
