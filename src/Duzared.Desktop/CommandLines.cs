@@ -5,7 +5,8 @@ namespace Duzared.Desktop;
 /// <summary>What the game's and the tools' command lines share: bad input gets one line and a failing exit code.</summary>
 public static class CommandLines
 {
-    private const int BadArguments = 2;
+    public const int BadArguments = 2;
+
     private const int CannotRun = 1;
 
     public static int Run(RootCommand root, string[] args)

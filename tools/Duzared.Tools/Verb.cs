@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.CommandLine.Parsing;
 using System.Text.Json;
 
 namespace Duzared.Tools;
@@ -17,15 +16,14 @@ public abstract class Verb(string name, string description)
         var command = new Command(name, description);
         Parameters.OfType<Argument>().ToList().ForEach(command.Add);
         Parameters.OfType<Option>().ToList().ForEach(command.Add);
-        command.Validators.Add(given =>
-        {
-            if (!given.Errors.Any() && Objection(given) is { } objection)
-            {
-                given.AddError(objection);
-            }
-        });
         command.SetAction(arguments =>
         {
+            if (Objection(arguments) is { } objection)
+            {
+                Console.Error.WriteLine(objection);
+                return CommandLines.BadArguments;
+            }
+
             var report = Run(arguments);
             Console.WriteLine(JsonSerializer.Serialize(report.Summary, JsonSerializerOptions.Web));
             return report.FoundFault ? 1 : 0;
@@ -34,7 +32,7 @@ public abstract class Verb(string name, string description)
     }
 
     /// <summary>Why options that are each sound make no sense together; null if they do.</summary>
-    protected virtual string? Objection(CommandResult given) => null;
+    protected virtual string? Objection(ParseResult given) => null;
 
     protected abstract VerbReport Run(ParseResult arguments);
 }

@@ -7,7 +7,7 @@ internal sealed class AnimationCheck
 {
     private static readonly string[] Legs = [Bones.Thigh, Bones.Shin, Bones.Foot];
 
-    /// <summary>The rules report these, but the graphs go by another parameter that is set along with them, or by their own clips.</summary>
+    /// <summary>The rules set these, but the graphs go by a parameter that is set along with them, or by their own clips.</summary>
     private static readonly AnimId[] OnlyReported = [EnemyAnim.CanAttack, EnemyAnim.Blocking, EnemyAnim.Die, PlayerAnim.Stamina];
 
     private readonly HashSet<AnimId> _knownToEnemies = [];

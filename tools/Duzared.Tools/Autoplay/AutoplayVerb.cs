@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.CommandLine.Parsing;
 using System.Diagnostics;
 
 namespace Duzared.Tools;
@@ -19,9 +18,10 @@ public sealed class AutoplayVerb() : Verb("autoplay", "Plays until it has left a
     private readonly Option<string?> _mode = new Option<string?>("--mode") { Description = "The game mode" }
         .AcceptOnlyFromAmong("normal", "hardcore", "darkness");
 
-    protected override IEnumerable<Symbol> Parameters => [_class, _mode, _rng, _from, _to, _tutorial, _pad, _invulnerable, _dataDir, _shots];
+    protected override IEnumerable<Symbol> Parameters =>
+        [_class, _mode, _rng, _from, _to, _tutorial, _pad, _invulnerable, _dataDir, _shots];
 
-    protected override string? Objection(CommandResult given)
+    protected override string? Objection(ParseResult given)
     {
         if (given.GetValue(_to) < given.GetValue(_from))
         {
