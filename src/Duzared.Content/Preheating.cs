@@ -5,9 +5,15 @@ public static class Preheating
 {
     public static void Begin()
     {
-        Task.Run(() => SurfaceTexture.Layers.Pixels);
-        Task.Run(() => ParticleAtlas.Sheet.Pixels);
+        SurfaceTexture.Layers.PaintedAhead();
+        ParticleAtlas.Sheet.PaintedAhead();
         Task.Run(() => (FontFace.Body.Typeface, FontFace.Bold.Typeface, FontFace.Heading.Typeface));
-        Task.Run(() => Json.Format(new InventoryData()));
+        Task.Run(() =>
+        {
+            // The first use of each kind of record takes longer than a frame.
+            object[] records = [new InventoryData(), new SavedAchievementStats(), new SavedPassiveData(), new SavedData()];
+            Array.ForEach(records, record => Json.Format(record));
+            Json.Format(new Dictionary<string, string>());
+        });
     }
 }

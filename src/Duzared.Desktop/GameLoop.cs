@@ -15,35 +15,19 @@ internal sealed class GameLoop(RunOptions options)
     {
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
-        Preheating.Begin();
-        using var window = GlWindow.Open(options.Size.Width, options.Size.Height, options.FullScreen);
-        var renderer = new Renderer(window);
-        var devices = new DesktopDevices(window);
-        (Display.Width, Display.Height) = window.PixelSize;
-
-        // The first scene starts its music before the speaker is open.
-        Mixer.HasOutput = true;
-        var game = GameScene.HostOptions(options.DataFolder, options.Launch);
-        using var host = new Host(game with { Devices = devices, FaultsAreFatal = false });
-        using var speaker = new Speaker();
+        var game = GameScene.HostOptions(options.DataFolder, options.Launch) with { FaultsAreFatal = false };
+        using var session = new GameSession(() => GlWindow.Open(options.Size.Width, options.Size.Height, options.FullScreen), game);
         try
         {
-            speaker.SetPlaying(true);
-            if (Mixer.HasOutput)
-            {
-                _ = Sfx.PrepareAll();
-            }
-
-            Play(host, window, renderer, devices, speaker);
+            Play(session);
             if (options.Screenshot is not null)
             {
-                renderer.SaveScreenshot(options.Screenshot);
+                session.Renderer.SaveScreenshot(options.Screenshot);
             }
         }
         finally
         {
-            speaker.SetPlaying(false);
-            host.Quit();
+            session.Quit();
         }
     }
 
@@ -56,8 +40,9 @@ internal sealed class GameLoop(RunOptions options)
         }
     }
 
-    private void Play(Host host, GlWindow window, Renderer renderer, DesktopDevices devices, Speaker speaker)
+    private void Play(GameSession session)
     {
+        var (host, devices) = (session.Host, session.Devices);
         var lastStart = Stopwatch.GetTimestamp();
         for (var frame = 0; frame != options.Frames && !_signalled && !devices.CloseRequested && !host.QuitRequested; frame++)
         {
@@ -67,13 +52,12 @@ internal sealed class GameLoop(RunOptions options)
             devices.Poll();
             if (devices.IsInBackground != host.IsPaused)
             {
-                host.SetPaused(devices.IsInBackground);
-                speaker.SetPlaying(!host.IsPaused);
+                session.SetPaused(devices.IsInBackground);
             }
 
-            host.Frame(seconds);
-            renderer.DrawToWindow();
-            window.Present();
+            host.Advance(seconds);
+            session.Renderer.DrawToWindow();
+            session.Window.Present();
             WaitOutFrame(start, host.IsPaused ? FrameRateInBackground : Display.TargetFrameRate);
         }
     }

@@ -69,9 +69,10 @@ public sealed unsafe class GlWindow : IDisposable
         return new GlWindow(width, height, fullScreen ? flags | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : flags);
     }
 
-    /// <summary>A context for drawing into memory. On Linux it needs no display at all.</summary>
+    /// <summary>A context for drawing into memory. On Linux it needs no display at all. Sound is mixed but not played.</summary>
     public static GlWindow OpenHidden()
     {
+        SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "dummy");
         if (OperatingSystem.IsLinux())
         {
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");

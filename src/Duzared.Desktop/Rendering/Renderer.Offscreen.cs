@@ -26,7 +26,7 @@ public sealed partial class Renderer
     /// <summary>Draws a frame and waits until it is done.</summary>
     public void DrawOffscreen()
     {
-        Draw(Offscreen);
+        Draw(Offscreen, IconTimePerFrame);
         _gpu.Gl.Finish();
     }
 
@@ -51,7 +51,7 @@ public sealed partial class Renderer
     /// <summary>Draws a frame and returns it.</summary>
     public SKBitmap Capture()
     {
-        Draw(Offscreen);
+        Draw(Offscreen, TimeSpan.MaxValue);
         return ToBitmap(Offscreen, SKAlphaType.Opaque);
     }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 using Texture = Duzared.Engine.Graphics.Texture;
 
@@ -8,6 +9,9 @@ public sealed partial class Renderer
 {
     private const int MostSharpness = 3;
     private const float TextureCameraSupersampling = 2f;
+
+    /// <summary>A screen full of new icons gets them over a few frames instead of holding one up.</summary>
+    private static readonly TimeSpan IconTimePerFrame = TimeSpan.FromMilliseconds(6);
 
     private readonly Gpu _gpu;
     private readonly GpuStore _store;
@@ -41,25 +45,18 @@ public sealed partial class Renderer
             _window = RenderTarget.OfWindow(_gpu, Display.Width, Display.Height);
         }
 
-        Draw(_window!);
+        Draw(_window!, IconTimePerFrame);
     }
 
     private static bool FitsDisplay(RenderTarget? target) => target?.Width == Display.Width && target.Height == Display.Height;
 
-    private void Draw(RenderTarget output)
+    private void Draw(RenderTarget output, TimeSpan iconTime)
     {
+        _store.BeginFrame();
         TakePhotos();
         _gpu.ResetCounts();
         Faults.Guard(_listInterface);
-        _refreshed.Clear();
-        foreach (ref readonly var batch in _ui.Batches)
-        {
-            if (batch.Texture is { } texture && _refreshed.Add(texture))
-            {
-                RefreshIfDrawn(texture);
-            }
-        }
-
+        RefreshTextures(iconTime);
         if (Camera.Main is { } camera)
         {
             _views.Draw(camera, output, Display.RenderScale);
@@ -72,6 +69,20 @@ public sealed partial class Renderer
 
         _uiPass.Draw(_ui, output);
         _store.EndFrame();
+    }
+
+    private void RefreshTextures(TimeSpan iconTime)
+    {
+        _refreshed.Clear();
+        foreach (ref readonly var batch in _ui.Batches)
+        {
+            if (batch.Texture is { } texture && _refreshed.Add(texture) && (texture is not IconTexture || iconTime > TimeSpan.Zero))
+            {
+                var start = Stopwatch.GetTimestamp();
+                RefreshIfDrawn(texture);
+                iconTime -= texture is IconTexture ? Stopwatch.GetElapsedTime(start) : TimeSpan.Zero;
+            }
+        }
     }
 
     /// <summary>Brings a texture up to date if it is an icon or a camera's picture.</summary>

@@ -4,10 +4,11 @@ namespace Duzared.Engine.Audio;
 /// <param name="render">Makes one variant: a signal for each channel. Whatever runs past the sound's length is cut off.</param>
 public sealed class Sound(string name, float seconds, Func<int, Signal[]> render, int variants = 1, int channels = 1)
 {
-    // A track needs much room while it is made, so tracks are made one at a time.
-    private static readonly Lock OneTrackAtATime = new();
+    // A track needs much room while it is made, so tracks are made one at a time, in the order asked for.
+    private static readonly Lock TrackQueue = new();
+    private static Task _lastTrack = Task.CompletedTask;
 
-    private readonly Task<short[]>?[] _rendered = new Task<short[]>?[variants];
+    private readonly Task<Waveform[]>?[] _rendered = new Task<Waveform[]>?[variants];
 
     public string Name => name;
 
@@ -18,13 +19,20 @@ public sealed class Sound(string name, float seconds, Func<int, Signal[]> render
 
     public int Channels => channels;
 
-    /// <summary>Starts the synthesis of a variant unless it has begun already. The samples of a stereo sound are interleaved.</summary>
-    public Task<short[]> Prepare(int variant = 0)
+    /// <summary>Starts the synthesis of a variant unless it has begun already. It yields a waveform for each channel.</summary>
+    public Task<Waveform[]> Prepare(int variant = 0)
     {
         lock (_rendered)
         {
-            return _rendered[variant] ??= Task.Run(() => Synthesise(variant));
+            return _rendered[variant] ??= channels > 1 ? QueueTrack(variant) : Task.Run(() => Render(variant));
         }
+    }
+
+    /// <summary>Waits for a variant and returns all its samples, those of a stereo sound interleaved.</summary>
+    public async Task<float[]> Samples(int variant = 0)
+    {
+        var unpacked = Array.ConvertAll(await Prepare(variant), channel => channel.ToArray());
+        return [.. Enumerable.Range(0, unpacked[0].Length * channels).Select(i => unpacked[i % channels][i / channels])];
     }
 
     /// <summary>Frees the samples; they are made again when next needed.</summary>
@@ -38,21 +46,18 @@ public sealed class Sound(string name, float seconds, Func<int, Signal[]> render
 
     public override string ToString() => name;
 
-    private short[] Synthesise(int variant)
+    private Task<Waveform[]> QueueTrack(int variant)
     {
-        lock (channels > 1 ? OneTrackAtATime : new Lock())
+        lock (TrackQueue)
         {
-            var signals = render(variant);
-            var samples = new short[Signal.SamplesIn(seconds) * channels];
-            foreach (var (channel, signal) in signals.Index())
-            {
-                for (var i = 0; i < samples.Length / channels; i++)
-                {
-                    samples[(i * channels) + channel] = (short)(Math.Clamp(signal.Samples[i], -1f, 1f) * short.MaxValue);
-                }
-            }
+            var track = _lastTrack.ContinueWith(_ => Render(variant), TaskScheduler.Default);
 
-            return samples;
+            // Left to itself, the collector would still hold this track's working room when the next one asks for its own.
+            _lastTrack = track.ContinueWith(_ => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false), TaskScheduler.Default);
+            return track;
         }
     }
+
+    private Waveform[] Render(int variant) =>
+        Array.ConvertAll(render(variant), signal => new Waveform(signal.Samples.AsSpan(0, Signal.SamplesIn(seconds))));
 }

@@ -5,9 +5,8 @@ internal sealed class Voice(SoundSource source, Sound sound, bool loops, float g
 {
     // Gain changes are spread over a few milliseconds, so that stopping or muting never clicks.
     private const float GainChangePerSample = 1f / (0.006f * Mixer.SampleRate);
-    private const float FullScale = 1f / short.MaxValue;
 
-    private readonly Task<short[]> _samples = sound.Prepare(Random.Shared.Next(sound.Variants));
+    private readonly Task<Waveform[]> _samples = sound.Prepare(Random.Shared.Next(sound.Variants));
     private double _position = startSeconds * Mixer.SampleRate;
     private float? _level;
 
@@ -25,9 +24,11 @@ internal sealed class Voice(SoundSource source, Sound sound, bool loops, float g
             return !IsStopping && !_samples.IsCompleted;
         }
 
-        var samples = _samples.Result;
-        var channels = sound.Channels;
-        var length = samples.Length / channels;
+        var channels = _samples.Result;
+        var length = channels[0].Length;
+        Span<float> left = stackalloc float[Waveform.BlockLength + 1];
+        Span<float> right = stackalloc float[Waveform.BlockLength + 1];
+        var unpacked = -1;
         var target = IsStopping ? 0f : gain * source.Gain * Mixer.GetVolume(source.Group);
         var level = _level ?? target;
         var pitch = MathF.Max(source.Pitch, 0f);
@@ -43,12 +44,18 @@ internal sealed class Voice(SoundSource source, Sound sound, bool loops, float g
                 _position %= length;
             }
 
-            var frame = (int)_position;
-            var (here, next) = (frame * channels, (frame + 1) % length * channels);
-            var between = (float)(_position - frame);
+            var (block, here) = Math.DivRem((int)_position, Waveform.BlockLength);
+            if (block != unpacked)
+            {
+                unpacked = block;
+                channels[0].Unpack(block, left);
+                channels[^1].Unpack(block, right);
+            }
+
+            var between = (float)(_position - (int)_position);
             level = Scalars.MoveTowards(level, target, GainChangePerSample);
-            output[i] += level * FullScale * float.Lerp(samples[here], samples[next], between);
-            output[i + 1] += level * FullScale * float.Lerp(samples[here + channels - 1], samples[next + channels - 1], between);
+            output[i] += level * float.Lerp(left[here], left[here + 1], between);
+            output[i + 1] += level * float.Lerp(right[here], right[here + 1], between);
         }
 
         _level = level;

@@ -38,6 +38,11 @@ public sealed class Host : IDisposable
         }
     }
 
+    /// <summary>For tools that watch a game which something else is playing.</summary>
+    public event Action? FrameBeginning;
+
+    public event Action? FrameEnded;
+
     public static Host Current => _current ?? throw new InvalidOperationException("No game is running.");
 
     public IDevices Devices => _options.Devices;
@@ -47,6 +52,22 @@ public sealed class Host : IDisposable
     /// <summary>Set by the game to ask the program to quit.</summary>
     public bool QuitRequested { get; set; }
 
+    /// <summary>
+    /// Lets real time pass in frames of about the wanted length. Simulating is far cheaper than drawing,
+    /// so a machine that draws slowly still plays the same game: every swing, dodge and hit box gets its frames.
+    /// </summary>
+    public void Advance(float realSeconds)
+    {
+        realSeconds = Math.Min(realSeconds, LongestFrame);
+        var frames = Math.Max(1, (int)MathF.Round(realSeconds * Display.TargetFrameRate));
+
+        // A new scene is shown before it goes on, so that its loading screen is up while it works.
+        for (var (frame, load) = (0, Scene.LoadCount); frame < frames && load == Scene.LoadCount; frame++)
+        {
+            Frame(realSeconds / frames);
+        }
+    }
+
     public void Frame(float realSeconds = DefaultFrameSeconds)
     {
         if (IsPaused)
@@ -54,6 +75,7 @@ public sealed class Host : IDisposable
             return;
         }
 
+        FrameBeginning?.Invoke();
         Time.BeginFrame(Math.Min(realSeconds, LongestFrame));
         Keyboard.BeginFrame();
         Pointers.BeginFrame();
@@ -85,6 +107,7 @@ public sealed class Host : IDisposable
         }
 
         StoredSettings.Flush();
+        FrameEnded?.Invoke();
     }
 
     /// <summary>Reports that the window lost or regained focus. The game stands still in between.</summary>

@@ -32,7 +32,7 @@ public sealed class SoundBankTests
     }
 
     private static async Task<float[]> SamplesOf(Sound sound, int take = 0) =>
-        Array.ConvertAll(await sound.Prepare(take), sample => sample / (float)short.MaxValue);
+        await sound.Samples(take);
 
     private static void AssertWellFormed(Sound sound, float[] samples)
     {

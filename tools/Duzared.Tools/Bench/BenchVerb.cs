@@ -3,141 +3,106 @@ using System.Diagnostics;
 
 namespace Duzared.Tools;
 
-/// <summary>Measures start-up, the busiest floor, floor changes and memory, with the real renderer.</summary>
-public sealed class BenchVerb() : Verb("bench", "Measures the game on floor 17 with every enemy hunting.")
+/// <summary>Measures one long session that is started, drawn and heard as a player's is.</summary>
+public sealed class BenchVerb() : Verb("bench", "Measures start-up, first uses, floor 17 with every enemy hunting, floor changes and memory.")
 {
     private const int Floor = 17;
-    private const int WarmUpFrames = 600;
-    private const int MeasuredFrames = 1800;
-    private const int FramesPerDrawnFrame = 10;
+    private const int WarmUpFrames = 300;
+    private const int MeasuredFrames = 3000;
     private const int FloorChanges = 100;
     private const int ChangesBeforeBaseline = 20;
-    private const float Unlimited = 100_000f;
+    private const int LongestFramesListed = 5;
     private const double Megabyte = 1024 * 1024;
 
     protected override IEnumerable<Symbol> Parameters => [];
 
     protected override VerbReport Run(ParseResult arguments)
     {
-        using var studio = new Studio(Path.GetTempPath());
-        var startupMs = MeasureStartup(studio);
+        var scratch = Directory.CreateTempSubdirectory("duzared-");
+        try
+        {
+            var game = GameScene.HostOptions(scratch.FullName, new LaunchOptions()) with { Seed = 1 };
+            using var session = new GameSession(GlWindow.OpenHidden, game, (Display.Width, Display.Height));
+            return Measure(new FrameMeter(session));
+        }
+        finally
+        {
+            scratch.Delete(recursive: true);
+        }
+    }
 
-        var options = GameScene.HostOptions(studio.NewDataFolder(), new LaunchOptions { Floor = Floor });
-        using var host = new Host(options with { Seed = 1 });
-        FloorWorkshop.AwaitFloor();
-        new Autoplayer(new KeyboardHands()) { IsInvulnerable = true }.ClearPanels();
-        var fight = MeasureFight(studio.Renderer);
-        var (floorChangeMs, growthMb) = MeasureFloorChanges(studio.Renderer);
+    private static VerbReport Measure(FrameMeter meter)
+    {
+        Host.Current.Frame();
+        var startupMs = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+        meter.Take();
 
+        var longestFrameMs = MeasureFirstUses(meter);
+        var hunt = MeasureHunt(meter);
+        var drawn = hunt.FindAll(frame => frame.IsDrawn);
+        var (changesMs, growthMb) = MeasureFloorChanges(meter);
         return new VerbReport(new
         {
-            SimMs = Math.Round(fight.Simulation.Average(), 3),
-            SimP99Ms = Math.Round(Percentile(fight.Simulation, 0.99), 2),
-            AllocBytesPerFrame = fight.AllocatedBytes / MeasuredFrames,
-            FrameMs = Math.Round(Percentile(fight.Frames, 0.5), 1),
-            ReferencePassMs = Math.Round(Percentile(fight.ReferencePasses, 0.5), 2),
-            fight.DrawCalls,
-            fight.Triangles,
+            SimMs = Math.Round(hunt.Average(frame => frame.SimulationMs), 3),
+            SimP99Ms = Percentile(hunt.Select(frame => frame.SimulationMs), 0.99),
+            AllocBytesPerFrame = (int)(hunt.Average(frame => frame.SimulationBytes) + drawn.Average(frame => frame.DrawingBytes)),
+            FrameMs = Percentile(drawn.Select(frame => frame.Ms), 0.5),
+            ReferencePassMs = Percentile(drawn.Select(frame => frame.ReferencePassMs), 0.5),
+            DrawCalls = drawn.Max(frame => frame.DrawCalls),
+            Triangles = drawn.Max(frame => frame.Triangles),
             StartupMs = Math.Round(startupMs),
-            FloorChangeMs = Math.Round(floorChangeMs),
+            FloorChangeMs = Math.Round(Percentile(changesMs, 0.5)),
+            FloorChangeP95Ms = Math.Round(Percentile(changesMs, 0.95)),
+            LongestFrameMs = Math.Round(longestFrameMs),
             PeakMb = Math.Round(Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte),
             GrowthMb = Math.Round(growthMb, 1),
         });
     }
 
-    private static double Milliseconds(Action work)
+    private static double Percentile(IEnumerable<double> values, double share)
     {
-        var start = Stopwatch.GetTimestamp();
-        work();
-        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        var sorted = values.Order().ToList();
+        return Math.Round(sorted[(int)(share * (sorted.Count - 1))], 2);
     }
 
-    private static double Percentile(List<double> values, double share) => values.Order().ElementAt((int)(share * (values.Count - 1)));
-
-    /// <summary>From the start of the process to the menu's first drawn frame.</summary>
-    private static double MeasureStartup(Studio studio)
+    private static double MeasureFirstUses(FrameMeter meter)
     {
-        Preheating.Begin();
-        using var host = new Host(GameScene.HostOptions(studio.NewDataFolder(), new LaunchOptions()));
-        host.Frame();
-        studio.Renderer.DrawOffscreen();
-        return (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+        meter.FramesPerDrawnFrame = 8;
+        var stretches = FirstUses.Tour()
+            .Select(name => (Name: name, Ms: meter.Take().Where(frame => !frame.IsCovered).Select(frame => frame.Ms).DefaultIfEmpty().Max()))
+            .OrderByDescending(stretch => stretch.Ms)
+            .ToList();
+        Console.WriteLine($"Longest frames: {string.Join(", ", stretches.Take(LongestFramesListed).Select(each => $"{each.Name} {each.Ms:0} ms"))}");
+        return stretches[0].Ms;
     }
 
-    private static Samples MeasureFight(Renderer renderer)
+    private static List<FrameCost> MeasureHunt(FrameMeter meter)
     {
-        var samples = new Samples();
-        var health = EntityHolder.Instance.PermenantPlayer!.Get<PlayerHealth>();
-        Action simulate = () => Host.Current.Frame();
-        for (var frame = -WarmUpFrames; frame < MeasuredFrames; frame++)
-        {
-            health.HP = health.HPMax = Unlimited;
-            SetEveryEnemyHunting();
-            var allocated = GC.GetAllocatedBytesForCurrentThread();
-            var simulation = Milliseconds(simulate);
-            allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
-            double? drawing = frame % FramesPerDrawnFrame == 0 ? Milliseconds(renderer.DrawOffscreen) : null;
-            if (frame < 0)
-            {
-                continue;
-            }
-
-            samples.Simulation.Add(simulation);
-            samples.AllocatedBytes += allocated;
-            if (drawing is not null)
-            {
-                samples.Frames.Add(simulation + drawing.Value);
-                samples.DrawCalls = Math.Max(samples.DrawCalls, renderer.DrawCalls);
-                samples.Triangles = Math.Max(samples.Triangles, renderer.Triangles);
-                samples.ReferencePasses.Add(Milliseconds(renderer.DrawReferencePass));
-            }
-        }
-
-        Console.WriteLine($"{EntityHolder.Instance.EnemyGODict.Count} enemies were hunting.");
-        return samples;
+        FloorWorkshop.StartRun(Floor);
+        var hunt = new Hunt();
+        (meter.FramesPerDrawnFrame, meter.DrawsReferencePass) = (10, true);
+        hunt.Run(WarmUpFrames);
+        meter.Take();
+        hunt.Run(MeasuredFrames);
+        Console.WriteLine($"{hunt.Hunters} enemies were hunting, and {hunt.Arrived} had reached the hero by the end.");
+        return meter.Take();
     }
 
-    private static void SetEveryEnemyHunting()
+    /// <summary>A change lasts from the request to the first picture of the new floor, with the frames between drawn and paced.</summary>
+    private static (List<double> ChangesMs, double GrowthMb) MeasureFloorChanges(FrameMeter meter)
     {
-        foreach (var (enemy, _) in EntityHolder.Instance.EnemyGODict)
-        {
-            if (enemy.Find<EnemyAI>() is { State: EnemyAI.AlertState.Waiting or EnemyAI.AlertState.Patrol or EnemyAI.AlertState.Searching } brain)
-            {
-                brain.ChaseDistance = brain.LoseInterestDistance = Unlimited;
-                brain.HuntPlayer();
-            }
-        }
-    }
-
-    private static (double MedianMs, double GrowthMb) MeasureFloorChanges(Renderer renderer)
-    {
-        var times = new List<double>();
+        (meter.FramesPerDrawnFrame, meter.DrawsReferencePass) = (1, false);
+        var shortestFrameMs = 1000.0 / Display.TargetFrameRate;
+        var changesMs = new List<double>();
         var baseline = 0L;
-        for (var change = 0; change < FloorChanges; change++)
+        for (var change = 0; change < ChangesBeforeBaseline + FloorChanges; change++)
         {
             baseline = change == ChangesBeforeBaseline ? GC.GetTotalMemory(forceFullCollection: true) : baseline;
-            times.Add(Milliseconds(() =>
-            {
-                FloorWorkshop.Build(Floor);
-                renderer.DrawOffscreen();
-            }));
+            FloorWorkshop.Build(Floor);
+            var frames = meter.Take();
+            changesMs.Add(frames.Sum(frame => Math.Max(frame.Ms, shortestFrameMs)));
         }
 
-        return (Percentile(times, 0.5), (GC.GetTotalMemory(forceFullCollection: true) - baseline) / Megabyte);
-    }
-
-    private sealed class Samples
-    {
-        public List<double> Simulation { get; } = [];
-
-        public List<double> Frames { get; } = [];
-
-        public List<double> ReferencePasses { get; } = [];
-
-        public long AllocatedBytes { get; set; }
-
-        public int DrawCalls { get; set; }
-
-        public int Triangles { get; set; }
+        return (changesMs, (GC.GetTotalMemory(forceFullCollection: true) - baseline) / Megabyte);
     }
 }

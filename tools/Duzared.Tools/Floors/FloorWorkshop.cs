@@ -25,6 +25,15 @@ public static class FloorWorkshop
         return Scene.LoadCount - loadsBefore;
     }
 
+    /// <summary>Replaces whatever is going on with a new run on that floor.</summary>
+    public static void StartRun(int floor, CharacterChoice.CharacterType heroClass = default)
+    {
+        Time.Scale = 1;
+        Scene.Create("New run").Add(new DevelopmentStart { Floor = floor, Class = heroClass });
+        Host.Current.Frame();
+        AwaitFloor();
+    }
+
     /// <exception cref="TimeoutException">No layout passed.</exception>
     public static void AwaitFloor()
     {

@@ -12,7 +12,8 @@ public sealed class SoundGallery() : Gallery("sounds")
             for (var take = 0; take < sound.Variants; take++)
             {
                 var name = sound.Variants == 1 ? sound.Name : $"{sound.Name}-{take + 1}";
-                WriteWave(studio.AddFile($"{name}.wav"), sound.Prepare(take).Result, (short)sound.Channels);
+                var samples = Array.ConvertAll(sound.Samples(take).Result, sample => (short)(sample * short.MaxValue));
+                WriteWave(studio.AddFile($"{name}.wav"), samples, (short)sound.Channels);
             }
 
             sound.Release();

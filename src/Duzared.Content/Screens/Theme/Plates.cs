@@ -117,7 +117,7 @@ public static partial class Plates
 
     /// <summary>A soft picture that is painted once at its own size, however large it is shown.</summary>
     private static Sprite Sketch(float width, float height, Action<SKCanvas> paint) =>
-        Sprite.From(() => Sprite.Paint(width, height, paint).TextureAt(1f));
+        Sprite.From(Sprite.Paint(width, height, paint).TextureAt(1f).PaintedAhead());
 
     private static Sprite Sliced(float side, float border, Action<SKCanvas, SKRect> paint) =>
         Sprite.Paint(side, side, canvas => paint(canvas, SKRect.Create(side, side)), border);

@@ -5,18 +5,32 @@ internal sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> create, int frames
     where TKey : notnull
     where TCopy : IDisposable
 {
-    private const int FramesBetweenSweeps = 60;
+    private const int FramesBetweenSweeps = 15;
 
     private readonly Dictionary<TKey, (TCopy Copy, int UsedInFrame)> _entries = [];
-    private int _frame;
+    private int _sweptInFrame;
 
     public TCopy this[TKey key]
     {
         get
         {
             var copy = _entries.TryGetValue(key, out var entry) ? entry.Copy : create(key);
-            _entries[key] = (copy, _frame);
+            _entries[key] = (copy, Time.Frame);
             return copy;
+        }
+    }
+
+    public bool Holds(TKey key) => _entries.ContainsKey(key);
+
+    public void Drop(Func<TKey, bool> isUnwanted)
+    {
+        foreach (var (key, entry) in _entries)
+        {
+            if (isUnwanted(key))
+            {
+                entry.Copy.Dispose();
+                _entries.Remove(key);
+            }
         }
     }
 
@@ -24,18 +38,22 @@ internal sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> create, int frames
     public void EndFrame(int keepAtMost = int.MaxValue)
     {
         var isCrowded = _entries.Count > keepAtMost;
-        if (++_frame % FramesBetweenSweeps != 0 && !isCrowded)
+        if (FramesSince(_sweptInFrame) < FramesBetweenSweeps && !isCrowded)
         {
             return;
         }
 
+        _sweptInFrame = Time.Frame;
         foreach (var (key, entry) in _entries)
         {
-            if (_frame - entry.UsedInFrame > (isCrowded ? 1 : framesKept))
+            if (FramesSince(entry.UsedInFrame) > (isCrowded ? 0 : framesKept))
             {
                 entry.Copy.Dispose();
                 _entries.Remove(key);
             }
         }
     }
+
+    // A renderer can outlive a game, whose successor counts its frames from zero again.
+    private static int FramesSince(int frame) => Math.Abs(Time.Frame - frame);
 }

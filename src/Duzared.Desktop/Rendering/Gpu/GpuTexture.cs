@@ -1,4 +1,3 @@
-using System.Buffers;
 using Silk.NET.OpenGL;
 using Texture = Duzared.Engine.Graphics.Texture;
 
@@ -9,12 +8,14 @@ internal sealed class GpuTexture : IDisposable
 {
     private const TextureTarget Kind = TextureTarget.Texture2DArray;
 
+    /// <summary>Pixels are premultiplied and handed over a strip at a time, which takes little room.</summary>
+    private static readonly byte[] Strip = new byte[1 << 18];
+
     private readonly Gpu _gpu;
     private readonly Texture _source;
     private readonly uint _handle;
     private readonly bool _hasMipmaps;
     private RenderTarget? _target;
-    private int _version;
     private int _sharpness = 1;
 
     public GpuTexture(Gpu gpu, Texture source)
@@ -29,13 +30,13 @@ internal sealed class GpuTexture : IDisposable
         gpu.Gl.TexParameter(Kind, TextureParameterName.TextureWrapS, wrap);
         gpu.Gl.TexParameter(Kind, TextureParameterName.TextureWrapT, wrap);
         gpu.Gl.TexParameter(Kind, TextureParameterName.TextureLodBias, source is IconTexture ? -0.4f : 0f);
-        Upload();
+        UploadAll();
     }
 
     /// <summary>For drawing into the texture. Call <see cref="MarkDrawn"/> afterwards.</summary>
     public RenderTarget Target => _target ??= new RenderTarget(_gpu, Width, Height).ShareLayer(_handle);
 
-    public bool AwaitsDrawing => _target is null || _version != _source.Version;
+    public bool AwaitsDrawing => _target is null;
 
     private int Width => _source.Width * _sharpness;
 
@@ -49,13 +50,12 @@ internal sealed class GpuTexture : IDisposable
             _target?.Dispose();
             (_sharpness, _target) = (sharpness, null);
             _gpu.Bind(0, _handle, Kind);
-            Store(default);
+            MakeRoom();
         }
     }
 
     public void MarkDrawn()
     {
-        _version = _source.Version;
         _gpu.Bind(0, _handle, Kind);
         RefreshMipmaps();
     }
@@ -64,9 +64,10 @@ internal sealed class GpuTexture : IDisposable
     public void Bind()
     {
         _gpu.Bind(0, _handle, Kind);
-        if (_version != _source.Version)
+        if (_source.TakeEditedRows() is var (from, to))
         {
-            Upload();
+            UploadRows(layer: 0, from, to);
+            RefreshMipmaps();
         }
     }
 
@@ -76,34 +77,50 @@ internal sealed class GpuTexture : IDisposable
         _gpu.Gl.DeleteTexture(_handle);
     }
 
-    private void Upload()
+    private static void Premultiply(Span<byte> pixels)
     {
-        _version = _source.Version;
-        var straight = _source.Pixels;
-        var pixels = ArrayPool<byte>.Shared.Rent(straight.Length);
-        straight.CopyTo(pixels, 0);
-        for (var i = 0; i < straight.Length; i += 4)
+        for (var i = 0; i < pixels.Length; i += 4)
         {
-            var alpha = straight[i + 3];
+            var alpha = pixels[i + 3];
             for (var channel = i; alpha < byte.MaxValue && channel < i + 3; channel++)
             {
-                pixels[channel] = (byte)((straight[channel] * alpha + 127) / byte.MaxValue);
+                pixels[channel] = (byte)((pixels[channel] * alpha + 127) / byte.MaxValue);
             }
         }
-
-        Store(pixels);
-        ArrayPool<byte>.Shared.Return(pixels);
     }
 
-    private unsafe void Store(ReadOnlySpan<byte> pixels)
+    private unsafe void MakeRoom() => _gpu.Gl.TexImage3D(
+        Kind, 0, InternalFormat.Rgba8, (uint)Width, (uint)Height, (uint)_source.Layers, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
+
+    private void UploadAll()
     {
-        var (width, height, layers) = ((uint)Width, (uint)Height, (uint)_source.Layers);
-        fixed (byte* first = pixels)
+        MakeRoom();
+        if (_source is IconTexture)
         {
-            _gpu.Gl.TexImage3D(Kind, 0, InternalFormat.Rgba8, width, height, layers, 0, PixelFormat.Rgba, PixelType.UnsignedByte, first);
+            return;
         }
 
+        for (var layer = 0; layer < _source.Layers; layer++)
+        {
+            UploadRows(layer, 0, Height);
+        }
+
+        _source.TakeEditedRows();
+        _source.Release();
         RefreshMipmaps();
+    }
+
+    private void UploadRows(int layer, int from, int to)
+    {
+        var rowBytes = _source.Width * 4;
+        for (var row = from; row < to; row += Strip.Length / rowBytes)
+        {
+            var rows = Math.Min(to - row, Strip.Length / rowBytes);
+            var pixels = Strip.AsSpan(0, rows * rowBytes);
+            _source.Pixels.AsSpan((layer * _source.Height + row) * rowBytes, pixels.Length).CopyTo(pixels);
+            Premultiply(pixels);
+            _gpu.Gl.TexSubImage3D<byte>(Kind, 0, 0, row, layer, (uint)Width, (uint)rows, 1, GLEnum.Rgba, GLEnum.UnsignedByte, pixels);
+        }
     }
 
     private void RefreshMipmaps()

@@ -28,6 +28,7 @@ internal sealed class LightingPass
     private readonly List<Vector3> _footprints = [];
     private readonly Vector4[] _places = new Vector4[MostLights];
     private readonly Vector4[] _colors = new Vector4[MostLights];
+    private bool _hasRehearsed;
 
     public LightingPass(Gpu gpu)
     {
@@ -45,6 +46,11 @@ internal sealed class LightingPass
         DrawAtmosphere(shot, buffers);
         FindFootprints(shot);
         buffers.Lit.Use();
+        if (shot.Focus is not null && !_hasRehearsed)
+        {
+            Rehearse(shot, buffers, shadows);
+        }
+
         var preparedShaders = 0;
         for (var tile = 0; tile < Columns * Rows; tile++)
         {
@@ -106,6 +112,19 @@ internal sealed class LightingPass
         shader.Set("uFog", new Vector2(mood.FogTop, 1f / mood.FogDepth));
         shader.Set("uExposure", mood.Exposure);
         shader.Set("uCutOut", shot.IsCutOut ? 1f : 0f);
+    }
+
+    /// <summary>Drivers finish compiling a shader when it first draws: better as the first floor appears than in a fight.</summary>
+    private void Rehearse(Shot shot, ViewBuffers buffers, ShadowPass shadows)
+    {
+        _hasRehearsed = true;
+        _gpu.Gl.Viewport(0, 0, 1, 1);
+        foreach (var shader in _shaders)
+        {
+            shader.Use();
+            Prepare(shader, shot, buffers, shadows);
+            _gpu.FillViewport();
+        }
     }
 
     private void DrawAtmosphere(Shot shot, ViewBuffers buffers)

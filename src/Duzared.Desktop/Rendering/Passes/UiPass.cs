@@ -29,7 +29,7 @@ internal sealed class UiPass(Gpu gpu, GpuStore store)
         foreach (ref readonly var batch in list.Batches)
         {
             var clip = Vector4.Round(Vector4.Clamp(batch.Clip, Vector4.Zero, whole));
-            if (clip.Z > clip.X && clip.W > clip.Y)
+            if (clip.Z > clip.X && clip.W > clip.Y && store.IsReady(batch.Texture))
             {
                 gpu.Gl.Scissor((int)clip.X, output.Height - (int)clip.W, (uint)(clip.Z - clip.X), (uint)(clip.W - clip.Y));
                 store.Bind(batch.Texture);

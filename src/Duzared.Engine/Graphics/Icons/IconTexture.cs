@@ -1,6 +1,6 @@
 namespace Duzared.Engine.Graphics;
 
-/// <summary>A picture of a model on a clear ground. The renderer takes it on first use, and again when its version is raised.</summary>
+/// <summary>A picture of a model on a clear ground. The renderer takes it on first use.</summary>
 public sealed class IconTexture(Func<IReadOnlyList<PlacedMesh>> model, IconView view) : Texture(view.Width, view.Height)
 {
     public IconView View => view;

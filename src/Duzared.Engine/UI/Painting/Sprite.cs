@@ -49,13 +49,18 @@ public sealed class Sprite
 
         var finest = Math.Min(FinestLevel, (int)MathF.Floor(MathF.Log2(MaxPixels / MathF.Max(Size.X, Size.Y))));
         var level = (int)Math.Clamp(MathF.Ceiling(MathF.Log2(density) - 0.1f), CoarsestLevel, finest);
-        return _levels[level - CoarsestLevel] ??= Rasterise(MathF.Pow(2f, level));
+        return _levels[level - CoarsestLevel] ??= NewTexture(MathF.Pow(2f, level));
     }
 
-    private Texture Rasterise(float density)
+    private Texture NewTexture(float density)
     {
         var width = (int)MathF.Ceiling(Size.X * density);
         var height = (int)MathF.Ceiling(Size.Y * density);
+        return new Texture(width, height, () => Rasterise(width, height));
+    }
+
+    private byte[] Rasterise(int width, int height)
+    {
         using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
@@ -64,7 +69,6 @@ public sealed class Sprite
         using var straight = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var painted = bitmap.PeekPixels();
         painted.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes);
-        var pixels = straight.Bytes;
-        return new Texture(width, height, () => pixels);
+        return straight.Bytes;
     }
 }

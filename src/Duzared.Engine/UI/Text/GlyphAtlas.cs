@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Duzared.Engine.UI;
@@ -94,7 +95,7 @@ internal sealed class GlyphAtlas
             }
         }
 
-        page.Version++;
+        page.MarkEdited(_y, bitmap.Height);
         var corner = new Vector2(_x, _y);
         _x += bitmap.Width;
         _rowHeight = Math.Max(_rowHeight, bitmap.Height);
@@ -105,11 +106,7 @@ internal sealed class GlyphAtlas
     private static byte[] BlankPage()
     {
         var pixels = new byte[PageSize * PageSize * BytesPerPixel];
-        for (var i = 0; i < pixels.Length; i++)
-        {
-            pixels[i] = i % BytesPerPixel == 3 ? byte.MinValue : byte.MaxValue;
-        }
-
+        MemoryMarshal.Cast<byte, int>(pixels.AsSpan()).Fill(BitConverter.ToInt32([255, 255, 255, 0]));
         return pixels;
     }
 }

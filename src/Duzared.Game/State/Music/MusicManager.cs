@@ -18,12 +18,15 @@ public sealed class MusicManager : Manager<MusicManager>
 
     protected override bool IsPersistent => true;
 
+    private static bool SecondIsNext => StoredSettings.GetInt(Keys.TrackNumber) != 0;
+
+    private Sound NextNormalMusic => SecondIsNext ? NormalMusicTwo : NormalMusic;
+
     public void ChangeToNormalMusic()
     {
-        var secondIsNext = StoredSettings.GetInt(Keys.TrackNumber) != 0;
-        StoredSettings.SetInt(Keys.TrackNumber, secondIsNext ? 0 : 1);
-        Play(MusicState.Normal, secondIsNext ? NormalMusicTwo : NormalMusic);
-        Mixer.Expect(secondIsNext ? NormalMusic : NormalMusicTwo);
+        var track = NextNormalMusic;
+        StoredSettings.SetInt(Keys.TrackNumber, SecondIsNext ? 0 : 1);
+        Play(MusicState.Normal, track);
     }
 
     public void ChangeToMenuMusic() => Play(MusicState.Menu, MenuMusic);
@@ -71,5 +74,6 @@ public sealed class MusicManager : Manager<MusicManager>
         source.Loop = state != MusicState.Normal;
         source.Clip = music;
         source.Play();
+        Mixer.Expect(NextNormalMusic);
     }
 }

@@ -1,0 +1,70 @@
+namespace Duzared.Desktop;
+
+/// <summary>The game with its window, renderer and speaker, started in the order that shows the first frame soonest.</summary>
+public sealed class GameSession : IDisposable
+{
+    private readonly Stack<IDisposable> _opened = [];
+    private readonly Speaker _speaker;
+
+    public GameSession(Func<GlWindow> openWindow, HostOptions game, (int Width, int Height)? size = null)
+    {
+        try
+        {
+            Preheating.Begin();
+            Window = Keep(openWindow());
+            Renderer = new Renderer(Window);
+            Devices = new DesktopDevices(Window);
+            (Display.Width, Display.Height) = size ?? Window.PixelSize;
+
+            // The first scene starts its music before the speaker is open.
+            Mixer.HasOutput = true;
+            Host = Keep(new Host(game with { Devices = Devices }));
+            _speaker = Keep(new Speaker());
+            _speaker.SetPlaying(true);
+            if (Mixer.HasOutput)
+            {
+                _ = Sfx.PrepareAll();
+            }
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public GlWindow Window { get; }
+
+    public Renderer Renderer { get; }
+
+    public DesktopDevices Devices { get; }
+
+    public Host Host { get; }
+
+    public void SetPaused(bool paused)
+    {
+        Host.SetPaused(paused);
+        _speaker.SetPlaying(!paused);
+    }
+
+    public void Quit()
+    {
+        _speaker.SetPlaying(false);
+        Host.Quit();
+    }
+
+    public void Dispose()
+    {
+        while (_opened.TryPop(out var part))
+        {
+            part.Dispose();
+        }
+    }
+
+    private T Keep<T>(T part)
+        where T : IDisposable
+    {
+        _opened.Push(part);
+        return part;
+    }
+}
