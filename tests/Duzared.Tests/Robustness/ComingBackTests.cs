@@ -1,5 +1,3 @@
-using Duzared.Tools;
-
 namespace Duzared.Tests;
 
 /// <summary>The game is left at every kind of moment, in each of the ways a program can end, and started again.</summary>

@@ -1,5 +1,3 @@
-using Duzared.Tools;
-
 namespace Duzared.Tests;
 
 /// <summary>Short runs of what <c>scripts/tool fuzz</c> does at length.</summary>

@@ -1,5 +1,3 @@
-using Duzared.Tools;
-
 namespace Duzared.Tests;
 
 public sealed class FloorFixtureTests
@@ -78,7 +76,7 @@ public sealed class FloorFixtureTests
         game.Health.HP = game.Health.HPMax = 1000f;
 
         FallOfMap.Instance.Yes();
-        Tools.FloorWorkshop.AwaitFloor();
+        FloorWorkshop.AwaitFloor();
 
         Assert.Equal(FloorStage.LastFloor, FloorStage.Number);
         Assert.NotNull(Scene.Find<GameCompleteZone>());

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Duzared.Tools;
 
 namespace Duzared.Tests;
 

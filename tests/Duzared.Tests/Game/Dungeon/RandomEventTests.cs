@@ -1,4 +1,3 @@
-using Duzared.Tools;
 using static Duzared.Game.Dungeon.RandomEventManager;
 using static Duzared.Game.Dungeon.RandomEventManager.RandomEventType;
 

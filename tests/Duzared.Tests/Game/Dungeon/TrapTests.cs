@@ -1,5 +1,3 @@
-using Duzared.Tools;
-
 namespace Duzared.Tests;
 
 public sealed class TrapTests

@@ -2,14 +2,14 @@ namespace Duzared.Tests;
 
 public sealed class AllyTests
 {
-    public static TheoryData<string> Kinds => [.. Tools.Exhibit.MembersOf<AllyKind>(typeof(Allies)).Select(ally => ally.Name)];
+    public static TheoryData<string> Kinds => [.. Exhibit.MembersOf<AllyKind>(typeof(Allies)).Select(ally => ally.Name)];
 
     [Theory]
     [MemberData(nameof(Kinds))]
     public void AnAllyFollowsTheHeroFightsForHimAndCanFall(string name)
     {
         using var game = TestGame.InEmptyRoom();
-        var kind = Tools.Exhibit.MembersOf<AllyKind>(typeof(Allies)).Single(ally => ally.Name == name).Value;
+        var kind = Exhibit.MembersOf<AllyKind>(typeof(Allies)).Single(ally => ally.Name == name).Value;
         var ally = kind.Template.Create(game.Hero.Transform.Position + new Vector3(7f, 0f, 0f));
         EntityHolder.Instance.PlayerList.Add(ally);
 

@@ -1,5 +1,3 @@
-using Duzared.Tools;
-
 namespace Duzared.Tests;
 
 /// <summary>The five boss floors, played from the altar to the way out.</summary>

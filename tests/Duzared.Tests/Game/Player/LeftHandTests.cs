@@ -1,4 +1,3 @@
-using Duzared.Tools;
 using static Duzared.Game.State.Item;
 
 namespace Duzared.Tests;

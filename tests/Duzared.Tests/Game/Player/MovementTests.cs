@@ -60,7 +60,7 @@ public sealed class MovementTests
         using var game = TestGame.InEmptyRoom();
         game.Hold(Key.Space, 15);
 
-        Tools.FloorWorkshop.Build(2);
+        FloorWorkshop.Build(2);
         Assert.True(PlayerStealth.IsStealthing);
         MainMenu.Instance.NewGame();
 

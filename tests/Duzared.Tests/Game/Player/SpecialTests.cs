@@ -48,7 +48,7 @@ public sealed class SpecialTests
     public void TheBlinkDoesNotLeaveABossFloor()
     {
         using var game = TestGame.InEmptyRoom(CharacterType.Blink);
-        Tools.FloorWorkshop.Build(4);
+        FloorWorkshop.Build(4);
         PassiveUpgrades.Instance.DisablePanel();
         game.Seconds(1.5f);
         var place = game.Place;

@@ -37,7 +37,7 @@ public sealed class VitalsTests
         var buffs = PlayerBuffsAndCurses.Instance;
         Assert.Equal((false, true, spare.ArmorStat), (buffs.IsWearingLuckyHat, buffs.IsWearingWingedHelm, game.Health.HeadArmor));
         Assert.Equal($"{spare.ArmorStat + game.Health.BodyArmor}", UIManager.Instance.ArmourText.Text);
-        Tools.FloorWorkshop.Build(2);
+        FloorWorkshop.Build(2);
         Assert.Equal(spare.DeteriorationMax - 1, Sparring.Worn(InventoryPostion.Helmet)!.Deterioration);
     }
 
@@ -50,7 +50,7 @@ public sealed class VitalsTests
         StoredSettings.SetReal(Keys.PlayersHealth, 50f);
         StoredSettings.SetReal(Keys.PlayersHealthMax, 100f);
 
-        Tools.FloorWorkshop.Build(2);
+        FloorWorkshop.Build(2);
 
         Assert.Equal((2, 105f, 110f), (ExperienceSystem.Instance.Rank, game.Health.HP, game.Health.HPMax));
     }

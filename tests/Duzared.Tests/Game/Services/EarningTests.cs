@@ -1,5 +1,3 @@
-using Duzared.Tools;
-
 namespace Duzared.Tests;
 
 /// <summary>What a deed in the dungeon earns, all the way to the screen and the files.</summary>

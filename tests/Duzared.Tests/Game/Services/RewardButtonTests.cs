@@ -1,4 +1,3 @@
-using Duzared.Tools;
 using static Duzared.Tools.MenuHand;
 
 namespace Duzared.Tests;

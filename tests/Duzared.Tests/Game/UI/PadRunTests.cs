@@ -1,4 +1,3 @@
-using Duzared.Tools;
 using static Duzared.Engine.Input.PadButton;
 using static Duzared.Tests.Packing;
 

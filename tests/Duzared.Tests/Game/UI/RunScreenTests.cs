@@ -1,4 +1,3 @@
-using Duzared.Tools;
 using static Duzared.Tests.TextFit;
 
 namespace Duzared.Tests;

@@ -1,6 +1,6 @@
-namespace Duzared.Tests;
+namespace Duzared.Tools;
 
-/// <summary>A folder that is deleted at the end of a test.</summary>
+/// <summary>A folder that is deleted, with all in it, when it is disposed.</summary>
 public sealed class TempFolder : IDisposable
 {
     public string Path { get; } = Directory.CreateTempSubdirectory("duzared-").FullName;

@@ -1,4 +1,3 @@
-using Duzared.Tools;
 using static Duzared.Tests.Packing;
 
 namespace Duzared.Tests;

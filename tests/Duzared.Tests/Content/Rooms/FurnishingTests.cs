@@ -1,5 +1,3 @@
-using Duzared.Tools;
-
 namespace Duzared.Tests;
 
 /// <summary>Rooms, loot and fixtures as the hero meets them.</summary>

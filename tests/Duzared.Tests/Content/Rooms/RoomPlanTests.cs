@@ -34,6 +34,6 @@ public sealed class RoomPlanTests
             .Concat(grid.Find('S').Concat(grid.Find('X')).Select(mark => mark.Position))
             .ToList();
         var anchor = room.Transform.Position;
-        return places.Where(place => !NavGrid.FindPath(anchor + places[0], anchor + place, [], Tools.FloorWorkshop.GivesWay));
+        return places.Where(place => !NavGrid.FindPath(anchor + places[0], anchor + place, [], FloorWorkshop.GivesWay));
     }
 }

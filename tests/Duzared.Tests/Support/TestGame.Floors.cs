@@ -1,5 +1,3 @@
-using Duzared.Tools;
-
 namespace Duzared.Tests;
 
 // Playing on real floors.

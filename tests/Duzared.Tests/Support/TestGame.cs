@@ -1,5 +1,3 @@
-using Duzared.Tools;
-
 namespace Duzared.Tests;
 
 /// <summary>The real game on a headless host, played through its keys.</summary>
