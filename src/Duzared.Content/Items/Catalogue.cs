@@ -1,47 +1,51 @@
 namespace Duzared.Content.Items;
 
-/// <summary>Every item of the game: <c>Catalogue.Of(41).Model</c>, <c>.Outfit</c>, <c>.Pickup</c>, <c>.Icon</c>.</summary>
+/// <summary>Every item of the game: <c>Catalogue.Of(ItemId.Longsword).Model</c>, <c>.Outfit</c>, <c>.Pickup</c>, <c>.Icon</c>.</summary>
 public static partial class Catalogue
 {
     /// <summary>No achievement unlocks these, so the gem store could only ever show them locked.</summary>
-    private static readonly int[] NotForGems = [21, 69, 79, 106, 107, 112, 133];
+    private static readonly int[] NotForGems =
+    [
+        ItemId.BlankRune, ItemId.OldTrusty, ItemId.CultistsMask, ItemId.ThrowingRocks, ItemId.SmokeBomb, ItemId.StubbyBlaster,
+        ItemId.TrappersPlate,
+    ];
 
     private static readonly IconView Angled = new() { Yaw = 52f, Pitch = 14f };
     private static readonly IconView Sideways = new() { Yaw = -75f, Pitch = 10f, Roll = -35f, Margin = 0.03f };
     private static readonly IconView Overhead = new() { Yaw = 0f, Pitch = 72f };
     private static readonly IconView FromAbove = new() { Yaw = 25f, Pitch = 35f };
 
-    public static IReadOnlyList<ItemSpec> All { get; } = [.. Consumables, .. Helmets, .. Armours, .. Weapons, .. LeftHandItems];
+    public static IReadOnlyList<ItemKind> All { get; } = [.. Consumables, .. Helmets, .. Armours, .. Weapons, .. LeftHandItems];
 
-    private static Dictionary<int, ItemSpec> ById { get; } = All.ToDictionary(spec => spec.Id);
+    private static Dictionary<int, ItemKind> ById { get; } = All.ToDictionary(kind => kind.Id);
 
-    public static ItemSpec Of(int id) => ById[id];
+    public static ItemKind Of(int id) => ById[id];
 
     public static IReadOnlyList<Template> Pickups(params int[] ids) => [.. ids.Select(id => Of(id).Pickup)];
 
     /// <summary>The entries hold what the player has unlocked, so each game gets its own.</summary>
     public static void Fill(AllItems items)
     {
-        foreach (var spec in All)
+        foreach (var kind in All)
         {
             items.Add(new ItemData
             {
-                Item = spec.NewItem(),
-                DroppedObject = spec.Pickup,
-                MakeSprite = () => Sprite.From(spec.Icon),
-                Rarity = spec.Rarity,
-                CanBeBoughtWithGems = !NotForGems.Contains(spec.Id),
+                Item = kind.NewItem(),
+                DroppedObject = kind.Pickup,
+                MakeSprite = () => Sprite.From(kind.Icon),
+                Rarity = kind.Rarity,
+                CanBeBoughtWithGems = !NotForGems.Contains(kind.Id),
             });
         }
     }
 
-    private static ItemSpec Consumable(int id, string name, ItemRarity rarity, Func<Shape> model) =>
+    private static ItemKind Consumable(int id, string name, ItemRarity rarity, Func<Shape> model) =>
         new(id, name, Item.ItemType.Consumable, rarity, model);
 
-    private static ItemSpec Helmet(int id, string name, ItemRarity rarity, Func<Shape> model, int durability, int armour) =>
+    private static ItemKind Helmet(int id, string name, ItemRarity rarity, Func<Shape> model, int durability, int armour) =>
         new(id, name, Item.ItemType.Helmet, rarity, model) { Durability = durability, Armour = armour };
 
-    private static ItemSpec Armour(int id, string name, ItemRarity rarity, Func<Outfit> outfit, int durability, int armour) =>
+    private static ItemKind Armour(int id, string name, ItemRarity rarity, Func<Outfit> outfit, int durability, int armour) =>
         new(id, name, Item.ItemType.Armour, rarity, () => outfit().Whole)
         {
             MakeOutfit = outfit,
@@ -49,9 +53,9 @@ public static partial class Catalogue
             Armour = armour
         };
 
-    private static ItemSpec Weapon(int id, string name, ItemRarity rarity, Func<Shape> model, int durability) =>
+    private static ItemKind Weapon(int id, string name, ItemRarity rarity, Func<Shape> model, int durability) =>
         new(id, name, Item.ItemType.Weapon, rarity, model) { Durability = durability };
 
-    private static ItemSpec Equipment(int id, string name, ItemRarity rarity, Func<Shape> model, int durability, int armour = 0) =>
+    private static ItemKind Equipment(int id, string name, ItemRarity rarity, Func<Shape> model, int durability, int armour = 0) =>
         new(id, name, Item.ItemType.Equipment, rarity, model) { Durability = durability, Armour = armour };
 }

@@ -15,23 +15,23 @@ internal static class ItemDisplay
     /// <summary>By rarity. The glow alone is lost on a floor of its own colour.</summary>
     private static readonly Shape[] Rings = [.. Enum.GetValues<ItemRarity>().Select(RingOf)];
 
-    public static Texture IconOf(ItemSpec spec) => IconStudio.Of(
-        new Template(spec.Name, icon => icon.Show(spec.Type == Item.ItemType.Weapon ? Shortened(spec.MakeModel()) : spec.MakeModel())),
-        (spec.View ?? (spec.Type == Item.ItemType.Weapon ? Diagonal : Upright)) with { Width = IconPixels, Height = IconPixels });
+    public static Texture IconOf(ItemKind kind) => IconStudio.Of(
+        new Template(kind.Name, icon => icon.Show(kind.Type == Item.ItemType.Weapon ? Shortened(kind.MakeModel()) : kind.MakeModel())),
+        (kind.View ?? (kind.Type == Item.ItemType.Weapon ? Diagonal : Upright)) with { Width = IconPixels, Height = IconPixels });
 
-    public static Template PickupOf(ItemSpec spec)
+    public static Template PickupOf(ItemKind kind)
     {
-        var shown = new Lazy<Shape>(() => Presented(spec));
-        return new Template(spec.Name, pickup =>
+        var shown = new Lazy<Shape>(() => Presented(kind));
+        return new Template(kind.Name, pickup =>
         {
             (pickup.Tag, pickup.Layer) = (Tags.Item, Layers.Loot);
-            pickup.Add(new ItemPickup { Item = spec.NewItem() });
+            pickup.Add(new ItemPickup { Item = kind.NewItem() });
             pickup.Add(new SphereCollider { Radius = TouchRadius });
             pickup.Add(new Body { Mass = 1f, Drag = 1f, FreezeRotation = true });
 
             var ground = pickup.Child("Display", -Vector3.UnitY * TouchRadius);
-            ground.Show(Rings[(int)spec.Rarity]).CastsShadow = false;
-            ground.Child(Fx.LootGlow).Get<ParticleEmitter>().Tint = ColorHolder.Of(spec.Rarity);
+            ground.Show(Rings[(int)kind.Rarity]).CastsShadow = false;
+            ground.Child(Fx.LootGlow).Get<ParticleEmitter>().Tint = ColorHolder.Of(kind.Rarity);
             var model = ground.Part("Model", shown.Value, (0, HoverHeight, 0));
             model.Add(new ItemTween());
             model.Add(new RotateLocalObject { RotateSpeed = 70f });
@@ -51,12 +51,12 @@ internal static class ItemDisplay
     }
 
     /// <summary>Turns the model's best side up to the camera, at a size that is neither overlooked nor in the way.</summary>
-    private static Shape Presented(ItemSpec spec)
+    private static Shape Presented(ItemKind kind)
     {
-        var model = spec.MakeModel().Centred();
+        var model = kind.MakeModel().Centred();
         var size = model.Extent.Max * 2f;
         var span = MathF.Max(size.X, MathF.Max(size.Y, size.Z));
-        var isLong = spec.Type == Item.ItemType.Weapon || size.Z > size.X * 2f;
+        var isLong = kind.Type == Item.ItemType.Weapon || size.Z > size.X * 2f;
         return isLong
             ? model.Scale(Math.Clamp(span * 1.2f, SmallestSpan, LargestSpan) / span).Turn(0, 0, 78f)
             : model.Scale(SmallestSpan / span).Turn(-15f, 0, 0);

@@ -1,6 +1,7 @@
 namespace Duzared.Content.Sounds;
 
 /// <summary>The materials that the game's sounds are layered from. Each comes at full level.</summary>
+/// <remarks>Multiplying a signal sets its peak, so <c>* 1f</c> brings it to full level.</remarks>
 internal static class Foley
 {
     extension(Synth s)
@@ -17,7 +18,8 @@ internal static class Foley
             (s.Ring(seconds, s.Near(pitch), 1f, 1.47f, 2.09f, 2.76f, 3.41f, 4.93f, 5.4f, 6.8f) * 1f) + (s.Tick(5000f) * 0.6f);
 
         public Signal Timber(float seconds, float pitch) =>
-            (s.Ring(seconds, s.Near(pitch, 0.2f), 1f, 1.83f, 2.57f, 4.1f) * 0.8f) + (s.Noise(seconds).Band(pitch * 3f, 1.5f).Struck() * 0.7f);
+            (s.Ring(seconds, s.Near(pitch, 0.2f), 1f, 1.83f, 2.57f, 4.1f) * 0.8f)
+            + (s.Noise(seconds).Band(pitch * 3f, 1.5f).Struck() * 0.7f);
 
         public Signal Pebble(float pitch) => (s.Noise(0.09f).Band(s.Near(pitch, 0.45f), 3f).Struck() * 1f) + (s.Tick(pitch * 2f) * 0.4f);
 
@@ -27,7 +29,8 @@ internal static class Foley
 
         public Signal Gong(float seconds, float pitch) => s.Ring(seconds, pitch, 1f, 1.007f, 2f, 2.4f, 3f, 4.02f, 5.2f, 6.7f, 8.1f) * 1f;
 
-        public Signal Coins(float seconds, int count) => s.Scatter(seconds, count, () => s.Ring(0.3f, s.Near(3100f, 0.2f), 1f, 1.68f, 2.31f)) * 1f;
+        public Signal Coins(float seconds, int count) =>
+            s.Scatter(seconds, count, () => s.Ring(0.3f, s.Near(3100f, 0.2f), 1f, 1.68f, 2.31f)) * 1f;
 
         public Signal Chain(float seconds, int links) => s.Scatter(seconds, links, () => s.Steel(0.1f, s.Near(1700f, 0.4f))) * 1f;
 
@@ -35,13 +38,15 @@ internal static class Foley
 
         public Signal Splinters(float seconds, int pieces) => s.Scatter(seconds, pieces, () => s.Timber(0.1f, s.Near(420f, 0.5f))) * 1f;
 
-        public Signal Flesh(float seconds) => s.Noise(seconds).Band((s.Near(1500f), 350f), 2.5f).Trembling(s.Near(60f, 0.3f)).Struck(0.003f) * 1f;
+        public Signal Flesh(float seconds) =>
+            s.Noise(seconds).Band((s.Near(1500f), 350f), 2.5f).Trembling(s.Near(60f, 0.3f)).Struck(0.003f) * 1f;
 
         /// <summary>Something passing through the air.</summary>
         public Signal Whoosh(float seconds, float pitch, float sharpness = 2f) =>
             s.Noise(seconds).Band(new Contour(0.4f, 1f, 0.7f, 0.35f) * s.Near(pitch), sharpness).Low(pitch * 3f).Swelling(0.35f) * 1f;
 
-        public Signal Rustle(float seconds) => s.Noise(seconds).Band(s.Near(1900f), 0.8f).Trembling((s.Near(23f), 11f)).Swelling(0.25f) * 1f;
+        public Signal Rustle(float seconds) =>
+            s.Noise(seconds).Band(s.Near(1900f), 0.8f).Trembling((s.Near(23f), 11f)).Swelling(0.25f) * 1f;
 
         public Signal Hiss(float seconds, float pitch = 4500f) => s.Noise(seconds).Band(pitch, 1.1f).Faded(0.04f, seconds * 0.7f) * 1f;
 
@@ -58,7 +63,8 @@ internal static class Foley
             (s.Noise(seconds).Low(700f).Trembling(s.Near(13f), 0.4f) * 1f) + (s.Crackle(seconds, 45f).Band(2600f, 1.5f) * 0.8f);
 
         public Signal Blast(float seconds, float pitch) =>
-            (s.Noise(seconds).Low(new Contour(5000f, 900f, 400f, 200f, 120f)).Struck(0.002f).Driven(3f) * 1f) + (s.Thump(seconds * 0.7f, pitch) * 0.9f);
+            (s.Noise(seconds).Low(new Contour(5000f, 900f, 400f, 200f, 120f)).Struck(0.002f).Driven(3f) * 1f)
+            + (s.Thump(seconds * 0.7f, pitch) * 0.9f);
 
         public Signal Arc(float seconds) =>
             (s.Tone(seconds, 110f, Wave.Saw, roughness: 0.6f).High(1500f) + (s.Crackle(seconds, 900f).High(2000f) * 1f)).Struck() * 1f;
@@ -79,6 +85,7 @@ internal static class Foley
                 .Low(new Contour(2f, 5f, 4.5f, 4f, 2f) * pitch.At(0.5f), 1.1f).Faded(0.04f, seconds * 0.35f) * 1f;
 
         public Signal Motor(float seconds, Contour revs) =>
-            (s.Tone(seconds, revs, Wave.Saw, roughness: 0.1f).Band(900f, 0.8f).Driven(4f) * 1f) + (s.Noise(seconds).High(2500f).Trembling(revs) * 0.35f);
+            (s.Tone(seconds, revs, Wave.Saw, roughness: 0.1f).Band(900f, 0.8f).Driven(4f) * 1f)
+            + (s.Noise(seconds).High(2500f).Trembling(revs) * 0.35f);
     }
 }

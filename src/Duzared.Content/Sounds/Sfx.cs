@@ -31,7 +31,8 @@ public static partial class Sfx
         .Select(property => (T)property.GetValue(null)!);
 
     /// <summary>An effect heard in a stone room, with its peak at that level.</summary>
-    internal static Sound Make(float seconds, float level, Func<Synth, Signal> layers, int takes = 1, [CallerMemberName] string name = "") =>
+    internal static Sound Make(
+        float seconds, float level, Func<Synth, Signal> layers, int takes = 1, [CallerMemberName] string name = "") =>
         new(name, seconds + RoomTail, take =>
         {
             var dry = layers(SynthFor(name, take)).Lasting(seconds).Faded(0.001f, seconds / 12f).Lasting(seconds + RoomTail);

@@ -8,7 +8,8 @@ public sealed class VoiceSet
     /// <param name="drawl">Stretches every cry.</param>
     /// <param name="colour">Adds what is not throat (bones, flames, gears), given the cry and its length.</param>
     internal VoiceSet(
-        float pitch, float size, float rasp, float drawl, Func<Synth, Signal, float, Signal>? colour = null, [CallerMemberName] string name = "")
+        float pitch, float size, float rasp, float drawl, Func<Synth, Signal, float, Signal>? colour = null,
+        [CallerMemberName] string name = "")
     {
         Spotted = Cry(nameof(Spotted), 0.42f, 0.42f, (0.95f, 1.1f, 1.55f), Vowel.Uh, [Vowel.Eh, Vowel.Ah]);
         Attack = Cry(nameof(Attack), 0.28f, 0.38f, (1.25f, 1.45f, 1f), Vowel.Ah, [Vowel.Uh, Vowel.Ah, Vowel.Eh]);

@@ -76,7 +76,7 @@ public sealed class Pupil
             case Objective.FindArmoury: GoTo<OnBoardingReachedSwordRoom>(); break;
             case Objective.TakeSword: GoTo<OnBoardingSword>(); break;
             case Objective.OpenBackpack or Objective.CloseBackpack or Objective.CloseBackpackAgain: Try(HeroAction.Backpack); break;
-            case Objective.EquipSword: Handle(TutorialFloor.Sword, Backpack.EquipInventoryButton); break;
+            case Objective.EquipSword: Handle(ItemId.Longsword, Backpack.EquipInventoryButton); break;
             case Objective.Slash: Try(HeroAction.Attack); break;
             case Objective.LockOn: Approach(_teacher.OnBoardingCombat.DummyHealth, LockDistance, HeroAction.LockOn); break;
             case Objective.BreakDummy: _fighter.Fight(_teacher.OnBoardingCombat.DummyHealth); break;
@@ -85,11 +85,11 @@ public sealed class Pupil
             case Objective.KillGoblin when _teacher.OnBoardingCombat.MiddleDoor.Enabled: _fighter.Fight(_teacher.EnemyHealth); break;
             case Objective.KillGoblin: break;
             case Objective.BreakBarricade or Objective.TakePotion: GoTo<OnBoardingHealthPotion>(); break;
-            case Objective.UsePotion: Handle(TutorialFloor.Potion, Backpack.QuickSlotButton); break;
+            case Objective.UsePotion: Handle(ItemId.HealthPotion, Backpack.QuickSlotButton); break;
             case Objective.LeftHand: Try(HeroAction.LeftHand); break;
             case Objective.Sneak: Sneak(); break;
             case Objective.StopSneaking: Try(HeroAction.Dash); break;
-            case Objective.DropItem: Handle(TutorialFloor.Potion, Backpack.DropButton); break;
+            case Objective.DropItem: Handle(ItemId.HealthPotion, Backpack.DropButton); break;
             default: Leave(); break;
         }
     }

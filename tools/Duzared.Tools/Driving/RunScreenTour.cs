@@ -8,7 +8,7 @@ public static class RunScreenTour
     private const int HuntersMap = 304;
     private const float ToastsGone = UIManager.ToastSeconds + 0.2f;
 
-    private static readonly int[] Luggage = [0, 6, Item.RepairKitId, 22, 54, 70, 122, 61];
+    private static readonly int[] Luggage = [0, 6, ItemId.RepairKit, 22, 54, 70, 122, 61];
 
     private static SceneObject Hero => EntityHolder.Instance.PermenantPlayer!;
 
@@ -69,7 +69,7 @@ public static class RunScreenTour
         yield return Settle("backpack");
         backpack.ItemUIList.Find(tile => tile.Item.ID == 54)!.OpenMenuButton();
         yield return Settle("backpack-weapon");
-        backpack.UseItem(PlayerInventory.Instance.FindStack(Item.RepairKitId)!);
+        backpack.UseItem(PlayerInventory.Instance.FindStack(ItemId.RepairKit)!);
         yield return Settle("repair");
         backpack.CloseInventoryButton.Click();
 

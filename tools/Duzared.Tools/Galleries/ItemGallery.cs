@@ -7,16 +7,16 @@ public sealed class ItemGallery() : Gallery("items")
 
     public override void Draw(Studio studio)
     {
-        studio.Icons("icons", Catalogue.All.Select(spec => (spec.Name, spec.Icon)));
-        foreach (var section in Catalogue.All.Where(spec => spec.Type != Item.ItemType.Consumable).GroupBy(spec => spec.Type))
+        studio.Icons("icons", Catalogue.All.Select(kind => (kind.Name, kind.Icon)));
+        foreach (var section in Catalogue.All.Where(kind => kind.Type != Item.ItemType.Consumable).GroupBy(kind => kind.Type))
         {
             var name = $"worn-{section.Key}".ToLowerInvariant();
-            studio.Grid(name, section.Select(spec => Dressed(spec.Name, Heroes.Adventurer, [spec])),
+            studio.Grid(name, section.Select(kind => Dressed(kind.Name, Heroes.Adventurer, [kind])),
                 Figures with { Yaw = YawFor(section.Key) });
         }
 
         studio.Grid("kits", CharacterClass.All.Select(InKit), Figures with { Width = 320, Height = 380, Columns = 5, Yaw = 175f });
-        studio.Grid("pickups", Catalogue.All.DistinctBy(spec => (spec.Type, spec.Rarity)).Select(Lying), Figures with { Pitch = 45f });
+        studio.Grid("pickups", Catalogue.All.DistinctBy(kind => (kind.Type, kind.Rarity)).Select(Lying), Figures with { Pitch = 45f });
         studio.Grid("traders", Traders.All.Select(Standing), Figures with
         {
             Width = 420,
@@ -38,21 +38,21 @@ public sealed class ItemGallery() : Gallery("items")
         _ => 200f,
     };
 
-    private static Exhibit Lying(ItemSpec spec) =>
-        new(spec.Name, stand => stand.Child(spec.Pickup, Vector3.UnitY * 0.45f).Get<Body>().IsKinematic = true);
+    private static Exhibit Lying(ItemKind kind) =>
+        new(kind.Name, stand => stand.Child(kind.Pickup, Vector3.UnitY * 0.45f).Get<Body>().IsKinematic = true);
 
     private static Exhibit InKit(CharacterClass hero, int index) =>
         Dressed($"{(CharacterChoice.CharacterType)index}", Heroes.Of(index), hero.Kit.Where(entry => entry.IsWorn)
             .Select(entry => Catalogue.Of(entry.Id)));
 
-    private static Exhibit Dressed(string label, Figure figure, IEnumerable<ItemSpec> worn) => new(label, stand =>
+    private static Exhibit Dressed(string label, Figure figure, IEnumerable<ItemKind> worn) => new(label, stand =>
     {
         var rig = figure.BuildOn(stand.Child("Model"), dressable: true);
         var stance = Stances.Ready;
-        foreach (var spec in worn)
+        foreach (var kind in worn)
         {
-            PutOn(rig, spec).Active = true;
-            stance = spec.Type == Item.ItemType.Weapon ? StanceWith((WeaponModel)spec.Id) : stance;
+            PutOn(rig, kind).Active = true;
+            stance = kind.Type == Item.ItemType.Weapon ? StanceWith((WeaponModel)kind.Id) : stance;
         }
 
         var graph = new AnimatorGraph();
@@ -60,17 +60,17 @@ public sealed class ItemGallery() : Gallery("items")
         rig.Animate(graph);
     });
 
-    private static SceneObject PutOn(Rig rig, ItemSpec spec)
+    private static SceneObject PutOn(Rig rig, ItemKind kind)
     {
-        switch (spec.Type)
+        switch (kind.Type)
         {
             case Item.ItemType.Helmet:
-                return rig.WearHelmet(spec.Name, spec.Model, spec.KeepsHair);
+                return rig.WearHelmet(kind.Name, kind.Model, kind.KeepsHair);
             case Item.ItemType.Armour:
                 rig.OwnOutfit!.Active = false;
-                return rig.WearArmour(spec.Name, spec.Outfit);
+                return rig.WearArmour(kind.Name, kind.Outfit);
             default:
-                return (spec.Type == Item.ItemType.Weapon ? rig.RightHand : rig.LeftHand).Part(spec.Name, spec.Model);
+                return (kind.Type == Item.ItemType.Weapon ? rig.RightHand : rig.LeftHand).Part(kind.Name, kind.Model);
         }
     }
 

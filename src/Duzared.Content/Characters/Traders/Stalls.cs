@@ -35,15 +35,15 @@ internal static class Stalls
     [
         Basalt.Slab(2.1f, 0.05f, 2f, 0.03f).Mottle(),
         DarkWood.Cylinder(0.3f, 0.28f, 7).At(0, 0, 0.62f),
-        Catalogue.Of(Item.RepairKitId).Model.Without(face => face.Centre.Y > 0.365f).Scale(1.1f, 1f, 1.3f).At(0, 0.28f, 0.62f),
+        Catalogue.Of(ItemId.RepairKit).Model.Without(face => face.Centre.Y > 0.365f).Scale(1.1f, 1f, 1.3f).At(0, 0.28f, 0.62f),
         Ember.Blade(0.5f, 0.11f).Gradient(Flame).Turn(0, 0, 90).At(0.22f, 0.67f, 0.62f),
         DarkIron.Lathe(6, (0.24f, 0f), (0.12f, 0.4f), (0.33f, 0.72f)).At(0.85f, 0, 0.1f),
         Shape.Many(5, i => Ember.Mixed(Flame, i / 4f).Ball(0.11f, 5).At(0, 0.74f, 0.13f).Turn(0, i * 72f, 0)).At(0.85f, 0, 0.1f),
         DarkWood.Block(0.1f, 1.9f, 0.1f).At(Width / 2f, 0, -0.85f).MirrorX(),
         Oak.Box(Width + 0.2f, 0.1f, 0.07f).Row(2, 0, 0.8f, 0).At(0, 1.3f, -0.85f),
-        Catalogue.Of(62).Model.Grounded().Turn(0, 90, 0).At(0.72f, 0, -0.75f),
-        Catalogue.Of(51).Model.Grounded().Turn(0, 90, 180).At(-0.7f, 2.05f, -0.75f),
-        Catalogue.Of(102).Model.Grounded().Turn(-18, 15, 0).At(-0.8f, 0.03f, 0.1f),
+        Catalogue.Of(ItemId.Halberd).Model.Grounded().Turn(0, 90, 0).At(0.72f, 0, -0.75f),
+        Catalogue.Of(ItemId.Greatsword).Model.Grounded().Turn(0, 90, 180).At(-0.7f, 2.05f, -0.75f),
+        Catalogue.Of(ItemId.KnightsShield).Model.Grounded().Turn(-18, 15, 0).At(-0.8f, 0.03f, 0.1f),
     ];
 
     private static Shape Lantern =>

@@ -1,4 +1,5 @@
 using static Duzared.Content.Models.Paints;
+using static Duzared.Game.State.ItemId;
 
 namespace Duzared.Content.Characters;
 
@@ -20,8 +21,11 @@ public static class Traders
             Sleeves = Sleeves.Short,
             Outfit = Outfits.Robe(Cloth.Dyed(0xC8582E), Cloth) + Outfits.Apron(WhiteCloth),
         },
-        () => Stalls.Booth(RedCloth, WhiteCloth, 6, 8, 2, 15),
-        [0, 1, 2, 2, 3, 3, 4, 5, 6, 6, 7, 8, 15, 16]);
+        () => Stalls.Booth(RedCloth, WhiteCloth, CheeseWheel, Apple, RoastHaunch, StoutAle),
+        [
+            HealthPotion, CellarWine, RoastHaunch, RoastHaunch, CaveTrout, CaveTrout, HealingTonic, LockPick, CheeseWheel, CheeseWheel,
+            CheeseWedge, Apple, StoutAle, Waterskin,
+        ]);
 
     private static TraderKind Apothecary => new(
         nameof(Apothecary),
@@ -38,8 +42,11 @@ public static class Traders
             Sleeves = Sleeves.Wide,
             Outfit = Outfits.Robe(Cloth.Dyed(0x2E9A7A), Cloth) + Outfits.Belt(Leather) + Outfits.Pouch(Leather),
         },
-        () => Stalls.Booth(GreenCloth, Cloth, 0, 14, 11, 13),
-        [0, 0, 0, 3, 4, 4, 11, 12, 13, 14, 16, 70, 119]);
+        () => Stalls.Booth(GreenCloth, Cloth, HealthPotion, SecondWind, DubiousDraught, BottledGale),
+        [
+            HealthPotion, HealthPotion, HealthPotion, CaveTrout, HealingTonic, HealingTonic, DubiousDraught, GiantsHeart, BottledGale,
+            SecondWind, Waterskin, PlagueMask, MendingLight,
+        ]);
 
     private static TraderKind RuneCarver => new(
         nameof(RuneCarver),
@@ -57,8 +64,12 @@ public static class Traders
             Sleeves = Sleeves.Wide,
             Outfit = Outfits.Robe(PurpleCloth, Gold) + Outfits.Belt(Rope, Frost),
         },
-        () => Stalls.Booth(PurpleCloth, Cloth.Dyed(0xE8C060), 20, 26, 302, 305),
-        [0, 4, 7, 20, 22, 22, 23, 24, 25, 26, 27, 28, 29, 30, 31, 32, 110, 116, 117, 300, 301, 302, 305]);
+        () => Stalls.Booth(PurpleCloth, Cloth.Dyed(0xE8C060), RuneOfElsewhere, RuneOfDaylight, RuneOfEmbers, BookOfBones),
+        [
+            HealthPotion, HealingTonic, CheeseWedge, RuneOfElsewhere, RuneOfTheWay, RuneOfTheWay, RuneOfRank, RuneOfKnocking,
+            RuneOfAbsence, RuneOfDaylight, RuneOfDust, RuneOfTusks, RuneOfRest, RuneOfMortals, RuneOfBeards, RuneOfBridges, Fireball,
+            FireWall, FrostBall, RuneOfRefusal, RuneOfHire, RuneOfEmbers, BookOfBones,
+        ]);
 
     private static TraderKind PowderSeller => new(
         nameof(PowderSeller),
@@ -76,8 +87,11 @@ public static class Traders
             Gloves = DarkLeather,
             Outfit = Outfits.Coat(Cloth.Dyed(0xD8A030), DarkLeather) + Outfits.Belt(DarkLeather, Iron),
         },
-        () => Stalls.Booth(Cloth.Dyed(0xE8962A), BlackCloth, 115, 107, 120, 121),
-        [0, 2, 4, 5, 5, 10, 106, 107, 111, 112, 113, 114, 115, 115, 118, 120, 121]);
+        () => Stalls.Booth(Cloth.Dyed(0xE8962A), BlackCloth, Bomb, SmokeBomb, TreadMine, SaintsCenser),
+        [
+            HealthPotion, RoastHaunch, HealingTonic, LockPick, LockPick, RepairKit, ThrowingRocks, SmokeBomb, Musket, StubbyBlaster,
+            HopperMusket, PipeOrgan, Bomb, Bomb, DragonsBreath, TreadMine, SaintsCenser,
+        ]);
 
     private static TraderKind CurioDealer => new(
         nameof(CurioDealer),
@@ -95,8 +109,12 @@ public static class Traders
             Outfit = Outfits.Coat(Cloth.Dyed(0x2A8CC8), Gold) + Outfits.Belt(RedCloth, Gold),
             Extras = Outfits.Mantle(Fur.Dyed(0xE8D8B8)),
         },
-        () => Stalls.Booth(BlueCloth, WhiteCloth, 73, 303, 304, 78),
-        [0, 4, 5, 6, 10, 71, 72, 73, 77, 82, 109, 124, 128, 129, 200, 303, 304, 306, 307, 500, 501]);
+        () => Stalls.Booth(BlueCloth, WhiteCloth, MisersCrown, HornOfCommotion, HuntersMap, CarvedPumpkin),
+        [
+            HealthPotion, HealingTonic, LockPick, CheeseWheel, RepairKit, RunnersSweatband, ProwlersHood, MisersCrown, StarryHat,
+            LuckyTopper, FireWhirl, HandsomeShirt, AdeptRobes, MasterRobes, ShortcutShovel, HornOfCommotion, HuntersMap, TrollCharm,
+            RobbersSack, BubbleWard, HomingShield,
+        ]);
 
     private static TraderKind Blacksmith => new(
         nameof(Blacksmith),

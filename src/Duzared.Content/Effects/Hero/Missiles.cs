@@ -82,7 +82,7 @@ public static class Missiles
         Shape.Of(Steel.Blade(0.45f, 0.15f), DarkLeather.Cylinder(0.035f, 0.2f, 5).At(0, -0.2f, 0), Brass.Box(0.05f, 0.04f, 0.2f))
             .Turn(0, 90, 0).Turn(90, 0, 0);
 
-    private static Shape Wing => field ??= Catalogue.Of(501).Model.Centred().Turn(-90, 0, 0);
+    private static Shape Wing => field ??= Catalogue.Of(ItemId.HomingShield).Model.Centred().Turn(-90, 0, 0);
 
     private static Shape Lead => field ??= Flame.Ball(1f, 6);
 

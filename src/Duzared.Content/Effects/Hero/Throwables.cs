@@ -5,20 +5,20 @@ public static class Throwables
 {
     private const float CloudRadius = 3f;
 
-    public static Template Bomb { get; } = Thrown("Bomb", 115, bomb =>
+    public static Template Bomb { get; } = Thrown("Bomb", ItemId.Bomb, bomb =>
     {
         bomb.Child(Fx.Fuse, Vector3.UnitY * 0.3f);
         bomb.Get<Body>().Friction = 1.5f;
         bomb.Add(new ThrowableBomb { Explosion = Fx.BigExplosion });
     });
 
-    public static Template Rock { get; } = Thrown("Rock", 106, rock =>
+    public static Template Rock { get; } = Thrown("Rock", ItemId.ThrowingRocks, rock =>
         rock.Add(new ThrowingRock { Explosion = Fx.Dust, RockHit = Sfx.RockHit }));
 
-    public static Template SmokeBomb { get; } = Thrown("Smoke bomb", 107, bomb =>
+    public static Template SmokeBomb { get; } = Thrown("Smoke bomb", ItemId.SmokeBomb, bomb =>
         bomb.Add(new ThrowingSmoke { Explosion = Fx.Vanish, SmokeEffect = Cloud, HitSFX = Sfx.SmokePuff }));
 
-    public static Template HolyGrenade { get; } = Thrown("Holy grenade", 121, grenade =>
+    public static Template HolyGrenade { get; } = Thrown("Holy grenade", ItemId.SaintsCenser, grenade =>
     {
         grenade.Get<Body>().Friction = 3f;
         grenade.Add(new HolyHandGrenade
@@ -63,7 +63,7 @@ public static class Throwables
         fire.Expire(2.2f);
     });
 
-    private static Shape MineCase => field ??= Catalogue.Of(120).Model.Centred().Scale(1.5f).Grounded();
+    private static Shape MineCase => field ??= Catalogue.Of(ItemId.TreadMine).Model.Centred().Scale(1.5f).Grounded();
 
     private static Template Thrown(string name, int itemID, Action<SceneObject> arm) => new(name, thrown =>
     {

@@ -1,14 +1,11 @@
 using static Duzared.Content.Floors.Treasure;
+using static Duzared.Game.State.ItemId;
 
 namespace Duzared.Content.Floors;
 
 /// <summary>What enemies, containers and chests leave. An entry listed twice is twice as likely; a floor pays about 120 coins.</summary>
 public static class LootLists
 {
-    private const int Potion = 0, Wine = 1, Meat = 2, Fish = 3, Tonic = 4, LockPick = 5, CheeseWheel = 6, Cheese = 7, Apple = 8;
-    private const int RottenMeat = 9, RepairKit = 10, Draught = 11, Ale = 15, Water = 16, Rocks = 106, Bomb = 115;
-    private const int WayRune = 22, Map = 304;
-
     public static IReadOnlyList<Template> Gold => field ??= [SingleCoin, SingleCoin, FewCoins, FewCoins, FewCoins, CoinStacks];
 
     public static IReadOnlyList<Template> Gems => field ??= [SmallGem, SmallGem, SmallGem, GreatGem];
@@ -17,24 +14,27 @@ public static class LootLists
     public static IReadOnlyList<Template> Slain => field ??=
     [
         SingleCoin, SingleCoin, SingleCoin, FewCoins, FewCoins, FewCoins,
-        Of(Meat), SingleCoin, FewCoins, CoinStacks, Of(Apple),
+        Of(RoastHaunch), SingleCoin, FewCoins, CoinStacks, Of(Apple),
         Of(RottenMeat),
-        SingleCoin, SingleCoin, SingleCoin, FewCoins, FewCoins, SingleCoin, Of(LockPick), Of(Tonic),
+        SingleCoin, SingleCoin, SingleCoin, FewCoins, FewCoins, SingleCoin, Of(LockPick), Of(HealingTonic),
     ];
 
     public static IReadOnlyList<Template> Crates => field ??=
-        [FewCoins, FewCoins, SingleCoin, CoinStacks, .. Catalogue.Pickups(Apple, Cheese, LockPick, LockPick, Tonic, Rocks)];
+    [
+        FewCoins, FewCoins, SingleCoin, CoinStacks,
+        .. Catalogue.Pickups(Apple, CheeseWedge, LockPick, LockPick, HealingTonic, ThrowingRocks),
+    ];
 
     public static IReadOnlyList<Template> Barrels => field ??=
-        [SingleCoin, FewCoins, .. Catalogue.Pickups(Apple, Fish, Wine, Ale, Water, Meat)];
+        [SingleCoin, FewCoins, .. Catalogue.Pickups(Apple, CaveTrout, CellarWine, StoutAle, Waterskin, RoastHaunch)];
 
-    public static IReadOnlyList<Template> Pots => field ??= [SingleCoin, SingleCoin, SingleCoin, FewCoins, FewCoins, Of(Tonic)];
+    public static IReadOnlyList<Template> Pots => field ??= [SingleCoin, SingleCoin, SingleCoin, FewCoins, FewCoins, Of(HealingTonic)];
 
     public static IReadOnlyList<Template> Bookcases => field ??=
-        [SingleCoin, FewCoins, FewCoins, SingleCoin, .. Catalogue.Pickups(WayRune, Map)];
+        [SingleCoin, FewCoins, FewCoins, SingleCoin, .. Catalogue.Pickups(RuneOfTheWay, HuntersMap)];
 
     public static IReadOnlyList<Template> Strongboxes => field ??=
-        [FewCoins, CoinStacks, Purse, SmallGem, .. Catalogue.Pickups(Potion, RepairKit, Bomb)];
+        [FewCoins, CoinStacks, Purse, SmallGem, .. Catalogue.Pickups(HealthPotion, RepairKit, Bomb)];
 
     public static IReadOnlyList<Template> ModestGold => field ??= [FewCoins, FewCoins, FewCoins, CoinStacks];
 
@@ -47,8 +47,9 @@ public static class LootLists
         var isRich = lucky >= ItemRarity.Rare;
         Template[] supplies =
         [
-            .. Catalogue.Pickups(Potion, Potion, Tonic, Tonic, LockPick, LockPick, Meat, CheeseWheel, Draught, Ale, RepairKit),
-            SmallGem, isRich ? GreatGem : FewCoins, isRich ? Backpack : Pouch, Pouch,
+            .. Catalogue.Pickups(HealthPotion, HealthPotion, HealingTonic, HealingTonic, LockPick, LockPick),
+            .. Catalogue.Pickups(RoastHaunch, CheeseWheel, DubiousDraught, StoutAle, RepairKit),
+            SmallGem, isRich ? GreatGem : FewCoins, isRich ? Treasure.Backpack : Treasure.Pouch, Treasure.Pouch,
         ];
         var gear = Enumerable.Range(0, TrollPlace - supplies.Length).Select(i => AnyOf(i % 3 == 0 ? lucky : usual));
         return [.. supplies, .. gear, Stowaway.Troll, AnyOf(lucky)];
@@ -58,7 +59,7 @@ public static class LootLists
 
     public static Template AnyOf(ItemRarity rarity)
     {
-        var choices = Catalogue.All.Where(spec => spec.Rarity == rarity).ToList();
+        var choices = Catalogue.All.Where(kind => kind.Rarity == rarity).ToList();
         return new Template($"{rarity} find", find => find.Add(new Stowaway { Arrive = place => Rng.Pick(choices).Pickup.Create(place) }));
     }
 }

@@ -9,8 +9,6 @@ public static class Treasure
     private const int GobletWorth = 75;
     private const int PouchSize = 18;
     private const int BackpackSize = 22;
-    private const int PouchId = 600;
-    private const int BackpackId = 601;
 
     private static readonly Paint Bright = Gold.Glowing(0.2f);
 
@@ -37,9 +35,10 @@ public static class Treasure
 
     public static Template GreatGem => field ??= Jewel("Great gem", 3, Arcane.Glowing(0.4f).Gem(0.38f, 8));
 
-    public static Template Pouch => field ??= Bag("Pouch", PouchId, PouchSize, HeroTemplate.Pouch.Centred().Scale(2f));
+    public static Template Pouch => field ??= Bag("Pouch", ItemId.Pouch, PouchSize, HeroTemplate.Pouch.Centred().Scale(2f));
 
-    public static Template Backpack => field ??= Bag("Backpack", BackpackId, BackpackSize, HeroTemplate.Backpack.Centred().Scale(1.3f));
+    public static Template Backpack => field ??=
+        Bag("Backpack", ItemId.Backpack, BackpackSize, HeroTemplate.Backpack.Centred().Scale(1.3f));
 
     private static Shape Piece => field ??= Bright.Lathe(8, (0.21f, -0.035f), (0.21f, 0.035f))
         + Bright.Darker(0.22f).Disc(0.12f, 4).At(0, 0.04f, 0).MirrorY();

@@ -3,9 +3,6 @@ namespace Duzared.Content.Floors;
 /// <summary>The tutorial: seven rooms joined by bridges, with a gate wherever a lesson could otherwise be walked past.</summary>
 public sealed class TutorialFloor
 {
-    public const int Sword = 41;
-    public const int Potion = 0;
-
     /// <summary>Far enough from the drill yard's gate that no blow reaches it through the bars.</summary>
     private const float BarricadeDistance = 7.5f;
 
@@ -56,7 +53,7 @@ public sealed class TutorialFloor
         var welcome = _root.Child("After a skip");
         welcome.Active = false;
         welcome.Child(TutorialFixtures.Beacon, _wellhead.Place('X') + Vector3.UnitY);
-        TutorialFixtures.AddPrize(welcome, _wellhead.Place('2'), Sword);
+        TutorialFixtures.AddPrize(welcome, _wellhead.Place('2'), ItemId.Longsword);
         var landing = _root.Child("Landing", _wellhead.Place('1') + (Vector3.UnitY * 1.05f));
         return TutorialFixtures.AddPlinth(_root, _porch.Place('2'), landing.Transform, welcome);
     }
@@ -131,9 +128,9 @@ public sealed class TutorialFloor
         _chartRoom.AddThreshold().Add(new OnboardingOpenMap { OnboardingManager = manager });
         _armoury.AddThreshold(inside: -3.5f)
             .Add(new OnBoardingReachedSwordRoom { OnboardingManager = manager, GateAnimator = _armoury.BarEntrance(awaitsCue: true) });
-        TutorialFixtures.AddPrize(_root, _armoury.Place('1'), Sword)
+        TutorialFixtures.AddPrize(_root, _armoury.Place('1'), ItemId.Longsword)
             .Add(new OnBoardingSword { OnboardingManager = manager, GateAnimatorUp = _armoury.BarExit(awaitsCue: true) });
-        TutorialFixtures.AddPrize(_root, _stillRoom.Place('1'), Potion)
+        TutorialFixtures.AddPrize(_root, _stillRoom.Place('1'), ItemId.HealthPotion)
             .Add(new OnBoardingHealthPotion { OnboardingManager = manager, GateAnimatorUp = _stillRoom.BarExit(awaitsCue: true) });
 
         var overTheHole = _root.Child(TutorialFixtures.Beacon, _wellhead.Place('X') + Vector3.UnitY);

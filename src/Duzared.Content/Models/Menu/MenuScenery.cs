@@ -62,7 +62,7 @@ public sealed record MenuScenery(Camera Camera, Animator Doors)
     private static void AddAdventurer(SceneObject model)
     {
         var rig = Heroes.Adventurer.BuildOn(model);
-        rig.RightHand.Part("Sword", Catalogue.Of(Item.StartingSwordId).Model);
+        rig.RightHand.Part("Sword", Catalogue.Of(ItemId.Longsword).Model);
         rig.Animate(AnimatorGraph.Playing(HumanoidClips.Idle(Stances.Ready)));
     }
 

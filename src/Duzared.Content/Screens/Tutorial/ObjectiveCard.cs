@@ -99,8 +99,8 @@ internal sealed class ObjectiveCard
     /// <summary>Whether what the lesson is about has been dropped. The shield does not count, except as something to drop.</summary>
     private bool LacksItem() => _lesson switch
     {
-        Objective.EquipSword => PlayerInventory.Instance.Find(TutorialFloor.Sword) is null,
-        Objective.UsePotion => PlayerInventory.Instance.Find(TutorialFloor.Potion) is null,
+        Objective.EquipSword => PlayerInventory.Instance.Find(ItemId.Longsword) is null,
+        Objective.UsePotion => PlayerInventory.Instance.Find(ItemId.HealthPotion) is null,
         _ => PlayerInventory.Instance.Inventory.Count == 0,
     };
 

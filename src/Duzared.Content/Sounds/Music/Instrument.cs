@@ -14,10 +14,12 @@ internal sealed record Instrument(float Level, float Pan, Func<Synth, float, flo
     public static Instrument Marimba { get; } = new(0.24f, -0.35f, (s, pitch, _) => s.Ring(0.6f, pitch, 1f, 3.98f, 9.1f));
 
     public static Instrument Flute { get; } = new(0.22f, 0.15f, (s, pitch, seconds) =>
-        s.Tone(seconds + 0.1f, pitch, Wave.Triangle, 0.005f).Add(s.Noise(seconds).Band(pitch * 2f, 8f) * 0.2f).Low(pitch * 4f).Faded(0.06f, 0.16f));
+        s.Tone(seconds + 0.1f, pitch, Wave.Triangle, 0.005f).Add(s.Noise(seconds).Band(pitch * 2f, 8f) * 0.2f)
+            .Low(pitch * 4f).Faded(0.06f, 0.16f));
 
     public static Instrument Reed { get; } = new(0.19f, 0.2f, (s, pitch, seconds) =>
-        s.Tone(seconds + 0.04f, pitch, Wave.Square, 0.004f).Add(s.Tone(seconds, pitch * 1.003f, Wave.Saw)).Band(1300f, 0.9f).Faded(0.02f, 0.08f));
+        s.Tone(seconds + 0.04f, pitch, Wave.Square, 0.004f).Add(s.Tone(seconds, pitch * 1.003f, Wave.Saw))
+            .Band(1300f, 0.9f).Faded(0.02f, 0.08f));
 
     public static Instrument Horn { get; } = new(0.32f, -0.12f, (s, pitch, seconds) => s.Brass(seconds + 0.12f, pitch));
 

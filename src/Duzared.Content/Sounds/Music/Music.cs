@@ -10,8 +10,10 @@ public static partial class Music
     /// <summary>A slow ballad in D minor, in six-eight.</summary>
     public static Sound Menu { get; } = Recording.Of(84f, 36 * 6, loops: true, () =>
     {
-        const string theme = "d5:3 a4:2 d5 | e5:2 f5 e5:2 c5 | d5:3 bb4:2 d5 | a4:6 | d5:3 f5:2 g5 | a5:2 g5 f5:2 c5 | bb4:2 d5 g5:2 f5 | e5:6";
-        const string answer = "f5:3 bb5:2 a5 | a5:2 g5 f5:3 | g5:2 f5 d5:2 bb4 | a4:2 d5 f5:3 | f5:2 g5 f5:2 d5 | e5:2 g5 e5:2 c5 | c#5:3 e5:3 | d5:6";
+        const string theme = "d5:3 a4:2 d5 | e5:2 f5 e5:2 c5 | d5:3 bb4:2 d5 | a4:6 | "
+            + "d5:3 f5:2 g5 | a5:2 g5 f5:2 c5 | bb4:2 d5 g5:2 f5 | e5:6";
+        const string answer = "f5:3 bb5:2 a5 | a5:2 g5 f5:3 | g5:2 f5 d5:2 bb4 | a4:2 d5 f5:3 | "
+            + "f5:2 g5 f5:2 d5 | e5:2 g5 e5:2 c5 | c#5:3 e5:3 | d5:6";
         var verse = new Passage("Dm C Bb F Dm F Gm A", 6).Figure(Harp, 3, "023432").Figure(Cello, 2, "0-----");
         var refrain = new Passage("Bb F Gm Dm Bb C A Dm", 6).Figure(Harp, 3, "024542").Figure(Cello, 2, "0--2--").Hold(Strings);
         return
@@ -29,7 +31,8 @@ public static partial class Music
     {
         const string theme = "a4:2 -:1 b4 c5:2 e5:2 | d5 c5 b4:2 a4:4 | c5:2 -:1 d5 c5:2 a4:2 | b4:6 -:2"
             + "| a4:2 -:1 b4 c5:2 e5:2 | f5:3 e5 d5:2 a4:2 | b4:2 g#4:2 e4:2 g#4:2 | a4:6 -:2";
-        const string middle = "f5:4 e5:2 d5:2 | e5:3 c5 a4:4 | a4:2 c5:2 f5:3 e5 | e5:2 g5:6 | f5:3 e5 d5:2 f5:2 | e5:4 c5:2 a4:2 | d5:4 bb4:4 | b4:8";
+        const string middle = "f5:4 e5:2 d5:2 | e5:3 c5 a4:4 | a4:2 c5:2 f5:3 e5 | e5:2 g5:6 | "
+            + "f5:3 e5 d5:2 f5:2 | e5:4 c5:2 a4:2 | d5:4 bb4:4 | b4:8";
         var walk = new Passage("Am Am F Em Am Dm E Am").Figure(Bass, 2, "0..2..3.").Beat(HandDrum, "X..x..x.");
         var hall = new Passage("Dm Am F C Dm Am Bb E").Figure(Cello, 2, "0-------").Figure(Harp, 3, "02343234").Hold(Strings);
         return

@@ -42,7 +42,8 @@ internal sealed record Passage(string Chords, int EighthsPerBar = 8)
 
     /// <summary>Holds each chord for its bar, with its notes kept within one octave so that they move little.</summary>
     public Passage Hold(Instrument instrument, int lowestKey = 55) => With(Bars.SelectMany((chord, bar) => Enumerable.Range(0, 3).Select(
-        degree => new Note(instrument, bar * EighthsPerBar, EighthsPerBar, lowestKey + ((ChordKey(chord, degree) + 120 - lowestKey) % 12)))));
+        degree => new Note(
+            instrument, bar * EighthsPerBar, EighthsPerBar, lowestKey + ((ChordKey(chord, degree) + 120 - lowestKey) % 12)))));
 
     /// <summary>A figure that fills each bar: digits climb the chord from its root, a dash holds and a dot rests.</summary>
     public Passage Figure(Instrument instrument, int octave, string figure) => With(Bars.SelectMany((chord, bar) =>

@@ -32,7 +32,9 @@ internal static class Recording
             passage.Notes.Select(note => note with { Start = note.Start + passages.Take(index).Sum(earlier => earlier.Length) }));
 
         // Notes that sound alike are synthesised once.
-        foreach (var alike in notes.GroupBy(note => (note.Instrument, note.Key, note.Length, note.Key == 0 ? synth.Chance.Next(DrumTakes) : 0)))
+        var groups = notes.GroupBy(note =>
+            (note.Instrument, note.Key, note.Length, note.Key == 0 ? synth.Chance.Next(DrumTakes) : 0));
+        foreach (var alike in groups)
         {
             var (instrument, key, length, _) = alike.Key;
             var samples = (instrument.Play(synth, 440f * MathF.Pow(2f, (key - 69) / 12f), length * eighth) * instrument.Level).Samples;

@@ -3,7 +3,7 @@ namespace Duzared.Game.Dungeon;
 // The hero's arrival, and the introductions to everything in the scene that needs the hero.
 public sealed partial class LevelSetup
 {
-    private const int TutorialShield = 101;
+    private const int TutorialShield = ItemId.Buckler;
     private const int TutorialShieldKey = 5;
     private const float TutorialHealth = 170f;
     private const float TutorialStamina = 800f;

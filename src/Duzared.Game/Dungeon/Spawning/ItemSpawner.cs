@@ -63,7 +63,7 @@ public sealed partial class ItemSpawner : Manager<ItemSpawner>
         NodeCreator.randomSeed ??= new SeededRandom(NodeCreator.FreshSeed());
         return DrawItem(itemDict, SpawnDraws.Index(itemDict.Count), itemRarity) ?? new Item
         {
-            ID = Item.StartingSwordId,
+            ID = ItemId.Longsword,
             Name = "Starting Sword",
             ItemTypeIndex = Item.ItemType.Weapon,
             InventoryPostionIndex = Item.InventoryPostion.Inventory,

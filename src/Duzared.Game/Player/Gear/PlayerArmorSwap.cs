@@ -3,22 +3,26 @@ namespace Duzared.Game.Player;
 /// <summary>Shows the worn body armour, applies its weight and its effect, and wears it out.</summary>
 public sealed class PlayerArmorSwap : PlayerPart
 {
-    private const int BarbarianArmor = 122, HandsomeShirt = 124;
-    private const int ChestPlateOfShock = 132, ChestPlateOfSpikeResistance = 133, ChestPlateOfBones = 134, CeltArmour = 135;
+    private const int BarbarianArmor = ItemId.LastStandFurs;
+    private const int HandsomeShirt = ItemId.HandsomeShirt;
+    private const int ChestPlateOfShock = ItemId.StormCuirass;
+    private const int ChestPlateOfSpikeResistance = ItemId.TrappersPlate;
+    private const int ChestPlateOfBones = ItemId.OssuaryMail;
+    private const int CeltArmour = ItemId.BlastTartan;
     private const float SpeedOfCard = 0.3f;
 
     private static readonly Dictionary<int, float> TopSpeeds = new()
     {
         [BarbarianArmor] = 5.3f,
-        [123] = 5.5f, // light armour
+        [ItemId.LeatherJerkin] = 5.5f,
         [HandsomeShirt] = 5.6f,
-        [125] = 5.2f, // ornate chest piece
-        [126] = 5.0f, // gladiator's chest
-        [127] = 5.3f, // apprentice's robes
-        [128] = 5.4f, // adept's robes
-        [129] = 5.5f, // master's robes
-        [130] = 4.8f, // lion plate
-        [131] = 5.5f, // chef's robes
+        [ItemId.GildedCuirass] = 5.2f,
+        [ItemId.ChampionsHarness] = 5.0f,
+        [ItemId.ApprenticeRobes] = 5.3f,
+        [ItemId.AdeptRobes] = 5.4f,
+        [ItemId.MasterRobes] = 5.5f,
+        [ItemId.LionPlate] = 4.8f,
+        [ItemId.CooksWhites] = 5.5f,
         [ChestPlateOfShock] = 5.3f,
         [ChestPlateOfSpikeResistance] = 5.0f,
         [ChestPlateOfBones] = 5.3f,
@@ -57,7 +61,7 @@ public sealed class PlayerArmorSwap : PlayerPart
         {
             Models.Show(weaponID);
         }
-        else if (weaponID is not (120 or 121))
+        else if (weaponID is not (ItemId.TreadMine or ItemId.SaintsCenser))
         {
             Models.Show(Item.EmptyId);
         }

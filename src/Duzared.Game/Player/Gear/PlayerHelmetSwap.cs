@@ -3,8 +3,14 @@ namespace Duzared.Game.Player;
 /// <summary>Shows the worn helmet, applies its effect, and wears it out.</summary>
 public sealed class PlayerHelmetSwap : PlayerPart
 {
-    private const int GasMask = 70, StaminaHelmet = 71, StealthHelmet = 72, HatOfGold = 73, HatOfDeterioration = 74;
-    private const int HatOfFortune = 82, WingedHelm = 83, DruidHelm = 84;
+    private const int GasMask = ItemId.PlagueMask;
+    private const int StaminaHelmet = ItemId.RunnersSweatband;
+    private const int StealthHelmet = ItemId.ProwlersHood;
+    private const int HatOfGold = ItemId.MisersCrown;
+    private const int HatOfDeterioration = ItemId.StubbornBucket;
+    private const int HatOfFortune = ItemId.LuckyTopper;
+    private const int WingedHelm = ItemId.WingedHelm;
+    private const int DruidHelm = ItemId.AntleredCrown;
 
     public required GearRack Models { get; init; }
 

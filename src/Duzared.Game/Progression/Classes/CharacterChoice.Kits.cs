@@ -4,7 +4,7 @@ namespace Duzared.Game.Progression;
 public sealed partial class CharacterChoice
 {
     /// <summary>The spare weapon that every run but a hardcore one starts with.</summary>
-    private const int SpareWeaponId = 69;
+    private const int SpareWeaponId = ItemId.OldTrusty;
 
     /// <summary>Packs a class's kit and stores its base values. The tutorial's hero has no class.</summary>
     public static void Equip(CharacterClass? chosen)

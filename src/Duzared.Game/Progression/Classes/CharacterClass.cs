@@ -1,3 +1,4 @@
+using static Duzared.Game.State.ItemId;
 using CharacterType = Duzared.Game.Progression.CharacterChoice.CharacterType;
 
 namespace Duzared.Game.Progression;
@@ -19,39 +20,51 @@ public sealed record CharacterClass(
     public static IReadOnlyList<CharacterClass> All { get; } =
     [
         new(CharacterType.Adventurer, Health: 170, Stamina: 800, CoolDown: 17, CardCoolDown: 17,
-            [Worn(41), Worn(101), Worn(123), Stacked(2)]),
+            [Worn(Longsword), Worn(Buckler), Worn(LeatherJerkin), Stacked(RoastHaunch)]),
         new(CharacterType.Pirate, Health: 160, Stamina: 850, CoolDown: 15, CardCoolDown: 12,
-            [Worn(44), Worn(124), Worn(111), Stacked(3), Stacked(1)],
+            [Worn(Cutlass), Worn(HandsomeShirt), Worn(Musket), Stacked(CaveTrout), Stacked(CellarWine)],
             achievements => achievements.WeaponAchievements.PlayAsAPirate()),
         new(CharacterType.Mage, Health: 150, Stamina: 1000, CoolDown: 12, CardCoolDown: 14,
-            [Worn(59), Worn(110), Packed(118), Packed(117), Worn(77), Worn(129)],
+            [Worn(WizardsStaff), Worn(Fireball), Packed(DragonsBreath), Packed(FrostBall), Worn(StarryHat), Worn(MasterRobes)],
             achievements => achievements.WeaponAchievements.PlayAsMage()),
         new(CharacterType.Drunk, Health: 200, Stamina: 700, CoolDown: 10, CardCoolDown: 8,
-            [Worn(49), Stacked(1, 5), Stacked(7, 2), Stacked(5, 2)]),
+            [Worn(Dagger), Stacked(CellarWine, 5), Stacked(CheeseWedge, 2), Stacked(LockPick, 2)]),
         new(CharacterType.Conjurer, Health: 150, Stamina: 1000, CoolDown: 30, CardCoolDown: 25,
-            [Worn(53), Packed(302, 2), Worn(116), Worn(128), Packed(0)]),
+            [Worn(Cinderbrand), Packed(RuneOfEmbers, 2), Worn(FireWall), Worn(AdeptRobes), Packed(HealthPotion)]),
         new(CharacterType.Lord, Health: 160, Stamina: 900, CoolDown: 15, CardCoolDown: 12,
-            [Worn(73), Worn(51), Worn(125), Stacked(301)],
+            [Worn(MisersCrown), Worn(Greatsword), Worn(GildedCuirass), Stacked(RuneOfHire)],
             achievements => achievements.WeaponAchievements.PlayAsALord()),
         new(CharacterType.Chainsaw, Health: 180, Stamina: 800, CoolDown: 22, CardCoolDown: 19,
-            [Worn(78), Worn(61), Packed(61), Worn(124), Packed(9, 5)]),
+            [Worn(CarvedPumpkin), Worn(ClockworkSaw), Packed(ClockworkSaw), Worn(HandsomeShirt), Packed(RottenMeat, 5)]),
         new(CharacterType.Blink, Health: 180, Stamina: 900, CoolDown: 8, CardCoolDown: 4,
-            [Worn(79), Worn(42), Worn(125), Packed(107), Packed(8, 4), Packed(4)]),
+            [Worn(CultistsMask), Worn(FlangedMace), Worn(GildedCuirass), Packed(SmokeBomb), Packed(Apple, 4), Packed(HealingTonic)]),
         new(CharacterType.Arrow, Health: 150, Stamina: 1000, CoolDown: 8, CardCoolDown: 6,
-            [Worn(80), Worn(68), Worn(123), Packed(10), Packed(2), Packed(8)]),
+            [Worn(FlimsyCap), Worn(HuntingBow), Worn(LeatherJerkin), Packed(RepairKit), Packed(RoastHaunch), Packed(Apple)]),
         new(CharacterType.MagicBalls, Health: 160, Stamina: 1000, CoolDown: 18, CardCoolDown: 15,
-            [Worn(81), Worn(56), Worn(129), Packed(6), Packed(14)]),
+            [Worn(WolfsHead), Worn(Leech), Worn(MasterRobes), Packed(CheeseWheel), Packed(SecondWind)]),
         new(CharacterType.DarkParalysis, Health: 170, Stamina: 900, CoolDown: 18, CardCoolDown: 15,
-            [Worn(70), Worn(66), Packed(46), Worn(128), Packed(11), Packed(9, 2), Packed(7), Packed(305)]),
+            [
+                Worn(PlagueMask), Worn(StaffOfBlight), Packed(BrokenSword), Worn(AdeptRobes),
+                Packed(DubiousDraught), Packed(RottenMeat, 2), Packed(CheeseWedge), Packed(BookOfBones),
+            ]),
         new(CharacterType.Chef, Health: 200, Stamina: 750, CoolDown: 8, CardCoolDown: 7,
-            [Worn(71), Worn(55), Packed(49), Worn(131), Worn(115), Packed(6), Packed(3), Packed(0)]),
+            [
+                Worn(RunnersSweatband), Worn(IronSkillet), Packed(Dagger), Worn(CooksWhites),
+                Worn(Bomb), Packed(CheeseWheel), Packed(CaveTrout), Packed(HealthPotion),
+            ]),
         new(CharacterType.Viking, Health: 200, Stamina: 850, CoolDown: 10, CardCoolDown: 10,
-            [Worn(83), Worn(501), Packed(15, 2), Packed(303), Worn(122), Worn(50), Packed(3)]),
+            [
+                Worn(WingedHelm), Worn(HomingShield), Packed(StoutAle, 2), Packed(HornOfCommotion),
+                Worn(LastStandFurs), Worn(ThanesHammer), Packed(CaveTrout),
+            ]),
         new(CharacterType.Demo_man, Health: 160, Stamina: 800, CoolDown: 12, CardCoolDown: 13,
-            [Worn(115), Packed(120), Packed(2), Worn(403), Packed(121), Worn(135), Worn(82)],
+            [
+                Worn(Bomb), Packed(TreadMine), Packed(RoastHaunch), Worn(FallingPetal),
+                Packed(SaintsCenser), Worn(BlastTartan), Worn(LuckyTopper),
+            ],
             achievements => achievements.ArmourAchievements.PlayAsDemoMan()),
         new(CharacterType.Wolf_Druid, Health: 200, Stamina: 1000, CoolDown: 14, CardCoolDown: 14,
-            [Packed(8, 2), Packed(16), Worn(67), Worn(84), Packed(401), Worn(132)],
+            [Packed(Apple, 2), Packed(Waterskin), Worn(StaffOfThorns), Worn(AntleredCrown), Packed(ButchersFriend), Worn(StormCuirass)],
             achievements => achievements.HelmetAchievements.PlayAsDruid()),
     ];
 

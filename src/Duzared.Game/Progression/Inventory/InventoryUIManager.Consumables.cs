@@ -3,8 +3,6 @@ namespace Duzared.Game.Progression;
 // What each consumable does. The runes and other magic are in their own file.
 public sealed partial class InventoryUIManager
 {
-    private const int DescentId = 200;
-
     public required Sound PotionUISFX { get; init; }
 
     public required Sound DrinkUISFX { get; init; }
@@ -19,12 +17,12 @@ public sealed partial class InventoryUIManager
 
     public void Consumables(Item item)
     {
-        if (item.ID == Item.LockPickId)
+        if (item.ID == ItemId.LockPick)
         {
             return;
         }
 
-        if (item.ID == DescentId)
+        if (item.ID == ItemId.ShortcutShovel)
         {
             Descend(item);
             return;
@@ -52,67 +50,67 @@ public sealed partial class InventoryUIManager
     {
         switch (id)
         {
-            case 0 or 4:
+            case ItemId.HealthPotion or ItemId.HealingTonic:
                 Play(PotionUISFX);
-                PlayerHealth.RegainHealth(id == 0 ? 80 : 30);
+                PlayerHealth.RegainHealth(id == ItemId.HealthPotion ? 80 : 30);
                 break;
-            case 1:
+            case ItemId.CellarWine:
                 Drink(stamina: 500);
                 Buffs.DrankWine();
                 Achievements.ConsumableAchievements.DrinkWine();
                 break;
-            case 2:
+            case ItemId.RoastHaunch:
                 Eat(health: 35, food: 50);
                 Achievements.DecideDiet(AchievementManager.FoodType.MEAT);
                 Achievements.WeaponAchievements.Eat100PiecesOfMeat();
                 break;
-            case 3:
+            case ItemId.CaveTrout:
                 Eat(health: 25, food: 40);
                 Achievements.DecideDiet(AchievementManager.FoodType.FISH);
                 break;
-            case 6:
+            case ItemId.CheeseWheel:
                 Eat(health: 55, food: 70);
                 Achievements.ArmourAchievements.Eat5CheeseWheels();
                 Achievements.DecideDiet(AchievementManager.FoodType.DAIRY);
                 break;
-            case 7:
+            case ItemId.CheeseWedge:
                 Eat(health: 15, food: 25);
                 Achievements.ConsumableAchievements.NumberOfCheeseWedgesEaten();
                 Achievements.DecideDiet(AchievementManager.FoodType.DAIRY);
                 break;
-            case 8:
+            case ItemId.Apple:
                 Eat(health: 10, food: 15);
                 break;
-            case 9:
+            case ItemId.RottenMeat:
                 Play(EatUISFX);
                 PlayerHealth.TakeDamage(15, armorAbsorb: false);
                 HungerManager.Instance.ReduceHunger(35);
                 Achievements.DecideDiet(AchievementManager.FoodType.ROTTENMEAT);
                 break;
-            case Item.RepairKitId:
+            case ItemId.RepairKit:
                 Play(EnabledRepairKitListSFX);
                 RepairView.Active = true;
                 break;
-            case 11:
+            case ItemId.DubiousDraught:
                 DrinkRandomDraught();
                 break;
-            case 12:
+            case ItemId.GiantsHeart:
                 ExperienceSystem.Instance.IncreaseMaximumHealth();
                 break;
-            case 13:
+            case ItemId.BottledGale:
                 ExperienceSystem.Instance.IncreaseMaximumStamina();
                 break;
-            case 14:
+            case ItemId.SecondWind:
                 PlayerMovement.Animator.SetTrigger(PlayerAnim.RegainBreath);
                 Achievements.ConsumableAchievements.UsePotionOfReiveWhenOutOfBreath();
                 Drink(stamina: 300);
                 break;
-            case 15:
+            case ItemId.StoutAle:
                 Drink(stamina: 500);
                 PlayerHealth.RegainHealth(30);
                 Buffs.DrankWine();
                 break;
-            case 16:
+            case ItemId.Waterskin:
                 Drink(stamina: 250);
                 break;
             default:

@@ -55,14 +55,30 @@ public sealed partial class InventoryUIManager
     {
         switch (item.ID)
         {
-            case 70: Buffs.IsGasProof = on; break;
-            case 71: Buffs.IsWearingStaminaHat = on; break;
-            case 72: Buffs.IsWearingStealth = on; break;
-            case 73: Buffs.GoldHat = on; break;
-            case 74: Buffs.HatOfHardBastard = on; break;
-            case 82: Buffs.IsWearingLuckyHat = on; break;
-            case 122: Buffs.IsWearingBarbarianArmour = on; break;
-            case 124: Buffs.IsWearingHandsomeShirt = on; break;
+            case ItemId.PlagueMask:
+                Buffs.IsGasProof = on;
+                break;
+            case ItemId.RunnersSweatband:
+                Buffs.IsWearingStaminaHat = on;
+                break;
+            case ItemId.ProwlersHood:
+                Buffs.IsWearingStealth = on;
+                break;
+            case ItemId.MisersCrown:
+                Buffs.GoldHat = on;
+                break;
+            case ItemId.StubbornBucket:
+                Buffs.HatOfHardBastard = on;
+                break;
+            case ItemId.LuckyTopper:
+                Buffs.IsWearingLuckyHat = on;
+                break;
+            case ItemId.LastStandFurs:
+                Buffs.IsWearingBarbarianArmour = on;
+                break;
+            case ItemId.HandsomeShirt:
+                Buffs.IsWearingHandsomeShirt = on;
+                break;
         }
     }
 
@@ -70,10 +86,18 @@ public sealed partial class InventoryUIManager
     {
         switch (item.ItemTypeIndex)
         {
-            case Item.ItemType.Armour: SwapArmour(item); break;
-            case Item.ItemType.Helmet: SwapHelmet(item); break;
-            case Item.ItemType.Weapon: SwapWeapon(item); break;
-            case Item.ItemType.Equipment: SwapShield(item); break;
+            case Item.ItemType.Armour:
+                SwapArmour(item);
+                break;
+            case Item.ItemType.Helmet:
+                SwapHelmet(item);
+                break;
+            case Item.ItemType.Weapon:
+                SwapWeapon(item);
+                break;
+            case Item.ItemType.Equipment:
+                SwapShield(item);
+                break;
         }
     }
 
@@ -128,11 +152,21 @@ public sealed partial class InventoryUIManager
     {
         switch (slot)
         {
-            case Item.InventoryPostion.Helmet: Hero.Get<PlayerHelmetSwap>().SpawnCurrentHelmet(); break;
-            case Item.InventoryPostion.Armour: Hero.Get<PlayerArmorSwap>().SpawnCurrentArmor(); break;
-            case Item.InventoryPostion.Weapon: Hero.Get<PlayerWeaponSwap>().SpawnCurrentWeapon(); break;
-            case Item.InventoryPostion.Equipment: Hero.Get<PlayerEquipmentSwap>().SpawnCurrentEquipment(); break;
-            case Item.InventoryPostion.QuickSlot: QuickSlotManager.SpawnQuickSlotInventory(); break;
+            case Item.InventoryPostion.Helmet:
+                Hero.Get<PlayerHelmetSwap>().SpawnCurrentHelmet();
+                break;
+            case Item.InventoryPostion.Armour:
+                Hero.Get<PlayerArmorSwap>().SpawnCurrentArmor();
+                break;
+            case Item.InventoryPostion.Weapon:
+                Hero.Get<PlayerWeaponSwap>().SpawnCurrentWeapon();
+                break;
+            case Item.InventoryPostion.Equipment:
+                Hero.Get<PlayerEquipmentSwap>().SpawnCurrentEquipment();
+                break;
+            case Item.InventoryPostion.QuickSlot:
+                QuickSlotManager.SpawnQuickSlotInventory();
+                break;
         }
     }
 }

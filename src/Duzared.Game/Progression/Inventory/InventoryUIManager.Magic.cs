@@ -19,6 +19,10 @@ public sealed partial class InventoryUIManager
     private static List<T> Enemies<T>() where T : Component =>
         [.. EntityHolder.Instance.EnemyGODict.Keys.Select(enemy => enemy.Find<T>()).OfType<T>()];
 
+    private static bool IsWorkingRune(int id) => id is ItemId.RuneOfElsewhere
+        or (>= ItemId.RuneOfTheWay and <= ItemId.RuneOfBridges)
+        or (>= ItemId.RuneOfRefusal and <= ItemId.RuneOfEmbers);
+
     private static void Slay(params EnemyHealth.EnemyType[] kinds)
     {
         foreach (var enemy in kinds.SelectMany(kind => Enemies<EnemyHealth>().Where(enemy => enemy.CurrentEnemyType == kind)))
@@ -56,7 +60,7 @@ public sealed partial class InventoryUIManager
 
     private void WorkMagic(int id)
     {
-        if (id is 20 or (>= 22 and <= 32) or (>= 300 and <= 302))
+        if (IsWorkingRune(id))
         {
             Play(RuneUISFX);
         }
@@ -64,46 +68,76 @@ public sealed partial class InventoryUIManager
         var stats = Achievements.AchievementStats;
         switch (id)
         {
-            case 20:
+            case ItemId.RuneOfElsewhere:
                 CountRune(() => stats.HasFoundRuneOfTeleportation = true);
                 Teleport();
                 break;
-            case 21:
+            case ItemId.BlankRune:
                 Log.Error("No Item for 21 yet - Please fix Tavik");
                 break;
-            case 22:
+            case ItemId.RuneOfTheWay:
                 CountRune(() => stats.HasFoundRuneOfExit = true);
                 ShowTheWayOut();
                 break;
-            case 23:
+            case ItemId.RuneOfRank:
                 CountRune(() => stats.HasFoundRuneOfRank = true);
                 var experience = ExperienceSystem.Instance;
-                experience.XP = (experience.Rank * 10) + 1 + experience.RankIncreaseModifier;
+                experience.XP = experience.XPUntiLnextRank + 1;
                 experience.CheckIfGainedNewRank();
                 break;
-            case 24:
+            case ItemId.RuneOfKnocking:
                 CountRune(() => stats.HasFoundRuneOfKnock = true);
                 InRange<EnemyBlock>().ForEach(guard => guard.PlayerBLockedRune());
                 break;
-            case 26:
+            case ItemId.RuneOfDaylight:
                 Buffs.IlluminateFloor();
                 Achievements.WeaponAchievements.UseRuneOfIllumination();
                 break;
-            case 25: BecomeInvisible(); break;
-            case 27: Slay(EnemyHealth.EnemyType.SKELETON); break;
-            case 28: Slay(EnemyHealth.EnemyType.ORC); break;
-            case 29: Slay(EnemyHealth.EnemyType.WRAITH, EnemyHealth.EnemyType.GHOST); break;
-            case 30: Slay(EnemyHealth.EnemyType.HUMAN); break;
-            case 31: Slay(EnemyHealth.EnemyType.DWARF); break;
-            case 32: Slay(EnemyHealth.EnemyType.TROLL); break;
-            case 300: Buffs.BecameInvunrable(); break;
-            case 301: ItemSpawner.Instance.SpawnMercs(StepAhead); break;
-            case 302: ItemSpawner.Instance.SpawnFlameFamiliar(StepAhead); break;
-            case 303: SoundTheHorn(); break;
-            case 304: MarkEnemiesOnMap(); break;
-            case 305: Bindable(EnemyHealth.EnemyType.SKELETON).ForEach(skeleton => skeleton.Convert()); break;
-            case 306: BindNearestTroll(); break;
-            case 307: RobTraders(); break;
+            case ItemId.RuneOfAbsence:
+                BecomeInvisible();
+                break;
+            case ItemId.RuneOfDust:
+                Slay(EnemyHealth.EnemyType.SKELETON);
+                break;
+            case ItemId.RuneOfTusks:
+                Slay(EnemyHealth.EnemyType.ORC);
+                break;
+            case ItemId.RuneOfRest:
+                Slay(EnemyHealth.EnemyType.WRAITH, EnemyHealth.EnemyType.GHOST);
+                break;
+            case ItemId.RuneOfMortals:
+                Slay(EnemyHealth.EnemyType.HUMAN);
+                break;
+            case ItemId.RuneOfBeards:
+                Slay(EnemyHealth.EnemyType.DWARF);
+                break;
+            case ItemId.RuneOfBridges:
+                Slay(EnemyHealth.EnemyType.TROLL);
+                break;
+            case ItemId.RuneOfRefusal:
+                Buffs.BecameInvunrable();
+                break;
+            case ItemId.RuneOfHire:
+                ItemSpawner.Instance.SpawnMercs(StepAhead);
+                break;
+            case ItemId.RuneOfEmbers:
+                ItemSpawner.Instance.SpawnFlameFamiliar(StepAhead);
+                break;
+            case ItemId.HornOfCommotion:
+                SoundTheHorn();
+                break;
+            case ItemId.HuntersMap:
+                MarkEnemiesOnMap();
+                break;
+            case ItemId.BookOfBones:
+                Bindable(EnemyHealth.EnemyType.SKELETON).ForEach(skeleton => skeleton.Convert());
+                break;
+            case ItemId.TrollCharm:
+                BindNearestTroll();
+                break;
+            case ItemId.RobbersSack:
+                RobTraders();
+                break;
         }
     }
 

@@ -81,7 +81,7 @@ public sealed class QuickSlotManager : Manager<QuickSlotManager>
 
     protected override void OnEnable() => Run(ShowOnceLoaded());
 
-    private static bool Fits(Item item) => item is { IsConsumable: true, ID: not (Item.EmptyId or Item.LockPickId or Item.RepairKitId) };
+    private static bool Fits(Item item) => item is { IsConsumable: true, ID: not (Item.EmptyId or ItemId.LockPick or ItemId.RepairKit) };
 
     private IEnumerator<Wait> ShowOnceLoaded()
     {

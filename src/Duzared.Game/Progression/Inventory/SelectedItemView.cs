@@ -25,11 +25,11 @@ public sealed class SelectedItemView : ItemView
     {
         base.SetupView(item, sprite);
         DropItemButton.Active = CloseButton.Active = true;
-        UseItemButton.Active = item.ID != Item.LockPickId;
+        UseItemButton.Active = item.ID != ItemId.LockPick;
         ItemUseText.Show(UseKeyOf(item));
 
         var inQuickSlot = item.InventoryPostionIndex == Item.InventoryPostion.QuickSlot;
-        QuickSlotButton.Active = item.IsConsumable && item.ID != Item.RepairKitId;
+        QuickSlotButton.Active = item.IsConsumable && item.ID != ItemId.RepairKit;
         EquipQuickSlot.Active = !inQuickSlot;
         RemoveQuickSlot.Active = inQuickSlot;
 

@@ -3,22 +3,22 @@ namespace Duzared.Game.Services;
 /// <summary>The achievements that unlock body armour.</summary>
 public sealed class ArmourAchievements(AchievementManager hub) : AchievementGroup(hub, Item.ItemType.Armour)
 {
-    public void KillAWraith() => Once(ref Stats.KilledADarkWraith, reward: 127);
-    public void ReachTheTempleBoss() => Once(ref Stats.ReachedTheTempleBoss, reward: 123);
-    public void PunchATrader() => Once(ref Stats.PunchATrader, reward: 124);
-    public void KillAStoneGolem() => Once(ref Stats.KilledAStoneGolem, reward: 132);
-    public void CompletedTheFinalRestingPlaceEvent() => Once(ref Stats.CompletedTheFinalRestingPlaceEvent, reward: 134);
-    public void PlayAsDemoMan() => Once(ref Stats.PlayAsDemo, reward: 135);
+    public void KillAWraith() => Once(ref Stats.KilledADarkWraith, reward: ItemId.ApprenticeRobes);
+    public void ReachTheTempleBoss() => Once(ref Stats.ReachedTheTempleBoss, reward: ItemId.LeatherJerkin);
+    public void PunchATrader() => Once(ref Stats.PunchATrader, reward: ItemId.HandsomeShirt);
+    public void KillAStoneGolem() => Once(ref Stats.KilledAStoneGolem, reward: ItemId.StormCuirass);
+    public void CompletedTheFinalRestingPlaceEvent() => Once(ref Stats.CompletedTheFinalRestingPlaceEvent, reward: ItemId.OssuaryMail);
+    public void PlayAsDemoMan() => Once(ref Stats.PlayAsDemo, reward: ItemId.BlastTartan);
 
-    public void Freeze10EnemiesInOneRun() => Count(ref Stats.No_OfEnemiesFreezedInOneRun, goal: 1000, reward: 128);
-    public void Repair5Items() => Count(ref Stats.No_OfItemsRepaired, goal: 5, reward: 130);
-    public void Eat5CheeseWheels() => Count(ref Stats.No_CheeseWheelsEaten, goal: 5, reward: 131);
-    public void SetOff100SpikeTraps() => Count(ref Stats.No_OfSpikeTrapsSetOff, goal: 100, reward: 130);
+    public void Freeze10EnemiesInOneRun() => Count(ref Stats.No_OfEnemiesFreezedInOneRun, goal: 1000, reward: ItemId.AdeptRobes);
+    public void Repair5Items() => Count(ref Stats.No_OfItemsRepaired, goal: 5, reward: ItemId.LionPlate);
+    public void Eat5CheeseWheels() => Count(ref Stats.No_CheeseWheelsEaten, goal: 5, reward: ItemId.CooksWhites);
+    public void SetOff100SpikeTraps() => Count(ref Stats.No_OfSpikeTrapsSetOff, goal: 100, reward: ItemId.LionPlate);
 
-    public void Absorb10000HP(float hp) => Sum(ref Stats.DamagedAbsorbed, hp, goal: 1000, reward: 126);
+    public void Absorb10000HP(float hp) => Sum(ref Stats.DamagedAbsorbed, hp, goal: 1000, reward: ItemId.ChampionsHarness);
 
-    public void Cannibal() => When(Stats.Cannibal, reward: 125);
-    public void Vegan() => When(Stats.Vegan, reward: 129);
+    public void Cannibal() => When(Stats.Cannibal, reward: ItemId.GildedCuirass);
+    public void Vegan() => When(Stats.Vegan, reward: ItemId.MasterRobes);
 
     public void DefeatTheGoblinKing()
     {
@@ -27,6 +27,6 @@ public sealed class ArmourAchievements(AchievementManager hub) : AchievementGrou
             StoredSettings.SetInt(Keys.Pirate, 1);
         }
 
-        Once(ref Stats.DefeatedTheGoblinKing, reward: 122);
+        Once(ref Stats.DefeatedTheGoblinKing, reward: ItemId.LastStandFurs);
     }
 }

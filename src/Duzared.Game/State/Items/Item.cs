@@ -7,10 +7,6 @@ public sealed class Item
 {
     /// <summary>Stands for "nothing" in a slot.</summary>
     public const int EmptyId = 999;
-    public const int LockPickId = 5;
-    public const int RepairKitId = 10;
-    public const int StartingSwordId = 41;
-    public const int ThrowingRockId = 106;
 
     public Item()
     {

@@ -80,7 +80,7 @@ public sealed class PlayerLootPickup : Component
             }
 
             // Rocks are counted in their entry's durability.
-            if (key == item.ID && held.ID == Item.ThrowingRockId)
+            if (key == item.ID && held.ID == ItemId.ThrowingRocks)
             {
                 held.Deterioration += item.ItemCount;
                 held.DeteriorationMax += item.ItemCount;

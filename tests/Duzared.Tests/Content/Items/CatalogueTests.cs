@@ -24,8 +24,8 @@ public sealed class CatalogueTests
     [Fact]
     public void EveryItemHasAModelOfItsOwn()
     {
-        Assert.All(Catalogue.All, spec => Assert.False(spec.Model.IsEmpty, spec.Name));
-        Assert.Distinct(Catalogue.All.Select(spec => (spec.Model.TriangleCount, spec.Model.Extent, Colours(spec.Model))));
+        Assert.All(Catalogue.All, kind => Assert.False(kind.Model.IsEmpty, kind.Name));
+        Assert.Distinct(Catalogue.All.Select(kind => (kind.Model.TriangleCount, kind.Model.Extent, Colours(kind.Model))));
     }
 
     [Fact]
@@ -33,25 +33,25 @@ public sealed class CatalogueTests
     {
         using var game = TestGame.InEmptyRoom();
 
-        Assert.All(Catalogue.All, spec =>
+        Assert.All(Catalogue.All, kind =>
         {
-            var item = spec.NewItem();
+            var item = kind.NewItem();
             var description = LocalisationSystem.GetLocalisedValue(item.DescriptionKey);
-            Assert.Equal(spec.Name, LocalisationSystem.GetLocalisedValue(item.NameKey));
+            Assert.Equal(kind.Name, LocalisationSystem.GetLocalisedValue(item.NameKey));
             Assert.Matches(@"\d.*\.", description);
-            if (spec.Armour > 0)
+            if (kind.Armour > 0)
             {
-                Assert.StartsWith($"{spec.Armour} armour", description);
+                Assert.StartsWith($"{kind.Armour} armour", description);
             }
 
-            if (spec.Type == Item.ItemType.Equipment)
+            if (kind.Type == Item.ItemType.Equipment)
             {
-                Assert.Matches($@"\b{spec.Durability}\b", description);
+                Assert.Matches($@"\b{kind.Durability}\b", description);
             }
 
             if (description.Contains("critical"))
             {
-                Assert.Matches($@"\b{WeaponStats.Of((WeaponModel)spec.Id).Crit}% critical", description);
+                Assert.Matches($@"\b{WeaponStats.Of((WeaponModel)kind.Id).Crit}% critical", description);
             }
         });
     }
@@ -61,14 +61,14 @@ public sealed class CatalogueTests
     {
         using var game = TestGame.InEmptyRoom();
 
-        foreach (var spec in Catalogue.All)
+        foreach (var kind in Catalogue.All)
         {
             PlayerInventory.Instance.Inventory.Clear();
-            var pickup = spec.Pickup.Create(game.Hero.Transform.Position + Vector3.UnitZ * 0.5f);
+            var pickup = kind.Pickup.Create(game.Hero.Transform.Position + Vector3.UnitZ * 0.5f);
 
-            Assert.True(game.RunUntil(() => !pickup.Exists(), 1f), spec.Name);
-            Assert.Equal(spec.Id, Assert.Single(PlayerInventory.Instance.Inventory).Value.ID);
-            Assert.NotNull(AllItems.Instance.Find(spec.Id)!.Sprite);
+            Assert.True(game.RunUntil(() => !pickup.Exists(), 1f), kind.Name);
+            Assert.Equal(kind.Id, Assert.Single(PlayerInventory.Instance.Inventory).Value.ID);
+            Assert.NotNull(AllItems.Instance.Find(kind.Id)!.Sprite);
         }
     }
 

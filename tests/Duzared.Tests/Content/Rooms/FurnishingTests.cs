@@ -48,7 +48,7 @@ public sealed class FurnishingTests
     {
         using var game = TestGame.InEmptyRoom();
         var picks = ChestSpawner.Instance.PickLockMiniGame;
-        Catalogue.Of(Item.LockPickId).Pickup.Create(game.Hero.Transform.Position + new Vector3(0.5f, 0, 0));
+        Catalogue.Of(ItemId.LockPick).Pickup.Create(game.Hero.Transform.Position + new Vector3(0.5f, 0, 0));
         game.Seconds(0.5f);
         var held = picks.ReturnPickLockCount();
         var chest = game.Add(Chests.InRoom(Chests.Gilded), 0, 1.6f).FindInChildren<LockedChest>()!;
@@ -60,7 +60,7 @@ public sealed class FurnishingTests
         Assert.True(game.RunUntil(() => Scene.FindAll<Coin>().Count > 0, seconds: 2f));
         Assert.Equal(held - 1, picks.ReturnPickLockCount());
 
-        PlayerInventory.Instance.Inventory.Add(new InventoryItem(Item.LockPickId, new Item { ID = Item.LockPickId, ItemStackCount = 2 }));
+        PlayerInventory.Instance.Inventory.Add(new InventoryItem(ItemId.LockPick, new Item { ID = ItemId.LockPick, ItemStackCount = 2 }));
         held = picks.ReturnPickLockCount();
         chest.OpenChestMiniGame();
         Assert.Equal(held, picks.ReturnPickLockCount());

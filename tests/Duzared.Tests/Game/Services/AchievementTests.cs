@@ -148,7 +148,7 @@ public sealed class AchievementTests
             ServiceScene.Stock(row.Reward, row.Group == "Utility" ? Item.ItemType.Equipment : Enum.Parse<Item.ItemType>(row.Group));
         }
 
-        ServiceScene.Stock(Item.StartingSwordId, Item.ItemType.Weapon);
+        ServiceScene.Stock(ItemId.Longsword, Item.ItemType.Weapon);
         return game;
     }
 

@@ -22,8 +22,8 @@ public sealed class LootPickupTests
     [Theory]
     [InlineData(Food, false, true, 0)]
     [InlineData(Food, true, true, 0)] // a stack needs no room
-    [InlineData(Item.ThrowingRockId, false, true, 0)]
-    [InlineData(Item.ThrowingRockId, true, false, 0)]
+    [InlineData(ItemId.ThrowingRocks, false, true, 0)]
+    [InlineData(ItemId.ThrowingRocks, true, false, 0)]
     [InlineData(Sword, false, true, 1)]
     [InlineData(Sword, true, false, 0)]
     public void ASecondOfAKindStacksTakesAPlaceOrIsRefused(int id, bool isFull, bool isTaken, int placesTaken)

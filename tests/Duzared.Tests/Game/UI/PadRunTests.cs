@@ -86,7 +86,7 @@ public sealed class PadRunTests : IDisposable
     public void OnlySouthRepairsAndNorthLeavesTheList()
     {
         Empty();
-        Give(Item.RepairKitId, stack: 2);
+        Give(ItemId.RepairKit, stack: 2);
         Give(Hammer, durability: 1);
         Give(Hammer, durability: 2);
 
@@ -128,7 +128,7 @@ public sealed class PadRunTests : IDisposable
         MenuHand.Press(DpadUp, East);
         Assert.Equal((true, 1f), (stone.HasTriggered, Time.Scale));
 
-        Give(Item.LockPickId);
+        Give(ItemId.LockPick);
         var chest = _game.Add(Chests.InRoom(Chests.Gilded), _game.Place.X, _game.Place.Z - 1.5f).FindInChildren<LockedChest>()!;
         MenuHand.Wait();
         MenuHand.Press(DpadUp);

@@ -6,7 +6,7 @@ public sealed class TutorialTests
 
     private static Objective Lesson => (Objective)Teacher.CurrentID;
 
-    private static bool HasSword => PlayerInventory.Instance.Find(TutorialFloor.Sword) is not null;
+    private static bool HasSword => PlayerInventory.Instance.Find(ItemId.Longsword) is not null;
 
     [Theory]
     [InlineData(false)]
@@ -23,7 +23,7 @@ public sealed class TutorialTests
 
         Assert.Equal(Lessons.All.Count - 1, titles.Count);
         Assert.DoesNotContain(titles, title => title.Length == 0 || title.Contains('_'));
-        Assert.Equal(TutorialFloor.Sword, PlayerInventory.Instance.ItemIn(Item.InventoryPostion.Weapon)?.ID);
+        Assert.Equal(ItemId.Longsword, PlayerInventory.Instance.ItemIn(Item.InventoryPostion.Weapon)?.ID);
     }
 
     [Theory]
@@ -78,7 +78,7 @@ public sealed class TutorialTests
         MenuHand.Press(Key.Tab, Key.X, Key.Escape);
         game.Seconds(2f);
         Assert.False(HasSword);
-        game.StandAt(Scene.FindAll<ItemPickup>().Single(pickup => pickup.Item.ID == TutorialFloor.Sword).Transform.Position);
+        game.StandAt(Scene.FindAll<ItemPickup>().Single(pickup => pickup.Item.ID == ItemId.Longsword).Transform.Position);
 
         Assert.True(HasSword);
         Assert.Equal(Objective.EquipSword, Lesson);

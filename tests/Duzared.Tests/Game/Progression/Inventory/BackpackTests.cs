@@ -57,9 +57,9 @@ public sealed class BackpackTests : IDisposable
         Give(Hammer, durability: 30);
         Give(Hammer, durability: 30);
         Give(Potion);
-        Give(Item.RepairKitId);
+        Give(ItemId.RepairKit);
 
-        _game.Use(Item.RepairKitId);
+        _game.Use(ItemId.RepairKit);
         _game.Press(Key.E); // the buttons make way for the list
         _game.Press(Key.Right);
         Assert.DoesNotContain(Backpack.ItemUIList, tile => tile.Item.IsConsumable);
@@ -68,15 +68,15 @@ public sealed class BackpackTests : IDisposable
 
         Assert.Equal([30, Held(Hammer)[1].DeteriorationMax], Held(Hammer).Select(hammer => hammer.Deterioration));
         Assert.False(Backpack.RepairView.Active);
-        Assert.Empty(Held(Item.RepairKitId));
+        Assert.Empty(Held(ItemId.RepairKit));
     }
 
     [Fact]
     public void ClosingTheBackpackClosesTheRepairListAndStartsTimeAgain()
     {
         Give(Hammer, durability: 30);
-        Give(Item.RepairKitId);
-        _game.Use(Item.RepairKitId);
+        Give(ItemId.RepairKit);
+        _game.Use(ItemId.RepairKit);
         Assert.Equal(0f, Time.Scale);
 
         _game.Press(Key.Escape);
@@ -90,7 +90,7 @@ public sealed class BackpackTests : IDisposable
     public void TheQuickSlotOutlastsOtherDropsAndRefillsItself()
     {
         Give(Hammer);
-        Give(Item.LockPickId);
+        Give(ItemId.LockPick);
         Give(Cheese, stack: 3);
         Give(Potion);
         var slot = QuickSlotManager.Instance;

@@ -60,7 +60,7 @@ public sealed class ConsumableTests
     public void NoConsumableOfTheCatalogueGoesUntested()
     {
         using var game = TestGame.InEmptyRoom();
-        int[] testedSingly = [Item.LockPickId, 11, 20, 22, 200];
+        int[] testedSingly = [ItemId.LockPick, 11, 20, 22, 200];
 
         Assert.Equal(AllItems.Instance.Consumables.Keys.Order(), Fare.Keys.Concat(Effects.Keys).Concat(testedSingly).Order());
     }
@@ -125,12 +125,12 @@ public sealed class ConsumableTests
     [Fact]
     public void ALockPickIsNotSpentByUsingIt()
     {
-        using var game = Carrying(Item.LockPickId);
+        using var game = Carrying(ItemId.LockPick);
 
-        game.Use(Item.LockPickId);
+        game.Use(ItemId.LockPick);
 
         Assert.False(Backpack.EquipConsumableButton.IsReachable);
-        Assert.Equal(2, Held(Item.LockPickId).Single().ItemStackCount);
+        Assert.Equal(2, Held(ItemId.LockPick).Single().ItemStackCount);
     }
 
     [Fact]

@@ -2,7 +2,7 @@ namespace Duzared.Content.Items;
 
 /// <summary>One row of the catalogue. The player sees the texts of its id, and weapon damage is in <c>WeaponStats</c>.</summary>
 /// <param name="MakeModel">Builds the model about the socket that carries it.</param>
-public sealed record ItemSpec(int Id, string Name, Item.ItemType Type, ItemRarity Rarity, Func<Shape> MakeModel)
+public sealed record ItemKind(int Id, string Name, Item.ItemType Type, ItemRarity Rarity, Func<Shape> MakeModel)
 {
     private const int ResaleDivider = 4;
 
