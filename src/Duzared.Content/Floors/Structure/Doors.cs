@@ -66,6 +66,7 @@ public static class Doors
         var (outside, inside) = (AddSide(isIn: true), AddSide(isIn: false));
         outside.PartnerCollider = inside.Get<Collider>();
         inside.PartnerCollider = outside.Get<Collider>();
+        leaf.Add(new DoorLeaf { Sides = [outside, inside] });
     }
 
     /// <summary>Reaches just across the cell's edge, to where a neighbouring room's wall would stand.</summary>

@@ -8,7 +8,11 @@ public static class Notices
     private const float MarkerSeconds = 1f;
     private const float MarkerFadeOut = 0.3f;
     private const float MarkerPop = 0.14f;
-    private const float MarkerScatter = 26f;
+
+    /// <summary>A pool hands its markers out in turn, so those of one blow stand apart instead of reading as one number.</summary>
+    private static readonly Vector2[] MarkerFan = [new(-34f, 0f), new(34f, -14f), new(0f, 24f)];
+
+    private static int _markersMade;
 
     public static Template Toast { get; } = new("Toast", root =>
     {
@@ -87,7 +91,7 @@ public static class Notices
         var label = AddMarker(root, size, (int)MarkerSeconds);
         var group = label.Owner.Add(new FadeGroup());
         root.Add(new MoveUp { Speed = 1.3f });
-        label.Offset = new Vector2(Rng.Cosmetic.Next(-1000, 1000) / 1000f * MarkerScatter, -lift);
+        label.Offset = MarkerFan[_markersMade++ % MarkerFan.Length] - new Vector2(0f, lift);
         return label.Moving(age =>
         {
             group.Alpha = (MarkerSeconds - age) / MarkerFadeOut;

@@ -6,7 +6,7 @@ namespace Duzared.Content.Sounds;
 internal static class Recording
 {
     private const float RingOut = 3.5f;
-    private const float PeakLevel = 0.5f;
+    private const float PeakLevel = 0.75f;
     private const int DrumTakes = 3;
 
     /// <param name="eighths">The length of all passages together, so that the track's length is known before it is written out.</param>

@@ -27,6 +27,7 @@ public static class DoorBreaker
         }
 
         door.Owner.FindInParents<Animator>()?.Enabled = false;
+        door.Owner.Find<DoorLeaf>()?.ShedLocks();
         door.Owner.Find<NavObstacle>()?.Enabled = false;
         Cue.PlayAny(ObjectPooler.Instance.WoodHitSFX);
         door.Transform.SetParent(null);

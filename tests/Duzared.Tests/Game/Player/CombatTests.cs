@@ -142,10 +142,11 @@ public sealed class CombatTests
 
         game.Add(Doors.Hung[0], 0, 1.9f);
         var leaf = Scene.FindTagged(Tags.Door)!;
-        Scene.FindAll<OpenDoor>().ForEach(side => side.IsLocked = true);
+        Scene.FindAll<OpenDoor>().ForEach(side => side.IsLocked = side.LockedLook!.Active = true);
         game.Press(Key.J);
         game.RunUntilIdle();
         Assert.Equal(Layers.Debris, leaf.Layer);
+        Assert.DoesNotContain(Scene.FindAll<OpenDoor>(), side => side.LockedLook!.Active);
     }
 
     [Fact]
