@@ -94,7 +94,12 @@ public static partial class Fx
     /// <summary>A harmful cloud over a disc of ground.</summary>
     public static Template Gas(FxPalette palette, float radius) => Lasting(
         "Gas",
-        Cloud(palette.Body, radius) with { Colors = [palette.Body, palette.Body * 0.8f, palette.Edge], Glow = 0.15f },
+        Cloud(palette.Body, radius) with
+        {
+            Colors = [Color.Lerp(palette.Core, palette.Body, 0.5f), palette.Body * 0.75f, palette.Edge],
+            Fade = [0.15f, 0.5f, 0.45f, 0.3f, 0f],
+            Glow = 0.12f,
+        },
         Embers(palette, 6f * radius, radius) with
         {
             Sprite = ParticleSprite.Bubble,

@@ -76,20 +76,10 @@ public static partial class Fx
 
     public static Template FireWhirl => field ??= Lasting(
         nameof(FireWhirl),
-        Flames(FxPalette.Fire, 0.7f) with
-        {
-            Rate = 50f,
-            Life = (0.6f, 0.9f),
-            Ring = 0.25f,
-            Outward = 0.9f,
-            Speed = (2.4f, 3.4f),
-            Swirl = 700f,
-            Stretch = 0.04f,
-            FromGround = true,
-            Attached = true,
-        },
-        Spiral(FxPalette.Fire, 1.1f, 24f),
-        Halo(FxPalette.Fire.Body, 3f, 0.4f) with { LightRange = 6f });
+        Funnel(FxPalette.Fire, width: 2.1f, height: 2.9f),
+        Flames(FxPalette.Fire, 0.36f) with { Life = (0.5f, 0.75f), Speed = (2f, 3f), FromGround = true, Attached = true },
+        Spiral(FxPalette.Fire, 0.8f, 14f),
+        Halo(FxPalette.Fire.Body, 2.2f, 0.15f) with { LightRange = 5f });
 
     // The looks of the pooled projectiles.
     public static Template FireballShaman => field ??= Projectile(FxPalette.Fire, 0.5f);

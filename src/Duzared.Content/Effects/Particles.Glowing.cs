@@ -186,6 +186,26 @@ public static partial class Particles
         Attached = true,
     };
 
+    /// <summary>Spinning bands that widen as they climb from a point on the ground.</summary>
+    public static ParticleLayer Funnel(FxPalette palette, float width, float height) => new()
+    {
+        Sprite = ParticleSprite.Crescent,
+        Rate = 26f,
+        Life = 0.6f,
+        Offset = Vector3.UnitY * 0.1f,
+        Speed = height / 0.6f,
+        Wander = 0.1f,
+        Size = (width * 0.9f, width),
+        Growth = [0.14f, 0.27f, 0.44f, 0.68f, 1f],
+        Spin = (800f, 1100f),
+        Colors = [palette.Core, palette.Body, palette.Body, palette.Edge],
+        Fade = [1f, 1f, 1f, 0.9f, 0.75f, 0f],
+        Glow = 0.35f,
+        Flat = true,
+        FromGround = true,
+        Attached = true,
+    };
+
     /// <summary>Streaks that are drawn into the emitter.</summary>
     public static ParticleLayer Gathering(FxPalette palette, float radius, int count) => Sparks(palette, count, 0f) with
     {

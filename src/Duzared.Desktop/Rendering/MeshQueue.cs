@@ -26,10 +26,10 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store)
         _calls.Clear();
     }
 
-    public void Add(in PlacedMesh placed, bool castsMovingShadow = false, float glow = 0f)
+    public void Add(in PlacedMesh placed, bool castsMovingShadow = false, float glow = 0f, Tier tier = Tier.Rest, Color hidden = default)
     {
         var material = placed.Material;
-        var look = new Look(material.Texture, material.SeeThrough, material.Plane, castsMovingShadow);
+        var look = new Look(material.Texture, material.SeeThrough ? Tier.Walls : tier, hidden, material.Plane, castsMovingShadow);
         var tint = placed.Tint * material.Tint;
         glow += material.IsLit ? material.Glow : MathF.Max(material.Glow, 1f);
         if (placed.Mesh.Vertices.Length > LargestBatchedVertexCount && !material.IsTwoSided && !placed.Pose.Mirrors())
@@ -93,7 +93,8 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store)
     }
 
     /// <summary>What meshes must have in common to be drawn together.</summary>
-    public readonly record struct Look(Texture? Texture, bool SeeThrough, Vector4 Plane, bool CastsMovingShadow);
+    /// <param name="Hidden">The colour of their silhouette; clear for none.</param>
+    public readonly record struct Look(Texture? Texture, Tier Tier, Color Hidden, Vector4 Plane, bool CastsMovingShadow);
 
     /// <summary>One draw call. A batch has no bounds.</summary>
     public readonly record struct Call(

@@ -6,6 +6,9 @@ internal sealed class ViewRenderer
     /// <summary>Something that moves may be this far out of view and still throw its shadow into it.</summary>
     private const float ShadowReach = 1.5f;
 
+    /// <summary>A part of a figure that reaches this high can hide the hero.</summary>
+    private const float GiantHeight = 2.25f;
+
     private const float IconSupersampling = 2f;
     private const float IconDepth = 8f;
     private const int LargestSide = 8192;
@@ -115,11 +118,35 @@ internal sealed class ViewRenderer
                 _shadows.AddScenery(renderer, centre, extents);
             }
 
-            if (frustum.Touches(centre, extents, castsMoving ? ShadowReach : 0f))
+            if (frustum.Touches(centre, extents, castsMoving ? ShadowReach : 0f) && !AddAsFigure(camera, renderer, castsMoving))
             {
                 _shot.Add(renderer.IsScenery ? WithoutBack(renderer.Placed) : renderer.Placed, castsMoving);
             }
         }
+    }
+
+    /// <summary>Adds a solid part of something that has a silhouette. Returns false for anything else.</summary>
+    private bool AddAsFigure(Camera camera, MeshRenderer renderer, bool castsMoving)
+    {
+        if (camera.Silhouettes is not { } silhouettes || renderer.Material is not { Blending: Blending.Opaque, SeeThrough: false })
+        {
+            return false;
+        }
+
+        for (var holder = renderer.Transform; holder is not null; holder = holder.Parent)
+        {
+            var isHero = holder == Lighting.Focus;
+            if ((isHero ? camera.FocusSilhouette : silhouettes.GetValueOrDefault(holder.Owner.Tag)) is { } silhouette)
+            {
+                var tier = isHero ? Tier.Hero : renderer.Bounds.Max.Y > GiantHeight ? Tier.Giants : Tier.Figures;
+                var isGivenAway = isHero || !_shot.Atmosphere.IsDark;
+                _shot.Solids.Add(
+                    renderer.Placed, castsMoving, isGivenAway ? silhouette.Lift : 0f, tier, isGivenAway ? silhouette.Color : default);
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>A software renderer pays for every triangle, and an orthographic view sees only one side of scenery.</summary>
@@ -144,12 +171,17 @@ internal sealed class ViewRenderer
         _effects.Begin();
         foreach (var source in EffectSource.Live)
         {
-            if (Shows(camera, source))
+            if (Shows(camera, source) && !IsCutAway(source))
             {
                 source.Draw(_effects);
             }
         }
     }
+
+    /// <summary>A torch's flame goes with the torch, when the hole round the hero takes that.</summary>
+    private bool IsCutAway(EffectSource source) =>
+        source.Transform.Parent is { } holder && SurfacePass.IsInHole(_shot, source.Transform.Position)
+        && holder.Owner.Find<MeshRenderer>() is { Material.SeeThrough: true };
 
     private void DrawLit(ViewBuffers buffers, RenderTarget output)
     {

@@ -30,6 +30,9 @@ public sealed record Atmosphere
     /// <summary>How far below <see cref="FogTop"/> nothing shows any more.</summary>
     public float FogDepth { get; init; } = 5f;
 
+    /// <summary>Things are meant to be lost in it: none but the hero has a <see cref="Silhouette"/>.</summary>
+    public bool IsDark { get; init; }
+
     /// <summary>Multiplies all light.</summary>
     public float Exposure { get; init; } = 1f;
 

@@ -36,6 +36,12 @@ public sealed class Camera : Listed<Camera>
     /// <summary>One bit for each layer that is drawn.</summary>
     public int VisibleLayers { get; set; } = ~0;
 
+    /// <summary>By tag: objects that show through walls, with their children.</summary>
+    public IReadOnlyDictionary<string, Silhouette>? Silhouettes { get; set; }
+
+    /// <summary>That of <see cref="Lighting.Focus"/>, which also shows through big figures.</summary>
+    public Silhouette? FocusSilhouette { get; set; }
+
     /// <summary>False shows plain colours, as a map wants: no light, shadow, fog or effects.</summary>
     public bool IsLit { get; set; } = true;
 

@@ -99,8 +99,8 @@ public static class Allies
         {
             Physique = new(Size: 0.8f, Girth: 1.1f, Limbs: 1.3f, Head: 1.15f),
             HasLegs = false,
-            Skin = Ember.Glowing(0.45f),
-            Shirt = Ember.Glowing(0.35f),
+            Skin = Ember.Darker(0.2f).Glowing(0.2f),
+            Shirt = Basalt.Mixed(Ember, 0.3f).Glowing(0.1f),
             Sleeves = Sleeves.Bare,
             Bracers = Basalt,
             Gloves = Flame,
@@ -110,7 +110,7 @@ public static class Allies
             Ears = Ears.None,
             Mouth = Mouth.Grin,
             Hair = Hair.Spiky,
-            HairPaint = Flame.Glowing(0.55f),
+            HairPaint = Flame.Mixed(Ember, 0.4f).Glowing(0.3f),
             Outfit = Outfits.Pauldrons(Basalt, Flame) + Outfits.Belt(Basalt, Flame),
             Extras = new() { Skirt = Ember.Curve(0.3f, 0f, (0, 0.05f, 0), (0, -0.4f, -0.05f), (0.08f, -0.75f, -0.35f)).Gradient(Flame) },
         }) with
@@ -130,8 +130,8 @@ public static class Allies
     {
         root.Add(new FlameFamiliar { DisappearGraphic = Fx.BigExplosion });
         var chest = root.FindDescendant(Bones.Chest)!;
-        chest.Child(Fx.BrazierFlame, Vector3.UnitY * -0.3f);
-        chest.Add(new Light { Color = Flame, Intensity = 1.6f, Range = 5f, Flicker = 0.5f });
+        chest.Child(Fx.TorchFlame, Vector3.UnitY * -0.55f);
+        chest.Child("Light", Vector3.UnitY * -0.4f).Add(new Light { Color = Flame, Intensity = 1.2f, Range = 5f, Flicker = 0.5f });
     }
 
     private static AllyKind Armed(

@@ -14,6 +14,9 @@ public sealed record AllyKind(string Name, VoiceSet Voice, Action<SceneObject> D
     private static readonly AnimId Run = "Run";
     private static readonly Color BarColor = Color.Hex(0x62C85A);
 
+    /// <summary>Smaller than an enemy's, since it always shows and allies come in crowds.</summary>
+    private static readonly Vector2 BarSize = new(36f, 3f);
+
     public required int Health { get; init; }
 
     public required (int Min, int Max) Damage { get; init; }
@@ -86,7 +89,7 @@ public sealed record AllyKind(string Name, VoiceSet Voice, Action<SceneObject> D
 
         var health = root.Add(Vitals());
         health.HP = health.HPMax = Health;
-        (health.HealthCanvasGO, health.HealthBarImage) = EnemySigns.AddBar(root, Height - EnemyBody.RootHeight, BarColor);
+        (health.HealthCanvasGO, health.HealthBarImage) = EnemySigns.AddBar(root, Height - EnemyBody.RootHeight, BarColor, BarSize);
         health.ToggleHealthOn();
         MapMarkers.Add(root, MapMarkers.Ally).Name = MapPin;
         Extras?.Invoke(root);

@@ -2,7 +2,7 @@ using static Duzared.Content.Models.Paints;
 
 namespace Duzared.Content.Characters;
 
-/// <summary>The looks of the five bosses. Like walls, they turn see-through where they would hide the hero.</summary>
+/// <summary>The looks of the five bosses.</summary>
 public static class BossFigures
 {
     /// <summary>The mouth of the warden's right chimney, from its waist.</summary>
@@ -18,7 +18,6 @@ public static class BossFigures
     public static Figure GoblinKing => field ??= Peoples.Goblin with
     {
         Physique = new(Size: 1.85f, Girth: 1.75f, Trunk: 1.25f, Arms: 1.25f, Limbs: 1.35f, Head: 1.4f, Hunch: 8f),
-        Material = Materials.Wall,
         Head = HeadForm.Brute,
         Mouth = Mouth.Tusks,
         Hat =
@@ -43,7 +42,6 @@ public static class BossFigures
     public static Figure FrostKing => field ??= new()
     {
         Physique = new(Size: 2.15f, Girth: 1.35f, Trunk: 1.2f, Arms: 1.15f, Limbs: 1.3f, Head: 1.05f, Hunch: 4f),
-        Material = Materials.Wall,
         Skin = Skin.Dyed(0x6F9CC8),
         Eyes = Eyes.Glowing,
         EyePaint = Frost,
@@ -79,7 +77,6 @@ public static class BossFigures
     public static Figure Mystic => field ??= new()
     {
         Physique = new(Size: 2.1f, Girth: 1.05f, Trunk: 1.15f, Arms: 1.2f, Limbs: 1f, Head: 1.05f),
-        Material = Materials.Wall,
         HasLegs = false,
         Skin = Skin.Dyed(0xC8BCE0),
         Head = HeadForm.None,
@@ -113,7 +110,6 @@ public static class BossFigures
     public static Figure TempleGuardian => field ??= new()
     {
         Physique = new(Size: 2.1f, Girth: 1.5f, Trunk: 1.25f, Arms: 1.3f, Limbs: 1.55f, Head: 1.1f, Hunch: 12f),
-        Material = Materials.Wall,
         Skin = Greenstone,
         Head = HeadForm.None,
         Hat =
@@ -145,11 +141,16 @@ public static class BossFigures
         Extras = Trappings.Tail(Greenstone, Gold),
     };
 
+    /// <summary>One of the warden's turning wheels, lying flat.</summary>
+    public static Shape Cogwheel => field ??=
+        [Brass.Extrude(0.06f, Outline.Gear(10, 0.3f, 0.22f)).Turn(90, 0, 0), DarkIron.Box(0.36f, 0.08f, 0.06f), Ember.Gem(0.08f)];
+
+    private static Shape Axle => Brass.Cylinder(0.1f, 0.24f, 6).At(0, -0.12f, 0).Turn(0, 0, 90);
+
     /// <summary>A boiler on pistons, with a gun in its belly.</summary>
     public static Figure ForgeWarden => field ??= new()
     {
         Physique = new(Size: 2.2f, Girth: 1.6f, Trunk: 1.45f, Arms: 1.25f, Limbs: 1.5f, Head: 0.95f),
-        Material = Materials.Wall,
         Skin = Steel,
         Head = HeadForm.None,
         Hat =
@@ -157,12 +158,13 @@ public static class BossFigures
             Steel.Lathe(8, (0.34f, -0.25f), (0.34f, 0.08f), (0.24f, 0.26f), (0.08f, 0.32f)),
             Black.Box(0.44f, 0.16f, 0.2f).At(0, 0, 0.25f),
             Flame.Box(0.12f, 0.08f, 0.04f).At(0.11f, 0, 0.35f).MirrorX(),
-            Brass.Extrude(0.07f, Outline.Gear(9, 0.4f, 0.3f)).Turn(0, 90, 0).At(0, 0.12f, -0.06f),
+            Brass.Cone(0.035f, 0.04f, 4).Turn(90, 0, 0).At(0, -0.17f, 0).Around(8, 0.32f),
         ],
+        IsBony = true,
         Gloves = DarkIron,
-        Trousers = Steel.Darker(),
+        ForearmExtras = Copper.Box(0.22f, 0.2f, 0.22f, bevel: 0.03f).At(0, -0.17f, 0) + Axle,
         Boots = DarkIron,
-        ShinExtras = Copper.Box(0.22f, 0.2f, 0.14f, bevel: 0.04f).At(0, -0.04f, 0.09f) + Iron.Slab(0.26f, 0.1f, 0.3f).At(0, -0.36f, 0.03f),
+        ShinExtras = Axle + Iron.Slab(0.26f, 0.1f, 0.3f).At(0, -0.36f, 0.03f),
         Outfit = new Outfit
         {
             Torso =
@@ -182,10 +184,12 @@ public static class BossFigures
                 Shape.Of(DarkIron.Lathe(6, (0.08f, -0.6f), (0.065f, -0.12f), (0.1f, -0.08f), (0.1f, 0f)), Flame.Disc(0.07f, 6)
                     .At(0, 0.004f, 0))
                     .At(ChimneyTop).MirrorX(),
-                Brass.Extrude(0.05f, Outline.Gear(10, 0.22f, 0.17f)).At(0, 0.26f, -0.37f) + Ember.Gem(0.08f).At(0, 0.26f, -0.39f),
+                Steel.Curve(0.025f, 0.025f, (0.24f, 0.55f, 0.14f), (0.34f, 0.5f, 0.24f), (0.28f, 0.14f, 0.24f)).MirrorX(),
+                Shape.Of(Brass.Cylinder(0.085f, 0.04f, 8), White.Disc(0.065f, 8).At(0, 0.045f, 0), Blood.Box(0.015f, 0.01f, 0.06f)
+                    .At(0, 0.05f, 0.025f).Turn(0, 50, 0)).Turn(45, 0, 0).At(0, 0.53f, 0.26f),
             ],
-            Shoulder = Steel.Dome(0.2f, 0.2f).At(0.04f, -0.02f, 0)
-                + Brass.Extrude(0.04f, Outline.Gear(8, 0.15f, 0.11f)).Turn(0, 90, 0).At(0.2f, -0.02f, 0),
+            Shoulder = Steel.Box(0.3f, 0.24f, 0.3f, bevel: 0.04f).At(0.04f, 0.02f, 0)
+                + Copper.Cylinder(0.035f, 0.3f, 5).At(0.03f, -0.36f, 0.12f).MirrorZ(),
             Skirt = DarkIron.Slab(0.2f, 0.24f, 0.04f, 0.015f).Turn(-16, 0, 0).At(0, -0.26f, 0).Around(6, 0.28f),
         },
     };

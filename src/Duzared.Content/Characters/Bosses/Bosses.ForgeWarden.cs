@@ -10,6 +10,7 @@ public static partial class Bosses
     private const float AimSeconds = 0.35f;
     private const float SecondsPerShot = 0.36f;
     private const int ShotsPerBurst = 3;
+    private const float CogSpeed = 110f;
 
     private static readonly AnimId Stoking = "Stoking";
     private static readonly AnimId Venting = "Venting";
@@ -47,7 +48,11 @@ public static partial class Bosses
             foreach (var side in (float[])[-1f, 1f])
             {
                 body.Rig.Chest.Child(ChimneyFlame, BossFigures.ChimneyTop with { X = BossFigures.ChimneyTop.X * side });
+                AddCogwheel(body.Rig.Chest, new Vector3(side * 0.36f, 0.66f, -0.12f), Vector3.UnitX * 90f, 0.75f, side * CogSpeed);
             }
+
+            AddCogwheel(body.Rig.Head, new Vector3(0f, 0.14f, -0.06f), Vector3.UnitZ * 90f, 1.3f, CogSpeed);
+            AddCogwheel(body.Rig.Chest, new Vector3(0f, 0.26f, -0.38f), Vector3.UnitX * 90f, 0.8f, -CogSpeed);
         },
     };
 
@@ -55,6 +60,13 @@ public static partial class Bosses
     private static Template ChimneyFlame => field ??= Fx.Fire(FxPalette.Fire, 0.2f);
 
     private static Stance Braced => Stances.Relaxed.Hips(0, -0.14f, 0).Feet(0.04f, -0.04f, 0.34f).Hands(0.72f, 0.95f, 0.25f, 70, 15);
+
+    private static void AddCogwheel(SceneObject mount, Vector3 place, Vector3 angles, float size, float degreesPerSecond)
+    {
+        var axle = mount.Child("Axle", place, angles);
+        axle.Transform.LocalScale = new Vector3(size);
+        axle.Part("Cogwheel", BossFigures.Cogwheel).Add(new Clockwork { DegreesPerSecond = degreesPerSecond });
+    }
 
     private static AnimatorGraph WardenGraph(EnemyKind kind)
     {

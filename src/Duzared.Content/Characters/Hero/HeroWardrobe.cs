@@ -65,7 +65,15 @@ internal sealed class HeroWardrobe(SceneObject hero, Rig rig)
 
     public SceneObject Helmet(int itemID) => rig.WearHelmet($"Helmet {itemID}", Catalogue.Of(itemID).Model, Catalogue.Of(itemID).KeepsHair);
 
-    public SceneObject Equipment(int itemID) => rig.LeftHand.Part($"Equipment {itemID}", Catalogue.Of(itemID).Model);
+    public SceneObject Equipment(int itemID)
+    {
+        var shape = Catalogue.Of(itemID).Model;
+        var holder = rig.LeftHand.Child($"Equipment {itemID}");
+        var slung = rig.Back.Part($"Slung {itemID}", shape.Centred().Turn(0, 180, 20), (0, -0.05f, -0.2f));
+        slung.Active = false;
+        holder.Add(new SlungGear { Hero = hero, InHand = holder.Part("Model", shape), OnBack = slung });
+        return holder;
+    }
 
     private static Pose Twang(float time) => Pose.Rest.Scale(Pose.Self, 1f, 1f, 1f + MathF.Sin(time * 50f) * (0.25f - time) * 2f);
 

@@ -46,6 +46,7 @@ public sealed record TraderKind(string Name, Figure Figure, Func<Shape> MakeStal
     {
         root.Tag = Tags.Trader;
         root.Add(new Body { IsKinematic = true });
+        root.Add(new StallPitch());
         root.Add(new TraderHealth
         {
             HP = HitPoints,

@@ -8,11 +8,13 @@ public sealed class BossTitle : Component
     public static SceneObject AddTo(SceneObject floor, EnemyKind boss)
     {
         var canvas = floor.AddCanvas("Boss title", SortOrders.Hud + 1);
-        var band = canvas.AddPicture(Plates.Band, 1100f, 170f).At(Anchor.Top, 0f, 104f);
-        band.AddPicture(Plates.Glow, 760f, 170f, Inks.Health.WithAlpha(0.35f));
-        band.AddHeading(boss.NameKey(), 58f).At(Anchor.Center, 0f, -28f).Sized(820f, 78f).Outlined(3f);
-        band.AddRule(520f).At(Anchor.Center, 0f, 18f);
-        band.AddText(boss.EpithetKey(), 23f).At(Anchor.Center, 0f, 48f).Sized(820f, 34f).Outlined();
+
+        // Below the hero, since the boss makes its entrance above him.
+        var band = canvas.AddPicture(Plates.Band, 960f, 132f).At(Anchor.Bottom, 0f, -140f);
+        band.AddPicture(Plates.Glow, 700f, 132f, Inks.Health.WithAlpha(0.35f));
+        band.AddHeading(boss.NameKey(), 48f).At(Anchor.Center, 0f, -23f).Sized(720f, 66f).Outlined(3f);
+        band.AddRule(440f).At(Anchor.Center, 0f, 15f);
+        band.AddText(boss.EpithetKey(), 21f).At(Anchor.Center, 0f, 40f).Sized(720f, 32f).Outlined();
         band.Owner.Add(new FadeGroup());
         band.Owner.Add(new BossTitle());
         return canvas.Hidden().Owner;

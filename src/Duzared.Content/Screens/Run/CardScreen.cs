@@ -14,11 +14,11 @@ public static class CardScreen
 
     private static readonly Sprite[] Emblems =
     [
-        Icons.Potion, Icons.Shield, Icons.Boot, Icons.Chest, Icons.Bomb,
-        Icons.Gun, Icons.Hammer, Icons.Helmet, Icons.Armour, Icons.Boot,
-        Icons.Star, Icons.Stamina, Icons.Boot, Icons.Coin, Icons.Hourglass,
-        Icons.Burst, Icons.Target, Icons.Flame, Icons.Sword, Icons.Hammer,
-        Icons.Stamina, Icons.Coin, Icons.Meat, Icons.Skull, Icons.Eye,
+        Icons.Potion, Icons.Thorns, Icons.Feather, Icons.Chest, Icons.Bomb,
+        Icons.Gun, Icons.Anvil, Icons.Helmet, Icons.Armour, Icons.Charge,
+        Icons.Dazed, Icons.Breath, Icons.Boot, Icons.Coin, Icons.Hourglass,
+        Icons.Again, Icons.Eye, Icons.Flame, Icons.Sword, Icons.Hammer,
+        Icons.Drum, Icons.Pickaxe, Icons.Meat, Icons.Skull, Icons.Coffin,
     ];
 
     private static readonly Template Card = new("Card", BuildCard);

@@ -6,7 +6,7 @@ public sealed partial class Hud
     private const float Margin = 20f;
     private const float CounterHeight = 32f;
 
-    private static readonly Color Wound = new(0.62f, 0.02f, 0.02f, 0.7f);
+    private static readonly Color Wound = new(0.72f, 0.03f, 0.03f, 0.42f);
 
     private readonly Widget _canvas;
 
@@ -70,7 +70,7 @@ public sealed partial class Hud
     private static SceneObject AddWoundFlash(SceneObject parent)
     {
         var flash = parent.AddCanvas("Wound flash", SortOrders.Joystick).Hidden();
-        flash.AddPicture(Plates.Vignette, tint: Wound).Filling();
+        flash.AddPicture(Plates.Fringe, tint: Wound).Filling();
         return flash.Owner.Add(new BloodDamage { CanvasGroup = flash.Owner.Add(new FadeGroup()) }).Owner;
     }
 

@@ -9,11 +9,6 @@ public static class Notices
     private const float MarkerFadeOut = 0.3f;
     private const float MarkerPop = 0.14f;
 
-    /// <summary>A pool hands its markers out in turn, so those of one blow stand apart instead of reading as one number.</summary>
-    private static readonly Vector2[] MarkerFan = [new(-34f, 0f), new(34f, -14f), new(0f, 24f)];
-
-    private static int _markersMade;
-
     public static Template Toast { get; } = new("Toast", root =>
     {
         var plate = root.Add(new Picture { Sprite = Plates.Tag, Anchor = Anchor.Left, Size = new Vector2(0f, 36f) }).AsRow(0f, 20f);
@@ -24,22 +19,22 @@ public static class Notices
     public static Template Achievement { get; } = new("Achievement", root =>
     {
         // Clipped to its own place in the column, so that it does not slide over the other toasts.
-        var slot = root.Add(new Widget { ClipsChildren = true }).Sized(464f, 112f).At(Anchor.Left, -8f);
+        var slot = root.Add(new Widget { ClipsChildren = true }).Sized(412f, 112f).At(Anchor.Left, -8f);
         FadeInAndOut(slot);
-        var panel = slot.AddPanel(440f, 92f).At(Anchor.Center, 0f, -AchievementView.Distance);
-        panel.AddPicture(Plates.Glow, 110f, 110f, Inks.Gold.WithAlpha(0.45f)).At(Anchor.Left);
-        panel.AddIcon(Icons.Trophy, 62f).At(Anchor.Left, 24f);
+        var panel = slot.AddPanel(388f, 92f).At(Anchor.Center, 0f, -AchievementView.Distance);
+        panel.AddPicture(Plates.Glow, 84f, 84f, Inks.Gold.WithAlpha(0.45f)).At(Anchor.Left);
+        panel.AddIcon(Icons.Trophy, 52f).At(Anchor.Left, 16f);
         root.Add(new AchievementNotification
         {
-            Name = panel.AddHeading("", 22f).Aligned(Anchor.Left).At(Anchor.TopLeft, 102f, 10f).Sized(320f, 30f),
-            HowToUnlock = panel.AddText("", 16f).Aligned(Anchor.TopLeft).At(Anchor.TopLeft, 102f, 41f).Sized(320f, 42f),
+            Name = panel.AddHeading("", 22f).Aligned(Anchor.Left).At(Anchor.TopLeft, 76f, 10f).Sized(300f, 30f),
+            HowToUnlock = panel.AddText("", 16f).Aligned(Anchor.TopLeft).At(Anchor.TopLeft, 76f, 41f).Sized(300f, 42f),
         });
         panel.Owner.Add(new AchievementView());
     });
 
-    public static Template DamageNumber { get; } = new("Damage number", root => AddRisingText(root, 26f, lift: 36f));
+    public static Template DamageNumber { get; } = new("Damage number", root => AddRisingText(root, 26f, lift: 52f));
 
-    public static Template Word { get; } = new("Word", root => AddLocaliser(root, AddRisingText(root, 20f, lift: 70f)));
+    public static Template Word { get; } = new("Word", root => AddLocaliser(root, AddRisingText(root, 20f, lift: 80f)));
 
     public static Template PickupLabel { get; } = new("Pick-up label", root =>
         AddLocaliser(root, AddMarker(root, 17f, seconds: 2).At(Anchor.Center, 0f, -48f)));
@@ -91,7 +86,7 @@ public static class Notices
         var label = AddMarker(root, size, (int)MarkerSeconds);
         var group = label.Owner.Add(new FadeGroup());
         root.Add(new MoveUp { Speed = 1.3f });
-        label.Offset = MarkerFan[_markersMade++ % MarkerFan.Length] - new Vector2(0f, lift);
+        root.Add(new FloatingMarker { Label = label, Lift = lift });
         return label.Moving(age =>
         {
             group.Alpha = (MarkerSeconds - age) / MarkerFadeOut;

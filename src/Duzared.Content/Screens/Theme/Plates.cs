@@ -97,6 +97,10 @@ public static partial class Plates
     public static Sprite Vignette { get; } = Sketch(128f, 128f, canvas =>
         canvas.Draw("M0 0h128v128H0z", Strokes.Radial(64f, 64f, 90f, 0x00FFFFFF, 0x00FFFFFF, 0x08FFFFFF, 0x78FFFFFF, 0xFFFFFFFF)));
 
+    /// <summary>Like <see cref="Vignette"/>, but it keeps to the very edge and leaves the fight in view.</summary>
+    public static Sprite Fringe { get; } = Sketch(128f, 128f, canvas =>
+        canvas.Draw(new SKRect(-11f, -11f, 139f, 139f), 50f, Brushes.Stroke(SKColors.White, 26f).Blurred(5f)));
+
     /// <summary>A nine-sliced button face of the given colour.</summary>
     public static Sprite Raised(Pigment face) => Sliced(44f, 12f, (canvas, box) =>
     {

@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Duzared.Desktop.Rendering;
 
-/// <summary>Draws the solid meshes into the surface buffers, with a hole in whatever would hide the hero.</summary>
+/// <summary>Draws the solid meshes into the surface buffers, with a hole round the hero and silhouettes of hidden figures.</summary>
 internal sealed class SurfacePass(Gpu gpu, GpuStore store)
 {
     /// <summary>The strongest glow that the surface buffer holds.</summary>
@@ -11,10 +11,42 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
     /// <summary>In world units.</summary>
     private const float HoleRadius = 3.4f;
 
+    private const float HoleSquash = 1.35f;
+    private const float WedgeHalfWidth = 0.55f;
+
+    /// <summary>A little sharper than a room's corner, so that the wedge does not graze a wall that the hero leans on.</summary>
+    private const float WedgeSlope = 1.2f;
+
+    private const float OutlineWidth = 0.03f;
+
+    /// <summary>A figure may be this deep in a wall before it shows, so that an elbow in the masonry does not light up.</summary>
+    private const float SilhouetteSlack = 0.45f;
+
+    private static readonly Vector3 OutlineColor = new(0.07f, 0.05f, 0.06f);
+
     private readonly ShaderProgram _solid = new(gpu, "surface.vert", "surface.frag", MaxGlow);
-    private readonly ShaderProgram _seeThrough =
-        new(gpu, "surface.vert", "surface.frag", MaxGlow, "SEE_THROUGH", $"HOLE_RADIUS {HoleRadius}");
-    private readonly List<(float Distance, int Call)> _order = [];
+    private readonly ShaderProgram _seeThrough = new(
+        gpu, "surface.vert", "surface.frag", MaxGlow, "SEE_THROUGH",
+        FormattableString.Invariant($"HOLE_RADIUS {HoleRadius}"),
+        FormattableString.Invariant($"HOLE_SQUASH {HoleSquash}"),
+        FormattableString.Invariant($"WEDGE_SLOPE {WedgeSlope}"),
+        FormattableString.Invariant($"WEDGE_HALF_WIDTH {WedgeHalfWidth}"));
+    private readonly ShaderProgram _silhouette = new(gpu, "silhouette.vert", "silhouette.frag", MaxGlow);
+    private readonly List<(Tier Tier, float Distance, int Call)> _order = [];
+
+    /// <summary>Whether the hole takes away the piece of wall at a point. It follows the surface shader.</summary>
+    public static bool IsInHole(Shot shot, Vector3 point)
+    {
+        if (shot.Focus is not { } focus)
+        {
+            return false;
+        }
+
+        var offset = point - focus;
+        var aside = new Vector2(Vector3.Dot(offset, shot.View.Right), Vector3.Dot(offset, shot.View.Up) * HoleSquash);
+        var ahead = -Vector3.Dot(offset, shot.View.Forward.Flat().Normalized());
+        return aside.Length() < HoleRadius && ahead > MathF.Max(MathF.Abs(aside.X) * WedgeSlope - WedgeHalfWidth, 0f);
+    }
 
     public void Draw(Shot shot, RenderTarget surfaces)
     {
@@ -24,8 +56,63 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
         Prepare(_solid, shot, surfaces);
         Prepare(_seeThrough, shot, surfaces);
         SortNearestFirst(shot);
-        foreach (var (_, index) in _order)
+        DrawTiers(shot, Tier.Walls, Tier.Walls);
+        DrawSilhouettes(shot, Tier.Giants, Tier.Figures);
+        DrawTiers(shot, Tier.Giants, Tier.Giants);
+        DrawSilhouettes(shot, Tier.Hero, Tier.Hero);
+        DrawTiers(shot, Tier.Figures, Tier.Rest);
+        DrawOutline(shot);
+    }
+
+    /// <summary>The hero's far side, swollen a little and black, leaves a line round him.</summary>
+    private void DrawOutline(Shot shot)
+    {
+        gpu.Gl.CullFace(TriangleFace.Front);
+        _silhouette.Use();
+        _silhouette.Set("uNudge", Vector3.Zero);
+        _silhouette.Set("uSwell", OutlineWidth);
+        _silhouette.Set("uColor", OutlineColor);
+        foreach (ref readonly var call in shot.Solids.Calls)
         {
+            if (call.Look.Tier == Tier.Hero)
+            {
+                call.Draw(_silhouette);
+            }
+        }
+
+        gpu.Gl.CullFace(TriangleFace.Back);
+    }
+
+    private void DrawSilhouettes(Shot shot, Tier first, Tier last)
+    {
+        gpu.Gl.DepthMask(false);
+        gpu.Gl.DepthFunc(DepthFunction.Greater);
+        _silhouette.Use();
+        _silhouette.Set("uViewProjection", shot.View.ViewProjection);
+        _silhouette.Set("uNudge", -shot.View.Forward * SilhouetteSlack);
+        _silhouette.Set("uSwell", 0f);
+        foreach (ref readonly var call in shot.Solids.Calls)
+        {
+            if (call.Look.Tier >= first && call.Look.Tier <= last && call.Look.Hidden.A > 0f)
+            {
+                _silhouette.Set("uColor", call.Look.Hidden.Rgb());
+                call.Draw(_silhouette);
+            }
+        }
+
+        gpu.Gl.DepthFunc(DepthFunction.Less);
+        gpu.Gl.DepthMask(true);
+    }
+
+    private void DrawTiers(Shot shot, Tier first, Tier last)
+    {
+        foreach (var (tier, _, index) in _order)
+        {
+            if (tier < first || tier > last)
+            {
+                continue;
+            }
+
             ref readonly var call = ref shot.Solids.Calls[index];
             var shader = MayHideFocus(shot, call) ? _seeThrough : _solid;
             shader.Use();
@@ -65,7 +152,7 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
     /// <summary>The shader that cuts the hole is the slower one, so it is kept to what comes near the hole.</summary>
     private static bool MayHideFocus(Shot shot, in MeshQueue.Call call)
     {
-        if (!call.Look.SeeThrough || shot.Focus is not { } focus)
+        if (call.Look.Tier != Tier.Walls || shot.Focus is not { } focus)
         {
             return false;
         }
@@ -83,7 +170,7 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
         foreach (ref readonly var call in shot.Solids.Calls)
         {
             var distance = call.Bounds is { } box ? shot.View.DistanceTo(box.Center) : float.MinValue;
-            _order.Add((distance, _order.Count));
+            _order.Add((call.Look.Tier, distance, _order.Count));
         }
 
         _order.Sort();

@@ -21,11 +21,11 @@ void main()
     oColor = vec4(vColor.rgb * texture(uTexture, vec3(vPlace.xy, vLayer)).rgb, vColor.a);
     oNormal = vNormal;
 #ifdef SEE_THROUGH
-    // The hole is an oval on the screen. It takes only what is above the knee and within the right-angled wedge
+    // The hole is an oval on the screen. It takes only what is above the knee and within the wedge
     // that opens from the hero towards the camera, so the walls behind him stay whole however close he stands.
     vec2 aside = (gl_FragCoord.xy - uHole.xy) * uHole.z;
-    float inOval = (HOLE_RADIUS - length(aside * vec2(1.0, 1.35))) * 3.0;
-    float inWedge = min(vPlace.w - abs(aside.x) + 0.55, vPlace.w) * 10.0;
+    float inOval = (HOLE_RADIUS - length(aside * vec2(1.0, HOLE_SQUASH))) * 3.0;
+    float inWedge = min(vPlace.w - abs(aside.x) * WEDGE_SLOPE + WEDGE_HALF_WIDTH, vPlace.w) * 10.0;
     if (min(min(inOval, inWedge), vPlace.z * 20.0 + 10.0) > bayer(gl_FragCoord.xy * 0.5) * 0.25 + bayer(gl_FragCoord.xy) + 0.03)
     {
         discard;

@@ -50,9 +50,9 @@ public sealed class PlayerBuffsAndCurses : Manager<PlayerBuffsAndCurses>
 
     public bool IsDarkness { get; set; }
 
-    public void DarkenFloor() => Relight(DarkenColor);
+    public void DarkenFloor() => Relight(DarkenColor, isDark: true);
 
-    public void IlluminateFloor() => Relight(IlluminatedColor);
+    public void IlluminateFloor() => Relight(IlluminatedColor, isDark: false);
 
     public void LimitedVision() => DarkenFloor();
 
@@ -85,6 +85,6 @@ public sealed class PlayerBuffsAndCurses : Manager<PlayerBuffsAndCurses>
     }
 
     /// <summary>The ambient light follows the key light, or a darkened floor would still be plain to see.</summary>
-    private static void Relight(Color key) =>
-        Lighting.Atmosphere = Lighting.Atmosphere with { Key = key, Sky = key * 0.7f, Ground = key * 0.45f, Rim = key * 0.5f };
+    private static void Relight(Color key, bool isDark) =>
+        Lighting.Atmosphere = Lighting.Atmosphere with { Key = key, Sky = key * 0.7f, Ground = key * 0.45f, Rim = key * 0.5f, IsDark = isDark };
 }

@@ -22,7 +22,7 @@ public static class EnemySigns
     public static void AddHealthSigns(EnemyHealth health, float height, float radius)
     {
         var root = health.Owner;
-        (health.HealthCanvasGO, health.HealthBarImage) = AddBar(root, height, Color.Hex(0xD8392B));
+        (health.HealthCanvasGO, health.HealthBarImage) = AddBar(root, height, Color.Hex(0xD8392B), BarSize);
 
         var marker = root.Child("Lock marker", Vector3.UnitY * (0.08f - EnemyBody.RootHeight));
         marker.Show(LockRing, Materials.Aura).CastsShadow = false;
@@ -33,13 +33,13 @@ public static class EnemySigns
     }
 
     /// <summary>A floating bar, hidden at first, and the picture that shows how full it is.</summary>
-    public static (SceneObject Bar, Picture Fill) AddBar(SceneObject root, float height, Color color)
+    public static (SceneObject Bar, Picture Fill) AddBar(SceneObject root, float height, Color color, Vector2 size)
     {
         var bar = AddCanvas(root, "Health bar", height);
-        AddStrip(bar, "Rim", BarSize + new Vector2(6f), Color.Hex(0x17141B));
-        AddStrip(bar, "Brass", BarSize + new Vector2(4f), Color.Hex(0xA07C3C));
-        AddStrip(bar, "Well", BarSize + new Vector2(2f), Color.Hex(0x2A1414));
-        return (bar, AddStrip(bar, "Fill", BarSize, color));
+        AddStrip(bar, "Rim", size + new Vector2(6f), Color.Hex(0x17141B));
+        AddStrip(bar, "Brass", size + new Vector2(4f), Color.Hex(0xA07C3C));
+        AddStrip(bar, "Well", size + new Vector2(2f), Color.Hex(0x2A1414));
+        return (bar, AddStrip(bar, "Fill", size, color));
     }
 
     private static SceneObject AddCanvas(SceneObject root, string name, float height)
