@@ -6,9 +6,6 @@ namespace Duzared.Desktop;
 /// <summary>The game's command line.</summary>
 public static class GameCommand
 {
-    public const int LastFloor = 20;
-    public const int LastClass = 14;
-
     private const int LargestSide = 8192;
 
     /// <summary>Calls <paramref name="play"/> if the arguments are sound, and returns the exit code.</summary>
@@ -20,9 +17,9 @@ public static class GameCommand
         var size = new Option<(int, int)?>("--size") { Description = "The window's size.", HelpName = "WxH", CustomParser = ParseSize };
         var fullScreen = new Option<bool>("--fullscreen") { Description = "Fill the screen." };
         var frames = CommandLines.Number("--frames", "Quit after this many frames.", min: 1);
-        var floor = CommandLines.Number("--floor", "For development: start a new run on this floor.", min: 1, max: LastFloor);
+        var floor = CommandLines.Number("--floor", "For development: start a new run on this floor.", min: 1, max: FloorStage.LastFloor);
         var seed = CommandLines.Number("--seed", "For development: start a new run with this seed.");
-        var heroClass = CommandLines.Number("--class", "For development: start a new run as this class.", min: 0, max: LastClass);
+        var heroClass = CommandLines.Number("--class", "For development: start a new run as this class.", 0, CharacterClass.All.Count - 1);
         var root = new RootCommand("Duzared, a dungeon crawler.")
         {
             dataFolder, size, fullScreen, cloudFolder, frames, screenshot, floor, seed, heroClass,

@@ -5,9 +5,6 @@ public static class Scalars
 {
     public static float Clamp01(float value) => Math.Clamp(value, 0f, 1f);
 
-    /// <summary>Linear interpolation, with the amount clamped to 0 to 1.</summary>
-    public static float Lerp(float from, float to, float amount) => from + ((to - from) * Clamp01(amount));
-
     public static float InverseLerp(float from, float to, float value) => from == to ? 0f : Clamp01((value - from) / (to - from));
 
     public static float MoveTowards(float from, float to, float mostChange) =>
@@ -28,7 +25,4 @@ public static class Scalars
         velocity = (velocity - (stiffness * drift)) * decay;
         return to + ((from - to + drift) * decay);
     }
-
-    public static float DampAngle(float from, float to, ref float velocity, float seconds, float delta) =>
-        Damp(from, from + AngleDifference(from, to), ref velocity, seconds, delta);
 }

@@ -9,9 +9,6 @@ public readonly record struct LayerMask(uint Bits)
 
     public static LayerMask None => default;
 
-    /// <summary>What a ray tests when it is given no mask.</summary>
-    public static LayerMask Default => All;
-
     public static LayerMask operator ~(LayerMask mask) => new(~mask.Bits);
 
     public static LayerMask Of(params ReadOnlySpan<int> layers)

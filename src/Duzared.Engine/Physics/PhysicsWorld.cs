@@ -42,7 +42,7 @@ public static class PhysicsWorld
         Index.Gather(sphere.MeasureBounds(), Near);
         foreach (var entry in Near)
         {
-            if (!entry.IsTrigger && (mask ?? LayerMask.Default).Contains(entry.Collider.Owner.Layer) &&
+            if (!entry.IsTrigger && (mask ?? LayerMask.All).Contains(entry.Collider.Owner.Layer) &&
                 Touches.Find(sphere, entry.Volume, 0f, out _))
             {
                 into.Add(entry.Collider);
@@ -80,7 +80,7 @@ public static class PhysicsWorld
         into.Clear();
         if (direction.LengthSquared() > 0f)
         {
-            Index.Cast(origin, Vector3.Normalize(direction), distance, mask ?? LayerMask.Default, stopAtFirst, into);
+            Index.Cast(origin, Vector3.Normalize(direction), distance, mask ?? LayerMask.All, stopAtFirst, into);
         }
     }
 

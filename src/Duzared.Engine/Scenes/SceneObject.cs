@@ -1,7 +1,9 @@
 namespace Duzared.Engine.Scenes;
 
 /// <summary>A named place in the hierarchy that carries components.</summary>
-/// <remarks>A new object is outside the scene, where nothing runs, until it is given to <see cref="Scene.Add"/> or a parent in the scene.</remarks>
+/// <remarks>
+/// A new object is outside the scene, where nothing runs, until it is given to <see cref="Scene.Add"/> or a parent in the scene.
+/// </remarks>
 public sealed partial class SceneObject : IDestroyable
 {
     public const string Untagged = "Untagged";

@@ -146,16 +146,6 @@ public sealed partial class Transform : IDestroyable
         Owner.ParentChanged();
     }
 
-    /// <summary>Moves this transform to another place among its siblings; the index is clamped.</summary>
-    public void SetSiblingIndex(int index)
-    {
-        if (Parent?._children is { } siblings)
-        {
-            siblings.Remove(this);
-            siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
-        }
-    }
-
     public void LookAt(Vector3 point)
     {
         var direction = point - Position;
@@ -170,22 +160,11 @@ public sealed partial class Transform : IDestroyable
     public void RotateLocally(Vector3 axis, float degrees) =>
         LocalRotation = Quaternion.Normalize(_localRotation * Rotations.About(axis, degrees));
 
-    public void RotateAround(Vector3 pivot, Vector3 axis, float degrees)
-    {
-        Position = pivot + Vector3.Transform(Position - pivot, Rotations.About(axis, degrees));
-        RotateInWorld(axis, degrees);
-    }
-
-    /// <summary>Moves along this transform's own axes, in world units.</summary>
-    public void MoveLocally(Vector3 offset) => Position += DirectionToWorld(offset);
-
     public Vector3 PointToWorld(Vector3 local) => Vector3.Transform(local, Matrix);
 
     public Vector3 PointToLocal(Vector3 world) => Matrix4x4.Invert(Matrix, out var inverse) ? Vector3.Transform(world, inverse) : default;
 
     public Vector3 DirectionToWorld(Vector3 local) => Vector3.Transform(local, Rotation);
-
-    public Vector3 DirectionToLocal(Vector3 world) => Vector3.Transform(world, Quaternion.Conjugate(Rotation));
 
     internal void Unlink()
     {

@@ -12,9 +12,6 @@ public static class UiTweens
     public static Tween TintTo(this Picture picture, Color tint, float seconds) =>
         Tween.To(picture.Owner, () => picture.Tint, value => picture.Tint = value, tint, seconds);
 
-    public static Tween FillTo(this Picture picture, float fill, float seconds) =>
-        Tween.To(picture.Owner, () => picture.Fill, value => picture.Fill = value, fill, seconds);
-
     public static Tween ColorTo(this Label label, Color color, float seconds) =>
         Tween.To(label.Owner, () => label.Color, value => label.Color = value, color, seconds);
 }

@@ -76,7 +76,10 @@ public sealed partial class Clip(float seconds, bool loop = false) : Motion
         return new Clip(to - from)
         {
             _keys = [.. _keys.Select(key => key with { Fraction = Shift(key.Fraction) })],
-            _marks = [.. _marks.Select(mark => (mark.Moment, Fraction: Shift(mark.Fraction))).Where(mark => mark.Fraction is >= 0f and <= 1f)],
+            _marks =
+            [
+                .. _marks.Select(mark => (mark.Moment, Fraction: Shift(mark.Fraction))).Where(mark => mark.Fraction is >= 0f and <= 1f),
+            ],
         };
 
         float Shift(float fraction) => (fraction * Seconds - from) / (to - from);

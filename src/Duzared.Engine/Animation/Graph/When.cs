@@ -28,12 +28,6 @@ public readonly struct When
 
     public static When Is(AnimId parameter, float value) => new((animator, _) => animator.GetFloat(parameter) == value, [parameter]);
 
-    public static When IsNot(AnimId parameter, float value) => new((animator, _) => animator.GetFloat(parameter) != value, [parameter]);
-
-    public static When Above(AnimId parameter, float value) => new((animator, _) => animator.GetFloat(parameter) > value, [parameter]);
-
-    public static When Below(AnimId parameter, float value) => new((animator, _) => animator.GetFloat(parameter) < value, [parameter]);
-
     /// <summary>The state has played at least this fraction of its length.</summary>
     public static When Past(float fraction) => new((_, progress) => progress >= fraction, []);
 

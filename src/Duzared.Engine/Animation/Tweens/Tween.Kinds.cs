@@ -20,15 +20,6 @@ public sealed partial class Tween
     public static Tween To(SceneObject owner, Func<Color> get, Action<Color> set, Color to, float seconds) =>
         To(owner, get, set, to, seconds, Color.Lerp);
 
-    public static Tween Move(Transform what, Vector3 to, float seconds) =>
-        To(what.Owner, () => what.Position, value => what.Position = value, to, seconds);
-
-    public static Tween MoveLocal(Transform what, Vector3 to, float seconds) =>
-        To(what.Owner, () => what.LocalPosition, value => what.LocalPosition = value, to, seconds);
-
-    public static Tween MoveY(Transform what, float to, float seconds) =>
-        To(what.Owner, () => what.Position.Y, y => what.Position = what.Position with { Y = y }, to, seconds);
-
     public static Tween MoveLocalY(Transform what, float to, float seconds) =>
         To(what.Owner, () => what.LocalPosition.Y, y => what.LocalPosition = what.LocalPosition with { Y = y }, to, seconds);
 
@@ -39,9 +30,6 @@ public sealed partial class Tween
 
     public static Tween Turn(Transform what, Quaternion to, float seconds) =>
         To(what.Owner, () => what.Rotation, value => what.Rotation = value, to, seconds, Quaternion.Slerp);
-
-    public static Tween TurnLocal(Transform what, Quaternion to, float seconds) =>
-        To(what.Owner, () => what.LocalRotation, value => what.LocalRotation = value, to, seconds, Quaternion.Slerp);
 
     private static Tween To<T>(SceneObject owner, Func<T> get, Action<T> set, T to, float seconds, Func<T, T, float, T> blend)
     {

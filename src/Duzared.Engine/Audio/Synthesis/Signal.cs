@@ -23,7 +23,8 @@ public sealed partial class Signal(float[] samples)
     }
 
     /// <summary>Layers two signals.</summary>
-    public static Signal operator +(Signal a, Signal b) => new Signal(new float[Math.Max(a.Samples.Length, b.Samples.Length)]).Add(a).Add(b);
+    public static Signal operator +(Signal a, Signal b) =>
+        new Signal(new float[Math.Max(a.Samples.Length, b.Samples.Length)]).Add(a).Add(b);
 
     /// <summary>Sets the signal's peak to that level.</summary>
     public static Signal operator *(Signal signal, float level) => signal.Gain(level / MathF.Max(signal.Peak, 1e-9f));
@@ -55,16 +56,6 @@ public sealed partial class Signal(float[] samples)
         foreach (ref var sample in samples.AsSpan())
         {
             sample *= factor;
-        }
-
-        return this;
-    }
-
-    public Signal Shaped(Contour loudness)
-    {
-        for (var i = 0; i < samples.Length; i++)
-        {
-            samples[i] *= loudness.At(i / (float)samples.Length);
         }
 
         return this;

@@ -100,7 +100,8 @@ public sealed class Synth(int seed)
     /// <param name="size">Of the throat: 1 is a man's, and greater is a bigger creature.</param>
     public Signal Throat(float seconds, Contour pitch, Vowel from, Vowel to, float size = 1f, float rasp = 0.1f)
     {
-        var cords = Tone(seconds, pitch, Wave.Saw, vibrato: 0.012f, roughness: rasp * 0.6f).Add(Noise(seconds).Low(4000f).Gain(rasp * 1.2f));
+        var cords = Tone(seconds, pitch, Wave.Saw, vibrato: 0.012f, roughness: rasp * 0.6f)
+            .Add(Noise(seconds).Low(4000f).Gain(rasp * 1.2f));
         return cords.Copy().Band((from.First / size, to.First / size), 5f)
             .Add(cords.Copy().Band((from.Second / size, to.Second / size), 7f).Gain(0.8f))
             .Add(cords.Copy().Band(2650f / size, 9f).Gain(0.45f))

@@ -7,8 +7,6 @@ public readonly record struct Vowel(float First, float Second)
 
     public static Vowel Eh => new(540f, 1800f);
 
-    public static Vowel Ee => new(290f, 2250f);
-
     public static Vowel Oh => new(480f, 830f);
 
     public static Vowel Oo => new(320f, 720f);

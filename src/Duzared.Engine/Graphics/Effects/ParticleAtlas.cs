@@ -25,8 +25,8 @@ public static class ParticleAtlas
             var sprite = (ParticleSprite)(row / Cell * Columns + column / Cell);
             var x = (column % Cell + 0.5f) / Cell * 2f - 1f;
             var y = (row % Cell + 0.5f) / Cell * 2f - 1f;
-            pixels.AsSpan(i * 4, 3).Fill((byte)(Saturate(Shade(sprite, x, y)) * 255f));
-            pixels[i * 4 + 3] = (byte)(Saturate(Cover(sprite, x, y)) * 255f);
+            pixels.AsSpan(i * 4, 3).Fill((byte)(Scalars.Clamp01(Shade(sprite, x, y)) * 255f));
+            pixels[i * 4 + 3] = (byte)(Scalars.Clamp01(Cover(sprite, x, y)) * 255f);
         }
 
         return pixels;
@@ -40,7 +40,7 @@ public static class ParticleAtlas
         var along = MathF.Abs(y);
         return sprite switch
         {
-            ParticleSprite.Soft => Square(Ramp(1f, 0f, radius)) * 0.6f + Square(Saturate(1f - radius)) * 0.4f,
+            ParticleSprite.Soft => Square(Ramp(1f, 0f, radius)) * 0.6f + Square(Scalars.Clamp01(1f - radius)) * 0.4f,
             ParticleSprite.Spark => Ramp(0.5f, 0.25f, radius) + Ramp(1f, 0.1f, radius) * 0.45f,
             ParticleSprite.Star => Ramp(1.08f, 0.7f, MathF.Sqrt(across) + MathF.Sqrt(along)) + Square(Ramp(0.8f, 0f, radius)) * 0.45f,
             ParticleSprite.Smoke => Ramp(0.92f, 0.58f, radius + (0.6f - Billow(x, y)) * 0.5f) * Ramp(1f, 0.85f, radius),
@@ -91,12 +91,10 @@ public static class ParticleAtlas
 
     private static float Square(float value) => value * value;
 
-    private static float Saturate(float value) => Math.Clamp(value, 0f, 1f);
-
     /// <summary>Rises smoothly from 0 at <paramref name="zero"/> to 1 at <paramref name="one"/>.</summary>
     private static float Ramp(float zero, float one, float value)
     {
-        var t = Saturate((value - zero) / (one - zero));
+        var t = Scalars.Clamp01((value - zero) / (one - zero));
         return t * t * (3f - 2f * t);
     }
 }

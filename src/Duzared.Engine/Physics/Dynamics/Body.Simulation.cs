@@ -70,9 +70,12 @@ public sealed partial class Body
     internal Vector3 AfterFriction(Vector3 velocity, float step) =>
         velocity - velocity.Flat().Limited(Friction * PhysicsWorld.Gravity.Length() * step);
 
-    internal Vector3 TakeWalk() => Take(ref _walk);
-
-    internal Vector3 TakeTorque() => Take(ref _torque);
+    internal Vector3 TakeWalk()
+    {
+        var walk = _walk;
+        _walk = Vector3.Zero;
+        return walk;
+    }
 
     /// <summary>Sets the motion that the simulation worked out, which unlike a push does not wake the body.</summary>
     internal void SetMotion(Vector3 velocity, Vector3 angularVelocity = default) =>
@@ -102,13 +105,6 @@ public sealed partial class Body
         Halt();
         PhysicsWorld.Bodies.Remove(this);
         NoticeChange();
-    }
-
-    private static Vector3 Take(ref Vector3 pending)
-    {
-        var taken = pending;
-        pending = Vector3.Zero;
-        return taken;
     }
 
     private void NoticeChange()

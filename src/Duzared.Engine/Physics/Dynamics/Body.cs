@@ -6,7 +6,6 @@ public sealed partial class Body : Component
     private Vector3 _velocity;
     private Vector3 _angularVelocity;
     private Vector3 _force;
-    private Vector3 _torque;
     private Vector3 _walk;
 
     public float Mass { get; set; } = 1f;
@@ -78,17 +77,6 @@ public sealed partial class Body : Component
 
     public void AddVelocity(Vector3 change) => AddForce(change, ForceMode.VelocityChange);
 
-    /// <summary>Twists the body for one step.</summary>
-    public void AddTorque(Vector3 torque) => Drive(ref _torque, _torque + torque);
-
-    /// <summary>A force away from a blast that fades to nothing at its radius. Lift aims it as if from that much lower.</summary>
-    public void AddExplosionForce(float force, Vector3 center, float radius, float lift = 0f)
-    {
-        var strength = force * MathF.Max(0f, 1f - Vector3.Distance(Position, center) / radius);
-        var away = Position - center + Vector3.UnitY * lift;
-        AddForce((away == Vector3.Zero ? Vector3.UnitY : Vector3.Normalize(away)) * strength);
-    }
-
     /// <summary>
     /// Moves there without gaining velocity. A free body with frozen rotation walks there in the next step, stopped and
     /// deflected by walls; any other is put there.
@@ -116,5 +104,5 @@ public sealed partial class Body : Component
         }
     }
 
-    private void Halt() => _velocity = _angularVelocity = _force = _torque = _walk = Vector3.Zero;
+    private void Halt() => _velocity = _angularVelocity = _force = _walk = Vector3.Zero;
 }

@@ -8,7 +8,7 @@ internal static class Shoves
 
     public static Vector3 Sideways(Vector3 normal)
     {
-        var flat = normal with { Y = 0f };
+        var flat = normal.Flat();
         return flat.LengthSquared() > 1e-8f ? Vector3.Normalize(flat) : Vector3.UnitX;
     }
 

@@ -65,7 +65,7 @@ internal sealed class TumbleSolver : IDisposable
 
         foreach (var body in _tumbling)
         {
-            body.Tumbler!.TakeMotion(step);
+            body.Tumbler!.TakeMotion();
         }
 
         _world.Step(step, multiThread: false);

@@ -45,11 +45,10 @@ internal sealed class Tumbler
         Rigid.Position = _body.Position + Vector3.Transform(_center, _body.Transform.Rotation);
     }
 
-    public void TakeMotion(float step)
+    public void TakeMotion()
     {
-        var spin = _body.AngularVelocity + (Vector3)JVector.Transform(_body.TakeTorque() * step, Rigid.Data.InverseInertiaWorld);
         Rigid.Velocity = _body.Velocity;
-        Rigid.AngularVelocity = spin.Limited(FastestSpin);
+        Rigid.AngularVelocity = _body.AngularVelocity.Limited(FastestSpin);
     }
 
     public void GiveBack()

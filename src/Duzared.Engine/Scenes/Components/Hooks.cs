@@ -16,6 +16,5 @@ public enum Hooks
     CollisionStay = 256,
     CollisionEnd = 512,
     Animate = 1024,
-    Overlaps = OverlapBegin | OverlapStay | OverlapEnd,
     Collisions = CollisionBegin | CollisionStay | CollisionEnd,
 }

@@ -3,7 +3,8 @@ namespace Duzared.Engine.Scenes;
 /// <summary>What a routine waits for before its next step.</summary>
 public readonly struct Wait
 {
-    private Wait(WaitKind kind, float seconds = 0f, Func<bool>? condition = null) => (Kind, Duration, Condition) = (kind, seconds, condition);
+    private Wait(WaitKind kind, float seconds = 0f, Func<bool>? condition = null) =>
+        (Kind, Duration, Condition) = (kind, seconds, condition);
 
     public static Wait NextFrame => default;
 
@@ -23,6 +24,4 @@ public readonly struct Wait
     public static Wait RealSeconds(float seconds) => new(WaitKind.RealTime, seconds);
 
     public static Wait Until(Func<bool> condition) => new(WaitKind.NextFrame, condition: condition);
-
-    public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
 }

@@ -34,7 +34,7 @@ public sealed class Joystick : Control
     internal override void Drag(Vector2 pixel)
     {
         var pull = (Widget.ToLocal(pixel) - Center) / Throw;
-        var limited = Limit(pull);
+        var limited = pull.Limited(1f);
         Background.Offset += Form == JoystickForm.Dynamic ? (pull - limited) * Throw : Vector2.Zero;
         _dragged = limited with { Y = -limited.Y };
     }
@@ -59,13 +59,11 @@ public sealed class Joystick : Control
 
     private protected override void OnPressEnd(PressEnd end) => Background.Offset = _home ?? Background.Offset;
 
-    private static Vector2 Limit(Vector2 pull) => pull.LengthSquared() > 1f ? Vector2.Normalize(pull) : pull;
-
     private static float Push(Key letter, Key arrow) => Keyboard.IsHeld(letter) || Keyboard.IsHeld(arrow) ? 1f : 0f;
 
     private Vector2 ReadKeys()
     {
         var keys = new Vector2(Push(Key.D, Key.Right) - Push(Key.A, Key.Left), Push(Key.W, Key.Up) - Push(Key.S, Key.Down));
-        return keys != Vector2.Zero && Ui.Input.Reaches(this) ? Limit(keys) : Vector2.Zero;
+        return keys != Vector2.Zero && Ui.Input.Reaches(this) ? keys.Limited(1f) : Vector2.Zero;
     }
 }

@@ -17,7 +17,6 @@ public readonly record struct Anchor(Vector2 Min, Vector2 Max)
     public static readonly Anchor TopEdge = Across(0f);
     public static readonly Anchor BottomEdge = Across(1f);
     public static readonly Anchor LeftEdge = Down(0f);
-    public static readonly Anchor RightEdge = Down(1f);
 
     public Vector2 Middle => (Min + Max) / 2f;
 
