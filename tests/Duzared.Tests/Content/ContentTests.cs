@@ -34,7 +34,7 @@ public sealed partial class ContentTests
         Scene.Create("Mark", farFromTheHero).Tag = Tags.Finish;
         foreach (var template in templates)
         {
-            game.Health.HP = game.Health.HPMax = 100_000f;
+            LiveGame.ProtectHero();
             var made = template.Create(farFromTheHero);
             Inspect(made.FindAllInChildren<Component>(includeInactive: true));
             game.Frames(2);
@@ -44,7 +44,7 @@ public sealed partial class ContentTests
         Assert.Contains(Chests.Royal, templates);
         Assert.Contains((Template)Bestiary.Goblin, templates);
         faults.UnionWith(animation.NamesThatNoEnemyKnows());
-        Assert.True(faults.Count == 0, string.Join('\n', faults));
+        Findings.AssertNone(faults);
 
         void Inspect(IEnumerable<Component> parts) =>
             faults.UnionWith(parts.SelectMany(part => BrokenLinksOf(part).Concat(animation.FaultsOf(part))));

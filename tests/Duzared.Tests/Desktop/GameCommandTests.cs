@@ -2,6 +2,7 @@ using Duzared.Desktop;
 
 namespace Duzared.Tests;
 
+/// <summary>The game's command line.</summary>
 public sealed class GameCommandTests
 {
     [Theory]

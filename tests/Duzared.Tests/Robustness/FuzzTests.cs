@@ -11,7 +11,7 @@ public sealed class FuzzTests
 
         session.PlayAtRandom(seconds: 400f);
 
-        Assert.True(session.Findings.Count == 0, string.Join('\n', session.Findings));
+        Findings.AssertNone(session.Findings);
         Assert.NotEmpty(session.Floors);
         Assert.Contains("Backpack", session.Panels);
     }
@@ -24,7 +24,7 @@ public sealed class FuzzTests
 
         session.StartFromDamagedFiles(count: 25);
 
-        Assert.True(session.Findings.Count == 0, string.Join('\n', session.Findings));
+        Findings.AssertNone(session.Findings);
     }
 
     [Theory]

@@ -26,15 +26,6 @@ public static class Packing
         PlayerInventory.Instance.Add(item);
     }
 
-    /// <summary>Clicks the middle of a control with the mouse.</summary>
-    public static void Click(this TestGame game, Component control)
-    {
-        var middle = control.Get<Widget>().WindowBounds.Center;
-        Pointers.Feed(new PointerEvent(PointerPhase.Down, middle));
-        Pointers.Feed(new PointerEvent(PointerPhase.Up, middle));
-        game.Frames();
-    }
-
     /// <summary>Opens the backpack if need be, and clicks one of the tiles of an item.</summary>
     public static void Select(this TestGame game, int id, int which = 0)
     {

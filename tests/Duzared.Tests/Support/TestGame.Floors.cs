@@ -8,30 +8,17 @@ public sealed partial class TestGame
     {
         var launch = new LaunchOptions { Floor = floor, Seed = seed };
         var game = new TestGame(folder => GameScene.HostOptions(folder, launch) with { Seed = rng });
-        try
-        {
-            FloorWorkshop.AwaitFloor();
-            PassiveUpgrades.Instance.DisablePanel();
-            RandomEventManager.Current?.RandomEventPanel.Active = false;
-            Time.Scale = 1;
-            return game;
-        }
-        catch
-        {
-            game.Dispose();
-            throw;
-        }
+        FloorWorkshop.AwaitFloor();
+        PassiveUpgrades.Instance.DisablePanel();
+        RandomEventManager.Current?.RandomEventPanel.Active = false;
+        Time.Scale = 1;
+        return game;
     }
 
     /// <summary>Removes the enemies and waits until traps and doors take notice of the hero.</summary>
     public TestGame Alone()
     {
-        foreach (var enemy in EntityHolder.Instance.EnemyGODict.Keys.ToList())
-        {
-            enemy.Destroy();
-        }
-
-        EntityHolder.Instance.EnemyGODict.Clear();
+        LiveGame.RemoveEnemies();
         Seconds(PlayerInit.GraceSeconds + 0.1f);
         return this;
     }

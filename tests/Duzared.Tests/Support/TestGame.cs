@@ -1,15 +1,14 @@
 namespace Duzared.Tests;
 
 /// <summary>The real game on a headless host, played through its keys.</summary>
-public sealed partial class TestGame : IDisposable
+public sealed partial class TestGame : HeadlessGame
 {
-    private TestGame(Func<string, HostOptions> options) => Host = new Host(options(Folder.Path));
+    private TestGame(Func<string, HostOptions> options)
+        : base(options)
+    {
+    }
 
-    public TempFolder Folder { get; } = new();
-
-    public Host Host { get; private set; }
-
-    public SceneObject Hero => EntityHolder.Instance.PermenantPlayer!;
+    public SceneObject Hero => LiveGame.Hero;
 
     public PlayerHealth Health => Hero.Get<PlayerHealth>();
 
@@ -22,16 +21,8 @@ public sealed partial class TestGame : IDisposable
     public static TestGame InEmptyRoom(CharacterChoice.CharacterType hero = default, int seed = 1)
     {
         var game = new TestGame(folder => TrainingRoom.Options(folder, hero, seed));
-        try
-        {
-            TrainingRoom.Enter();
-            return game;
-        }
-        catch
-        {
-            game.Dispose(); // only one game can run, so a failed start must not fail every later test
-            throw;
-        }
+        TrainingRoom.Enter();
+        return game;
     }
 
     /// <summary>The title screen of a player who has been through the welcome and the tutorial.</summary>
@@ -53,27 +44,6 @@ public sealed partial class TestGame : IDisposable
 
     public void Wear(int itemID) => TrainingRoom.Wear(itemID);
 
-    public void Frames(int count = 1)
-    {
-        for (var i = 0; i < count; i++)
-        {
-            Host.Frame();
-        }
-    }
-
-    public void Seconds(float seconds) => Frames((int)MathF.Ceiling(seconds / Host.DefaultFrameSeconds));
-
-    /// <returns>Whether the condition came true in time.</returns>
-    public bool RunUntil(Func<bool> condition, float seconds = 10f)
-    {
-        for (var deadline = Time.RealNow + seconds; !condition() && Time.RealNow < deadline;)
-        {
-            Host.Frame();
-        }
-
-        return condition();
-    }
-
     public void RunUntilIdle()
     {
         Frames(2);
@@ -94,11 +64,7 @@ public sealed partial class TestGame : IDisposable
     public void Hold(Key key, int steps)
     {
         Keyboard.Feed(key, true);
-        for (var step = 0; step < steps; step++)
-        {
-            Host.Frame(Time.Step);
-        }
-
+        Steps(steps);
         Keyboard.Feed(key, false);
         Frames();
     }
@@ -116,11 +82,5 @@ public sealed partial class TestGame : IDisposable
 
         Host.Dispose();
         Host = new Host(GameScene.HostOptions(Folder.Path, new LaunchOptions()) with { Seed = 1 });
-    }
-
-    public void Dispose()
-    {
-        Host.Dispose();
-        Folder.Dispose();
     }
 }

@@ -30,7 +30,7 @@ public sealed class TextFit
         }
     }
 
-    public void AssertAllFit() => Assert.True(_faults.Count == 0, string.Join('\n', _faults));
+    public void AssertAllFit() => Findings.AssertNone(_faults);
 
     private void Inspect(Label label, string key)
     {

@@ -42,36 +42,29 @@ public sealed class AutoplayVerb() : Verb("autoplay", "Plays until it has left a
             IsHardcore = arguments.GetValue(_mode) == "hardcore",
             IsDarkness = arguments.GetValue(_mode) == "darkness",
         };
-        var scratch = Directory.CreateTempSubdirectory("duzared-");
-        try
+        using var scratch = new TempFolder();
+        using var studio = arguments.GetValue(_shots) is { } shots ? new Studio(Directory.CreateDirectory(shots).FullName) : null;
+        var options = GameScene.HostOptions(arguments.GetValue(_dataDir) ?? scratch.Path, launch);
+        using var host = new Host(options with { Seed = arguments.GetValue(_rng) ?? 1, FaultsAreFatal = false });
+        var player = new Autoplayer(arguments.GetValue(_pad) ? new PadHands() : new KeyboardHands())
         {
-            using var studio = arguments.GetValue(_shots) is { } shots ? new Studio(Directory.CreateDirectory(shots).FullName) : null;
-            var options = GameScene.HostOptions(arguments.GetValue(_dataDir) ?? scratch.FullName, launch);
-            using var host = new Host(options with { Seed = arguments.GetValue(_rng) ?? 1, FaultsAreFatal = false });
-            var player = new Autoplayer(arguments.GetValue(_pad) ? new PadHands() : new KeyboardHands())
-            {
-                LastFloor = arguments.GetValue(_to) ?? FloorStage.LastFloor,
-                IsInvulnerable = arguments.GetValue(_invulnerable),
-                Narrate = Console.WriteLine,
-                TakePicture = studio is null ? null : studio.Screenshot,
-            };
+            LastFloor = arguments.GetValue(_to) ?? FloorStage.LastFloor,
+            IsInvulnerable = arguments.GetValue(_invulnerable),
+            Narrate = Console.WriteLine,
+            TakePicture = studio is null ? null : studio.Screenshot,
+        };
 
-            var outcome = player.Play();
-            var summary = new
-            {
-                Result = outcome.ToString().ToLowerInvariant(),
-                player.Floor,
-                player.Kills,
-                Errors = Faults.Count,
-                GameSeconds = Math.Round(Time.Now, 1),
-                WallSeconds = Math.Round(clock.Elapsed.TotalSeconds, 1),
-            };
-            host.Quit();
-            return new VerbReport(summary, outcome is Outcome.Stuck or Outcome.Error);
-        }
-        finally
+        var outcome = player.Play();
+        var summary = new
         {
-            scratch.Delete(recursive: true);
-        }
+            Result = outcome.ToString().ToLowerInvariant(),
+            player.Floor,
+            player.Kills,
+            Errors = Faults.Count,
+            GameSeconds = Math.Round(Time.Now, 1),
+            WallSeconds = Math.Round(clock.Elapsed.TotalSeconds, 1),
+        };
+        host.Quit();
+        return new VerbReport(summary, outcome is Outcome.Stuck or Outcome.Error);
     }
 }

@@ -61,17 +61,8 @@ public static class FloorWorkshop
 
     /// <summary>Whether the hero can get there on foot, knocking off doors and smashing crates but breaking no wall.</summary>
     public static bool CanWalkTo(Vector3 place) =>
-        NavGrid.FindPath(EntityHolder.Instance.PermenantPlayer!.Transform.Position, place, [], GivesWay);
+        NavGrid.FindPath(LiveGame.Hero.Transform.Position, place, [], GivesWay);
 
     public static bool GivesWay(SceneObject obstacle) =>
         obstacle.Tag is Tags.Door or Tags.Crate || obstacle.FindInParents<WoodTrapDestruction>() != null;
-
-    /// <summary>Plays on until the condition holds or the time is up.</summary>
-    public static void RunUntil(Func<bool> condition, float seconds)
-    {
-        for (var until = Time.RealNow + seconds; Time.RealNow < until && !condition();)
-        {
-            Host.Current.Frame();
-        }
-    }
 }

@@ -29,13 +29,7 @@ public static class MenuHand
 
     public static void Press(params PadButton[] buttons) => Array.ForEach(buttons, button => Tap(down => Pad.Feed(button, down)));
 
-    public static void Wait(float seconds = SettleSeconds)
-    {
-        for (var end = Time.RealNow + seconds; Time.RealNow < end;)
-        {
-            Host.Current.Frame();
-        }
-    }
+    public static void Wait(float seconds = SettleSeconds) => LiveGame.RunFor(seconds);
 
     private static void Tap(Action<bool> feed)
     {

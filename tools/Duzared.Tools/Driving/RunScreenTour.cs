@@ -1,3 +1,5 @@
+using static Duzared.Tools.LiveGame;
+
 namespace Duzared.Tools;
 
 /// <summary>Leads a game that is starting a run through all the screens of that run.</summary>
@@ -9,8 +11,6 @@ public static class RunScreenTour
     private const float ToastsGone = UIManager.ToastSeconds + 0.2f;
 
     private static readonly int[] Luggage = [0, 6, ItemId.RepairKit, 22, 54, 70, 122, 61];
-
-    private static SceneObject Hero => EntityHolder.Instance.PermenantPlayer!;
 
     /// <summary>Yields the name of each screen while it is showing.</summary>
     public static IEnumerable<string> Visit(int language)
@@ -41,7 +41,7 @@ public static class RunScreenTour
         Hero.Get<PlayerHealth>().TakeDamage(60f, armorAbsorb: false);
         ExperienceSystem.Instance.GainXP(14);
         hud.SpawnAchievement(2);
-        Settle("", 1.1f);
+        RunFor(1.1f);
         Hero.Get<PlayerHealth>().TakeDamage(60f, armorAbsorb: false);
         hud.ItemPickUp(PlayerInventory.Instance.Inventory[^1].Value);
         hud.SpawnNotification("hungry");
@@ -49,7 +49,7 @@ public static class RunScreenTour
         hud.SpawnHitMarkerLocalised("critical", Hero.Transform.Position + new Vector3(2f, 0f, -2f), Inks.Gold);
         hud.SpawnHitMarker(17, Hero.Transform.Position + new Vector3(-2f, 0f, 2f), isPlayer: false);
         yield return Settle("notices", 0.3f);
-        Settle("", ToastsGone);
+        RunFor(ToastsGone);
         Use(HuntersMap);
         InventoryUIManager.Instance.MapButton.Click();
         yield return Settle("map", ToastsGone);
@@ -129,11 +129,7 @@ public static class RunScreenTour
 
     private static string Settle(string name, float seconds = 0.5f)
     {
-        for (var end = Time.RealNow + seconds; Time.RealNow < end;)
-        {
-            Host.Current.Frame();
-        }
-
+        RunFor(seconds);
         return name;
     }
 }

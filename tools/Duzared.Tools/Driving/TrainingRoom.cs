@@ -55,13 +55,8 @@ public static class TrainingRoom
         StoredSettings.SetInt(Keys.FightClub, 0);
         HungerManager.Instance.StopRoutines();
         Time.Scale = 1f;
-        var hero = EntityHolder.Instance.PermenantPlayer!;
-        for (var arrived = Time.RealNow; Time.RealNow - arrived < PlayerInit.GraceSeconds + 0.1f;)
-        {
-            Host.Current.Frame();
-        }
-
-        return hero;
+        LiveGame.RunFor(PlayerInit.GraceSeconds + 0.1f);
+        return LiveGame.Hero;
     }
 
     /// <summary>Puts a fresh item of the catalogue on the hero, in place of what he wore there.</summary>
@@ -74,7 +69,7 @@ public static class TrainingRoom
         inventory.Add(item);
         inventory.SaveAndReload();
 
-        var hero = EntityHolder.Instance.PermenantPlayer!;
+        var hero = LiveGame.Hero;
         hero.Get<PlayerWeaponSwap>().SpawnCurrentWeapon();
         hero.Get<PlayerArmorSwap>().SpawnCurrentArmor();
         hero.Get<PlayerHelmetSwap>().SpawnCurrentHelmet();

@@ -6,27 +6,20 @@ namespace Duzared.Tools;
 /// <summary>Builds many floors and reports whether their exits can be reached and how long they took.</summary>
 public sealed class FloorsVerb() : Verb("floors", "Builds many floors and checks that each can be finished.")
 {
-    private readonly Option<int> _floor = Bounded("--floor", "The floor to build", 1, FloorStage.LastFloor, usual: 1);
-    private readonly Option<int> _count = Bounded("--count", "How many times to build it", 1, int.MaxValue, usual: 100);
-    private readonly Option<int> _rng = new("--rng") { Description = "Makes the survey repeatable", DefaultValueFactory = _ => 1 };
+    private readonly Option<int?> _floor = CommandLines.Number("--floor", "The floor to build; 1 by default", 1, FloorStage.LastFloor);
+    private readonly Option<int?> _count = CommandLines.Number("--count", "How many times to build it; 100 by default", min: 1);
+    private readonly Option<int?> _rng = CommandLines.Number("--rng", "Seeds all chance; 1 by default");
 
     protected override IEnumerable<Symbol> Parameters => [_floor, _count, _rng];
 
     protected override VerbReport Run(ParseResult arguments)
     {
-        var floor = arguments.GetValue(_floor);
-        var folder = Directory.CreateTempSubdirectory("duzared-");
-        try
-        {
-            var options = GameScene.HostOptions(folder.FullName, new LaunchOptions { Floor = floor });
-            using var host = new Host(options with { Seed = arguments.GetValue(_rng), FaultsAreFatal = false });
-            FloorWorkshop.AwaitFloor();
-            return Survey(floor, arguments.GetValue(_count));
-        }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
+        var floor = arguments.GetValue(_floor) ?? 1;
+        using var folder = new TempFolder();
+        var options = GameScene.HostOptions(folder.Path, new LaunchOptions { Floor = floor });
+        using var host = new Host(options with { Seed = arguments.GetValue(_rng) ?? 1, FaultsAreFatal = false });
+        FloorWorkshop.AwaitFloor();
+        return Survey(floor, arguments.GetValue(_count) ?? 100);
     }
 
     private static VerbReport Survey(int floor, int count)
@@ -59,18 +52,5 @@ public sealed class FloorsVerb() : Verb("floors", "Builds many floors and checks
             p99Ms = Percentile(0.99),
         };
         return new VerbReport(summary, FoundFault: exitUnreachable > 0 || Faults.Count > 0);
-    }
-
-    private static Option<int> Bounded(string name, string description, int least, int most, int usual)
-    {
-        var option = new Option<int>(name) { Description = description, DefaultValueFactory = _ => usual };
-        option.Validators.Add(result =>
-        {
-            if (result.Tokens is [var token] && int.TryParse(token.Value, out var value) && (value < least || value > most))
-            {
-                result.AddError(value < least ? $"{name} must be at least {least}." : $"{name} must be at most {most}.");
-            }
-        });
-        return option;
     }
 }

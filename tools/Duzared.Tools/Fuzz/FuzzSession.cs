@@ -116,7 +116,7 @@ public sealed class FuzzSession(string folder, int seed) : IDisposable
     private void Mash(float seconds)
     {
         var input = new RandomInput(_random);
-        var tempo = Tempos[_random.Next(Tempos.Length)];
+        var tempo = _random.Pick(Tempos);
         _clockWasRightAt = Time.RealNow;
         for (var end = Seconds + seconds; Seconds < end; Watch())
         {

@@ -15,33 +15,26 @@ public sealed class FuzzVerb() : Verb("fuzz", "Plays at random and reports excep
     protected override VerbReport Run(ParseResult arguments)
     {
         var clock = Stopwatch.StartNew();
-        var scratch = Directory.CreateTempSubdirectory("duzared-");
-        try
+        using var scratch = new TempFolder();
+        using var session = new FuzzSession(scratch.Path, arguments.GetValue(_rng) ?? 1) { Narrate = Console.WriteLine };
+        if (arguments.GetValue(_damage) is { } starts)
         {
-            using var session = new FuzzSession(scratch.FullName, arguments.GetValue(_rng) ?? 1) { Narrate = Console.WriteLine };
-            if (arguments.GetValue(_damage) is { } starts)
-            {
-                session.StartFromDamagedFiles(starts);
-            }
-            else
-            {
-                session.PlayAtRandom(60f * (arguments.GetValue(_minutes) ?? 10));
-            }
+            session.StartFromDamagedFiles(starts);
+        }
+        else
+        {
+            session.PlayAtRandom(60f * (arguments.GetValue(_minutes) ?? 10));
+        }
 
-            var summary = new
-            {
-                Errors = session.Findings.Count,
-                session.Starts,
-                session.Floors,
-                session.Panels,
-                GameSeconds = Math.Round(session.Seconds),
-                WallSeconds = Math.Round(clock.Elapsed.TotalSeconds),
-            };
-            return new VerbReport(summary, session.Findings.Count > 0);
-        }
-        finally
+        var summary = new
         {
-            scratch.Delete(recursive: true);
-        }
+            Errors = session.Findings.Count,
+            session.Starts,
+            session.Floors,
+            session.Panels,
+            GameSeconds = Math.Round(session.Seconds),
+            WallSeconds = Math.Round(clock.Elapsed.TotalSeconds),
+        };
+        return new VerbReport(summary, session.Findings.Count > 0);
     }
 }

@@ -1,3 +1,5 @@
+using static Duzared.Tools.LiveGame;
+
 namespace Duzared.Tools;
 
 /// <summary>Tells whether a player could go on from the state that the running game is in.</summary>
@@ -23,8 +25,6 @@ public static class Playability
         (false, { } panel) when PanelsThatStopTime.Contains(panel) => $"Time runs behind the panel {panel}",
         _ => null,
     };
-
-    private static SceneObject Hero => EntityHolder.Instance.PermenantPlayer!;
 
     /// <summary>Closes panels and leaves the menu as a player would, by Continue if it is offered, until the hero can be played.</summary>
     /// <returns>What stands in the way, or null.</returns>

@@ -64,7 +64,7 @@ public sealed class RandomInput(Random random)
         Host.Current.SetPaused(false);
     }
 
-    private T Pick<T>(IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];
+    private T Pick<T>(IReadOnlyList<T> choices) => random.Pick(choices);
 
     private Vector2 Anywhere() => ((new Vector2(random.NextSingle(), random.NextSingle()) * 1.1f) - new Vector2(0.05f)) * Display.Size;
 

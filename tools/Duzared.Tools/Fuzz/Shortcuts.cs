@@ -1,3 +1,5 @@
+using static Duzared.Tools.LiveGame;
+
 namespace Duzared.Tools;
 
 /// <summary>Brings about what random input alone would take days to reach. Every state it makes can also come up in play.</summary>
@@ -5,8 +7,6 @@ public sealed class Shortcuts(Random random)
 {
     private const float AbyssDepth = -3f;
     private const float ExtraHealth = 1000f;
-
-    private static SceneObject Hero => EntityHolder.Instance.PermenantPlayer!;
 
     public LaunchOptions AnyRun() => new()
     {
@@ -26,11 +26,11 @@ public sealed class Shortcuts(Random random)
                 Visit<EnemyHealth>, Visit<EnemyHealth>, Visit<StartBoss>, Visit<DungeonExit>, Visit<GameCompleteZone>, Toughen, Toughen,
                 FindLoot, FindLoot, FindLoot, FindLoot, SlayEnemies, Fall, Descend,
             ];
-            Pick(inPlay)();
+            random.Pick(inPlay)();
         }
         else if (Playability.IsInMenu && random.Next(4) == 0)
         {
-            RunState.SetAll(1, Keys.HasPlayed, Pick(Keys.ClassUnlocks), random.Next(3) == 0 ? Keys.HasWonGame : Keys.HasPlayed);
+            RunState.SetAll(1, Keys.HasPlayed, random.Pick(Keys.ClassUnlocks), random.Next(3) == 0 ? Keys.HasWonGame : Keys.HasPlayed);
             StoredSettings.AddInt(Keys.LegacyPoints, random.Next(2000));
             StoredSettings.AddInt(Keys.CurrentGems, random.Next(20));
             Scene.Reload();
@@ -49,15 +49,13 @@ public sealed class Shortcuts(Random random)
 
     private static void Fall() => Hero.Transform.Position = Hero.Transform.Position with { Y = AbyssDepth };
 
-    private T Pick<T>(IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];
-
     private void Visit<T>()
         where T : Component
     {
         if (Scene.FindAll<T>() is { Count: > 0 } places)
         {
             var beside = new Vector3(random.NextSingle() - 0.5f, 0f, random.NextSingle() - 0.5f);
-            Hero.Transform.Position = (Pick(places).Transform.Position + beside) with { Y = 1.05f };
+            Hero.Transform.Position = (random.Pick(places).Transform.Position + beside) with { Y = 1.05f };
         }
     }
 
@@ -66,7 +64,7 @@ public sealed class Shortcuts(Random random)
         var entries = AllItems.Instance.Entries.ToList();
         for (var i = 0; i < 4 && !PlayerInventory.Instance.IsFull; i++)
         {
-            DroppedItemDB.Instance.DropItem(Pick(entries).Item.Copy(), Hero.Transform.Position + (Vector3.UnitY * 1.5f));
+            DroppedItemDB.Instance.DropItem(random.Pick(entries).Item.Copy(), Hero.Transform.Position + (Vector3.UnitY * 1.5f));
         }
 
         Hero.Get<PlayerLootPickup>().CurrentCoin += random.Next(300);

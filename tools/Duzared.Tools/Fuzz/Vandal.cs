@@ -35,7 +35,7 @@ public sealed class Vandal
             File.WriteAllBytes(path, bytes);
         }
 
-        var target = Pick(_targets);
+        var target = _random.Pick(_targets);
         var changes = new List<string>();
         var isText = Path.GetFileName(target) == PlayGameServices.SAVE_NAME;
         File.WriteAllBytes(target, isText || _random.Next(6) == 0 ? Garble(_sound[target]) : Falsify(_sound[target], changes));
@@ -47,8 +47,6 @@ public sealed class Vandal
         .OfType<JsonNode>()
         .SelectMany(child => Below(child).Prepend(child));
 
-    private T Pick<T>(IReadOnlyList<T> choices) => choices[_random.Next(choices.Count)];
-
     private byte[] Garble(byte[] bytes)
     {
         var at = _random.Next(bytes.Length);
@@ -56,8 +54,8 @@ public sealed class Vandal
         {
             0 => bytes[..at],
             1 => [.. bytes[..at], (byte)_random.Next(256), .. bytes[(at + 1)..]],
-            2 => [.. bytes[..at], .. Encoding.UTF8.GetBytes(Pick(WildIntegers)), .. bytes[at..]],
-            _ => Encoding.UTF8.GetBytes(Pick(WildValues)),
+            2 => [.. bytes[..at], .. Encoding.UTF8.GetBytes(_random.Pick(WildIntegers)), .. bytes[at..]],
+            _ => Encoding.UTF8.GetBytes(_random.Pick(WildValues)),
         };
     }
 
@@ -72,7 +70,8 @@ public sealed class Vandal
 
         if (root[nameof(GameConfig.Developer)] is JsonObject switches)
         {
-            var name = Pick([nameof(DeveloperSwitches.TestFloor), nameof(DeveloperSwitches.Seed), nameof(DeveloperSwitches.CaptureItem)]);
+            var name = _random.Pick(
+                [nameof(DeveloperSwitches.TestFloor), nameof(DeveloperSwitches.Seed), nameof(DeveloperSwitches.CaptureItem)]);
             switches[name] = 1;
             changes.Add($"{name}=1");
         }
@@ -82,7 +81,7 @@ public sealed class Vandal
         var victims = nodes[!changesShape].OrderBy(_ => _random.Next()).Take(changesShape ? 1 : _random.Next(1, 25));
         foreach (var node in victims.ToList())
         {
-            var value = changesShape ? Pick(WildValues) : WildValueLike(node);
+            var value = changesShape ? _random.Pick(WildValues) : WildValueLike(node);
             changes.Add($"{node.GetPath()}={value}");
             node.ReplaceWith(JsonNode.Parse(value));
         }
@@ -101,9 +100,10 @@ public sealed class Vandal
 
     private string WildValueLike(JsonNode node) => node.GetValueKind() switch
     {
-        JsonValueKind.Number when node.Parent!.GetPath() == "$.reals" || node.GetPath()[^2..] is ".x" or ".y" or ".z" or ".w" => Pick(WildReals),
-        JsonValueKind.Number => Pick(WildIntegers),
-        JsonValueKind.String => Pick(["\"\"", "\"\\u0000{0}\"", "\"http://[\"", "\"../..\""]),
+        JsonValueKind.Number when node.Parent!.GetPath() == "$.reals" || node.GetPath()[^2..] is ".x" or ".y" or ".z" or ".w" =>
+            _random.Pick(WildReals),
+        JsonValueKind.Number => _random.Pick(WildIntegers),
+        JsonValueKind.String => _random.Pick(["\"\"", "\"\\u0000{0}\"", "\"http://[\"", "\"../..\""]),
         JsonValueKind.True => "false",
         _ => "true",
     };

@@ -1,5 +1,6 @@
 namespace Duzared.Tests;
 
+/// <summary>Every ordinary enemy in a fight, and the make-up of the tiers.</summary>
 public sealed class BestiaryTests
 {
     private const float ShortestWarning = 0.35f;
@@ -12,7 +13,7 @@ public sealed class BestiaryTests
     {
         var kind = BestiaryGallery.Kinds.Single(kind => kind.Name == name);
         using var game = TestGame.InEmptyRoom();
-        game.Health.HP = game.Health.HPMax = 100_000f;
+        LiveGame.ProtectHero();
         var enemy = game.AddEnemy(kind, 0f, 7f);
         var health = enemy.Get<EnemyHealth>();
 

@@ -1,5 +1,6 @@
 namespace Duzared.Tests;
 
+/// <summary>The shared rig: dressing, planted feet and retimed clips.</summary>
 public sealed class FigureTests : IDisposable
 {
     private readonly TestHost _host = new();

@@ -1,5 +1,6 @@
 namespace Duzared.Tests;
 
+/// <summary>Each trader as the hero meets him.</summary>
 public sealed class TraderStallTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Duzared.Tests;
 
+/// <summary>Every item: its id, model, texts and pick-up.</summary>
 public sealed class CatalogueTests
 {
     [Theory]

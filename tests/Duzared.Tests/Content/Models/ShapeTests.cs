@@ -1,5 +1,6 @@
 namespace Duzared.Tests;
 
+/// <summary>The modelling kit's solids.</summary>
 public sealed class ShapeTests
 {
     private static readonly (float, float)[] Corner = [(0, 0), (0, 2), (1, 2), (1, 1), (2, 1), (2, 0)];

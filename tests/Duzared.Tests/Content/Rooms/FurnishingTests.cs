@@ -23,7 +23,7 @@ public sealed class FurnishingTests
             game.Frames();
         }
 
-        Assert.True(blocked.Count == 0, string.Join('\n', blocked));
+        Findings.AssertNone(blocked);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 namespace Duzared.Tests;
 
+/// <summary>Every layout of every room, with all its optional props in place.</summary>
 public sealed class RoomPlanTests
 {
     [Fact]
@@ -25,7 +26,7 @@ public sealed class RoomPlanTests
             room.Active = false;
         }
 
-        Assert.True(blocked.Count == 0, string.Join('\n', blocked));
+        Findings.AssertNone(blocked);
     }
 
     private static IEnumerable<Vector3> Unreachable(SceneObject room, RoomGrid grid)

@@ -1,5 +1,6 @@
 namespace Duzared.Tests;
 
+/// <summary>Synthesises every effect and track, and looks at the samples.</summary>
 public sealed class SoundBankTests
 {
     [Fact]

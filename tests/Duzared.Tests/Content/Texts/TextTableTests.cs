@@ -1,8 +1,10 @@
 using System.Text.RegularExpressions;
 using static Duzared.Game.State.LocalisationSystem;
+using static Duzared.Tests.Findings;
 
 namespace Duzared.Tests;
 
+/// <summary>The table of texts: complete, translated, drawable and broken into lines by the rules of each script.</summary>
 public sealed class TextTableTests
 {
     private const string ClosingMarks = "、。，：；！？）」』”ー～々っゃゅょッャュョ,.:;!?)%";
@@ -78,12 +80,6 @@ public sealed class TextTableTests
 
     private static Dictionary<string, string> Column(Language language) =>
         new CSVLoader(TextTable.Csv).GetDictionaryValues(ColumnCodes[(int)language]);
-
-    private static void AssertNone(IEnumerable<string> faults)
-    {
-        var report = string.Join('\n', faults);
-        Assert.True(report.Length == 0, report);
-    }
 
     /// <summary>Each text at widths one character apart, so that the edge falls on many places in it.</summary>
     private static List<(string Text, List<string> Lines)> WrapEveryText(Language language)

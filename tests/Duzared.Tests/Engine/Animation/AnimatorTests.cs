@@ -1,5 +1,6 @@
 namespace Duzared.Tests;
 
+/// <summary>States, transitions, events and layers, on a figure of a few bones.</summary>
 public sealed class AnimatorTests : IDisposable
 {
     private static readonly Clip Still = new(1f, loop: true);

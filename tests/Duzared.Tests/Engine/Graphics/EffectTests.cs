@@ -2,6 +2,7 @@ using static Duzared.Tests.RecordingCanvas;
 
 namespace Duzared.Tests;
 
+/// <summary>Particles and trails, which are worked out only when they are looked at.</summary>
 public sealed class EffectTests : IDisposable
 {
     private readonly TestHost _game = new();

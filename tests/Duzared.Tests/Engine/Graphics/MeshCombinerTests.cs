@@ -1,5 +1,6 @@
 namespace Duzared.Tests;
 
+/// <summary>Merging scenery into chunks.</summary>
 public sealed class MeshCombinerTests
 {
     [Fact]

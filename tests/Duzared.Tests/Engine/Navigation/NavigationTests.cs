@@ -2,6 +2,7 @@ using static Duzared.Tests.Yard;
 
 namespace Duzared.Tests;
 
+/// <summary>Paths and agents among walls, doors and pits.</summary>
 public sealed class NavigationTests : IDisposable
 {
     private static readonly Vector3 West = new(-5f, 1f, 0f);

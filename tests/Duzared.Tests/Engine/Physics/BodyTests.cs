@@ -2,6 +2,7 @@ using static Duzared.Tests.Yard;
 
 namespace Duzared.Tests;
 
+/// <summary>Pushes, walks, falls and tumbles.</summary>
 public sealed class BodyTests : IDisposable
 {
     private readonly TestHost _host = new();

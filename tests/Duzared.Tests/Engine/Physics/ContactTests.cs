@@ -2,6 +2,7 @@ using static Duzared.Tests.Yard;
 
 namespace Duzared.Tests;
 
+/// <summary>Triggers, collisions and rays.</summary>
 public sealed class ContactTests : IDisposable
 {
     private readonly TestHost _host = new();

@@ -34,15 +34,6 @@ internal static class Yard
 
     public static NavAgent Agent(float x, float z) => Figure(x, z).Owner.Add(new NavAgent { Speed = 5f });
 
-    public static void Steps(this TestHost host, int count = 1, Action? beforeEach = null)
-    {
-        for (var i = 0; i < count; i++)
-        {
-            beforeEach?.Invoke();
-            host.Host.Frame(Time.Step);
-        }
-    }
-
     public static void AssertNear(Vector3 expected, Vector3 actual, float tolerance = 0.02f) =>
         Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"Expected {expected}, but was {actual}.");
 }

@@ -1,5 +1,6 @@
 namespace Duzared.Tests;
 
+/// <summary>The orders and guarantees of the engine that the rules rest on.</summary>
 public sealed class LifeCycleTests
 {
     private readonly List<string> _calls = [];

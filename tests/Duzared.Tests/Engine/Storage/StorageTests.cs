@@ -1,5 +1,6 @@
 namespace Duzared.Tests;
 
+/// <summary>Stored files and links, when all goes well and when it does not.</summary>
 public sealed class StorageTests
 {
     [Fact]

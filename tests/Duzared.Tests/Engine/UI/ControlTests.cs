@@ -1,5 +1,6 @@
 namespace Duzared.Tests;
 
+/// <summary>How keys and pointers reach buttons, lists, panels and the joystick.</summary>
 public sealed class ControlTests : IDisposable
 {
     private readonly TestHost _game = new();
@@ -18,7 +19,7 @@ public sealed class ControlTests : IDisposable
         button.Released += () => _heard.Add("up");
 
         Tap(Key.J);
-        Click(button.Widget.WindowBounds.Center);
+        _game.Click(button.Widget.WindowBounds.Center);
 
         Assert.Equal(["down", "up", "attack", "down", "up", "attack"], _heard);
     }
@@ -35,7 +36,7 @@ public sealed class ControlTests : IDisposable
         AddButton(panel, "close", Vector2.Zero, Key.Escape).Clicked += () => panel.Active = false;
         _game.Frames();
         Keyboard.Feed(Key.J, down: false);
-        Click(below.Widget.WindowBounds.Center);
+        _game.Click(below.Widget.WindowBounds.Center);
         Tap(Key.Escape);
         Tap(Key.Escape);
 
@@ -80,7 +81,7 @@ public sealed class ControlTests : IDisposable
     {
         var tiles = AddScrolledGrid(_hud);
         var start = tiles[3].Widget.WindowBounds.Center;
-        Click(tiles[9].Widget.WindowBounds.Center); // clipped away
+        _game.Click(tiles[9].Widget.WindowBounds.Center); // clipped away
 
         Pointers.Feed(new PointerEvent(PointerPhase.Down, start));
         Pointers.Feed(new PointerEvent(PointerPhase.Move, start - new Vector2(0f, 50f)));
@@ -132,7 +133,7 @@ public sealed class ControlTests : IDisposable
         }
 
         Tap(Key.E);
-        Click(new Vector2(640f + (5f * 360f / 7f), 360f));
+        _game.Click(new Vector2(640f + (5f * 360f / 7f), 360f));
 
         Assert.Equal(["near", "far"], _heard);
     }
@@ -181,12 +182,5 @@ public sealed class ControlTests : IDisposable
             Keyboard.Feed(key, down: false);
             _game.Frames();
         }
-    }
-
-    private void Click(Vector2 pixel)
-    {
-        Pointers.Feed(new PointerEvent(PointerPhase.Down, pixel));
-        Pointers.Feed(new PointerEvent(PointerPhase.Up, pixel));
-        _game.Frames();
     }
 }

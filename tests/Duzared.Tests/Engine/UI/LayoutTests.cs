@@ -1,5 +1,6 @@
 namespace Duzared.Tests;
 
+/// <summary>Anchors, stacks and fitted text.</summary>
 public sealed class LayoutTests : IDisposable
 {
     private readonly TestHost _game = new();

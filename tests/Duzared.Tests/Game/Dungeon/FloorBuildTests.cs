@@ -1,5 +1,6 @@
 namespace Duzared.Tests;
 
+/// <summary>Generated floors: sound, repeatable from their seed, and the same after Continue.</summary>
 public sealed class FloorBuildTests
 {
     [Theory]

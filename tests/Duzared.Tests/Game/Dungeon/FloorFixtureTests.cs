@@ -1,5 +1,6 @@
 namespace Duzared.Tests;
 
+/// <summary>Doors, the exit, the abyss and breakable walls on a real floor.</summary>
 public sealed class FloorFixtureTests
 {
     private static Vector3 Exit => Scene.Require<DungeonExit>().Transform.Position;

@@ -1,5 +1,6 @@
 namespace Duzared.Tests;
 
+/// <summary>The search over the cells of a floor.</summary>
 public sealed class PathfinderTests
 {
     [Fact]

@@ -3,6 +3,7 @@ using static Duzared.Game.Dungeon.RandomEventManager.RandomEventType;
 
 namespace Duzared.Tests;
 
+/// <summary>Every event, from its announcement to its end.</summary>
 public sealed class RandomEventTests
 {
     private const int Floor = 2;

@@ -1,5 +1,6 @@
 namespace Duzared.Tests;
 
+/// <summary>Corridor traps, hazards, cage rooms and coffins.</summary>
 public sealed class TrapTests
 {
     private const float Sturdy = 5000f;

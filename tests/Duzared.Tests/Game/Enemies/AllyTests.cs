@@ -1,5 +1,6 @@
 namespace Duzared.Tests;
 
+/// <summary>Those who fight beside the hero.</summary>
 public sealed class AllyTests
 {
     public static TheoryData<string> Kinds => [.. Exhibit.MembersOf<AllyKind>(typeof(Allies)).Select(ally => ally.Name)];

@@ -3,8 +3,6 @@ namespace Duzared.Tests;
 /// <summary>The five boss floors, played from the altar to the way out.</summary>
 public sealed class BossFloorTests
 {
-    private const float OutOfReach = 100_000f;
-
     private static BossManager Director => Scene.Require<BossManager>();
 
     private static Vector3 Altar => Scene.Require<StartBoss>().Transform.Position;
@@ -153,10 +151,10 @@ public sealed class BossFloorTests
         using var game = Arrive(4);
 
         game.StandAt(Scene.FindAll<PotentialGasTrap>().First(vent => vent.CanBeTriggered).Transform.Position, 0.8f);
-        Assert.Equal(OutOfReach, game.Health.HP);
+        Assert.Equal(LiveGame.OutOfReachHealth, game.Health.HP);
         game.Seconds(1f);
 
-        Assert.True(game.Health.HP < OutOfReach - 10f);
+        Assert.True(game.Health.HP < LiveGame.OutOfReachHealth - 10f);
     }
 
     [Fact]
@@ -231,7 +229,7 @@ public sealed class BossFloorTests
     private static TestGame Arrive(int floor)
     {
         var game = TestGame.OnFloor(floor).Alone();
-        game.Health.HP = game.Health.HPMax = OutOfReach;
+        LiveGame.ProtectHero();
         return game;
     }
 

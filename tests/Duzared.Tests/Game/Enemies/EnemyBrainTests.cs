@@ -2,6 +2,7 @@ using static Duzared.Game.Enemies.EnemyAI.AlertState;
 
 namespace Duzared.Tests;
 
+/// <summary>How enemies notice, hunt, take hits and die.</summary>
 public sealed class EnemyBrainTests : IDisposable
 {
     private readonly TestGame _game = TestGame.InEmptyRoom();
@@ -141,7 +142,7 @@ public sealed class EnemyBrainTests : IDisposable
     [Fact]
     public void ShamansHealTheWoundedAndRaiseTwoPairsAtMost()
     {
-        _game.Health.HP = _game.Health.HPMax = 100_000f;
+        LiveGame.ProtectHero();
         var patient = Place(Bestiary.OrcBruiser, 1.8f).EnemyHealth;
         patient.HP = 1f;
         Place(Bestiary.GoblinShaman, 6f);
@@ -183,7 +184,7 @@ public sealed class EnemyBrainTests : IDisposable
     [Fact]
     public void TheRimeDancersHailFallsAndEndsWithinSeconds()
     {
-        _game.Health.HP = _game.Health.HPMax = 100_000f;
+        LiveGame.ProtectHero();
         var animator = Place(Bestiary.RimeDancer, 3f).Animator;
 
         Assert.True(_game.RunUntil(() => Scene.FindNamed(EnemyShots.FallingFrost.Name) is not null, 90f));

@@ -1,5 +1,6 @@
 namespace Duzared.Tests;
 
+/// <summary>The enemies with ways of their own: tentacles, sappers, dragons and wall breakers.</summary>
 public sealed class MonsterTests
 {
     private const float Plenty = 10_000f;

@@ -2,6 +2,7 @@ using static Duzared.Game.State.Item;
 
 namespace Duzared.Tests;
 
+/// <summary>The hero's blows and blocks, and the wear they cause.</summary>
 public sealed class CombatTests
 {
     public static TheoryData<WeaponModel> Weapons => [.. Enum.GetValues<WeaponModel>()];

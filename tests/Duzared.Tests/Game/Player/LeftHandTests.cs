@@ -2,6 +2,7 @@ using static Duzared.Game.State.Item;
 
 namespace Duzared.Tests;
 
+/// <summary>Shields, guns, spells and thrown things.</summary>
 public sealed class LeftHandTests
 {
     private static readonly Dictionary<int, Func<TestGame, EnemyHealth, bool>> Effects = new()

@@ -1,5 +1,6 @@
 namespace Duzared.Tests;
 
+/// <summary>Walking, dashing, sneaking, falling and locking on.</summary>
 public sealed class MovementTests
 {
     [Theory]

@@ -2,6 +2,7 @@ using static Duzared.Game.Progression.CharacterChoice;
 
 namespace Duzared.Tests;
 
+/// <summary>Each class's special ability and its cool-down.</summary>
 public sealed class SpecialTests
 {
     public static TheoryData<CharacterType> Classes => [.. CharacterClass.All.Select(hero => hero.Type)];

@@ -2,6 +2,7 @@ using static Duzared.Game.State.Item;
 
 namespace Duzared.Tests;
 
+/// <summary>Armour, health, hunger, rank and death.</summary>
 public sealed class VitalsTests
 {
     [Fact]

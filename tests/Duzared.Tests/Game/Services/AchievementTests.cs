@@ -1,5 +1,6 @@
 namespace Duzared.Tests;
 
+/// <summary>Every achievement against its threshold and its reward.</summary>
 public sealed class AchievementTests
 {
     // Operation, the count or amount that earns it, and its reward.

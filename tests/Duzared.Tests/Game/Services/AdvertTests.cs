@@ -1,5 +1,6 @@
 namespace Duzared.Tests;
 
+/// <summary>What an advert grants, and when it grants nothing.</summary>
 public sealed class AdvertTests
 {
     private const float AdvertSeconds = 5.1f;

@@ -1,5 +1,6 @@
 namespace Duzared.Tests;
 
+/// <summary>The cloud copy of progress: its record, its merge and its failures.</summary>
 public sealed class CloudTests : IDisposable
 {
     private const int FramesToSettle = 10;
@@ -159,11 +160,7 @@ public sealed class CloudTests : IDisposable
             DataFolder = computer.Path,
             BuildScene = root => ServiceScene.Build(root, online ? _cloud.Path : null),
         });
-        for (var frame = 0; frame < FramesToSettle; frame++)
-        {
-            host.Frame();
-        }
-
+        LiveGame.RunFrames(FramesToSettle);
         sitting();
         host.Quit();
     }

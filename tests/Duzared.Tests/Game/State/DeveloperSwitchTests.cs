@@ -1,5 +1,6 @@
 namespace Duzared.Tests;
 
+/// <summary>The switches that <c>config.json</c> offers a developer.</summary>
 public sealed class DeveloperSwitchTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Duzared.Tests;
 
+/// <summary>Looking texts up in a small table with flaws.</summary>
 public sealed class LocalisationTests
 {
     private const string Table = "\"key\",\"en\",\"fr\",\"ger\"\r\n"

@@ -1,5 +1,6 @@
 namespace Duzared.Tests;
 
+/// <summary>Walking over coins, gems and items.</summary>
 public sealed class LootPickupTests
 {
     private const int Food = 2, Sword = 44;

@@ -1,5 +1,6 @@
 namespace Duzared.Tests;
 
+/// <summary>The pools and the music, which both outlast a scene load.</summary>
 public sealed class PoolAndMusicTests
 {
     private const string Markers = "Markers";

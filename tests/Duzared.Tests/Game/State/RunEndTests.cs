@@ -1,5 +1,6 @@
 namespace Duzared.Tests;
 
+/// <summary>What victory and death leave in the stored settings.</summary>
 public sealed class RunEndTests
 {
     [Theory]

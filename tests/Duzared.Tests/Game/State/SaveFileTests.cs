@@ -2,6 +2,7 @@ using System.Text;
 
 namespace Duzared.Tests;
 
+/// <summary>The exact form of the data files, and what becomes of damaged ones.</summary>
 public sealed class SaveFileTests
 {
     // In file order; a question mark marks a flag.

@@ -3,6 +3,7 @@ using System.Net.Sockets;
 
 namespace Duzared.Tests;
 
+/// <summary>The rules behind the settings, and fetching a font for a language.</summary>
 public sealed class SettingsMenuTests : IDisposable
 {
     private const int Korean = 8;

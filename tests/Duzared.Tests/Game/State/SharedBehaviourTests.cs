@@ -1,5 +1,6 @@
 namespace Duzared.Tests;
 
+/// <summary>Small components that many features use.</summary>
 public sealed class SharedBehaviourTests
 {
     [Fact]

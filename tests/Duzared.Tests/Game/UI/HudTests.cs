@@ -2,6 +2,7 @@ using static Duzared.Tests.Packing;
 
 namespace Duzared.Tests;
 
+/// <summary>The controls and read-outs shown during a run.</summary>
 public sealed class HudTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Duzared.Tests;
 
+/// <summary>Which panel a press of the pad belongs to.</summary>
 public sealed class PadWrapperTests : IDisposable
 {
     private readonly TestHost _game = new();
@@ -17,13 +18,13 @@ public sealed class PadWrapperTests : IDisposable
     [Fact]
     public void APressThatBeganBeforeAPanelOpenedDoesNotAnswerIt()
     {
-        Feed(down: true);
+        _game.Feed(PadButton.South, down: true);
         AddPanel("reward");
         _game.Frames(2);
-        Feed(down: false);
+        _game.Feed(PadButton.South, down: false);
         Assert.Empty(_clicked);
 
-        Tap();
+        _game.Tap(PadButton.South);
         Assert.Equal(["reward"], _clicked);
     }
 
@@ -34,10 +35,10 @@ public sealed class PadWrapperTests : IDisposable
         AddPanel("warning");
         _game.Frames();
 
-        Tap();
+        _game.Tap(PadButton.South);
         Assert.Equal(["warning"], _clicked);
 
-        Tap();
+        _game.Tap(PadButton.South);
         Assert.Equal(["warning", "store"], _clicked);
     }
 
@@ -49,7 +50,7 @@ public sealed class PadWrapperTests : IDisposable
         AddPanel("second", isModal: false);
         _game.Frames();
 
-        Tap();
+        _game.Tap(PadButton.South);
 
         Assert.Equal(["first"], _clicked);
     }
@@ -90,17 +91,5 @@ public sealed class PadWrapperTests : IDisposable
             panel.Active = false;
         };
         return button;
-    }
-
-    private void Feed(bool down)
-    {
-        Pad.Feed(PadButton.South, down);
-        _game.Frames(2);
-    }
-
-    private void Tap()
-    {
-        Feed(down: true);
-        Feed(down: false);
     }
 }

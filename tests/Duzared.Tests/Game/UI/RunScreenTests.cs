@@ -2,6 +2,7 @@ using static Duzared.Tests.TextFit;
 
 namespace Duzared.Tests;
 
+/// <summary>The screens of a run: their texts in every language, and the ways out of them.</summary>
 public sealed class RunScreenTests
 {
     [Theory]
@@ -46,13 +47,11 @@ public sealed class RunScreenTests
         using var game = TestGame.InEmptyRoom();
         Pad.Connect(PadKind.Letters);
         game.Frames(2);
-        Pad.Feed(PadButton.South, true);
-        game.Frames(2);
+        game.Feed(PadButton.South, down: true);
 
         GameController.Instance.FloorCompleted(1);
         game.Frames(2);
-        Pad.Feed(PadButton.South, false);
-        game.Frames(2);
+        game.Feed(PadButton.South, down: false);
         Assert.True(Scene.Require<EndOfFloorScreenManager>().Owner.Active);
         game.Press(Key.Enter);
         FloorWorkshop.AwaitFloor();

@@ -1,5 +1,6 @@
 namespace Duzared.Tests;
 
+/// <summary>The tutorial floor, played by the autoplayer's pupil.</summary>
 public sealed class TutorialTests
 {
     private static OnboardingManager Teacher => Scene.Require<OnboardingManager>();

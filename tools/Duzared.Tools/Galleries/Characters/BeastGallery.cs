@@ -6,11 +6,15 @@ public sealed class BeastGallery() : Gallery("characters")
     public override void Draw(Studio studio)
     {
         var style = new SheetStyle { Width = 380, Height = 380, Columns = 4, Pitch = 35f };
-        studio.Grid("allies", Exhibit.MembersOf<AllyKind>(typeof(Allies)).Select(ally => Playing(ally.Name, ally.Value.Dress, ally.Value.Clips.Idle)), style);
+        var allies = Exhibit.MembersOf<AllyKind>(typeof(Allies));
+        studio.Grid("allies", allies.Select(ally => Playing(ally.Name, ally.Value.Dress, ally.Value.Clips.Idle)), style);
         studio.Grid("monsters", style: style, exhibits:
         [
             Playing("Fire dragon", model => DragonFigure.Fire.BuildOn(Lifted(model, 2f)), DragonGraph.Flying),
-            Playing("Ice dragon", model => DragonFigure.Ice.BuildOn(Lifted(model, DragonAI.FlyingHeight)), DragonGraph.Breathing.Cut(0f, 0.1f)),
+            Playing(
+                "Ice dragon",
+                model => DragonFigure.Ice.BuildOn(Lifted(model, DragonAI.FlyingHeight)),
+                DragonGraph.Breathing.Cut(0f, 0.1f)),
             Playing("Tentacle", TentacleFigures.BuildArm, TentacleFigures.ArmClips.Idle),
             Playing("Maw", TentacleFigures.BuildMouth, TentacleFigures.MouthClips.Idle),
             LooksOf(Sappers.BomberCart),

@@ -1,5 +1,6 @@
 using SkiaSharp;
 using static Duzared.Game.Dungeon.RandomEventManager;
+using static Duzared.Tools.LiveGame;
 
 namespace Duzared.Tools;
 
@@ -7,8 +8,7 @@ namespace Duzared.Tools;
 public sealed class EventGallery() : Gallery("effects")
 {
     private const int Floor = 2;
-
-    private static SceneObject Hero => EntityHolder.Instance.PermenantPlayer!;
+    private const string FirstTrapRoom = "Baited vault";
 
     public override void Draw(Studio studio)
     {
@@ -22,9 +22,7 @@ public sealed class EventGallery() : Gallery("effects")
     {
         if (studio.Wants(name))
         {
-            using var host = new Host(
-                GameScene.HostOptions(studio.NewDataFolder(), new LaunchOptions { Floor = Floor }) with { Seed = 1 });
-            FloorWorkshop.AwaitFloor();
+            using var host = studio.StartGame(Floor);
             LocalisationSystem.CurrentLanguage = (LocalisationSystem.Language)studio.Language;
             (Display.Width, Display.Height) = (1920 / columns, 1200 / columns);
             List<(string, SKBitmap)> pictures = [.. scenes.Select(label => (label, studio.Renderer.Capture()))];
@@ -84,7 +82,7 @@ public sealed class EventGallery() : Gallery("effects")
             yield return After(seconds, trap.Name);
         }
 
-        foreach (var plan in RoomPlans.Ordinary.TakeLast(7))
+        foreach (var plan in RoomPlans.Ordinary.SkipWhile(plan => plan.Name != FirstTrapRoom))
         {
             Arrive();
             var room = Scene.Create("Room", NodeCreator.HandMadeOrigin);
@@ -105,8 +103,7 @@ public sealed class EventGallery() : Gallery("effects")
         while (RandomEventManager.Instance.RandomEventPanel.Active);
 
         PassiveUpgrades.Instance.DisablePanel();
-        EntityHolder.Instance.EnemyGODict.Keys.ToList().ForEach(enemy => enemy.Destroy());
-        EntityHolder.Instance.EnemyGODict.Clear();
+        RemoveEnemies();
     }
 
     private static void Announce(RandomEventType chosen)

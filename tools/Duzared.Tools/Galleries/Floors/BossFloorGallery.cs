@@ -1,4 +1,5 @@
 using SkiaSharp;
+using static Duzared.Tools.LiveGame;
 
 namespace Duzared.Tools;
 
@@ -6,7 +7,6 @@ namespace Duzared.Tools;
 public sealed class BossFloorGallery() : Gallery("floors")
 {
     private const float OverviewHalfHeight = 20f;
-    private const float OutOfReachHealth = 100_000f;
     private const float Patience = 120f;
 
     /// <summary>For each boss, the states to picture and how many seconds into them.</summary>
@@ -19,8 +19,6 @@ public sealed class BossFloorGallery() : Gallery("floors")
         [("Stoking", 0.9f), ("Shoot", 0.55f), ("Jump", 0.6f), ("Descending", 1.2f)],
     ];
 
-    private static SceneObject Hero => EntityHolder.Instance.PermenantPlayer!;
-
     public override void Draw(Studio studio)
     {
         for (var floor = FloorStage.FloorsPerStage; floor <= FloorStage.LastFloor; floor += FloorStage.FloorsPerStage)
@@ -28,9 +26,7 @@ public sealed class BossFloorGallery() : Gallery("floors")
             var name = $"boss-floor-{floor:00}";
             if (studio.Wants(name))
             {
-                var options = GameScene.HostOptions(studio.NewDataFolder(), new LaunchOptions { Floor = floor });
-                using var host = new Host(options with { Seed = floor });
-                FloorWorkshop.AwaitFloor();
+                using var host = studio.StartGame(floor, rng: floor);
                 studio.Pictures(name, [.. Photograph(studio)], columns: 2);
             }
         }
@@ -39,7 +35,7 @@ public sealed class BossFloorGallery() : Gallery("floors")
     private static IEnumerable<(string, SKBitmap)> Photograph(Studio studio)
     {
         new Autoplayer(new KeyboardHands()).ClearPanels();
-        Hero.Get<PlayerHealth>().HP = Hero.Get<PlayerHealth>().HPMax = OutOfReachHealth;
+        ProtectHero();
         (Display.Width, Display.Height) = (960, 540);
         var altar = Scene.Require<StartBoss>();
         var director = altar.BossManager;
@@ -58,8 +54,8 @@ public sealed class BossFloorGallery() : Gallery("floors")
         foreach (var (state, seconds) in Highlights[FloorStage.Current])
         {
             bool IsShowing() => director.BossHealth?.Animator!.IsIn(state) == true;
-            FloorWorkshop.RunUntil(() => !IsShowing(), seconds: 5f);
-            FloorWorkshop.RunUntil(IsShowing, Patience);
+            RunUntil(() => !IsShowing(), seconds: 5f);
+            RunUntil(IsShowing, Patience);
             Hero.Transform.Position = director.SpawnedBoss!.Transform.Position + new Vector3(-2.2f, 0, -1.8f);
             yield return (state, studio.CaptureAfter(seconds));
         }

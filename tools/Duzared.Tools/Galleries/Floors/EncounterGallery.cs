@@ -1,13 +1,12 @@
+using static Duzared.Tools.LiveGame;
+
 namespace Duzared.Tools;
 
 /// <summary>The monsters and the allies at work on a generated floor, placed as the game places them.</summary>
 public sealed class EncounterGallery() : Gallery("floors")
 {
     private const int Floor = 6;
-    private const float OutOfReachHealth = 100_000f;
     private const float Patience = 120f;
-
-    private static SceneObject Hero => EntityHolder.Instance.PermenantPlayer!;
 
     public override void Draw(Studio studio)
     {
@@ -25,14 +24,12 @@ public sealed class EncounterGallery() : Gallery("floors")
             return;
         }
 
-        using var host = new Host(GameScene.HostOptions(studio.NewDataFolder(), new LaunchOptions { Floor = Floor }) with { Seed = 1 });
-        FloorWorkshop.AwaitFloor();
+        using var host = studio.StartGame(Floor);
         new Autoplayer(new KeyboardHands()).ClearPanels();
         (Display.Width, Display.Height) = (960, 540);
-        Hero.Get<PlayerHealth>().HP = Hero.Get<PlayerHealth>().HPMax = OutOfReachHealth;
-        EntityHolder.Instance.EnemyGODict.Keys.ToList().ForEach(enemy => enemy.Destroy());
-        EntityHolder.Instance.EnemyGODict.Clear();
-        FloorWorkshop.RunUntil(() => false, PlayerInit.GraceSeconds);
+        ProtectHero();
+        RemoveEnemies();
+        RunFor(PlayerInit.GraceSeconds);
         studio.Pictures(name, [.. script.Select(shot => (shot.Caption, studio.CaptureAfter(shot.Seconds)))], columns: 2);
     }
 
@@ -40,7 +37,7 @@ public sealed class EncounterGallery() : Gallery("floors")
     {
         var dragon = Bring(Dragons.Fire, 3f, 0f).Get<DragonAI>();
         Meet(DragonAI.DragonState.FLYING_ATTACK);
-        FloorWorkshop.RunUntil(() => false, 0.9f);
+        RunFor(0.9f);
         Hero.Transform.Position = (dragon.Transform.Position + (dragon.Transform.Forward * 4f)) with { Y = 1f };
         yield return ("Swoop", 0.25f);
 
@@ -57,7 +54,7 @@ public sealed class EncounterGallery() : Gallery("floors")
         dragon.Get<EnemyHealth>().Die();
         yield return ("Slain", 2f);
 
-        void Meet(DragonAI.DragonState state) => FloorWorkshop.RunUntil(() => dragon.CurrentState == state, Patience);
+        void Meet(DragonAI.DragonState state) => RunUntil(() => dragon.CurrentState == state, Patience);
     }
 
     private static IEnumerable<(string, float)> Siege()
@@ -65,7 +62,7 @@ public sealed class EncounterGallery() : Gallery("floors")
         var arm = Bring(Tentacles.Arm, 0f, 2.5f).Get<TentacleAI>();
         yield return ("A tentacle rises", 0.6f);
 
-        FloorWorkshop.RunUntil(() => arm.Animator.IsIn(TentacleClips.StrikeTrigger), Patience);
+        RunUntil(() => arm.Animator.IsIn(TentacleClips.StrikeTrigger), Patience);
         yield return ("It strikes", 0.8f);
 
         var mouth = Bring(Tentacles.Mouth, 3f, 0f);
@@ -78,7 +75,7 @@ public sealed class EncounterGallery() : Gallery("floors")
     private static IEnumerable<(string, float)> Powder()
     {
         var gunner = Bring(Sappers.MortarGunner, 0f, 3.5f);
-        FloorWorkshop.RunUntil(() => Scene.Find<MorterShot>() is not null, Patience);
+        RunUntil(() => Scene.Find<MorterShot>() is not null, Patience);
         yield return ("The mortar fires", 0.1f);
         yield return ("The shell lands", 4f);
 
@@ -86,7 +83,7 @@ public sealed class EncounterGallery() : Gallery("floors")
         var barrel = Bring(Sappers.BomberCart, 4f, 0f).FindInChildren<BarrelExplosiveDamage>()!;
         yield return ("The bomber", 0.8f);
 
-        FloorWorkshop.RunUntil(() => barrel.HasDropped, Patience);
+        RunUntil(() => barrel.HasDropped, Patience);
         yield return ("His barrel", 1f);
     }
 
@@ -113,7 +110,7 @@ public sealed class EncounterGallery() : Gallery("floors")
     {
         var spawner = EnemySpawner.Instance;
         spawner.SpawnEnemyOfType(1, [kind], EnemySpawner.EnemyTier.TierOne, 0, Hero.Transform.Position + new Vector3(x, 0f, z));
-        FloorWorkshop.RunUntil(() => spawner.PendingArrivals == 0, Patience);
+        RunUntil(() => spawner.PendingArrivals == 0, Patience);
         return EntityHolder.Instance.EnemyGODict.Keys.Last();
     }
 }

@@ -17,9 +17,7 @@ public sealed class FloorGallery() : Gallery("floors")
             var name = $"floor-{floor:00}";
             if (studio.Wants(name))
             {
-                var options = GameScene.HostOptions(studio.NewDataFolder(), new LaunchOptions { Floor = floor });
-                using var host = new Host(options with { Seed = floor });
-                FloorWorkshop.AwaitFloor();
+                using var host = studio.StartGame(floor, rng: floor);
                 studio.Pictures(name, Photograph(studio, StageLooks.All[stage].Name), columns: 2);
             }
         }
@@ -29,11 +27,7 @@ public sealed class FloorGallery() : Gallery("floors")
     {
         Scene.FindAll<Canvas>().ForEach(canvas => canvas.Owner.Active = false);
         Time.Scale = 1;
-        for (var frame = 0; frame < SettlingFrames; frame++)
-        {
-            Host.Current.Frame();
-        }
-
+        LiveGame.RunFrames(SettlingFrames);
         Time.Scale = 0;
         (Display.Width, Display.Height) = (960, 540);
         var corridors = PathCreator.Instance.spawnableCorridorPositions;
@@ -48,7 +42,7 @@ public sealed class FloorGallery() : Gallery("floors")
 
     private static SKBitmap From(Studio studio, Vector3 place)
     {
-        EntityHolder.Instance.PermenantPlayer!.Transform.Position = place with { Y = 1 };
+        LiveGame.Hero.Transform.Position = place with { Y = 1 };
         Host.Current.Frame();
         return studio.Renderer.Capture();
     }

@@ -5,12 +5,11 @@ namespace Duzared.Tools;
 /// <summary>Draws the labelled sheets of one group of the game's content.</summary>
 public sealed class GalleryVerb : Verb
 {
-    private const int LastLanguage = 11;
-
     private readonly List<Gallery> _galleries = [.. Discovery.CreateAll<Gallery>()];
     private readonly Argument<string> _group = new("group") { Description = "What to show." };
     private readonly Option<string?> _out = CommandLines.Path("--out", "DIR", "The folder to write into.");
-    private readonly Option<int?> _language = CommandLines.Number("--language", "The language of the texts.", min: 0, max: LastLanguage);
+    private readonly Option<int?> _language =
+        CommandLines.Number("--language", "The language of the texts.", min: 0, max: LocalisationSystem.ColumnCodes.Count - 1);
     private readonly Option<string?> _only = new("--only")
     {
         Description = "Only the sheets or exhibits whose name contains this; separate several with commas.",

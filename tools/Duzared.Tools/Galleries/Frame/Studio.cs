@@ -13,7 +13,7 @@ public sealed class Studio(string folder, string? only = null, int language = 0)
     private const float RoomToMove = 1.45f;
 
     private readonly List<string> _files = [];
-    private readonly DirectoryInfo _scratch = Directory.CreateTempSubdirectory("duzared-");
+    private readonly TempFolder _scratch = new();
     private GlWindow? _window;
     private int _dataFolders;
 
@@ -28,7 +28,19 @@ public sealed class Studio(string folder, string? only = null, int language = 0)
         only is null || only.Split(',').Any(piece => name.Contains(piece, StringComparison.OrdinalIgnoreCase));
 
     /// <summary>An empty data folder for a host, removed with the studio.</summary>
-    public string NewDataFolder() => _scratch.CreateSubdirectory($"{_dataFolders++}").FullName;
+    public string NewDataFolder() => Directory.CreateDirectory(_scratch.PathOf($"{_dataFolders++}")).FullName;
+
+    /// <summary>Starts the real game over an empty data folder: a run that has arrived on a floor, or without one the menu.</summary>
+    public Host StartGame(int? floor = null, int rng = 1)
+    {
+        var host = new Host(GameScene.HostOptions(NewDataFolder(), new LaunchOptions { Floor = floor }) with { Seed = rng });
+        if (floor is not null)
+        {
+            FloorWorkshop.AwaitFloor();
+        }
+
+        return host;
+    }
 
     /// <summary>Lists a file as written and returns the path to write it to.</summary>
     public string AddFile(string name)
@@ -45,7 +57,7 @@ public sealed class Studio(string folder, string? only = null, int language = 0)
         var cells = new List<(string, SKBitmap)>();
         foreach (var exhibit in exhibits.Where(exhibit => Wants($"{name} {exhibit.Label}")))
         {
-            using var stage = new ExhibitStage(_scratch.FullName, exhibit, style);
+            using var stage = new ExhibitStage(_scratch.Path, exhibit, style);
             stage.Advance(exhibit.Seconds ?? style.Seconds);
             stage.Frame();
             cells.Add((stage.TriangleCount > 0 ? $"{exhibit.Label} ({stage.TriangleCount})" : exhibit.Label, Renderer.Capture()));
@@ -61,7 +73,7 @@ public sealed class Studio(string folder, string? only = null, int language = 0)
         var cells = new List<(string, SKBitmap)>();
         foreach (var exhibit in exhibits.Where(exhibit => Wants($"{name} {exhibit.Label}")))
         {
-            using var stage = new ExhibitStage(_scratch.FullName, exhibit, style);
+            using var stage = new ExhibitStage(_scratch.Path, exhibit, style);
             var step = (exhibit.Seconds ?? style.Seconds) / style.Columns;
             stage.Advance(step / 2f);
             stage.Frame(RoomToMove);
@@ -113,13 +125,13 @@ public sealed class Studio(string folder, string? only = null, int language = 0)
     public void Dispose()
     {
         _window?.Dispose();
-        _scratch.Delete(recursive: true);
+        _scratch.Dispose();
     }
 
     /// <summary>Lets the running game play on for a while, and pictures it.</summary>
     public SKBitmap CaptureAfter(float seconds)
     {
-        FloorWorkshop.RunUntil(() => false, seconds);
+        LiveGame.RunFor(seconds);
         return Renderer.Capture();
     }
 }

@@ -23,11 +23,7 @@ public sealed class PropGallery() : Gallery("rooms")
             new Host(new HostOptions { DataFolder = studio.NewDataFolder(), BuildScene = root => scenery = MenuScenery.Build(root) });
         foreach (var state in (string[])["shut", "open"])
         {
-            for (var frame = 0; frame < Frames; frame++)
-            {
-                host.Frame();
-            }
-
+            LiveGame.RunFrames(Frames);
             studio.Screenshot($"great-doors-{state}");
             scenery.Doors.SetTrigger("Out");
         }

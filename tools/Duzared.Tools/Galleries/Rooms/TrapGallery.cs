@@ -13,8 +13,8 @@ public sealed class TrapGallery() : Gallery("rooms")
             .Where(hazard => hazard != Hazards.RottenFloor)
             .Append(RestingPlace.Shrine.Moved(0, 1, 0));
         studio.Grid("hazards", hazards.Select(hazard => OnGround(0, hazard)), small);
-        studio.Grid(
-            "arena", [RoomGallery.InStage(0, "Warrens", Arena.Furnish), RoomGallery.InStage(4, "Forge", Arena.Furnish)], SheetStyle.Scenery);
+        Exhibit[] arenas = [RoomGallery.InStage(0, "Warrens", Arena.Furnish), RoomGallery.InStage(4, "Forge", Arena.Furnish)];
+        studio.Grid("arena", arenas, SheetStyle.Scenery);
     }
 
     private static Exhibit OnGround(int stage, Template thing) => RoomGallery.InStage(stage, thing.Name, stand =>

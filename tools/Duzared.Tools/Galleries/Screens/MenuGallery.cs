@@ -38,7 +38,7 @@ public sealed class MenuGallery() : Gallery("screens")
 
     private static void Tour(Studio studio, int width, int height, PadKind pad, Action<string> take)
     {
-        using var host = new Host(GameScene.HostOptions(studio.NewDataFolder(), new LaunchOptions()) with { Seed = 1 });
+        using var host = studio.StartGame();
         (Display.Width, Display.Height) = (width, height);
         Pad.Connect(pad);
         foreach (var stop in MenuTour.Stops(studio.Language))

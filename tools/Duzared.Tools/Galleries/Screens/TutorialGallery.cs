@@ -15,7 +15,7 @@ public sealed class TutorialGallery() : Gallery("screens")
             return;
         }
 
-        using var host = new Host(GameScene.HostOptions(studio.NewDataFolder(), new LaunchOptions()) with { Seed = 1 });
+        using var host = studio.StartGame();
         LocalisationSystem.CurrentLanguage = (LocalisationSystem.Language)studio.Language;
         var player = new Autoplayer(new KeyboardHands()) { IsInvulnerable = true };
         foreach (var (index, lessons) in Lessons.All.Chunk(LessonsPerSheet).Index())
@@ -27,11 +27,7 @@ public sealed class TutorialGallery() : Gallery("screens")
     private static (string, SKBitmap) Photograph(Studio studio, Autoplayer player, Objective lesson)
     {
         Pupil.PlayUntil(player, lesson);
-        for (var frame = 0; frame < SettlingFrames; frame++)
-        {
-            Host.Current.Frame();
-        }
-
+        LiveGame.RunFrames(SettlingFrames);
         return ($"{lesson}", studio.Renderer.Capture());
     }
 }

@@ -2,6 +2,7 @@ using static Duzared.Tools.MenuHand;
 
 namespace Duzared.Tests;
 
+/// <summary>Choosing and hiring a class, and the kit it sets out with.</summary>
 public sealed class ClassScreenTests
 {
     /// <summary>A kit is its item ids in order: a star for what is worn, x for a stack.</summary>

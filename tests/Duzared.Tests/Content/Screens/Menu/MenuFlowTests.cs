@@ -2,6 +2,7 @@ using static Duzared.Tools.MenuHand;
 
 namespace Duzared.Tests;
 
+/// <summary>The ways from the title screen into a run.</summary>
 public sealed class MenuFlowTests
 {
     private static MainMenuView View => Scene.Require<MainMenuView>();

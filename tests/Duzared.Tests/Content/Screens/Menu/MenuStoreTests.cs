@@ -2,6 +2,7 @@ using static Duzared.Tools.MenuHand;
 
 namespace Duzared.Tests;
 
+/// <summary>The gem store and the upgrades, with their adverts.</summary>
 public sealed class MenuStoreTests
 {
     private const float AdvertSeconds = 6f;

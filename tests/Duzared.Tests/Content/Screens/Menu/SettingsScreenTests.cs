@@ -3,6 +3,7 @@ using static Duzared.Tools.MenuHand;
 
 namespace Duzared.Tests;
 
+/// <summary>The settings as a player works them, in the menu and during a run.</summary>
 public sealed class SettingsScreenTests
 {
     [Fact]

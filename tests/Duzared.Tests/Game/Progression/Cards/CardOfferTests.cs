@@ -1,5 +1,6 @@
 namespace Duzared.Tests;
 
+/// <summary>How cards are offered, paid for and kept.</summary>
 public sealed class CardOfferTests
 {
     private static PassiveUpgrades Cards => PassiveUpgrades.Instance;

@@ -3,6 +3,7 @@ using static Duzared.Tests.CardTrials;
 
 namespace Duzared.Tests;
 
+/// <summary>Measures in play the rule that each card changes.</summary>
 public sealed class CardTests
 {
     /// <summary>By card: what is measured in play, and what comes out without the card and with it.</summary>

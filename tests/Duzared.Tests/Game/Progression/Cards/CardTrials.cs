@@ -100,11 +100,7 @@ internal static class CardTrials
     {
         const int Steps = 100;
         game.Movement.Stamina = 0f;
-        for (var step = 0; step < Steps; step++)
-        {
-            game.Host.Frame(Time.Step);
-        }
-
+        game.Steps(Steps);
         return game.Movement.Stamina / Steps;
     }
 

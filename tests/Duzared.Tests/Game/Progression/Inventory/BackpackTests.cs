@@ -2,6 +2,7 @@ using static Duzared.Tests.Packing;
 
 namespace Duzared.Tests;
 
+/// <summary>Wearing, dropping, repairing and the quick slot, through the real screen.</summary>
 public sealed class BackpackTests : IDisposable
 {
     private const int Potion = 0;
@@ -135,12 +136,12 @@ public sealed class BackpackTests : IDisposable
         Pad.Connect(PadKind.Letters);
         _game.Frames(2);
 
-        Tap(PadButton.Start, PadButton.DpadRight, PadButton.West, PadButton.DpadUp, PadButton.South);
+        _game.Tap(PadButton.Start, PadButton.DpadRight, PadButton.West, PadButton.DpadUp, PadButton.South);
         Assert.Equal(Cheese, QuickSlotManager.Instance.QuickSlotItem!.ID);
         Assert.Equal(Hammer, PlayerInventory.Instance.ItemIn(Item.InventoryPostion.Weapon)!.ID);
-        Tap(PadButton.Select, PadButton.Start, PadButton.East);
+        _game.Tap(PadButton.Select, PadButton.Start, PadButton.East);
         Assert.Equal((true, false), (Backpack.PlayerMenu.Active, Scene.Require<SettingsMenu>().Menu.Active));
-        Tap(PadButton.East);
+        _game.Tap(PadButton.East);
 
         Assert.Equal(1f, Time.Scale);
     }
@@ -173,16 +174,5 @@ public sealed class BackpackTests : IDisposable
 
         var pips = Backpack.SelectedItemView.SelectedItemDetailsView.DeteriationSpawnPoint.Owner.FindAllInChildren<Picture>();
         Assert.Equal((5, full), (pips.Count, pips.Count(pip => pip.Tint == Inks.Gold)));
-    }
-
-    private void Tap(params PadButton[] buttons)
-    {
-        foreach (var button in buttons)
-        {
-            Pad.Feed(button, true);
-            _game.Frames(2);
-            Pad.Feed(button, false);
-            _game.Frames(2);
-        }
     }
 }

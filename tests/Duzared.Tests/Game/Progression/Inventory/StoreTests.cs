@@ -2,6 +2,7 @@ using static Duzared.Tests.Packing;
 
 namespace Duzared.Tests;
 
+/// <summary>Buying in a trader's store.</summary>
 public sealed class StoreTests : IDisposable
 {
     private const int Potion = 0;
