@@ -15,6 +15,9 @@ public sealed class EntityHolder : Manager<EntityHolder>
     /// <summary>The hero's own object, whatever the enemies are chasing.</summary>
     public SceneObject? PermenantPlayer { get; set; }
 
+    /// <summary>Only for things that exist no earlier than the hero does.</summary>
+    public Vector3 HeroPosition => PermenantPlayer!.Transform.Position;
+
     public PlayerEffects? PlayerEffects { get; set; }
 
     public IReadOnlyList<Template> ListOfWallPieces { get; init; } = [];

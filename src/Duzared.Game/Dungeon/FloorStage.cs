@@ -15,7 +15,10 @@ public static class FloorStage
     public static bool IsTutorial =>
         (Number == 1 && StoredSettings.GetInt(Keys.HasPlayed) == 0) || StoredSettings.GetFlag(Keys.IsTutorial);
 
-    public static bool IsBossFloor => Number is > 0 and <= LastFloor && Number % FloorsPerStage == 0;
+    /// <summary>Every fourth floor, also beyond the ends of the dungeon, where no boss waits.</summary>
+    public static bool EndsAStage => Number % FloorsPerStage == 0;
+
+    public static bool IsBossFloor => Number is > 0 and <= LastFloor && EndsAStage;
 
     public static bool IsArena => StoredSettings.GetFlag(Keys.FightClub);
 

@@ -9,7 +9,7 @@ public static class Tags
     public const string Trader = "Trader";
 
     /// <summary>What a creature becomes when it dies.</summary>
-    public const string Untagged = "Untagged";
+    public const string Untagged = SceneObject.Untagged;
 
     // Breakables and loot.
     public const string Wall = "Wall";

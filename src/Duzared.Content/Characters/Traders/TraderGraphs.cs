@@ -27,11 +27,11 @@ internal static class TraderGraphs
         graph.From([Waiting, Busy], Greeting, When.That(HasCustomer));
         graph.State(Greeting, HumanoidClips.Wave).To(Serving, 0.3f, When.Past(2f));
         graph.State(Serving, standing).To(Waiting, When.That(animator => !HasCustomer(animator)));
-        graph.State(TraderHealth.Hurt, HumanoidClips.Hurt).Then(Serving);
-        graph.State(TraderHealth.Dead, HumanoidClips.Death.At<TraderAnimationEvents>(Moments.Strike, events => events.PlayFallSFX()))
+        graph.State(EnemyAnim.TakeDamage, HumanoidClips.Hurt).Then(Serving);
+        graph.State(EnemyAnim.Dead, HumanoidClips.Death.At<TraderAnimationEvents>(Moments.Strike, events => events.PlayFallSFX()))
             .Final();
-        graph.Any(TraderHealth.Dead, When.True(TraderHealth.Dead));
-        graph.Any(TraderHealth.Hurt, When.Trigger(TraderHealth.Hurt));
+        graph.Any(EnemyAnim.Dead, When.True(EnemyAnim.Dead));
+        graph.Any(EnemyAnim.TakeDamage, When.Trigger(EnemyAnim.TakeDamage));
         return graph;
     }
 

@@ -133,8 +133,12 @@ public static class Traders
             Outfit = Outfits.Apron(Leather) + Outfits.Belt(DarkLeather, Steel) + new Outfit { Torso = HeroGear.Braces(Leather) },
         },
         Stalls.Smithy,
-        [10, 10, 10, 41, 41, 42, 44, 49, 50, 51, 52, 54, 58, 62, 68, 74, 75, 80, 83, 101, 102, 103, 123, 123, 125, 126, 130, 133, 400,
-            403])
+        [
+            RepairKit, RepairKit, RepairKit, Longsword, Longsword, FlangedMace, Cutlass, Dagger, ThanesHammer, Greatsword, BoarSpear,
+            Doormaker, Rapier, Halberd, HuntingBow, StubbornBucket, ChampionsHelm, FlimsyCap, WingedHelm, Buckler, KnightsShield,
+            TowerShield, LeatherJerkin, LeatherJerkin, GildedCuirass, ChampionsHarness, LionPlate, TrappersPlate, GoblinsRegret,
+            FallingPetal,
+        ])
     {
         Type = Trader.TraderType.BLACKSMITH,
     };

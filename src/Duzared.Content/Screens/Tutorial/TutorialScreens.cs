@@ -81,7 +81,7 @@ internal sealed class TutorialScreens
         {
             if (id > 0 && !plinth.Arrow.Active)
             {
-                ObjectPooler.Instance.PlaySound(Sfx.ObjectiveDone, PoolTags.UI);
+                Cue.Play(Sfx.ObjectiveDone, PoolTags.UI);
             }
         };
         Card.Helper.Clicked += () => (Card.ToolTip.Active ? (Action)manager.CloseTutorialToolTip : manager.OpenTutorialToolTip)();

@@ -74,7 +74,7 @@ public sealed partial class LevelSetup
         hunger.PlayerHealth = hero.Get<PlayerHealth>();
         if (StoredSettings.GetFlag(Keys.IsTutorial))
         {
-            hunger.Hunger = RunState.FullHunger;
+            hunger.Hunger = HungerManager.Full;
         }
         else
         {

@@ -3,7 +3,6 @@ namespace Duzared.Game.Dungeon;
 /// <summary>Builds the floor. It owns the order of the build, and with it the order of the seeded draws.</summary>
 public sealed partial class LevelSetup : Manager<LevelSetup>
 {
-    private const int NoPreviousSeed = -1;
     private const float FlowerInnerRange = 2f;
     private const float GrassInnerRange = 0.1f;
     private const float DressingOuterRange = 2.3f;
@@ -80,7 +79,7 @@ public sealed partial class LevelSetup : Manager<LevelSetup>
         var seed = StoredSettings.GetInt(Keys.CurrentSeed);
         var failedBefore = StoredSettings.GetInt(Keys.PreviousSeed) == seed;
         StoredSettings.SetInt(Keys.CurrentSeed, failedBefore ? 0 : seed);
-        StoredSettings.SetInt(Keys.PreviousSeed, failedBefore ? NoPreviousSeed : seed);
+        StoredSettings.SetInt(Keys.PreviousSeed, failedBefore ? Keys.NoPreviousSeed : seed);
         Scene.Reload();
     }
 

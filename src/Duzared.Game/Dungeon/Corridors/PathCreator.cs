@@ -19,6 +19,7 @@ public sealed class PathCreator : Manager<PathCreator>
         NeighborDirection.UpDown, NeighborDirection.Left, NeighborDirection.Right, NeighborDirection.Empty,
     ];
 
+    /// <summary>The kinds of corridor tile: by the sides that are open or, for a junction, by the one that is not.</summary>
     public enum NeighborDirection
     {
         LeftRight,

@@ -6,7 +6,6 @@ public sealed class FightClubEvent : Component
     private const float OpeningSeconds = 5.5f;
     private const float WaveSeconds = 10f;
     private const int Waves = 5;
-    private const int SavedAsIndex = 2;
 
     /// <summary>The first is also the champion's place.</summary>
     public required IReadOnlyList<Transform> SpawnPoints { get; init; }
@@ -54,8 +53,7 @@ public sealed class FightClubEvent : Component
     {
         foreach (var point in SpawnPoints)
         {
-            var monster = Rng.Pick(Monsters).Create(point.Position, point.Rotation);
-            EntityHolder.Instance.AddEnemy(monster, EnemySpawner.EnemyTier.TierTwo, SavedAsIndex);
+            Risings.Register(Rng.Pick(Monsters).Create(point.Position, point.Rotation));
         }
 
         Cue.Play(SpawnSFX);

@@ -129,7 +129,7 @@ public sealed partial class RandomEventManager
     public void EarthQuake()
     {
         Scene.Require<CameraShake>().ShakeCameraByAmount(Rng.Range(5f, 9f), QuakeSeconds);
-        Tremor.Create(EntityHolder.Instance.PermenantPlayer!.Transform.Position.Flat());
+        Tremor.Create(EntityHolder.Instance.HeroPosition.Flat());
         for (var picks = Rng.Range(5, 10); picks > 0 && _foundationWalls.Count > 0; picks--)
         {
             var wall = Rng.Pick(_foundationWalls);

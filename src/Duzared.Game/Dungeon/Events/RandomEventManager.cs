@@ -3,11 +3,11 @@ namespace Duzared.Game.Dungeon;
 /// <summary>Gives a generated floor its random event, announces it, and replays it when the floor is continued.</summary>
 public sealed partial class RandomEventManager : Manager<RandomEventManager>
 {
-    public const int NoEvent = 99;
     public const int EventCount = 19;
 
     private const int EventOdds = 3;
 
+    /// <summary>The numbers are stored, and name the texts of each event.</summary>
     public enum RandomEventType
     {
         GAS,
@@ -45,7 +45,7 @@ public sealed partial class RandomEventManager : Manager<RandomEventManager>
     public void PickRandomEvent()
     {
         var stored = StoredSettings.GetInt(Keys.RandomEvent);
-        StoredSettings.SetInt(Keys.RandomEvent, NoEvent);
+        StoredSettings.SetInt(Keys.RandomEvent, Keys.NoRandomEvent);
         if (!CanSpawnAnEvent())
         {
             return;

@@ -29,7 +29,7 @@ public sealed class TentacleEvent : Component
 
     private static (Vector3 Cell, bool IsCorridor) CellNearHero()
     {
-        var hero = EntityHolder.Instance.PermenantPlayer!.Transform.Position;
+        var hero = EntityHolder.Instance.HeroPosition;
         var corridor = PathCreator.Instance.ReturnClosestVector();
         var room = NodeCreator.Instance.ReturnClosestVector();
         return Vector3.Distance(hero, corridor) < Vector3.Distance(hero, room) ? (corridor, true) : (room, false);

@@ -64,11 +64,8 @@ public sealed class LorePlinth : Component
     {
         ShowPrompt(false);
         HasTriggered = true;
-        Graphic.Destroy();
-        BrokenAlter.Create(Transform.Position + Vector3.UnitY);
-        Explosion.Create(Transform.Position);
+        Altars.Shatter(Transform.Position, Graphic, BrokenAlter, Explosion);
         Cue.PlayAny(ObjectPooler.Instance.LightingHits);
-        Scene.Require<CameraShake>().ShakeCamera();
     }
 
     private void ShowPrompt(bool shown)

@@ -37,7 +37,7 @@ public sealed class OpenDoor : Component
 
     protected override void OnEnable()
     {
-        IsLocked = Rng.OneIn(LockOdds) && FloorStage.Number % FloorStage.FloorsPerStage != 0;
+        IsLocked = Rng.OneIn(LockOdds) && !FloorStage.EndsAStage;
         LockedLook?.Active = IsLocked;
         Obstacle?.BlocksPaths = IsLocked || PartnerCollider?.Owner.Find<OpenDoor>() is { IsLocked: true };
     }

@@ -10,6 +10,7 @@ public sealed class SceneTransition : Component
 
     public event Action? TeleportPlayer;
 
+    /// <summary>Into the dark, in it, and out again.</summary>
     public enum FadeState
     {
         FADE_UP,

@@ -18,7 +18,7 @@ public static class Cells
     /// <summary>The cell nearest to the hero; the earlier of two equally near ones, and the origin if there is none.</summary>
     public static Vector3 NearestToHero(IEnumerable<Vector3> cells)
     {
-        var hero = EntityHolder.Instance.PermenantPlayer!.Transform.Position;
+        var hero = EntityHolder.Instance.HeroPosition;
         return cells.DefaultIfEmpty().MinBy(cell => Vector3.DistanceSquared(cell, hero));
     }
 }

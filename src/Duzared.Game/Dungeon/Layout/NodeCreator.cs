@@ -12,6 +12,7 @@ public sealed partial class NodeCreator : Manager<NodeCreator>
 
     static NodeCreator() => StaticState.OnReset(() => randomSeed = null);
 
+    /// <summary>The four ways in which a room can be turned on the grid.</summary>
     public enum RoomRotation
     {
         Up,

@@ -3,6 +3,7 @@ namespace Duzared.Game.Dungeon;
 /// <summary>Gold waiting to be picked up.</summary>
 public sealed class Coin : Component
 {
+    /// <summary>The range from which the amount is drawn; a unique piece keeps its authored one.</summary>
     public enum ValueType
     {
         SINGLE,

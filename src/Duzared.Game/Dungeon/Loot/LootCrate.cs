@@ -9,6 +9,7 @@ public sealed class LootCrate : Component
     private const int WeakestPush = 120;
     private const int StrongestPush = 250;
 
+    /// <summary>Which achievement its breaking counts towards.</summary>
     public enum ContainerType
     {
         CRATE,
@@ -37,19 +38,6 @@ public sealed class LootCrate : Component
     public bool IsExplosiveCrate { get; init; }
 
     public ContainerType CurrentContainer { get; init; }
-
-    /// <summary>Lands a blow on a collider tagged as a crate: breaks its container, or shakes its barricade.</summary>
-    public static void Smash(Collider other)
-    {
-        if (other.Owner.FindInParents<LootCrate>() is { } crate)
-        {
-            crate.DestroyCrate();
-        }
-        else
-        {
-            other.Owner.FindInParents<WoodTrapDestruction>()?.HasBeenHit();
-        }
-    }
 
     public void DestroyCrate()
     {

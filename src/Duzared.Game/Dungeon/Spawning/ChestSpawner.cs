@@ -6,6 +6,7 @@ public sealed class ChestSpawner : Manager<ChestSpawner>
     private static readonly Vector3 PlaceInCell = new(1.3f, 0.75f, 1.3f);
     private static readonly (int Fewest, int Most)[] ChestsByStage = [(0, 2), (0, 3), (0, 4), (1, 5), (1, 6)];
 
+    /// <summary>The kind of chest, as the floor save numbers it.</summary>
     public enum ChestIndex
     {
         TierOne,

@@ -6,6 +6,7 @@ public sealed class ContainerSpawner : Manager<ContainerSpawner>
     private const float Scatter = 1.3f;
     private const float Height = 1f;
 
+    /// <summary>The kind of crate, as the floor save numbers it.</summary>
     public enum ContainerIndex
     {
         TierOne,

@@ -16,6 +16,7 @@ public sealed class EnemySpawner : Manager<EnemySpawner>
 
     private readonly List<SpawnedEnemy> _pending = [];
 
+    /// <summary>The list that an enemy comes from: one for each stage.</summary>
     public enum EnemyTier
     {
         TierOne = 1,

@@ -6,6 +6,7 @@ public sealed class TraderSpawner : Manager<TraderSpawner>
     private const float Scatter = 1.3f;
     private const float Height = 1f;
 
+    /// <summary>The kind of trader, as the floor save numbers it.</summary>
     public enum TraderIndex
     {
         TierOne,

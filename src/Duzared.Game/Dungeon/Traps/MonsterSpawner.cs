@@ -3,10 +3,7 @@ namespace Duzared.Game.Dungeon;
 /// <summary>A coffin that lets out a few of the dead when someone walks past without sneaking.</summary>
 public sealed class MonsterSpawner : Component
 {
-    private const float StirSeconds = 0.5f;
-    private const float RiseSeconds = 0.2f;
     private const float HalfLength = 1.1f;
-    private const int SavedAsIndex = 2;
 
     public required Template SpawnVFX { get; init; }
 
@@ -43,19 +40,11 @@ public sealed class MonsterSpawner : Component
 
     private IEnumerator<Wait> RaiseTheDead()
     {
-        yield return Wait.Seconds(StirSeconds);
-        foreach (var place in Places)
+        foreach (var wait in Risings.Raise(Places, Monster, SpawnVFX, SpawnSFX))
         {
-            SpawnVFX.Create(place);
+            yield return wait;
         }
 
-        yield return Wait.Seconds(RiseSeconds);
-        foreach (var place in Places)
-        {
-            EntityHolder.Instance.AddEnemy(Monster.Create(place), EnemySpawner.EnemyTier.TierTwo, SavedAsIndex);
-        }
-
-        Cue.Play(SpawnSFX);
         DestroyComponent();
     }
 }

@@ -3,6 +3,7 @@ namespace Duzared.Game.Dungeon;
 /// <summary>A room that shuts the hero in with enemies until all but one of them are dead.</summary>
 public sealed class TrapRoom : Component
 {
+    /// <summary>Which achievement, if any, finding the room earns.</summary>
     public enum TrapEvent
     {
         NONE,

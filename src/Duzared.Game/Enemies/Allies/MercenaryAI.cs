@@ -8,6 +8,7 @@ public sealed class MercenaryAI : Component
 
     private float _timer;
 
+    /// <summary>What the brain is busy with.</summary>
     public enum AlertState
     {
         Waiting,

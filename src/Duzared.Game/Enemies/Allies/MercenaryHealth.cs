@@ -3,6 +3,7 @@ namespace Duzared.Game.Enemies;
 /// <summary>An ally's health. Allies wear no armour, and friendly blasts hurt them as enemy blades do.</summary>
 public class MercenaryHealth : Health
 {
+    /// <summary>Tells the shield maiden, whom the shrine waits for, from other allies.</summary>
     public enum MercType
     {
         NONE,

@@ -8,6 +8,7 @@ public partial class EnemyAI : Component
     private const float StartShuffle = 0.25f;
     private const float SignSeconds = 1f;
 
+    /// <summary>What the brain is busy with.</summary>
     public enum AlertState
     {
         Waiting,

@@ -10,7 +10,7 @@ public sealed class EnemySlowZone : Component
     // One zone at a time: a second would take the slowed speed for the enemy's own, and leave it slow for good.
     protected override void OnOverlapBegin(Collider other)
     {
-        if (other.Owner.Tag == Tags.Enemy && other.Owner.Find<EnemyAI>() is { IsInSlowZone: false } brain)
+        if (other.IsEnemy() && other.Owner.Find<EnemyAI>() is { IsInSlowZone: false } brain)
         {
             _speedsBefore[brain] = brain.MoveSpeed;
             brain.IsInSlowZone = true;

@@ -21,7 +21,7 @@ public sealed class RootMotionMove : Component
 
     protected override void OnFrame()
     {
-        var direction = (NavMeshAgent.SteeringTarget - Transform.Position) with { Y = 0f };
+        var direction = (NavMeshAgent.SteeringTarget - Transform.Position).Flat();
         if (direction != Vector3.Zero)
         {
             Transform.Rotation = Rotations.TurnTowards(Transform.Rotation, Rotations.Look(direction), RotationSpeed * Time.Delta);

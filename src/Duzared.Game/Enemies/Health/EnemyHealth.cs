@@ -10,6 +10,7 @@ public partial class EnemyHealth : Health
 
     private EventManager? _events;
 
+    /// <summary>The kin of an enemy, which runes, holy weapons and achievements go by.</summary>
     public enum EnemyType
     {
         HUMAN,

@@ -10,8 +10,8 @@ public sealed class ThiefHealth : EnemyHealth
     {
         AchievementManager.Instance.ConsumableAchievements.KillTheThief();
         var stolen = StoredSettings.GetInt(Keys.StolenLoot);
-        StoredSettings.SetInt(Keys.CurrentLoot, StoredSettings.GetInt(Keys.CurrentLoot) + stolen);
-        StoredSettings.SetInt(Keys.CoinCollectedOnFloor, StoredSettings.GetInt(Keys.CoinCollectedOnFloor) + stolen);
+        StoredSettings.AddInt(Keys.CurrentLoot, stolen);
+        StoredSettings.AddInt(Keys.CoinCollectedOnFloor, stolen);
         StoredSettings.SetInt(Keys.StolenLoot, 0);
         UIManager.Instance.PlayerLootPickup?.CurrentCoin = StoredSettings.GetInt(Keys.CurrentLoot);
         QuestonMark?.Active = false;

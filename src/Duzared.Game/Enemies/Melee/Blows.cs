@@ -33,16 +33,15 @@ public static class Blows
         }
 
         EntityHolder.Instance.BreakWall(wall, position);
-        Cue.PlayAny(ObjectPooler.Instance.WallSmashSounds, PoolTags.Explosion);
+        Demolition.PlayCrash();
         return true;
     }
 
     /// <summary>Chips a wall and returns its health, if it is one that can be broken.</summary>
     public static WallHealth? StrikeWall(SceneObject wall, Transform weapon, int damage)
     {
-        var pools = ObjectPooler.Instance;
-        pools.SpawnParticleSystemFromPool(PoolTags.WallHit, weapon.Position, weapon.LocalRotation);
-        Cue.PlayAny(pools.WallHitSounds);
+        Cue.Show(PoolTags.WallHit, weapon.Position, weapon.LocalRotation);
+        Cue.PlayAny(ObjectPooler.Instance.WallHitSounds);
         var health = wall.Find<WallHealth>();
         health?.HP -= damage;
         return health;

@@ -84,7 +84,7 @@ public class EnemySwordCollision : SwordCollision
         if (PassiveUpgrades.Instance.EnemiesHurtThemselvesOnHit && Rng.OneIn(BackfireOdds))
         {
             attacker.TakeDamage(damage);
-            UIManager.Instance.SpawnHitMarkerLocalised("1_passive_name", Transform.Position, Color.White);
+            PassiveUpgrades.ShowTriggered(PassiveUpgrades.BackfireCard, Transform.Position);
         }
 
         var buffs = PlayerBuffsAndCurses.Instance;

@@ -12,6 +12,7 @@ public sealed class DragonAI : Component
     private const int Redraws = 11;
     private const float GroundedSeconds = 5f;
 
+    /// <summary>The phases of the dragon's round.</summary>
     public enum DragonState
     {
         FLYING,
@@ -51,7 +52,7 @@ public sealed class DragonAI : Component
     /// <summary>False while it breathes fire.</summary>
     public bool CanRotate { get; set; } = true;
 
-    private static Vector3 PlayerPosition => EntityHolder.Instance.PermenantPlayer!.Transform.Position;
+    private static Vector3 PlayerPosition => EntityHolder.Instance.HeroPosition;
 
     /// <summary>Enters a state where the dragon is; back in flight, that spot counts as a waypoint reached.</summary>
     public void Resume(DragonState state, AnimId trigger)
@@ -90,7 +91,7 @@ public sealed class DragonAI : Component
                 Turn(PlayerPosition with { Y = TargetVector.Y } - position, RotationSpeedAttack);
                 break;
             case DragonState.ATTACKING when CanRotate:
-                Turn((PlayerPosition - position) with { Y = 0f }, RotationSpeedAttack);
+                Turn((PlayerPosition - position).Flat(), RotationSpeedAttack);
                 break;
         }
     }

@@ -51,7 +51,7 @@ public sealed class DragonEvents : Component
     /// <summary>Flying clips, at each downstroke.</summary>
     public void WingSoundSFX()
     {
-        if (Vector3.Distance(EntityHolder.Instance.PermenantPlayer!.Transform.Position, Transform.Position) < WingsHeardWithin)
+        if (Vector3.Distance(EntityHolder.Instance.HeroPosition, Transform.Position) < WingsHeardWithin)
         {
             Cue.PlayAny(WingSounds);
         }

@@ -42,17 +42,9 @@ public sealed class MorterShot : Component
 
     private static void HurtPlayer(Vector3 centre)
     {
-        if (EntityHolder.Instance.CurrentPlayer!.Find<PlayerHealth>() is not { } player
-            || PlayerBlast.DamageAt(Vector3.Distance(centre, player.Transform.Position)) is not (> 0 and var damage))
-        {
-            return;
-        }
-
-        // Only a wall on the way shelters: on a direct hit the ray starts inside the player and never meets them.
-        var offset = player.Transform.Position - centre;
-        List<RayHit> hits = [];
-        PhysicsWorld.RaycastAll(centre, offset, hits, offset.Length());
-        if (!hits.Exists(hit => hit.Collider.Owner.Tag == Tags.Wall))
+        if (EntityHolder.Instance.CurrentPlayer!.Find<PlayerHealth>() is { } player
+            && PlayerBlast.DamageAt(Vector3.Distance(centre, player.Transform.Position)) is > 0 and var damage
+            && !Demolition.IsSheltered(player.Transform.Position, centre))
         {
             player.TakeDamage(damage, armorAbsorb: true);
         }
@@ -64,28 +56,9 @@ public sealed class MorterShot : Component
         ExplosionFloorDecal.Create(centre - FloorOffset);
         EnemyBlast.Hurt(EntityHolder.Instance.EnemyGODict.Keys, centre);
         HurtPlayer(centre);
-        BreakWallsAndDoors(centre);
-    }
-
-    private void BreakWallsAndDoors(Vector3 centre)
-    {
-        List<Collider> caught = [];
-        PhysicsWorld.OverlapSphere(centre, BlastRadius, caught);
-        if (caught.Count > 0)
+        if (Demolition.BreakAround(Transform, BlastRadius, WallOffSet, DestroyDoor).Count > 0)
         {
-            Cue.PlayAny(ObjectPooler.Instance.WallSmashSounds, PoolTags.Explosion);
-        }
-
-        foreach (var collider in caught)
-        {
-            if (collider.Owner.Tag == Tags.Wall)
-            {
-                EntityHolder.Instance.BreakWall(collider.Owner, collider.Transform.Position + WallOffSet);
-            }
-            else if (collider.Owner.Tag == Tags.Door)
-            {
-                DestroyDoor(collider);
-            }
+            Demolition.PlayCrash();
         }
     }
 }

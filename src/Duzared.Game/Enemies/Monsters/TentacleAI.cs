@@ -10,6 +10,7 @@ public sealed class TentacleAI : Component
     private Routine? _hideRoutine;
     private bool _isReacting;
 
+    /// <summary>The mouth stays to the end; a tentacle may sink again.</summary>
     public enum TentacleType
     {
         MOUTH,
@@ -57,7 +58,7 @@ public sealed class TentacleAI : Component
 
     protected override void OnFrame()
     {
-        var player = EntityHolder.Instance.PermenantPlayer!.Transform.Position;
+        var player = EntityHolder.Instance.HeroPosition;
         Steering.Face(Model, player, RotationSpeed);
         var distance = Vector3.Distance(Transform.Position, player);
         if (distance > AttackDistance + ForgettingMargin)

@@ -64,7 +64,7 @@ public sealed class EnemyShamanAnimationEvents : EnemyAnimationEvents
 
     private void Cast(string pool)
     {
-        var spell = ObjectPooler.Instance.SpawnParticleSystemFromPool(pool, StaffPostion.Position, StaffPostion.Rotation);
+        var spell = Cue.Show(pool, StaffPostion.Position, StaffPostion.Rotation);
         Spells.AimAtPlayer(spell, AttackSpell);
     }
 
@@ -79,7 +79,7 @@ public sealed class EnemyShamanAnimationEvents : EnemyAnimationEvents
             {
                 friend.RegainHealth(Rng.Range(10f, 25f));
                 friend.UpdateHealthBar();
-                var glow = ObjectPooler.Instance.SpawnParticleSystemFromPool(PoolTags.HealVFX, position, Transform.LocalRotation);
+                var glow = Cue.Show(PoolTags.HealVFX, position, Transform.LocalRotation);
                 glow?.Transform.SetParent(enemy.Transform);
                 hasHealed = true;
             }

@@ -27,7 +27,7 @@ public sealed class ReleasedArrow : Component
             return;
         }
 
-        if (other.Owner.Tag == Tags.Player)
+        if (other.IsOnPlayersSide())
         {
             Hit(other.Owner);
         }

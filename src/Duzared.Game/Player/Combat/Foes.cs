@@ -12,7 +12,7 @@ public static class Foes
 
     /// <summary>Whether the first thing on the line toward <paramref name="enemy"/> is an enemy, this one or another.</summary>
     public static bool FirstInLine(Vector3 from, SceneObject enemy, LayerMask layers) =>
-        PhysicsWorld.Raycast(from, enemy.Transform.Position - from, out var hit, mask: layers) && hit.Collider.Owner.Tag == Tags.Enemy;
+        PhysicsWorld.Raycast(from, enemy.Transform.Position - from, out var hit, mask: layers) && hit.Collider.IsEnemy();
 
     /// <summary>Hurts and staggers every enemy in range that can be staggered.</summary>
     public static void Stagger(Vector3 point, float range)

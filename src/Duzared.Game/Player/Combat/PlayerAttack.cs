@@ -54,7 +54,7 @@ public sealed class PlayerAttack : PlayerPart
     public void TellEnemyYouAreAttacking()
     {
         if (Rng.OneIn(2) && PhysicsWorld.Raycast(Transform.Position, Transform.Forward, out var hit)
-            && hit.Collider.Owner.Tag == Tags.Enemy && CheckIfPlayerIsInFront(Transform, hit.Collider.Transform))
+            && hit.Collider.IsEnemy() && CheckIfPlayerIsInFront(Transform, hit.Collider.Transform))
         {
             hit.Collider.Owner.Find<EnemyBlock>()?.DecideifBlock();
         }

@@ -29,7 +29,7 @@ public static class GearWear
     }
 
     /// <summary>A durability card now and then turns a break into a full repair.</summary>
-    public static bool TryRescue(Item item, bool hasCard, string cardName, Vector3 markerAt)
+    public static bool TryRescue(Item item, bool hasCard, int card, Vector3 markerAt)
     {
         if (!hasCard || !Rng.OneIn(RescueOdds))
         {
@@ -37,7 +37,7 @@ public static class GearWear
         }
 
         item.Deterioration = item.DeteriorationMax;
-        UIManager.Instance.SpawnHitMarkerLocalised(cardName, markerAt, Color.White);
+        PassiveUpgrades.ShowTriggered(card, markerAt);
         return true;
     }
 

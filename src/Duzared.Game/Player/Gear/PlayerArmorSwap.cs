@@ -79,7 +79,8 @@ public sealed class PlayerArmorSwap : PlayerPart
             PlayerInventory.Wear(armor);
         }
 
-        if (armor.Deterioration <= 0 && !GearWear.TryRescue(armor, Passives.ArmourToFullDurability, "8_passive_name", Transform.Position))
+        if (armor.Deterioration <= 0
+            && !GearWear.TryRescue(armor, Passives.ArmourToFullDurability, PassiveUpgrades.ArmourRescueCard, Transform.Position))
         {
             GearWear.AnnounceBreak(armor);
             SetArmorToDestroyed();

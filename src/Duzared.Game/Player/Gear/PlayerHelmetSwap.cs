@@ -43,7 +43,7 @@ public sealed class PlayerHelmetSwap : PlayerPart
     public void TakeHelmetDamage()
     {
         if (Helmet is not { } helmet || PlayerInventory.Wear(helmet) > 0
-            || GearWear.TryRescue(helmet, Passives.HelmetToFullDurability, "7_passive_name", Transform.Position))
+            || GearWear.TryRescue(helmet, Passives.HelmetToFullDurability, PassiveUpgrades.HelmetRescueCard, Transform.Position))
         {
             return;
         }

@@ -19,7 +19,7 @@ public abstract class BluntMissile : Component
 
     protected override void OnCollisionBegin(Collision collision)
     {
-        if (collision.Collider.Owner.Tag == Tags.Enemy)
+        if (collision.Collider.IsEnemy())
         {
             collision.Collider.Owner.FindInParents<Health>()?.TakeDamage(BounceDamage);
         }

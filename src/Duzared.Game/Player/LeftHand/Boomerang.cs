@@ -29,7 +29,7 @@ public sealed class Boomerang : Component
             return;
         }
 
-        var toHero = EntityHolder.Instance.PermenantPlayer!.Transform.Position - Transform.Position;
+        var toHero = EntityHolder.Instance.HeroPosition - Transform.Position;
         Transform.Position += toHero.Normalized() * MathF.Min(stride, toHero.Length());
         if (toHero.Length() - stride < CatchDistance)
         {

@@ -34,7 +34,7 @@ public sealed class LandMine : Component
 
     protected override void OnOverlapBegin(Collider other)
     {
-        if (!HasTriggered && other.Owner.Tag == Tags.Enemy)
+        if (!HasTriggered && other.IsEnemy())
         {
             HasTriggered = true;
             _pulseSpeed = TriggeredPulse;

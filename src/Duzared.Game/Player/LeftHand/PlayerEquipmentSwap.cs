@@ -112,6 +112,7 @@ public sealed class PlayerEquipmentSwap : PlayerPart
         PlayerAnimationEvents.CurrentMagic = magic;
     }
 
+    /// <summary>How an item is used: at what speed, with which clip, and what it lets go of.</summary>
     private sealed record Preparation(
         EquipmentType Kind, float Speed = 1f, CastKind Cast = CastKind.Throw, Func<PlayerAnimationEvents, Template>? Release = null);
 }

@@ -29,7 +29,7 @@ public sealed class PlayerLeftHand : PlayerPart
         Animator.SetTrigger(trigger);
         if (Passives.DontWasteProjectileChance && Rng.OneIn(4))
         {
-            UIManager.Instance.SpawnHitMarkerLocalised("5_passive_name", Transform.Position, Color.White);
+            PassiveUpgrades.ShowTriggered(PassiveUpgrades.ThriftyShotCard, Transform.Position);
         }
         else
         {

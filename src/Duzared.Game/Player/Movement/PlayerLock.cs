@@ -69,7 +69,7 @@ public sealed class PlayerLock : PlayerPart
         }
 
         // Level, so that a tall or sunken target never tips the body over.
-        var toTarget = ((Target!.Position - Transform.Position) with { Y = 0f }).Normalized();
+        var toTarget = (Target!.Position - Transform.Position).Flat().Normalized();
         if (toTarget != Vector3.Zero)
         {
             Transform.Rotation = Rotations.Look(toTarget);

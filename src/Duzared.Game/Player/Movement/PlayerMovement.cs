@@ -66,7 +66,7 @@ public sealed partial class PlayerMovement : PlayerPart
     {
         if (Camera.Main is { } camera)
         {
-            _forward = (camera.Transform.Forward with { Y = 0f }).Normalized();
+            _forward = camera.Transform.Forward.Flat().Normalized();
             _right = new Vector3(_forward.Z, 0f, -_forward.X);
         }
     }

@@ -5,7 +5,6 @@ public sealed partial class PlayerSpecialAbilityAnimations
 {
     private const float SummonAhead = 1.2f, ConjureSeconds = 4.7f;
     private const float BlinkDistance = 6f, BlinkEffectAhead = 1.5f;
-    private const int FloorsPerBoss = 4;
     private const float StealRange = 15f, StealDelay = 2f;
     private const int StealDamage = 15, StolenHealth = 10;
     private const float StrikeRange = 10f, StrikeDelay = 0.25f, RainFadeSeconds = 1.5f, RainLingerSeconds = 2f;
@@ -38,7 +37,7 @@ public sealed partial class PlayerSpecialAbilityAnimations
     /// <summary>The blink passes through walls, so it is barred on boss floors.</summary>
     public bool CamJump { get; private set; } = true;
 
-    private static int Floor => StoredSettings.GetInt(Keys.CurrentFloor);
+    private static int Floor => FloorStage.Number;
 
     public void MageSpecial() => Run(PlayerAnimationEvents.DelayElectricity(MageEffect, shake: true));
 
@@ -93,7 +92,7 @@ public sealed partial class PlayerSpecialAbilityAnimations
 
     public void WolfSpecial() => Run(LightingStrikes());
 
-    protected override void OnStart() => CamJump = Floor % FloorsPerBoss != 0;
+    protected override void OnStart() => CamJump = !FloorStage.EndsAStage;
 
     private static IEnumerator<Wait> FadeOut(SoundSource source, float fadeTime)
     {

@@ -34,6 +34,9 @@ public sealed partial class ExperienceSystem : Manager<ExperienceSystem>
 
     public Label RankCanvasLocalText { get; set; } = null!;
 
+    /// <summary>The experience beyond which a rank is left behind.</summary>
+    public static int ThresholdOf(int rank) => (XPPerRank * rank) + ModifierAt(rank);
+
     public void GainXP(int xp)
     {
         XP += xp;
@@ -94,11 +97,13 @@ public sealed partial class ExperienceSystem : Manager<ExperienceSystem>
         Rank = StoredSettings.GetInt(Keys.Rank);
         if (Rank >= 1)
         {
-            RankIncreaseModifier += ModifierPerRank * Rank * (Rank - 1) / 2;
+            RankIncreaseModifier += ModifierAt(Rank);
         }
     }
 
     protected override void OnStart() => UIManager.Instance.RankUI.Text = Rank.ToString();
+
+    private static int ModifierAt(int rank) => ModifierPerRank * rank * (rank - 1) / 2;
 
     private void Celebrate()
     {

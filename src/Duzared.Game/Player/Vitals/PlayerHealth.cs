@@ -153,7 +153,7 @@ public sealed class PlayerHealth : Health
         SaveLoadAchievements.Instance.SaveAchievementStats();
         PlayerInventory.Instance.DeleteSave();
         PassiveUpgrades.Instance.ResetPassiveUpgrades();
-        Analytics.Record($"Floor_{StoredSettings.GetInt(Keys.CurrentFloor)}");
+        Analytics.Record($"Floor_{FloorStage.Number}");
         Analytics.Record("Death");
         PlayersDeath();
     }

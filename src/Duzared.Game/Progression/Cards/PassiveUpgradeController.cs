@@ -5,6 +5,7 @@ public sealed class PassiveUpgradeController : Component
 {
     private const float FollowerDistance = 2f;
 
+    /// <summary>The kind of each card, by its index: it picks the plate, the crest and the word for the legacy.</summary>
     private static readonly int[] Kinds = [2, 0, 2, 1, 2, 1, 1, 1, 1, 0, 0, 2, 2, 1, 0, 0, 0, 2, 0, 0, 2, 1, 1, 0, 2];
 
     /// <summary>The card's own button, which gets the key and the pad glyph of its position.</summary>
@@ -38,7 +39,7 @@ public sealed class PassiveUpgradeController : Component
     public void SetupCard(int cardIndex)
     {
         var kind = ReturnTypeIndexByIndex();
-        NameLocal.Show($"{Index}_passive_name");
+        NameLocal.Show(PassiveUpgrades.NameKeyOf(Index));
         DesLocal.Show($"{Index}_passive_des");
         LegacyType.Show($"{kind}_legacy");
         Backplate.Sprite = BackPlate[kind];

@@ -4,6 +4,11 @@ namespace Duzared.Game.Progression;
 public sealed partial class PassiveUpgrades
 {
     public const int CardCount = 25;
+    public const int BackfireCard = 1;
+    public const int ThriftyShotCard = 5;
+    public const int WeaponRescueCard = 6;
+    public const int HelmetRescueCard = 7;
+    public const int ArmourRescueCard = 8;
     public const int ReduceSpecialTimeCard = 14;
     public const int FollowerCard = 17;
     public const int CoffinCard = 24;
@@ -12,7 +17,7 @@ public sealed partial class PassiveUpgrades
 
     public bool HealthNewFloor => _taken[0];
 
-    public bool EnemiesHurtThemselvesOnHit => _taken[1];
+    public bool EnemiesHurtThemselvesOnHit => _taken[BackfireCard];
 
     public bool DashStaminaDrainReduced => _taken[2];
 
@@ -20,13 +25,13 @@ public sealed partial class PassiveUpgrades
 
     public bool ExplosiveDamageHurtsLess => _taken[4];
 
-    public bool DontWasteProjectileChance => _taken[5];
+    public bool DontWasteProjectileChance => _taken[ThriftyShotCard];
 
-    public bool WeaponToFullDurability => _taken[6];
+    public bool WeaponToFullDurability => _taken[WeaponRescueCard];
 
-    public bool HelmetToFullDurability => _taken[7];
+    public bool HelmetToFullDurability => _taken[HelmetRescueCard];
 
-    public bool ArmourToFullDurability => _taken[8];
+    public bool ArmourToFullDurability => _taken[ArmourRescueCard];
 
     public bool DashDamageEnemies => _taken[9];
 
@@ -59,4 +64,10 @@ public sealed partial class PassiveUpgrades
     public bool CriticalDamage => _taken[23];
 
     public bool ShowCoffinTraps => _taken[CoffinCard];
+
+    public static string NameKeyOf(int card) => $"{card}_passive_name";
+
+    /// <summary>Floats a card's name over the spot where its luck has just struck.</summary>
+    public static void ShowTriggered(int card, Vector3 position) =>
+        UIManager.Instance.SpawnHitMarkerLocalised(NameKeyOf(card), position, Color.White);
 }

@@ -85,7 +85,7 @@ public sealed partial class PassiveUpgrades : Manager<PassiveUpgrades>
 
         var perFloor = PlayerBuffsAndCurses.Instance.IsHardcore ? HardcorePointsPerFloor : PointsPerFloor;
         StoredSettings.SetInt(Keys.PreviousLegacyPoints, LegacyPointsManager.Instance.LegacyPoints);
-        LegacyPointsManager.Instance.Earn(StoredSettings.GetInt(Keys.CurrentFloor) * perFloor);
+        LegacyPointsManager.Instance.Earn(FloorStage.Number * perFloor);
         UpgradeList.Add(new UpgradePassive(index, Unlocked: true));
         SaveAllData();
         DisablePanel();

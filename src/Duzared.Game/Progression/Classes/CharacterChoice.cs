@@ -6,6 +6,7 @@ public sealed partial class CharacterChoice : Component
     /// <summary>Raised with the class that has come to the front, owned or not.</summary>
     public event Action<CharacterClass>? Focused;
 
+    /// <summary>The classes by their index, and then the tutorial's hero.</summary>
     public enum CharacterType
     {
         Adventurer,
@@ -67,7 +68,7 @@ public sealed partial class CharacterChoice : Component
             return;
         }
 
-        ObjectPooler.Instance.PlaySound(SelectCharacter);
+        Cue.Play(SelectCharacter);
         SetupEquipmentByClass();
         MainMenuView.CharacterSelectScreen.Active = false;
         MainMenuView.PressNewGameButton(true);

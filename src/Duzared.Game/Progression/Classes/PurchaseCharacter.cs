@@ -15,7 +15,7 @@ public sealed class PurchaseCharacter : Component
         var points = LegacyPointsManager.Instance;
         var isBought = !IsUnlockedCharacter.IsOwned && points.TrySpend(BuyAmount);
         var pooler = ObjectPooler.Instance;
-        pooler.PlaySound(isBought ? pooler.SelectUpgradeSFX : pooler.UpgradeRejectedSFX);
+        Cue.Play(isBought ? pooler.SelectUpgradeSFX : pooler.UpgradeRejectedSFX);
         if (!isBought)
         {
             return;

@@ -20,5 +20,5 @@ public sealed class GemItem : ItemTile
 
     public void OpenGemMenuButton() => Open();
 
-    public void PressButtonSFX() => ObjectPooler.Instance.PlaySound(ObjectPooler.Instance.GemItemPress);
+    public void PressButtonSFX() => Cue.Play(ObjectPooler.Instance.GemItemPress);
 }

@@ -98,7 +98,7 @@ public sealed class GemItemBuyManager : Component
         if (left < 0)
         {
             BounceGem();
-            ObjectPooler.Instance.PlaySound(ObjectPooler.Instance.NoGemsSFX);
+            Cue.Play(ObjectPooler.Instance.NoGemsSFX);
         }
         else if (Purchases.TryStow(purchaseItem))
         {

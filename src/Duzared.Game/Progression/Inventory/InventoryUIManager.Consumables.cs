@@ -156,7 +156,7 @@ public sealed partial class InventoryUIManager
 
     private void Descend(Item item)
     {
-        if (FloorStage.Number % FloorStage.FloorsPerStage == 0 || Scene.IsReloadRequested || EntryOf(item) is not { } entry)
+        if (FloorStage.EndsAStage || Scene.IsReloadRequested || EntryOf(item) is not { } entry)
         {
             return;
         }

@@ -48,7 +48,7 @@ public sealed partial class InventoryUIManager
             brain.TargetPlayer = EntityHolder.Instance.CurrentPlayer;
         }
 
-        ObjectPooler.Instance.PlaySound(ObjectPooler.Instance.HornOfCommotion);
+        Cue.Play(ObjectPooler.Instance.HornOfCommotion);
     }
 
     private static void BecomeInvisible()
@@ -177,7 +177,7 @@ public sealed partial class InventoryUIManager
 
     private List<Necro> Bindable(EnemyHealth.EnemyType kind)
     {
-        ObjectPooler.Instance.PlaySound(ObjectPooler.Instance.NecroSpell);
+        Cue.Play(ObjectPooler.Instance.NecroSpell);
         return InRange<Necro>().FindAll(enemy => enemy.Find<EnemyHealth>()?.CurrentEnemyType == kind);
     }
 

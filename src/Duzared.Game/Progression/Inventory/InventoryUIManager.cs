@@ -157,7 +157,7 @@ public sealed partial class InventoryUIManager : Manager<InventoryUIManager>
 
     protected override void OnStart() => InitialiseUsedSlots();
 
-    private static void Play(Sound sound) => ObjectPooler.Instance.PlaySound(sound, PoolTags.UI);
+    private static void Play(Sound sound) => Cue.Play(sound, PoolTags.UI);
 
     /// <summary>False when that was the last of it, and the entry is gone.</summary>
     private static bool TakeOneUse(Item entry)

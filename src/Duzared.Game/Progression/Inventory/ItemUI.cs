@@ -33,6 +33,6 @@ public sealed class ItemUI : ItemTile
     public override void SelectedGraphic()
     {
         base.SelectedGraphic();
-        ObjectPooler.Instance.PlaySound(ObjectPooler.Instance.InventoryItemPress);
+        Cue.Play(ObjectPooler.Instance.InventoryItemPress);
     }
 }

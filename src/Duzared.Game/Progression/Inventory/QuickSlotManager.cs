@@ -56,7 +56,7 @@ public sealed class QuickSlotManager : Manager<QuickSlotManager>
             InventoryUIManager.EntryOf(item)?.InventoryPostionIndex = Item.InventoryPostion.Inventory;
         }
 
-        ObjectPooler.Instance.PlaySound(ObjectPooler.Instance.ItemDroppedSFX);
+        Cue.Play(ObjectPooler.Instance.ItemDroppedSFX);
         SpawnQuickSlotInventory();
         Backpack.SpawnInventory();
     }

@@ -14,7 +14,7 @@ internal static class Purchases
         }
         else if (inventory.IsFull)
         {
-            pooler.PlaySound(pooler.FullInventorySound);
+            Cue.Play(pooler.FullInventorySound);
             UIManager.Instance.SpawnNotification(PlayerInventory.FullNoticeKey);
             return false;
         }
@@ -24,7 +24,7 @@ internal static class Purchases
         }
 
         inventory.SaveAndReload();
-        pooler.PlaySound(pooler.BuySound);
+        Cue.Play(pooler.BuySound);
         return true;
     }
 }

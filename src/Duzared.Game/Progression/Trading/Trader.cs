@@ -6,6 +6,7 @@ public sealed class Trader : Component
     private const int FewestGoods = 2;
     private const int MostGoods = 3;
 
+    /// <summary>A blacksmith has names of his own and cannot be robbed.</summary>
     public enum TraderType
     {
         TRADER,
@@ -41,7 +42,7 @@ public sealed class Trader : Component
     {
         RefreshUI();
         Store.Canvas.Active = true;
-        ObjectPooler.Instance.PlaySound(ObjectPooler.Instance.OpenStoreSFX);
+        Cue.Play(ObjectPooler.Instance.OpenStoreSFX);
         EntityHolder.Instance.RemoveTrader(Owner);
         Store.SetupEmptyView();
         Time.Scale = 0f;

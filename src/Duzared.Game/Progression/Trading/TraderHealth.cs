@@ -3,9 +3,6 @@ namespace Duzared.Game.Progression;
 /// <summary>A trader can be killed, which leaves a body and no store.</summary>
 public sealed class TraderHealth : Health
 {
-    public static readonly AnimId Dead = "Dead";
-    public static readonly AnimId Hurt = "TakeDamage";
-
     public required Animator Animator { get; init; }
 
     public required CapsuleCollider CapsuleCollider { get; init; }
@@ -20,7 +17,7 @@ public sealed class TraderHealth : Health
         HP -= damage;
         if (HP > 0f)
         {
-            Animator.SetTrigger(Hurt);
+            Animator.SetTrigger(EnemyAnim.TakeDamage);
         }
         else
         {
@@ -38,10 +35,10 @@ public sealed class TraderHealth : Health
             body.IsKinematic = true;
         }
 
-        Owner.Tag = SceneObject.Untagged;
+        Owner.Tag = Tags.Untagged;
         AchievementManager.Instance.ConsumableAchievements.KillTraders();
-        ObjectPooler.Instance.PlayRandomSoundFromList(ObjectPooler.Instance.EnemyDeathSFX, PoolTags.EnemyVoice);
-        Animator.SetBool(Dead, true);
+        Cue.PlayAny(ObjectPooler.Instance.EnemyDeathSFX, PoolTags.EnemyVoice);
+        Animator.SetBool(EnemyAnim.Dead, true);
 
         var trader = Get<Trader>();
         trader.CloseStore();

@@ -89,7 +89,7 @@ public sealed class TraderUIManager : ItemView
         var price = PriceOf(good);
         if (purse.CurrentCoin < price)
         {
-            ObjectPooler.Instance.PlaySound(ObjectPooler.Instance.NoLockpicks);
+            Cue.Play(ObjectPooler.Instance.NoLockpicks);
             UIManager.Instance.SpawnNotification("not_enough_gold");
             return;
         }
@@ -112,7 +112,7 @@ public sealed class TraderUIManager : ItemView
 
     public void CloseStore()
     {
-        ObjectPooler.Instance.PlaySound(CloseStoreSFX);
+        Cue.Play(CloseStoreSFX);
         Canvas.Active = false;
         Time.Scale = 1f;
     }

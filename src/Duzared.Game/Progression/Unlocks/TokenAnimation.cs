@@ -50,9 +50,9 @@ public sealed class TokenAnimation : Component
     private IEnumerator<Wait> SoundAndClose()
     {
         yield return Wait.Seconds(OffSet + Beat);
-        ObjectPooler.Instance.PlaySound(StartSFX);
+        Cue.Play(StartSFX);
         yield return Wait.Seconds(2 * Beat);
-        ObjectPooler.Instance.PlaySound(EndSFX);
+        Cue.Play(EndSFX);
         yield return Wait.Seconds(TimeOnShow);
         Tween.Scale(Beam.Transform, 0f, BeamTime).Eased(BeamEase).InRealTime();
         Tween.Scale(Transform, 0f, ClosingTime).Eased(Ease.InOutSine).InRealTime();

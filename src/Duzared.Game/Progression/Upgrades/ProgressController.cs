@@ -3,6 +3,7 @@ namespace Duzared.Game.Progression;
 /// <summary>The card of one permanent upgrade: its tier, and the price of the next.</summary>
 public sealed class ProgressController : Component
 {
+    /// <summary>How far an upgrade has been bought.</summary>
     public enum UnlockedTier
     {
         None,
@@ -69,7 +70,7 @@ public sealed class ProgressController : Component
         if (!IsComplete)
         {
             var bought = points.TrySpend(tierPrices[(int)CurrentUnlockedStatus]);
-            pooler.PlaySound(bought ? pooler.SelectUpgradeSFX : pooler.UpgradeRejectedSFX);
+            Cue.Play(bought ? pooler.SelectUpgradeSFX : pooler.UpgradeRejectedSFX);
             if (bought)
             {
                 StoredSettings.SetInt(TierKeyName, (int)CurrentUnlockedStatus + 1);

@@ -12,6 +12,7 @@ public sealed class AchievementManager : Manager<AchievementManager>
         WeaponAchievements = new WeaponAchievements(this);
     }
 
+    /// <summary>The foods that end one diet or another.</summary>
     public enum FoodType
     {
         MEAT,
@@ -97,8 +98,8 @@ public sealed class AchievementManager : Manager<AchievementManager>
     {
         Unlock(id, itemDictionary);
         UIManager.Current?.SpawnAchievement(id);
-        ObjectPooler.Instance.PlaySound(ObjectPooler.Instance.AchievementSound);
-        ObjectPooler.Instance.PlaySound(ObjectPooler.Instance.AchievementSound2);
+        Cue.Play(ObjectPooler.Instance.AchievementSound);
+        Cue.Play(ObjectPooler.Instance.AchievementSound2);
         SaveLoadAchievements.Instance.SaveAchievementStats();
         UnlockedItemsDB.Instance.SaveUnlockedItems();
     }

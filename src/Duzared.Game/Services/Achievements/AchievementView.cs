@@ -16,7 +16,7 @@ public sealed class AchievementView : Component
     private Tween Slide(float down, float seconds)
     {
         var panel = Get<Widget>();
-        return Tween.To(Owner, () => panel.Offset, offset => panel.Offset = offset, panel.Offset + new Vector2(0, down), seconds)
+        return panel.SlideTo(panel.Offset + new Vector2(0, down), seconds)
             .Eased(Ease.InOutQuad)
             .InRealTime();
     }

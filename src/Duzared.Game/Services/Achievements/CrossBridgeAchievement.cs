@@ -5,7 +5,7 @@ public sealed class CrossBridgeAchievement : Component
 {
     protected override void OnOverlapBegin(Collider other)
     {
-        if (other.Owner.Tag == Tags.Player)
+        if (other.IsOnPlayersSide())
         {
             AchievementManager.Instance.WeaponAchievements.OpenTheGolbinBridge();
         }

@@ -7,7 +7,6 @@ public sealed partial class AdsManager
     private const int CoinsPerRarity = 50;
     private const int LegacyPointsPerAdvert = 200;
 
-    private static ObjectPooler Pooler => ObjectPooler.Instance;
     private static int Gems => StoredSettings.GetInt(Keys.CurrentGems);
 
     /// <summary>Colours a label by a rarity and has it name that rarity.</summary>
@@ -92,7 +91,7 @@ public sealed partial class AdsManager
         store.GemText.Text = $"{Gems}";
         Time.Scale = 1;
         store.BounceGem();
-        Pooler.PlaySound(Pooler.GemPickup);
+        Cue.Play(ObjectPooler.Instance.GemPickup);
         Gem5Reward.Active = false;
     }
 

@@ -15,6 +15,7 @@ public sealed partial class AdsManager : Manager<AdsManager>, IDisposable
     /// <summary>A request came to nothing, so its offer still stands.</summary>
     public event Action? NothingGranted;
 
+    /// <summary>What an advert can be watched for.</summary>
     public enum RewardType
     {
         NONE,

@@ -27,7 +27,7 @@ public sealed class RewardVisualManager : Manager<RewardVisualManager>
     {
         if (RaritySounds.ElementAtOrDefault((int)itemRarity) is { } sound)
         {
-            ObjectPooler.Instance.PlaySound(sound);
+            Cue.Play(sound);
         }
     }
 

@@ -13,8 +13,6 @@ public sealed class CloudData(IReadOnlyList<int> values)
         Keys.Viking, Keys.DemoMan, Keys.WolfDruid,
     ];
 
-    private const int HighestTier = 5;
-
     public IReadOnlyList<int> Values { get; } = values;
     public int LegacyPoints => Values[0];
 
@@ -45,5 +43,5 @@ public sealed class CloudData(IReadOnlyList<int> values)
     }
 
     private static int HighestOf(string key) =>
-        key == Keys.LegacyPoints ? int.MaxValue : Keys.UpgradeTiers.Contains(key) ? HighestTier : 1;
+        key == Keys.LegacyPoints ? int.MaxValue : Keys.UpgradeTiers.Contains(key) ? CharacterProgressUpgrades.TopTier : 1;
 }

@@ -20,7 +20,7 @@ public sealed class DevelopmentStart : Component
         RunState.SetAll(0, Keys.IsTutorial, Keys.CurrentLoot, Keys.CurrentGems, Keys.SpentGems);
         RunState.SetAll(1, Keys.HasPlayed, Keys.HasSave, Keys.GameStarted);
         StoredSettings.SetInt(Keys.CurrentSeed, Seed);
-        StoredSettings.SetInt(Keys.CurrentHunger, RunState.FullHunger);
+        StoredSettings.SetInt(Keys.CurrentHunger, HungerManager.Full);
         StoredSettings.SetFlag(Keys.Hardcore, IsHardcore);
         StoredSettings.SetFlag(Keys.Darkness, IsDarkness);
         PlayerBuffsAndCurses.Instance.IsHardcore = IsHardcore;

@@ -9,8 +9,6 @@ public static class ColorHolder
     public static readonly Color Epic = Color.Bytes(166, 128, 54);
     public static readonly Color Legendary = Color.Bytes(191, 42, 33);
 
-    private const int FloorsPerBand = 4;
-
     public static Color Of(ItemRarity rarity) => rarity switch
     {
         ItemRarity.Uncommon => UnCommon,
@@ -21,7 +19,7 @@ public static class ColorHolder
     };
 
     /// <summary>The deeper the floor, the rarer its colour.</summary>
-    public static Color OfFloor(int floor) => Of((ItemRarity)Math.Clamp((floor - 1) / FloorsPerBand, 0, (int)ItemRarity.Legendary));
+    public static Color OfFloor(int floor) => Of((ItemRarity)FloorStage.Of(floor));
 
     /// <summary>The text key of a rarity's name; an unspawnable item has none.</summary>
     public static string? NameKeyOf(ItemRarity rarity) => rarity switch

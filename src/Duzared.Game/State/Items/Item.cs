@@ -20,6 +20,7 @@ public sealed class Item
         InventoryPostionIndex = position;
     }
 
+    /// <summary>The section of the catalogue that an item belongs to.</summary>
     public enum ItemType
     {
         Consumable,
@@ -29,6 +30,7 @@ public sealed class Item
         Equipment,
     }
 
+    /// <summary>Where an item is: in the backpack, worn, or in the quick slot.</summary>
     public enum InventoryPostion
     {
         Inventory,

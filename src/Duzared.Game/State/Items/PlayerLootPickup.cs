@@ -19,8 +19,6 @@ public sealed class PlayerLootPickup : Component
 
     public bool CanSpawnBackpackFull => _canSpawnRoutine is not { IsRunning: true };
 
-    private static ObjectPooler Pooler => ObjectPooler.Instance;
-
     public void UnlockItems(ItemPickup pickup) => AllItems.Instance.Find(pickup.Item)?.IsUnlocked = true;
 
     protected override void OnCreate()
@@ -98,7 +96,7 @@ public sealed class PlayerLootPickup : Component
         AchievementManager.Instance.HelmetAchievements.Collect3000Gold(gold);
         StoredSettings.SetInt(Keys.CurrentLoot, CurrentCoin);
         StoredSettings.AddInt(Keys.CoinCollectedOnFloor, gold);
-        Pooler.PlayRandomSoundFromList(ListOfCoinSFX);
+        Cue.PlayAny(ListOfCoinSFX);
         coin.Destroy();
     }
 
@@ -109,7 +107,7 @@ public sealed class PlayerLootPickup : Component
         AchievementManager.Instance.ConsumableAchievements.Collect20Gems();
         StoredSettings.SetInt(Keys.CurrentGems, CurrentGem);
         StoredSettings.AddInt(Keys.GemCollectedOnFloor, amount);
-        Pooler.PlaySound(Pooler.GemPickup);
+        Cue.Play(ObjectPooler.Instance.GemPickup);
         gem.Destroy();
         ShowGems();
         UIManager.Instance.BounceGem();
@@ -125,7 +123,7 @@ public sealed class PlayerLootPickup : Component
     {
         var item = pickup.Item;
         var inventory = PlayerInventory.Instance;
-        Pooler.PlaySound(PickupSFX);
+        Cue.Play(PickupSFX);
         if (inventory.IsFull && inventory.FindStack(item.ID) is null)
         {
             Refuse(pickup);
@@ -147,7 +145,7 @@ public sealed class PlayerLootPickup : Component
 
     private void Refuse(ItemPickup pickup)
     {
-        Pooler.PlaySound(Pooler.FullInventorySound);
+        Cue.Play(ObjectPooler.Instance.FullInventorySound);
         if (CanSpawnBackpackFull)
         {
             _canSpawnRoutine = Run(WaitForBackFull());

@@ -3,5 +3,5 @@ namespace Duzared.Game.State;
 /// <summary>The click of an interface button.</summary>
 public static class ButtonSFX
 {
-    public static void ClickSFX() => ObjectPooler.Instance.PlaySound(ObjectPooler.Instance.ClickedSFX, PoolTags.UI);
+    public static void ClickSFX() => Cue.Play(ObjectPooler.Instance.ClickedSFX, PoolTags.UI);
 }

@@ -3,6 +3,7 @@ namespace Duzared.Game.State;
 /// <summary>Plays the menu theme, the two dungeon tracks in turn, and a boss's theme while its fight lasts.</summary>
 public sealed class MusicManager : Manager<MusicManager>
 {
+    /// <summary>Which music is playing.</summary>
     public enum MusicState
     {
         Normal,

@@ -30,11 +30,8 @@ public sealed partial class ObjectPooler : Manager<ObjectPooler>
         return spawned;
     }
 
-    /// <summary>Plays a sound that comes from nowhere in particular, as nearly all do.</summary>
-    public void PlaySound(Sound clip, string poolFamily = PoolTags.SFX) => SpawnFromAudioPool(poolFamily, Vector3.Zero, clip);
-
     public void PlayRandomSoundFromList(IReadOnlyList<Sound> clips, string poolFamily = PoolTags.SFX) =>
-        PlaySound(clips[Rng.Range(0, clips.Count)], poolFamily);
+        SpawnFromAudioPool(poolFamily, Vector3.Zero, Rng.Pick(clips));
 
     public void PlayFallSFX() => PlayRandomSoundFromList(FallSounds);
 

@@ -22,7 +22,7 @@ public sealed class GameController : Manager<GameController>
         }
 
         _floorIsCompleted = true;
-        var floor = StoredSettings.GetInt(Keys.CurrentFloor);
+        var floor = FloorStage.Number;
         var screen = Scene.Require<EndOfFloorScreenManager>();
         if (BossTitles.TryGetValue(floor, out var title))
         {
@@ -39,7 +39,7 @@ public sealed class GameController : Manager<GameController>
     {
         KeepBest(Keys.MaxLoot, Keys.CurrentLoot);
         KeepBest(Keys.MaxScore, Keys.CurrentScore);
-        StoredSettings.SetInt(Keys.LastFloorReached, StoredSettings.GetInt(Keys.CurrentFloor));
+        StoredSettings.SetInt(Keys.LastFloorReached, FloorStage.Number);
         StoredSettings.SetInt(Keys.CurrentFloor, 1);
         RunState.End();
         RunState.StoredPosition = Vector3.Zero;

@@ -22,7 +22,7 @@ public sealed class LoadScene : Component
             StoredSettings.SetInt(Keys.GameStarted, 0);
         }
 
-        ObjectPooler.Instance.PlaySound(SkipRewardSFX);
+        Cue.Play(SkipRewardSFX);
         ResumeAndReload();
     }
 }

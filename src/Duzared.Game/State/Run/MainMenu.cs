@@ -23,7 +23,7 @@ public sealed class MainMenu : Manager<MainMenu>
         InitialiseCanvases();
         RunState.SetAll(1, Keys.HasSave, Keys.GameStarted);
         RunState.StoredPosition = Vector3.Zero;
-        Scene.Require<LevelLoadingScreen>().CurrentLevel.Text = $"Level: {StoredSettings.GetInt(Keys.CurrentFloor)}";
+        Scene.Require<LevelLoadingScreen>().CurrentLevel.Text = $"Level: {FloorStage.Number}";
         UIManager.Instance.RankUI.Text = $"{StoredSettings.GetInt(Keys.Rank)}";
     }
 

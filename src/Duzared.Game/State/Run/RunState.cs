@@ -5,7 +5,6 @@ public static class RunState
 {
     public const int BaseDash = 200;
     public const int BaseBackpackSize = 15;
-    public const int FullHunger = 100;
 
     /// <summary>Where the hero stood at the last pause or quit; the origin means nowhere.</summary>
     public static Vector3 StoredPosition

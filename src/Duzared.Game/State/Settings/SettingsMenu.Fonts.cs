@@ -1,5 +1,6 @@
 namespace Duzared.Game.State;
 
+// Finding a font for the chosen language.
 public sealed partial class SettingsMenu
 {
     private const string DownloadFailedKey = "font_download_failed";

@@ -1,5 +1,6 @@
 namespace Duzared.Game.State;
 
+// Forgetting all progress.
 public sealed partial class SettingsMenu
 {
     private static readonly string[] ProgressKeys =

@@ -9,6 +9,7 @@ public static class LocalisationSystem
     private static readonly Dictionary<string, string>?[] Tables = new Dictionary<string, string>?[ColumnCodes.Count];
     private static CSVLoader? _loader;
 
+    /// <summary>In the order of their stored numbers.</summary>
     public enum Language
     {
         English,

@@ -115,7 +115,7 @@ public sealed partial class PlayerUICanvas
         if (!HAsTriggeredWarmUp && _powerAttackTimer >= HeavyHold)
         {
             HAsTriggeredWarmUp = true;
-            pooler.PlaySound(pooler.HeavyAttackCharge);
+            Cue.Play(pooler.HeavyAttackCharge);
             animator.SetBool(PlayerAnim.CanReleaseHeavy, false);
             animator.SetBool(PlayerAnim.CanReleaseSuperHeavy, false);
             animator.SetTrigger(PlayerAnim.Attack);
@@ -126,8 +126,8 @@ public sealed partial class PlayerUICanvas
         {
             HAsTriggeredMegaWarmUp = true;
             var weapon = PlayerWeaponSwap.CurrentWeapon.Transform;
-            pooler.SpawnParticleSystemFromPool(PoolTags.SwordCharge, weapon.Position, Transform.LocalRotation);
-            pooler.PlaySound(pooler.SuperHeavyReady);
+            Cue.Show(PoolTags.SwordCharge, weapon.Position, Transform.LocalRotation);
+            Cue.Play(pooler.SuperHeavyReady);
             animator.SetBool(PlayerAnim.CanReleaseSuperHeavy, false);
         }
     }

@@ -2,6 +2,7 @@ using EquipmentType = Duzared.Game.Player.PlayerEquipmentSwap.EquipmentType;
 
 namespace Duzared.Game.UI;
 
+// How the buttons look, and the special's cool-down.
 public sealed partial class PlayerUICanvas
 {
     public const float TutorialCoolDown = 17f;
@@ -127,7 +128,7 @@ public sealed partial class PlayerUICanvas
             TimeUntilAbilityText.Text = "";
             SpecialAbilitySprite.Tint = Color.White;
             SpecialAbilitySpriteTwo.Tint = SpeicalStartColor;
-            ObjectPooler.Instance.PlaySound(ObjectPooler.Instance.SpecialAttackReady);
+            Cue.Play(ObjectPooler.Instance.SpecialAttackReady);
         }
         else if (MathF.Round(AbilityCoolDownTime) != _shownSeconds)
         {

@@ -1,5 +1,6 @@
 namespace Duzared.Game.UI;
 
+// The pad during play.
 public sealed partial class PlayerUICanvas
 {
     private readonly PadReader _pad = new();

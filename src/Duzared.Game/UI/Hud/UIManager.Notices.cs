@@ -1,5 +1,6 @@
 namespace Duzared.Game.UI;
 
+// Toasts and floating markers.
 public sealed partial class UIManager
 {
     public const float ToastSeconds = 4f;

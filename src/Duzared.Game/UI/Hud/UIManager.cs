@@ -50,7 +50,7 @@ public sealed partial class UIManager : Manager<UIManager>
         StoredSettings.SetReal(Keys.PlayersDashMax, upgrades.BaseDashSpeed + RunState.BaseDash);
         StoredSettings.SetInt(Keys.PlayerBackPackSize, upgrades.BaseCapacity + RunState.BaseBackpackSize);
         RunState.SetAll(0, Keys.CurrentLoot, Keys.CurrentGems, Keys.GameStarted);
-        StoredSettings.SetInt(Keys.CurrentHunger, RunState.FullHunger);
+        StoredSettings.SetInt(Keys.CurrentHunger, HungerManager.Full);
         PlayerInventory.Instance.SaveAndReload();
         FloorLevelText.ShowStored(Keys.CurrentFloor);
         GemText.ShowStored(Keys.CurrentGems);

@@ -3,6 +3,7 @@ namespace Duzared.Game.UI;
 /// <summary>A tile of the mode screen, with a badge that says whether its mode is locked or has been won.</summary>
 public sealed class CompleteLockedParent : Component
 {
+    /// <summary>The mode that a tile stands for.</summary>
     public enum Mode
     {
         NORMAL,

@@ -108,7 +108,7 @@ public sealed class GameModes : Component
 
     private void ChooseMode(bool hardcore)
     {
-        ObjectPooler.Instance.PlaySound(ObjectPooler.Instance.ClickedSFX, PoolTags.UI);
+        Cue.Play(ObjectPooler.Instance.ClickedSFX, PoolTags.UI);
         SetHardcore(hardcore);
         Owner.Active = false;
         MainMenuView.CharacterSelectScreen.Active = true;

@@ -138,7 +138,7 @@ public sealed class MainMenuView : Component
         MainMenu.Instance.MainMenuCanvas.Active = true;
         PlayerInventory.Instance.DeleteSave();
         ShowGemStore(false);
-        ObjectPooler.Instance.PlaySound(ObjectPooler.Instance.ButtonPress);
+        Cue.Play(ObjectPooler.Instance.ButtonPress);
     }
 
     private static void SaveAndReloadStatistics()
@@ -174,7 +174,7 @@ public sealed class MainMenuView : Component
 
     private void StartNewRun()
     {
-        ObjectPooler.Instance.PlaySound(ObjectPooler.Instance.NewGameSFX);
+        Cue.Play(ObjectPooler.Instance.NewGameSFX);
         ShowGemStore(false);
         RunState.SetAll(0, Keys.CurrentGems, Keys.SpentGems);
         DoorAudioSource.Play();

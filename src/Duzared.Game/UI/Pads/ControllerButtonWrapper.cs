@@ -3,6 +3,7 @@ namespace Duzared.Game.UI;
 /// <summary>Binds one on-screen button to South or East.</summary>
 public sealed class ControllerButtonWrapper : PadWrapper
 {
+    /// <summary>The pad's lower or right face button.</summary>
     public enum CurrentButtonType
     {
         SOUTH,

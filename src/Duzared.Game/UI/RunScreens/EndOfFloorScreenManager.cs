@@ -39,7 +39,7 @@ public sealed class EndOfFloorScreenManager : Component
     {
         var text = label.Text;
         label.Text = "";
-        Tween.Delay(Owner, delay, () => ObjectPooler.Instance.PlaySound(PopSFX)).InRealTime();
+        Tween.Delay(Owner, delay, () => Cue.Play(PopSFX)).InRealTime();
         Tween.Value(Owner, 0f, text.Length, length, count => label.Text = text[..Scalars.RoundToInt(count)])
             .Eased(Ease.OutQuad)
             .Delayed(delay)
@@ -65,11 +65,11 @@ public sealed class EndOfFloorScreenManager : Component
 
     protected override void OnEnable()
     {
-        var floor = StoredSettings.GetInt(Keys.CurrentFloor);
+        var floor = FloorStage.Number;
         PlayerUICanvas.Instance.Owner.Active = false;
         FloorTimeElapsed_Text.Text = $"{Time.Now - ExperienceSystem.Instance.TimeAtStart:F2}";
         CurrentFloorNumber.Text = $"{floor}";
-        NumberOfEnemies_Text.Text = floor % FloorStage.FloorsPerStage == 0 ? "???" : CountKills();
+        NumberOfEnemies_Text.Text = FloorStage.EndsAStage ? "???" : CountKills();
         CoinCollectedOnFloor_Text.ShowStored(Keys.CoinCollectedOnFloor);
         GemCollectedOnFloor_Text.ShowStored(Keys.GemCollectedOnFloor);
         if (floor == FloorStage.FloorsPerStage && !StoredSettings.GetFlag(Keys.HasReachedBoss1))

@@ -22,6 +22,6 @@ public sealed class FloorCompleteAnimation : Component
     {
         Tween.Scale(Text.Transform, 1f, TextTime).Eased(TextEase).InRealTime();
         Tween.Scale(Beam.Transform, 1f, BeamTime).Eased(BeamEase).InRealTime();
-        ObjectPooler.Instance.PlaySound(FloorCompleteSFX);
+        Cue.Play(FloorCompleteSFX);
     }
 }

@@ -21,7 +21,7 @@ public sealed class LevelLoadingScreen : Component
         else
         {
             TextLocaliser.InitialiseText();
-            CurrentLevel.Text += $": {StoredSettings.GetInt(Keys.CurrentFloor)}";
+            CurrentLevel.Text += $": {FloorStage.Number}";
         }
     }
 }

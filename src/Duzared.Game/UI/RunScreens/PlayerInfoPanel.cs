@@ -4,8 +4,6 @@ namespace Duzared.Game.UI;
 public sealed class PlayerInfoPanel : Component
 {
     private const float MapCameraHeight = 20f;
-    private const int ExperiencePerRank = 10;
-    private const int ExperienceGrowth = 5;
 
     /// <summary>The panel; another object than this component's, which stays active.</summary>
     public required SceneObject InfoPanel { get; init; }
@@ -55,7 +53,7 @@ public sealed class PlayerInfoPanel : Component
         ShowMeter(PlayerStaminaText, StaminaBar, MathF.Min(movement.Stamina, movement.StaminaMax), movement.StaminaMax);
         ShowMeter(PlayerHungerText, HungerBar, HungerManager.Instance.Hunger, HungerManager.Full);
         ShowRank(ExperienceSystem.Instance);
-        SeedAndFloor.Text = $"Seed: {StoredSettings.GetInt(Keys.CurrentFloor)}_{StoredSettings.GetInt(Keys.CurrentSeed)}";
+        SeedAndFloor.Text = $"Seed: {FloorStage.Number}_{StoredSettings.GetInt(Keys.CurrentSeed)}";
         MapCamera.Transform.Position = movement.Transform.Position with { Y = MapCameraHeight };
         MiniMapSetup.Instance.FitFloor();
         AchievementManager.Instance.ConsumableAchievements.OpenMap();
@@ -75,13 +73,12 @@ public sealed class PlayerInfoPanel : Component
     {
         InfoPanel.Active = MapCamera.Active = open;
         ToggleInfoTimeMenu();
-        ObjectPooler.Instance.PlaySound(open ? OpenProfileUISFX : CloseProfileUISFX, PoolTags.UI);
+        Cue.Play(open ? OpenProfileUISFX : CloseProfileUISFX, PoolTags.UI);
     }
 
     private void ShowRank(ExperienceSystem experience)
     {
-        var ranksGained = experience.Rank - 1;
-        PreviousRank = (ExperiencePerRank * ranksGained) + (ExperienceGrowth * ranksGained * (ranksGained - 1) / 2);
+        PreviousRank = ExperienceSystem.ThresholdOf(experience.Rank - 1);
         PlayerRankText.Text = $"{experience.Rank}";
         RankEXPBar.Fill = (experience.XP - PreviousRank) / (experience.XPUntiLnextRank - PreviousRank);
     }

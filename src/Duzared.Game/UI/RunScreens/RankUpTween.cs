@@ -18,7 +18,7 @@ public sealed class RankUpTween : Component
     protected override void OnEnable()
     {
         RankTextGO.Active = true;
-        ObjectPooler.Instance.PlaySound(RankedUpSFX, PoolTags.UI);
+        Cue.Play(RankedUpSFX, PoolTags.UI);
         Pop(MainWindow, growSeconds: 0.6f, shrinkSeconds: 0.4f);
         Pop(BackSparkle1, growSeconds: 0.3f, shrinkSeconds: 0.4f);
         Pop(BackSparkle2, growSeconds: 0.3f, shrinkSeconds: 0.6f).Then(() => Owner.Active = false);

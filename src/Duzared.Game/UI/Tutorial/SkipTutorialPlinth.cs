@@ -32,14 +32,14 @@ public sealed class SkipTutorialPlinth : Component
         if (!HasTriggered)
         {
             LoreManager.Active = true;
-            ObjectPooler.Instance.PlaySound(ObjectPooler.Instance.OpenStoreSFX);
+            Cue.Play(ObjectPooler.Instance.OpenStoreSFX);
             Time.Scale = 0f;
         }
     }
 
     public void ClosePlinth()
     {
-        ObjectPooler.Instance.PlaySound(ObjectPooler.Instance.CloseStoreSFX);
+        Cue.Play(ObjectPooler.Instance.CloseStoreSFX);
         Time.Scale = 1f;
         LoreManager.Active = false;
         Break();
@@ -76,10 +76,7 @@ public sealed class SkipTutorialPlinth : Component
     {
         HasTriggered = true;
         ShowPrompt(false);
-        Graphic.Destroy();
-        BrokenAlter.Create(Transform.Position + Vector3.UnitY);
-        Explosion.Create(Transform.Position);
-        ObjectPooler.Instance.PlayRandomSoundFromList(ObjectPooler.Instance.LightingHits);
-        Scene.Require<CameraShake>().ShakeCamera();
+        Altars.Shatter(Transform.Position, Graphic, BrokenAlter, Explosion);
+        Cue.PlayAny(ObjectPooler.Instance.LightingHits);
     }
 }

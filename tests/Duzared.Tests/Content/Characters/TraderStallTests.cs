@@ -45,7 +45,7 @@ public sealed class TraderStallTests
         game.Seconds(2f);
         game.Press(Key.E);
 
-        Assert.Equal(dies, animator.IsIn(TraderHealth.Dead));
+        Assert.Equal(dies, animator.IsIn(EnemyAnim.Dead));
         Assert.False(Scene.Require<TraderUIManager>().Canvas.Active);
     }
 

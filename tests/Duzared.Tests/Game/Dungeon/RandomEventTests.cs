@@ -47,7 +47,7 @@ public sealed class RandomEventTests
         int Announced(int floor, int builds) => Enumerable.Range(0, builds).Count(_ =>
         {
             FloorWorkshop.Build(floor);
-            Assert.Equal(StoredSettings.GetInt(Keys.RandomEvent) != NoEvent, Manager.RandomEventPanel.Active);
+            Assert.Equal(StoredSettings.GetInt(Keys.RandomEvent) != Keys.NoRandomEvent, Manager.RandomEventPanel.Active);
             return Manager.RandomEventPanel.Active;
         });
 
@@ -135,7 +135,7 @@ public sealed class RandomEventTests
     private static TestGame Started(RandomEventType chosen)
     {
         var game = TestGame.OnFloor(Floor);
-        while (StoredSettings.GetInt(Keys.RandomEvent) != NoEvent)
+        while (StoredSettings.GetInt(Keys.RandomEvent) != Keys.NoRandomEvent)
         {
             FloorWorkshop.Build(Floor);
         }

@@ -6,6 +6,7 @@ public sealed class Boss_Charger_EnemyAI : BossAI
     private const float Arrival = 0.1f;
     private const int TiringOdds = 3;
 
+    /// <summary>The phases of the fight.</summary>
     public enum BossStates
     {
         INTRO,

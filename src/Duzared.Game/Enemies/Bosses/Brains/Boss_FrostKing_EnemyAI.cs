@@ -4,6 +4,7 @@ namespace Duzared.Game.Enemies;
 /// <remarks>"Attack" or "SpecialAttack" is triggered every frame of its phase, so one of each stays latched when the phase ends.</remarks>
 public sealed class Boss_FrostKing_EnemyAI : SpellcastingBossAI
 {
+    /// <summary>The phases of the fight.</summary>
     public enum BossStates
     {
         INTRO,

@@ -11,6 +11,7 @@ public sealed class Boss_Mechanical_EnemyAI : BossAI
     private SceneObject? _lastPositionTile;
     private float _telePortTime;
 
+    /// <summary>The phases of the fight.</summary>
     public enum BossStates
     {
         INTRO,

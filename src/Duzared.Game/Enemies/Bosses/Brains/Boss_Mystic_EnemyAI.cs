@@ -10,6 +10,7 @@ public sealed class Boss_Mystic_EnemyAI : BossAI
     private float _telePortTime;
     private float _outOfBreathTimeOut;
 
+    /// <summary>The phases of the fight.</summary>
     public enum BossStates
     {
         INTRO,

@@ -3,6 +3,7 @@ namespace Duzared.Game.Enemies;
 /// <summary>The temple boss's brain: it leaps at the player, and stops only to raise zombies.</summary>
 public sealed class Boss_Temple_EnemyAI : SpellcastingBossAI
 {
+    /// <summary>The phases of the fight.</summary>
     public enum BossStates
     {
         INTRO,

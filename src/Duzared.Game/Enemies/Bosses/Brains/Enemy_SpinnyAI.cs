@@ -4,6 +4,7 @@ namespace Duzared.Game.Enemies;
 /// <remarks>It thinks only once per state step, so its storm timer falls by one frame's time every quarter second.</remarks>
 public sealed class Enemy_SpinnyAI : SpellcastingBossAI
 {
+    /// <summary>The phases of the fight.</summary>
     public enum BossStates
     {
         IDLE,

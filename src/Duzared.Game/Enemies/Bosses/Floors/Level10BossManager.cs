@@ -3,10 +3,7 @@ namespace Duzared.Game.Enemies;
 /// <summary>The frost king's fight: waves of the dead keep coming for as long as he lives.</summary>
 public sealed class Level10BossManager : BossManager
 {
-    private const float WaveDelay = 0.5f;
-    private const float RisingSeconds = 0.2f;
     private const float SecondsBetweenWaves = 18f;
-    private const int SkeletonIndex = 2;
 
     private Routine? _spawnEnemyRoutine;
 
@@ -39,19 +36,11 @@ public sealed class Level10BossManager : BossManager
     {
         while (true)
         {
-            yield return Wait.Seconds(WaveDelay);
-            foreach (var point in SpawnPoints)
+            foreach (var wait in Risings.Raise(SpawnPoints.Select(point => point.Position), Monster, SpawnVFX, SpawnSFX))
             {
-                SpawnVFX.Create(point.Position);
+                yield return wait;
             }
 
-            yield return Wait.Seconds(RisingSeconds);
-            foreach (var point in SpawnPoints)
-            {
-                EntityHolder.Instance.AddEnemy(Monster.Create(point.Position), EnemySpawner.EnemyTier.TierTwo, SkeletonIndex);
-            }
-
-            Cue.Play(SpawnSFX);
             yield return Wait.Seconds(SecondsBetweenWaves);
         }
     }

@@ -23,9 +23,6 @@ public sealed class StartBoss : Component
 
         HasTriggered = true;
         Run(BossManager.SpawnBoss());
-        Graphic.Destroy();
-        BrokenAlter.Create(Transform.Position + Vector3.UnitY);
-        Explosion.Create(Transform.Position);
-        Scene.Require<CameraShake>().ShakeCamera();
+        Altars.Shatter(Transform.Position, Graphic, BrokenAlter, Explosion);
     }
 }

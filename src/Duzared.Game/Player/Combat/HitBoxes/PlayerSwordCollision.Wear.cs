@@ -20,7 +20,8 @@ public partial class PlayerSwordCollision
         }
 
         if (weapon.Deterioration > 0
-            || GearWear.TryRescue(weapon, PassiveUpgrades.Instance.WeaponToFullDurability, "6_passive_name", Transform.Position))
+            || GearWear.TryRescue(
+                weapon, PassiveUpgrades.Instance.WeaponToFullDurability, PassiveUpgrades.WeaponRescueCard, Transform.Position))
         {
             return;
         }

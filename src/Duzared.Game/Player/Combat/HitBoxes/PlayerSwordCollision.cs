@@ -130,7 +130,7 @@ public partial class PlayerSwordCollision : SwordCollision
         Wear(Tags.Wall);
         if (health.HP <= 0)
         {
-            Cue.PlayAny(ObjectPooler.Instance.WallSmashSounds, PoolTags.Explosion);
+            Demolition.PlayCrash();
             EntityHolder.Instance.BreakWall(wall, Transform.Position);
         }
     }

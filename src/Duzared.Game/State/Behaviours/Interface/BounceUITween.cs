@@ -20,7 +20,7 @@ public sealed class BounceUITween : Component
     private IEnumerator<Wait> Bounce(Widget widget)
     {
         yield return Wait.EndOfFrame;
-        var hop = Tween.To(Owner, () => widget.Offset, offset => widget.Offset = offset, widget.Offset - new Vector2(0f, Height), 0.25f)
+        var hop = widget.SlideTo(widget.Offset - new Vector2(0f, Height), 0.25f)
             .Eased(Ease.InOutQuad)
             .PingPong(1);
         yield return Wait.Until(() => !hop.IsRunning);

@@ -30,8 +30,8 @@ public sealed class WorldButtonTween : Component
         var place = _openPlace.Value + new Vector2(0f, open ? 0f : Drop);
         var amount = open ? 1f : 0f;
         Tween.CancelAll(icon);
-        Tween.To(icon, () => ButtonIcon.Offset, offset => ButtonIcon.Offset = offset, place, Seconds).Eased(Ease.OutExpo);
-        Tween.To(icon, () => group.Alpha, alpha => group.Alpha = alpha, amount, Seconds).Eased(Ease.OutQuad);
+        ButtonIcon.SlideTo(place, Seconds).Eased(Ease.OutExpo);
+        group.FadeTo(amount, Seconds).Eased(Ease.OutQuad);
         Tween.Scale(icon.Transform, amount, Seconds).Eased(Ease.OutBack).Then(() => icon.Active = open);
     }
 }

@@ -9,7 +9,7 @@ public sealed class ChangeParticleColorBasedOnFloor : Component
     {
         foreach (var effect in PS)
         {
-            effect.Tint = ColorHolder.OfFloor(StoredSettings.GetInt(Keys.CurrentFloor));
+            effect.Tint = ColorHolder.OfFloor(FloorStage.Number);
         }
     }
 }

@@ -19,7 +19,7 @@ public sealed class ControllerEndOfFloorWrapper : PadWrapper
     {
         if (Reader.Released(PadButton.South))
         {
-            ObjectPooler.Instance.PlaySound(SkipRewardSFX);
+            Cue.Play(SkipRewardSFX);
             LoadScene.ResumeAndReload();
         }
         else if (Reader.Released(PadButton.West))

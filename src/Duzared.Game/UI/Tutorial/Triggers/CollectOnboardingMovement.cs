@@ -8,6 +8,6 @@ public sealed class CollectOnboardingMovement : TutorialTrigger
     protected override void Fire(bool byCollision)
     {
         OnboardingMovement.AddCheckPoint();
-        ObjectPooler.Instance.SpawnFromAudioPool(PoolTags.SFX, Transform.Position, ObjectPooler.Instance.PickupTutorial);
+        Cue.PlayAt(ObjectPooler.Instance.PickupTutorial, Transform.Position);
     }
 }

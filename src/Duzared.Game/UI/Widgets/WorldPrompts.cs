@@ -1,4 +1,4 @@
-namespace Duzared.Game.Dungeon;
+namespace Duzared.Game.UI;
 
 /// <summary>Shows and hides a button that floats in the world, together with its game-pad wrapper.</summary>
 internal static class WorldPrompts

@@ -1,4 +1,4 @@
-namespace Duzared.Game.Player;
+namespace Duzared.Game.Dungeon;
 
 /// <summary>Knocks doors out of their frames.</summary>
 public static class DoorBreaker

@@ -1,9 +1,10 @@
-namespace Duzared.Game.Player;
+namespace Duzared.Game.State;
 
 /// <summary>Short names for playing pooled sounds and effects.</summary>
 public static class Cue
 {
-    public static void Play(Sound clip, string pool = PoolTags.SFX) => ObjectPooler.Instance.SpawnFromAudioPool(pool, Vector3.Zero, clip);
+    /// <summary>Plays a sound that comes from nowhere in particular, as nearly all do.</summary>
+    public static void Play(Sound clip, string pool = PoolTags.SFX) => PlayAt(clip, Vector3.Zero, pool);
 
     public static void PlayAt(Sound clip, Vector3 position, string pool = PoolTags.SFX) =>
         ObjectPooler.Instance.SpawnFromAudioPool(pool, position, clip);
@@ -16,8 +17,8 @@ public static class Cue
         }
     }
 
-    public static void Show(string pool, Vector3 position) => Show(pool, position, Quaternion.Identity);
+    public static SceneObject? Show(string pool, Vector3 position) => Show(pool, position, Quaternion.Identity);
 
-    public static void Show(string pool, Vector3 position, Quaternion rotation) =>
+    public static SceneObject? Show(string pool, Vector3 position, Quaternion rotation) =>
         ObjectPooler.Instance.SpawnParticleSystemFromPool(pool, position, rotation);
 }

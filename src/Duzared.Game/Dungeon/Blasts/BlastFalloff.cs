@@ -1,4 +1,4 @@
-namespace Duzared.Game.Player;
+namespace Duzared.Game.Dungeon;
 
 /// <summary>A blast's damage by distance: bands from the centre outward, each with an inclusive range.</summary>
 public sealed class BlastFalloff(params (float Within, int Least, int Most)[] bands)

@@ -1,4 +1,4 @@
-namespace Duzared.Game.Progression;
+namespace Duzared.Game.UI;
 
 /// <summary>Helps screens that rebuild a container's contents.</summary>
 public static class Containers

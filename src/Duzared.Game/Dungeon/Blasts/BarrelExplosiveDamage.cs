@@ -64,7 +64,7 @@ public class BarrelExplosiveDamage : Component
 
     protected void ShowBlast()
     {
-        ObjectPooler.Instance.PlayRandomSoundFromList(ObjectPooler.Instance.Explosions, PoolTags.Explosion);
+        Cue.PlayAny(ObjectPooler.Instance.Explosions, PoolTags.Explosion);
         Explosion.Create(Transform.Position);
     }
 
@@ -74,7 +74,7 @@ public class BarrelExplosiveDamage : Component
         var touched = Demolition.BreakAround(Transform, MasonryReach, OffSet);
         if (touched.Count > 0)
         {
-            Cue.PlayAny(ObjectPooler.Instance.WallSmashSounds, PoolTags.Explosion);
+            Demolition.PlayCrash();
         }
 
         return touched;
@@ -89,18 +89,11 @@ public class BarrelExplosiveDamage : Component
     protected void HurtHero(BlastFalloff falloff, int extraMost = 0)
     {
         var target = EntityHolder.Instance.CurrentPlayer;
-        if (target.Exists() && target.Find<Health>() is { } health && DistanceTo(target) < falloff.Reach && !IsSheltered(target))
+        if (target.Exists() && target.Find<Health>() is { } health && DistanceTo(target) < falloff.Reach
+            && !Demolition.IsSheltered(target.Transform.Position, Transform.Position))
         {
             health.TakeDamage(falloff.DamageAt(DistanceTo(target), extraMost), true);
         }
-    }
-
-    private bool IsSheltered(SceneObject target)
-    {
-        var hits = new List<RayHit>();
-        var towards = target.Transform.Position - Transform.Position;
-        PhysicsWorld.RaycastAll(Transform.Position, towards, hits, towards.Length());
-        return hits.Exists(hit => hit.Collider.Owner.Tag == Tags.Wall);
     }
 
     private float DistanceTo(SceneObject other) => Vector3.Distance(Transform.Position, other.Transform.Position);
