@@ -9,7 +9,8 @@ public sealed class RoomGrid
     /// <summary>From the face of a wall to the origin of a prop beside it.</summary>
     public const float WallGap = 0.65f;
 
-    private const float WallNudge = Masonry.WallThickness + WallGap - (SpotSize / 2);
+    /// <summary>How far a prop beside a wall is moved off its spot to keep that gap.</summary>
+    public const float WallNudge = Masonry.WallThickness + WallGap - (SpotSize / 2);
 
     public RoomGrid(string drawing)
     {

@@ -13,18 +13,16 @@ public static class BossAttacks
 
     public static Template Hailstone => field ??= new("Hailstone", stone =>
     {
-        Fly(stone, HailLook, HailSpeed, HailRadius, (18, 28), IceBurst, HailShape);
+        EnemyShots.Fly(stone, HailLook, HailSpeed, HailRadius, (18, 28), IceBurst, HailShape);
         stone.Add(new FallingWarning { Radius = HailRadius, Speed = HailSpeed });
     });
 
     public static Template MysticFire => field ??= new("Mystic's fire", ball =>
-    {
-        ball.Add(new ParticleSystemPoolable());
-        Fly(ball, MysticLook, 0.15f, 0.3f, Bosses.Mystic.Damage, isPooled: true);
-    });
+        EnemyShots.Fly(ball, MysticLook, 0.15f, 0.3f, Bosses.Mystic.Damage, isPooled: true));
 
     public static Template Slag => field ??=
-        new("Slag", ball => Fly(ball, SlagLook, 0.24f, 0.5f, Bosses.ForgeWarden.Damage, core: SlagShape));
+        new("Slag", ball =>
+        EnemyShots.Fly(ball, SlagLook, 0.24f, 0.5f, Bosses.ForgeWarden.Damage, core: SlagShape));
 
     /// <summary>Created at a boss's root; it shows its reach, and then goes off.</summary>
     public static Template PartingCharge => field ??= new("Parting charge", charge =>
@@ -94,21 +92,4 @@ public static class BossAttacks
     // Dozens of these are in the air at once, which is too many for each to carry a lamp.
     private static Template Unlit(FxPalette palette, float size) =>
         Fx.Lasting("Projectile", [.. Missile(palette, size).Select(layer => layer with { LightRange = 0f })]);
-
-    private static void Fly(
-        SceneObject shot, Template look, float speed, float radius, (int Min, int Max) damage,
-        Template? burst = null, Shape? core = null, bool isPooled = false)
-    {
-        shot.Layer = Layers.BossShots;
-        shot.Add(new ReleasedFireBallSFX
-        {
-            BallCollider = shot.Add(new SphereCollider { Radius = radius, IsTrigger = true, Enabled = false }),
-            PS = shot.Child(look).Get<ParticleEmitter>(),
-            Core = core is null ? null : shot.Part("Core", core),
-            LowShot = damage.Min,
-            HighShot = damage.Max,
-            ExplosionSpawn = burst,
-        });
-        shot.Add(new ShootProjectile { Speed = speed, IsDestro = !isPooled });
-    }
 }

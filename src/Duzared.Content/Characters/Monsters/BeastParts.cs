@@ -10,7 +10,7 @@ public static class BeastParts
     public static (SceneObject Right, SceneObject Left) Pair(
         this (SceneObject Right, SceneObject Left) parents, string name, Shape right, Spot at) =>
         (parents.Right.Part(name + "R", right, at),
-            parents.Left.Part(name + "L", MirrorOf(right), (Vector3)at * new Vector3(-1f, 1f, 1f)));
+            parents.Left.Part(name + "L", right.Flipped, (Vector3)at * new Vector3(-1f, 1f, 1f)));
 
     /// <summary>Poses a clip by a function of its progress, from 0 to 1.</summary>
     public static Clip ByProgress(this Clip clip, Func<float, Pose> poseAt, int samples = 24) =>
@@ -21,16 +21,12 @@ public static class BeastParts
 
     /// <summary>A closed hit box on a bone or a root.</summary>
     public static BoxCollider AddBlow(
-        this SceneObject parent, SwordCollision blow, Vector3 centre, Vector3 size, (int Min, int Max) damage)
+        this SceneObject parent, SwordCollision blow, Vector3 centre, Vector3 size, (int Min, int Max) damage, string name = "Hit box")
     {
-        var holder = parent.Child("Hit box", centre);
+        var holder = parent.Child(name, centre);
         holder.Layer = Layers.IgnoreRays;
         (blow.DamageMin, blow.DamamgeMax) = damage;
         holder.Add(blow);
         return holder.Add(new BoxCollider { Size = size, IsTrigger = true, Enabled = false });
     }
-
-    private static Shape MirrorOf(Shape shape) => Mirrors.GetValue(shape, static right => right.Scale(-1f, 1f, 1f));
-
-    private static System.Runtime.CompilerServices.ConditionalWeakTable<Shape, Shape> Mirrors { get; } = [];
 }

@@ -82,7 +82,7 @@ public static class Sappers
     {
         burst.Child(Fx.BigExplosion, Vector3.UnitY * 0.6f);
         burst.Child(Breakables.Scorch);
-        burst.Add(new DestroyAfterXSecondsSimple { DestroyTime = 20f });
+        burst.Expire(20f);
     });
 
     private static Template Shell => field ??= new("Mortar shell", shell =>

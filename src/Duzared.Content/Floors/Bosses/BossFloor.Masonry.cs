@@ -7,7 +7,6 @@ public sealed partial class BossFloor
     private const char Drop = ',';
     private const char Collapsing = 'F';
     private const float LitterShare = 0.07f;
-    private const float WallNudge = Masonry.WallThickness + RoomGrid.WallGap - (RoomGrid.SpotSize / 2);
 
     /// <summary>Every spot. Its side is the way it lies from the middle of its cell.</summary>
     private readonly List<RoomMark> _marks = [];
@@ -88,7 +87,7 @@ public sealed partial class BossFloor
                 // Beside a wall a prop turns its back to it; elsewhere it faces the hero who comes from the south.
                 var walls = WallAt(mark.Cell, mark.Side with { X = 0 }) + WallAt(mark.Cell, mark.Side with { Z = 0 });
                 var back = walls.Z != 0 ? walls with { X = 0 } : walls.X != 0 ? walls : Vector3.UnitZ;
-                Root.Child(prop, mark.Position - (walls * WallNudge), Masonry.Inwards(back));
+                Root.Child(prop, mark.Position - (walls * RoomGrid.WallNudge), Masonry.Inwards(back));
             }
             else if (mark.Symbol == '.' && HasGround(mark.Cell) && KindOf(mark.Cell) is not ('X' or Collapsing)
                 && whim.Chance(LitterShare))

@@ -5,16 +5,16 @@ namespace Duzared.Content.Floors;
 /// <summary>The arena's two gates of spears, and what bars the way out besides. Enabling a gate's animator moves it.</summary>
 public static class BossGates
 {
-    private const string Bars = "Bars";
+    internal const string Bars = "Bars";
     private const string Drawbridge = "Drawbridge";
     private const string Barrier = "Barrier";
     private const string Span = "Span";
     private const float BridgeStart = Masonry.WallThickness / 2;
-    private const float Sunk = 2.9f;
+    internal const float Sunk = 2.9f;
     private const float BridgeWidth = 3.2f;
     private const float BridgeRaised = 78f;
 
-    private static readonly Vector3 Opening = new(Masonry.DoorWidth, Masonry.BarrierHeight, Masonry.WallThickness);
+    internal static readonly Vector3 Opening = new(Masonry.DoorWidth, Masonry.BarrierHeight, Masonry.WallThickness);
 
     internal static Shape Spears => field ??=
         (Iron.Shell(4, (0.07f, 0f), (0.07f, 2.2f)) + Steel.Crystal(0.11f, 0.45f, 4).At(0, 2.15f, 0)).Row(6, 0.38f, 0, 0)

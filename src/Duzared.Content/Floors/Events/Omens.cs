@@ -13,8 +13,6 @@ public static class Omens
     /// <summary>How deep the hero's feet are when the water closes over his head.</summary>
     private const float DrowningDepth = 2f;
 
-    private static readonly Vector3 MiddleOfBoard = new(55, 0, 60);
-
     /// <summary>The rumble and the falling grit of one quake.</summary>
     public static Template Tremor => field ??= new("Tremor", tremor =>
     {
@@ -39,7 +37,7 @@ public static class Omens
     /// <summary>Adds the water, switched off.</summary>
     public static SceneObject AddFlood(SceneObject parent)
     {
-        var flood = parent.Child("Flood", MiddleOfBoard with { Y = FirstLevel });
+        var flood = parent.Child("Flood", Depths.MiddleOfBoard with { Y = FirstLevel });
         flood.Active = false;
         flood.Add(new RaiseWater());
         flood.Add(new Animator { Graph = Swell });

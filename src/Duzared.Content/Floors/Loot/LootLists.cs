@@ -40,10 +40,9 @@ public static class LootLists
 
     public static IReadOnlyList<Template> RichGold => field ??= [FewCoins, CoinStacks, CoinStacks, CoinStacks, Purse, Purse, Goblet];
 
-    /// <summary>A chest's list, with gear of two rarities. The chest knows entry 24 to be the troll.</summary>
+    /// <summary>A chest's list, with gear of two rarities. The chest knows the troll by its place in the list.</summary>
     public static IReadOnlyList<Template> Chest(ItemRarity usual, ItemRarity lucky)
     {
-        const int TrollPlace = 24;
         var isRich = lucky >= ItemRarity.Rare;
         Template[] supplies =
         [
@@ -51,7 +50,8 @@ public static class LootLists
             .. Catalogue.Pickups(RoastHaunch, CheeseWheel, DubiousDraught, StoutAle, RepairKit),
             SmallGem, isRich ? GreatGem : FewCoins, isRich ? Treasure.Backpack : Treasure.Pouch, Treasure.Pouch,
         ];
-        var gear = Enumerable.Range(0, TrollPlace - supplies.Length).Select(i => AnyOf(i % 3 == 0 ? lucky : usual));
+        var gear = Enumerable.Range(0, LockedChest.TrollInABox - supplies.Length)
+            .Select(i => AnyOf(i % 3 == 0 ? lucky : usual));
         return [.. supplies, .. gear, Stowaway.Troll, AnyOf(lucky)];
     }
 

@@ -8,7 +8,7 @@ public sealed class Depths : Component
     private const int StacksAcross = 17;
     private const float Spacing = Squares * SquareSize / StacksAcross;
 
-    private static readonly Vector3 MiddleOfBoard = new(55, 0, 60);
+    public static readonly Vector3 MiddleOfBoard = new(55, 0, 60);
 
     private readonly List<Collider> _near = [];
 

@@ -87,7 +87,7 @@ public static partial class CorridorTraps
         DarkIron.Block(0.07f, 0.12f, 0.58f).Row(3, 0.19f, 0, 0),
     ]);
 
-    private static AnimatorGraph Stabbing => field ??= OneShot(SpikeTrap.SpikeUp, new Clip(SpikesDownAt + 0.7f)
+    private static AnimatorGraph Stabbing => field ??= Graphs.OnTrigger(SpikeTrap.SpikeUp, new Clip(SpikesDownAt + 0.7f)
         .Pose(0f, Pose.Rest)
         .Pose(0.08f, Pressed)
         .Pose(SpikesUpAt - 0.08f, Pressed)
@@ -100,7 +100,7 @@ public static partial class CorridorTraps
         .At<SpikeTrapSFX>(SpikesUpAt + 0.5f, spikes => spikes.TurnOffCollider())
         .At<SpikeTrapSFX>(SpikesDownAt, spikes => spikes.PlayDownSFX()));
 
-    private static AnimatorGraph Venting => field ??= OneShot(PressureTrap.TriggerTrap, new Clip(0.1f)
+    private static AnimatorGraph Venting => field ??= Graphs.OnTrigger(PressureTrap.TriggerTrap, new Clip(0.1f)
         .Pose(0f, Pose.Rest)
         .Pose(0.1f, Pose.Rest.Move(Tread, 0, -0.08f, 0))
         .Clicking()
@@ -131,12 +131,4 @@ public static partial class CorridorTraps
             .. Fx.LayersOf(colours == FxPalette.Fire ? Fx.Fire(colours, 1.3f) : Fx.Gas(colours, 1.6f)),
             Particles.Plume(colours.Body.WithAlpha(0.7f), 0.7f, rate: 14f) with { Speed = (3f, 4f), Life = (0.5f, 0.7f), Glow = 0.3f },
         ]);
-
-    private static AnimatorGraph OneShot(AnimId trigger, Clip clip)
-    {
-        var graph = new AnimatorGraph();
-        graph.State(Armed, Clip.Holding(Pose.Rest)).To(Sprung, 0f, When.Trigger(trigger));
-        graph.State(Sprung, clip);
-        return graph;
-    }
 }

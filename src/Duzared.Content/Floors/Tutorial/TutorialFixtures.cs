@@ -5,14 +5,11 @@ namespace Duzared.Content.Floors;
 /// <summary>The gates, signs and other furniture that only the tutorial has.</summary>
 internal static class TutorialFixtures
 {
-    private const string Bars = "Bars";
     private const float SinkSeconds = 0.6f;
-    private const float Sunk = 2.9f;
     private const float CheckpointRadius = 0.9f;
     private const float PlinthReach = 2.2f;
     private const float ChevronGap = 0.9f;
 
-    private static readonly Vector3 Opening = new(Masonry.DoorWidth, Masonry.BarrierHeight, Masonry.WallThickness);
     private static readonly Paint Sign = Flame.Dyed(0xF0A82C);
 
     public static Template Exit { get; } = new("Exit", exit => ExitHole.AddShaft(exit, isOnboarding: true).Enabled = true);
@@ -62,19 +59,19 @@ internal static class TutorialFixtures
 
     private static Clip Sinking => field ??= new Clip(SinkSeconds)
         .Pose(0f, Pose.Rest)
-        .Pose(SinkSeconds, Pose.Rest.Move(Bars, 0, -Sunk, 0), Ease.InQuad)
+        .Pose(SinkSeconds, Pose.Rest.Move(BossGates.Bars, 0, -BossGates.Sunk, 0), Ease.InQuad)
         .AtStart<NavObstacle>(Rattle)
         .At<NavObstacle>(SinkSeconds / 2, gate => gate.Enabled = gate.Get<Collider>().Enabled = false);
 
     private static AnimatorGraph SinksAtOnce => field ??= AnimatorGraph.Playing(Sinking);
 
-    private static AnimatorGraph SinksOnCue => field ??= MakeSinksOnCue();
+    private static AnimatorGraph SinksOnCue => field ??= Graphs.OnTrigger(OnboardingManager.Up, Sinking);
 
     /// <summary>A shut gate of spears. It opens when its animator is enabled, or, if it awaits a cue, on the trigger "Up".</summary>
     public static Animator AddGate(SceneObject parent, Vector3 place, Vector3 angles, bool awaitsCue = false)
     {
         var gate = AddBars(parent, place, angles);
-        gate.Add(new NavObstacle { Size = Opening, Center = Vector3.UnitY * Opening.Y / 2 });
+        gate.Add(new NavObstacle { Size = BossGates.Opening, Center = Vector3.UnitY * BossGates.Opening.Y / 2 });
         return gate.Add(new Animator { Graph = awaitsCue ? SinksOnCue : SinksAtOnce, Enabled = awaitsCue });
     }
 
@@ -156,8 +153,8 @@ internal static class TutorialFixtures
     private static SceneObject AddBars(SceneObject parent, Vector3 place, Vector3 angles)
     {
         var gate = parent.Child("Gate", place, angles);
-        gate.Part(Bars, BossGates.Spears);
-        gate.Add(new BoxCollider { Size = Opening, Center = Vector3.UnitY * Opening.Y / 2 });
+        gate.Part(BossGates.Bars, BossGates.Spears);
+        gate.Add(new BoxCollider { Size = BossGates.Opening, Center = Vector3.UnitY * BossGates.Opening.Y / 2 });
         return gate;
     }
 
@@ -167,13 +164,5 @@ internal static class TutorialFixtures
     {
         Cue.Play(Sfx.GateOpen);
         Fx.Dust.Create(gate.Transform.Position);
-    }
-
-    private static AnimatorGraph MakeSinksOnCue()
-    {
-        var graph = new AnimatorGraph();
-        graph.State("Shut", Clip.Holding(Pose.Rest)).To(OnboardingManager.Up, 0f, When.Trigger(OnboardingManager.Up));
-        graph.State(OnboardingManager.Up, Sinking);
-        return graph;
     }
 }

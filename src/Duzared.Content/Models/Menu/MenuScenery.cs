@@ -10,8 +10,6 @@ public sealed record MenuScenery(Camera Camera, Animator Doors)
     private const float OpenSeconds = 1.8f;
     private const float OpenDegrees = 88f;
 
-    private static readonly AnimId Out = "Out";
-
     private static readonly Atmosphere Night = new()
     {
         Key = new Color(0.42f, 0.5f, 0.7f),
@@ -72,10 +70,8 @@ public sealed record MenuScenery(Camera Camera, Animator Doors)
         doors.Part("Left", GreatGate.Leaf, (GreatGate.HalfWidth, 0, 0));
         doors.Part("Right", OtherLeaf, (-GreatGate.HalfWidth, 0, 0));
 
-        var graph = new AnimatorGraph();
-        graph.State("Shut", Clip.Holding(Pose.Rest)).To(Out, 0f, When.Trigger(Out));
-        graph.State(Out, new Clip(OpenSeconds).Pose(0f, Pose.Rest).Pose(OpenSeconds, Ajar(OpenDegrees), Ease.OutSine));
-        return doors.Add(new Animator { Graph = graph, UseRealTime = true });
+        var opening = new Clip(OpenSeconds).Pose(0f, Pose.Rest).Pose(OpenSeconds, Ajar(OpenDegrees), Ease.OutSine);
+        return doors.Add(new Animator { Graph = Graphs.OnTrigger(MainMenuView.Out, opening), UseRealTime = true });
     }
 
     private static Pose Ajar(float degrees) => Pose.Rest.Turn("Left", 0, -degrees, 0).Turn("Right", 0, degrees, 0);

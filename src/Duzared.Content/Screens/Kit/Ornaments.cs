@@ -22,6 +22,13 @@ public static class Ornaments
         return part.Moving(age => group.Alpha = (age - delay) / seconds);
     }
 
+    /// <summary>A black cover over the whole canvas, clear until it is told to fade.</summary>
+    public static FadeCanvasInAndOut AddCover(this Widget canvas)
+    {
+        var cover = canvas.AddPicture(Sprite.Solid, tint: Color.Black).Filling().Owner;
+        return cover.Add(new FadeCanvasInAndOut { CanvasGroup = cover.Add(new FadeGroup { Alpha = 0f }) });
+    }
+
     /// <summary>Slowly turning rays of light.</summary>
     public static Picture AddRays(this Component parent, float size, Color tint)
     {

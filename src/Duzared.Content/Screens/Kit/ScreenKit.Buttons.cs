@@ -1,5 +1,6 @@
 namespace Duzared.Content.Screens;
 
+// Buttons, and the keys and pad buttons that press them.
 public static partial class ScreenKit
 {
     private const float KeyCapRoom = 44f;
@@ -60,12 +61,19 @@ public static partial class ScreenKit
     }
 
     /// <summary>Binds the button to South or East as well, for panels that have no pad wrapper of their own.</summary>
-    public static Button WithPad(this Button button, PadButton southOrEast, params Key[] keys)
+    public static Button WithPad(this Button button, PadButton southOrEast, params Key[] keys) =>
+        button.BoundTo(southOrEast).WithKeys(southOrEast, keys);
+
+    /// <summary>Lets South or East click the button, without showing it.</summary>
+    public static Button BoundTo(this Button button, PadButton southOrEast)
     {
         var binding = southOrEast == PadButton.South
             ? ControllerButtonWrapper.CurrentButtonType.SOUTH
             : ControllerButtonWrapper.CurrentButtonType.EAST;
         button.Owner.Add(new ControllerButtonWrapper { Button = button, CurrentButton = binding });
-        return button.WithKeys(southOrEast, keys);
+        return button;
     }
+
+    /// <summary>Shows the key of the button that it is part of, or with a pad that button's glyph.</summary>
+    public static KeyCap AddKeyCap(this Component parent) => parent.Owner.Child("Key").Add(new KeyCap());
 }

@@ -16,7 +16,7 @@ public sealed record WorldPrompt(SceneObject Owner, Button Button, WorldButtonTw
         (button.Keys, button.PadHint, button.Focusable) = ([Key.E], PadButton.DpadUp, false);
         plate.AddIcon(icon, 30f);
         plate.AddText(key, 19f, FontFace.Heading).Outlined(1f);
-        plate.Owner.Child("Key").Add(new KeyCap());
+        plate.AddKeyCap();
         return new WorldPrompt(canvas, button, canvas.Add(new WorldButtonTween { ButtonIcon = plate }));
     }
 }

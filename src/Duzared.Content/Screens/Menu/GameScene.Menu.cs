@@ -36,10 +36,10 @@ public sealed partial class GameScene
         var set = _mainMenu.StartCamera = menu.Child("Set");
         var holder = set.Child("Scenery");
         var scenery = MenuScenery.Build(holder);
-        var cover = menu.AddCanvas("Cover", MenuKit.ModeOrder).AddPicture(Sprite.Solid, tint: Color.Black).Filling().Owner;
+        var cover = menu.AddCanvas("Cover", MenuKit.ModeOrder).AddCover();
         return menu.Add(new MainMenuView
         {
-            FadeCanvasInAndOut = cover.Add(new FadeCanvasInAndOut { CanvasGroup = cover.Add(new FadeGroup { Alpha = 0f }) }),
+            FadeCanvasInAndOut = cover,
             Camera = scenery.Camera,
             DoorOpener = scenery.Doors,
             DoorAudioSource = menu.Add(new SoundSource { Clip = Sfx.GreatDoor }),

@@ -35,7 +35,7 @@ internal static class MenuDialogs
     {
         var button = dialog.Confirm(key, clicked);
         button.Keys = [Key.Enter, Key.Escape];
-        button.Owner.Add(new ControllerButtonWrapper { Button = button, CurrentButton = ControllerButtonWrapper.CurrentButtonType.EAST });
+        button.BoundTo(PadButton.East);
     }
 
     /// <summary>A question whose yes cannot be undone, so that yes has a key of its own and a hasty Enter answers no.</summary>

@@ -22,8 +22,7 @@ internal static class TrophyScreen
     {
         var screen = menu.AddScreen("Trophies", MenuKit.ScreenOrder, Plates.Backdrop);
         var page = screen.AddPage("menu_trophies");
-        var back = page.AddBackButton(() => screen.Owner.Active = false);
-        screen.Owner.Add(new ControllerButtonWrapper { Button = back, CurrentButton = ControllerButtonWrapper.CurrentButtonType.EAST });
+        page.AddBackButton(() => screen.Owner.Active = false).BoundTo(PadButton.East);
 
         var cabinet = page.AddPanel(1160f, 588f).At(Anchor.Bottom, 0f, -MenuKit.Margin).AddBox().Filling();
         cabinet.Owner.Add(new GridLayout { Columns = 3, CellSize = new(StandWidth, StandHeight), Spacing = new(14f), Padding = new(17f) });

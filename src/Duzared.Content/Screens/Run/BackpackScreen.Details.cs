@@ -71,7 +71,7 @@ public static partial class BackpackScreen
 
             var repair = column.AddBox(ActionWidth).AsColumn(8f).Hidden();
             repair.AddText("repair_choose", 20f, FontFace.Bold).Coloured(Inks.Gold).Sized(ActionWidth, 60f);
-            var cap = repair.AddBox(ActionWidth, 26f).Owner.Child("Key").Add(new KeyCap());
+            var cap = repair.AddBox(ActionWidth, 26f).AddKeyCap();
             (cap.Key, cap.PadButton) = (Key.Enter, PadButton.South);
             StopRepair = Add(repair, "repair_discard", () => Backpack.CloseRepairView(), PadButton.North, Key.X);
             RepairView = repair.Owner;

@@ -38,7 +38,7 @@ public static partial class BackpackScreen
         var grid = view.AddScrolling();
         grid.Owner.Add(new GridLayout
         {
-            Columns = 3,
+            Columns = PadScroll.Columns,
             CellSize = new(TileSide),
             Spacing = new(TileGap),
             Padding = new(4f),

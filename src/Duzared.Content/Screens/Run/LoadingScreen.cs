@@ -27,7 +27,6 @@ public static class LoadingScreen
     {
         var canvas = parent.AddCanvas("Covers", SortOrders.FloorCover);
         canvas.Owner.Add(new SceneTransition { BlackFade = canvas.AddPicture(Sprite.Solid, tint: Color.Clear).Filling() });
-        var arrival = canvas.AddPicture(Sprite.Solid, tint: Color.Black).Filling().Owner;
-        return arrival.Add(new FadeCanvasInAndOut { CanvasGroup = arrival.Add(new FadeGroup { Alpha = 0f }) });
+        return canvas.AddCover();
     }
 }

@@ -75,6 +75,6 @@ public static class StoreScreen
             SpriteDeSelected = Plates.TileFrame,
         });
         row.AsButton(tile.OpenSelectedMenuButton).Focused += tile.OpenSelectedMenuButton;
-        root.Child("Key").Add(new KeyCap()).At(Anchor.Right, -14f);
+        row.AddKeyCap().At(Anchor.Right, -14f);
     }
 }

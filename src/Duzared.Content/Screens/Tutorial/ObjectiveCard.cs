@@ -42,7 +42,7 @@ internal sealed class ObjectiveCard
         var keys = controls.AddBox(0f, 32f).AsRow(6f);
         _keys = keys.Owner;
         _mouse = keys.AddIcon(InputGlyphs.LeftMouseButton, 24f).Owner;
-        _caps = [.. Enumerable.Range(0, Lessons.All.Max(lesson => Lessons.ControlsOf(lesson).Keys.Length)).Select(_ => AddCap(keys))];
+        _caps = [.. Enumerable.Range(0, Lessons.All.Max(lesson => Lessons.ControlsOf(lesson).Keys.Length)).Select(_ => keys.AddKeyCap())];
 
         _backpackFirst = AddDetour(row, "tutorial_backpack_first", Key.Tab, PadButton.RightShoulder);
         _closeFirst = AddDetour(row, "tutorial_close_first", Key.Escape, PadButton.East);
@@ -109,10 +109,8 @@ internal sealed class ObjectiveCard
     {
         var detour = row.AddBox(Inner, 32f).AsRow(8f);
         detour.AddText(text, 17f, FontFace.Bold).Coloured(Inks.Gold).Aligned(Anchor.Right).Sized(Inner - 100f, 32f);
-        var cap = AddCap(detour);
+        var cap = detour.AddKeyCap();
         (cap.Key, cap.PadButton) = (key, padButton);
         return detour.Owner;
     }
-
-    private static KeyCap AddCap(Widget row) => row.Owner.Child("Key").Add(new KeyCap());
 }

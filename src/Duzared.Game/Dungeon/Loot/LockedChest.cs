@@ -3,7 +3,9 @@ namespace Duzared.Game.Dungeon;
 /// <summary>A chest that opens on approach or for a lock pick. It sits on a child of the chest's root, with the trigger.</summary>
 public sealed class LockedChest : Component
 {
-    private const int TrollInABox = 24;
+    /// <summary>The place of the troll in <see cref="PotentialLoot"/>.</summary>
+    public const int TrollInABox = 24;
+
     private const int MostItems = 3;
     private const int MostGoldPieces = 2;
 

@@ -6,7 +6,7 @@ public sealed class MainMenuView : Component
     private const float ZoomSeconds = 3f;
     private const float FadeFieldOfView = 20f;
 
-    private static readonly AnimId Out = "Out";
+    public static readonly AnimId Out = "Out";
 
     private bool _doorsOpened;
     private bool _isNewGame = true;

@@ -1,7 +1,7 @@
 namespace Duzared.Game.UI;
 
 /// <summary>Eases a grid of three columns to its cursor for a moment after each move, then leaves it to the mouse.</summary>
-internal sealed class PadScroll
+public sealed class PadScroll
 {
     public const int Columns = 3;
 

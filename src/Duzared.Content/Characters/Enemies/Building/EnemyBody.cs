@@ -42,12 +42,9 @@ public sealed class EnemyBody
     public BoxCollider AddHitBox(string name, EnemySwordCollision? blow = null)
     {
         var length = Kind.Reach - HitBoxInset;
-        var holder = Root.Child(name, new Vector3(0f, 0f, length / 2f));
-        holder.Layer = Layers.IgnoreRays;
-        blow = holder.Add(blow ?? new EnemySwordCollision());
-        (blow.DamageMin, blow.DamamgeMax) = Kind.Damage;
+        blow ??= new EnemySwordCollision();
         blow.CurrentWeaponType = Kind.Weapon;
-        return holder.Add(new BoxCollider { Size = new Vector3(Radius * 2f + 0.4f, 1.6f, length), IsTrigger = true, Enabled = false });
+        return Root.AddBlow(blow, new Vector3(0f, 0f, length / 2f), new Vector3(Radius * 2f + 0.4f, 1.6f, length), Kind.Damage, name);
     }
 
     /// <summary>A point that turns with the enemy but not with its limbs, so that what leaves from it flies level.</summary>

@@ -31,21 +31,28 @@ public static class EnemyShots
     /// <summary>A ball that flies straight and hurts whoever it meets; a raised shield stops it.</summary>
     public static Template Spell(
         string name, Template look, float speed, (int Min, int Max) damage, bool pooled = false, float radius = 0.3f) =>
-        new(name, spell =>
-        {
-            spell.Layer = Layers.Effects;
-            if (pooled)
-            {
-                spell.Add(new ParticleSystemPoolable());
-            }
+        new(name, spell => Fly(spell, look, speed, radius, damage, isPooled: pooled, layer: Layers.Effects));
 
-            spell.Add(new ReleasedFireBallSFX
-            {
-                BallCollider = spell.Add(new SphereCollider { Radius = radius, IsTrigger = true, Enabled = false }),
-                PS = spell.Child(look).Get<ParticleEmitter>(),
-                LowShot = damage.Min,
-                HighShot = damage.Max,
-            });
-            spell.Add(new ShootProjectile { Speed = speed, IsDestro = !pooled });
+    /// <summary>Makes an object such a ball, perhaps with a solid core and a burst of its own.</summary>
+    public static void Fly(
+        SceneObject shot, Template look, float speed, float radius, (int Min, int Max) damage,
+        Template? burst = null, Shape? core = null, bool isPooled = false, int layer = Layers.BossShots)
+    {
+        shot.Layer = layer;
+        if (isPooled)
+        {
+            shot.Add(new ParticleSystemPoolable());
+        }
+
+        shot.Add(new ReleasedFireBallSFX
+        {
+            BallCollider = shot.Add(new SphereCollider { Radius = radius, IsTrigger = true, Enabled = false }),
+            PS = shot.Child(look).Get<ParticleEmitter>(),
+            Core = core is null ? null : shot.Part("Core", core),
+            LowShot = damage.Min,
+            HighShot = damage.Max,
+            ExplosionSpawn = burst,
         });
+        shot.Add(new ShootProjectile { Speed = speed, IsDestro = !isPooled });
+    }
 }

@@ -78,7 +78,7 @@ internal static class ClassScreen
         var column = drawer.AddBox(SelectWidth, DrawerHeight).At(Anchor.Right).AsColumn(14f, gravity: 0.5f);
         column.AddIcon(Icons.Stairs, 72f);
         column.AddText("class_select", 26f, FontFace.Heading).Outlined(1f).Sized(SelectWidth - 20f, 40f);
-        column.Owner.Child("Key").Add(new KeyCap());
+        column.AddKeyCap();
         return drawer;
     }
 

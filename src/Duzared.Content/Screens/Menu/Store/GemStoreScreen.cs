@@ -3,7 +3,7 @@ namespace Duzared.Content.Screens;
 /// <summary>The store before a run: five tabs of tiles on the left, the chosen item on the right.</summary>
 internal static class GemStoreScreen
 {
-    private const int Columns = 3;
+    private const int Columns = PadScroll.Columns;
     private const float ShelfWidth = 700f, PanelTop = 104f, PanelHeight = 516f;
     private const float TabWidth = 116f;
 
@@ -103,7 +103,7 @@ internal static class GemStoreScreen
     {
         var button = row.AddBox(40f, 40f).AsButton(turn).Unfocusable();
         (button.Keys, button.PadHint) = ([key], shoulder);
-        button.Owner.Child("Key").Add(new KeyCap());
+        button.AddKeyCap();
     }
 
     private static void BuildTile(SceneObject root)
