@@ -87,10 +87,6 @@ public static partial class HumanoidClips
             (0.92f, Ready.Turned(0, -360)))
         .Marked(0.2f, 0.27f, 0.76f);
 
-    /// <summary>Spinning without end; each turn has one strike.</summary>
-    public static Clip Whirl => field ??=
-        Cycle(0.4f, phase => Whirling.Turned(0, -float.RadiansToDegrees(phase))).Marked(0f, 0.05f, 0.38f);
-
     /// <summary>A jump on the spot that comes down in a smash: the swing is the take-off and the strike the landing.</summary>
     public static Clip Leap => field ??= Through(
             (0f, Ready),
@@ -125,8 +121,6 @@ public static partial class HumanoidClips
 
     /// <summary>Raises the shield, which is up from the swing to the recovery.</summary>
     public static Clip Block => field ??= Guarding(Blocking);
-
-    public static Clip Parry => field ??= Guarding(Parrying);
 
     private static Stance Coiled => Ready.Hips(0, -0.1f, -0.08f).Feet(0.18f, -0.2f, 0.23f);
 

@@ -14,13 +14,6 @@ public static partial class HumanoidClips
             (0.42f, Ready))
         .Marked(0.01f, 0.06f, 0.32f);
 
-    public static Clip Dodge => field ??= Through(
-            (0f, Ready),
-            (0.12f, Ready.Shifted(0, 0.2f, 0).Chest(22, 0).LeftLeg(0.1f, 0.3f).RightLeg(0.15f, 0.1f, 30), Ease.OutQuad),
-            (0.28f, Crouched, Ease.InQuad),
-            (0.5f, Ready))
-        .Marked(0.02f, 0.28f, 0.4f);
-
     public static Clip Fall => field ??= Cycle(0.5f, phase => Relaxed.Chest(-8, 0).Head(18, 0).Cape(110 + MathF.Sin(phase * 2) * 12)
         .Right(0.8f, 1.65f + MathF.Sin(phase) * 0.15f, MathF.Cos(phase) * 0.2f, 20, 60)
         .Left(-0.8f, 1.65f - MathF.Sin(phase) * 0.15f, MathF.Cos(phase) * -0.2f, 0, -70)

@@ -37,11 +37,6 @@ public static partial class HumanoidClips
         Ready.Feet(-0.16f, 0.2f).Chest(2, -48).Right(0.14f, 1.34f, 0.9f, 0).Left(-0.4f, 0.95f, -0.25f, 10, -100),
         Ready.Feet(-0.16f, 0.2f).Hips(0, -0.07f, -0.08f).Chest(-10, -36).Right(0.2f, 1.6f, 0.58f, -42).Left(-0.46f, 1f, -0.25f, 10, -100));
 
-    /// <summary>A shot from a long gun or crossbow held in both hands.</summary>
-    public static Clip Musket => field ??= Shot(
-        Coiled.Chest(6, 40).Head(4, 0, -8).Right(0.16f, 1.22f, 0.26f, 0).Left(0.1f, 1.24f, 0.62f, 0),
-        Coiled.Hips(0, -0.1f, -0.2f).Chest(-12, 46).Right(0.2f, 1.28f, 0.08f, -24).Left(0.12f, 1.45f, 0.42f, -24));
-
     /// <summary>A spell gathered at the shoulder and pushed out in front.</summary>
     public static Clip Cast => field ??= Action(
         Ready,
@@ -76,19 +71,6 @@ public static partial class HumanoidClips
         Crouched.Hips(0, -0.34f, 0).Head(14, 0).Right(0.28f, 0.98f, 0.62f, 6).Left(-0.8f, 1.1f, -0.1f, 0, -90).Cape(40),
         swing: 0.32f,
         seconds: 0.9f);
-
-    /// <summary>Holds a stream of magic on a target; each pass has one strike.</summary>
-    public static Clip Channel => field ??= Cycle(0.4f, phase => Coiled.Chest(8 + MathF.Sin(phase), 0).Cape(30 + MathF.Sin(phase) * 8)
-        .Hands(0.2f, 1.26f + MathF.Sin(phase * 2) * 0.012f, 0.64f, 20)).Marked(0f, 0.1f, 0.38f);
-
-    /// <summary>A swig from the left hand.</summary>
-    public static Clip Drink => field ??= Through(
-            (0f, Ready),
-            (0.2f, Ready.Head(-8, -6).Left(-0.12f, 1.5f, 0.42f, -40, 15), Ease.OutQuad),
-            (0.42f, Ready.Chest(-12, 0).Head(-34, -6).Left(-0.08f, 1.74f, 0.26f, -110, 15)),
-            (0.6f, Ready.Chest(-15, 0).Head(-40, -6).Left(-0.08f, 1.78f, 0.22f, -125, 15)),
-            (0.9f, Ready))
-        .Marked(0.2f, 0.45f, 0.78f);
 
     private static Stance Aiming => Ready.Feet(0.22f, -0.2f).Chest(0, 52).Head(0, 6, -5).Left(-0.06f, 1.36f, 0.9f, 0);
 

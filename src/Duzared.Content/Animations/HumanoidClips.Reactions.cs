@@ -21,11 +21,6 @@ public static partial class HumanoidClips
             (1.1f, Ready))
         .Marked(0f, 0.1f, 0.95f);
 
-    /// <summary>Swaying with a spinning head.</summary>
-    public static Clip Dazed => field ??= Cycle(1.2f, phase => Relaxed.Hips(MathF.Sin(phase) * 0.07f, -0.1f, MathF.Cos(phase) * 0.05f)
-        .Feet(0.06f, -0.06f, 0.25f).Chest(10 + MathF.Cos(phase) * 9, 0, MathF.Sin(phase) * -10)
-        .Head(8 + MathF.Cos(phase - 0.8f) * 16, 0, MathF.Sin(phase - 0.8f) * -20).Right(0.5f, 0.72f, 0.14f, 105, 20));
-
     /// <summary>Knocked over backwards, to stay there.</summary>
     public static Clip Death => field ??= Through(
             (0f, Ready),
@@ -83,16 +78,6 @@ public static partial class HumanoidClips
             (1.3f, Ready))
         .Marked(0.3f, 0.4f, 1.15f);
 
-    public static Clip Cheer => field ??= Through(
-            (0f, Ready),
-            (0.16f, Crouched),
-            (0.38f, Saluting.Shifted(0, 0.36f, 0).LeftLeg(0.22f, 0.1f, 30).Cape(20), Ease.OutQuad),
-            (0.58f, Saluting.Hips(0, -0.14f, 0).Cape(40), Ease.InQuad),
-            (0.75f, Saluting),
-            (1.1f, Saluting),
-            (1.4f, Ready))
-        .Marked(0.16f, 0.38f, 1.25f);
-
     public static Clip Wave => field ??= Cycle(0.7f, phase =>
         Relaxed.Chest(-3, 0, 4).Head(-8, 0, -6).Right(0.68f + MathF.Sin(phase) * 0.15f, 1.78f, 0.2f, 0, 0));
 
@@ -108,9 +93,6 @@ public static partial class HumanoidClips
 
     private static Stance Bellowing => Ready.Hips(0, -0.12f, 0.04f).Feet(0.14f, -0.14f, 0.27f).Chest(-16, 0).Head(-28, 0)
         .Hands(0.86f, 1.42f, -0.06f, 15, 70).Cape(25);
-
-    private static Stance Saluting => Relaxed.Feet(0.08f, -0.08f, 0.23f).Chest(-8, -12, 6).Head(-20, 8)
-        .Right(0.52f, 2f, 0.16f, 6, 40).Left(-0.5f, 1f, 0.1f, 5, -70);
 
     private static Stance Scratching(float height) => Relaxed.Chest(2, 0, -5).Head(6, 10, -14).Left(-0.34f, height, 0.04f, -30, -80);
 }

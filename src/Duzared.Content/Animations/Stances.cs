@@ -32,10 +32,6 @@ public static class Stances
     public static readonly Stance Blocking = Ready.Hips(0, -0.15f, -0.04f).Chest(12, 26).Head(6, 0).Feet(0.24f, -0.24f, 0.23f)
         .Left(-0.08f, 1.25f, 0.52f, -6, 0).Right(0.54f, 1.02f, -0.08f, 55, 10);
 
-    /// <summary>A guard with the weapon held across the body, for those without a shield.</summary>
-    public static readonly Stance Parrying = Blocking.Chest(4, -10).Right(0.3f, 1.35f, 0.48f, 68, -85, 90)
-        .Left(-0.42f, 1.15f, 0.34f, 0, -30);
-
     public static readonly Stance Kneeling = Relaxed.Hips(0, -0.38f, -0.04f).Chest(14, 0).Head(18, 0).LeftLeg(0f, 0.3f)
         .RightLeg(0.03f, -0.36f, 70)
         .Right(0.42f, 1f, 0.3f, 80).Left(-0.26f, 1.02f, 0.38f, 20, -30);

@@ -15,10 +15,6 @@ public static partial class Fx
     /// <summary>The odd glint on coins and gems.</summary>
     public static Template Glint => field ??= Lasting(nameof(Glint), Twinkles(FxPalette.Holy, 0.25f, rate: 1.5f) with { Speed = 0f });
 
-    public static Template Pickup => field ??= Once(
-        nameof(Pickup),
-        Twinkles(FxPalette.Holy, 0.2f, burst: 7) with { Speed = (1.5f, 3f), Spread = 70f, Drag = 3f });
-
     public static Template TreasureBurst => field ??= Once(
         nameof(TreasureBurst),
         Rays(FxPalette.Holy, 0.4f, 2.6f) with { Duration = 0.5f },
@@ -26,15 +22,10 @@ public static partial class Fx
         Twinkles(FxPalette.Holy, 0.8f, rate: 20f) with { Duration = 0.7f },
         Flash(FxPalette.Holy, 2.4f, 0.5f));
 
-    public static Template DriftingEmbers => field ??= Motes(FxPalette.Fire, 8f);
-
     public static Template Rain => field ??= Lasting(
         nameof(Rain),
         Falling(WaterColor.WithAlpha(0.6f), 14f, rate: 420f, speed: 14f) with { Size = 0.05f, Stretch = 0.05f },
         Shockwave(WaterColor.WithAlpha(0.5f), 0.2f, 0.3f) with { Burst = 0, Rate = 90f, Box = new Vector3(14f, 0f, 14f), Glow = 0.3f });
-
-    public static Template Snowfall =>
-        field ??= Lasting(nameof(Snowfall), Falling(Color.White, 10f, rate: 18f, speed: 1f) with { Wander = 0.35f });
 
     public static Template Petals => field ??= Lasting(
         nameof(Petals),
@@ -47,17 +38,5 @@ public static partial class Fx
             Stretch = 0f,
             Spin = (-300f, 300f),
             Glow = 0.3f,
-        });
-
-    /// <summary>Specks of light adrift in a square of air: embers, spores, fireflies.</summary>
-    public static Template Motes(FxPalette palette, float side) => Lasting(
-        "Motes",
-        Embers(palette, side * side * 0.12f, 0f) with
-        {
-            Box = new Vector3(side, 2f, side),
-            Offset = Vector3.UnitY,
-            Life = (3f, 5f),
-            Speed = (0.1f, 0.5f),
-            Wander = 0.3f,
         });
 }

@@ -5,20 +5,9 @@ namespace Duzared.Content.Effects;
 // Flames, smoke, gas and blasts. Standing fires bring no lamp: add a flickering Light where one should shine.
 public static partial class Fx
 {
-    public static Template CandleFlame => field ??= Lasting(
-        nameof(CandleFlame),
-        Halo(FxPalette.Fire.Body, 0.6f),
-        FlameCore(FxPalette.Fire, 0.2f) with { Rate = 8f, Ball = 0f });
-
     public static Template TorchFlame => field ??= Fire(FxPalette.Fire, 0.38f);
 
     public static Template BrazierFlame => field ??= Fire(FxPalette.Fire, 0.75f);
-
-    /// <summary>Flames that lick round a body.</summary>
-    public static Template Burning => field ??= Lasting(
-        nameof(Burning),
-        Flames(FxPalette.Fire, 0.5f) with { Box = new Vector3(0.6f, 1.1f, 0.6f), Offset = default, Rate = 26f },
-        Embers(FxPalette.Fire, 8f, 0.4f));
 
     public static Template Fuse => field ??= Lasting(
         nameof(Fuse),
@@ -28,10 +17,6 @@ public static partial class Fx
     public static Template Smoke => field ??= Lasting(nameof(Smoke), Plume(Color.Hex(0x8C8884), 1.1f));
 
     public static Template SmokeScreen => field ??= Lasting(nameof(SmokeScreen), Cloud(Color.Hex(0xB4B4BC), 3f) with { Rate = 12f });
-
-    public static Template PoisonGas => field ??= Gas(FxPalette.Venom, 1.1f);
-
-    public static Template Explosion => field ??= Once(nameof(Explosion), Blast(FxPalette.Fire, 2.4f));
 
     public static Template BigExplosion => field ??= Once(nameof(BigExplosion), Blast(FxPalette.Fire, 4f));
 

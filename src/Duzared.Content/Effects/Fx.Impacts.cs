@@ -67,8 +67,6 @@ public static partial class Fx
         Puff(DustColor, 0.7f),
         Debris(Splinter, Paints.Bone, 12, 0.55f) with { Offset = Vector3.UnitY * 0.4f, Ball = 0.3f });
 
-    public static Template Splash => field ??= Splashing(nameof(Splash), WaterColor);
-
     public static Template SlimeSplash => field ??= Splashing(nameof(SlimeSplash), FxPalette.Venom.Body);
 
     /// <summary>A puff that something vanishes in.</summary>

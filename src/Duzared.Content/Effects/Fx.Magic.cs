@@ -52,12 +52,6 @@ public static partial class Fx
         Sparks(FxPalette.Storm, 20, 9f) with { FromGround = true, Spread = 80f },
         Flash(FxPalette.Storm, 3.5f, 0.35f) with { FromGround = true });
 
-    public static Template Electricity => field ??= Lasting(
-        nameof(Electricity),
-        Arcs(FxPalette.Storm, 0.6f, 24f),
-        Sparks(FxPalette.Storm, 0, 4f) with { Rate = 16f, Ball = 0.4f },
-        Halo(FxPalette.Storm.Body, 2f) with { LightRange = 4f });
-
     /// <summary>Cold mist and glitter round something frozen.</summary>
     public static Template Frost => field ??= Lasting(
         nameof(Frost),
@@ -85,8 +79,6 @@ public static partial class Fx
     public static Template FireballShaman => field ??= Projectile(FxPalette.Fire, 0.5f);
 
     public static Template FireballGas => field ??= Projectile(FxPalette.Venom, 0.55f);
-
-    public static Template FireballMystic => field ??= Projectile(FxPalette.Arcane, 0.55f);
 
     public static Template FrostballBoss => field ??= Projectile(FxPalette.Frost, 0.6f);
 

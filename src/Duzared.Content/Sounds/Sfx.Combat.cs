@@ -61,9 +61,6 @@ public static partial class Sfx
     public static Sound ChargeUp { get; } = Make(0.7f, 0.3f, s =>
         s.Aura(0.7f, (130f, 330f), 0.85f));
 
-    public static Sound HeavyReady { get; } = Make(0.5f, 0.35f, s =>
-        s.Steel(0.5f, 1500f).Faded(0.03f, 0.1f) + (s.Whoosh(0.25f, 4000f, 6f) * 0.6f));
-
     public static Sound SuperHeavyReady { get; } = Make(0.8f, 0.45f, s =>
         s.Chime(0.8f, 1175f) + (s.Chime(0.7f, 1760f) * 0.7f).At(0.06f) + (s.Thump(0.3f, 70f) * 0.6f));
 

@@ -60,9 +60,6 @@ public static partial class Sfx
     public static Sound Earthquake { get; } = Make(3f, 0.7f, s =>
         s.Rumble(3f, 90f).Trembling((7f, 11f), 0.4f).Swelling(0.3f) + (s.Rubble(2.2f, 16) * 0.2f).At(0.4f));
 
-    public static Sound Splash { get; } = Make(0.9f, 0.5f, takes: 2, layers: s =>
-        (s.Noise(0.7f).Band((900f, 3200f), 0.8f).Struck(0.02f) * 1f) + (s.Bubbles(0.6f, 10, 520f) * 0.6f));
-
     public static Sound Firework { get; } = Make(1.5f, 0.55f, takes: 3, layers: s =>
         (s.Tone(0.5f, (s.Near(1100f), 2300f), roughness: 0.05f).Swelling() * 0.25f)
         + (s.Blast(0.5f, 150f) + (s.Crackle(0.9f, (200f, 10f)).High(1800f) * 0.5f)).At(0.5f));
@@ -117,15 +114,6 @@ public static partial class Sfx
 
     public static Sound RainLoop { get; } = Loop(3f, 0.3f, (s, length) =>
         (s.Noise(length).Band(3200f, 0.5f) * 0.6f) + (s.Crackle(length, 500f).Band(2400f) * 1f));
-
-    public static Sound FireLoop { get; } = Loop(3f, 0.3f, (s, length) =>
-        s.Flames(length));
-
-    public static Sound WindLoop { get; } = Loop(6f, 0.25f, (s, length) =>
-        s.Noise(length).Band(new Contour(300f, 520f, 340f, 640f, 300f), 5f));
-
-    public static Sound MotorLoop { get; } = Loop(1f, 0.25f, (s, length) =>
-        s.Motor(length, 42f));
 
     public static Sound BladeLoop { get; } = Loop(1f, 0.25f, (s, length) =>
         s.Noise(length).Band(2100f, 6f).Trembling(6f, 0.85f));

@@ -34,7 +34,4 @@ public static class Bones
 
     /// <summary>A hanging fist holds its blade forward.</summary>
     public static readonly Quaternion GripAtRest = Rotations.Euler(90f, 0f, 0f);
-
-    /// <summary>The mask for a layer that acts while the legs keep walking.</summary>
-    public static string[] UpperBody => [Chest, Head, Arm + "L", Arm + "R", Forearm + "L", Forearm + "R", Hand + "L", Hand + "R"];
 }

@@ -58,13 +58,7 @@ public static partial class Icons
         Wood.Mark("M12 45l3-4M19 36l4-1M28 37l4 1M37 36l3-3", 2.5f),
         Red.Mark("M44 19l9 9M53 19l-9 9", 3.5f));
 
-    public static Sprite Cog { get; } = Stack(
-        Steel.Shape("M27 5h10l1 8 4 2 7-4 6 8-5 6 1 3 8 3v8l-9 2-2 3 2 8-8 5-6-6h-8l-6 6-8-5 2-8-2-3-9-2v-8l8-3 1-3-5-6 6-8 7 4 4-2z"),
-        Soot.Disc(32f, 32f, 8f));
-
     public static Sprite Close { get; } = Stack(Paper.Rod("M16 16l32 32M48 16L16 48", 8f));
-
-    public static Sprite Check { get; } = Stack(Green.Rod("M12 34l13 14 27-31", 9f));
 
     /// <summary>Points to the right; turn its object for the other ways.</summary>
     public static Sprite Arrow { get; } = Stack(Gold.Shape("M7 24h25V10l26 22-26 22V40H7z"));

@@ -5,6 +5,9 @@ public sealed class GemItemBuyManager : Component
 {
     private const float PopInInterval = 0.1f;
 
+    /// <summary>Two equipment numbers that the left hand cannot use, should the catalogue ever fill them.</summary>
+    private static readonly int[] NeverOnShow = [104, 105];
+
     public static readonly Item.ItemType[] TabOrder =
         [Item.ItemType.Consumable, Item.ItemType.Helmet, Item.ItemType.Armour, Item.ItemType.Weapon, Item.ItemType.Equipment];
 
@@ -128,7 +131,7 @@ public sealed class GemItemBuyManager : Component
         ControllerGemStore.Index = 0;
 
         var entries = AllItems.Instance.SectionOf(type)!.Values;
-        foreach (var entry in entries.Where(entry => entry is { CanBeBoughtWithGems: true, Item.ID: not (104 or 105) }))
+        foreach (var entry in entries.Where(entry => entry.CanBeBoughtWithGems && !NeverOnShow.Contains(entry.Item.ID)))
         {
             SpawnItemAtPosition(entry);
         }
