@@ -9,6 +9,9 @@ internal sealed class ViewRenderer
     /// <summary>A part of a figure that reaches this high can hide the hero.</summary>
     private const float GiantHeight = 2.25f;
 
+    /// <summary>The height of walls, and how far their caps and pillars stand out above their colliders.</summary>
+    private const float ScreenHeight = 2.8f, ScreenOverhang = 0.7f;
+
     private const float IconSupersampling = 2f;
     private const float IconDepth = 8f;
     private const int LargestSide = 8192;
@@ -140,13 +143,21 @@ internal sealed class ViewRenderer
             {
                 var tier = isHero ? Tier.Hero : renderer.Bounds.Max.Y > GiantHeight ? Tier.Giants : Tier.Figures;
                 var isGivenAway = isHero || !_shot.Atmosphere.IsDark;
-                _shot.Solids.Add(
-                    renderer.Placed, castsMoving, isGivenAway ? silhouette.Lift : 0f, tier, isGivenAway ? silhouette.Color : default);
+                var hidden = isHero || (isGivenAway && MayBeHidden(camera, renderer.Bounds)) ? silhouette.Color : default;
+                _shot.Solids.Add(renderer.Placed, castsMoving, isGivenAway ? silhouette.Lift : 0f, tier, hidden);
                 return true;
             }
         }
 
         return false;
+    }
+
+    /// <summary>A ray from a part's foot is far cheaper than drawing the part twice.</summary>
+    private bool MayBeHidden(Camera camera, in Bounds part)
+    {
+        var foot = part.Center with { Y = MathF.Max(part.Min.Y - ScreenOverhang, Lighting.GroundLevel + 0.05f) };
+        var back = -_shot.View.Forward;
+        return foot.Y < ScreenHeight && PhysicsWorld.Raycast(foot, back, out _, (ScreenHeight - foot.Y) / back.Y, camera.Screens);
     }
 
     /// <summary>A software renderer pays for every triangle, and an orthographic view sees only one side of scenery.</summary>

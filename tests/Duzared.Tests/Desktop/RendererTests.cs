@@ -57,6 +57,40 @@ public sealed class RendererTests : IDisposable
     }
 
     [Theory]
+    [InlineData(Tags.Enemy, false, true)]
+    [InlineData(Tags.Enemy, true, false)]
+    [InlineData(Tags.Untagged, false, false)]
+    public void ALivingEnemyShowsThroughAWallUnlessItIsDark(string tag, bool isDark, bool shows)
+    {
+        (_camera.Silhouettes, _camera.Screens) = (Silhouettes.ByTag, Silhouettes.Screens);
+        Lighting.Atmosphere = Lighting.Atmosphere with { IsDark = isDark };
+        var enemy = Scene.Create("Enemy", Vector3.UnitY);
+        enemy.Tag = tag;
+        enemy.Part("Body", Green.Box(0.6f, 2f, 0.6f));
+        var wall = Scene.Create("Wall", new Vector3(0f, 0f, -1f));
+        wall.Show(Green.Block(8f, 4f, 0.5f), Materials.Wall);
+        wall.Add(new BoxCollider { Size = new Vector3(8f, 4f, 0.5f), Center = Vector3.UnitY * 2f });
+        Assert.Equal(shows, IsRed(PixelAt(Vector3.UnitY)));
+
+        wall.Active = false;
+        Assert.False(IsRed(PixelAt(Vector3.UnitY)));
+    }
+
+    [Fact]
+    public void TheHeroShowsThroughAGiant()
+    {
+        (_camera.Silhouettes, _camera.FocusSilhouette) = (Silhouettes.ByTag, new Silhouette(Red));
+        var hero = Scene.Create("Hero", Vector3.UnitY);
+        hero.Show(Green.Box(0.6f, 2f, 0.6f));
+        Lighting.Focus = hero.Transform;
+        var giant = Scene.Create("Giant", new Vector3(-1.5f, 0f, -1.5f));
+        giant.Tag = Tags.Enemy;
+        giant.Show(Green.Block(2f, 5f, 2f));
+
+        Assert.True(IsRed(PixelAt(Vector3.UnitY)));
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void TheKeptShadowOfSceneryGoesWhenItIsRemovedOrMoved(bool removed)

@@ -5,7 +5,7 @@ public static class Warnings
 {
     private const float Lift = 0.07f;
 
-    private static readonly Paint Red = new(0xFF3B22, glow: 0.7f);
+    public static readonly Paint Red = new(0xFF3B22, glow: 0.7f);
 
     private static Shape Ring => field ??= Red.Faded(0.9f).Shell(28, (1f, 0f), (0.95f, 0f)) + Red.Faded(0.14f).Disc(0.95f, 28);
 

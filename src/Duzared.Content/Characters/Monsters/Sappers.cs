@@ -64,9 +64,9 @@ public static class Sappers
 
     private static Shape TargetRing => field ??=
     [
-        Ember.Faded(0.8f).Shell(28, (3f, 0f), (2.85f, 0f)),
-        Ember.Faded(0.14f).Disc(2.85f, 28),
-        Ember.Faded(0.8f).Tile(0.14f, 1.2f).Around(4, 0.9f),
+        Warnings.Red.Faded(0.9f).Shell(28, (3f, 0f), (2.85f, 0f)),
+        Warnings.Red.Faded(0.2f).Disc(2.85f, 28),
+        Warnings.Red.Faded(0.9f).Tile(0.14f, 1.2f).Around(4, 0.9f),
     ];
 
     private static Figure Gunner => field ??= Peoples.Dwarf with
@@ -95,7 +95,7 @@ public static class Sappers
 
     private static Template Marker => field ??= new("Point of impact", marker =>
     {
-        marker.Show(TargetRing, Materials.Aura).CastsShadow = false;
+        marker.Show(TargetRing, Materials.Glass).CastsShadow = false;
         marker.Add(new RotateLocalObject { RotateSpeed = 40f });
     });
 

@@ -45,7 +45,7 @@ public static class Notices
     public static void AddRankBanner(SceneObject parent, ExperienceSystem experience)
     {
         var canvas = parent.AddCanvas("Rank banner", SortOrders.Hud).Hidden();
-        var place = canvas.AddBox().At(Anchor.Top, 0f, 170f);
+        var place = canvas.AddBox().At(Anchor.Top, 0f, 128f);
         var glow = place.AddPicture(Plates.Glow, 560f, 220f, Inks.Gold.WithAlpha(0.3f));
         var rays = place.AddRays(280f, Inks.Gold.WithAlpha(0.6f));
         var band = place.AddPicture(Plates.Band, 620f, 64f).AsRow(14f);
