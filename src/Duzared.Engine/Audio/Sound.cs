@@ -53,7 +53,8 @@ public sealed class Sound(string name, float seconds, Func<int, Signal[]> render
             var track = _lastTrack.ContinueWith(_ => Render(variant), TaskScheduler.Default);
 
             // Left to itself, the collector would still hold this track's working room when the next one asks for its own.
-            _lastTrack = track.ContinueWith(_ => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false), TaskScheduler.Default);
+            _lastTrack = track.ContinueWith(
+                _ => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false), TaskScheduler.Default);
             return track;
         }
     }

@@ -5,7 +5,6 @@ public sealed class Autoplayer(Hands hands)
 {
     private const float SecondsUntilStuck = 900f;
     private const float SecondsPerPicture = 15f;
-    private const float OutOfReachHealth = 100_000f;
 
     private readonly HashSet<EnemyHealth> _living = [];
     private Explorer? _explorer;
@@ -135,7 +134,7 @@ public sealed class Autoplayer(Hands hands)
     {
         if (IsInvulnerable)
         {
-            health.HP = health.HPMax = OutOfReachHealth;
+            health.HP = health.HPMax = LiveGame.OutOfReachHealth;
         }
     }
 

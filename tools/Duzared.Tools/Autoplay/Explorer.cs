@@ -34,7 +34,8 @@ public sealed class Explorer
 
     public Packer Packer { get; }
 
-    public override string ToString() => $"at {Hero.Transform.Position:F1}, after {_errand?.Owner.Name ?? "the exit"} {_errand?.Transform.Position:F1}";
+    public override string ToString() =>
+        $"at {Hero.Transform.Position:F1}, after {_errand?.Owner.Name ?? "the exit"} {_errand?.Transform.Position:F1}";
 
     public void Act()
     {
@@ -75,7 +76,8 @@ public sealed class Explorer
         {
             (_errandHealth, _errandSince) = (health, Time.Now);
         }
-        else if (_errand is not (null or StartBoss) && Time.Now - _errandSince > (_errand is EnemyHealth ? PatienceWithFoe : PatienceWithLoot))
+        else if (_errand is not (null or StartBoss)
+            && Time.Now - _errandSince > (_errand is EnemyHealth ? PatienceWithFoe : PatienceWithLoot))
         {
             _shunnedUntil[_errand] = _errand is EnemyHealth ? Time.Now + PatienceWithFoe : float.MaxValue;
         }
@@ -111,12 +113,14 @@ public sealed class Explorer
     private Component? Altar() => Scene.Find<StartBoss>() is { HasTriggered: false } altar ? altar : null;
 
     /// <summary>Foes that keep the exit shut, and everything in a boss's or the arena's fight.</summary>
-    private bool IsInTheWay(EnemyHealth foe) => FloorStage.IsArena || IsFightOn() || (Scene.Find<ExitHoleAnimation>() is { Animator.Enabled: false } hatch
-        && _walker.DistanceTo(hatch.Transform.Position) < 2f * NoticeDistance
-        && Vector3.Distance(foe.Transform.Position, hatch.Transform.Position) < hatch.Distance);
+    private bool IsInTheWay(EnemyHealth foe) => FloorStage.IsArena || IsFightOn()
+        || (Scene.Find<ExitHoleAnimation>() is { Animator.Enabled: false } hatch
+            && _walker.DistanceTo(hatch.Transform.Position) < 2f * NoticeDistance
+            && Vector3.Distance(foe.Transform.Position, hatch.Transform.Position) < hatch.Distance);
 
     private Component? Nearest(IEnumerable<Component> candidates, float within) => candidates
-        .Where(candidate => _shunnedUntil.GetValueOrDefault(candidate) <= Time.Now && _walker.DistanceTo(candidate.Transform.Position) < within)
+        .Where(candidate => _shunnedUntil.GetValueOrDefault(candidate) <= Time.Now)
+        .Where(candidate => _walker.DistanceTo(candidate.Transform.Position) < within)
         .OrderBy(candidate => _walker.DistanceTo(candidate.Transform.Position) - (candidate == _errand ? 1.5f : 0f))
         .FirstOrDefault(candidate => float.IsInfinity(within) || _walker.WayTo(candidate.Transform.Position) < 1.6f * within);
 

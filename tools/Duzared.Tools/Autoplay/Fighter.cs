@@ -55,7 +55,8 @@ public sealed class Fighter(Hands hands, Walker walker, SceneObject hero)
         }
 
         // A blink is an escape rather than an attack, and may end over the abyss.
-        if (gap < SpecialRange && hero.Get<PlayerSpecialAbility>().AbilityReady && CharacterClass.Marked?.Type != CharacterChoice.CharacterType.Blink)
+        if (gap < SpecialRange && hero.Get<PlayerSpecialAbility>().AbilityReady
+            && CharacterClass.Marked?.Type != CharacterChoice.CharacterType.Blink)
         {
             return HeroAction.Special;
         }
@@ -75,6 +76,7 @@ public sealed class Fighter(Hands hands, Walker walker, SceneObject hero)
     private bool SeesBlowComing(EnemyHealth foe, float gap)
     {
         _answered.RemoveWhere(brain => brain.State != EnemyAI.AlertState.Attacking);
-        return gap < DangerDistance && foe.EnemyAI is { State: EnemyAI.AlertState.Attacking } brain && _answered.Add(brain) && _chance.OneIn(2);
+        return gap < DangerDistance && foe.EnemyAI is { State: EnemyAI.AlertState.Attacking } brain
+            && _answered.Add(brain) && _chance.OneIn(2);
     }
 }

@@ -24,7 +24,8 @@ public sealed class KeyboardHands : Hands
         var button = tile.FindInChildren<Button>()!;
         if (tile.FindInParents<ScrollView>()?.Widget.WindowBounds is { } view && !view.Contains(button.Widget.WindowBounds.Center))
         {
-            Pointers.Feed(new PointerEvent(PointerPhase.Wheel, view.Center, Wheel: MathF.Sign(view.Center.Y - button.Widget.WindowBounds.Center.Y)));
+            var notches = MathF.Sign(view.Center.Y - button.Widget.WindowBounds.Center.Y);
+            Pointers.Feed(new PointerEvent(PointerPhase.Wheel, view.Center, Wheel: notches));
         }
         else
         {

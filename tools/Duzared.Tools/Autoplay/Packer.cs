@@ -70,13 +70,15 @@ public sealed class Packer(Hands hands, SceneObject hero)
         var useful = (health.HP < health.HPMax * 0.45f ? FirstOf(Remedies) : null)
             ?? (HungerManager.Instance.Hunger < 20 ? FirstOf(Food) : null)
             ?? FirstOf(Tonics)
-            ?? Carried.Where(item => !item.IsConsumable).GroupBy(item => item.ItemTypeIndex).Select(BetterThanWorn).FirstOrDefault(item => item is not null);
+            ?? Carried.Where(item => !item.IsConsumable).GroupBy(item => item.ItemTypeIndex)
+                .Select(BetterThanWorn).FirstOrDefault(item => item is not null);
         if (useful is not null || !PlayerInventory.Instance.IsFull)
         {
             return (useful, Backpack.EquipInventoryButton);
         }
 
-        var spare = Carried.Where(item => IsPacked(item) && !Remedies.Contains(item.ID)).MinBy(item => item.IsConsumable ? 0f : Worth(item));
+        var spare = Carried.Where(item => IsPacked(item) && !Remedies.Contains(item.ID))
+            .MinBy(item => item.IsConsumable ? 0f : Worth(item));
         return (spare, Backpack.DropButton);
     }
 

@@ -8,7 +8,7 @@ internal sealed class Hunt
     private const int FramesPerSwing = 60;
 
     private readonly KeyboardHands _hands = new();
-    private readonly SceneObject _hero = EntityHolder.Instance.PermenantPlayer!;
+    private readonly SceneObject _hero = LiveGame.Hero;
     private readonly List<EnemyAI> _hunters;
 
     public Hunt()
@@ -24,7 +24,8 @@ internal sealed class Hunt
 
     public int Hunters => _hunters.Count(brain => brain.Exists());
 
-    public int Arrived => _hunters.Count(brain => brain.Exists() && Vector3.Distance(brain.Transform.Position, _hero.Transform.Position) < CloseBy);
+    public int Arrived =>
+        _hunters.Count(brain => brain.Exists() && Vector3.Distance(brain.Transform.Position, _hero.Transform.Position) < CloseBy);
 
     public void Run(int frames)
     {
