@@ -77,6 +77,21 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void AFlameIsCutAwayWithItsTorch()
+    {
+        var place = new Vector3(-1f, 2f, -1f);
+        var torch = Scene.Create("Torch", place - Vector3.UnitY);
+        torch.Show(Green.Box(0.1f, 0.1f, 0.1f), Materials.Wall);
+        var flame = new ParticleLayer { Burst = 8, Life = 10f, Size = 2f, Colors = [Red] };
+        torch.Child("Flame", Vector3.UnitY).Add(new ParticleEmitter(flame));
+        _game.Seconds(0.1f);
+        Assert.True(IsRed(PixelAt(place)));
+
+        Lighting.Focus = Scene.Create("Hero", Vector3.UnitY).Transform;
+        Assert.False(IsRed(PixelAt(place)));
+    }
+
+    [Fact]
     public void TheHeroShowsThroughAGiant()
     {
         (_camera.Silhouettes, _camera.FocusSilhouette) = (Silhouettes.ByTag, new Silhouette(Red));

@@ -15,7 +15,7 @@ public sealed record AllyKind(string Name, VoiceSet Voice, Action<SceneObject> D
     private static readonly Color BarColor = Color.Hex(0x62C85A);
 
     /// <summary>Smaller than an enemy's, since it always shows and allies come in crowds.</summary>
-    private static readonly Vector2 BarSize = new(36f, 3f);
+    private static readonly Vector2 BarSize = new(40f, 5f);
 
     public required int Health { get; init; }
 

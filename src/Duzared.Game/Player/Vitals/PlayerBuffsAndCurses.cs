@@ -85,8 +85,12 @@ public sealed class PlayerBuffsAndCurses : Manager<PlayerBuffsAndCurses>
     }
 
     /// <summary>The ambient light follows the key light, or a darkened floor would still be plain to see.</summary>
-    private static void Relight(Color key, bool isDark) =>
-        Lighting.Atmosphere = Lighting.Atmosphere
-            with
-        { Key = key, Sky = key * 0.7f, Ground = key * 0.45f, Rim = key * 0.5f, IsDark = isDark };
+    private static void Relight(Color key, bool isDark) => Lighting.Atmosphere = Lighting.Atmosphere with
+    {
+        Key = key,
+        Sky = key * 0.7f,
+        Ground = key * 0.45f,
+        Rim = key * 0.5f,
+        IsDark = isDark,
+    };
 }
