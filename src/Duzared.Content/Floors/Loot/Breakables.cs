@@ -126,6 +126,7 @@ public static class Breakables
         return piece;
     }
 
+    /// <summary>One sort of container: its looks whole and in pieces, and what it may leave.</summary>
     private sealed record Kind(string Name, Shape Shape, Shape Piece, IReadOnlyList<Template> Loot)
     {
         public LootCrate.ContainerType Type { get; init; }

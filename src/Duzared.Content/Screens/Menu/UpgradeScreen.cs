@@ -122,6 +122,7 @@ internal static class UpgradeScreen
         }
     }
 
+    /// <summary>One card: its stored tier, its looks, what a tier adds and what each costs.</summary>
     private sealed record Upgrade(string TierKey, Sprite Picture, Color Glow, decimal PerTier, int[] Prices)
     {
         public string NameKey => $"upgrade_{TierKey}";
