@@ -4,8 +4,6 @@ namespace Duzared.Content.Characters;
 /// <param name="Dress">Builds the figure on its model object, without an animator.</param>
 public sealed record AllyKind(string Name, VoiceSet Voice, Action<SceneObject> Dress, AllyClips Clips)
 {
-    private const string MapPin = "Map pin";
-
     /// <summary>A waiting ally sets off only if it sees the hero leave. Any further back, and the first doorpost would lose it.</summary>
     private const float Heel = 1.1f;
 
@@ -53,7 +51,7 @@ public sealed record AllyKind(string Name, VoiceSet Voice, Action<SceneObject> D
     private void Fall(Animator animator)
     {
         Cue.Play(Voice.Death, PoolTags.PlayerVoice);
-        animator.Transform.Parent!.Owner.FindDescendant(MapPin)!.Active = false;
+        animator.Transform.Parent!.Owner.FindDescendant(MapMarkers.PinName)!.Active = false;
     }
 
     private void Build(SceneObject root)
@@ -91,7 +89,7 @@ public sealed record AllyKind(string Name, VoiceSet Voice, Action<SceneObject> D
         health.HP = health.HPMax = Health;
         (health.HealthCanvasGO, health.HealthBarImage) = EnemySigns.AddBar(root, Height - EnemyBody.RootHeight, BarColor, BarSize);
         health.ToggleHealthOn();
-        MapMarkers.Add(root, MapMarkers.Ally).Name = MapPin;
+        MapMarkers.Add(root, MapMarkers.Ally);
         Extras?.Invoke(root);
     }
 

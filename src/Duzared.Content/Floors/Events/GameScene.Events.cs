@@ -6,7 +6,7 @@ public sealed partial class GameScene
     private void AddEvents()
     {
         var events = _root.Child("Events");
-        var panel = events.AddScreen("Event", SortOrders.Event).AddPanel(620f, 0f).AsColumn(14f, 32f);
+        var panel = events.AddScreen("Event", SortOrders.Event, Plates.Backdrop).AddPanel(620f, 0f).AsColumn(14f, 32f);
         var stage = panel.AddBox(220f, 200f);
         stage.AddRays(300f, Inks.Brass.WithAlpha(0.5f));
         stage.AddIcon(null, 200f).Sized(426f, 200f).Owner.Add(new EventPicture());

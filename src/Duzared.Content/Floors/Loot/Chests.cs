@@ -77,7 +77,7 @@ public static class Chests
 
             if (chest.RequiresKey)
             {
-                var prompt = WorldPrompt.AddTo(root, 1.6f, Icons.Padlock, "pick_lock", chest.OpenChestMiniGame);
+                var prompt = WorldPrompt.AddTo(root, 1.6f, Icons.Padlock, "pick_lock", chest.OpenChestMiniGame).Needing(ItemId.LockPick);
                 (chest.WorldButtonTween, chest.MiniGameCanvasButton) = (prompt.Tween, prompt.Owner);
                 chest.ControllerLockedChest = works.Add(new ControllerLockedChest { UnLock = prompt.Button });
             }

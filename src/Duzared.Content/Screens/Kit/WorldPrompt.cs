@@ -17,6 +17,25 @@ public sealed record WorldPrompt(SceneObject Owner, Button Button, WorldButtonTw
         plate.AddIcon(icon, 30f);
         plate.AddText(key, 19f, FontFace.Heading).Outlined(1f);
         plate.AddKeyCap();
+        canvas.Add(new PromptLift { Height = height, Button = plate.Owner });
         return new WorldPrompt(canvas, button, canvas.Add(new WorldButtonTween { ButtonIcon = plate }));
+    }
+
+    /// <summary>Shows how many of an item the hero carries, in red when he has none.</summary>
+    public WorldPrompt Needing(int itemId)
+    {
+        var icon = Button.AddIcon(null, 34f);
+        var label = Button.AddLabel("", 19f).Outlined(1f);
+        int? shown = null;
+        label.Moving(_ =>
+        {
+            var count = PlayerInventory.Instance.Find(itemId)?.ItemStackCount ?? 0;
+            if (count != shown)
+            {
+                icon.Sprite = AllItems.Instance.Find(itemId)?.Sprite;
+                (shown, label.Text, label.Color) = (count, $"×{count}", count > 0 ? Inks.Parchment : Inks.Warning);
+            }
+        });
+        return this;
     }
 }

@@ -15,6 +15,9 @@ public sealed partial class PlayerUICanvas
     private bool _isPoweringStealth;
     private float _powerStealthTimer;
 
+    /// <summary>Whether the hero sneaks, or the dash has been held long enough for him to start when it is let go.</summary>
+    public bool ShowsSneaking => PlayerStealth.IsStealthing || _powerStealthTimer >= SneakHold;
+
     public bool HAsTriggeredWarmUp { get; private set; }
 
     public bool HAsTriggeredMegaWarmUp { get; private set; }
