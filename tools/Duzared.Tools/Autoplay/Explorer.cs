@@ -118,11 +118,13 @@ public sealed class Explorer
             && _walker.DistanceTo(hatch.Transform.Position) < 2f * NoticeDistance
             && Vector3.Distance(foe.Transform.Position, hatch.Transform.Position) < hatch.Distance);
 
+    // What is already being pursued stays in range, or a detour on the way to it would have the hero pace to and fro for ever.
     private Component? Nearest(IEnumerable<Component> candidates, float within) => candidates
         .Where(candidate => _shunnedUntil.GetValueOrDefault(candidate) <= Time.Now)
-        .Where(candidate => _walker.DistanceTo(candidate.Transform.Position) < within)
+        .Where(candidate => candidate == _errand || _walker.DistanceTo(candidate.Transform.Position) < within)
         .OrderBy(candidate => _walker.DistanceTo(candidate.Transform.Position) - (candidate == _errand ? 1.5f : 0f))
-        .FirstOrDefault(candidate => float.IsInfinity(within) || _walker.WayTo(candidate.Transform.Position) < 1.6f * within);
+        .FirstOrDefault(candidate =>
+            float.IsInfinity(within) || _walker.WayTo(candidate.Transform.Position) < (candidate == _errand ? 3f : 1.6f) * within);
 
     private void Leave()
     {

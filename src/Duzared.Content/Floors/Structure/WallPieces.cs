@@ -20,7 +20,6 @@ public static class WallPieces
             var lump = rubble.Part("Lump", Rng.Cosmetic.Pick(StageLooks.Current.Rubble), place);
             lump.Add(new BoxCollider { Size = new Vector3(LumpSize) });
             lump.Add(new Body { Velocity = Rng.Cosmetic.InUnitSphere() * Burst, AngularVelocity = Rng.Cosmetic.InUnitSphere() * Burst });
-            lump.Add(new DestroyWithPoof { ExplosionEffect = Fx.StoneDebris });
             lump.Add(new CrumbleAway { Seconds = LumpSeconds + Rng.Cosmetic.Value });
             lump.Add(new DestroyWithPoof { ExplosionEffect = Fx.Dust });
         }
