@@ -19,6 +19,7 @@ public sealed class GameSession : IDisposable
             // The first scene starts its music before the speaker is open.
             Mixer.HasOutput = true;
             Host = Keep(new Host(game with { Devices = Devices }));
+            Host.FrameBeginning += new Sweeper().BeginFrame;
             _speaker = Keep(new Speaker());
             _speaker.SetPlaying(true);
             if (Mixer.HasOutput)

@@ -47,9 +47,9 @@ public sealed partial record Stance
         var elbow = Vector3.Transform(new Vector3(side * 0.55f, -1f, -0.3f), swing * chest);
 
         var (upper, lower, reach) = Bend(target - shoulder, Bones.ArmLength, Bones.ForearmLength, elbow, hinge: -1f);
-        bones[Bones.Arm + suffix] = Turning(chest, upper);
-        bones[Bones.Forearm + suffix] = Turning(upper, lower);
-        bones[Bones.Hand + suffix] = Turning(lower * Bones.GripAtRest, aim);
+        bones[Sided(Bones.Arm, suffix)] = Turning(chest, upper);
+        bones[Sided(Bones.Forearm, suffix)] = Turning(upper, lower);
+        bones[Sided(Bones.Hand, suffix)] = Turning(lower * Bones.GripAtRest, aim);
         return shoulder + reach;
     }
 
@@ -83,8 +83,11 @@ public sealed partial record Stance
         var knee = Vector3.Transform(Vector3.UnitZ,
             Shape.ShortestTurn(-Vector3.UnitY, (ankle - hip).Normalized()) * Rotations.Yaw(heading));
         var (upper, lower, _) = Bend(ankle - hip, Bones.ThighLength, Bones.ShinLength, knee, hinge: 1f);
-        bones[Bones.Thigh + suffix] = Turning(pelvis, upper);
-        bones[Bones.Shin + suffix] = Turning(upper, lower);
-        bones[Bones.Foot + suffix] = Turning(lower, Rotations.Euler(foot.W, heading, 0f));
+        bones[Sided(Bones.Thigh, suffix)] = Turning(pelvis, upper);
+        bones[Sided(Bones.Shin, suffix)] = Turning(upper, lower);
+        bones[Sided(Bones.Foot, suffix)] = Turning(lower, Rotations.Euler(foot.W, heading, 0f));
     }
+
+    /// <summary>Thousands of poses are kept, so they share their names.</summary>
+    private static string Sided(string bone, string suffix) => string.Intern(bone + suffix);
 }

@@ -38,7 +38,7 @@ public sealed class Host : IDisposable
         }
     }
 
-    /// <summary>For tools that watch a game which something else is playing.</summary>
+    /// <summary>For whoever looks after or measures a game that something else is running.</summary>
     public event Action? FrameBeginning;
 
     public event Action? FrameEnded;

@@ -4,7 +4,7 @@ using System.Diagnostics;
 namespace Duzared.Tools;
 
 /// <summary>Measures one long session that is started, drawn and heard as a player's is.</summary>
-public sealed class BenchVerb() : Verb("bench", "Measures start-up, first uses, floor 17 with every enemy hunting, floor changes and memory.")
+public sealed class BenchVerb() : Verb("bench", "Measures start-up, first uses, the busiest floor, floor changes and memory.")
 {
     private const int Floor = 17;
     private const int WarmUpFrames = 300;
@@ -69,10 +69,11 @@ public sealed class BenchVerb() : Verb("bench", "Measures start-up, first uses, 
     {
         meter.FramesPerDrawnFrame = 8;
         var stretches = FirstUses.Tour()
-            .Select(name => (Name: name, Ms: meter.Take().Where(frame => !frame.IsCovered).Select(frame => frame.Ms).DefaultIfEmpty().Max()))
+            .Select(name => (Name: name, Ms: meter.Take().Max(frame => frame.IsCovered ? null : (double?)frame.Ms) ?? 0))
             .OrderByDescending(stretch => stretch.Ms)
             .ToList();
-        Console.WriteLine($"Longest frames: {string.Join(", ", stretches.Take(LongestFramesListed).Select(each => $"{each.Name} {each.Ms:0} ms"))}");
+        var longest = stretches.Take(LongestFramesListed).Select(stretch => $"{stretch.Name} {stretch.Ms:0} ms");
+        Console.WriteLine($"Longest frames: {string.Join(", ", longest)}");
         return stretches[0].Ms;
     }
 
@@ -98,9 +99,11 @@ public sealed class BenchVerb() : Verb("bench", "Measures start-up, first uses, 
         for (var change = 0; change < ChangesBeforeBaseline + FloorChanges; change++)
         {
             baseline = change == ChangesBeforeBaseline ? GC.GetTotalMemory(forceFullCollection: true) : baseline;
+            var start = Stopwatch.GetTimestamp();
             FloorWorkshop.Build(Floor);
+            var workMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             var frames = meter.Take();
-            changesMs.Add(frames.Sum(frame => Math.Max(frame.Ms, shortestFrameMs)));
+            changesMs.Add(workMs + frames.Sum(frame => Math.Max(0, shortestFrameMs - frame.Ms)));
         }
 
         return (changesMs, (GC.GetTotalMemory(forceFullCollection: true) - baseline) / Megabyte);

@@ -12,8 +12,9 @@ internal sealed class GlyphAtlas
     /// <summary>Larger text is painted at this size and scaled up.</summary>
     public const int MaxPixelSize = 320;
 
-    private const int PageSize = 1024;
-    private const int MaxPages = 6;
+    private const int PageSize = 512;
+    private const int MaxPages = 24;
+    private const int PagesKeptAcrossScenes = 3;
     private const int BytesPerPixel = 4;
 
     private readonly Dictionary<(Glyph Glyph, int Size, int Outline, int Phase), GlyphImage> _images = [];
@@ -22,15 +23,18 @@ internal sealed class GlyphAtlas
     private int _x;
     private int _y;
     private int _rowHeight;
+    private int _sceneLoad;
 
-    /// <summary>Starts over when resizing and changes of language have filled the pages. Only safe between frames.</summary>
+    /// <summary>Starts over when the pages are full, or sooner if a new scene hides the work. Only safe between frames.</summary>
     public void Trim()
     {
-        if (_page >= MaxPages)
+        if (_page >= MaxPages || (_page >= PagesKeptAcrossScenes && _sceneLoad != Scene.LoadCount))
         {
             _images.Clear();
             (_page, _x, _y, _rowHeight) = (0, 0, 0, 0);
         }
+
+        _sceneLoad = Scene.LoadCount;
     }
 
     public GlyphImage Find(Glyph glyph, int pixelSize, int outline, int phase)

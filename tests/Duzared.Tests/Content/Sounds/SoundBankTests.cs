@@ -11,7 +11,7 @@ public sealed class SoundBankTests
         {
             for (var take = 0; take < sound.Variants; take++)
             {
-                var samples = await SamplesOf(sound, take);
+                var samples = await sound.Samples(take);
                 AssertWellFormed(sound, samples);
                 Assert.True(seen.Add((samples.Length, samples.Sum(MathF.Abs))), $"{sound} repeats another take");
             }
@@ -26,14 +26,11 @@ public sealed class SoundBankTests
         Assert.Equal(8, Music.All.Count());
         await Parallel.ForEachAsync(Music.All, async (track, _) =>
         {
-            AssertWellFormed(track, await SamplesOf(track));
+            AssertWellFormed(track, await track.Samples());
             Assert.True(track.Seconds >= 60f, $"{track} lasts {track.Seconds} s");
             track.Release();
         });
     }
-
-    private static async Task<float[]> SamplesOf(Sound sound, int take = 0) =>
-        await sound.Samples(take);
 
     private static void AssertWellFormed(Sound sound, float[] samples)
     {

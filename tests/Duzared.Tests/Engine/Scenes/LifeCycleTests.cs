@@ -26,6 +26,24 @@ public sealed class LifeCycleTests
         Assert.Equal(["a start", "a step", "a frame", "routine", "tween", "a late", "b destroy", "end of frame"], _calls);
     }
 
+    [Theory]
+    [InlineData(60, 0.018f, 1)]
+    [InlineData(60, 0.1f, 6)]
+    [InlineData(30, 0.1f, 3)]
+    public void ASlowPictureIsPlayedAsFramesOfTheWantedLengthUntilASceneLoads(int frameRate, float seconds, int frames)
+    {
+        using var game = new TestHost();
+        Display.TargetFrameRate = frameRate;
+
+        game.Host.Advance(seconds);
+        Assert.Equal(frames, Time.Frame);
+        Assert.Equal(seconds, Time.RealNow, 1e-5f);
+
+        Scene.Reload();
+        game.Host.Advance(seconds);
+        Assert.Equal(frames + 1, Time.Frame);
+    }
+
     [Fact]
     public void RoutinesSurviveADisabledComponentButEndWithTheirObject()
     {
