@@ -29,7 +29,7 @@ public static class BossFixtures
         {
             idol.Child(Fx.Aura(StageLooks.Current.Style.Flames, 1.3f));
             idol.Shine(StageLooks.Current.Magic, (0, 3f, 0), 2f);
-            MapMarkers.Add(idol, MapMarkers.Trader);
+            MapMarkers.Add(idol, MapMarkers.Enemy.Scale(2f));
         });
 
     /// <summary>It is created one unit above the floor.</summary>

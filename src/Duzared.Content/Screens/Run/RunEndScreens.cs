@@ -38,6 +38,7 @@ public static class RunEndScreens
         var screen = parent.AddScreen("Victory", SortOrders.RunPanels, Plates.Backdrop).FadingIn(1f);
         screen.Owner.Add(new VictoryPanel());
         var page = AddEpitaph(screen, Icons.Crown, Inks.Gold, "victory_title", "victory_text");
+        page.AddBox(0f, 6f);
         var menu = page.AddButton("main_menu", GameCompleteZone.ReloadGame, isMain: true).Sized(ButtonWidth, 52f);
         menu.WithPad(PadButton.South, Key.Enter, Key.Escape);
     }
@@ -50,7 +51,9 @@ public static class RunEndScreens
         emblem.AddRays(440f, color.WithAlpha(0.5f));
         emblem.AddIcon(icon, 150f);
         page.AddPicture(Plates.Band, 1200f, 96f).AddHeading(titleKey, 58f).Coloured(color).Sized(900f, 88f);
-        page.AddText(textKey, 20f).Sized(720f, 0f);
+
+        // No wider than the buttons: a run often ends with a stack of trophies down the left side.
+        page.AddText(textKey, 20f).Sized(ButtonWidth, 0f);
         return page;
     }
 
