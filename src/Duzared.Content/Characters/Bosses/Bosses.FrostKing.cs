@@ -19,9 +19,9 @@ public static partial class Bosses
 
     public static EnemyKind FrostKing => field ??= new("Frost king", EnemyHealth.EnemyType.BOSS, BossFigures.FrostKing, Voices.Troll)
     {
-        Health = 1150,
-        Experience = 50,
-        Damage = (50, 70),
+        Health = 1650,
+        Experience = 20,
+        Damage = (56, 78),
         Speed = 3.3f,
         Sight = 30f,
         Reach = 4f,

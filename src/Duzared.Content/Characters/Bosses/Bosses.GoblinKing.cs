@@ -19,9 +19,9 @@ public static partial class Bosses
 
     public static EnemyKind GoblinKing => field ??= new("Goblin king", EnemyHealth.EnemyType.BOSS, BossFigures.GoblinKing, Voices.Orc)
     {
-        Health = 620,
-        Experience = 30,
-        Damage = (23, 33),
+        Health = 820,
+        Experience = 14,
+        Damage = (34, 48),
         Speed = 12f,
         Sight = 30f,
         RightHand = BossArms.Sceptre,

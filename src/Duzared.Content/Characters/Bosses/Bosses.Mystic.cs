@@ -13,7 +13,7 @@ public static partial class Bosses
 
     public static EnemyKind Mystic => field ??= new("Mystic", EnemyHealth.EnemyType.BOSS, BossFigures.Mystic, Voices.Wraith)
     {
-        Health = 1200,
+        Health = 1700,
         Experience = 70,
         Damage = (12, 18),
         Sight = 30f,

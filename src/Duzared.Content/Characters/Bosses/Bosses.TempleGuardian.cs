@@ -13,7 +13,7 @@ public static partial class Bosses
     public static EnemyKind TempleGuardian =>
         field ??= new("Temple guardian", EnemyHealth.EnemyType.BOSS, BossFigures.TempleGuardian, Voices.Golem)
         {
-            Health = 1700,
+            Health = 1900,
             Experience = 90,
             Damage = (42, 60),
             Sight = 30f,

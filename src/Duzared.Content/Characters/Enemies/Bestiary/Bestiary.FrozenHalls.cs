@@ -11,9 +11,9 @@ public static partial class Bestiary
 {
     public static EnemyKind DwarfMiner => field ??= new("Dwarf miner", DWARF, FrostFolk.Miner, Voices.Dwarf)
     {
-        Health = 124,
-        Experience = 3,
-        Damage = (30, 45),
+        Health = 125,
+        Experience = 2,
+        Damage = (28, 42),
         Speed = 3f,
         Reach = 1.8f,
         RightHand = EnemyArms.Pickaxe.Scale(1.3f),
@@ -26,8 +26,8 @@ public static partial class Bestiary
     {
         Name = "Dwarf huscarl",
         Figure = FrostFolk.Huscarl,
-        Health = 151,
-        Experience = 4,
+        Health = 153,
+        Experience = 2,
         RightHand = EnemyArms.OrcAxe.Scale(1.15f),
         LeftHand = EnemyArms.RimedShield.Scale(1.3f),
         Carry = EnemyClips.Brandishing,
@@ -37,9 +37,9 @@ public static partial class Bestiary
 
     public static EnemyKind Skeleton => field ??= new("Skeleton", SKELETON, FrostFolk.Skeleton, Voices.Skeleton)
     {
-        Health = 100,
-        Experience = 3,
-        Damage = (26, 40),
+        Health = 101,
+        Experience = 2,
+        Damage = (24, 37),
         RightHand = EnemyArms.RustySword,
         Blows = [Blow(Slash), Blow(Thrust), Blow(Backslash)],
         Remains = Fx.BoneDebris,
@@ -49,9 +49,9 @@ public static partial class Bestiary
     {
         Name = "Skeleton archer",
         Figure = FrostFolk.Archer,
-        Health = 72,
-        Experience = 3,
-        Damage = (15, 26),
+        Health = 73,
+        Experience = 2,
+        Damage = (14, 24),
         Pause = 1.6f,
         RightHand = [],
     };
@@ -60,8 +60,8 @@ public static partial class Bestiary
     {
         Name = "Frost raider",
         Figure = FrostFolk.Raider,
-        Health = 145,
-        Damage = (35, 54),
+        Health = 147,
+        Damage = (33, 50),
         Speed = 3.8f,
         RightHand = EnemyArms.IceSword,
         Carry = EnemyClips.Brandishing,
@@ -71,9 +71,9 @@ public static partial class Bestiary
 
     public static EnemyKind Ghost => field ??= new("Ghost", GHOST, FrostFolk.Ghost, Voices.Ghost)
     {
-        Health = 83,
-        Experience = 3,
-        Damage = (30, 48),
+        Health = 84,
+        Experience = 2,
+        Damage = (28, 45),
         Speed = 4.4f,
         Reach = 2f,
         RightHand = EnemyArms.GhostSabre,
@@ -84,9 +84,9 @@ public static partial class Bestiary
 
     public static EnemyKind SnowTroll => field ??= new EnemyKind("Snow troll", TROLL, FrostFolk.SnowTroll, Voices.Troll)
     {
-        Health = 193,
-        Experience = 6,
-        Damage = (35, 55),
+        Health = 195,
+        Experience = 3,
+        Damage = (33, 51),
         Speed = 3.3f,
         Reach = 2f,
         Pause = 0.7f,

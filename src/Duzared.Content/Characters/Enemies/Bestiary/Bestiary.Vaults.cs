@@ -11,9 +11,9 @@ public static partial class Bestiary
 {
     public static EnemyKind Troll => field ??= new EnemyKind("Troll", TROLL, Peoples.Troll, Voices.Troll)
     {
-        Health = 318,
-        Experience = 15,
-        Damage = (50, 74),
+        Health = 322,
+        Experience = 12,
+        Damage = (50, 76),
         Speed = 2.6f,
         Reach = 2.9f,
         Pause = 1f,
@@ -26,9 +26,9 @@ public static partial class Bestiary
 
     public static EnemyKind Cultist => field ??= new("Cultist", HUMAN, VaultFolk.Cultist, Voices.Human)
     {
-        Health = 138,
-        Experience = 6,
-        Damage = (34, 48),
+        Health = 140,
+        Experience = 5,
+        Damage = (35, 48),
         Reach = 1.7f,
         Pause = 0.35f,
         RightHand = EnemyArms.Dagger,
@@ -38,9 +38,9 @@ public static partial class Bestiary
 
     public static EnemyKind VaultKnight => field ??= new("Vault knight", HUMAN, VaultFolk.Knight, Voices.Human)
     {
-        Health = 204,
-        Experience = 9,
-        Damage = (38, 58),
+        Health = 206,
+        Experience = 7,
+        Damage = (39, 59),
         Speed = 3.2f,
         Reach = 2.1f,
         RightHand = EnemyArms.KnightSword,
@@ -53,17 +53,17 @@ public static partial class Bestiary
     {
         Name = "Necromancer",
         Figure = VaultFolk.Necromancer,
-        Health = 120,
-        Experience = 9,
-        Damage = (22, 34),
+        Health = 121,
+        Experience = 7,
+        Damage = (22, 35),
         Traits = EnemyTraits.None,
     };
 
     public static EnemyKind Zombie => field ??= new("Zombie", HUMAN, VaultFolk.Zombie, Voices.Zombie)
     {
-        Health = 174,
-        Experience = 5,
-        Damage = (36, 54),
+        Health = 176,
+        Experience = 4,
+        Damage = (37, 55),
         Speed = 2.2f,
         Reach = 1.6f,
         Weapon = SwordCollision.WeaponType.Punch,
@@ -74,17 +74,17 @@ public static partial class Bestiary
 
     public static EnemyKind Wraith => field ??= new EnemyKind("Wraith", WRAITH, VaultFolk.Wraith, Voices.Wraith)
     {
-        Health = 126,
-        Experience = 8,
-        Damage = (25, 38),
+        Health = 128,
+        Experience = 6,
+        Damage = (26, 39),
     }.Haunting(EnemyShots.WraithBolt);
 
     /// <summary>The frost king's lesser twin: it whirls after the hero, and now and then calls down hail.</summary>
     public static EnemyKind RimeDancer => field ??= new("Rime dancer", DWARF, VaultFolk.RimeDancer, Voices.Dwarf)
     {
-        Health = 192,
-        Experience = 11,
-        Damage = (30, 47),
+        Health = 194,
+        Experience = 9,
+        Damage = (31, 48),
         Speed = 3.2f,
         Reach = 1.9f,
         Range = 3.4f,

@@ -11,9 +11,9 @@ public static partial class Bestiary
 {
     public static EnemyKind Goblin => field ??= new("Goblin", ORC, Peoples.Goblin, Voices.Goblin)
     {
-        Health = 48,
-        Experience = 2,
-        Damage = (9, 16),
+        Health = 52,
+        Experience = 1,
+        Damage = (11, 20),
         Speed = 3.8f,
         Reach = 1.6f,
         Pause = 0.6f,
@@ -25,9 +25,9 @@ public static partial class Bestiary
     {
         Name = "Goblin guard",
         Figure = WarrenFolk.Guard,
-        Health = 64,
-        Experience = 3,
-        Damage = (12, 18),
+        Health = 68,
+        Experience = 2,
+        Damage = (15, 23),
         Speed = 3.1f,
         RightHand = EnemyArms.Cudgel,
         LeftHand = EnemyArms.PotLid,
@@ -40,8 +40,8 @@ public static partial class Bestiary
     {
         Name = "Goblin scout",
         Figure = WarrenFolk.Scout,
-        Experience = 3,
-        Damage = (10, 17),
+        Experience = 2,
+        Damage = (12, 20),
         Speed = 3f,
         Reach = 2.1f,
         RightHand = EnemyArms.BoneSpear,
@@ -54,8 +54,8 @@ public static partial class Bestiary
     {
         Name = "Goblin leaper",
         Figure = WarrenFolk.Leaper,
-        Health = 40,
-        Experience = 3,
+        Health = 43,
+        Experience = 2,
         Speed = 4.3f,
         Pause = 0.8f,
         LeftHand = EnemyArms.Shiv,
@@ -66,9 +66,9 @@ public static partial class Bestiary
     {
         Name = "Goblin archer",
         Figure = WarrenFolk.Archer,
-        Health = 32,
-        Experience = 3,
-        Damage = (6, 10),
+        Health = 35,
+        Experience = 2,
+        Damage = (7, 12),
         Pause = 2f,
         RightHand = [],
     };
@@ -77,17 +77,17 @@ public static partial class Bestiary
     {
         Name = "Goblin shaman",
         Figure = WarrenFolk.Shaman,
-        Health = 42,
-        Experience = 4,
-        Damage = (7, 12),
+        Health = 45,
+        Experience = 2,
+        Damage = (8, 15),
         Pause = 2f,
     };
 
     public static EnemyKind OrcBruiser => field ??= new("Orc bruiser", ORC, Peoples.Orc, Voices.Orc)
     {
-        Health = 100,
-        Experience = 5,
-        Damage = (18, 28),
+        Health = 107,
+        Experience = 3,
+        Damage = (23, 34),
         Speed = 2.9f,
         Reach = 2.2f,
         Pause = 0.9f,
