@@ -10,7 +10,10 @@ public sealed class BenchVerb() : Verb("bench", "Measures start-up, first uses, 
     private const int WarmUpFrames = 300;
     private const int MeasuredFrames = 3000;
     private const int FloorChanges = 100;
-    private const int ChangesBeforeBaseline = 20;
+
+    /// <summary>The same floors come round again, so that growth after the first round is a leak and not a model built late.</summary>
+    private const int DifferentFloors = 20;
+
     private const int LongestFramesListed = 5;
     private const double Megabyte = 1024 * 1024;
 
@@ -18,17 +21,10 @@ public sealed class BenchVerb() : Verb("bench", "Measures start-up, first uses, 
 
     protected override VerbReport Run(ParseResult arguments)
     {
-        var scratch = Directory.CreateTempSubdirectory("duzared-");
-        try
-        {
-            var game = GameScene.HostOptions(scratch.FullName, new LaunchOptions()) with { Seed = 1 };
-            using var session = new GameSession(GlWindow.OpenHidden, game, (Display.Width, Display.Height));
-            return Measure(new FrameMeter(session));
-        }
-        finally
-        {
-            scratch.Delete(recursive: true);
-        }
+        using var scratch = new TempFolder();
+        var game = GameScene.HostOptions(scratch.Path, new LaunchOptions()) with { Seed = 1 };
+        using var session = new GameSession(GlWindow.OpenHidden, game, (Display.Width, Display.Height));
+        return Measure(new FrameMeter(session));
     }
 
     private static VerbReport Measure(FrameMeter meter)
@@ -96,9 +92,10 @@ public sealed class BenchVerb() : Verb("bench", "Measures start-up, first uses, 
         var shortestFrameMs = 1000.0 / Display.TargetFrameRate;
         var changesMs = new List<double>();
         var baseline = 0L;
-        for (var change = 0; change < ChangesBeforeBaseline + FloorChanges; change++)
+        for (var change = 0; change < DifferentFloors + FloorChanges; change++)
         {
-            baseline = change == ChangesBeforeBaseline ? GC.GetTotalMemory(forceFullCollection: true) : baseline;
+            baseline = change == DifferentFloors ? GC.GetTotalMemory(forceFullCollection: true) : baseline;
+            Rng.Seed(change % DifferentFloors);
             var start = Stopwatch.GetTimestamp();
             FloorWorkshop.Build(Floor);
             var workMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
