@@ -8,13 +8,16 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store)
 {
     private const int LargestBatchedVertexCount = 900;
 
+    /// <summary>Room for a crowd from the start, so that the lists need not grow in the middle of a fight.</summary>
+    private const int ExpectedVertices = 60_000;
+
     private static readonly Vector4 Untinted = new(Vector3.One, 0f);
 
     private readonly List<Entry> _small = [];
     private readonly List<Look> _looks = [];
     private readonly List<Call> _calls = [];
-    private readonly List<Vertex> _vertices = [];
-    private readonly List<int> _indices = [];
+    private readonly List<Vertex> _vertices = new(ExpectedVertices);
+    private readonly List<int> _indices = new(2 * ExpectedVertices);
     private readonly GeometryBuffer<Vertex> _batch = GpuStore.NewMeshBuffer(gpu);
 
     public ReadOnlySpan<Call> Calls => _calls.AsSpan();

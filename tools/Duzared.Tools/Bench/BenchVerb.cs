@@ -7,8 +7,8 @@ namespace Duzared.Tools;
 public sealed class BenchVerb() : Verb("bench", "Measures start-up, first uses, the busiest floor, floor changes and memory.")
 {
     private const int Floor = 17;
-    private const int WarmUpFrames = 300;
-    private const int MeasuredFrames = 3000;
+    private const int WarmUpFrames = 900;
+    private const int MeasuredFrames = 1200;
     private const int FloorChanges = 100;
 
     /// <summary>The same floors come round again, so that growth after the first round is a leak and not a model built late.</summary>
@@ -35,17 +35,16 @@ public sealed class BenchVerb() : Verb("bench", "Measures start-up, first uses, 
 
         var longestFrameMs = MeasureFirstUses(meter);
         var hunt = MeasureHunt(meter);
-        var drawn = hunt.FindAll(frame => frame.IsDrawn);
         var (changesMs, growthMb) = MeasureFloorChanges(meter);
         return new VerbReport(new
         {
             SimMs = Math.Round(hunt.Average(frame => frame.SimulationMs), 3),
             SimP99Ms = Percentile(hunt.Select(frame => frame.SimulationMs), 0.99),
-            AllocBytesPerFrame = (int)(hunt.Average(frame => frame.SimulationBytes) + drawn.Average(frame => frame.DrawingBytes)),
-            FrameMs = Percentile(drawn.Select(frame => frame.Ms), 0.5),
-            ReferencePassMs = Percentile(drawn.Select(frame => frame.ReferencePassMs), 0.5),
-            DrawCalls = drawn.Max(frame => frame.DrawCalls),
-            Triangles = drawn.Max(frame => frame.Triangles),
+            AllocBytesPerFrame = (int)hunt.Average(frame => frame.SimulationBytes + frame.DrawingBytes),
+            FrameMs = Percentile(hunt.Select(frame => frame.Ms), 0.5),
+            ReferencePassMs = Percentile(hunt.Select(frame => frame.ReferencePassMs), 0.5),
+            DrawCalls = hunt.Max(frame => frame.DrawCalls),
+            Triangles = hunt.Max(frame => frame.Triangles),
             StartupMs = Math.Round(startupMs),
             FloorChangeMs = Math.Round(Percentile(changesMs, 0.5)),
             FloorChangeP95Ms = Math.Round(Percentile(changesMs, 0.95)),
@@ -77,9 +76,9 @@ public sealed class BenchVerb() : Verb("bench", "Measures start-up, first uses, 
     {
         FloorWorkshop.StartRun(Floor);
         var hunt = new Hunt();
-        (meter.FramesPerDrawnFrame, meter.DrawsReferencePass) = (10, true);
         hunt.Run(WarmUpFrames);
         meter.Take();
+        (meter.FramesPerDrawnFrame, meter.DrawsReferencePass) = (1, true);
         hunt.Run(MeasuredFrames);
         Console.WriteLine($"{hunt.Hunters} enemies were hunting, and {hunt.Arrived} had reached the hero by the end.");
         return meter.Take();

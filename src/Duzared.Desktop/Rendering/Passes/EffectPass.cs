@@ -9,13 +9,15 @@ internal sealed class EffectPass : EffectCanvas
     /// <summary>See-through things take no light from lamps, so the rest of the light is counted this much stronger.</summary>
     private const float LampAllowance = 1.15f;
 
+    private const int ExpectedVertices = 12_000;
+
     private readonly Gpu _gpu;
     private readonly GpuStore _store;
     private readonly Shot _shot;
     private readonly ShaderProgram _shader;
     private readonly GeometryBuffer<EffectVertex> _buffer;
-    private readonly List<EffectVertex> _vertices = [];
-    private readonly List<int> _indices = [];
+    private readonly List<EffectVertex> _vertices = new(ExpectedVertices);
+    private readonly List<int> _indices = new(2 * ExpectedVertices);
     private readonly List<Vertex> _placedVertices = [];
     private readonly List<(Texture? Texture, int End)> _runs = [];
     private readonly Comparison<PlacedMesh> _farthestFirst;
