@@ -6,7 +6,7 @@ namespace Duzared.Engine.Animation;
 public sealed class AnimatorGraph : AnimatorLayer
 {
     private readonly List<AnimatorLayer> _layers = [];
-    private readonly Dictionary<Clip, KeyTable> _tables = [];
+    private Dictionary<Clip, KeyTable> _tables = [];
     private string[]? _bones;
 
     public AnimatorGraph()
@@ -49,19 +49,13 @@ public sealed class AnimatorGraph : AnimatorLayer
         return _layers[^1];
     }
 
-    internal KeyTable TableOf(Clip clip)
-    {
-        if (!_tables.TryGetValue(clip, out var table))
-        {
-            _tables[clip] = table = new KeyTable(clip, Bones);
-        }
-
-        return table;
-    }
+    internal KeyTable TableOf(Clip clip) => _tables[clip];
 
     private string[] Prepare()
     {
         _layers.ForEach(layer => layer.CheckTargets());
-        return [.. AllClips.SelectMany(clip => clip.Keys).SelectMany(key => key.Pose.Bones.Keys).Distinct()];
+        string[] bones = [.. AllClips.SelectMany(clip => clip.Keys).SelectMany(key => key.Pose.Bones.Keys).Distinct()];
+        _tables = AllClips.Distinct().ToDictionary(clip => clip, clip => new KeyTable(clip, bones));
+        return bones;
     }
 }
