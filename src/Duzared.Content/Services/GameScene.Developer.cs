@@ -25,7 +25,7 @@ public sealed partial class GameScene
             var canvas = _root.Child("Frame rate");
             canvas.Add(new Canvas { SortOrder = AboveAllScreens });
             var label = canvas.Child("Count").Add(new Label { Anchor = Anchor.Bottom, Size = new Vector2(60, 24), Outline = 2 });
-            canvas.Add(new FPSCounter { DisplayText = label });
+            canvas.Add(new FPSCounter { display_Text = label });
         }
 
         if (switches.PadProbe)
@@ -49,6 +49,6 @@ public sealed partial class GameScene
         item.Name = entry.Item.Name;
         item.Find<Body>()?.IsKinematic = true;
         var camera = studio.Child("Camera", new Vector3(0, 3.5f, -5), new Vector3(30, 0, 0)).Add(new Camera { OrthographicSize = 1.2f });
-        studio.Add(new TakeScreenShot { Camera = camera, ItemHolderTransform = holder.Transform });
+        studio.Add(new TakeScreenShot { Camera = camera, itemHolderTransform = holder.Transform });
     }
 }

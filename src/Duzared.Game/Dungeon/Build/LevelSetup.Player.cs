@@ -205,11 +205,11 @@ public sealed partial class LevelSetup
     private static void PointCameraAt(SceneObject hero)
     {
         var camera = Scene.Require<CameraFollow>();
-        camera.Target = hero.Transform;
+        camera.target = hero.Transform;
         camera.Enabled = true;
         camera.SnapTargetPostion(hero.Transform);
         camera.Transform.Root.Owner.Active = true;
-        Scene.Require<LightFollow>().Target = hero.Transform;
+        Scene.Require<LightFollow>().target = hero.Transform;
         Lighting.Focus = hero.Transform;
     }
 }

@@ -3,7 +3,7 @@ namespace Duzared.Game.State;
 /// <summary>Keeps the camera at a fixed offset from the hero, looking at them.</summary>
 public sealed class CameraFollow : Component
 {
-    public Transform? Target { get; set; }
+    public Transform? target { get; set; }
 
     public Vector3 offset { get; set; }
 
@@ -16,9 +16,9 @@ public sealed class CameraFollow : Component
     // Following the pose as it is drawn keeps the hero still on screen between physics steps.
     protected override void OnLateFrame()
     {
-        if (Target.Exists())
+        if (target.Exists())
         {
-            var seen = Target.DrawPosition;
+            var seen = target.DrawPosition;
             Transform.Position = seen + offset;
             Transform.LookAt(seen);
         }

@@ -3,15 +3,15 @@ namespace Duzared.Game.State;
 /// <summary>Keeps a light at a fixed offset from the hero.</summary>
 public sealed class LightFollow : Component
 {
-    public Transform? Target { get; set; }
+    public Transform? target { get; set; }
 
     public Vector3 offset { get; set; }
 
     protected override void OnLateFrame()
     {
-        if (Target.Exists())
+        if (target.Exists())
         {
-            Transform.Position = Target.DrawPosition + offset;
+            Transform.Position = target.DrawPosition + offset;
         }
     }
 }

@@ -5,7 +5,7 @@ public sealed class FPSCounter : Component
 {
     private float _timer;
 
-    public required Label DisplayText { get; init; }
+    public required Label display_Text { get; init; }
     public float StateMachineInterval { get; init; } = 0.25f;
     public int FPS { get; private set; }
 
@@ -19,7 +19,7 @@ public sealed class FPSCounter : Component
         else
         {
             _timer = 0;
-            DisplayText.Text = $"{FPS}";
+            display_Text.Text = $"{FPS}";
         }
     }
 }

@@ -43,7 +43,7 @@ public sealed class HeroGallery() : Gallery("effects")
             target.Get<EnemyHealth>().HP = float.MaxValue;
             hero.Transform.Rotation = Rotations.Yaw(135f);
             Camera.Main!.OrthographicSize = take.ViewSize;
-            Camera.Main.Get<CameraFollow>().Target = hero.Child("View", Vector3.UnitZ * take.ViewSize * 0.35f).Transform;
+            Camera.Main.Get<CameraFollow>().target = hero.Child("View", Vector3.UnitZ * take.ViewSize * 0.35f).Transform;
             (Display.Width, Display.Height) = (1800 / columns, 240);
             take.Script(new Film(studio, take.Label, cells));
         }
