@@ -29,7 +29,7 @@ public sealed record WorldPrompt(SceneObject Owner, Button Button, WorldButtonTw
         int? shown = null;
         label.Moving(_ =>
         {
-            var count = PlayerInventory.Instance.Find(itemId)?.ItemStackCount ?? 0;
+            var count = PlayerInventory.Instance.FirstOf(itemId)?.ItemStackCount ?? 0;
             if (count != shown)
             {
                 icon.Sprite = AllItems.Instance.Find(itemId)?.Sprite;

@@ -31,6 +31,7 @@ public static class DoorBreaker
         door.Owner.Find<NavObstacle>()?.Enabled = false;
         Cue.PlayAny(ObjectPooler.Instance.WoodHitSFX);
         door.Transform.SetParent(null);
+        door.Owner.Layer = Layers.Debris;
         return true;
     }
 

@@ -9,7 +9,7 @@ public sealed class PickLockMiniGame : Component
     /// <summary>The chest that <see cref="Unlock"/> opens.</summary>
     public LockedChest? CurrentLockedChest { get; init; }
 
-    private static Item? Picks => PlayerInventory.Instance.Find(ItemId.LockPick);
+    private static Item? Picks => PlayerInventory.Instance.FirstOf(ItemId.LockPick);
 
     /// <summary>Spends a pick, if there is one.</summary>
     public bool CheckForKeysTHenOpen()

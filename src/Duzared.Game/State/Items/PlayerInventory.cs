@@ -36,6 +36,9 @@ public sealed class PlayerInventory : Manager<PlayerInventory>
         return null;
     }
 
+    /// <summary>The first item of a kind, whatever key its entry is filed under.</summary>
+    public Item? FirstOf(int id) => Inventory.Select(entry => entry.Value).FirstOrDefault(item => item.ID == id);
+
     /// <summary>The first item worn in a slot.</summary>
     public Item? ItemIn(Item.InventoryPostion slot)
     {

@@ -67,6 +67,25 @@ public sealed class FurnishingTests
     }
 
     [Fact]
+    public void APickIsTakenFromThePicksNotFromGearFiledUnderTheSameNumber()
+    {
+        using var game = TestGame.InEmptyRoom();
+        var picks = ChestSpawner.Instance.PickLockMiniGame;
+        var inventory = PlayerInventory.Instance.Inventory;
+        var buckler = new Item { ID = ItemId.Buckler, ItemStackCount = 1, InventoryPostionIndex = Item.InventoryPostion.Equipment };
+        inventory.Insert(0, new InventoryItem(ItemId.LockPick, buckler)); // as the tutorial hands out its shield
+        inventory.Add(new InventoryItem(ItemId.LockPick, new Item { ID = ItemId.LockPick, ItemStackCount = 2 }));
+        var chest = game.Add(Chests.InRoom(Chests.Gilded), 0, 5f).FindInChildren<LockedChest>()!;
+        Assert.Equal(2, picks.ReturnPickLockCount());
+
+        chest.OpenChestMiniGame();
+
+        Assert.True(chest.IsUnlocked);
+        Assert.Equal(1, picks.ReturnPickLockCount());
+        Assert.Contains(PlayerInventory.Instance.Inventory, entry => entry.Value.ID == ItemId.Buckler);
+    }
+
+    [Fact]
     public void EverythingAChestCanHoldComesOutAndEntry24IsATroll()
     {
         using var game = TestGame.InEmptyRoom();

@@ -21,8 +21,10 @@ public sealed class FloorFixtureTests
         Assert.Equal(isLocked, Rotations.AngleBetween(leaf.Transform.LocalRotation, Quaternion.Identity) < 90);
     }
 
-    [Fact]
-    public void ALockedDoorThatIsStruckFallsOutOfTheWay()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALockedDoorThatIsStruckOrBlastedFallsOutOfTheWay(bool isBlasted)
     {
         using var game = TestGame.OnFloor().Alone();
         var side = EntityHolder.Instance.StartRoom!.FindAllInChildren<OpenDoor>().First(door => !door.IsIn);
@@ -30,10 +32,20 @@ public sealed class FloorFixtureTests
         game.Hero.Transform.Rotation = Rotations.Look(-side.Transform.Forward);
         game.StandAt(side.Transform.Position);
 
-        game.Hero.Get<PlayerAttack>().Attack();
-        game.Seconds(3f);
+        if (isBlasted)
+        {
+            Breakables.PowderBarrel.Create(side.Transform.Position + (side.Transform.Forward * 1.5f)).Get<LootCrate>().DestroyCrate();
+        }
+        else
+        {
+            game.Hero.Get<PlayerAttack>().Attack();
+        }
 
-        Assert.InRange(side.Obstacle!.Get<Collider>().Bounds.Max.Y, 0f, 1f);
+        game.Seconds(4f);
+
+        var leaf = side.Obstacle!;
+        Assert.InRange(leaf.Get<Collider>().Bounds.Max.Y, 0f, 1f);
+        Assert.False(PhysicsWorld.LayersCollide(Layers.Player, leaf.Owner.Layer), "the fallen door still snags the hero");
     }
 
     [Fact]

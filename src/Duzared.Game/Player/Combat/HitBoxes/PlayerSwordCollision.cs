@@ -68,7 +68,6 @@ public partial class PlayerSwordCollision : SwordCollision
         {
             Achievements.WeaponAchievements.Destroy30Doors();
             Achievements.UtilityAchievements.BreakADoor();
-            other.Owner.Layer = Layers.Debris;
         }
     }
 
