@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using static Duzared.Game.State.Item;
 
 namespace Duzared.Tests;
@@ -148,6 +149,26 @@ public sealed class CombatTests
         game.RunUntilIdle();
         Assert.Equal(Layers.Debris, leaf.Layer);
         Assert.DoesNotContain(Scene.FindAll<OpenDoor>(), side => side.LockedLook!.Active);
+    }
+
+    [Theory]
+    [InlineData(42)]
+    [InlineData(50)]
+    [InlineData(54)]
+    [InlineData(63)]
+    public void AWeaponIsAsHardOnWallsAsItsTextSays(int weapon)
+    {
+        using var game = TestGame.InEmptyRoom();
+        game.Wear(weapon);
+        var text = LocalisationSystem.GetLocalisedValue($"{weapon}_des");
+        var said = Regex.Match(text, @"(\d+|twice) (times )?as hard on walls").Groups[1].Value;
+        var wall = game.Add(Sparring.Wall, 0, 1.2f).Get<WallHealth>();
+        var before = wall.HP = 100;
+
+        game.Movement.PlayerAnimationEvents.PlayerSwordCollision.OpenWindow(heavy: false);
+        game.Steps(2);
+
+        Assert.Equal(said == "twice" ? 2 : int.Parse(said), before - wall.HP);
     }
 
     [Fact]
