@@ -65,13 +65,13 @@ public partial class EnemyAI
             target = PreferVisibleTarget(target);
         }
 
-        DistanceFromTarget = Chase(target);
-        if (DistanceFromTarget < AttackDistance)
+        distanceFromTarget = Chase(target);
+        if (distanceFromTarget < AttackDistance)
         {
             BeginAttack(target.Transform.Position);
         }
 
-        if (DistanceFromTarget > LoseInterestDistance && IsSightBlocked(target, RaycastOffset))
+        if (distanceFromTarget > LoseInterestDistance && IsSightBlocked(target, RaycastOffset))
         {
             LoseTrack(target.Transform.Position);
         }

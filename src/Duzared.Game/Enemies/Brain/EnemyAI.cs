@@ -78,7 +78,7 @@ public partial class EnemyAI : Component
 
     public EnemyAnimationEvents EnemyAnimationEvents { get; private set; } = null!;
 
-    protected float DistanceFromTarget { get; set; } = 10f;
+    protected float distanceFromTarget { get; set; } = 10f;
 
     protected Vector3 Position => Transform.Position;
 
@@ -125,7 +125,7 @@ public partial class EnemyAI : Component
 
     protected override void OnFrame()
     {
-        var isClosingIn = State == AlertState.Hunting && DistanceFromTarget < FaceTargetWithin;
+        var isClosingIn = State == AlertState.Hunting && distanceFromTarget < FaceTargetWithin;
         if (TargetPlayer is { } target && (isClosingIn || State == AlertState.Attacking))
         {
             FaceTarget(target.Transform.Position);

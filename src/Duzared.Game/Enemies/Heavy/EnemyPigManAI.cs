@@ -6,7 +6,7 @@ public sealed class EnemyPigManAI : EnemyAI
     private const float Overshoot = 0.5f;
 
     /// <summary>Whether the current attack's charge has been given its goal.</summary>
-    public bool HasStartedAttack { get; set; }
+    public bool hasStartedAttack { get; set; }
 
     protected override void Attack()
     {
@@ -16,9 +16,9 @@ public sealed class EnemyPigManAI : EnemyAI
             return;
         }
 
-        if (!HasStartedAttack)
+        if (!hasStartedAttack)
         {
-            HasStartedAttack = true;
+            hasStartedAttack = true;
             NavMeshAgent.SetDestination(Steering.BeyondPlayer(Position, Overshoot));
         }
 
@@ -30,7 +30,7 @@ public sealed class EnemyPigManAI : EnemyAI
 
     protected override void Hunting()
     {
-        HasStartedAttack = false;
+        hasStartedAttack = false;
         if (IsPatrolEnemy)
         {
             if (!HasAnyoneInRange())

@@ -9,7 +9,7 @@ public sealed class EnemyPigmanAnimationEvents : EnemyAnimationEvents
     public override void MakeHunt()
     {
         base.MakeHunt();
-        ((EnemyPigManAI)EnemyAI).HasStartedAttack = false;
+        ((EnemyPigManAI)EnemyAI).hasStartedAttack = false;
     }
 
     public override void EnabledSword()

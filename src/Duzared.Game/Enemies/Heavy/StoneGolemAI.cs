@@ -29,8 +29,8 @@ public sealed class StoneGolemAI : EnemyAI
             return;
         }
 
-        DistanceFromTarget = Chase(player);
-        if (DistanceFromTarget < AttackDistance)
+        distanceFromTarget = Chase(player);
+        if (distanceFromTarget < AttackDistance)
         {
             BeginAttack(Position);
         }

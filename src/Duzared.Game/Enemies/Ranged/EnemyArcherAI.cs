@@ -5,11 +5,13 @@ public sealed class EnemyArcherAI : EnemyAI
 {
     protected override void Hunting()
     {
-        if (!HasAnyoneInRange() || FindClosestPlayer() is not { } target)
+        if (!HasAnyoneInRange())
         {
             return;
         }
 
+        // A target behind cover stays the target, or the archer would stand rooted until the player showed again.
+        var target = PreferVisibleTarget(TargetPlayer!);
         var distance = Chase(target);
         if (distance < AttackDistance)
         {

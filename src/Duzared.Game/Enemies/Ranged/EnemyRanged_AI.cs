@@ -47,13 +47,13 @@ public sealed class EnemyRanged_AI : EnemyAI
             target = PreferVisibleTarget(target);
         }
 
-        DistanceFromTarget = Chase(target);
-        if (DistanceFromTarget < AttackDistance)
+        distanceFromTarget = Chase(target);
+        if (distanceFromTarget < AttackDistance)
         {
             CastOrCloseIn();
         }
 
-        if (DistanceFromTarget > LoseInterestDistance && IsSightBlocked(target, RaycastOffset))
+        if (distanceFromTarget > LoseInterestDistance && IsSightBlocked(target, RaycastOffset))
         {
             LoseTrack(Position);
         }

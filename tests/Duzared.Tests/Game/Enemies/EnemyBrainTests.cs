@@ -156,6 +156,19 @@ public sealed class EnemyBrainTests : IDisposable
     }
 
     [Fact]
+    public void AnArcherWithoutAClearShotWalksOnUntilItHasOne()
+    {
+        LiveGame.ProtectHero();
+        _game.Add(MonsterTests.Partition, 0f, 3f);
+        var archer = Place(Bestiary.GoblinArcher, 6f);
+        archer.HuntPlayer();
+        var start = archer.Transform.Position;
+
+        Assert.True(_game.RunUntil(() => _game.Health.HP < LiveGame.OutOfReachHealth, 8f), "It never found a clear shot.");
+        Assert.True(Vector3.Distance(start, archer.Transform.Position) > 1f);
+    }
+
+    [Fact]
     public void APatrollerRestsAtEachPointAndWalksOn()
     {
         var brain = Place(Bestiary.GoblinScout with { Sight = 0.1f }, 10f);

@@ -5,7 +5,8 @@ public sealed class MonsterTests
 {
     private const float Plenty = 10_000f;
 
-    private static readonly Template Partition = new("Partition", wall =>
+    /// <summary>A stretch of breakable wall, tall enough to hide the hero.</summary>
+    internal static readonly Template Partition = new("Partition", wall =>
     {
         wall.Tag = Tags.Wall;
         wall.Add(new BoxCollider { Size = new Vector3(2f, 6f, 0.3f) });
