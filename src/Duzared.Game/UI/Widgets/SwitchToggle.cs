@@ -14,7 +14,14 @@ public sealed class SwitchToggle : Component
     public required Picture HandleImage { get; init; }
 
     /// <summary>The word on the switch, centred on the background. It moves a little away from the handle.</summary>
-    public required TextLocaliserUI OnOffLocal { get; init; }
+    public required TextLocaliserUI OnOffLocal { get; set; }
+
+    /// <summary>The word on the switch, for the screens that put another in its place.</summary>
+    public TextLocaliserUI OnOffLocal1
+    {
+        get => OnOffLocal;
+        set => OnOffLocal = value;
+    }
 
     /// <summary>The handle's offset when off; when on it stands as far to the other side.</summary>
     public required Vector2 HandlePosition { get; init; }
