@@ -88,7 +88,7 @@ public sealed class ParticleEmitter(params ParticleLayer[] layers) : EffectSourc
             pose = Matrix4x4.CreateScale(pose.LargestScale()) * Matrix4x4.CreateTranslation(pose.Translation);
         }
 
-        _streams ??= Array.ConvertAll(layers, layer => new ParticleStream(layer));
+        _streams ??= Array.ConvertAll(layers, ParticleStream.For);
         Vector3? target = Target.Exists() ? Target.DrawPosition : null;
         foreach (var stream in _streams)
         {
@@ -118,6 +118,16 @@ public sealed class ParticleEmitter(params ParticleLayer[] layers) : EffectSourc
     {
         Stop();
         Clear();
+    }
+
+    protected override void OnDestroy()
+    {
+        foreach (var stream in _streams ?? [])
+        {
+            stream.Retire();
+        }
+
+        _streams = null;
     }
 
     private IEnumerator<Wait> DestroyAfterPlaying()

@@ -6,6 +6,9 @@ internal sealed partial class ParticleStream(ParticleLayer layer)
     /// <summary>After a longer gap than this the emitter's path is unknown, and particles start where it is now.</summary>
     private const float LongestTrackedGap = 0.25f;
 
+    /// <summary>The streams of emitters that are gone, by layer, so that a new shot or spark reuses their particles.</summary>
+    private static readonly Dictionary<ParticleLayer, Stack<ParticleStream>> Spare = new(ReferenceEqualityComparer.Instance);
+
     private readonly Particle[] _particles = new Particle[layer.Capacity + layer.Burst];
     private int _next;
     private bool _hasBurst;
@@ -13,7 +16,26 @@ internal sealed partial class ParticleStream(ParticleLayer layer)
     private double _lastSeenAt = double.NegativeInfinity;
     private Vector3 _lastPlace;
 
+    static ParticleStream() => StaticState.OnReset(Spare.Clear);
+
     public ParticleLayer Layer => layer;
+
+    /// <summary>A stream for the layer, with nothing alive in it.</summary>
+    public static ParticleStream For(ParticleLayer layer) =>
+        Spare.TryGetValue(layer, out var spare) && spare.TryPop(out var stream) ? stream : new ParticleStream(layer);
+
+    /// <summary>Hands the stream over to the next emitter of its layer.</summary>
+    public void Retire()
+    {
+        Clear();
+        Rewind();
+        if (!Spare.TryGetValue(layer, out var spare))
+        {
+            Spare[layer] = spare = new Stack<ParticleStream>();
+        }
+
+        spare.Push(this);
+    }
 
     public void Rewind()
     {
