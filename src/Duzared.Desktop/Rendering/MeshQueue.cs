@@ -1,8 +1,12 @@
+using Silk.NET.OpenGL;
+using Texture = Duzared.Engine.Graphics.Texture;
+
 namespace Duzared.Desktop.Rendering;
 
 /// <summary>
 /// Solid meshes waiting to be drawn. Large ones keep a buffer of their own; small ones, such as the parts of figures,
-/// are moved into place on the processor and drawn together.
+/// are moved into place on the processor and drawn together. Small scenery is kept so from frame to frame, and put
+/// together again only when something in it changes.
 /// </summary>
 internal sealed class MeshQueue(Gpu gpu, GpuStore store)
 {
@@ -15,10 +19,14 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store)
 
     private readonly List<Entry> _small = [];
     private readonly List<Look> _looks = [];
+    private readonly List<Entry> _steady = [];
+    private readonly List<Entry> _steadyInBatch = [];
+    private readonly List<Call> _steadyCalls = [];
     private readonly List<Call> _calls = [];
     private readonly List<Vertex> _vertices = new(ExpectedVertices);
     private readonly List<int> _indices = new(2 * ExpectedVertices);
     private readonly GeometryBuffer<Vertex> _batch = GpuStore.NewMeshBuffer(gpu);
+    private readonly GeometryBuffer<Vertex> _steadyBatch = GpuStore.NewMeshBuffer(gpu);
 
     public ReadOnlySpan<Call> Calls => _calls.AsSpan();
 
@@ -26,10 +34,13 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store)
     {
         _small.Clear();
         _looks.Clear();
+        _steady.Clear();
         _calls.Clear();
     }
 
-    public void Add(in PlacedMesh placed, bool castsMovingShadow = false, float glow = 0f, Tier tier = Tier.Rest, Color hidden = default)
+    /// <param name="isSteady">It is likely to be drawn just so in the next frame too.</param>
+    public void Add(
+        in PlacedMesh placed, bool castsMovingShadow = false, float glow = 0f, Tier tier = Tier.Rest, Color hidden = default, bool isSteady = false)
     {
         var material = placed.Material;
         var look = new Look(material.Texture, material.SeeThrough ? Tier.Walls : tier, hidden, material.Plane, castsMovingShadow);
@@ -42,42 +53,69 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store)
             return;
         }
 
-        var lookIndex = _looks.IndexOf(look);
-        if (lookIndex < 0)
+        var entry = new Entry(placed, look, tint, glow, material.IsTwoSided);
+        (isSteady ? _steady : _small).Add(entry);
+        if (!isSteady && !_looks.Contains(look))
         {
-            lookIndex = _looks.Count;
             _looks.Add(look);
         }
-
-        _small.Add(new Entry(placed, lookIndex, tint, glow));
     }
 
     /// <summary>Batches the small meshes. Call it once, after the last mesh is added.</summary>
     public void Close()
     {
+        if (!_steady.AsSpan().SequenceEqual(_steadyInBatch.AsSpan()))
+        {
+            _steadyInBatch.Clear();
+            _steadyInBatch.AddRange(_steady);
+            _steadyCalls.Clear();
+            Batch(_steady, FindLooks(_steady), _steadyBatch, _steadyCalls, BufferUsageARB.StaticDraw);
+        }
+
+        _calls.AddRange(_steadyCalls);
+        Batch(_small, _looks, _batch, _calls, BufferUsageARB.StreamDraw);
+    }
+
+    private List<Look> FindLooks(List<Entry> entries)
+    {
+        _looks.Clear();
+        foreach (ref readonly var entry in entries.AsSpan())
+        {
+            if (!_looks.Contains(entry.Look))
+            {
+                _looks.Add(entry.Look);
+            }
+        }
+
+        return _looks;
+    }
+
+    /// <summary>Puts the entries into one buffer, with a call for each look.</summary>
+    private void Batch(List<Entry> entries, List<Look> looks, GeometryBuffer<Vertex> buffer, List<Call> calls, BufferUsageARB usage)
+    {
         _vertices.Clear();
         _indices.Clear();
-        for (var look = 0; look < _looks.Count; look++)
+        foreach (var look in looks)
         {
             var first = _indices.Count;
-            foreach (ref readonly var entry in _small.AsSpan())
+            foreach (ref readonly var entry in entries.AsSpan())
             {
-                if (entry.LookIndex == look)
+                if (entry.Look == look)
                 {
                     Append(entry);
                 }
             }
 
-            _calls.Add(new Call(_looks[look], _batch, first, _indices.Count - first, Matrix4x4.Identity, Untinted, Bounds: null));
+            calls.Add(new Call(look, buffer, first, _indices.Count - first, Matrix4x4.Identity, Untinted, Bounds: null));
         }
 
-        _batch.Upload(_vertices.AsSpan(), _indices.AsSpan());
+        buffer.Upload(_vertices.AsSpan(), _indices.AsSpan(), usage);
     }
 
     private void Append(in Entry entry)
     {
         AppendSide(entry, back: false);
-        if (entry.Placed.Material.IsTwoSided)
+        if (entry.IsTwoSided)
         {
             foreach (ref var vertex in AppendSide(entry, back: true))
             {
@@ -111,5 +149,6 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store)
         }
     }
 
-    private readonly record struct Entry(PlacedMesh Placed, int LookIndex, Color Tint, float Glow);
+    /// <summary>Everything that the vertices of a small mesh are made from.</summary>
+    private readonly record struct Entry(PlacedMesh Placed, Look Look, Color Tint, float Glow, bool IsTwoSided);
 }

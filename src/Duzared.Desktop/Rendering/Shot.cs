@@ -58,11 +58,12 @@ internal sealed class Shot(Gpu gpu, GpuStore store)
         Lights.Clear();
     }
 
-    public void Add(in PlacedMesh placed, bool castsMovingShadow = false)
+    /// <param name="isSteady">It is likely to be drawn just so in the next picture too.</param>
+    public void Add(in PlacedMesh placed, bool castsMovingShadow = false, bool isSteady = false)
     {
         if (placed.Material.Blending == Blending.Opaque)
         {
-            Solids.Add(placed, castsMovingShadow);
+            Solids.Add(placed, castsMovingShadow, isSteady: isSteady);
         }
         else
         {

@@ -123,7 +123,8 @@ internal sealed class ViewRenderer
 
             if (frustum.Touches(centre, extents, castsMoving ? ShadowReach : 0f) && !AddAsFigure(camera, renderer, castsMoving))
             {
-                _shot.Add(renderer.IsScenery ? WithoutBack(renderer.Placed) : renderer.Placed, castsMoving);
+                var isScenery = renderer.IsScenery;
+                _shot.Add(isScenery ? WithoutBack(renderer.Placed) : renderer.Placed, castsMoving, isSteady: isScenery);
             }
         }
     }
@@ -197,12 +198,14 @@ internal sealed class ViewRenderer
     private void DrawLit(ViewBuffers buffers, RenderTarget output)
     {
         _shot.Solids.Close();
+
+        // The shadows are sent while the surfaces are being filled in, since nothing but the lighting needs them.
+        _surfaces.Draw(_shot, buffers.Surfaces);
         if (_shot.HasShadows)
         {
             _shadows.Draw(_shot);
         }
 
-        _surfaces.Draw(_shot, buffers.Surfaces);
         _lighting.Draw(_shot, buffers, _shadows);
         _effects.Draw(buffers.LitWithDepth);
         _finish.Draw(_shot, buffers, output);

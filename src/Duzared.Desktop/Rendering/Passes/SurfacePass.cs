@@ -32,7 +32,14 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
         FormattableString.Invariant($"WEDGE_SLOPE {WedgeSlope}"),
         FormattableString.Invariant($"WEDGE_HALF_WIDTH {WedgeHalfWidth}"));
     private readonly ShaderProgram _silhouette = new(gpu, "silhouette.vert", "silhouette.frag", MaxGlow);
+    /// <summary>
+    /// A software renderer fills in pixels only once it is handed what was sent, and sending is slow. Handing it the pass
+    /// in parts lets it fill in one while the next is sent.
+    /// </summary>
+    private const int TrianglesPerHandover = 4000;
+
     private readonly List<(Tier Tier, float Distance, int Call)> _order = [];
+    private int _trianglesSent;
 
     /// <summary>Whether the hole takes away the piece of wall at a point. It follows the surface shader.</summary>
     public static bool IsInHole(Shot shot, Vector3 point)
@@ -125,6 +132,18 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
             {
                 DrawClipped(call, shader);
             }
+
+            HandOver(call.Count / 3);
+        }
+    }
+
+    private void HandOver(int triangles)
+    {
+        _trianglesSent += triangles;
+        if (_trianglesSent >= TrianglesPerHandover)
+        {
+            gpu.Gl.Flush();
+            _trianglesSent = 0;
         }
     }
 
