@@ -38,6 +38,9 @@ internal sealed class FinishPass(Gpu gpu)
         shader.Set("uVignette", shot.Atmosphere.Vignette);
         shader.Set("uCutOut", shot.IsCutOut ? 1f : 0f);
         gpu.FillViewport();
+
+        // Handed over now, the picture is filled in while the interface is sent.
+        gpu.Gl.Flush();
     }
 
     private void Begin(ShaderProgram shader, RenderTarget output)
