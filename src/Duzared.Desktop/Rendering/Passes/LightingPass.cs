@@ -74,12 +74,6 @@ internal sealed class LightingPass
             shader.Set("uLightPlace", _places.AsSpan(0, ShaderSizes[index]));
             shader.Set("uLightColor", _colors.AsSpan(0, ShaderSizes[index]));
             _gpu.FillViewport();
-
-            // Each row is handed over as soon as it is sent, so that a software renderer starts on it at once.
-            if (tile % Columns == Columns - 1)
-            {
-                _gpu.Gl.Flush();
-            }
         }
     }
 
