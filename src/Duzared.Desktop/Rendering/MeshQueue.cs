@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Texture = Duzared.Engine.Graphics.Texture;
 
@@ -8,21 +9,28 @@ namespace Duzared.Desktop.Rendering;
 /// are moved into place on the processor and drawn together. Small scenery is kept so from frame to frame, and put
 /// together again only when something in it changes.
 /// </summary>
-internal sealed class MeshQueue(Gpu gpu, GpuStore store)
+internal sealed class MeshQueue(Gpu gpu, GpuStore store) : ISharedWork
 {
     private const int LargestBatchedVertexCount = 900;
+
+    /// <summary>Small meshes are shared out among the helpers in runs of this many.</summary>
+    private const int PiecesPerStep = 24;
 
     /// <summary>Room for a crowd from the start, so that the lists need not grow in the middle of a fight.</summary>
     private const int ExpectedVertices = 60_000;
 
     private static readonly Vector4 Untinted = new(Vector3.One, 0f);
+    private static readonly Crew Helpers = Crew.ForThisMachine();
 
     private readonly List<Entry> _small = [];
     private readonly List<Look> _looks = [];
     private readonly List<Entry> _steady = [];
+    private readonly List<Look> _steadyLooks = [];
     private readonly List<Entry> _steadyInBatch = [];
     private readonly List<Call> _steadyCalls = [];
     private readonly List<Call> _calls = [];
+    private readonly List<Piece> _pieces = [];
+    private List<Entry> _batching = [];
     private readonly List<Vertex> _vertices = new(ExpectedVertices);
     private readonly List<int> _indices = new(2 * ExpectedVertices);
     private readonly GeometryBuffer<Vertex> _batch = GpuStore.NewMeshBuffer(gpu);
@@ -78,59 +86,76 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store)
 
     private List<Look> FindLooks(List<Entry> entries)
     {
-        _looks.Clear();
+        _steadyLooks.Clear();
         foreach (ref readonly var entry in entries.AsSpan())
         {
-            if (!_looks.Contains(entry.Look))
+            if (!_steadyLooks.Contains(entry.Look))
             {
-                _looks.Add(entry.Look);
+                _steadyLooks.Add(entry.Look);
             }
         }
 
-        return _looks;
+        return _steadyLooks;
     }
 
     /// <summary>Puts the entries into one buffer, with a call for each look.</summary>
     private void Batch(List<Entry> entries, List<Look> looks, GeometryBuffer<Vertex> buffer, List<Call> calls, BufferUsageARB usage)
     {
-        _vertices.Clear();
-        _indices.Clear();
+        _pieces.Clear();
+        var (vertexCount, indexCount) = (0, 0);
         foreach (var look in looks)
         {
-            var first = _indices.Count;
-            foreach (ref readonly var entry in entries.AsSpan())
+            var first = indexCount;
+            for (var i = 0; i < entries.Count; i++)
             {
+                ref readonly var entry = ref entries.AsSpan()[i];
                 if (entry.Look == look)
                 {
-                    Append(entry);
+                    _pieces.Add(new Piece(i, vertexCount, indexCount));
+                    var sides = entry.IsTwoSided ? 2 : 1;
+                    vertexCount += sides * entry.Placed.Mesh.Vertices.Length;
+                    indexCount += sides * entry.Placed.Mesh.Indices.Length;
                 }
             }
 
-            calls.Add(new Call(look, buffer, first, _indices.Count - first, Matrix4x4.Identity, Untinted, Bounds: null));
+            calls.Add(new Call(look, buffer, first, indexCount - first, Matrix4x4.Identity, Untinted, Bounds: null));
         }
 
+        CollectionsMarshal.SetCount(_vertices, vertexCount);
+        CollectionsMarshal.SetCount(_indices, indexCount);
+        _batching = entries;
+        Helpers.Run((_pieces.Count + PiecesPerStep - 1) / PiecesPerStep, this);
         buffer.Upload(_vertices.AsSpan(), _indices.AsSpan(), usage);
     }
 
-    private void Append(in Entry entry)
+    void ISharedWork.Do(int step)
     {
-        AppendSide(entry, back: false);
-        if (entry.IsTwoSided)
+        var pieces = _pieces.AsSpan();
+        for (var i = step * PiecesPerStep; i < Math.Min(pieces.Length, (step + 1) * PiecesPerStep); i++)
         {
-            foreach (ref var vertex in AppendSide(entry, back: true))
-            {
-                vertex.Normal = -vertex.Normal;
-            }
+            Write(pieces[i]);
         }
     }
 
-    private Span<Vertex> AppendSide(in Entry entry, bool back)
+    private void Write(in Piece piece)
     {
+        ref readonly var entry = ref _batching.AsSpan()[piece.Entry];
         var placed = entry.Placed;
-        placed.WriteIndices(_indices.Extend(placed.Mesh.Indices.Length), _vertices.Count, back);
-        var vertices = _vertices.Extend(placed.Mesh.Vertices.Length);
+        var (vertexCount, indexCount) = (placed.Mesh.Vertices.Length, placed.Mesh.Indices.Length);
+        var vertices = _vertices.AsSpan().Slice(piece.FirstVertex, vertexCount);
         placed.WriteVertices(vertices, entry.Tint, entry.Glow);
-        return vertices;
+        placed.WriteIndices(_indices.AsSpan().Slice(piece.FirstIndex, indexCount), piece.FirstVertex);
+        if (entry.IsTwoSided)
+        {
+            var back = _vertices.AsSpan().Slice(piece.FirstVertex + vertexCount, vertexCount);
+            vertices.CopyTo(back);
+            foreach (ref var vertex in back)
+            {
+                vertex.Normal = -vertex.Normal;
+            }
+
+            placed.WriteIndices(_indices.AsSpan().Slice(piece.FirstIndex + indexCount, indexCount), piece.FirstVertex + vertexCount, reversed: true);
+        }
     }
 
     /// <summary>What meshes must have in common to be drawn together.</summary>
@@ -148,6 +173,9 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store)
             Buffer.Draw(First, Count);
         }
     }
+
+    /// <summary>Where the vertices and indices of one entry go in the batch.</summary>
+    private readonly record struct Piece(int Entry, int FirstVertex, int FirstIndex);
 
     /// <summary>Everything that the vertices of a small mesh are made from.</summary>
     private readonly record struct Entry(PlacedMesh Placed, Look Look, Color Tint, float Glow, bool IsTwoSided);
