@@ -66,17 +66,22 @@ void main()
     {
         vec3 toLight = uLightPlace[i].xyz - world;
         float squared = dot(toLight, toLight) + 0.01;
-        float inverse = inversesqrt(squared);
-        float fade = max(1.0 - squared * inverse * uLightPlace[i].w, 0.0);
-        // Light wraps a little round corners, so that a torch also warms the wall it hangs on.
-        float incidence = max(dot(wrapped, toLight) * inverse + 0.2, 0.0);
-        lamps += uLightColor[i].rgb * (fade * fade * incidence);
+        // Out of reach, a light adds nothing; a software renderer skips the rest for a group of pixels that it misses.
+        if (squared * uLightPlace[i].w * uLightPlace[i].w < 1.0)
+        {
+            float inverse = inversesqrt(squared);
+            float fade = max(1.0 - squared * inverse * uLightPlace[i].w, 0.0);
+            // Light wraps a little round corners, so that a torch also warms the wall it hangs on.
+            float incidence = max(dot(wrapped, toLight) * inverse + 0.2, 0.0);
+            lamps += uLightColor[i].rgb * (fade * fade * incidence);
+        }
     }
 #endif
 
     float open = atmosphere.r;
     float facingKey = max(dot(normal, uToKey), 0.0);
-    float shadow = keyShadow(world, normal);
+    // What faces away from the key light is not lit by it, so its shadow cannot show.
+    float shadow = facingKey > 0.0 ? keyShadow(world, normal) : 1.0;
     vec3 key = uKeyColor.rgb * (facingKey * shadow);
     // Lamps cast no shadows of their own. Dimming them in the key light's keeps figures standing on a torch-lit floor.
     lamps *= 1.0 - 0.5 * facingKey * (1.0 - shadow);
