@@ -4,8 +4,10 @@ uniform vec3 uHole; // centre in pixels, world units to a pixel
 
 in vec4 vColor;
 in vec4 vNormal;
-in vec4 vPlace;
-flat in float vLayer;
+in vec3 vTexel;
+#ifdef SEE_THROUGH
+in vec2 vAround;
+#endif
 
 layout(location = 0) out vec4 oColor;
 layout(location = 1) out vec4 oNormal;
@@ -18,15 +20,15 @@ float bayer(vec2 pixel)
 
 void main()
 {
-    oColor = vec4(vColor.rgb * texture(uTexture, vec3(vPlace.xy, vLayer)).rgb, vColor.a);
+    oColor = vec4(vColor.rgb * texture(uTexture, vTexel).rgb, vColor.a);
     oNormal = vNormal;
 #ifdef SEE_THROUGH
     // The hole is an oval on the screen. It takes only what is above the knee and within the wedge
     // that opens from the hero towards the camera, so the walls behind him stay whole however close he stands.
     vec2 aside = (gl_FragCoord.xy - uHole.xy) * uHole.z;
     float inOval = (HOLE_RADIUS - length(aside * vec2(1.0, HOLE_SQUASH))) * 3.0;
-    float inWedge = min(vPlace.w - abs(aside.x) * WEDGE_SLOPE + WEDGE_HALF_WIDTH, vPlace.w) * 10.0;
-    if (min(min(inOval, inWedge), vPlace.z * 20.0 + 10.0) > bayer(gl_FragCoord.xy * 0.5) * 0.25 + bayer(gl_FragCoord.xy) + 0.03)
+    float inWedge = min(vAround.y - abs(aside.x) * WEDGE_SLOPE + WEDGE_HALF_WIDTH, vAround.y) * 10.0;
+    if (min(min(inOval, inWedge), vAround.x * 20.0 + 10.0) > bayer(gl_FragCoord.xy * 0.5) * 0.25 + bayer(gl_FragCoord.xy) + 0.03)
     {
         discard;
     }
