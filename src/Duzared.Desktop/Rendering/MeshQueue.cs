@@ -16,6 +16,9 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store) : ISharedWork
     /// <summary>Small meshes are shared out among the helpers in runs of this many.</summary>
     private const int PiecesPerStep = 24;
 
+    /// <summary>How far a triangle may face away and still be kept as facing, so that rounding never loses one.</summary>
+    private const float Grazing = 0.02f;
+
     /// <summary>Room for a crowd from the start, so that the lists need not grow in the middle of a fight.</summary>
     private const int ExpectedVertices = 60_000;
 
@@ -69,19 +72,22 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store) : ISharedWork
         }
     }
 
-    /// <summary>Batches the small meshes. Call it once, after the last mesh is added.</summary>
-    public void Close()
+    /// <summary>
+    /// Batches the small meshes. Call it once, after the last mesh is added. Given a viewer, each batch of what moves also
+    /// keeps apart the triangles that face it: culling them here is far cheaper than in a software renderer.
+    /// </summary>
+    public void Close(Viewpoint? viewer = null)
     {
         if (!_steady.AsSpan().SequenceEqual(_steadyInBatch.AsSpan()))
         {
             _steadyInBatch.Clear();
             _steadyInBatch.AddRange(_steady);
             _steadyCalls.Clear();
-            Batch(_steady, FindLooks(_steady), _steadyBatch, _steadyCalls, BufferUsageARB.StaticDraw);
+            Batch(_steady, FindLooks(_steady), _steadyBatch, _steadyCalls, BufferUsageARB.StaticDraw, seen: null);
         }
 
         _calls.AddRange(_steadyCalls);
-        Batch(_small, _looks, _batch, _calls, BufferUsageARB.StreamDraw);
+        Batch(_small, _looks, _batch, _calls, BufferUsageARB.StreamDraw, seen: viewer);
     }
 
     private List<Look> FindLooks(List<Entry> entries)
@@ -99,8 +105,10 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store) : ISharedWork
     }
 
     /// <summary>Puts the entries into one buffer, with a call for each look.</summary>
-    private void Batch(List<Entry> entries, List<Look> looks, GeometryBuffer<Vertex> buffer, List<Call> calls, BufferUsageARB usage)
+    private void Batch(
+        List<Entry> entries, List<Look> looks, GeometryBuffer<Vertex> buffer, List<Call> calls, BufferUsageARB usage, Viewpoint? seen)
     {
+        var firstCall = calls.Count;
         _pieces.Clear();
         var (vertexCount, indexCount) = (0, 0);
         foreach (var look in looks)
@@ -125,7 +133,34 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store) : ISharedWork
         CollectionsMarshal.SetCount(_indices, indexCount);
         _batching = entries;
         Helpers.Run((_pieces.Count + PiecesPerStep - 1) / PiecesPerStep, this);
+        if (seen is { } viewer)
+        {
+            for (var i = firstCall; i < calls.Count; i++)
+            {
+                calls[i] = AddFacing(calls[i], viewer);
+            }
+        }
+
         buffer.Upload(_vertices.AsSpan(), _indices.AsSpan(), usage);
+    }
+
+    /// <summary>Copies the triangles of a call that face the viewer, or nearly so, to the end of the indices.</summary>
+    private Call AddFacing(in Call call, in Viewpoint viewer)
+    {
+        var first = _indices.Count;
+        var vertices = _vertices.AsSpan();
+        for (var i = call.First; i < call.First + call.Count; i += 3)
+        {
+            var corner = vertices[_indices[i]].Position;
+            var front = Vector3.Cross(vertices[_indices[i + 1]].Position - corner, vertices[_indices[i + 2]].Position - corner);
+            var look = viewer.IsOrthographic ? viewer.Forward : corner - viewer.Position;
+            if (Vector3.Dot(front, look) < Grazing * front.Length() * look.Length())
+            {
+                _indices.AddAll(_indices[i], _indices[i + 1], _indices[i + 2]);
+            }
+        }
+
+        return call with { FacingFirst = first, FacingCount = _indices.Count - first };
     }
 
     void ISharedWork.Do(int step)
@@ -166,11 +201,21 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store) : ISharedWork
     public readonly record struct Call(
         Look Look, GeometryBuffer<Vertex> Buffer, int First, int Count, Matrix4x4 Pose, Vector4 TintAndGlow, Bounds? Bounds)
     {
-        public void Draw(ShaderProgram shader)
+        /// <summary>The triangles that face the viewer, where they are known; otherwise all.</summary>
+        public int FacingFirst { get; init; } = First;
+
+        public int FacingCount { get; init; } = Count;
+
+        public void Draw(ShaderProgram shader) => Draw(shader, First, Count);
+
+        /// <summary>Draws only what faces the viewer, for passes that cull the back.</summary>
+        public void DrawFacing(ShaderProgram shader) => Draw(shader, FacingFirst, FacingCount);
+
+        private void Draw(ShaderProgram shader, int first, int count)
         {
             shader.Set("uModel", Pose);
             shader.Set("uTintAndGlow", TintAndGlow);
-            Buffer.Draw(First, Count);
+            Buffer.Draw(first, count);
         }
     }
 

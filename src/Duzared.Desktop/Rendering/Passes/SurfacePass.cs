@@ -103,7 +103,7 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
             if (call.Look.Tier >= first && call.Look.Tier <= last && call.Look.Hidden.A > 0f)
             {
                 _silhouette.Set("uColor", call.Look.Hidden.Rgb());
-                call.Draw(_silhouette);
+                call.DrawFacing(_silhouette);
             }
         }
 
@@ -126,14 +126,14 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
             store.Bind(call.Look.Texture);
             if (call.Look.Plane == Vector4.Zero)
             {
-                call.Draw(shader);
+                call.DrawFacing(shader);
             }
             else
             {
                 DrawClipped(call, shader);
             }
 
-            HandOver(call.Count / 3);
+            HandOver(call.FacingCount / 3);
         }
     }
 
@@ -151,7 +151,7 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
     {
         shader.Set("uPlane", call.Look.Plane);
         gpu.Gl.Enable(EnableCap.ClipDistance0);
-        call.Draw(shader);
+        call.DrawFacing(shader);
         gpu.Gl.Disable(EnableCap.ClipDistance0);
     }
 
