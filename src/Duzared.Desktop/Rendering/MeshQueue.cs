@@ -33,7 +33,10 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store) : ISharedWork
     private readonly List<Call> _steadyCalls = [];
     private readonly List<Call> _calls = [];
     private readonly List<Piece> _pieces = [];
+    private readonly List<int> _facingCounts = [];
     private List<Entry> _batching = [];
+    private Viewpoint? _viewer;
+    private int _facingFrom;
     private readonly List<Vertex> _vertices = new(ExpectedVertices);
     private readonly List<int> _indices = new(2 * ExpectedVertices);
     private readonly GeometryBuffer<Vertex> _batch = GpuStore.NewMeshBuffer(gpu);
@@ -104,7 +107,10 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store) : ISharedWork
         return _steadyLooks;
     }
 
-    /// <summary>Puts the entries into one buffer, with a call for each look.</summary>
+    /// <summary>
+    /// Puts the entries into one buffer, with a call for each look. Given a viewer, the triangles that face it follow
+    /// all the others, gathered in the same order.
+    /// </summary>
     private void Batch(
         List<Entry> entries, List<Look> looks, GeometryBuffer<Vertex> buffer, List<Call> calls, BufferUsageARB usage, Viewpoint? seen)
     {
@@ -119,67 +125,70 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store) : ISharedWork
                 ref readonly var entry = ref entries.AsSpan()[i];
                 if (entry.Look == look)
                 {
-                    _pieces.Add(new Piece(i, vertexCount, indexCount));
                     var sides = entry.IsTwoSided ? 2 : 1;
+                    var count = sides * entry.Placed.Mesh.Indices.Length;
+                    _pieces.Add(new Piece(i, vertexCount, indexCount, count));
                     vertexCount += sides * entry.Placed.Mesh.Vertices.Length;
-                    indexCount += sides * entry.Placed.Mesh.Indices.Length;
+                    indexCount += count;
                 }
             }
 
             calls.Add(new Call(look, buffer, first, indexCount - first, Matrix4x4.Identity, Untinted, Bounds: null));
         }
 
+        // Each piece leaves the triangles that face the viewer at the same place in a second run of indices.
         CollectionsMarshal.SetCount(_vertices, vertexCount);
-        CollectionsMarshal.SetCount(_indices, indexCount);
-        _batching = entries;
+        CollectionsMarshal.SetCount(_indices, seen is null ? indexCount : 2 * indexCount);
+        CollectionsMarshal.SetCount(_facingCounts, _pieces.Count);
+        (_batching, _viewer, _facingFrom) = (entries, seen, indexCount);
         Helpers.Run((_pieces.Count + PiecesPerStep - 1) / PiecesPerStep, this);
-        if (seen is { } viewer)
+        if (seen is not null)
         {
-            for (var i = firstCall; i < calls.Count; i++)
-            {
-                calls[i] = AddFacing(calls[i], viewer);
-            }
+            GatherFacing(calls, firstCall, indexCount);
         }
 
         buffer.Upload(_vertices.AsSpan(), _indices.AsSpan(), usage);
     }
 
-    /// <summary>Copies the triangles of a call that face the viewer, or nearly so, to the end of the indices.</summary>
-    private Call AddFacing(in Call call, in Viewpoint viewer)
+    /// <summary>Closes the gaps between the pieces' facing triangles, so that each call's lie together.</summary>
+    private void GatherFacing(List<Call> calls, int firstCall, int indexCount)
     {
-        var first = _indices.Count;
-        var vertices = _vertices.AsSpan();
-        for (var i = call.First; i < call.First + call.Count; i += 3)
+        var indices = _indices.AsSpan();
+        var (end, piece) = (indexCount, 0);
+        for (var i = firstCall; i < calls.Count; i++)
         {
-            var corner = vertices[_indices[i]].Position;
-            var front = Vector3.Cross(vertices[_indices[i + 1]].Position - corner, vertices[_indices[i + 2]].Position - corner);
-            var look = viewer.IsOrthographic ? viewer.Forward : corner - viewer.Position;
-            if (Vector3.Dot(front, look) < Grazing * front.Length() * look.Length())
+            var first = end;
+            for (; piece < _pieces.Count && _pieces[piece].FirstIndex < calls[i].First + calls[i].Count; piece++)
             {
-                _indices.AddAll(_indices[i], _indices[i + 1], _indices[i + 2]);
+                var from = indexCount + _pieces[piece].FirstIndex;
+                indices.Slice(from, _facingCounts[piece]).CopyTo(indices[end..]);
+                end += _facingCounts[piece];
             }
+
+            calls[i] = calls[i] with { FacingFirst = first, FacingCount = end - first };
         }
 
-        return call with { FacingFirst = first, FacingCount = _indices.Count - first };
+        CollectionsMarshal.SetCount(_indices, end);
     }
 
     void ISharedWork.Do(int step)
     {
-        var pieces = _pieces.AsSpan();
-        for (var i = step * PiecesPerStep; i < Math.Min(pieces.Length, (step + 1) * PiecesPerStep); i++)
+        for (var i = step * PiecesPerStep; i < Math.Min(_pieces.Count, (step + 1) * PiecesPerStep); i++)
         {
-            Write(pieces[i]);
+            Write(i);
         }
     }
 
-    private void Write(in Piece piece)
+    private void Write(int pieceIndex)
     {
+        var piece = _pieces[pieceIndex];
         ref readonly var entry = ref _batching.AsSpan()[piece.Entry];
         var placed = entry.Placed;
         var (vertexCount, indexCount) = (placed.Mesh.Vertices.Length, placed.Mesh.Indices.Length);
         var vertices = _vertices.AsSpan().Slice(piece.FirstVertex, vertexCount);
+        var indices = _indices.AsSpan().Slice(piece.FirstIndex, piece.IndexCount);
         placed.WriteVertices(vertices, entry.Tint, entry.Glow);
-        placed.WriteIndices(_indices.AsSpan().Slice(piece.FirstIndex, indexCount), piece.FirstVertex);
+        placed.WriteIndices(indices, piece.FirstVertex);
         if (entry.IsTwoSided)
         {
             var back = _vertices.AsSpan().Slice(piece.FirstVertex + vertexCount, vertexCount);
@@ -189,8 +198,34 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store) : ISharedWork
                 vertex.Normal = -vertex.Normal;
             }
 
-            placed.WriteIndices(_indices.AsSpan().Slice(piece.FirstIndex + indexCount, indexCount), piece.FirstVertex + vertexCount, reversed: true);
+            placed.WriteIndices(indices[indexCount..], piece.FirstVertex + vertexCount, reversed: true);
         }
+
+        if (_viewer is { } viewer)
+        {
+            _facingCounts[pieceIndex] = KeepFacing(indices, _indices.AsSpan().Slice(_facingFrom + piece.FirstIndex, piece.IndexCount), viewer);
+        }
+    }
+
+    /// <summary>Copies the triangles that face the viewer, or nearly so, and returns the number of indices copied.</summary>
+    private int KeepFacing(ReadOnlySpan<int> indices, Span<int> kept, in Viewpoint viewer)
+    {
+        var vertices = _vertices.AsSpan();
+        var count = 0;
+        for (var i = 0; i < indices.Length; i += 3)
+        {
+            var corner = vertices[indices[i]].Position;
+            var front = Vector3.Cross(vertices[indices[i + 1]].Position - corner, vertices[indices[i + 2]].Position - corner);
+            var look = viewer.IsOrthographic ? viewer.Forward : Vector3.Normalize(corner - viewer.Position);
+            var facing = Vector3.Dot(front, look);
+            if (facing < 0f || facing * facing < Grazing * Grazing * front.LengthSquared())
+            {
+                indices.Slice(i, 3).CopyTo(kept[count..]);
+                count += 3;
+            }
+        }
+
+        return count;
     }
 
     /// <summary>What meshes must have in common to be drawn together.</summary>
@@ -220,7 +255,7 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store) : ISharedWork
     }
 
     /// <summary>Where the vertices and indices of one entry go in the batch.</summary>
-    private readonly record struct Piece(int Entry, int FirstVertex, int FirstIndex);
+    private readonly record struct Piece(int Entry, int FirstVertex, int FirstIndex, int IndexCount);
 
     /// <summary>Everything that the vertices of a small mesh are made from.</summary>
     private readonly record struct Entry(PlacedMesh Placed, Look Look, Color Tint, float Glow, bool IsTwoSided);
