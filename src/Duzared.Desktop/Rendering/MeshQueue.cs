@@ -34,8 +34,10 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store) : ISharedWork
     private readonly List<Call> _calls = [];
     private readonly List<Piece> _pieces = [];
     private readonly List<int> _facingCounts = [];
+    private readonly List<int> _lightFacingCounts = [];
     private List<Entry> _batching = [];
     private Viewpoint? _viewer;
+    private Vector3? _light;
     private int _facingFrom;
     private readonly List<Vertex> _vertices = new(ExpectedVertices);
     private readonly List<int> _indices = new(2 * ExpectedVertices);
@@ -76,10 +78,11 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store) : ISharedWork
     }
 
     /// <summary>
-    /// Batches the small meshes. Call it once, after the last mesh is added. Given a viewer, each batch of what moves also
-    /// keeps apart the triangles that face it: culling them here is far cheaper than in a software renderer.
+    /// Batches the small meshes. Call it once, after the last mesh is added. Given a viewer, and the direction of a light
+    /// whose shadows are drawn, each batch of what moves also keeps apart the triangles that face each: culling them here
+    /// is far cheaper than in a software renderer.
     /// </summary>
-    public void Close(Viewpoint? viewer = null)
+    public void Close(Viewpoint? viewer = null, Vector3? light = null)
     {
         if (!_steady.AsSpan().SequenceEqual(_steadyInBatch.AsSpan()))
         {
@@ -90,6 +93,7 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store) : ISharedWork
         }
 
         _calls.AddRange(_steadyCalls);
+        _light = light;
         Batch(_small, _looks, _batch, _calls, BufferUsageARB.StreamDraw, seen: viewer);
     }
 
@@ -136,10 +140,12 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store) : ISharedWork
             calls.Add(new Call(look, buffer, first, indexCount - first, Matrix4x4.Identity, Untinted, Bounds: null));
         }
 
-        // Each piece leaves the triangles that face the viewer at the same place in a second run of indices.
+        // Each piece leaves the triangles that face the viewer, and then those that face the light, at the same place
+        // in a second and a third run of indices.
         CollectionsMarshal.SetCount(_vertices, vertexCount);
-        CollectionsMarshal.SetCount(_indices, seen is null ? indexCount : 2 * indexCount);
+        CollectionsMarshal.SetCount(_indices, seen is null ? indexCount : 3 * indexCount);
         CollectionsMarshal.SetCount(_facingCounts, _pieces.Count);
+        CollectionsMarshal.SetCount(_lightFacingCounts, _pieces.Count);
         (_batching, _viewer, _facingFrom) = (entries, seen, indexCount);
         Helpers.Run((_pieces.Count + PiecesPerStep - 1) / PiecesPerStep, this);
         if (seen is not null)
@@ -160,12 +166,24 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store) : ISharedWork
             var first = end;
             for (; piece < _pieces.Count && _pieces[piece].FirstIndex < calls[i].First + calls[i].Count; piece++)
             {
-                var from = indexCount + _pieces[piece].FirstIndex;
-                indices.Slice(from, _facingCounts[piece]).CopyTo(indices[end..]);
+                indices.Slice(indexCount + _pieces[piece].FirstIndex, _facingCounts[piece]).CopyTo(indices[end..]);
                 end += _facingCounts[piece];
             }
 
             calls[i] = calls[i] with { FacingFirst = first, FacingCount = end - first };
+        }
+
+        piece = 0;
+        for (var i = firstCall; i < calls.Count; i++)
+        {
+            var first = end;
+            for (; piece < _pieces.Count && _pieces[piece].FirstIndex < calls[i].First + calls[i].Count; piece++)
+            {
+                indices.Slice(2 * indexCount + _pieces[piece].FirstIndex, _lightFacingCounts[piece]).CopyTo(indices[end..]);
+                end += _lightFacingCounts[piece];
+            }
+
+            calls[i] = _light is null ? calls[i] : calls[i] with { LitFirst = first, LitCount = end - first };
         }
 
         CollectionsMarshal.SetCount(_indices, end);
@@ -203,12 +221,18 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store) : ISharedWork
 
         if (_viewer is { } viewer)
         {
-            _facingCounts[pieceIndex] = KeepFacing(indices, _indices.AsSpan().Slice(_facingFrom + piece.FirstIndex, piece.IndexCount), viewer);
+            var kept = _indices.AsSpan().Slice(_facingFrom + piece.FirstIndex, piece.IndexCount);
+            _facingCounts[pieceIndex] = KeepFacing(indices, kept, viewer.Forward, viewer.IsOrthographic ? null : viewer.Position);
+            kept = _indices.AsSpan().Slice(2 * _facingFrom + piece.FirstIndex, piece.IndexCount);
+            _lightFacingCounts[pieceIndex] = _light is { } light ? KeepFacing(indices, kept, light, from: null) : 0;
         }
     }
 
-    /// <summary>Copies the triangles that face the viewer, or nearly so, and returns the number of indices copied.</summary>
-    private int KeepFacing(ReadOnlySpan<int> indices, Span<int> kept, in Viewpoint viewer)
+    /// <summary>
+    /// Copies the triangles that face someone looking along a direction, or from a point, and returns the number of
+    /// indices copied. Those seen almost edge on are kept too, so that rounding never loses one.
+    /// </summary>
+    private int KeepFacing(ReadOnlySpan<int> indices, Span<int> kept, Vector3 along, Vector3? from)
     {
         var vertices = _vertices.AsSpan();
         var count = 0;
@@ -216,7 +240,7 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store) : ISharedWork
         {
             var corner = vertices[indices[i]].Position;
             var front = Vector3.Cross(vertices[indices[i + 1]].Position - corner, vertices[indices[i + 2]].Position - corner);
-            var look = viewer.IsOrthographic ? viewer.Forward : Vector3.Normalize(corner - viewer.Position);
+            var look = from is { } eye ? Vector3.Normalize(corner - eye) : along;
             var facing = Vector3.Dot(front, look);
             if (facing < 0f || facing * facing < Grazing * Grazing * front.LengthSquared())
             {
@@ -241,10 +265,18 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store) : ISharedWork
 
         public int FacingCount { get; init; } = Count;
 
+        /// <summary>The triangles that face the light whose shadows are drawn, where they are known; otherwise all.</summary>
+        public int LitFirst { get; init; } = First;
+
+        public int LitCount { get; init; } = Count;
+
         public void Draw(ShaderProgram shader) => Draw(shader, First, Count);
 
         /// <summary>Draws only what faces the viewer, for passes that cull the back.</summary>
         public void DrawFacing(ShaderProgram shader) => Draw(shader, FacingFirst, FacingCount);
+
+        /// <summary>Draws only what faces the light, for the shadows.</summary>
+        public void DrawLit(ShaderProgram shader) => Draw(shader, LitFirst, LitCount);
 
         private void Draw(ShaderProgram shader, int first, int count)
         {

@@ -197,7 +197,7 @@ internal sealed class ViewRenderer
 
     private void DrawLit(ViewBuffers buffers, RenderTarget output)
     {
-        _shot.Solids.Close(_shot.View);
+        _shot.Solids.Close(_shot.View, _shot.HasShadows ? _shot.KeyDirection : null);
 
         // The shadows are sent while the surfaces are being filled in, since nothing but the lighting needs them.
         _surfaces.Draw(_shot, buffers.Surfaces);

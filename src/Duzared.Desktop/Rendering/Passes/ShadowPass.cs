@@ -131,7 +131,7 @@ internal sealed class ShadowPass(Gpu gpu, GpuStore store)
         {
             if (call.Look.CastsMovingShadow || !onlyMoving)
             {
-                call.Draw(_shader);
+                call.DrawLit(_shader);
             }
         }
     }
