@@ -125,6 +125,19 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void SceneryKeptFromFrameToFrameChangesWhenItsColourDoes()
+    {
+        var place = new Vector3(1f, 0.5f, 1f);
+        var crate = Scene.Create("Crate", place).Show(Paints.White.Box(1f, 1f, 1f));
+        PixelAt(place);
+        _game.Seconds(1f);
+        Assert.False(IsRed(PixelAt(place)));
+
+        crate.Tint = new Color(1f, 0f, 0f);
+        Assert.True(IsRed(PixelAt(place)));
+    }
+
+    [Fact]
     public void AnIconIsUprightFramedAndClearAroundItsModel()
     {
         Shape model = [Green.Block(10f, 20f, 10f), Red.Block(10f, 20f, 10f).At(0f, 20f, 0f)];
