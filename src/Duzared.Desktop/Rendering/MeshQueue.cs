@@ -159,34 +159,38 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store) : ISharedWork
     /// <summary>Closes the gaps between the pieces' facing triangles, so that each call's lie together.</summary>
     private void GatherFacing(List<Call> calls, int firstCall, int indexCount)
     {
-        var indices = _indices.AsSpan();
-        var (end, piece) = (indexCount, 0);
+        var end = indexCount;
         for (var i = firstCall; i < calls.Count; i++)
         {
-            var first = end;
-            for (; piece < _pieces.Count && _pieces[piece].FirstIndex < calls[i].First + calls[i].Count; piece++)
-            {
-                indices.Slice(indexCount + _pieces[piece].FirstIndex, _facingCounts[piece]).CopyTo(indices[end..]);
-                end += _facingCounts[piece];
-            }
-
-            calls[i] = calls[i] with { FacingFirst = first, FacingCount = end - first };
+            var (first, count) = Gather(calls[i], indexCount, _facingCounts, ref end);
+            calls[i] = calls[i] with { FacingFirst = first, FacingCount = count };
         }
 
-        piece = 0;
-        for (var i = firstCall; i < calls.Count; i++)
+        for (var i = firstCall; _light is not null && i < calls.Count; i++)
         {
-            var first = end;
-            for (; piece < _pieces.Count && _pieces[piece].FirstIndex < calls[i].First + calls[i].Count; piece++)
-            {
-                indices.Slice(2 * indexCount + _pieces[piece].FirstIndex, _lightFacingCounts[piece]).CopyTo(indices[end..]);
-                end += _lightFacingCounts[piece];
-            }
-
-            calls[i] = _light is null ? calls[i] : calls[i] with { LitFirst = first, LitCount = end - first };
+            var (first, count) = Gather(calls[i], 2 * indexCount, _lightFacingCounts, ref end);
+            calls[i] = calls[i] with { LitFirst = first, LitCount = count };
         }
 
         CollectionsMarshal.SetCount(_indices, end);
+    }
+
+    /// <summary>Moves a call's pieces' kept triangles, which lie from <paramref name="keptFrom"/> on, up to the end.</summary>
+    private (int First, int Count) Gather(in Call call, int keptFrom, List<int> keptCounts, ref int end)
+    {
+        var indices = _indices.AsSpan();
+        var first = end;
+        for (var piece = 0; piece < _pieces.Count; piece++)
+        {
+            var from = _pieces[piece].FirstIndex;
+            if (from >= call.First && from < call.First + call.Count)
+            {
+                indices.Slice(keptFrom + from, keptCounts[piece]).CopyTo(indices[end..]);
+                end += keptCounts[piece];
+            }
+        }
+
+        return (first, end - first);
     }
 
     void ISharedWork.Do(int step)
