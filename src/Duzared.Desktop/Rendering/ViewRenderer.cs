@@ -198,8 +198,12 @@ internal sealed class ViewRenderer
     private void DrawLit(ViewBuffers buffers, RenderTarget output)
     {
         _shot.Solids.Close(_shot.View, _shot.HasShadows ? _shot.KeyDirection : null);
+        if (_shot.HasShadows)
+        {
+            _shadows.CopyScenery();
+        }
 
-        // The shadows are sent while the surfaces are being filled in, since nothing but the lighting needs them.
+        // The moving shadows are sent while the surfaces are being filled in, since nothing but the lighting needs them.
         _surfaces.Draw(_shot, buffers.Surfaces);
         if (_shot.HasShadows)
         {

@@ -64,21 +64,37 @@ internal sealed class ShadowPass(Gpu gpu, GpuStore store)
         }
     }
 
-    public void Draw(Shot shot)
+    /// <summary>
+    /// Starts the frame's map from the scenery's. A software renderer copies it on the processor, after waiting for
+    /// everything sent before to be filled in, so this comes first, while nothing else is being drawn.
+    /// </summary>
+    public void CopyScenery()
     {
-        var gl = gpu.Gl;
-        gpu.SetState(depthTest: true, depthWrite: true, cull: true);
-        gl.Enable(EnableCap.PolygonOffsetFill);
-        gl.PolygonOffset(1.5f, 8f);
-        _shader.Use();
-        _shader.Set("uViewProjection", _light.ViewProjection);
+        BeginCasting();
         RefreshScenery();
-
         _map.Use();
+        var gl = gpu.Gl;
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _sceneryMap.Handle);
         gl.BlitFramebuffer(0, 0, MapSize, MapSize, 0, 0, MapSize, MapSize, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
-        DrawCasters(shot.Solids, onlyMoving: true);
         gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+
+    /// <summary>Adds the shadows of what moves to the copy of the scenery's.</summary>
+    public void Draw(Shot shot)
+    {
+        BeginCasting();
+        _map.Use();
+        DrawCasters(shot.Solids, onlyMoving: true);
+        gpu.Gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+
+    private void BeginCasting()
+    {
+        gpu.SetState(depthTest: true, depthWrite: true, cull: true);
+        gpu.Gl.Enable(EnableCap.PolygonOffsetFill);
+        gpu.Gl.PolygonOffset(1.5f, 8f);
+        _shader.Use();
+        _shader.Set("uViewProjection", _light.ViewProjection);
     }
 
     /// <summary>The box, in the light's space, round the part of the view that lies just above the ground.</summary>
