@@ -46,8 +46,12 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store) : ISharedWork
 
     public ReadOnlySpan<Call> Calls => _calls.AsSpan();
 
+    /// <summary>The boxes round what was added that casts a moving shadow.</summary>
+    public List<Bounds> MovingCasters { get; } = [];
+
     public void Clear()
     {
+        MovingCasters.Clear();
         _small.Clear();
         _looks.Clear();
         _steady.Clear();
@@ -59,6 +63,11 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store) : ISharedWork
         in PlacedMesh placed, bool castsMovingShadow = false, float glow = 0f, Tier tier = Tier.Rest, Color hidden = default, bool isSteady = false)
     {
         var material = placed.Material;
+        if (castsMovingShadow)
+        {
+            MovingCasters.Add(placed.Bounds);
+        }
+
         var look = new Look(material.Texture, material.SeeThrough ? Tier.Walls : tier, hidden, material.Plane, castsMovingShadow);
         var tint = placed.Tint * material.Tint;
         glow += material.IsLit ? material.Glow : MathF.Max(material.Glow, 1f);

@@ -125,6 +125,24 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void AMovingShadowLeavesNothingBehind()
+    {
+        var pillar = Scene.Create("Pillar", new Vector3(0.1f, 0f, 0f));
+        pillar.Show(Red.Block(1f, 4f, 1f));
+        var key = Lighting.Atmosphere.KeyDirection;
+        var inShadow = key.Flat() * (3.5f / -key.Y);
+        PixelAt(inShadow);
+        pillar.Transform.Position = Vector3.Zero;
+        _game.Seconds(1f);
+        var shaded = PixelAt(inShadow);
+
+        pillar.Transform.Position = new Vector3(-6f, 0f, 6f);
+        PixelAt(inShadow);
+
+        Assert.True(PixelAt(inShadow).Green > shaded.Green + 30);
+    }
+
+    [Fact]
     public void SceneryKeptFromFrameToFrameChangesWhenItsColourDoes()
     {
         var place = new Vector3(1f, 0.5f, 1f);

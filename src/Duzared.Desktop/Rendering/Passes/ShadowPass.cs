@@ -1,3 +1,4 @@
+using System.Numerics;
 using Silk.NET.OpenGL;
 
 namespace Duzared.Desktop.Rendering;
@@ -13,6 +14,15 @@ internal sealed class ShadowPass(Gpu gpu, GpuStore store)
     /// <summary>The share of the view's size that the map reaches beyond it on each side.</summary>
     private const float Slack = 0.09f;
 
+    /// <summary>How far beyond the box round what moves its shadow may fill texels, in texels.</summary>
+    private const int TouchedMargin = 2;
+
+    /// <summary>The map is copied back in blocks, this many to a side: one bit each.</summary>
+    private const int Blocks = 8;
+
+    private const int BlockSize = MapSize / Blocks;
+    private const ulong AllBlocks = ulong.MaxValue;
+
     private const float HalfDepth = 40f;
     private const float TallestReceiver = 3f;
 
@@ -25,6 +35,9 @@ internal sealed class ShadowPass(Gpu gpu, GpuStore store)
     private Matrix4x4 _toLight;
     private Bounds _area;
     private int? _drawnScenery;
+
+    /// <summary>The blocks of the map that what moved drew over in the last frame, row by row from the bottom.</summary>
+    private ulong _touched = AllBlocks;
 
     public uint Map => _map.Depth;
 
@@ -65,17 +78,37 @@ internal sealed class ShadowPass(Gpu gpu, GpuStore store)
     }
 
     /// <summary>
-    /// Starts the frame's map from the scenery's. A software renderer copies it on the processor, after waiting for
-    /// everything sent before to be filled in, so this comes first, while nothing else is being drawn.
+    /// Makes the frame's map the scenery's again where the last frame's moving shadows lay. A software renderer copies
+    /// on the processor, after waiting for everything sent before to be filled in, so this comes first, while nothing
+    /// else is being drawn, and copies no more than it must.
     /// </summary>
     public void CopyScenery()
     {
         BeginCasting();
-        RefreshScenery();
+        if (RefreshScenery())
+        {
+            _touched = AllBlocks;
+        }
+
         _map.Use();
         var gl = gpu.Gl;
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _sceneryMap.Handle);
-        gl.BlitFramebuffer(0, 0, MapSize, MapSize, 0, 0, MapSize, MapSize, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+        for (var row = 0; row < Blocks; row++)
+        {
+            var inRow = (uint)(_touched >> (row * Blocks)) & ((1u << Blocks) - 1);
+            while (inRow != 0)
+            {
+                // Each run of touched blocks in a row is copied at once.
+                var first = BitOperations.TrailingZeroCount(inRow);
+                var count = BitOperations.TrailingZeroCount(~(inRow >> first));
+                inRow &= ~(((1u << count) - 1) << first);
+                var (left, bottom) = (first * BlockSize, row * BlockSize);
+                var (right, top) = (left + (count * BlockSize), bottom + BlockSize);
+                gl.BlitFramebuffer(
+                    left, bottom, right, top, left, bottom, right, top, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+            }
+        }
+
         gl.Disable(EnableCap.PolygonOffsetFill);
     }
 
@@ -84,8 +117,33 @@ internal sealed class ShadowPass(Gpu gpu, GpuStore store)
     {
         BeginCasting();
         _map.Use();
+        _touched = 0;
+        foreach (var caster in shot.Solids.MovingCasters)
+        {
+            _touched |= BlocksUnder(caster);
+        }
+
         DrawCasters(shot.Solids, onlyMoving: true);
         gpu.Gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+
+    private ulong BlocksUnder(in Bounds box)
+    {
+        var inMap = box.Transformed(_light.WorldToTexture);
+        var (left, right) = (Block(inMap.Min.X, -TouchedMargin), Block(inMap.Max.X, TouchedMargin));
+        var (bottom, top) = (Block(inMap.Min.Y, -TouchedMargin), Block(inMap.Max.Y, TouchedMargin));
+        var blocks = 0UL;
+        for (var row = bottom; row <= top; row++)
+        {
+            for (var column = left; column <= right; column++)
+            {
+                blocks |= 1UL << ((row * Blocks) + column);
+            }
+        }
+
+        return blocks;
+
+        static int Block(float share, int margin) => Math.Clamp(((int)MathF.Floor(share * MapSize) + margin) / BlockSize, 0, Blocks - 1);
     }
 
     private void BeginCasting()
@@ -115,7 +173,8 @@ internal sealed class ShadowPass(Gpu gpu, GpuStore store)
         return area;
     }
 
-    private void RefreshScenery()
+    /// <summary>Draws the scenery's shadows again if the scenery in reach has changed, and says whether it did.</summary>
+    private bool RefreshScenery()
     {
         var fingerprint = 0;
         foreach (var renderer in _scenery)
@@ -125,7 +184,7 @@ internal sealed class ShadowPass(Gpu gpu, GpuStore store)
 
         if (fingerprint == _drawnScenery)
         {
-            return;
+            return false;
         }
 
         _drawnScenery = fingerprint;
@@ -139,6 +198,7 @@ internal sealed class ShadowPass(Gpu gpu, GpuStore store)
         _sceneryMap.Use();
         gpu.Clear(ClearBufferMask.DepthBufferBit);
         DrawCasters(_sceneryQueue, onlyMoving: false);
+        return true;
     }
 
     private void DrawCasters(MeshQueue queue, bool onlyMoving)
