@@ -127,17 +127,18 @@ public sealed class RendererTests : IDisposable
     [Fact]
     public void AMovingShadowLeavesNothingBehind()
     {
-        var pillar = Scene.Create("Pillar", new Vector3(0.1f, 0f, 0f));
+        // Away from the map's diagonal, so that rows and columns cannot be mistaken for one another.
+        var place = new Vector3(2f, 0f, 2f);
+        var pillar = Scene.Create("Pillar", place + new Vector3(0.1f, 0f, 0f));
         pillar.Show(Red.Block(1f, 4f, 1f));
         var key = Lighting.Atmosphere.KeyDirection;
-        var inShadow = key.Flat() * (3.5f / -key.Y);
+        var inShadow = place + (key.Flat() * (3.5f / -key.Y));
         PixelAt(inShadow);
-        pillar.Transform.Position = Vector3.Zero;
+        pillar.Transform.Position = place;
         _game.Seconds(1f);
         var shaded = PixelAt(inShadow);
 
         pillar.Transform.Position = new Vector3(-6f, 0f, 6f);
-        PixelAt(inShadow);
 
         Assert.True(PixelAt(inShadow).Green > shaded.Green + 30);
     }

@@ -20,6 +20,7 @@ internal sealed class ShadowPass(Gpu gpu, GpuStore store)
     /// <summary>The map is copied back in blocks, this many to a side: one bit each.</summary>
     private const int Blocks = 8;
 
+    /// <summary>The map's side must be a whole number of blocks, and a row of blocks fit in a byte.</summary>
     private const int BlockSize = MapSize / Blocks;
     private const ulong AllBlocks = ulong.MaxValue;
 
@@ -84,7 +85,6 @@ internal sealed class ShadowPass(Gpu gpu, GpuStore store)
     /// </summary>
     public void CopyScenery()
     {
-        BeginCasting();
         if (RefreshScenery())
         {
             _touched = AllBlocks;
@@ -108,8 +108,6 @@ internal sealed class ShadowPass(Gpu gpu, GpuStore store)
                     left, bottom, right, top, left, bottom, right, top, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
             }
         }
-
-        gl.Disable(EnableCap.PolygonOffsetFill);
     }
 
     /// <summary>Adds the shadows of what moves to the copy of the scenery's.</summary>
@@ -143,7 +141,9 @@ internal sealed class ShadowPass(Gpu gpu, GpuStore store)
 
         return blocks;
 
-        static int Block(float share, int margin) => Math.Clamp(((int)MathF.Floor(share * MapSize) + margin) / BlockSize, 0, Blocks - 1);
+        // Clamped first, so that a box reaching far outside the map cannot overflow into the wrong block.
+        static int Block(float share, int margin) =>
+            Math.Clamp(((int)MathF.Floor(Math.Clamp(share, -1f, 2f) * MapSize) + margin) / BlockSize, 0, Blocks - 1);
     }
 
     private void BeginCasting()
@@ -197,7 +197,9 @@ internal sealed class ShadowPass(Gpu gpu, GpuStore store)
         _sceneryQueue.Close();
         _sceneryMap.Use();
         gpu.Clear(ClearBufferMask.DepthBufferBit);
+        BeginCasting();
         DrawCasters(_sceneryQueue, onlyMoving: false);
+        gpu.Gl.Disable(EnableCap.PolygonOffsetFill);
         return true;
     }
 
