@@ -56,8 +56,15 @@ internal sealed class GameLoop(RunOptions options)
             }
 
             host.Advance(seconds);
+
+            // The next frame is put together while the last is still being filled in, and only then is the last shown.
+            session.Renderer.Prepare();
+            if (frame > 0)
+            {
+                session.Window.Present();
+            }
+
             session.Renderer.DrawToWindow();
-            session.Window.Present();
             WaitOutFrame(start, host.IsPaused ? FrameRateInBackground : Display.TargetFrameRate);
         }
     }

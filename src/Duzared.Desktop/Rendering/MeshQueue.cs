@@ -35,14 +35,13 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store) : ISharedWork
     private readonly List<Piece> _pieces = [];
     private readonly List<int> _facingCounts = [];
     private readonly List<int> _lightFacingCounts = [];
+    private readonly Staging _batch = new(gpu, BufferUsageARB.StreamDraw, ExpectedVertices);
+    private readonly Staging _steadyBatch = new(gpu, BufferUsageARB.StaticDraw, expectedVertices: 0);
     private List<Entry> _batching = [];
+    private Staging _writing = null!;
     private Viewpoint? _viewer;
     private Vector3? _light;
     private int _facingFrom;
-    private readonly List<Vertex> _vertices = new(ExpectedVertices);
-    private readonly List<int> _indices = new(2 * ExpectedVertices);
-    private readonly GeometryBuffer<Vertex> _batch = GpuStore.NewMeshBuffer(gpu);
-    private readonly GeometryBuffer<Vertex> _steadyBatch = GpuStore.NewMeshBuffer(gpu);
 
     public ReadOnlySpan<Call> Calls => _calls.AsSpan();
 
@@ -87,9 +86,9 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store) : ISharedWork
     }
 
     /// <summary>
-    /// Batches the small meshes. Call it once, after the last mesh is added. Given a viewer, and the direction of a light
-    /// whose shadows are drawn, each batch of what moves also keeps apart the triangles that face each: culling them here
-    /// is far cheaper than in a software renderer.
+    /// Batches the small meshes, on the processor alone. Call it once, after the last mesh is added. Given a viewer, and
+    /// the direction of a light whose shadows are drawn, each batch of what moves also keeps apart the triangles that
+    /// face each: culling them here is far cheaper than in a software renderer.
     /// </summary>
     public void Close(Viewpoint? viewer = null, Vector3? light = null)
     {
@@ -98,12 +97,19 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store) : ISharedWork
             _steadyInBatch.Clear();
             _steadyInBatch.AddRange(_steady);
             _steadyCalls.Clear();
-            Batch(_steady, FindLooks(_steady), _steadyBatch, _steadyCalls, BufferUsageARB.StaticDraw, seen: null);
+            Batch(_steady, FindLooks(_steady), _steadyBatch, _steadyCalls, seen: null);
         }
 
         _calls.AddRange(_steadyCalls);
         _light = light;
-        Batch(_small, _looks, _batch, _calls, BufferUsageARB.StreamDraw, seen: viewer);
+        Batch(_small, _looks, _batch, _calls, seen: viewer);
+    }
+
+    /// <summary>Sends the batches to the graphics card. Call it after <see cref="Close"/>, before the first draw.</summary>
+    public void Upload()
+    {
+        _steadyBatch.Upload();
+        _batch.Upload();
     }
 
     private List<Look> FindLooks(List<Entry> entries)
@@ -124,8 +130,7 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store) : ISharedWork
     /// Puts the entries into one buffer, with a call for each look. Given a viewer, the triangles that face it follow
     /// all the others, gathered in the same order.
     /// </summary>
-    private void Batch(
-        List<Entry> entries, List<Look> looks, GeometryBuffer<Vertex> buffer, List<Call> calls, BufferUsageARB usage, Viewpoint? seen)
+    private void Batch(List<Entry> entries, List<Look> looks, Staging batch, List<Call> calls, Viewpoint? seen)
     {
         var firstCall = calls.Count;
         _pieces.Clear();
@@ -146,23 +151,23 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store) : ISharedWork
                 }
             }
 
-            calls.Add(new Call(look, buffer, first, indexCount - first, Matrix4x4.Identity, Untinted, Bounds: null));
+            calls.Add(new Call(look, batch.Buffer, first, indexCount - first, Matrix4x4.Identity, Untinted, Bounds: null));
         }
 
         // Each piece leaves the triangles that face the viewer, and then those that face the light, at the same place
         // in a second and a third run of indices.
-        CollectionsMarshal.SetCount(_vertices, vertexCount);
-        CollectionsMarshal.SetCount(_indices, seen is null ? indexCount : 3 * indexCount);
+        CollectionsMarshal.SetCount(batch.Vertices, vertexCount);
+        CollectionsMarshal.SetCount(batch.Indices, seen is null ? indexCount : 3 * indexCount);
         CollectionsMarshal.SetCount(_facingCounts, _pieces.Count);
         CollectionsMarshal.SetCount(_lightFacingCounts, _pieces.Count);
-        (_batching, _viewer, _facingFrom) = (entries, seen, indexCount);
+        (_batching, _writing, _viewer, _facingFrom) = (entries, batch, seen, indexCount);
         Helpers.Run((_pieces.Count + PiecesPerStep - 1) / PiecesPerStep, this);
         if (seen is not null)
         {
             GatherFacing(calls, firstCall, indexCount);
         }
 
-        buffer.Upload(_vertices.AsSpan(), _indices.AsSpan(), usage);
+        batch.IsUploaded = false;
     }
 
     /// <summary>Closes the gaps between the pieces' facing triangles, so that each call's lie together.</summary>
@@ -181,13 +186,13 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store) : ISharedWork
             calls[i] = calls[i] with { LitFirst = first, LitCount = count };
         }
 
-        CollectionsMarshal.SetCount(_indices, end);
+        CollectionsMarshal.SetCount(_writing.Indices, end);
     }
 
     /// <summary>Moves a call's pieces' kept triangles, which lie from <paramref name="keptFrom"/> on, up to the end.</summary>
     private (int First, int Count) Gather(in Call call, int keptFrom, List<int> keptCounts, ref int end)
     {
-        var indices = _indices.AsSpan();
+        var indices = _writing.Indices.AsSpan();
         var first = end;
         for (var piece = 0; piece < _pieces.Count; piece++)
         {
@@ -216,13 +221,13 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store) : ISharedWork
         ref readonly var entry = ref _batching.AsSpan()[piece.Entry];
         var placed = entry.Placed;
         var (vertexCount, indexCount) = (placed.Mesh.Vertices.Length, placed.Mesh.Indices.Length);
-        var vertices = _vertices.AsSpan().Slice(piece.FirstVertex, vertexCount);
-        var indices = _indices.AsSpan().Slice(piece.FirstIndex, piece.IndexCount);
+        var vertices = _writing.Vertices.AsSpan().Slice(piece.FirstVertex, vertexCount);
+        var indices = _writing.Indices.AsSpan().Slice(piece.FirstIndex, piece.IndexCount);
         placed.WriteVertices(vertices, entry.Tint, entry.Glow);
         placed.WriteIndices(indices, piece.FirstVertex);
         if (entry.IsTwoSided)
         {
-            var back = _vertices.AsSpan().Slice(piece.FirstVertex + vertexCount, vertexCount);
+            var back = _writing.Vertices.AsSpan().Slice(piece.FirstVertex + vertexCount, vertexCount);
             vertices.CopyTo(back);
             foreach (ref var vertex in back)
             {
@@ -234,9 +239,9 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store) : ISharedWork
 
         if (_viewer is { } viewer)
         {
-            var kept = _indices.AsSpan().Slice(_facingFrom + piece.FirstIndex, piece.IndexCount);
+            var kept = _writing.Indices.AsSpan().Slice(_facingFrom + piece.FirstIndex, piece.IndexCount);
             _facingCounts[pieceIndex] = KeepFacing(indices, kept, viewer.Forward, viewer.IsOrthographic ? null : viewer.Position);
-            kept = _indices.AsSpan().Slice(2 * _facingFrom + piece.FirstIndex, piece.IndexCount);
+            kept = _writing.Indices.AsSpan().Slice(2 * _facingFrom + piece.FirstIndex, piece.IndexCount);
             _lightFacingCounts[pieceIndex] = _light is { } light ? KeepFacing(indices, kept, light, from: null) : 0;
         }
     }
@@ -247,7 +252,7 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store) : ISharedWork
     /// </summary>
     private int KeepFacing(ReadOnlySpan<int> indices, Span<int> kept, Vector3 along, Vector3? from)
     {
-        var vertices = _vertices.AsSpan();
+        var vertices = _writing.Vertices.AsSpan();
         var count = 0;
         for (var i = 0; i < indices.Length; i += 3)
         {
@@ -296,6 +301,30 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store) : ISharedWork
             shader.Set("uModel", Pose);
             shader.Set("uTintAndGlow", TintAndGlow);
             Buffer.Draw(first, count);
+        }
+    }
+
+    /// <summary>
+    /// A batch as it is put together on the processor, and the buffer that it is then sent to. Both batches are put
+    /// together before either is sent, so each keeps lists of its own.
+    /// </summary>
+    private sealed class Staging(Gpu gpu, BufferUsageARB usage, int expectedVertices)
+    {
+        public List<Vertex> Vertices { get; } = new(expectedVertices);
+
+        public List<int> Indices { get; } = new(2 * expectedVertices);
+
+        public GeometryBuffer<Vertex> Buffer { get; } = GpuStore.NewMeshBuffer(gpu);
+
+        public bool IsUploaded { get; set; } = true;
+
+        public void Upload()
+        {
+            if (!IsUploaded)
+            {
+                Buffer.Upload(Vertices.AsSpan(), Indices.AsSpan(), usage);
+                IsUploaded = true;
+            }
         }
     }
 

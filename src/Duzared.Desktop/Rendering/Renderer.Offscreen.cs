@@ -30,6 +30,11 @@ public sealed partial class Renderer
         _gpu.Gl.Finish();
     }
 
+    /// <summary>Draws a frame without waiting for it, as into the window; <see cref="WaitForDrawing"/> waits.</summary>
+    public void SendOffscreen() => Draw(Offscreen, IconTimePerFrame);
+
+    public void WaitForDrawing() => _gpu.Gl.Finish();
+
     /// <summary>Draws one full-screen pass with eight lights and waits for it: the yardstick of this machine's speed.</summary>
     public void DrawReferencePass()
     {

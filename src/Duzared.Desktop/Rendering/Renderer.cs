@@ -21,6 +21,8 @@ public sealed partial class Renderer
     private readonly HashSet<Texture> _refreshed = [];
     private readonly Action _listInterface;
     private RenderTarget? _window;
+    private bool _isPrepared;
+    private bool _hasView;
 
     public Renderer(GlWindow window)
     {
@@ -48,18 +50,37 @@ public sealed partial class Renderer
         Draw(_window!, IconTimePerFrame);
     }
 
+    /// <summary>
+    /// Puts the next frame together on the processor. Called before the last frame is shown, it is done while that is
+    /// still being filled in. Otherwise drawing does it first.
+    /// </summary>
+    public void Prepare()
+    {
+        _store.BeginFrame();
+        Faults.Guard(_listInterface);
+        _hasView = Camera.Main is not null;
+        if (Camera.Main is { } camera)
+        {
+            _views.Prepare(camera, Display.Width / (float)Display.Height);
+        }
+
+        _isPrepared = true;
+    }
+
     private static bool FitsDisplay(RenderTarget? target) => target?.Width == Display.Width && target.Height == Display.Height;
 
     private void Draw(RenderTarget output, TimeSpan iconTime)
     {
-        _store.BeginFrame();
-        TakePhotos();
-        _gpu.ResetCounts();
-        Faults.Guard(_listInterface);
-        RefreshTextures(iconTime);
-        if (Camera.Main is { } camera)
+        if (!_isPrepared)
         {
-            _views.Draw(camera, output, Display.RenderScale);
+            Prepare();
+        }
+
+        _isPrepared = false;
+        _gpu.ResetCounts();
+        if (_hasView)
+        {
+            _views.Send(output, Display.RenderScale);
         }
         else
         {
@@ -67,8 +88,14 @@ public sealed partial class Renderer
             _gpu.Clear(ClearBufferMask.ColorBufferBit, Color.Black);
         }
 
+        // Photos, icons and the pictures of cameras reuse what the view was put together in, so they come after it.
+        TakePhotos();
+        RefreshTextures(iconTime);
         _uiPass.Draw(_ui, output);
         _store.EndFrame();
+
+        // A software renderer starts filling in only what it has been handed.
+        _gpu.Gl.Flush();
     }
 
     private void RefreshTextures(TimeSpan iconTime)

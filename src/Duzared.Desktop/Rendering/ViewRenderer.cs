@@ -23,6 +23,7 @@ internal sealed class ViewRenderer
     private readonly LightingPass _lighting;
     private readonly EffectPass _effects;
     private readonly FinishPass _finish;
+    private Camera? _prepared;
 
     public ViewRenderer(Gpu gpu, GpuStore store)
     {
@@ -38,16 +39,24 @@ internal sealed class ViewRenderer
     /// <summary><paramref name="scale"/> is the number of pixels drawn for each pixel of the output, in each direction.</summary>
     public void Draw(Camera camera, RenderTarget output, float scale)
     {
+        Prepare(camera, output.Width / (float)output.Height);
+        Send(output, scale);
+    }
+
+    /// <summary>
+    /// Puts together the picture through a camera on the processor alone, so that it can be done while the last picture
+    /// is still being filled in. <see cref="Send"/> draws it; nothing else may be drawn in between, since all share the shot.
+    /// </summary>
+    public void Prepare(Camera camera, float aspect)
+    {
         var isCutOut = camera.Target is not null && camera.Background.A == 0f;
         var atmosphere = camera.Atmosphere ?? (isCutOut ? IconStudio.Lights : Lighting.Atmosphere);
-        _shot.Begin(Viewpoint.Of(camera, output.Width / (float)output.Height), atmosphere);
-        var buffers = BuffersFor(output, scale);
+        _shot.Begin(Viewpoint.Of(camera, aspect), atmosphere);
+        _prepared = camera;
         if (!camera.IsLit)
         {
             GatherPlainMeshes(camera);
             _shot.Solids.Close();
-            _surfaces.Draw(_shot, buffers.Surfaces);
-            _finish.DrawPlain(buffers, camera.Background, output);
             return;
         }
 
@@ -62,6 +71,23 @@ internal sealed class ViewRenderer
 
         GatherMeshes(camera);
         GatherLightsAndEffects(camera);
+        _shot.Solids.Close(_shot.View, _shot.HasShadows ? _shot.KeyDirection : null);
+    }
+
+    /// <summary>Draws what <see cref="Prepare"/> put together.</summary>
+    public void Send(RenderTarget output, float scale)
+    {
+        var camera = _prepared ?? throw new InvalidOperationException("No picture has been prepared.");
+        _prepared = null;
+        var buffers = BuffersFor(output, scale);
+        _shot.Solids.Upload();
+        if (!camera.IsLit)
+        {
+            _surfaces.Draw(_shot, buffers.Surfaces);
+            _finish.DrawPlain(buffers, camera.Background, output);
+            return;
+        }
+
         DrawLit(buffers, output);
     }
 
@@ -76,6 +102,8 @@ internal sealed class ViewRenderer
         }
 
         _effects.Begin();
+        _shot.Solids.Close(_shot.View, null);
+        _shot.Solids.Upload();
         DrawLit(BuffersFor(output, IconSupersampling), output);
     }
 
@@ -197,7 +225,6 @@ internal sealed class ViewRenderer
 
     private void DrawLit(ViewBuffers buffers, RenderTarget output)
     {
-        _shot.Solids.Close(_shot.View, _shot.HasShadows ? _shot.KeyDirection : null);
         if (_shot.HasShadows)
         {
             _shadows.CopyScenery();

@@ -157,6 +157,28 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void APhotoTakenAfterTheViewIsPutTogetherLeavesBothAsTheyShouldBe()
+    {
+        var place = new Vector3(3f, 0.5f, -1f);
+        Scene.Create("Box", place).Show(Red.Box(1f, 1f, 1f));
+        var subject = Scene.Create("Subject", new Vector3(-40f, 0f, 0f));
+        subject.Layer = 5;
+        subject.Show(Green.Box(1f, 1f, 1f));
+        var texture = new Texture(32, 32, () => new byte[32 * 32 * 4]);
+        var photographer = Scene.Create("Photographer", subject.Transform.Position - (Vector3.UnitZ * 5f));
+        photographer.Add(new Camera { OrthographicSize = 1f, Target = texture, VisibleLayers = 1 << 5 });
+        _camera.VisibleLayers = ~(1 << 5);
+        byte[]? photo = null;
+        Photos.Request(texture, png => photo = png);
+
+        _renderer.Prepare();
+
+        Assert.True(IsRed(PixelAt(place)));
+        using var taken = SKBitmap.Decode(photo);
+        Assert.True(taken.GetPixel(16, 16) is { Green: > 100, Red: < 50 });
+    }
+
+    [Fact]
     public void AnIconIsUprightFramedAndClearAroundItsModel()
     {
         Shape model = [Green.Block(10f, 20f, 10f), Red.Block(10f, 20f, 10f).At(0f, 20f, 0f)];

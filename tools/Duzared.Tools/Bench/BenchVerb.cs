@@ -78,8 +78,9 @@ public sealed class BenchVerb() : Verb("bench", "Measures start-up, first uses, 
         var hunt = new Hunt();
         hunt.Run(WarmUpFrames);
         meter.Take();
-        (meter.FramesPerDrawnFrame, meter.DrawsReferencePass) = (1, true);
+        (meter.FramesPerDrawnFrame, meter.DrawsReferencePass, meter.Overlaps) = (1, true, true);
         hunt.Run(MeasuredFrames);
+        meter.Overlaps = false;
         Console.WriteLine($"{hunt.Hunters} enemies were hunting, and {hunt.Arrived} had reached the hero by the end.");
         return meter.Take();
     }

@@ -23,6 +23,20 @@ internal sealed class FrameMeter
 
     public bool DrawsReferencePass { get; set; }
 
+    /// <summary>
+    /// Each frame is put together while the last is still being filled in, as in the window. Its drawing is timed from
+    /// the end of its simulation to the end of its sending, so that the frames' times add up to the time they took.
+    /// </summary>
+    public bool Overlaps
+    {
+        get;
+        set
+        {
+            _renderer.WaitForDrawing();
+            field = value;
+        }
+    }
+
     private static bool IsCovered => LevelSetup.Instance.DungeonCanvas is { IsActiveInScene: true };
 
     /// <summary>The frames since the last call.</summary>
@@ -46,18 +60,43 @@ internal sealed class FrameMeter
         if (Time.Frame % FramesPerDrawnFrame == 0)
         {
             Lap();
-            _renderer.DrawOffscreen();
-            var (ms, bytes) = Lap();
-            cost = cost with { DrawingMs = ms, DrawingBytes = bytes, DrawCalls = _renderer.DrawCalls, Triangles = _renderer.Triangles };
-        }
-
-        if (cost.IsDrawn && DrawsReferencePass)
-        {
-            _renderer.DrawReferencePass();
-            cost = cost with { ReferencePassMs = Lap().Ms };
+            var (ms, bytes, referenceMs) = Overlaps ? DrawOverlapped() : DrawInTurn();
+            cost = cost with
+            {
+                DrawingMs = ms,
+                DrawingBytes = bytes,
+                DrawCalls = _renderer.DrawCalls,
+                Triangles = _renderer.Triangles,
+                ReferencePassMs = referenceMs,
+            };
         }
 
         _costs.Add(cost);
+    }
+
+    /// <summary>As the window does: put together, wait for the last frame, then send. The reference pass is left out.</summary>
+    private (double Ms, long Bytes, double ReferenceMs) DrawOverlapped()
+    {
+        _renderer.Prepare();
+        _renderer.WaitForDrawing();
+        var (waitedMs, waitedBytes) = Lap();
+        var referenceMs = DrawsReferencePass ? DrawReferencePass() : 0.0;
+        _renderer.SendOffscreen();
+        var (sentMs, sentBytes) = Lap();
+        return (waitedMs + sentMs, waitedBytes + sentBytes, referenceMs);
+    }
+
+    private (double Ms, long Bytes, double ReferenceMs) DrawInTurn()
+    {
+        _renderer.DrawOffscreen();
+        var (ms, bytes) = Lap();
+        return (ms, bytes, DrawsReferencePass ? DrawReferencePass() : 0.0);
+    }
+
+    private double DrawReferencePass()
+    {
+        _renderer.DrawReferencePass();
+        return Lap().Ms;
     }
 
     private (double Ms, long Bytes) Lap()

@@ -195,6 +195,7 @@ internal sealed class ShadowPass(Gpu gpu, GpuStore store)
         }
 
         _sceneryQueue.Close();
+        _sceneryQueue.Upload();
         _sceneryMap.Use();
         gpu.Clear(ClearBufferMask.DepthBufferBit);
         BeginCasting();
