@@ -51,8 +51,8 @@ public sealed partial class Renderer
     }
 
     /// <summary>
-    /// Puts the next frame together on the processor. Called before the last frame is shown, it is done while that is
-    /// still being filled in. Otherwise drawing does it first.
+    /// Puts the next frame together without drawing anything. Called before the last frame is shown, it is done while
+    /// that is still being filled in. Otherwise drawing does it first.
     /// </summary>
     public void Prepare()
     {
@@ -77,7 +77,9 @@ public sealed partial class Renderer
         }
 
         _isPrepared = false;
+        TakePhotos();
         _gpu.ResetCounts();
+        RefreshTextures(iconTime);
         if (_hasView)
         {
             _views.Send(output, Display.RenderScale);
@@ -88,9 +90,6 @@ public sealed partial class Renderer
             _gpu.Clear(ClearBufferMask.ColorBufferBit, Color.Black);
         }
 
-        // Photos, icons and the pictures of cameras reuse what the view was put together in, so they come after it.
-        TakePhotos();
-        RefreshTextures(iconTime);
         _uiPass.Draw(_ui, output);
         _store.EndFrame();
 

@@ -17,94 +17,118 @@ internal sealed class ViewRenderer
     private const int LargestSide = 8192;
 
     private readonly GpuStore _store;
-    private readonly Shot _shot;
     private readonly ShadowPass _shadows;
     private readonly SurfacePass _surfaces;
     private readonly LightingPass _lighting;
-    private readonly EffectPass _effects;
     private readonly FinishPass _finish;
-    private Camera? _prepared;
+
+    /// <summary>The view into the window has a stage of its own, so that icons and cameras' pictures can be drawn while it waits.</summary>
+    private readonly Stage _window;
+    private readonly Stage _pictures;
+    private Stage _stage;
 
     public ViewRenderer(Gpu gpu, GpuStore store)
     {
         _store = store;
-        _shot = new Shot(gpu, store);
         _shadows = new ShadowPass(gpu, store);
         _surfaces = new SurfacePass(gpu, store);
         _lighting = new LightingPass(gpu);
-        _effects = new EffectPass(gpu, store, _shot);
         _finish = new FinishPass(gpu);
+        var effectShader = EffectPass.NewShader(gpu);
+        _stage = _window = new Stage(gpu, store, effectShader);
+        _pictures = new Stage(gpu, store, effectShader);
     }
 
-    /// <summary><paramref name="scale"/> is the number of pixels drawn for each pixel of the output, in each direction.</summary>
-    public void Draw(Camera camera, RenderTarget output, float scale)
-    {
-        Prepare(camera, output.Width / (float)output.Height);
-        Send(output, scale);
-    }
+    private Shot Shot => _stage.Shot;
+
+    private EffectPass Effects => _stage.Effects;
 
     /// <summary>
-    /// Puts together the picture through a camera on the processor alone, so that it can be done while the last picture
-    /// is still being filled in. <see cref="Send"/> draws it; nothing else may be drawn in between, since all share the shot.
+    /// Puts together the picture through the window's camera without drawing anything, so that it can be done while the
+    /// last picture is still being filled in. <see cref="Send"/> draws it.
     /// </summary>
     public void Prepare(Camera camera, float aspect)
     {
-        var isCutOut = camera.Target is not null && camera.Background.A == 0f;
-        var atmosphere = camera.Atmosphere ?? (isCutOut ? IconStudio.Lights : Lighting.Atmosphere);
-        _shot.Begin(Viewpoint.Of(camera, aspect), atmosphere);
-        _prepared = camera;
-        if (!camera.IsLit)
-        {
-            GatherPlainMeshes(camera);
-            _shot.Solids.Close();
-            return;
-        }
-
-        _shot.IsCutOut = isCutOut;
-        if (camera.Target is null)
-        {
-            _shot.HasShadows = true;
-            _shot.Brightness = Lighting.Brightness;
-            _shot.Focus = Lighting.Focus.OrNull()?.DrawPosition;
-            _shadows.Begin(_shot);
-        }
-
-        GatherMeshes(camera);
-        GatherLightsAndEffects(camera);
-        _shot.Solids.Close(_shot.View, _shot.HasShadows ? _shot.KeyDirection : null);
+        _stage = _window;
+        PrepareStage(camera, aspect);
     }
 
     /// <summary>Draws what <see cref="Prepare"/> put together.</summary>
     public void Send(RenderTarget output, float scale)
     {
-        var camera = _prepared ?? throw new InvalidOperationException("No picture has been prepared.");
-        _prepared = null;
-        var buffers = BuffersFor(output, scale);
-        _shot.Solids.Upload();
+        _stage = _window;
+        SendStage(output, scale);
+    }
+
+    /// <summary>
+    /// Draws the picture of a camera that draws into a texture. <paramref name="scale"/> is the number of pixels drawn for
+    /// each pixel of the output, in each direction.
+    /// </summary>
+    public void Draw(Camera camera, RenderTarget output, float scale)
+    {
+        _stage = _pictures;
+        PrepareStage(camera, output.Width / (float)output.Height);
+        SendStage(output, scale);
+    }
+
+    public void Draw(IconTexture icon, RenderTarget output)
+    {
+        _stage = _pictures;
+        var frame = new Vector2(icon.Width / (float)icon.Height, 1f);
+        Shot.Begin(Viewpoint.Orthographic(Vector3.Zero, Vector3.UnitZ, Vector3.UnitY, frame, -IconDepth, IconDepth), IconStudio.Lights);
+        Shot.IsCutOut = true;
+        foreach (var part in icon.Stage())
+        {
+            Shot.Add(part);
+        }
+
+        Effects.Begin();
+        Shot.Solids.Close(Shot.View, null);
+        Shot.Solids.Upload();
+        DrawLit(BuffersFor(output, IconSupersampling), output);
+    }
+
+    private void PrepareStage(Camera camera, float aspect)
+    {
+        var isCutOut = camera.Target is not null && camera.Background.A == 0f;
+        var atmosphere = camera.Atmosphere ?? (isCutOut ? IconStudio.Lights : Lighting.Atmosphere);
+        Shot.Begin(Viewpoint.Of(camera, aspect), atmosphere);
+        _stage.Prepared = camera;
         if (!camera.IsLit)
         {
-            _surfaces.Draw(_shot, buffers.Surfaces);
+            GatherPlainMeshes(camera);
+            Shot.Solids.Close();
+            return;
+        }
+
+        Shot.IsCutOut = isCutOut;
+        if (camera.Target is null)
+        {
+            Shot.HasShadows = true;
+            Shot.Brightness = Lighting.Brightness;
+            Shot.Focus = Lighting.Focus.OrNull()?.DrawPosition;
+            _shadows.Begin(Shot);
+        }
+
+        GatherMeshes(camera);
+        GatherLightsAndEffects(camera);
+        Shot.Solids.Close(Shot.View, Shot.HasShadows ? Shot.KeyDirection : null);
+    }
+
+    private void SendStage(RenderTarget output, float scale)
+    {
+        var camera = _stage.Prepared ?? throw new InvalidOperationException("No picture has been prepared.");
+        _stage.Prepared = null;
+        var buffers = BuffersFor(output, scale);
+        Shot.Solids.Upload();
+        if (!camera.IsLit)
+        {
+            _surfaces.Draw(Shot, buffers.Surfaces);
             _finish.DrawPlain(buffers, camera.Background, output);
             return;
         }
 
         DrawLit(buffers, output);
-    }
-
-    public void Draw(IconTexture icon, RenderTarget output)
-    {
-        var frame = new Vector2(icon.Width / (float)icon.Height, 1f);
-        _shot.Begin(Viewpoint.Orthographic(Vector3.Zero, Vector3.UnitZ, Vector3.UnitY, frame, -IconDepth, IconDepth), IconStudio.Lights);
-        _shot.IsCutOut = true;
-        foreach (var part in icon.Stage())
-        {
-            _shot.Add(part);
-        }
-
-        _effects.Begin();
-        _shot.Solids.Close(_shot.View, null);
-        _shot.Solids.Upload();
-        DrawLit(BuffersFor(output, IconSupersampling), output);
     }
 
     private static bool Shows(Camera camera, Component component) => (camera.VisibleLayers & (1 << component.Owner.Layer)) != 0;
@@ -117,19 +141,19 @@ internal sealed class ViewRenderer
 
     private void GatherPlainMeshes(Camera camera)
     {
-        var frustum = _shot.View.Frustum;
+        var frustum = Shot.View.Frustum;
         foreach (var renderer in MeshRenderer.Live)
         {
             if (renderer.Mesh is not null && Shows(camera, renderer) && frustum.Touches(renderer.Bounds.Center, renderer.Bounds.Extents))
             {
-                _shot.Solids.Add(renderer.Placed);
+                Shot.Solids.Add(renderer.Placed);
             }
         }
     }
 
     private void GatherMeshes(Camera camera)
     {
-        var frustum = _shot.View.Frustum;
+        var frustum = Shot.View.Frustum;
         foreach (var renderer in MeshRenderer.Live)
         {
             if (renderer.Mesh is null || !Shows(camera, renderer))
@@ -141,7 +165,7 @@ internal sealed class ViewRenderer
             var (centre, extents) = (bounds.Center, bounds.Extents);
 
             // Floors and foundations have nothing below them to shade.
-            var casts = _shot.HasShadows && renderer.CastsShadow && renderer.Material.Blending == Blending.Opaque
+            var casts = Shot.HasShadows && renderer.CastsShadow && renderer.Material.Blending == Blending.Opaque
                 && bounds.Max.Y > Lighting.GroundLevel + 0.1f;
             var castsMoving = casts && !renderer.IsScenery;
             if (casts && !castsMoving)
@@ -152,7 +176,7 @@ internal sealed class ViewRenderer
             if (frustum.Touches(centre, extents, castsMoving ? ShadowReach : 0f) && !AddAsFigure(camera, renderer, castsMoving))
             {
                 var isScenery = renderer.IsScenery;
-                _shot.Add(isScenery ? WithoutBack(renderer.Placed) : renderer.Placed, castsMoving, isSteady: isScenery);
+                Shot.Add(isScenery ? WithoutBack(renderer.Placed) : renderer.Placed, castsMoving, isSteady: isScenery);
             }
         }
     }
@@ -171,9 +195,9 @@ internal sealed class ViewRenderer
             if ((isHero ? camera.FocusSilhouette : silhouettes.GetValueOrDefault(holder.Owner.Tag)) is { } silhouette)
             {
                 var tier = isHero ? Tier.Hero : renderer.Bounds.Max.Y > GiantHeight ? Tier.Giants : Tier.Figures;
-                var isGivenAway = isHero || !_shot.Atmosphere.IsDark;
+                var isGivenAway = isHero || !Shot.Atmosphere.IsDark;
                 var hidden = isHero || (isGivenAway && MayBeHidden(camera, renderer.Bounds)) ? silhouette.Color : default;
-                _shot.Solids.Add(renderer.Placed, castsMoving, isGivenAway ? silhouette.Lift : 0f, tier, hidden);
+                Shot.Solids.Add(renderer.Placed, castsMoving, isGivenAway ? silhouette.Lift : 0f, tier, hidden);
                 return true;
             }
         }
@@ -185,7 +209,7 @@ internal sealed class ViewRenderer
     private bool MayBeHidden(Camera camera, in Bounds part)
     {
         var foot = part.Center with { Y = MathF.Max(part.Min.Y - ScreenOverhang, Lighting.GroundLevel + 0.05f) };
-        var back = -_shot.View.Forward;
+        var back = -Shot.View.Forward;
         return foot.Y < ScreenHeight && PhysicsWorld.Raycast(foot, back, out _, (ScreenHeight - foot.Y) / back.Y, camera.Screens);
     }
 
@@ -193,8 +217,8 @@ internal sealed class ViewRenderer
     private PlacedMesh WithoutBack(in PlacedMesh placed)
     {
         var isOneSided = placed.Material is { IsTwoSided: false, Blending: Blending.Opaque };
-        return isOneSided && _shot.View.IsOrthographic && Matrix4x4.Invert(placed.Pose, out var toMesh)
-            ? placed with { Mesh = placed.Mesh.SeenAlong(Vector3.TransformNormal(_shot.View.Forward, toMesh).Normalized()) }
+        return isOneSided && Shot.View.IsOrthographic && Matrix4x4.Invert(placed.Pose, out var toMesh)
+            ? placed with { Mesh = placed.Mesh.SeenAlong(Vector3.TransformNormal(Shot.View.Forward, toMesh).Normalized()) }
             : placed;
     }
 
@@ -204,41 +228,58 @@ internal sealed class ViewRenderer
         {
             if (Shows(camera, light))
             {
-                _shot.AddLight(light.Transform.DrawPosition, light.Range, light.Color, light.CurrentIntensity);
+                Shot.AddLight(light.Transform.DrawPosition, light.Range, light.Color, light.CurrentIntensity);
             }
         }
 
-        _effects.Begin();
+        Effects.Begin();
         foreach (var source in EffectSource.Live)
         {
             if (Shows(camera, source) && !IsCutAway(source))
             {
-                source.Draw(_effects);
+                source.Draw(Effects);
             }
         }
     }
 
     /// <summary>A torch's flame goes with the torch, when the hole round the hero takes that.</summary>
     private bool IsCutAway(EffectSource source) =>
-        source.Transform.Parent is { } holder && SurfacePass.IsInHole(_shot, source.Transform.Position)
+        source.Transform.Parent is { } holder && SurfacePass.IsInHole(Shot, source.Transform.Position)
         && holder.Owner.Find<MeshRenderer>() is { Material.SeeThrough: true };
 
     private void DrawLit(ViewBuffers buffers, RenderTarget output)
     {
-        if (_shot.HasShadows)
+        if (Shot.HasShadows)
         {
             _shadows.CopyScenery();
         }
 
         // The moving shadows are sent while the surfaces are being filled in, since nothing but the lighting needs them.
-        _surfaces.Draw(_shot, buffers.Surfaces);
-        if (_shot.HasShadows)
+        _surfaces.Draw(Shot, buffers.Surfaces);
+        if (Shot.HasShadows)
         {
-            _shadows.Draw(_shot);
+            _shadows.Draw(Shot);
         }
 
-        _lighting.Draw(_shot, buffers, _shadows);
-        _effects.Draw(buffers.LitWithDepth);
-        _finish.Draw(_shot, buffers, output);
+        _lighting.Draw(Shot, buffers, _shadows);
+        Effects.Draw(buffers.LitWithDepth);
+        _finish.Draw(Shot, buffers, output);
+    }
+
+    /// <summary>What one picture is put together in.</summary>
+    private sealed class Stage
+    {
+        public Stage(Gpu gpu, GpuStore store, ShaderProgram effectShader)
+        {
+            Shot = new Shot(gpu, store);
+            Effects = new EffectPass(gpu, store, Shot, effectShader);
+        }
+
+        public Shot Shot { get; }
+
+        public EffectPass Effects { get; }
+
+        /// <summary>The camera whose picture has been put together and not yet drawn.</summary>
+        public Camera? Prepared { get; set; }
     }
 }

@@ -32,7 +32,15 @@ internal sealed class FrameMeter
         get;
         set
         {
+            // The last frame's filling in is part of its cost.
+            Lap();
             _renderer.WaitForDrawing();
+            var (waitedMs, _) = Lap();
+            if (field && _costs.Count > 0)
+            {
+                _costs[^1] = _costs[^1] with { DrawingMs = _costs[^1].DrawingMs + waitedMs };
+            }
+
             field = value;
         }
     }

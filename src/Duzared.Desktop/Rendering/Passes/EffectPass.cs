@@ -23,13 +23,15 @@ internal sealed class EffectPass : EffectCanvas
     private readonly Comparison<PlacedMesh> _farthestFirst;
     private Vector3 _illumination;
 
-    public EffectPass(Gpu gpu, GpuStore store, Shot shot)
+    /// <param name="shader">From <see cref="NewShader"/>; passes may share one.</param>
+    public EffectPass(Gpu gpu, GpuStore store, Shot shot, ShaderProgram shader)
     {
-        (_gpu, _store, _shot) = (gpu, store, shot);
-        _shader = new ShaderProgram(gpu, "effect.vert", "effect.frag");
+        (_gpu, _store, _shot, _shader) = (gpu, store, shot, shader);
         _buffer = new GeometryBuffer<EffectVertex>(gpu, 3, 2, 4, 2);
         _farthestFirst = (a, b) => shot.View.DistanceTo(b.Pose.Translation).CompareTo(shot.View.DistanceTo(a.Pose.Translation));
     }
+
+    public static ShaderProgram NewShader(Gpu gpu) => new(gpu, "effect.vert", "effect.frag");
 
     public override Vector3 Right => _shot.View.Right;
 
