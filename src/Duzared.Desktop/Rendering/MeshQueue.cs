@@ -9,7 +9,7 @@ namespace Duzared.Desktop.Rendering;
 /// are moved into place on the processor and drawn together. Small scenery is kept so from frame to frame, and put
 /// together again only when something in it changes.
 /// </summary>
-internal sealed class MeshQueue(Gpu gpu, GpuStore store) : ISharedWork
+internal sealed class MeshQueue(Gpu gpu, GpuStore store, int expectedVertices = MeshQueue.ExpectedVertices) : ISharedWork
 {
     private const int LargestBatchedVertexCount = 900;
 
@@ -20,7 +20,7 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store) : ISharedWork
     private const float Grazing = 0.02f;
 
     /// <summary>Room for a crowd from the start, so that the lists need not grow in the middle of a fight.</summary>
-    private const int ExpectedVertices = 60_000;
+    public const int ExpectedVertices = 60_000;
 
     private static readonly Vector4 Untinted = new(Vector3.One, 0f);
     private static readonly Crew Helpers = Crew.ForThisMachine();
@@ -35,7 +35,7 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store) : ISharedWork
     private readonly List<Piece> _pieces = [];
     private readonly List<int> _facingCounts = [];
     private readonly List<int> _lightFacingCounts = [];
-    private readonly Staging _batch = new(gpu, BufferUsageARB.StreamDraw, ExpectedVertices);
+    private readonly Staging _batch = new(gpu, BufferUsageARB.StreamDraw, expectedVertices);
     private readonly Staging _steadyBatch = new(gpu, BufferUsageARB.StaticDraw, expectedVertices: 0);
     private List<Entry> _batching = [];
     private Staging _writing = null!;

@@ -35,8 +35,10 @@ internal sealed class ViewRenderer
         _lighting = new LightingPass(gpu);
         _finish = new FinishPass(gpu);
         var effectShader = EffectPass.NewShader(gpu);
-        _stage = _window = new Stage(gpu, store, effectShader);
-        _pictures = new Stage(gpu, store, effectShader);
+        _stage = _window = new Stage(gpu, store, effectShader, MeshQueue.ExpectedVertices);
+
+        // Icons and cameras' pictures show a few models, and the lists grow to fit them.
+        _pictures = new Stage(gpu, store, effectShader, expectedVertices: 0);
     }
 
     private Shot Shot => _stage.Shot;
@@ -269,9 +271,9 @@ internal sealed class ViewRenderer
     /// <summary>What one picture is put together in.</summary>
     private sealed class Stage
     {
-        public Stage(Gpu gpu, GpuStore store, ShaderProgram effectShader)
+        public Stage(Gpu gpu, GpuStore store, ShaderProgram effectShader, int expectedVertices)
         {
-            Shot = new Shot(gpu, store);
+            Shot = new Shot(gpu, store, expectedVertices);
             Effects = new EffectPass(gpu, store, Shot, effectShader);
         }
 
