@@ -35,10 +35,10 @@ internal sealed class ViewRenderer
         _lighting = new LightingPass(gpu);
         _finish = new FinishPass(gpu);
         var effectShader = EffectPass.NewShader(gpu);
-        _stage = _window = new Stage(gpu, store, effectShader, MeshQueue.ExpectedVertices);
+        _stage = _window = new Stage(gpu, store, effectShader, expectsCrowds: true);
 
         // Icons and cameras' pictures show a few models, and the lists grow to fit them.
-        _pictures = new Stage(gpu, store, effectShader, expectedVertices: 0);
+        _pictures = new Stage(gpu, store, effectShader, expectsCrowds: false);
     }
 
     private Shot Shot => _stage.Shot;
@@ -104,7 +104,8 @@ internal sealed class ViewRenderer
         }
 
         Shot.IsCutOut = isCutOut;
-        if (camera.Target is null)
+        // Only the window's view has shadows, a hero to keep in sight and the floor's brightness.
+        if (_stage == _window)
         {
             Shot.HasShadows = true;
             Shot.Brightness = Lighting.Brightness;
@@ -271,10 +272,10 @@ internal sealed class ViewRenderer
     /// <summary>What one picture is put together in.</summary>
     private sealed class Stage
     {
-        public Stage(Gpu gpu, GpuStore store, ShaderProgram effectShader, int expectedVertices)
+        public Stage(Gpu gpu, GpuStore store, ShaderProgram effectShader, bool expectsCrowds)
         {
-            Shot = new Shot(gpu, store, expectedVertices);
-            Effects = new EffectPass(gpu, store, Shot, effectShader);
+            Shot = new Shot(gpu, store, expectsCrowds ? MeshQueue.ExpectedVertices : 0);
+            Effects = new EffectPass(gpu, store, Shot, effectShader, expectsCrowds ? EffectPass.ExpectedVertices : 0);
         }
 
         public Shot Shot { get; }

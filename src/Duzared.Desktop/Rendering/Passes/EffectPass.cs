@@ -9,24 +9,26 @@ internal sealed class EffectPass : EffectCanvas
     /// <summary>See-through things take no light from lamps, so the rest of the light is counted this much stronger.</summary>
     private const float LampAllowance = 1.15f;
 
-    private const int ExpectedVertices = 12_000;
+    /// <summary>Room for a fight's sparks from the start, so that the lists need not grow in the middle of it.</summary>
+    public const int ExpectedVertices = 12_000;
 
     private readonly Gpu _gpu;
     private readonly GpuStore _store;
     private readonly Shot _shot;
     private readonly ShaderProgram _shader;
     private readonly GeometryBuffer<EffectVertex> _buffer;
-    private readonly List<EffectVertex> _vertices = new(ExpectedVertices);
-    private readonly List<int> _indices = new(2 * ExpectedVertices);
+    private readonly List<EffectVertex> _vertices;
+    private readonly List<int> _indices;
     private readonly List<Vertex> _placedVertices = [];
     private readonly List<(Texture? Texture, int End)> _runs = [];
     private readonly Comparison<PlacedMesh> _farthestFirst;
     private Vector3 _illumination;
 
     /// <param name="shader">From <see cref="NewShader"/>; passes may share one.</param>
-    public EffectPass(Gpu gpu, GpuStore store, Shot shot, ShaderProgram shader)
+    public EffectPass(Gpu gpu, GpuStore store, Shot shot, ShaderProgram shader, int expectedVertices = ExpectedVertices)
     {
         (_gpu, _store, _shot, _shader) = (gpu, store, shot, shader);
+        (_vertices, _indices) = (new(expectedVertices), new(2 * expectedVertices));
         _buffer = new GeometryBuffer<EffectVertex>(gpu, 3, 2, 4, 2);
         _farthestFirst = (a, b) => shot.View.DistanceTo(b.Pose.Translation).CompareTo(shot.View.DistanceTo(a.Pose.Translation));
     }
