@@ -11,6 +11,9 @@ public sealed class NavObstacle : Component
     private Volume? _shutPose;
     private Blocker? _blocker;
 
+    /// <summary>What the last update was worked out from. Most obstacles are doors that stand still, and need no other.</summary>
+    private (int Version, Vector3 Center, Vector3 Size, bool BlocksPaths, WalkGrid? Grid) _updatedFrom;
+
     public Vector3 Size { get; set; } = Vector3.One;
 
     public Vector3 Center { get; set; }
@@ -37,6 +40,13 @@ public sealed class NavObstacle : Component
 
     internal void Update(WalkGrid grid)
     {
+        var from = (Transform.Version, Center, Size, BlocksPaths, grid);
+        if (from == _updatedFrom)
+        {
+            return;
+        }
+
+        _updatedFrom = from;
         Volume = Volume.Box(Transform, Center, Size);
         var shut = _shutPose ??= Volume;
         HoldsAgents = !BlocksPaths && Vector3.Distance(shut.Center, Volume.Center) < OpenDistance &&
@@ -51,7 +61,7 @@ public sealed class NavObstacle : Component
 
     protected override void OnEnable()
     {
-        _shutPose = null;
+        (_shutPose, _updatedFrom) = (null, default);
         NavGrid.Obstacles.Add(this);
         NavGrid.NoticeObstacleChange();
     }

@@ -43,6 +43,11 @@ public sealed class NavigationTests : IDisposable
         Assert.Contains(_path, corner => corner.Z > 4f);
         Assert.False(NavGrid.FindPath(West, East, _path));
 
+        door.BlocksPaths = false;
+        Assert.True(NavGrid.FindPath(West, East, _path));
+        door.BlocksPaths = true;
+        Assert.False(NavGrid.FindPath(West, East, _path));
+
         door.Enabled = false;
         Assert.True(NavGrid.FindPath(West, East, _path));
     }
