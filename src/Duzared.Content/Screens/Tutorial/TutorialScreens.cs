@@ -52,6 +52,9 @@ internal sealed class TutorialScreens
         const float Step = 27f;
         var hint = _canvas.AddBox().At(Anchor.BottomLeft, 140f, -110f);
         hint.Transform.LocalScale = new Vector3(1.6f);
+
+        // Among the HUD, so that the map and the backpack, under which the keys do not walk, cover it.
+        hint.Owner.Add(new Canvas { SortOrder = SortOrders.Hud + 1 });
         hint.AddPicture(Plates.Glow, 170f, 130f, Inks.Gold.WithAlpha(0.3f));
         foreach (var (key, x, y) in new[] { (Key.W, 0f, -0.5f), (Key.A, -1f, 0.5f), (Key.S, 0f, 0.5f), (Key.D, 1f, 0.5f) })
         {
