@@ -40,6 +40,12 @@ public sealed partial class Animator
 
     private void PoseBones()
     {
+        _isUnposed = false;
+        if (_bones is not null && IsSteady())
+        {
+            return;
+        }
+
         // Bound at the first pose rather than at creation, so that whoever creates the object can still place its parts.
         _bones ??= BindBones();
         _pose.AsSpan().Fill(BonePose.Rest);
@@ -52,6 +58,19 @@ public sealed partial class Animator
         {
             _bones[i].Show(_pose[i]);
         }
+    }
+
+    private bool IsSteady()
+    {
+        foreach (var layer in Layers)
+        {
+            if (!layer.IsSteady)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private Bone[] BindBones()

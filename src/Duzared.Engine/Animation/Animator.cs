@@ -53,7 +53,13 @@ public sealed partial class Animator : Component
     public void Play(AnimId state, int layer = 0, float fade = 0f) => Layers[layer].Enter(Graph.Layers[layer][state], fade);
 
     /// <summary>Plays on by some seconds and poses the bones. The host does this each frame; a portrait may do it by hand.</summary>
-    public void Advance(float seconds)
+    public void Advance(float seconds) => Advance(seconds, pose: true);
+
+    /// <summary>Describes each bone, switched object and event receiver that the graph names and this figure lacks.</summary>
+    public IEnumerable<string> FindMissingLinks() =>
+        Graph.Links.Where(link => !link.IsThere(this)).Select(link => link.Description).Distinct();
+
+    private void Advance(float seconds, bool pose)
     {
         MeasureGroundSpeed(seconds);
         foreach (var layer in Layers)
@@ -61,12 +67,15 @@ public sealed partial class Animator : Component
             layer.Advance(seconds * Speed);
         }
 
-        PoseBones();
+        if (pose)
+        {
+            PoseBones();
+        }
+        else
+        {
+            _isUnposed = true;
+        }
     }
-
-    /// <summary>Describes each bone, switched object and event receiver that the graph names and this figure lacks.</summary>
-    public IEnumerable<string> FindMissingLinks() =>
-        Graph.Links.Where(link => !link.IsThere(this)).Select(link => link.Description).Distinct();
 
     internal T? FindReceiver<T>()
         where T : Component => Owner.FindInParents<T>() ?? Owner.FindInChildren<T>();
@@ -75,10 +84,15 @@ public sealed partial class Animator : Component
     {
         var seconds = UseRealTime ? Time.RealDelta : Time.Delta;
 
-        // Stopped time holds triggers back too, but a figure that has never been posed still takes its first pose.
+        // Stopped time holds triggers back too, but a figure that has never been posed still takes its first pose, and one
+        // left unposed out of view takes the pose it has come to once the view reaches it.
         if (seconds > 0f || _bones is null)
         {
-            Advance(seconds);
+            Advance(seconds, ShouldPose());
+        }
+        else if (_isUnposed && ShouldPose())
+        {
+            PoseBones();
         }
     }
 

@@ -14,6 +14,9 @@ internal sealed partial class LayerPlayer
     private float _fadeLeft;
     private bool _hasPosed;
 
+    /// <summary>The visit in which this layer last laid a pose that will not change while the visit lasts; -1 for none.</summary>
+    private int _steadyVisit = -1;
+
     /// <summary>False until the state's behaviours have run; the default state's wait for the first frame, when all is set up.</summary>
     private bool _isEntered;
 
@@ -38,12 +41,16 @@ internal sealed partial class LayerPlayer
 
     public float Progress { get; private set; }
 
+    /// <summary>What this layer lays over those below is what it laid last time, as long as theirs is too.</summary>
+    public bool IsSteady => _steadyVisit == _visit;
+
     public void Restart()
     {
         State = _layer.States[0];
         Progress = 0f;
         _fadeLeft = 0f;
         _hasPosed = false;
+        _steadyVisit = -1;
         _isEntered = false;
     }
 
@@ -55,6 +62,8 @@ internal sealed partial class LayerPlayer
 
     public void Enter(AnimatorState state, float fade)
     {
+        // A figure left unposed out of view takes the pose it has come to, for the fade to start from.
+        _animator.CatchUp();
         Stop();
         if (_isEntered)
         {
@@ -124,7 +133,17 @@ internal sealed partial class LayerPlayer
         }
 
         _hasPosed = true;
+
+        // Only a new state or a fade into it, both of which start a new visit, can change a pose that has come to rest.
+        _steadyVisit = faded >= 1f && HasComeToRest() ? _visit : -1;
     }
+
+    private bool HasComeToRest() => State.Motion switch
+    {
+        null => true,
+        Clip clip => (!clip.Loops && Progress >= 1f) || _animator.Graph.TableOf(clip).IsConstant,
+        _ => false,
+    };
 
     private void Sample(Clip clip, float weight)
     {

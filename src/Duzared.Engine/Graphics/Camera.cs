@@ -65,6 +65,9 @@ public sealed class Camera : Listed<Camera>
         ? Matrix4x4.CreateOrthographicLeftHanded(2f * OrthographicSize * aspect, 2f * OrthographicSize, Near, Far)
         : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(Math.Clamp(FieldOfView, 0.1f, 179f)), aspect, Near, Far);
 
+    /// <summary>The space that the camera sees into the window.</summary>
+    public Frustum Sight => Frustum.Of(View * Projection(Display.Width / (float)Display.Height), depthFromZero: true);
+
     /// <summary>Where a world point shows, in window pixels from the top left; z is its distance along the view.</summary>
     public Vector3 WorldToScreen(Vector3 point)
     {

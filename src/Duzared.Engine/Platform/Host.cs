@@ -101,6 +101,7 @@ public sealed class Host : IDisposable
         Scene.DestroyPending();
         Routines.Resume(WaitKind.EndOfFrame);
         Scene.DestroyPending();
+        Animator.PoseThoseComingIntoView();
         if (Scene.IsReloadRequested)
         {
             Scene.Load(_options.BuildScene);

@@ -16,7 +16,11 @@ internal sealed class KeyTable
         }
 
         _keys = [.. keys.Select(key => (key.Fraction, key.Ease, Array.ConvertAll(bones, bone => key.Pose[bone])))];
+        IsConstant = _keys.All(key => key.Bones.AsSpan().SequenceEqual(_keys[0].Bones));
     }
+
+    /// <summary>Every key holds the same pose, so the clip samples alike at any time.</summary>
+    public bool IsConstant { get; }
 
     /// <summary>Mixes the pose at a fraction of the clip into <paramref name="pose"/>; a weight of 1 replaces it.</summary>
     public void Sample(float fraction, float weight, Span<BonePose> pose)

@@ -140,6 +140,51 @@ public sealed class AnimatorTests : IDisposable
         Assert.True(animator.IsIn("Idle"));
     }
 
+    [Fact]
+    public void AClipThatHasComeToRestMovesAgainWhenItIsPlayedAgain()
+    {
+        var arm = _figure.Child("Arm").Transform;
+        _graph.State("Rise", new Clip(0.5f).Pose(0f, Pose.Rest).Pose(0.5f, Pose.Rest.Move("Arm", 0, 2, 0), Ease.Linear));
+        var animator = Start();
+
+        _host.Seconds(1f);
+        Assert.Equal(2f, arm.LocalPosition.Y, 3);
+
+        animator.Play("Rise");
+        _host.Host.Frame(0.125f);
+        Assert.Equal(0.5f, arm.LocalPosition.Y, 3);
+    }
+
+    [Fact]
+    public void AFigureOutOfViewPlaysOnUnposedAndIsPosedInTheFrameTheCameraComesToIt()
+    {
+        var arm = _figure.Child("Arm").Transform;
+        _graph.State("Low", Clip.Holding(Pose.Rest.Move("Arm", 0, 1, 0))).To("Mid", 0f, When.Trigger("Lift"));
+        _graph.State("Mid", Clip.Holding(Pose.Rest.Move("Arm", 0, 2, 0)).AtStart(Say("lifted"))).To("High", 0.2f, When.Trigger("Lift"));
+        _graph.State("High", Clip.Holding(Pose.Rest.Move("Arm", 0, 3, 0)));
+        var eye = Scene.Add(new SceneObject("Eye"));
+        eye.Add(new Camera());
+        _figure.Transform.Position = new Vector3(100f, 0f, 50f);
+        var animator = Start();
+        animator.PosedWithin = 2f;
+
+        _host.Frames();
+        Assert.Equal(1f, arm.LocalPosition.Y, 3);
+
+        animator.SetTrigger("Lift");
+        _host.Frames(3);
+        Assert.True(animator.IsIn("Mid"));
+        Assert.Equal(["lifted"], _listener.Heard);
+        Assert.Equal(1f, arm.LocalPosition.Y, 3);
+
+        // Cameras follow late in the frame, after the animators have had their turn. The fade starts from the pose the
+        // figure had come to, not from the one it last showed.
+        animator.SetTrigger("Lift");
+        eye.Add(new Mover { To = new Vector3(100f, 0f, 40f) });
+        _host.Host.Frame(0.1f);
+        Assert.Equal(2.5f, arm.LocalPosition.Y, 3);
+    }
+
     private static Action<Listener> Say(string word) => listener => listener.Heard.Add(word);
 
     private Animator Start() => Scene.Add(_figure).Add(new Animator { Graph = _graph });
@@ -147,5 +192,12 @@ public sealed class AnimatorTests : IDisposable
     private sealed class Listener : Component
     {
         public List<string> Heard { get; } = [];
+    }
+
+    private sealed class Mover : Component
+    {
+        public Vector3 To { get; init; }
+
+        protected override void OnLateFrame() => Transform.Position = To;
     }
 }

@@ -10,6 +10,9 @@ public sealed class EnemyBody
     private const float HitBoxInset = 0.2f;
 
     private const float ClosingIn = 0.35f;
+
+    /// <summary>How far beyond its height a figure's weapon and shadow may show, for leaving it unposed out of view.</summary>
+    private const float ReachBeyondHeight = 2.5f;
     private const float LungeSpeed = 9f;
 
     /// <summary>Low enough to see a shrunken hero.</summary>
@@ -54,7 +57,8 @@ public sealed class EnemyBody
     {
         AddPhysics();
         AddWeapons();
-        Rig.Animate(graph);
+        // What an enemy does hangs on its root, so its limbs matter only where they can be seen.
+        Rig.Animate(graph).PosedWithin = Kind.Figure.Height + ReachBeyondHeight;
         AddHooks();
         AddBrain();
         AddHealth();

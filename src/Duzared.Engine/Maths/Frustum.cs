@@ -1,14 +1,15 @@
 using System.Runtime.CompilerServices;
 
-namespace Duzared.Desktop.Rendering;
+namespace Duzared.Engine.Maths;
 
 /// <summary>The space that a projection sees, as six planes that face inwards.</summary>
 [InlineArray(6)]
-internal struct Frustum
+public struct Frustum
 {
     private Plane _plane;
 
-    public static Frustum Of(in Matrix4x4 viewProjection)
+    /// <summary>The space of a projection that gives depth from -1 to 1, or from 0 to 1 if <paramref name="depthFromZero"/>.</summary>
+    public static Frustum Of(in Matrix4x4 viewProjection, bool depthFromZero = false)
     {
         var columns = Matrix4x4.Transpose(viewProjection);
         var frustum = default(Frustum);
@@ -16,6 +17,11 @@ internal struct Frustum
         {
             frustum[axis * 2] = Plane.Normalize(new Plane(columns.W + columns[axis]));
             frustum[axis * 2 + 1] = Plane.Normalize(new Plane(columns.W - columns[axis]));
+        }
+
+        if (depthFromZero)
+        {
+            frustum[4] = Plane.Normalize(new Plane(columns.Z));
         }
 
         return frustum;
