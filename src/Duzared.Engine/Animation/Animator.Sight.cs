@@ -26,6 +26,8 @@ public sealed partial class Animator
     /// <summary>The bones do not show where the graph has got to.</summary>
     private bool _isUnposed;
 
+    private List<Trail>? _trails;
+
     /// <summary>
     /// Poses those that the camera, having moved after the animators' turn, now has in view, so that no figure is ever
     /// drawn in a stale pose. The host calls this once the frame's work is done.
@@ -40,7 +42,7 @@ public sealed partial class Animator
         var sight = Camera.Main?.Sight;
         foreach (var animator in Unposed)
         {
-            if (animator.IsLive && animator.IsNear(sight))
+            if (animator is { _isUnposed: true, IsLive: true } && animator.IsNear(sight))
             {
                 animator.PoseBones();
             }
@@ -62,11 +64,12 @@ public sealed partial class Animator
             (_sight, _sightFrame) = (Camera.Main?.Sight, Time.Frame);
         }
 
-        if (IsNear(_sight))
+        if (IsNear(_sight) || IsDrawingTrail())
         {
             return true;
         }
 
+        _isUnposed = true;
         Unposed.Add(this);
         return false;
     }
@@ -78,6 +81,21 @@ public sealed partial class Animator
         {
             PoseBones();
         }
+    }
+
+    /// <summary>A trail takes down where its limb is each frame, and would keep a frozen limb's streak after the figure is posed.</summary>
+    private bool IsDrawingTrail()
+    {
+        _trails ??= Owner.FindAllInChildren<Trail>(includeInactive: true);
+        foreach (var trail in _trails)
+        {
+            if (trail.Emitting && trail.IsLive)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private bool IsNear(Frustum? sight) =>

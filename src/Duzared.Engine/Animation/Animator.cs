@@ -53,27 +53,22 @@ public sealed partial class Animator : Component
     public void Play(AnimId state, int layer = 0, float fade = 0f) => Layers[layer].Enter(Graph.Layers[layer][state], fade);
 
     /// <summary>Plays on by some seconds and poses the bones. The host does this each frame; a portrait may do it by hand.</summary>
-    public void Advance(float seconds) => Advance(seconds, pose: true);
+    public void Advance(float seconds)
+    {
+        PlayOn(seconds);
+        PoseBones();
+    }
 
     /// <summary>Describes each bone, switched object and event receiver that the graph names and this figure lacks.</summary>
     public IEnumerable<string> FindMissingLinks() =>
         Graph.Links.Where(link => !link.IsThere(this)).Select(link => link.Description).Distinct();
 
-    private void Advance(float seconds, bool pose)
+    private void PlayOn(float seconds)
     {
         MeasureGroundSpeed(seconds);
         foreach (var layer in Layers)
         {
             layer.Advance(seconds * Speed);
-        }
-
-        if (pose)
-        {
-            PoseBones();
-        }
-        else
-        {
-            _isUnposed = true;
         }
     }
 
@@ -86,11 +81,14 @@ public sealed partial class Animator : Component
 
         // Stopped time holds triggers back too, but a figure that has never been posed still takes its first pose, and one
         // left unposed out of view takes the pose it has come to once the view reaches it.
-        if (seconds > 0f || _bones is null)
+        var plays = seconds > 0f || _bones is null;
+        if (plays)
         {
-            Advance(seconds, ShouldPose());
+            PlayOn(seconds);
         }
-        else if (_isUnposed && ShouldPose())
+
+        // Asked after playing on, since the events of this frame may have set a trail going.
+        if ((plays || _isUnposed) && ShouldPose())
         {
             PoseBones();
         }
@@ -98,7 +96,9 @@ public sealed partial class Animator : Component
 
     protected override void OnEnable()
     {
+        // The bones show the pose from before, as for any animator that is enabled again, until it next plays.
         _lastPosition = null;
+        _isUnposed = false;
         foreach (var layer in Layers)
         {
             layer.Restart();

@@ -185,6 +185,26 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal(2.5f, arm.LocalPosition.Y, 3);
     }
 
+    [Fact]
+    public void AFigureOutOfViewIsPosedWhileATrailTakesDownItsLimb()
+    {
+        var arm = _figure.Child("Arm");
+        var trail = arm.Add(new Trail { Emitting = false });
+        _graph.State("Low", Clip.Holding(Pose.Rest.Move("Arm", 0, 1, 0))).To("High", 0f, When.Trigger("Lift"));
+        _graph.State("High", Clip.Holding(Pose.Rest.Move("Arm", 0, 3, 0)));
+        Scene.Add(new SceneObject("Eye")).Add(new Camera());
+        _figure.Transform.Position = new Vector3(100f, 0f, 50f);
+        var animator = Start();
+        animator.PosedWithin = 2f;
+        _host.Frames();
+
+        trail.Emitting = true;
+        animator.SetTrigger("Lift");
+        _host.Frames();
+
+        Assert.Equal(3f, arm.Transform.LocalPosition.Y, 3);
+    }
+
     private static Action<Listener> Say(string word) => listener => listener.Heard.Add(word);
 
     private Animator Start() => Scene.Add(_figure).Add(new Animator { Graph = _graph });

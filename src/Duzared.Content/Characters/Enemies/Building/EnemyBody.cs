@@ -11,8 +11,8 @@ public sealed class EnemyBody
 
     private const float ClosingIn = 0.35f;
 
-    /// <summary>How far beyond its height a figure's weapon and shadow may show, for leaving it unposed out of view.</summary>
-    private const float ReachBeyondHeight = 2.5f;
+    /// <summary>How far beyond a figure's parts its shadow may show, for leaving it unposed out of view.</summary>
+    private const float ShadowReach = 1.5f;
     private const float LungeSpeed = 9f;
 
     /// <summary>Low enough to see a shrunken hero.</summary>
@@ -57,8 +57,9 @@ public sealed class EnemyBody
     {
         AddPhysics();
         AddWeapons();
-        // What an enemy does hangs on its root, so its limbs matter only where they can be seen.
-        Rig.Animate(graph).PosedWithin = Kind.Figure.Height + ReachBeyondHeight;
+        // What an enemy does hangs on its root, so its limbs matter only where they can be seen. No weapon, raised or swung,
+        // reaches farther from the feet than twice the figure's height.
+        Rig.Animate(graph).PosedWithin = 2f * Kind.Figure.Height + ShadowReach;
         AddHooks();
         AddBrain();
         AddHealth();
