@@ -8,7 +8,15 @@ public sealed partial class Animator : Component
 
     public required AnimatorGraph Graph { get; init; }
 
-    public float Speed { get; set; } = 1f;
+    public float Speed
+    {
+        get;
+        set
+        {
+            Wake();
+            field = value;
+        }
+    } = 1f;
 
     /// <summary>Keeps playing while game time is stopped.</summary>
     public bool UseRealTime { get; set; }
@@ -37,7 +45,15 @@ public sealed partial class Animator : Component
 
     public int GetInt(AnimId parameter) => (int)GetFloat(parameter);
 
-    public void SetFloat(AnimId parameter, float value) => _parameters[parameter.Number] = value;
+    public void SetFloat(AnimId parameter, float value)
+    {
+        if (!_parameters.TryGetValue(parameter.Number, out var old) || old != value)
+        {
+            Wake();
+            _parameterChanges++;
+            _parameters[parameter.Number] = value;
+        }
+    }
 
     public float GetFloat(AnimId parameter, float unset = 0f) => _parameters.TryGetValue(parameter.Number, out var value) ? value : unset;
 
@@ -47,7 +63,11 @@ public sealed partial class Animator : Component
     public bool IsIn(AnimId state, int layer = 0) => CurrentState(layer) == state;
 
     /// <summary>How many times the current state has played through: 0.5 is halfway, and it counts on past 1.</summary>
-    public float Progress(int layer = 0) => Layers[layer].Progress;
+    public float Progress(int layer = 0)
+    {
+        Wake();
+        return Layers[layer].Progress;
+    }
 
     /// <summary>Starts a state from its beginning, whatever the transitions say.</summary>
     public void Play(AnimId state, int layer = 0, float fade = 0f) => Layers[layer].Enter(Graph.Layers[layer][state], fade);
@@ -55,6 +75,7 @@ public sealed partial class Animator : Component
     /// <summary>Plays on by some seconds and poses the bones. The host does this each frame; a portrait may do it by hand.</summary>
     public void Advance(float seconds)
     {
+        Wake();
         PlayOn(seconds);
         PoseBones();
     }
@@ -78,6 +99,13 @@ public sealed partial class Animator : Component
     internal override void OnAnimate()
     {
         var seconds = UseRealTime ? Time.RealDelta : Time.Delta;
+        if (_isResting)
+        {
+            _restedSeconds += seconds;
+            return;
+        }
+
+        var parameterChanges = _parameterChanges;
 
         // Stopped time holds triggers back too, but a figure that has never been posed still takes its first pose, and one
         // left unposed out of view takes the pose it has come to once the view reaches it.
@@ -92,6 +120,9 @@ public sealed partial class Animator : Component
         {
             PoseBones();
         }
+
+        // A parameter set during the turn, by an event or a state's behaviour, may open a way out next time.
+        _isResting = plays && !_isUnposed && _parameterChanges == parameterChanges && CanRest();
     }
 
     protected override void OnEnable()
@@ -99,6 +130,7 @@ public sealed partial class Animator : Component
         // The bones show the pose from before, as for any animator that is enabled again, until it next plays.
         _lastPosition = null;
         _isUnposed = false;
+        (_isResting, _restedSeconds) = (false, 0f);
         foreach (var layer in Layers)
         {
             layer.Restart();

@@ -23,6 +23,9 @@ internal sealed partial class LayerPlayer
     /// <summary>Counts changes of state, so that a pass of events notices when one of them has ended the clip.</summary>
     private int _visit;
 
+    /// <summary>The visit in which the last <see cref="Advance"/> began.</summary>
+    private int _advancedVisit = -1;
+
     public LayerPlayer(Animator animator, AnimatorLayer layer)
     {
         var bones = animator.Graph.Bones;
@@ -44,6 +47,21 @@ internal sealed partial class LayerPlayer
     /// <summary>What this layer lays over those below is what it laid last time, as long as theirs is too.</summary>
     public bool IsSteady => _steadyVisit == _visit;
 
+    /// <summary>
+    /// Until a parameter is set or a state is played, playing on can only count the time: the pose has come to rest, the
+    /// last turn changed no state, no way out can open by itself and the clip has no event, switch or travel still to come.
+    /// </summary>
+    public bool CanRest =>
+        IsSteady && _advancedVisit == _visit && _fadeLeft <= 0f && WaitsOnParameters(State.Transitions)
+        && (State.IsFinal || WaitsOnParameters(_layer.AnyTransitions)) && State.Motion switch
+        {
+            null => true,
+            Clip { Stride: > 0f } => false,
+            Clip { Loops: false } => Progress >= 1f,
+            Clip clip => clip is { Events: [], Windows: [], Moves: [] } && _animator.Graph.TableOf(clip).IsConstant,
+            _ => false,
+        };
+
     public void Restart()
     {
         State = _layer.States[0];
@@ -62,6 +80,9 @@ internal sealed partial class LayerPlayer
 
     public void Enter(AnimatorState state, float fade)
     {
+        // The time that a resting animator has counted belongs to the state it rested in.
+        _animator.Wake();
+
         // A figure left unposed out of view takes the pose it has come to, for the fade to start from.
         _animator.CatchUp();
         Stop();
@@ -94,6 +115,7 @@ internal sealed partial class LayerPlayer
 
     public void Advance(float seconds)
     {
+        _advancedVisit = _visit;
         if (!_isEntered)
         {
             Enter(State, 0f);
@@ -152,6 +174,8 @@ internal sealed partial class LayerPlayer
             _animator.Graph.TableOf(clip).Sample(FractionOf(clip, Progress), weight, _sample);
         }
     }
+
+    private static bool WaitsOnParameters(List<Transition> transitions) => transitions.TrueForAll(transition => transition.WaitsOnParameters);
 
     private Transition? FirstOpen(List<Transition> transitions, AnimatorState? notInto)
     {

@@ -5,6 +5,9 @@ internal sealed record Transition(AnimId Target, float Fade, When[] Conditions)
 {
     public const float DefaultFade = 0.1f;
 
+    /// <summary>Only setting a parameter can open it.</summary>
+    public bool WaitsOnParameters { get; } = Array.TrueForAll(Conditions, condition => condition.ReadsOnlyParameters);
+
     /// <summary>If the way is open, uses up its triggers and returns true.</summary>
     public bool TryTake(Animator animator, float progress)
     {

@@ -205,6 +205,49 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal(3f, arm.Transform.LocalPosition.Y, 3);
     }
 
+    [Fact]
+    public void AnAnimatorThatHasComeToRestWakesToAParameterAndHasCountedTheTimeAtItsOwnSpeed()
+    {
+        _graph.State("Shut", Clip.Holding(Pose.Rest)).To("Open", 0f, When.Trigger("Open"));
+        _graph.State("Open", new Clip(0.5f).AtStart(Say("opened")));
+        var animator = Start();
+
+        _host.Seconds(2f);
+        animator.Speed = 3f;
+        _host.Seconds(1f);
+        Assert.Equal(5f, animator.Progress(), 1);
+
+        _host.Seconds(1f);
+        animator.SetTrigger("Open");
+        _host.Frames();
+        Assert.True(animator.IsIn("Open"));
+        Assert.Equal(["opened"], _listener.Heard);
+    }
+
+    [Theory]
+    [InlineData("a test of the world", "Done", 0)]
+    [InlineData("a time", "Done", 0)]
+    [InlineData("an event in a loop", "Idle", 7)]
+    public void OnlyAWayOutThatWaitsOnParametersLetsAnAnimatorRest(string waitingFor, string endsIn, int ticks)
+    {
+        var isOpen = false;
+        _ = waitingFor switch
+        {
+            "a test of the world" => _graph.State("Idle", Clip.Holding(Pose.Rest)).To("Done", When.That(_ => isOpen)),
+            "a time" => _graph.State("Idle", Clip.Holding(Pose.Rest)).To("Done", When.Past(3f)),
+            _ => _graph.State("Idle", Clip.Holding(Pose.Rest, 0.5f).Looping().AtStart(Say("tick"))).To("Done", When.Trigger("Stop")),
+        };
+        _graph.State("Done");
+        var animator = Start();
+
+        _host.Seconds(2.2f);
+        isOpen = true;
+        _host.Seconds(1f);
+
+        Assert.True(animator.IsIn(endsIn));
+        Assert.Equal(ticks, _listener.Heard.Count);
+    }
+
     private static Action<Listener> Say(string word) => listener => listener.Heard.Add(word);
 
     private Animator Start() => Scene.Add(_figure).Add(new Animator { Graph = _graph });
