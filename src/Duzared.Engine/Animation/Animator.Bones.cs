@@ -14,16 +14,7 @@ public sealed partial class Animator
     private Vector3? _lastPosition;
 
     /// <summary>How fast the figure has lately moved over the ground, in units a second.</summary>
-    public float GroundSpeed
-    {
-        get
-        {
-            Wake();
-            return field;
-        }
-
-        private set;
-    }
+    public float GroundSpeed { get; private set; }
 
     internal SceneObject? FindBone(string name) => name == Pose.Self ? Owner : Owner.FindDescendant(name);
 

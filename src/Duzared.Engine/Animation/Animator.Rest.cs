@@ -13,8 +13,9 @@ public sealed partial class Animator
     private int _parameterChanges;
 
     /// <summary>
-    /// Plays on by the time that passed while the animator rested, before anything can change it or read how far it got.
-    /// As nothing could happen meanwhile but the clocks going on, one step does what all the frames would have done.
+    /// Plays the layers on by the time that passed while the animator rested, before anything can change it or read how far
+    /// it got. As nothing could happen meanwhile but the clocks going on, one step does what all the frames would have done.
+    /// The ground speed was kept up frame by frame.
     /// </summary>
     internal void Wake()
     {
@@ -28,7 +29,7 @@ public sealed partial class Animator
         _restedSeconds = 0f;
         if (seconds > 0f)
         {
-            PlayOn(seconds);
+            PlayLayersOn(seconds);
         }
     }
 

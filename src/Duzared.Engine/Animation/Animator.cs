@@ -87,6 +87,11 @@ public sealed partial class Animator : Component
     private void PlayOn(float seconds)
     {
         MeasureGroundSpeed(seconds);
+        PlayLayersOn(seconds);
+    }
+
+    private void PlayLayersOn(float seconds)
+    {
         foreach (var layer in Layers)
         {
             layer.Advance(seconds * Speed);
@@ -101,6 +106,7 @@ public sealed partial class Animator : Component
         var seconds = UseRealTime ? Time.RealDelta : Time.Delta;
         if (_isResting)
         {
+            MeasureGroundSpeed(seconds);
             _restedSeconds += seconds;
             return;
         }
@@ -139,6 +145,8 @@ public sealed partial class Animator : Component
 
     protected override void OnDisable()
     {
+        // What the counted time would have done, it does while the animator is still enabled.
+        Wake();
         foreach (var layer in Layers)
         {
             layer.Stop();

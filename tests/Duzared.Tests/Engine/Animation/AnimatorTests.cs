@@ -248,6 +248,28 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal(ticks, _listener.Heard.Count);
     }
 
+    [Fact]
+    public void AnAnimatorDisabledAtRestSwitchesNothingOnAgainAndKeepsTheGroundSpeedItHadLately()
+    {
+        _graph.State("Reach", new Clip(0.5f).During<Listener>(0.2f, 0.5f, (listener, on) => listener.Heard.Add(on ? "on" : "off")))
+            .To("Again", When.Trigger("Again"));
+        _graph.State("Again");
+        var animator = Start();
+
+        _host.Seconds(3f);
+        for (var frame = 0; frame < 30; frame++)
+        {
+            _figure.Transform.Position += Vector3.UnitX * 0.05f;
+            _host.Frames();
+        }
+
+        Assert.Equal(3f, animator.GroundSpeed, 1);
+        animator.Enabled = false;
+        animator.SetTrigger("Again");
+        _ = animator.Progress();
+        Assert.Equal(["on", "off"], _listener.Heard);
+    }
+
     private static Action<Listener> Say(string word) => listener => listener.Heard.Add(word);
 
     private Animator Start() => Scene.Add(_figure).Add(new Animator { Graph = _graph });
