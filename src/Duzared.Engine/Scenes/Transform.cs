@@ -3,6 +3,9 @@ namespace Duzared.Engine.Scenes;
 /// <summary>Position, rotation and scale of a scene object, relative to its parent and to the world.</summary>
 public sealed partial class Transform : IDestroyable
 {
+    /// <summary>Counts the changes to any local pose, so that a world pose read twice with none between is not checked again.</summary>
+    private static long _changes;
+
     private readonly List<Transform> _children = [];
     private Vector3 _localPosition;
     private Quaternion _localRotation = Quaternion.Identity;
@@ -10,12 +13,49 @@ public sealed partial class Transform : IDestroyable
     private Matrix4x4 _matrix;
     private Quaternion _rotation;
     private int _version;
-    private bool _stale = true;
+
+    /// <summary>The local pose has changed since the world pose was worked out.</summary>
+    private bool _hasChanged = true;
+
+    /// <summary>The parent's <see cref="_version"/> that the world pose was worked out from.</summary>
+    private int _parentVersion;
+
+    /// <summary>The value of <see cref="_changes"/> when the world pose was last found to be up to date.</summary>
+    private long _checkedAt = -1;
+
+    private Action? _moved;
+
+    /// <summary>How many listeners to <see cref="Moved"/> there are on this transform and those below it.</summary>
+    private int _listeners;
+
+    /// <summary><see cref="Moved"/> has been raised, and the world pose not read since.</summary>
+    private bool _hasAnnounced;
 
     internal Transform(SceneObject owner) => Owner = owner;
 
     /// <summary>Raised when the world pose changes, though only once until it has been read again.</summary>
-    internal event Action? Moved;
+    internal event Action? Moved
+    {
+        add
+        {
+            var before = _moved;
+            _moved += value;
+            if (!ReferenceEquals(before, _moved))
+            {
+                CountListeners(1);
+            }
+        }
+
+        remove
+        {
+            var before = _moved;
+            _moved -= value;
+            if (!ReferenceEquals(before, _moved))
+            {
+                CountListeners(-1);
+            }
+        }
+    }
 
     public SceneObject Owner { get; }
 
@@ -134,6 +174,7 @@ public sealed partial class Transform : IDestroyable
         Unlink();
         Parent = parent.OrNull();
         Parent?._children.Add(this);
+        Parent?.CountListeners(_listeners);
         Invalidate();
         if (keepWorldPose)
         {
@@ -171,6 +212,7 @@ public sealed partial class Transform : IDestroyable
         if (Parent?._children is { } siblings)
         {
             siblings.RemoveAt(siblings.LastIndexOf(this));
+            Parent.CountListeners(-_listeners);
             Parent = null;
         }
     }
@@ -187,37 +229,67 @@ public sealed partial class Transform : IDestroyable
         return matrix;
     }
 
+    /// <summary>
+    /// A world pose is worked out when it is read, from the parent's. Changing a local pose only marks it, and tells
+    /// those listening below it: a figure's limbs are set many times a frame and read far fewer.
+    /// </summary>
     private void Invalidate()
     {
-        if (_stale)
+        _hasChanged = true;
+        _changes++;
+        Announce();
+    }
+
+    private void Announce()
+    {
+        if (_listeners == 0 || _hasAnnounced)
         {
             return;
         }
 
-        _stale = true;
-        Moved?.Invoke();
+        _hasAnnounced = true;
+        _moved?.Invoke();
         foreach (var child in _children)
         {
-            child.Invalidate();
+            child.Announce();
+        }
+    }
+
+    private void CountListeners(int change)
+    {
+        for (var transform = this; transform is not null; transform = transform.Parent)
+        {
+            transform._listeners += change;
         }
     }
 
     private void Refresh()
     {
-        if (!_stale)
+        if (_checkedAt == _changes)
         {
             return;
         }
 
-        _matrix = Compose(_localPosition, _localRotation, _localScale);
-        _rotation = _localRotation;
-        if (Parent is not null)
+        var parentVersion = 0;
+        if (Parent is { } parent)
         {
-            _matrix *= Parent.Matrix;
-            _rotation = Parent._rotation * _localRotation;
+            parent.Refresh();
+            parentVersion = parent._version;
         }
 
-        _version++;
-        _stale = false;
+        if (_hasChanged || parentVersion != _parentVersion)
+        {
+            _matrix = Compose(_localPosition, _localRotation, _localScale);
+            _rotation = _localRotation;
+            if (Parent is not null)
+            {
+                _matrix *= Parent._matrix;
+                _rotation = Parent._rotation * _localRotation;
+            }
+
+            (_version, _parentVersion, _hasChanged) = (_version + 1, parentVersion, false);
+        }
+
+        (_checkedAt, _hasAnnounced) = (_changes, false);
     }
 }

@@ -144,6 +144,30 @@ public sealed class ContactTests : IDisposable
         Assert.Equal([box], found);
     }
 
+    [Fact]
+    public void AColliderHandedOnFollowsTheMovesOfItsNewHolderFromTheRootDown()
+    {
+        var (first, second) = (Scene.Create("First"), Scene.Create("Second", Vector3.UnitX * 10f));
+        var blade = first.Child("Arm").Child("Hand").Child("Blade").Add(new BoxCollider());
+        var hand = second.Child("Arm").Child("Hand");
+        Assert.Equal([blade], Near(Vector3.Zero));
+
+        blade.Transform.SetParent(hand.Transform, keepWorldPose: false);
+        Assert.Equal([blade], Near(Vector3.UnitX * 10f));
+
+        second.Transform.Position = new Vector3(10f, 0f, 5f);
+        first.Transform.Position = Vector3.UnitZ * -5f;
+        Assert.Equal([blade], Near(new Vector3(10f, 0f, 5f)));
+        Assert.Empty(Near(Vector3.UnitX * 10f));
+
+        static List<Collider> Near(Vector3 point)
+        {
+            var found = new List<Collider>();
+            PhysicsWorld.OverlapSphere(point, 0.6f, found);
+            return found;
+        }
+    }
+
     private sealed class Listener : Component
     {
         public List<string> Heard { get; } = [];
