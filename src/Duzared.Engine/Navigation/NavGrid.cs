@@ -121,8 +121,6 @@ public static class NavGrid
 
     internal static void MoveAgents(float seconds)
     {
-        // Obstacles are few, so they are simply looked at once a frame.
-        _obstaclesChanged = true;
         if (seconds > 0f && Ground is { } grid)
         {
             Crowd.Move(grid, Obstacles, seconds);

@@ -10,13 +10,30 @@ public sealed class NavObstacle : Component
 
     private Volume? _shutPose;
     private Blocker? _blocker;
+    private Action? _onMoved;
 
     /// <summary>What the last update was worked out from. Most obstacles are doors that stand still, and need no other.</summary>
     private (int Version, Vector3 Center, Vector3 Size, bool BlocksPaths, WalkGrid? Grid) _updatedFrom;
 
-    public Vector3 Size { get; set; } = Vector3.One;
+    public Vector3 Size
+    {
+        get;
+        set
+        {
+            field = value;
+            NavGrid.NoticeObstacleChange();
+        }
+    } = Vector3.One;
 
-    public Vector3 Center { get; set; }
+    public Vector3 Center
+    {
+        get;
+        set
+        {
+            field = value;
+            NavGrid.NoticeObstacleChange();
+        }
+    }
 
     /// <summary>
     /// Set, paths go round it. Clear, it is a door that will open: paths lead through it, and agents wait in front of it
@@ -64,10 +81,14 @@ public sealed class NavObstacle : Component
         (_shutPose, _updatedFrom) = (null, default);
         NavGrid.Obstacles.Add(this);
         NavGrid.NoticeObstacleChange();
+
+        // A door swings as often as it likes; the grid is told only in the frames when one does.
+        Transform.Moved += _onMoved ??= NavGrid.NoticeObstacleChange;
     }
 
     protected override void OnDisable()
     {
+        Transform.Moved -= _onMoved;
         NavGrid.Obstacles.Remove(this);
         _blocker?.Cover(null);
     }

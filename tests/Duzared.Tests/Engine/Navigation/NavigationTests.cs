@@ -64,7 +64,7 @@ public sealed class NavigationTests : IDisposable
         Assert.InRange(agent.Transform.Position.X, -0.8f, -0.3f);
         Assert.InRange(agent.Transform.Position.Z, 4f, 6f);
 
-        door.Transform.Rotation = Rotations.Yaw(90f);
+        door.Transform.Parent!.Rotation = Rotations.Yaw(90f);
         _host.Seconds(3f);
         AssertNear(East, agent.Transform.Position);
     }
@@ -164,7 +164,7 @@ public sealed class NavigationTests : IDisposable
         Floor();
         Wall(0f, -8f, 0.3f, 24f);
         Wall(0f, 13f, 0.3f, 14f);
-        var door = Scene.Create("Door", new Vector3(0f, 1.5f, 6f))
+        var door = Scene.Create("Hinge", new Vector3(0f, 1.5f, 6f)).Child("Door")
             .Add(new NavObstacle { Size = new(0.2f, 3f, 2f), Center = -Vector3.UnitZ, BlocksPaths = isLocked });
         NavGrid.Bake();
         return door;
