@@ -211,9 +211,11 @@ public sealed partial class Transform : IDestroyable
     {
         if (Parent?._children is { } siblings)
         {
+            // Taken out of the tree, it keeps the world pose that it had until its own is set again.
+            Refresh();
             siblings.RemoveAt(siblings.LastIndexOf(this));
             Parent.CountListeners(-_listeners);
-            Parent = null;
+            (Parent, _parentVersion) = (null, 0);
         }
     }
 
@@ -265,7 +267,8 @@ public sealed partial class Transform : IDestroyable
 
     private void Refresh()
     {
-        if (_checkedAt == _changes)
+        // A listener told of a move may read a transform that the same move has yet to reach.
+        if (_checkedAt == _changes && !_hasAnnounced)
         {
             return;
         }

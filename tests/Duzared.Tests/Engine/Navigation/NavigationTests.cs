@@ -52,8 +52,10 @@ public sealed class NavigationTests : IDisposable
         Assert.True(NavGrid.FindPath(West, East, _path));
     }
 
-    [Fact]
-    public void AnAgentWaitsAtAnUnlockedDoorUntilItSwingsOpen()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnAgentWaitsAtAnUnlockedDoorUntilItSwingsOpen(bool onItsHinge)
     {
         var door = WallWithDoor(isLocked: false);
         var agent = Agent(West.X, 0f);
@@ -64,7 +66,7 @@ public sealed class NavigationTests : IDisposable
         Assert.InRange(agent.Transform.Position.X, -0.8f, -0.3f);
         Assert.InRange(agent.Transform.Position.Z, 4f, 6f);
 
-        door.Transform.Parent!.Rotation = Rotations.Yaw(90f);
+        (onItsHinge ? door.Transform.Parent! : door.Transform).Rotation = Rotations.Yaw(90f);
         _host.Seconds(3f);
         AssertNear(East, agent.Transform.Position);
     }
