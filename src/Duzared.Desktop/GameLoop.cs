@@ -44,10 +44,8 @@ internal sealed class GameLoop(RunOptions options)
     {
         var (host, devices) = (session.Host, session.Devices);
         var lastStart = Stopwatch.GetTimestamp();
-        var isWaiting = false;
         for (var frame = 0; frame != options.Frames && !_signalled && !devices.CloseRequested && !host.QuitRequested; frame++)
         {
-            var (loads, size) = (Scene.LoadCount, (Display.Width, Display.Height));
             var start = Stopwatch.GetTimestamp();
             var seconds = host.IsPaused ? Host.DefaultFrameSeconds : (float)Stopwatch.GetElapsedTime(lastStart, start).TotalSeconds;
             lastStart = start;
@@ -58,23 +56,7 @@ internal sealed class GameLoop(RunOptions options)
             }
 
             host.Advance(seconds);
-
-            // The next frame is put together while the last is still being filled in, and only then is the last shown. A
-            // new scene, such as a loading screen, and a new size are shown at once, and the frame before them not at all.
-            session.Renderer.Prepare();
-            var isShownAtOnce = frame == 0 || loads != Scene.LoadCount || size != (Display.Width, Display.Height);
-            if (isWaiting && !isShownAtOnce)
-            {
-                session.Window.Present();
-            }
-
             session.Renderer.DrawToWindow();
-            if (isShownAtOnce)
-            {
-                session.Window.Present();
-            }
-
-            isWaiting = !isShownAtOnce;
             WaitOutFrame(start, host.IsPaused ? FrameRateInBackground : Display.TargetFrameRate);
         }
     }

@@ -30,10 +30,23 @@ public sealed partial class Renderer
         _gpu.Gl.Finish();
     }
 
-    /// <summary>Draws a frame without waiting for it, as into the window; <see cref="WaitForDrawing"/> waits.</summary>
-    public void SendOffscreen() => Draw(Offscreen, IconTimePerFrame);
+    /// <summary>
+    /// Draws a frame as into the window, and calls <paramref name="showLast"/> where the window would show the last. Its
+    /// last passes wait for the next frame, or for <see cref="WaitForDrawing"/>.
+    /// </summary>
+    public void SendOffscreen(Action showLast) => Draw(Offscreen, IconTimePerFrame, showLast);
 
-    public void WaitForDrawing() => _gpu.Gl.Finish();
+    /// <summary>Finishes a frame that waits for that, and waits until all that was sent is drawn.</summary>
+    public void WaitForDrawing()
+    {
+        if (_waiting is { } hasView && _drawn is var (output, _))
+        {
+            _waiting = null;
+            FinishFrame(output, hasView);
+        }
+
+        _gpu.Gl.Finish();
+    }
 
     /// <summary>Draws one full-screen pass with eight lights and waits for it: the yardstick of this machine's speed.</summary>
     public void DrawReferencePass()

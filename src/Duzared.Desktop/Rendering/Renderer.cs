@@ -20,9 +20,14 @@ public sealed partial class Renderer
     private readonly UiDrawList _ui = new();
     private readonly HashSet<Texture> _refreshed = [];
     private readonly Action _listInterface;
+    private readonly Action _present;
     private RenderTarget? _window;
-    private bool _isPrepared;
-    private bool _hasView;
+
+    /// <summary>Where the last frame that was to be shown was drawn, and in which scene.</summary>
+    private (RenderTarget Output, int SceneLoad)? _drawn;
+
+    /// <summary>Whether the last frame, lit and waiting for its last passes and the interface, has a 3D view; null if none waits.</summary>
+    private bool? _waiting;
 
     public Renderer(GlWindow window)
     {
@@ -32,6 +37,7 @@ public sealed partial class Renderer
         _views = new ViewRenderer(_gpu, _store);
         _uiPass = new UiPass(_gpu, _store);
         _listInterface = () => Ui.Draw(_ui);
+        _present = window.Present;
     }
 
     /// <summary>Of the last frame, in all passes.</summary>
@@ -40,6 +46,7 @@ public sealed partial class Renderer
     /// <summary>Of the last frame, in all passes.</summary>
     public int Triangles => _gpu.Triangles;
 
+    /// <summary>Draws a frame, and shows the last one in the window, or this one at once if it is the first of a scene or a size.</summary>
     public void DrawToWindow()
     {
         if (!FitsDisplay(_window))
@@ -47,42 +54,79 @@ public sealed partial class Renderer
             _window = RenderTarget.OfWindow(_gpu, Display.Width, Display.Height);
         }
 
-        Draw(_window!, IconTimePerFrame);
-    }
-
-    /// <summary>
-    /// Puts the next frame together without drawing anything. Called before the last frame is shown, it is done while
-    /// that is still being filled in. Otherwise drawing does it first.
-    /// </summary>
-    public void Prepare()
-    {
-        _store.BeginFrame();
-        Faults.Guard(_listInterface);
-        _hasView = Camera.Main is not null;
-        if (Camera.Main is { } camera)
-        {
-            _views.Prepare(camera, Display.Width / (float)Display.Height);
-        }
-
-        _isPrepared = true;
+        Draw(_window!, IconTimePerFrame, _present);
     }
 
     private static bool FitsDisplay(RenderTarget? target) => target?.Width == Display.Width && target.Height == Display.Height;
 
-    private void Draw(RenderTarget output, TimeSpan iconTime)
+    /// <summary>
+    /// Draws a frame into the output. Given a way to show it, the frame is left to be finished by the next, and the last is
+    /// finished and shown once this one's surfaces are sent. Each is then lit while the next frame is simulated and put
+    /// together. A frame in a new scene or at a new size is shown at once, and the one before it not at all.
+    /// </summary>
+    private void Draw(RenderTarget output, TimeSpan iconTime, Action? show = null)
     {
-        if (!_isPrepared)
+        _store.BeginFrame();
+        _gpu.ResetCounts();
+        var goesOn = show is not null && _drawn == (output, Scene.LoadCount);
+        var camera = Camera.Main;
+        if (camera is not null)
         {
-            Prepare();
+            _views.Prepare(camera, Display.Width / (float)Display.Height);
         }
 
-        _isPrepared = false;
-        TakePhotos();
-        _gpu.ResetCounts();
-        RefreshTextures(iconTime);
-        if (_hasView)
+        // The simulation and putting this frame together took the time that the last one's lighting needed.
+        var last = goesOn ? _waiting : null;
+        if (last is { } lastHasView)
         {
-            _views.Send(output, Display.RenderScale);
+            FinishFrame(output, lastHasView);
+        }
+        else
+        {
+            _views.Forget();
+        }
+
+        _waiting = null;
+        Faults.Guard(_listInterface);
+        TakePhotos();
+        RefreshTextures(iconTime);
+        if (camera is not null)
+        {
+            _views.SendSurfaces(output, Display.RenderScale);
+        }
+
+        if (last is not null)
+        {
+            show!();
+        }
+
+        if (camera is not null)
+        {
+            _views.SendLighting();
+        }
+
+        if (goesOn)
+        {
+            _waiting = camera is not null;
+        }
+        else
+        {
+            FinishFrame(output, camera is not null);
+            show?.Invoke();
+        }
+
+        _drawn = show is null ? null : (output, Scene.LoadCount);
+        _store.EndFrame();
+
+        // A software renderer starts filling in only what it has been handed.
+        _gpu.Gl.Flush();
+    }
+
+    private void FinishFrame(RenderTarget output, bool hasView)
+    {
+        if (hasView)
+        {
+            _views.Finish();
         }
         else
         {
@@ -91,10 +135,6 @@ public sealed partial class Renderer
         }
 
         _uiPass.Draw(_ui, output);
-        _store.EndFrame();
-
-        // A software renderer starts filling in only what it has been handed.
-        _gpu.Gl.Flush();
     }
 
     private void RefreshTextures(TimeSpan iconTime)

@@ -47,7 +47,7 @@ internal sealed class ViewRenderer
 
     /// <summary>
     /// Puts together the picture through the window's camera without drawing anything, so that it can be done while the
-    /// last picture is still being filled in. <see cref="Send"/> draws it.
+    /// last picture is still being lit. <see cref="SendSurfaces"/> draws it.
     /// </summary>
     public void Prepare(Camera camera, float aspect)
     {
@@ -55,12 +55,34 @@ internal sealed class ViewRenderer
         PrepareStage(camera, aspect);
     }
 
-    /// <summary>Draws what <see cref="Prepare"/> put together.</summary>
-    public void Send(RenderTarget output, float scale)
+    /// <summary>Draws the surfaces and shadows of what <see cref="Prepare"/> put together.</summary>
+    public void SendSurfaces(RenderTarget output, float scale)
     {
         _stage = _window;
-        SendStage(output, scale);
+        var camera = _stage.Prepared ?? throw new InvalidOperationException("No picture has been prepared.");
+        _stage.Prepared = null;
+        SendSurfaces(BuffersFor(output, scale), output, camera.IsLit, camera.Background);
     }
+
+    /// <summary>
+    /// Lights the picture whose surfaces were sent. Its last passes wait for <see cref="Finish"/>, so that the next
+    /// picture can be put together while this one is being lit.
+    /// </summary>
+    public void SendLighting()
+    {
+        _stage = _window;
+        SendLightingOfStage();
+    }
+
+    /// <summary>Finishes the window's picture that was lit, if there is one.</summary>
+    public void Finish()
+    {
+        _stage = _window;
+        FinishStage();
+    }
+
+    /// <summary>The window's picture that was lit will not be shown.</summary>
+    public void Forget() => _window.Lit = null;
 
     /// <summary>
     /// Draws the picture of a camera that draws into a texture. <paramref name="scale"/> is the number of pixels drawn for
@@ -70,7 +92,8 @@ internal sealed class ViewRenderer
     {
         _stage = _pictures;
         PrepareStage(camera, output.Width / (float)output.Height);
-        SendStage(output, scale);
+        _stage.Prepared = null;
+        DrawStage(BuffersFor(output, scale), output, camera.IsLit, camera.Background);
     }
 
     public void Draw(IconTexture icon, RenderTarget output)
@@ -86,8 +109,7 @@ internal sealed class ViewRenderer
 
         Effects.Begin();
         Shot.Solids.Close(Shot.View, null);
-        Shot.Solids.Upload();
-        DrawLit(BuffersFor(output, IconSupersampling), output);
+        DrawStage(BuffersFor(output, IconSupersampling), output, isLit: true, background: default);
     }
 
     private void PrepareStage(Camera camera, float aspect)
@@ -116,22 +138,6 @@ internal sealed class ViewRenderer
         GatherMeshes(camera);
         GatherLightsAndEffects(camera);
         Shot.Solids.Close(Shot.View, Shot.HasShadows ? Shot.KeyDirection : null);
-    }
-
-    private void SendStage(RenderTarget output, float scale)
-    {
-        var camera = _stage.Prepared ?? throw new InvalidOperationException("No picture has been prepared.");
-        _stage.Prepared = null;
-        var buffers = BuffersFor(output, scale);
-        Shot.Solids.Upload();
-        if (!camera.IsLit)
-        {
-            _surfaces.Draw(Shot, buffers.Surfaces);
-            _finish.DrawPlain(buffers, camera.Background, output);
-            return;
-        }
-
-        DrawLit(buffers, output);
     }
 
     private static bool Shows(Camera camera, Component component) => (camera.VisibleLayers & (1 << component.Owner.Layer)) != 0;
@@ -250,8 +256,17 @@ internal sealed class ViewRenderer
         source.Transform.Parent is { } holder && SurfacePass.IsInHole(Shot, source.Transform.Position)
         && holder.Owner.Find<MeshRenderer>() is { Material.SeeThrough: true };
 
-    private void DrawLit(ViewBuffers buffers, RenderTarget output)
+    private void DrawStage(ViewBuffers buffers, RenderTarget output, bool isLit, Color background)
     {
+        SendSurfaces(buffers, output, isLit, background);
+        SendLightingOfStage();
+        FinishStage();
+    }
+
+    private void SendSurfaces(ViewBuffers buffers, RenderTarget output, bool isLit, Color background)
+    {
+        _stage.Sent = new Picture(buffers, output, isLit ? FinishPass.Finish.Of(Shot) : null, background);
+        Shot.Solids.Upload();
         if (Shot.HasShadows)
         {
             _shadows.CopyScenery();
@@ -263,11 +278,41 @@ internal sealed class ViewRenderer
         {
             _shadows.Draw(Shot);
         }
-
-        _lighting.Draw(Shot, buffers, _shadows);
-        Effects.Draw(buffers.LitWithDepth);
-        _finish.Draw(Shot, buffers, output);
     }
+
+    private void SendLightingOfStage()
+    {
+        var picture = _stage.Sent ?? throw new InvalidOperationException("No surfaces have been sent.");
+        _stage.Sent = null;
+        if (picture.Finish is not null)
+        {
+            _lighting.Draw(Shot, picture.Buffers, _shadows);
+            Effects.Draw(picture.Buffers.LitWithDepth);
+        }
+
+        _stage.Lit = picture;
+    }
+
+    private void FinishStage()
+    {
+        if (_stage.Lit is not { } picture)
+        {
+            return;
+        }
+
+        _stage.Lit = null;
+        if (picture.Finish is { } finish)
+        {
+            _finish.Draw(finish, picture.Buffers, picture.Output);
+        }
+        else
+        {
+            _finish.DrawPlain(picture.Buffers, picture.Background, picture.Output);
+        }
+    }
+
+    /// <summary>A picture on its way: where it is drawn, and how it is finished, if it is lit.</summary>
+    private readonly record struct Picture(ViewBuffers Buffers, RenderTarget Output, FinishPass.Finish? Finish, Color Background);
 
     /// <summary>What one picture is put together in.</summary>
     private sealed class Stage
@@ -284,5 +329,11 @@ internal sealed class ViewRenderer
 
         /// <summary>The camera whose picture has been put together and not yet drawn.</summary>
         public Camera? Prepared { get; set; }
+
+        /// <summary>The picture whose surfaces have been sent and that is still to be lit.</summary>
+        public Picture? Sent { get; set; }
+
+        /// <summary>The picture that has been lit and is still to be finished.</summary>
+        public Picture? Lit { get; set; }
     }
 }

@@ -157,7 +157,7 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void APhotoTakenAfterTheViewIsPutTogetherLeavesBothAsTheyShouldBe()
+    public void APhotoTakenWhileTheViewIsDrawnLeavesBothAsTheyShouldBe()
     {
         var place = new Vector3(3f, 0.5f, -1f);
         Scene.Create("Box", place).Show(Red.Box(1f, 1f, 1f));
@@ -171,11 +171,29 @@ public sealed class RendererTests : IDisposable
         byte[]? photo = null;
         Photos.Request(texture, png => photo = png);
 
-        _renderer.Prepare();
-
         Assert.True(IsRed(PixelAt(place)));
         using var taken = SKBitmap.Decode(photo);
         Assert.True(taken.GetPixel(16, 16) is { Green: > 100, Red: < 50 });
+    }
+
+    [Fact]
+    public void AFrameIsShownOnceTheNextIsSentOrAtOnceInANewSceneOrSize()
+    {
+        List<int> showing = [];
+        void Send(int frame) => _renderer.SendOffscreen(() => showing.Add(frame));
+
+        Send(1);
+        Send(2);
+        Send(3);
+        (Display.Width, Display.Height) = (240, 180);
+        Send(4);
+        Send(5);
+        Scene.Reload();
+        _game.Frames();
+        Send(6);
+        Send(7);
+
+        Assert.Equal([1, 3, 4, 6], showing);
     }
 
     [Fact]

@@ -7,13 +7,18 @@ internal sealed class FrameMeter
 {
     private readonly Renderer _renderer;
     private readonly List<FrameCost> _costs = [];
+    private readonly Action _showLast;
     private long _lapTime;
     private long _lapBytes;
     private bool _wasCovered;
 
+    /// <summary>What the frame had cost when the last was shown, and the reference pass then drawn.</summary>
+    private (double Ms, long Bytes, double ReferenceMs) _shownLastAfter;
+
     public FrameMeter(GameSession session)
     {
         _renderer = session.Renderer;
+        _showLast = ShowLast;
         session.Host.FrameBeginning += Begin;
         session.Host.FrameEnded += End;
     }
@@ -82,16 +87,24 @@ internal sealed class FrameMeter
         _costs.Add(cost);
     }
 
-    /// <summary>As the window does: put together, wait for the last frame, then send. The reference pass is left out.</summary>
+    /// <summary>
+    /// As the window does, with a wait for the last frame to be filled in where the window shows it. The reference pass
+    /// is drawn there, and left out.
+    /// </summary>
     private (double Ms, long Bytes, double ReferenceMs) DrawOverlapped()
     {
-        _renderer.Prepare();
-        _renderer.WaitForDrawing();
-        var (waitedMs, waitedBytes) = Lap();
-        var referenceMs = DrawsReferencePass ? DrawReferencePass() : 0.0;
-        _renderer.SendOffscreen();
+        _shownLastAfter = (0.0, 0L, 0.0);
+        _renderer.SendOffscreen(_showLast);
         var (sentMs, sentBytes) = Lap();
-        return (waitedMs + sentMs, waitedBytes + sentBytes, referenceMs);
+        var (shownMs, shownBytes, referenceMs) = _shownLastAfter;
+        return (shownMs + sentMs, shownBytes + sentBytes, referenceMs);
+    }
+
+    private void ShowLast()
+    {
+        _renderer.WaitForDrawing();
+        var (ms, bytes) = Lap();
+        _shownLastAfter = (ms, bytes, DrawsReferencePass ? DrawReferencePass() : 0.0);
     }
 
     private (double Ms, long Bytes, double ReferenceMs) DrawInTurn()

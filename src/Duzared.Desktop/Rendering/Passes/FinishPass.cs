@@ -21,9 +21,9 @@ internal sealed class FinishPass(Gpu gpu)
         gpu.FillViewport();
     }
 
-    public void Draw(Shot shot, ViewBuffers buffers, RenderTarget output)
+    public void Draw(Finish finish, ViewBuffers buffers, RenderTarget output)
     {
-        if (!shot.IsCutOut)
+        if (!finish.IsCutOut)
         {
             SpreadGlow(buffers);
         }
@@ -34,9 +34,9 @@ internal sealed class FinishPass(Gpu gpu)
         shader.SetTexture("uScene", 0, buffers.Lit.Color);
         shader.SetTexture("uBloom", 1, buffers.Bloom[1].Color);
         shader.Set("uTexel", supersampled ? output.Texel : buffers.Lit.Texel);
-        shader.Set("uBloomStrength", shot.Atmosphere.Bloom * BloomStrength);
-        shader.Set("uVignette", shot.Atmosphere.Vignette);
-        shader.Set("uCutOut", shot.IsCutOut ? 1f : 0f);
+        shader.Set("uBloomStrength", finish.Bloom * BloomStrength);
+        shader.Set("uVignette", finish.Vignette);
+        shader.Set("uCutOut", finish.IsCutOut ? 1f : 0f);
         gpu.FillViewport();
 
         // Handed over now, the picture is filled in while the interface is sent.
@@ -70,5 +70,11 @@ internal sealed class FinishPass(Gpu gpu)
         shader.Set("uStep", step);
         shader.Set("uGain", gain);
         gpu.FillViewport();
+    }
+
+    /// <summary>What the pass needs of a shot, kept apart so that the next shot can be put together before this one is finished.</summary>
+    public readonly record struct Finish(float Bloom, float Vignette, bool IsCutOut)
+    {
+        public static Finish Of(Shot shot) => new(shot.Atmosphere.Bloom, shot.Atmosphere.Vignette, shot.IsCutOut);
     }
 }
