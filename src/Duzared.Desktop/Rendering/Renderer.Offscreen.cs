@@ -36,7 +36,7 @@ public sealed partial class Renderer
     /// </summary>
     public void SendOffscreen(Action showLast) => Draw(Offscreen, IconTimePerFrame, showLast);
 
-    /// <summary>Finishes a frame that waits for that, and waits until all that was sent is drawn.</summary>
+    /// <summary>Finishes a frame that waits for that, and waits until all that was sent is drawn. The next frame starts afresh.</summary>
     public void WaitForDrawing()
     {
         if (_waiting is { } hasView && _drawn is var (output, _))
@@ -45,6 +45,7 @@ public sealed partial class Renderer
             FinishFrame(output, hasView);
         }
 
+        _drawn = null;
         _gpu.Gl.Finish();
     }
 
@@ -62,7 +63,11 @@ public sealed partial class Renderer
         _gpu.SetState();
         _reference.Use();
         _reference.Set("uLights", lights);
+
+        // It is drawn in the middle of a frame, and is no part of it.
+        var (drawCalls, triangles) = (_gpu.DrawCalls, _gpu.Triangles);
         _gpu.FillViewport();
+        _gpu.SetCounts(drawCalls, triangles);
         _gpu.Gl.Finish();
     }
 

@@ -73,6 +73,7 @@ public sealed partial class Renderer
         if (camera is not null)
         {
             _views.Prepare(camera, Display.Width / (float)Display.Height);
+            _views.CopyShadows();
         }
 
         // The simulation and putting this frame together took the time that the last one's lighting needed.

@@ -55,7 +55,21 @@ internal sealed class ViewRenderer
         PrepareStage(camera, aspect);
     }
 
-    /// <summary>Draws the surfaces and shadows of what <see cref="Prepare"/> put together.</summary>
+    /// <summary>
+    /// Makes the shadow map the scenery's again for what <see cref="Prepare"/> put together. A software renderer copies
+    /// only once all that was sent before is filled in, so this comes before the last picture is finished: then that is
+    /// only the last picture's lighting, which finishing it waits for anyway.
+    /// </summary>
+    public void CopyShadows()
+    {
+        _stage = _window;
+        if (Shot.HasShadows)
+        {
+            _shadows.CopyScenery();
+        }
+    }
+
+    /// <summary>Draws the surfaces and moving shadows of what <see cref="Prepare"/> put together, after <see cref="CopyShadows"/>.</summary>
     public void SendSurfaces(RenderTarget output, float scale)
     {
         _stage = _window;
@@ -267,10 +281,6 @@ internal sealed class ViewRenderer
     {
         _stage.Sent = new Picture(buffers, output, isLit ? FinishPass.Finish.Of(Shot) : null, background);
         Shot.Solids.Upload();
-        if (Shot.HasShadows)
-        {
-            _shadows.CopyScenery();
-        }
 
         // The moving shadows are sent while the surfaces are being filled in, since nothing but the lighting needs them.
         _surfaces.Draw(Shot, buffers.Surfaces);

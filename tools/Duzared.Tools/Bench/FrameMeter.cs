@@ -29,8 +29,8 @@ internal sealed class FrameMeter
     public bool DrawsReferencePass { get; set; }
 
     /// <summary>
-    /// Each frame is put together while the last is still being filled in, as in the window. Its drawing is timed from
-    /// the end of its simulation to the end of its sending, so that the frames' times add up to the time they took.
+    /// Each frame is simulated and put together while the last is still being lit, as in the window. Its drawing is timed
+    /// from the end of its simulation to the end of its sending, so that the frames' times add up to the time they took.
     /// </summary>
     public bool Overlaps
     {

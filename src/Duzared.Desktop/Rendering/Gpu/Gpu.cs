@@ -13,11 +13,9 @@ internal sealed class Gpu(GL gl)
 
     public int Triangles { get; private set; }
 
-    public void ResetCounts()
-    {
-        DrawCalls = 0;
-        Triangles = 0;
-    }
+    public void ResetCounts() => SetCounts(0, 0);
+
+    public void SetCounts(int drawCalls, int triangles) => (DrawCalls, Triangles) = (drawCalls, triangles);
 
     public void CountDraw(int triangles)
     {

@@ -80,8 +80,7 @@ internal sealed class ShadowPass(Gpu gpu, GpuStore store)
 
     /// <summary>
     /// Makes the frame's map the scenery's again where the last frame's moving shadows lay. A software renderer copies
-    /// on the processor, after waiting for everything sent before to be filled in, so this comes first in the view,
-    /// before its surfaces are sent, and copies no more than it must.
+    /// on the processor, after waiting for everything sent before to be filled in, so this copies no more than it must.
     /// </summary>
     public void CopyScenery()
     {
