@@ -53,6 +53,7 @@ internal sealed class ViewRenderer
     {
         _stage = _window;
         PrepareStage(camera, aspect);
+        _stage.Prepared = camera;
     }
 
     /// <summary>
@@ -106,7 +107,6 @@ internal sealed class ViewRenderer
     {
         _stage = _pictures;
         PrepareStage(camera, output.Width / (float)output.Height);
-        _stage.Prepared = null;
         DrawStage(BuffersFor(output, scale), output, camera.IsLit, camera.Background);
     }
 
@@ -131,7 +131,6 @@ internal sealed class ViewRenderer
         var isCutOut = camera.Target is not null && camera.Background.A == 0f;
         var atmosphere = camera.Atmosphere ?? (isCutOut ? IconStudio.Lights : Lighting.Atmosphere);
         Shot.Begin(Viewpoint.Of(camera, aspect), atmosphere);
-        _stage.Prepared = camera;
         if (!camera.IsLit)
         {
             GatherPlainMeshes(camera);
@@ -337,7 +336,7 @@ internal sealed class ViewRenderer
 
         public EffectPass Effects { get; }
 
-        /// <summary>The camera whose picture has been put together and not yet drawn.</summary>
+        /// <summary>The window's camera, whose picture has been put together and not yet drawn.</summary>
         public Camera? Prepared { get; set; }
 
         /// <summary>The picture whose surfaces have been sent and that is still to be lit.</summary>
