@@ -132,8 +132,8 @@ public sealed class Host : IDisposable
         }
 
         // Nothing that the scene does while it is torn down may reach the player's files.
-        Log.Close();
         DataFiles.Close();
+        Log.Close();
         Faults.AreFatal = false;
         Scene.Unload(keepPersistent: false);
         StaticState.Reset();

@@ -19,12 +19,17 @@ public static class DataFiles
     /// <summary>The full path of a file in the data folder; a leading slash in the name is ignored.</summary>
     public static string PathOf(string name) => Path.Combine(Folder, name.TrimStart('/'));
 
-    public static bool Exists(string name) => File.Exists(PathOf(name));
+    public static bool Exists(string name)
+    {
+        FileChanges.Settle();
+        return File.Exists(PathOf(name));
+    }
 
     /// <summary>False when the file is missing or damaged. A damaged file is set aside as <c>name.damaged</c>.</summary>
     public static bool TryRead<T>(string name, [NotNullWhen(true)] out T? record)
     {
         record = default;
+        FileChanges.Settle();
         var path = PathOf(name);
         if (!File.Exists(path))
         {
@@ -49,9 +54,20 @@ public static class DataFiles
     /// <summary>Null when the file is missing or damaged.</summary>
     public static T? Read<T>(string name) where T : class => TryRead(name, out T? record) ? record : null;
 
-    public static bool Write<T>(string name, T record) => WriteBytes(name, Encoding.UTF8.GetBytes(Json.Format(record)));
+    /// <summary>Replaces the file with the record as it is now. The file is written soon after, away from the frame.</summary>
+    public static void Write<T>(string name, T record) => WriteBytes(name, Encoding.UTF8.GetBytes(Json.Format(record)));
 
-    public static bool WriteBytes(string name, byte[] bytes) => _lock is not null && Replace(PathOf(name), bytes);
+    /// <summary>Replaces the file soon after; <paramref name="written"/> then follows if it was.</summary>
+    public static void WriteBytes(string name, byte[] bytes, Action? written = null) => Change(name, canBeReplaced: written is null, path =>
+    {
+        if (Replace(path, bytes))
+        {
+            written?.Invoke();
+        }
+    });
+
+    /// <summary>Waits until every file that has been asked for is written.</summary>
+    public static void Settle() => FileChanges.Settle();
 
     /// <summary>Writes any file under a temporary name and renames it. A failure is logged and the old file stays.</summary>
     public static bool Replace(string path, byte[] bytes) => Attempt(path, () =>
@@ -60,12 +76,12 @@ public static class DataFiles
         File.Move(path + ".tmp", path, overwrite: true);
     });
 
-    public static bool Delete(string name) => _lock is not null && Attempt(name, () => File.Delete(PathOf(name)));
+    public static void Delete(string name) => Change(name, canBeReplaced: false, path => Attempt(name, () => File.Delete(path)));
 
     public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
 
-    internal static bool AppendLine(string name, string line) =>
-        _lock is not null && Attempt(name, () => File.AppendAllText(PathOf(name), line + "\n"));
+    internal static void AppendLine(string name, string line) =>
+        Change(name, canBeReplaced: false, path => Attempt(name, () => File.AppendAllText(path, line + "\n")));
 
     internal static void Open(string folder)
     {
@@ -87,8 +103,19 @@ public static class DataFiles
 
     internal static void Close()
     {
+        FileChanges.Settle();
         _lock?.Dispose();
         _lock = null;
+    }
+
+    /// <summary>Queues a change of a file of the open folder. Once the folder is closed nothing reaches it.</summary>
+    private static void Change(string name, bool canBeReplaced, Action<string> make)
+    {
+        if (_lock is not null)
+        {
+            var path = PathOf(name);
+            FileChanges.Add(path, () => make(path), canBeReplaced);
+        }
     }
 
     private static bool Attempt(string name, Action change)

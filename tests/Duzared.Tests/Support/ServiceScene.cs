@@ -31,7 +31,12 @@ public static class ServiceScene
 
     public static int[] Stored(params string[] keys) => Array.ConvertAll(keys, key => StoredSettings.GetInt(key));
 
-    public static string Read(this TestHost game, string file) => File.ReadAllText(game.Folder.PathOf(file));
+    /// <summary>The file as it stands once every change asked for has been written.</summary>
+    public static string Read(this TestHost game, string file)
+    {
+        DataFiles.Settle();
+        return File.ReadAllText(game.Folder.PathOf(file));
+    }
 
     public static void LoadSceneAgain(this TestHost game)
     {

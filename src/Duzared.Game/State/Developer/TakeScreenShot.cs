@@ -29,9 +29,7 @@ public sealed class TakeScreenShot : Component
 
     private static void Save(string fileName, byte[] png)
     {
-        if (DataFiles.WriteBytes(fileName, png))
-        {
-            Log.Info($"Took screenshot to: {DataFiles.PathOf(fileName)}");
-        }
+        var path = DataFiles.PathOf(fileName);
+        DataFiles.WriteBytes(fileName, png, written: () => Log.Info($"Took screenshot to: {path}"));
     }
 }

@@ -49,11 +49,61 @@ public sealed class StorageTests
     public void AFailedWriteLeavesTheOldFile()
     {
         using var game = new TestHost();
+        var errors = new List<string>();
+        Log.Written += (level, line) => errors.AddRange(level == "error" ? [line] : []);
         DataFiles.Write("record.dat", 1);
+        DataFiles.Settle();
         Directory.CreateDirectory(game.Folder.PathOf("record.dat.tmp"));
 
-        Assert.False(DataFiles.Write("record.dat", 2));
+        DataFiles.Write("record.dat", 2);
+        DataFiles.Settle();
+
         Assert.Equal("1", File.ReadAllText(game.Folder.PathOf("record.dat")));
+        Assert.Contains(errors, line => line.Contains("record.dat could not be changed", StringComparison.Ordinal));
+    }
+
+    /// <summary>Files are written away from the frame, yet each change lands in the order asked for and is read back at once.</summary>
+    [Fact]
+    public void ChangesLandInTheirOrderAndAreReadBackAtOnce()
+    {
+        using var game = new TestHost();
+        for (var value = 1; value <= 50; value++)
+        {
+            DataFiles.Write("record.dat", value);
+            DataFiles.Write("other.dat", -value);
+        }
+
+        Assert.True(DataFiles.TryRead("record.dat", out int record));
+        DataFiles.Write("gone.dat", 1);
+        DataFiles.Delete("gone.dat");
+        DataFiles.Write("kept.dat", 1);
+        DataFiles.Delete("kept.dat");
+        DataFiles.Write("kept.dat", 2);
+        Analytics.Record("first");
+        Analytics.Record("second");
+
+        Assert.Equal(50, record);
+        Assert.True(DataFiles.TryRead("other.dat", out int other));
+        Assert.Equal(-50, other);
+        Assert.False(DataFiles.Exists("gone.dat"));
+        Assert.Equal("2", File.ReadAllText(game.Folder.PathOf("kept.dat")));
+        var events = File.ReadAllLines(game.Folder.PathOf(Analytics.FileName));
+        Assert.Equal(["first", "second"], events.Select(line => Json.Parse<Dictionary<string, string>>(line)["event"]));
+    }
+
+    [Fact]
+    public void AFolderClosedWithChangesWaitingHasThemAllWritten()
+    {
+        using var game = new TestHost();
+        for (var value = 1; value <= 20; value++)
+        {
+            DataFiles.Write($"record{value % 4}.dat", value);
+        }
+
+        game.Restart();
+
+        var last = Enumerable.Range(17, 4).Select(value => File.ReadAllText(game.Folder.PathOf($"record{value % 4}.dat")));
+        Assert.Equal(["17", "18", "19", "20"], last);
     }
 
     [Theory]

@@ -66,7 +66,7 @@ public sealed class SaveFileTests
             """{"items":[{"key":5,"value":{"ID":101,"Name":"Buckler","Description":"Round","ItemCount":1,"ItemStackCount":2,"""
             + """ "Deterioration":3,"DeteriorationMax":4,"BuyPrice":5,"SellPrice":6,"ArmorStat":7.5,"ItemTypeIndex":4,""".Trim()
             + """ "InventoryPostionIndex":5,"GemPrice":8,"HasPopped":true}}]}""".Trim(),
-            Encoding.UTF8.GetString(File.ReadAllBytes(game.Folder.PathOf("PlayerInventory.dat"))));
+            game.Read("PlayerInventory.dat"));
         Assert.NotSame(shield, inventory.Inventory[0].Value);
 
         inventory.Add(new Item { ID = 41, Deterioration = 9 });
