@@ -19,18 +19,31 @@ public static class DataFiles
     /// <summary>The full path of a file in the data folder; a leading slash in the name is ignored.</summary>
     public static string PathOf(string name) => Path.Combine(Folder, name.TrimStart('/'));
 
-    public static bool Exists(string name)
-    {
-        FileChanges.Settle();
-        return File.Exists(PathOf(name));
-    }
+    public static bool Exists(string name) => FileChanges.Foresee(PathOf(name)) is { IsKnown: true } after
+        ? after.Contents is not null
+        : File.Exists(PathOf(name));
 
     /// <summary>False when the file is missing or damaged. A damaged file is set aside as <c>name.damaged</c>.</summary>
     public static bool TryRead<T>(string name, [NotNullWhen(true)] out T? record)
     {
         record = default;
-        FileChanges.Settle();
         var path = PathOf(name);
+        if (FileChanges.Foresee(path) is { IsKnown: true } after)
+        {
+            if (after.Contents is null)
+            {
+                return false;
+            }
+
+            if (TryParse(after.Contents, out record))
+            {
+                return true;
+            }
+
+            // Written as a record of another kind, which the disk then shows for what it is.
+            FileChanges.Settle();
+        }
+
         if (!File.Exists(path))
         {
             return false;
@@ -51,6 +64,21 @@ public static class DataFiles
         }
     }
 
+    /// <summary>Reads the game's own record on its way to the disk.</summary>
+    private static bool TryParse<T>(byte[] contents, [NotNullWhen(true)] out T? record)
+    {
+        record = default;
+        try
+        {
+            record = Json.Parse<T>(Encoding.UTF8.GetString(contents));
+            return record is not null;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+
     /// <summary>Null when the file is missing or damaged.</summary>
     public static T? Read<T>(string name) where T : class => TryRead(name, out T? record) ? record : null;
 
@@ -58,7 +86,7 @@ public static class DataFiles
     public static void Write<T>(string name, T record) => WriteBytes(name, Encoding.UTF8.GetBytes(Json.Format(record)));
 
     /// <summary>Replaces the file soon after; <paramref name="written"/> then follows if it was.</summary>
-    public static void WriteBytes(string name, byte[] bytes, Action? written = null) => Change(name, canBeReplaced: written is null, path =>
+    public static void WriteBytes(string name, byte[] bytes, Action? written = null) => Change(name, canBeReplaced: written is null, new(true, bytes), path =>
     {
         if (Replace(path, bytes))
         {
@@ -76,12 +104,12 @@ public static class DataFiles
         File.Move(path + ".tmp", path, overwrite: true);
     });
 
-    public static void Delete(string name) => Change(name, canBeReplaced: false, path => Attempt(name, () => File.Delete(path)));
+    public static void Delete(string name) => Change(name, canBeReplaced: false, new(true, null), path => Attempt(name, () => File.Delete(path)));
 
     public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
 
     internal static void AppendLine(string name, string line) =>
-        Change(name, canBeReplaced: false, path => Attempt(name, () => File.AppendAllText(path, line + "\n")));
+        Change(name, canBeReplaced: false, after: default, path => Attempt(name, () => File.AppendAllText(path, line + "\n")));
 
     internal static void Open(string folder)
     {
@@ -109,12 +137,12 @@ public static class DataFiles
     }
 
     /// <summary>Queues a change of a file of the open folder. Once the folder is closed nothing reaches it.</summary>
-    private static void Change(string name, bool canBeReplaced, Action<string> make)
+    private static void Change(string name, bool canBeReplaced, Outcome after, Action<string> make)
     {
         if (_lock is not null)
         {
             var path = PathOf(name);
-            FileChanges.Add(path, () => make(path), canBeReplaced);
+            FileChanges.Add(path, () => make(path), canBeReplaced, after);
         }
     }
 

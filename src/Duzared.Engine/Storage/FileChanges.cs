@@ -2,27 +2,34 @@ namespace Duzared.Engine.Storage;
 
 /// <summary>
 /// Makes the data folder's changes one after another on a thread of their own, in the order they were asked for, so that
-/// a slow disk never holds up a frame. A file's new contents replace those still waiting at the end of the line.
+/// a slow disk never holds up a frame. A file's new contents replace those still waiting at the end of the line, and what a
+/// file is about to hold can be read before it gets there.
 /// </summary>
 internal static class FileChanges
 {
     private static readonly object Gate = new();
     private static readonly Queue<Change> Waiting = new();
+
+    /// <summary>The last change of each file that has not been made yet.</summary>
+    private static readonly Dictionary<string, Change> LastOf = [];
     private static Change? _last;
     private static bool _isBusy;
 
-    /// <summary>Queues a change of the file at <paramref name="path"/>; one that <paramref name="canBeReplaced"/> gives way to the next.</summary>
-    public static void Add(string path, Action make, bool canBeReplaced)
+    /// <summary>
+    /// Queues a change of the file at <paramref name="path"/>; one that <paramref name="canBeReplaced"/> gives way to the
+    /// next. <paramref name="after"/> is what the file then holds, null once it is deleted; leave it out when unknown.
+    /// </summary>
+    public static void Add(string path, Action make, bool canBeReplaced, Outcome after = default)
     {
         lock (Gate)
         {
             if (canBeReplaced && _last is { CanBeReplaced: true } last && last.Path == path && Waiting.Contains(last))
             {
-                last.Make = make;
+                (last.Make, last.After) = (make, after);
                 return;
             }
 
-            _last = new Change(path, make, canBeReplaced);
+            _last = LastOf[path] = new Change(path, make, canBeReplaced) { After = after };
             Waiting.Enqueue(_last);
             if (!_isBusy)
             {
@@ -30,6 +37,26 @@ internal static class FileChanges
                 ThreadPool.UnsafeQueueUserWorkItem(_ => MakeAll(), null);
             }
         }
+    }
+
+    /// <summary>What the file will hold once its changes are made, if that is known; if not, waits for them.</summary>
+    public static Outcome Foresee(string path)
+    {
+        lock (Gate)
+        {
+            if (!LastOf.TryGetValue(path, out var change))
+            {
+                return default;
+            }
+
+            if (change.After.IsKnown)
+            {
+                return change.After;
+            }
+        }
+
+        Settle();
+        return default;
     }
 
     /// <summary>Waits until every change asked for so far has been made.</summary>
@@ -60,6 +87,14 @@ internal static class FileChanges
             }
 
             next.Make();
+            lock (Gate)
+            {
+                LastOf.Remove(next.Path, out var latest);
+                if (latest is not null && latest != next)
+                {
+                    LastOf[next.Path] = latest;
+                }
+            }
         }
     }
 
@@ -70,5 +105,10 @@ internal static class FileChanges
         public Action Make { get; set; } = make;
 
         public bool CanBeReplaced { get; } = canBeReplaced;
+
+        public Outcome After { get; set; }
     }
 }
+
+/// <summary>What a file will hold: <see cref="Contents"/>, or nothing when it is deleted. The default is not known.</summary>
+internal readonly record struct Outcome(bool IsKnown, byte[]? Contents);

@@ -86,6 +86,11 @@ public sealed class StorageTests
         Assert.True(DataFiles.TryRead("other.dat", out int other));
         Assert.Equal(-50, other);
         Assert.False(DataFiles.Exists("gone.dat"));
+        Assert.False(DataFiles.TryRead("gone.dat", out int _));
+        Assert.True(DataFiles.TryRead("kept.dat", out int kept));
+        Assert.Equal(2, kept);
+        DataFiles.Settle();
+        Assert.False(File.Exists(game.Folder.PathOf("gone.dat")));
         Assert.Equal("2", File.ReadAllText(game.Folder.PathOf("kept.dat")));
         var events = File.ReadAllLines(game.Folder.PathOf(Analytics.FileName));
         Assert.Equal(["first", "second"], events.Select(line => Json.Parse<Dictionary<string, string>>(line)["event"]));
