@@ -1,3 +1,5 @@
+using System.Runtime.ExceptionServices;
+
 namespace Duzared.Engine.Storage;
 
 /// <summary>
@@ -86,7 +88,16 @@ internal static class FileChanges
                 }
             }
 
-            next.Make();
+            try
+            {
+                next.Make();
+            }
+            catch (Exception error)
+            {
+                // A fault belongs to the game, not to the disk: it is raised between frames, and the changes behind it are still made.
+                Callbacks.Answer(() => ExceptionDispatchInfo.Throw(error));
+            }
+
             lock (Gate)
             {
                 LastOf.Remove(next.Path, out var latest);

@@ -10,6 +10,7 @@ public static class Log
 
     private static readonly Lock Gate = new();
     private static StreamWriter? _file;
+    private static int _mainThread;
     private static int _lines;
 
     static Log() => StaticState.OnReset(() => Written = null);
@@ -25,7 +26,7 @@ public static class Log
 
     internal static void Open()
     {
-        _lines = 0;
+        (_lines, _mainThread) = (0, Environment.CurrentManagedThreadId);
         try
         {
             _file = new StreamWriter(new FileStream(DataFiles.PathOf(FileName), FileMode.Create, FileAccess.Write, FileShare.Read, 0));
@@ -44,7 +45,16 @@ public static class Log
 
     private static void Write(string level, string message)
     {
-        Written?.Invoke(level, message);
+        if (Environment.CurrentManagedThreadId == _mainThread)
+        {
+            Written?.Invoke(level, message);
+        }
+        else
+        {
+            // A line from the thread that writes the files; those who listen hear of it between frames.
+            Callbacks.Answer(() => Written?.Invoke(level, message));
+        }
+
         if (_lines++ < MostLines)
         {
             Attempt(file =>

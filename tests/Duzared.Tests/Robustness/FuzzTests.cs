@@ -34,6 +34,7 @@ public sealed class FuzzTests
     public void AFloorOrPlaceThatCannotExistIsReplaced(string file, string content)
     {
         using var game = TestGame.InMenu();
+        DataFiles.Settle();
         File.WriteAllText(game.Folder.PathOf(file), content);
 
         game.Restart(quits: false);

@@ -28,8 +28,12 @@ public sealed class CloudFolder(string path)
     public void Read(string name, int limit, Action<byte[]?> done) => Callbacks.Answer(() => done(ReadNow(name, limit)));
 
     /// <summary>Replaces a saved game in one step, so that another computer never sees half of it.</summary>
-    public void Commit(string name, byte[] bytes, Action<bool> done) =>
-        Callbacks.Answer(() => done(DataFiles.Replace(Path.Combine(path, name), bytes)));
+    public void Commit(string name, byte[] bytes, Action<bool> done) => Callbacks.Answer(() =>
+    {
+        // The copy counts what the local files hold, so they must be on the disk before it, as after any kill.
+        DataFiles.Settle();
+        done(DataFiles.Replace(Path.Combine(path, name), bytes));
+    });
 
     private byte[]? ReadNow(string name, int limit)
     {

@@ -22,7 +22,11 @@ public sealed record FontBundle(string Name, string FontName, string LanguageTag
 
     public static FontBundle? ForLanguage(int languageIndex) => ByLanguage.GetValueOrDefault(languageIndex);
 
-    public bool TryLoadCached() => TryLoadFile(DataFiles.PathOf(CacheName));
+    public bool TryLoadCached()
+    {
+        DataFiles.Settle();
+        return TryLoadFile(DataFiles.PathOf(CacheName));
+    }
 
     /// <summary>Takes the file from beside the program, where a package for offline use can put it.</summary>
     public bool TryLoadShipped() => TryLoadFile(Path.Combine(AppContext.BaseDirectory, "Android", Name));

@@ -57,6 +57,7 @@ public sealed class StorageTests
 
         DataFiles.Write("record.dat", 2);
         DataFiles.Settle();
+        game.Frames();
 
         Assert.Equal("1", File.ReadAllText(game.Folder.PathOf("record.dat")));
         Assert.Contains(errors, line => line.Contains("record.dat could not be changed", StringComparison.Ordinal));
@@ -94,6 +95,21 @@ public sealed class StorageTests
         Assert.Equal("2", File.ReadAllText(game.Folder.PathOf("kept.dat")));
         var events = File.ReadAllLines(game.Folder.PathOf(Analytics.FileName));
         Assert.Equal(["first", "second"], events.Select(line => Json.Parse<Dictionary<string, string>>(line)["event"]));
+    }
+
+    [Fact]
+    public void AFaultWhileWritingIsRaisedInTheNextFrameAndTheChangesBehindItAreStillMade()
+    {
+        using var game = new TestHost(faultsAreFatal: false);
+        DataFiles.WriteBytes("shot.png", [1], written: () => throw new InvalidOperationException("no room for it"));
+        DataFiles.Write("record.dat", 7);
+        DataFiles.Settle();
+
+        game.Frames();
+
+        Assert.Equal(1, Faults.Count);
+        Assert.Equal("7", File.ReadAllText(game.Folder.PathOf("record.dat")));
+        Assert.Contains("no room for it", File.ReadAllText(game.Folder.PathOf(Log.FileName)));
     }
 
     [Fact]

@@ -77,6 +77,7 @@ public sealed class SettingsMenuTests : IDisposable
         RunUntil(() => Menu.NoInternet.Active);
 
         Assert.Equal(0, StoredSettings.GetInt(Keys.CurrentLanguageIndex));
+        DataFiles.Settle();
         Assert.Empty(Directory.GetFiles(_game.Folder.Path, "font_*"));
         Assert.Equal(insecureServer is not null, File.ReadAllText(DataFiles.PathOf(Log.FileName)).Contains("must begin with https"));
     }
