@@ -132,6 +132,11 @@ public static class DataFiles
     internal static void Close()
     {
         FileChanges.Settle();
+        foreach (var fault in FileChanges.TakeUnraised())
+        {
+            Log.Error(fault.ToString());
+        }
+
         _lock?.Dispose();
         _lock = null;
     }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.ExceptionServices;
 
 namespace Duzared.Engine.Storage;
@@ -14,6 +15,9 @@ internal static class FileChanges
 
     /// <summary>The last change of each file that has not been made yet.</summary>
     private static readonly Dictionary<string, Change> LastOf = [];
+
+    /// <summary>Faults of changes that no frame has raised yet.</summary>
+    private static readonly ConcurrentQueue<ExceptionDispatchInfo> Unraised = new();
     private static Change? _last;
     private static bool _isBusy;
 
@@ -61,6 +65,18 @@ internal static class FileChanges
         return default;
     }
 
+    /// <summary>The faults that no frame is left to raise, once the folder is closed.</summary>
+    public static List<Exception> TakeUnraised()
+    {
+        var faults = new List<Exception>();
+        while (Unraised.TryDequeue(out var fault))
+        {
+            faults.Add(fault.SourceException);
+        }
+
+        return faults;
+    }
+
     /// <summary>Waits until every change asked for so far has been made.</summary>
     public static void Settle()
     {
@@ -70,6 +86,14 @@ internal static class FileChanges
             {
                 Monitor.Wait(Gate);
             }
+        }
+    }
+
+    private static void RaiseFault()
+    {
+        if (Unraised.TryDequeue(out var fault))
+        {
+            fault.Throw();
         }
     }
 
@@ -95,7 +119,8 @@ internal static class FileChanges
             catch (Exception error)
             {
                 // A fault belongs to the game, not to the disk: it is raised between frames, and the changes behind it are still made.
-                Callbacks.Answer(() => ExceptionDispatchInfo.Throw(error));
+                Unraised.Enqueue(ExceptionDispatchInfo.Capture(error));
+                Callbacks.Answer(RaiseFault);
             }
 
             lock (Gate)

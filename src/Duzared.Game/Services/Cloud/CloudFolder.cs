@@ -31,6 +31,7 @@ public sealed class CloudFolder(string path)
     public void Commit(string name, byte[] bytes, Action<bool> done) => Callbacks.Answer(() =>
     {
         // The copy counts what the local files hold, so they must be on the disk before it, as after any kill.
+        StoredSettings.Flush();
         DataFiles.Settle();
         done(DataFiles.Replace(Path.Combine(path, name), bytes));
     });

@@ -110,6 +110,11 @@ public sealed class StorageTests
         Assert.Equal(1, Faults.Count);
         Assert.Equal("7", File.ReadAllText(game.Folder.PathOf("record.dat")));
         Assert.Contains("no room for it", File.ReadAllText(game.Folder.PathOf(Log.FileName)));
+
+        // With no frame left to raise it, closing the folder logs it.
+        DataFiles.WriteBytes("shot.png", [1], written: () => throw new InvalidOperationException("nor for this"));
+        game.Host.Dispose();
+        Assert.Contains("nor for this", File.ReadAllText(game.Folder.PathOf(Log.FileName)));
     }
 
     [Fact]
