@@ -29,7 +29,8 @@ internal static class FileChanges
     {
         lock (Gate)
         {
-            if (canBeReplaced && _last is { CanBeReplaced: true } last && last.Path == path && Waiting.Contains(last))
+            // The last change asked for is still waiting exactly while anything is.
+            if (canBeReplaced && Waiting.Count > 0 && _last is { CanBeReplaced: true } last && last.Path == path)
             {
                 (last.Make, last.After) = (make, after);
                 return;
