@@ -33,8 +33,10 @@ public sealed class EntityHolder : Manager<EntityHolder>
     /// <summary>The live enemies, each with the record a saved floor brings it back from.</summary>
     public OrderedTable<SceneObject, SpawnedEnemy> EnemyGODict { get; } = new();
 
-    public void AddEnemy(SceneObject enemy, EnemySpawner.EnemyTier tier = EnemySpawner.EnemyTier.TierOne, int index = 0) =>
-        EnemyGODict[enemy] = new SpawnedEnemy(tier, index);
+    /// <summary>Registers an enemy once; a second registration is refused, so the record it came with is the one saved.</summary>
+    /// <returns>Whether the enemy was new to the registry.</returns>
+    public bool AddEnemy(SceneObject enemy, EnemySpawner.EnemyTier tier = EnemySpawner.EnemyTier.TierOne, int index = 0) =>
+        EnemyGODict.TryAdd(enemy, new SpawnedEnemy(tier, index));
 
     public void RemoveEnemy(SceneObject? go)
     {

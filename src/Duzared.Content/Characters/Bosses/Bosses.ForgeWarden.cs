@@ -71,7 +71,7 @@ public static partial class Bosses
     private static AnimatorGraph WardenGraph(EnemyKind kind)
     {
         var roar = Roar.AtEnd<Boss_Mechanical_AnimationEvents>(hooks => hooks.SetStatusToShoot());
-        var graph = BeginGraph(kind, Plummet, roar, Stoking);
+        var graph = BeginGraph(kind, Plummet, roar, Stoking, alwaysRoars: true);
 
         // A stagger may have cut its rest short, and with it the call that ends the rest.
         graph[EnemyGraph.Staggered].OnExit<Boss_Mechanical_AnimationEvents>(hooks => hooks.ResetStats());

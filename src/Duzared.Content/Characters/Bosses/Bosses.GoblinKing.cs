@@ -51,8 +51,9 @@ public static partial class Bosses
 
     private static AnimatorGraph ChargerGraph(EnemyKind kind)
     {
-        var roar = Roar.Lasting(2.3f).AtEnd<Boss_Charger_AnimationEvents>(hooks => hooks.AttackPlayer());
-        var graph = BeginGraph(kind, Plummet, roar, Paw);
+        // He stands until his landing calls him to the charge, which is also what has him roar.
+        var landing = Plummet.AtEnd<Boss_Charger_AnimationEvents>(hooks => hooks.AttackPlayer());
+        var graph = BeginGraph(kind, landing, Roar.Lasting(2.3f), Paw);
 
         var pawing = Through(
                 (0f, Stances.Ready),

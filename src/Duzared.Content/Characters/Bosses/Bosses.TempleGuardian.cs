@@ -50,7 +50,8 @@ public static partial class Bosses
     {
         const float Landing = CrouchSeconds + FlightSeconds;
         const float Seconds = Landing + 1.7f;
-        var graph = BeginGraph(kind, Plummet, Roar.At<EnemyAnimationEvents>(1.2f, AimLeap), EnemyGraph.Guard);
+        var landing = Plummet.AtEnd<EnemyAnimationEvents>(AimLeap);
+        var graph = BeginGraph(kind, landing, Roar.At<EnemyAnimationEvents>(1.2f, AimLeap), EnemyGraph.Guard);
         graph.Standing(EnemyGraph.Guard, EnemyGraph.StandingClip(kind))
             .To(EnemyAnim.BossFrostMagic, When.Trigger(EnemyAnim.SpecialAttack))
             .To(EnemyAnim.Jump, When.Trigger(EnemyAnim.Jump));
@@ -87,7 +88,7 @@ public static partial class Bosses
         return graph;
     }
 
-    // The aim taken as it appeared is stale by the end of its roar.
+    // The aim taken as it appeared is stale by the time it has landed, and again by the end of its roar.
     private static void AimLeap(EnemyAnimationEvents hooks) =>
         ((Boss_Temple_EnemyAI)hooks.EnemyAI).CurrentBossStates = Boss_Temple_EnemyAI.BossStates.PREPARE_TO_JUMP;
 

@@ -52,11 +52,22 @@ public static partial class Bosses
 
     /// <summary>
     /// A graph that opens with <paramref name="entrance"/>, and goes on to <paramref name="fight"/> after a roar or a stagger.
+    /// A boss whose brain says when it has spotted the hero roars only then; one that <paramref name="alwaysRoars"/> needs the
+    /// roar to start its fight.
     /// </summary>
-    private static AnimatorGraph BeginGraph(EnemyKind kind, Clip entrance, Clip roar, AnimId fight)
+    private static AnimatorGraph BeginGraph(EnemyKind kind, Clip entrance, Clip roar, AnimId fight, bool alwaysRoars = false)
     {
         var graph = new AnimatorGraph();
-        graph.Standing(Entrance, entrance).OnEnter<EnemyAI>(FaceHero).Then(EnemyAnim.Roar);
+        var arrival = graph.Standing(Entrance, entrance).OnEnter<EnemyAI>(FaceHero);
+        if (alwaysRoars)
+        {
+            arrival.Then(EnemyAnim.Roar);
+        }
+        else
+        {
+            arrival.To(EnemyAnim.Roar, When.Finished, When.Trigger(EnemyAnim.PlayerSpotted)).Then(fight);
+        }
+
         graph.Standing(EnemyAnim.Roar, roar.At<EnemyAI>(Moments.Strike, _ => Cue.Play(kind.Voice.Spotted, PoolTags.EnemyVoice)))
             .Then(fight);
         EnemyGraph.AddDeath(graph, kind);

@@ -6,6 +6,8 @@ public sealed record TentacleClips(Clip Idle, Clip Roar, Clip Strike, Clip Spit,
     public static readonly AnimId StrikeTrigger = "Strike";
     public static readonly AnimId SpitTrigger = "Spit";
 
+    private const float RoarCoversReaction = 1.15f;
+
     private static readonly Pose Sunk = Pose.Rest.Move("Trunk", 0, -4.2f, 0);
 
     public AnimatorGraph Graph => field ??= Build();
@@ -29,7 +31,12 @@ public sealed record TentacleClips(Clip Idle, Clip Roar, Clip Strike, Clip Spit,
             .To(StrikeTrigger, When.Trigger(StrikeTrigger))
             .To(SpitTrigger, When.Trigger(SpitTrigger))
             .To(EnemyGraph.Hurt, When.Trigger(EnemyAnim.TakeDamage));
-        graph.State(EnemyAnim.Roar, Roar.AtStart<TentacleAnimationEvents>(hooks => hooks.PlayRoarSFX())).Then(EnemyAnim.Idle);
+        // The mouth asks for its roar in every frame of its second-long reaction. A roar that outlasts that second, and drops
+        // what was asked while it played, answers them all at once.
+        var roar = Roar.Seconds < RoarCoversReaction ? Roar.Lasting(RoarCoversReaction) : Roar;
+        graph.State(EnemyAnim.Roar, roar.AtStart<TentacleAnimationEvents>(hooks => hooks.PlayRoarSFX()))
+            .OnExit(animator => animator.ResetTrigger(EnemyAnim.Roar))
+            .Then(EnemyAnim.Idle);
         graph.State(EnemyGraph.Hurt, Roar.Lasting(0.3f)).OnEnter(_ => Cue.Play(Voices.Tentacle.Hurt, PoolTags.EnemyVoice))
             .Then(EnemyAnim.Idle);
         graph.State(StrikeTrigger, Ending(Strike)

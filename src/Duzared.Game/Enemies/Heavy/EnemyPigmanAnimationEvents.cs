@@ -5,10 +5,10 @@ public sealed class EnemyPigmanAnimationEvents : EnemyAnimationEvents
 {
     public required IReadOnlyList<Collider> ColliderDuel { get; init; }
 
-    /// <summary>The end of the charge clip: resumes the hunt and allows the next charge.</summary>
-    public override void MakeHunt()
+    /// <summary>The end of the charge clip, after its reset: resumes the hunt and allows the next charge.</summary>
+    public void MakeHunt()
     {
-        base.MakeHunt();
+        EnemyAI.State = EnemyAI.AlertState.Hunting;
         ((EnemyPigManAI)EnemyAI).hasStartedAttack = false;
     }
 

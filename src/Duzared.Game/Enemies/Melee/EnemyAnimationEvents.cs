@@ -26,13 +26,6 @@ public class EnemyAnimationEvents : FighterAnimationEvents
     /// <summary>The end of the confusion clip; without it the enemy never goes to look.</summary>
     public void StopConfuse() => EndReaction(EnemyAnim.Confused, EnemyAI.AlertState.Searching);
 
-    /// <summary>After a reset, optionally: goes straight back to the hunt, where a waiting brain would miss a player behind it.</summary>
-    public virtual void MakeHunt()
-    {
-        Animator.SetBool(EnemyAnim.Confused, false);
-        EndReaction(EnemyAnim.Alerted, EnemyAI.AlertState.Hunting);
-    }
-
     /// <summary>The block clip, once the shield is up.</summary>
     public void SetBlockTrue() => EnemyBlock?.IsBlocking = true;
 

@@ -8,7 +8,6 @@ public sealed class TentacleAI : Component
     private const float ForgettingMargin = 1f;
 
     private Routine? _hideRoutine;
-    private bool _isReacting;
 
     /// <summary>The mouth stays to the end; a tentacle may sink again.</summary>
     public enum TentacleType
@@ -69,23 +68,30 @@ public sealed class TentacleAI : Component
         {
             Animator.SetTrigger(Rng.OneIn(2) ? AttackOne : AttackTwo);
         }
-        else if (distance < AttackDistance && !_isReacting)
+        else if (distance < AttackDistance)
         {
-            Run(ReactToPlayer());
+            ReactToPlayer();
         }
     }
 
-    private IEnumerator<Wait> ReactToPlayer()
+    /// <summary>
+    /// Runs in every frame in which the player is within reach and not yet seen, each time with a second of its own: a
+    /// player who stepped in and back out is seen at once if he returns before the last of those seconds has run out.
+    /// </summary>
+    private void ReactToPlayer()
     {
-        _isReacting = true;
         if (CurrentType == TentacleType.MOUTH)
         {
             Animator.SetTrigger(EnemyAnim.Roar);
         }
 
+        Run(SeePlayerSoon());
+    }
+
+    private IEnumerator<Wait> SeePlayerSoon()
+    {
         yield return Wait.Seconds(ReactionSeconds);
         HasSeenPlayer = true;
-        _isReacting = false;
     }
 
     private void Sink()

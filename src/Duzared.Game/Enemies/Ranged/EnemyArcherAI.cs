@@ -10,8 +10,12 @@ public sealed class EnemyArcherAI : EnemyAI
             return;
         }
 
-        // A target behind cover stays the target, or the archer would stand rooted until the player showed again.
-        var target = PreferVisibleTarget(TargetPlayer!);
+        // A target behind cover is no target: the archer goes no further than where it last had one, and waits there.
+        if (FindClosestPlayer() is not { } target)
+        {
+            return;
+        }
+
         var distance = Chase(target);
         if (distance < AttackDistance)
         {

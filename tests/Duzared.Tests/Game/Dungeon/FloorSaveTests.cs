@@ -48,6 +48,20 @@ public sealed class FloorSaveTests
     }
 
     [Fact]
+    public void AnEnemyRegisteredTwiceComesBackAsItFirstCame()
+    {
+        using var game = TestGame.OnFloor(5);
+        var before = Residents();
+
+        EntityHolder.Instance.AddEnemy(EntityHolder.Instance.EnemyGODict.GetAt(0).Key);
+        game.QuitAndContinue();
+
+        Assert.Equal(before, Residents());
+        static List<(EnemySpawner.EnemyTier, int)> Residents() => [.. EntityHolder.Instance.EnemyGODict.Values
+            .Where(record => !record.IsTransient).Select(record => (record.enemyTier, record.enemyIndex)).Order()];
+    }
+
+    [Fact]
     public void WhatWasSmashedOpenedOrSlainStaysGoneWhileAnEventEnemyIsOnItsWay()
     {
         using var game = TestGame.OnFloor(13, rng: 3).Alone();

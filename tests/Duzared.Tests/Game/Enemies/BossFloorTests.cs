@@ -127,6 +127,33 @@ public sealed class BossFloorTests
         Assert.True(states.Count > 2, $"It only shows {string.Join(", ", states)}.");
     }
 
+    [Theory]
+    [InlineData(8, true, "Walk")]
+    [InlineData(8, false, "Walk")]
+    [InlineData(16, true, "Jump")]
+    [InlineData(16, false, "Jump")]
+    public void ABossRoarsOnlyAtAHeroInSightAsItLandsAndFightsEitherWay(int floor, bool inSight, string fight)
+    {
+        using var game = Arrive(floor);
+        game.StandAt(Altar, 0.05f);
+        var spawn = Director.Arena.BossSpawnPoint.Position;
+        if (!inSight)
+        {
+            var toHero = (game.Hero.Transform.Position - spawn).Flat().Normalized();
+            MonsterTests.Partition.Create(spawn + (toHero * 1.6f), Rotations.Look(toHero));
+        }
+
+        Assert.True(game.RunUntil(() => Director.SpawnedBoss is not null));
+        var roared = false;
+        Assert.True(game.RunUntil(() =>
+        {
+            roared |= Boss.Animator!.IsIn(EnemyAnim.Roar);
+            return Boss.Animator.IsIn(fight);
+        }, 8f), "It never began to fight.");
+
+        Assert.Equal(inSight, roared);
+    }
+
     [Fact]
     public void AKingKilledDuringHisTitleStillPaysAndHurtsNoMore()
     {

@@ -156,7 +156,7 @@ public sealed class EnemyBrainTests : IDisposable
     }
 
     [Fact]
-    public void AnArcherWithoutAClearShotWalksOnUntilItHasOne()
+    public void AnArcherDoesNotHuntAHeroInCoverButShootsOnceHeStepsOut()
     {
         LiveGame.ProtectHero();
         _game.Add(MonsterTests.Partition, 0f, 3f);
@@ -164,8 +164,32 @@ public sealed class EnemyBrainTests : IDisposable
         archer.HuntPlayer();
         var start = archer.Transform.Position;
 
-        Assert.True(_game.RunUntil(() => _game.Health.HP < LiveGame.OutOfReachHealth, 8f), "It never found a clear shot.");
-        Assert.True(Vector3.Distance(start, archer.Transform.Position) > 1f);
+        _game.Seconds(6f);
+        Assert.Equal(LiveGame.OutOfReachHealth, _game.Health.HP);
+        Assert.InRange(Vector3.Distance(start, archer.Transform.Position), 0f, 1f);
+
+        _game.HoldFor(Key.D, 1.6f);
+        Assert.True(_game.RunUntil(() => _game.Health.HP < LiveGame.OutOfReachHealth, 8f), "It never shot the hero in plain sight.");
+    }
+
+    [Fact]
+    public void AHeroWhoSlipsBehindAnEnemyAfterItsBlowGetsAway()
+    {
+        LiveGame.ProtectHero();
+        var brain = Place(Bestiary.Goblin, 1.6f);
+        Assert.True(_game.RunUntil(() => !brain.EnemyAnimationEvents.CanRotate), "It never swung.");
+
+        _game.Hero.Transform.Position = (brain.Transform.Position - (brain.Transform.Forward * 1.4f)) with { Y = 1.05f };
+        Assert.True(_game.RunUntil(() => brain.Animator.IsIn(EnemyGraph.Recovery), 3f));
+        var health = _game.Health.HP;
+        _game.Seconds(2.5f);
+        _game.HoldFor(Key.W, 1f);
+        _game.Seconds(1f);
+
+        Assert.Equal(health, _game.Health.HP);
+        Assert.True(Vector3.Distance(brain.Transform.Position, _game.Hero.Transform.Position) > 4f, "It followed the hero.");
+        _game.Hero.Transform.Position = (brain.Transform.Position + (brain.Transform.Forward * 1.6f)) with { Y = 1.05f };
+        Assert.True(_game.RunUntil(() => _game.Health.HP < health, 5f), "It no longer fights a hero in front of it.");
     }
 
     [Fact]
@@ -183,7 +207,9 @@ public sealed class EnemyBrainTests : IDisposable
     [Fact]
     public void AStreamOfLightHitsDoesNotKeepAnEnemyFromStrikingBack()
     {
-        var health = Place(Bestiary.Skeleton, 1.6f).EnemyHealth;
+        var brain = Place(Bestiary.Skeleton, 1.6f);
+        var health = brain.EnemyHealth;
+        Assert.True(_game.RunUntil(() => brain.HasBeenAlerted), "It never noticed the hero."); // a hit on an unaware one wakes it first
 
         for (var hit = 0; hit < 10; hit++)
         {

@@ -99,6 +99,42 @@ public sealed class MonsterTests
         Assert.Equal((false, 12), (early.IsDead, siege.TentacleCount));
     }
 
+    [Fact]
+    public void AHeroWhoStepsBackWithinReachSoonAfterATentacleNoticedHimIsStruckAtOnce()
+    {
+        using var game = TestGame.InEmptyRoom();
+        game.Health.HP = game.Health.HPMax = Plenty;
+        var animator = game.AddEnemy(Tentacles.Arm, 0f, 6f).Get<TentacleAI>().Animator;
+        game.Seconds(2f);
+
+        game.StandAt(TrainingRoom.Centre + (Vector3.UnitZ * 4f), 0.5f);
+        game.StandAt(TrainingRoom.Centre, 0.8f);
+        Assert.False(IsStriking(animator));
+        game.StandAt(TrainingRoom.Centre + (Vector3.UnitZ * 4f), 0f);
+
+        Assert.True(game.RunUntil(() => IsStriking(animator), 0.5f), "It waited for a reaction of its own.");
+    }
+
+    [Fact]
+    public void TheMawRoarsOnceAtAHeroWhoComesWithinReachBeforeItStrikes()
+    {
+        using var game = TestGame.InEmptyRoom();
+        game.Health.HP = game.Health.HPMax = Plenty;
+        var animator = game.AddEnemy(Tentacles.Mouth, 0f, 7f).Get<TentacleAI>().Animator;
+        game.Seconds(3f);
+
+        game.StandAt(TrainingRoom.Centre + (Vector3.UnitZ * 4.5f), 0f);
+        var (roars, wasRoaring) = (0, false);
+        Assert.True(game.RunUntil(() =>
+        {
+            roars += animator.IsIn(EnemyAnim.Roar) && !wasRoaring ? 1 : 0;
+            wasRoaring = animator.IsIn(EnemyAnim.Roar);
+            return IsStriking(animator);
+        }, 5f), "It never struck.");
+
+        Assert.Equal(1, roars);
+    }
+
     [Theory]
     [InlineData(1f, true)]
     [InlineData(4f, false)]
@@ -131,6 +167,9 @@ public sealed class MonsterTests
 
         Assert.True(game.RunUntil(() => !wall.Exists(), 4f));
     }
+
+    private static bool IsStriking(Animator animator) =>
+        animator.IsIn(TentacleClips.StrikeTrigger) || animator.IsIn(TentacleClips.SpitTrigger);
 
     private static void AssertSlainByTheSword(TestGame game, EnemyHealth monster)
     {

@@ -98,9 +98,12 @@ public static partial class Bestiary
         Pause = 1.1f,
     };
 
-    // The hit box stays open for the whole run; the first contact shuts it.
+    // The hit box stays open for the whole run; the first contact shuts it. Once it is over he hunts for the next one.
     private static EnemyMove Rush() => new(Announced(EnemyClips.Rush, EnemyClips.RushStart)
         .At<EnemyAnimationEvents>(EnemyClips.RushStart, hooks => hooks.CanMoveLunge())
         .At<EnemyAnimationEvents>(EnemyClips.RushEnd, hooks => hooks.StopMove())
-        .During<EnemyAnimationEvents>(EnemyClips.RushStart, EnemyClips.RushEnd, (hooks, isOpen) => hooks.Collider!.Enabled = isOpen));
+        .During<EnemyAnimationEvents>(EnemyClips.RushStart, EnemyClips.RushEnd, (hooks, isOpen) => hooks.Collider!.Enabled = isOpen))
+    {
+        Finish = hooks => ((EnemyPigmanAnimationEvents)hooks).MakeHunt(),
+    };
 }

@@ -119,6 +119,7 @@ public static partial class Bestiary
         EnemyGraph.AddAction(graph, EnemyAnim.SpecialAttack, hail, EnemyGraph.Recovery).OnEnter(_ => Cue.Play(Sfx.FrostCast));
         AnimId[] between = [EnemyGraph.Recovery, EnemyGraph.Guard, EnemyGraph.Walk];
         graph.From(between, EnemyAnim.SpecialAttack, When.Trigger(EnemyAnim.SpecialAttack));
+        graph[EnemyGraph.Hurt].OnExit<EnemySpin_AnimationEvents>(hooks => hooks.JoinFight());
         return graph;
     }
 }

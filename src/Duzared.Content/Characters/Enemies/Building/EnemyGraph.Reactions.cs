@@ -46,11 +46,7 @@ public static partial class EnemyGraph
 
     private static void AddRising(AnimatorGraph graph)
     {
-        var rise = HumanoidClips.Rise.AtEnd<EnemyAnimationEvents>(hooks =>
-        {
-            hooks.MakeHunt();
-            hooks.EnemyAI.HuntPlayer();
-        });
+        var rise = HumanoidClips.Rise.AtEnd<EnemyAnimationEvents>(hooks => hooks.EnemyAI.HuntPlayer());
         graph.State("Rise", rise.AtStart<EnemyAnimationEvents>(hooks => hooks.StopMove())).Then(Guard);
     }
 
@@ -85,9 +81,20 @@ public static partial class EnemyGraph
         }
     }
 
+    /// <summary>Adds a reaction that ends with <paramref name="finish"/>, also when a flinch or a stagger cuts it short.</summary>
+    /// <remarks>Otherwise its flag would stay up and play it again, and a brain stood down by the flinch would wait for it.</remarks>
     private static void AddReaction(AnimatorGraph graph, AnimId flag, Clip clip, Action<EnemyAnimationEvents> finish)
     {
-        graph.State(flag, clip.AtEnd(finish)).OnEnter<EnemyAnimationEvents>(hooks => hooks.StopMove()).Then(Guard);
+        graph.State(flag, clip.AtEnd(finish))
+            .OnEnter<EnemyAnimationEvents>(hooks => hooks.StopMove())
+            .OnExit<EnemyAnimationEvents>(hooks =>
+            {
+                if (hooks.Animator.Progress() < 1f && hooks.EnemyAI.Enabled)
+                {
+                    finish(hooks);
+                }
+            })
+            .Then(Guard);
         graph.From([Idle, Guard, Walk], flag, When.True(flag));
     }
 }

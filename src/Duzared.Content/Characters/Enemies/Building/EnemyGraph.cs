@@ -66,12 +66,16 @@ public static partial class EnemyGraph
         ? Vector3.Distance(brain.Transform.Position, target.Transform.Position)
         : float.PositiveInfinity;
 
-    /// <summary>Adds a state that roots the enemy, and hands it back to the hunt once the clip has played.</summary>
-    public static AnimatorState AddAction(AnimatorGraph graph, AnimId name, Clip clip, AnimId next) => graph
+    /// <summary>
+    /// Adds a state that roots the enemy and, once the clip has played, resets it: the brain waits (or patrols) and takes
+    /// up the hunt again when it sees its target in front, unless <paramref name="finish"/> decides otherwise.
+    /// </summary>
+    public static AnimatorState AddAction(
+        AnimatorGraph graph, AnimId name, Clip clip, AnimId next, Action<EnemyAnimationEvents>? finish = null) => graph
         .State(name, clip.AtEnd<EnemyAnimationEvents>(hooks =>
         {
             hooks.ResetEnemyAnimationStates();
-            hooks.MakeHunt();
+            finish?.Invoke(hooks);
         }))
         .OnEnter<EnemyAnimationEvents>(hooks =>
         {
@@ -135,7 +139,7 @@ public static partial class EnemyGraph
 
     private static void AddAttack(AnimatorGraph graph, EnemyKind kind, AnimId name, EnemyMove move)
     {
-        var state = AddAction(graph, name, move.Clip, Recovery).OnEnter<EnemyAnimationEvents>(hooks =>
+        var state = AddAction(graph, name, move.Clip, Recovery, move.Finish).OnEnter<EnemyAnimationEvents>(hooks =>
         {
             hooks.IsAttacking();
             hooks.Animator.ResetTrigger(EnemyAnim.AttackToWalk);

@@ -10,6 +10,9 @@ public sealed record EnemyMove(Clip Clip)
     /// <summary>It stops turning this long before the swing, which is what makes a blow dodgeable.</summary>
     private const float Commitment = 0.12f;
 
+    /// <summary>What the hooks do once the move has played and the enemy has been reset, for a move that decides what comes next.</summary>
+    public Action<EnemyAnimationEvents>? Finish { get; init; }
+
     /// <summary>A blow that opens the main hit box, or whatever <paramref name="strike"/> opens.</summary>
     public static EnemyMove Blow(Clip clip, float windUp = 0.5f, Action<EnemyAnimationEvents>? strike = null)
     {

@@ -3,7 +3,7 @@ namespace Duzared.Game.Enemies;
 /// <summary>The goblin king's clip hooks. His charge loop must call <c>StartedWalking</c>, since a parry stops the agent.</summary>
 public sealed class Boss_Charger_AnimationEvents : EnemyAnimationEvents
 {
-    /// <summary>The end of the intro clip; he stands still until it comes.</summary>
+    /// <summary>The end of the intro clip; he stands still until it comes. "PlayerSpotted" has him roar before he charges.</summary>
     public void AttackPlayer()
     {
         Charge();

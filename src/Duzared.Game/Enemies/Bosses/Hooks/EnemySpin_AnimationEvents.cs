@@ -11,11 +11,12 @@ public sealed class EnemySpin_AnimationEvents : FrostStormAnimationEvents
         Brain.CurrentBossStates = Enemy_SpinnyAI.BossStates.HAMMER_SWING;
     }
 
-    /// <summary>A twin struck unawares joins the fight without its alert.</summary>
-    public override void MakeHunt()
+    /// <summary>The end of a flinch: a twin struck unawares joins the fight without its alert.</summary>
+    /// <remarks>Its own state machine pays no heed to the hunt that a hit starts, so it would stand and take every blow.</remarks>
+    public void JoinFight()
     {
-        base.MakeHunt();
-        if (Brain.CurrentBossStates != Enemy_SpinnyAI.BossStates.THUNDERSTORM)
+        Animator.SetBool(EnemyAnim.Confused, false);
+        if (Brain.CurrentBossStates is Enemy_SpinnyAI.BossStates.IDLE or Enemy_SpinnyAI.BossStates.ALERTED)
         {
             StopAlert();
         }
