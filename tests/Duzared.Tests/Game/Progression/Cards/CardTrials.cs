@@ -188,6 +188,7 @@ internal static class CardTrials
         return Share(500, () =>
         {
             partner.HP = Sparring.Toughness;
+            Blade(game).CloseWindow();
             Blade(game).OpenWindow(heavy: false);
             game.Frames(3);
             return partner.Lost() > Blade(game).DamageMin;
