@@ -30,7 +30,7 @@ public sealed class PadRunTests : IDisposable
 
         MenuHand.Press(South);
         Assert.False(PlayerStealth.IsStealthing);
-        Assert.True(_game.Place.Length() > 1f, "South did not dash.");
+        Assert.True(_game.Movement.Stamina < _game.Movement.StaminaMax - 75f, "South did not dash."); // at rest a dash only tires
 
         var raised = 0;
         _game.Hero.Get<PlayerLeftHand>().UseEquipmentEvent += () => raised++;
