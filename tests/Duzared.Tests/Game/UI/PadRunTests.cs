@@ -63,7 +63,7 @@ public sealed class PadRunTests : IDisposable
     }
 
     [Fact]
-    public void TheBackpackCursorSetsOutFromTheSelectedTileAndSurvivesAnEmptyBackpack()
+    public void TheBackpackCursorSetsOutFromTheFirstTileAtEachOpeningAndUseAndSurvivesAnEmptyBackpack()
     {
         Empty();
         Give(Potion);
@@ -71,7 +71,9 @@ public sealed class PadRunTests : IDisposable
         Give(Bread);
 
         MenuHand.Press(Start, DpadRight, South, DpadRight);
-        Assert.Equal((1, Bread), (Held(Cheese)[0].ItemStackCount, Backpack.SelectedItem!.ID));
+        Assert.Equal((1, Cheese), (Held(Cheese)[0].ItemStackCount, Backpack.SelectedItem!.ID));
+        MenuHand.Press(DpadRight, East, Start, DpadRight);
+        Assert.Equal(Cheese, Backpack.SelectedItem!.ID);
 
         for (var left = PlayerInventory.Instance.Inventory.Count; left > 0; left--)
         {
