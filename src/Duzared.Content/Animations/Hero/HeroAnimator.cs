@@ -74,7 +74,7 @@ public static class HeroAnimator
             Swing(graph, swing, HeroClips.Light).To(BlockState, Snappy, When.Trigger(Block));
         }
 
-        Action(graph, AttackState2, HeroClips.Combo).SpeedBy(AttackSpeed).OnEnter(ForgetCharge);
+        Action(graph, AttackState2, HeroClips.Combo).SpeedBy(AttackSpeed).OnEnter(ForgetCharge).OnEnter<PlayerAnimationEvents>(BeginSwing);
         Swing(graph, HeavyState, HeroClips.Heavy).OnEnter(ForgetCharge);
         Swing(graph, SuperState, HeroClips.SuperHeavy).OnEnter(ForgetCharge);
         graph.State(PreReleaseState, HeroClips.WindUp)
@@ -142,7 +142,8 @@ public static class HeroAnimator
         .Then(Hub, 0.15f);
 
     private static AnimatorState Swing(AnimatorGraph graph, AnimId name, Motion motion) =>
-        Action(graph, name, motion).SpeedBy(AttackSpeed).To(AttackState2, 0.07f, When.Trigger(Attack2), When.Past(ComboFrom));
+        Action(graph, name, motion).SpeedBy(AttackSpeed).OnEnter<PlayerAnimationEvents>(BeginSwing)
+            .To(AttackState2, 0.07f, When.Trigger(Attack2), When.Past(ComboFrom));
 
     private static AnimId LightSwingOf(WeaponClass weapon) => weapon switch
     {
@@ -185,6 +186,8 @@ public static class HeroAnimator
             && Time.Now - animator.GetFloat(LastFlinch, float.NegativeInfinity) > FlinchInterval
             && (Array.IndexOf(Footings, state) >= 0 || state == PreReleaseState);
     }
+
+    private static void BeginSwing(PlayerAnimationEvents events) => events.BeginSwing();
 
     private static void LeaveAction(Animator animator)
     {

@@ -5,8 +5,6 @@ namespace Duzared.Content.Animations;
 /// <summary>The hero's clips with their events: here standing, getting about and being hurt.</summary>
 public static partial class HeroClips
 {
-    private const float DashMomentum = 7f;
-
     public static Motion Standing => field ??= ByCarry(carry => Blend.By(
         PlayerAnim.Blend,
         (0f, HumanoidClips.Idle(carry)),
@@ -24,7 +22,6 @@ public static partial class HeroClips
         (PlayerAnim.ShoulderGait, Running(Shouldered)));
 
     public static Clip Dashing => field ??= HumanoidClips.Dash
-        .During<PlayerMovement>(0f, 0.22f, (movement, on) => movement.Momentum = on ? DashMomentum : 0f)
         .On(Moments.Swing, events => Fx.Dust.Create(events.FootPosition.Position))
         .On(Moments.Strike, events => events.EnableDashCollider())
         .At<PlayerAnimationEvents>(0.16f, events => events.KnockEnemiesWithDash())

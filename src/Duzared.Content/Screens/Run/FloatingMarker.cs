@@ -1,16 +1,26 @@
 namespace Duzared.Content.Screens;
 
-/// <summary>Keeps floating numbers and words legible: a burst of hits adds up to one number, and old ones make way for new.</summary>
+/// <summary>
+/// Keeps floating numbers and words legible: one that comes up where others still stand begins beside them, and old ones make way
+/// for new.
+/// </summary>
 public sealed class FloatingMarker : Listed<FloatingMarker>
 {
-    private const float BurstSeconds = 0.3f;
-    private const float BurstRadius = 0.7f;
+    /// <summary>How near another a marker comes up to count as on the same spot, in units.</summary>
+    private const float SpotRadius = 0.7f;
+
+    /// <summary>How long a marker counts as still standing on its spot: about as long as it can be read.</summary>
+    private const float StandingSeconds = 0.6f;
+
     private const float LineHeight = 27f;
     private const float HalfLetterWidth = 6.5f;
     private const float HalfScreenHeight = 360f;
 
     /// <summary>In pixels a second.</summary>
     private const float GiveWaySpeed = 420f;
+
+    /// <summary>In pixels: where the markers that come up on one spot in quick turns begin, beside each other.</summary>
+    private static readonly float[] Sideways = [0f, 30f, -30f, 15f, -15f, 45f, -45f];
 
     private static long _appearances;
 
@@ -36,7 +46,7 @@ public sealed class FloatingMarker : Listed<FloatingMarker>
         if (_isNew)
         {
             (_origin, _isNew) = (Transform.Position, false);
-            JoinBurst();
+            Label.Offset = new Vector2(Sideways[StandingOnTheSpot() % Sideways.Length], -Lift);
         }
 
         if (Label.Text.Length > 0 && Camera.Main is { } camera && IsInTheWay(camera))
@@ -45,23 +55,19 @@ public sealed class FloatingMarker : Listed<FloatingMarker>
         }
     }
 
-    private void JoinBurst()
+    private int StandingOnTheSpot()
     {
-        if (!int.TryParse(Label.Text, out var amount))
+        var count = 0;
+        foreach (var other in Live)
         {
-            return;
-        }
-
-        foreach (var first in Live)
-        {
-            if (first != this && !first._isNew && Time.Now - first._appearedAt < BurstSeconds && first.Label.Color == Label.Color
-                && Vector3.Distance(first._origin, _origin) < BurstRadius && int.TryParse(first.Label.Text, out var sum))
+            if (other != this && !other._isNew && other.Label.Text.Length > 0 && Time.Now - other._appearedAt < StandingSeconds
+                && Vector3.Distance(other._origin, _origin) < SpotRadius)
             {
-                first.Label.Text = $"{Label.Text[0]}{Math.Abs(sum + amount)}";
-                Label.Text = "";
-                return;
+                count++;
             }
         }
+
+        return count;
     }
 
     private bool IsInTheWay(Camera camera)

@@ -7,6 +7,8 @@ public sealed partial class PlayerAnimationEvents : PlayerPart
     private const float BreathRegained = 50f;
     private const float DashKnockRange = 1.5f;
 
+    private bool _swingBegun;
+
     /// <summary>The hit box of the weapon in hand, kept current by the weapon switcher.</summary>
     public PlayerSwordCollision PlayerSwordCollision { get; set; } = null!;
 
@@ -92,8 +94,20 @@ public sealed partial class PlayerAnimationEvents : PlayerPart
 
     public void PlayFallSFX() => ObjectPooler.Instance.PlayFallSFX();
 
+    /// <summary>
+    /// A swing's clip has begun. Its first blow has a window of its own, even while the last swing's is still open: a quick combo
+    /// must hit again whoever the first blow hit.
+    /// </summary>
+    public void BeginSwing() => _swingBegun = true;
+
     private void Strike(PlayerSwordCollision hitBox, bool heavy, float cost)
     {
+        if (_swingBegun)
+        {
+            _swingBegun = false;
+            hitBox.CloseWindow();
+        }
+
         hitBox.OpenWindow(heavy);
         PlayerMovement.LoseStamina(cost);
     }

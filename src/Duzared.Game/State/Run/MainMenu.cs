@@ -30,7 +30,7 @@ public sealed class MainMenu : Manager<MainMenu>
     public void Continue()
     {
         var floorWasLeft = StoredSettings.GetInt(Keys.IsInRewardMenu) != 0;
-        if (floorWasLeft || RunState.StoredPosition is { X: 0, Z: 0 })
+        if (floorWasLeft || RunState.IsStoredNowhere)
         {
             RunState.ForgetFloor();
             StoredSettings.SetInt(Keys.IsInRewardMenu, 0);

@@ -6,6 +6,9 @@ public static class RunState
     public const int BaseDash = 200;
     public const int BaseBackpackSize = 15;
 
+    /// <summary>A stored place this near the origin on the ground is taken for none: a float written as 0 may not read back as 0.</summary>
+    private const float NowhereTolerance = 1e-5f;
+
     /// <summary>Where the hero stood at the last pause or quit; the origin means nowhere.</summary>
     public static Vector3 StoredPosition
     {
@@ -17,6 +20,10 @@ public static class RunState
             StoredSettings.SetReal(Keys.PosZ, value.Z);
         }
     }
+
+    /// <summary>No place on a floor is stored, so a continued run is built as a fresh floor.</summary>
+    public static bool IsStoredNowhere =>
+        MathF.Abs(StoredSettings.GetReal(Keys.PosX)) <= NowhereTolerance && MathF.Abs(StoredSettings.GetReal(Keys.PosZ)) <= NowhereTolerance;
 
     /// <summary>The next build draws a new layout and a new population, and no place on the old floor is remembered.</summary>
     public static void ForgetFloor()

@@ -71,6 +71,7 @@ public sealed class MainMenuView : Component
         }
         else
         {
+            StoredSettings.SetInt(Keys.IsTutorial, 0);
             CharacterSelectScreen.Active = true;
             NewGameScreen.Active = true;
         }

@@ -79,6 +79,21 @@ public sealed class FloorSaveTests
     }
 
     [Fact]
+    public void ContinueFromAPlaceAHairFromTheOriginStartsTheFloorAfresh()
+    {
+        using var game = TestGame.OnFloor(2).Alone();
+        game.QuitAndRestart();
+        RunState.StoredPosition = new Vector3(4e-6f, 1f, -3e-6f); // a 0 that did not come back as exactly 0
+        game.Frames();
+        MainMenu.Instance.CloseEarlyAccessPanal();
+        MainMenu.Instance.Continue();
+        FloorWorkshop.AwaitFloor();
+
+        Assert.Contains(EntityHolder.Instance.EnemyGODict.Values, record => !record.IsTransient);
+        Assert.Equal(Cells.Of(LevelSetup.Instance.PlayerStartPointGO!), Cells.Of(game.Hero));
+    }
+
+    [Fact]
     public void ContinueFromTheRewardScreenStartsTheNextFloorEvenIfItIsHandMade()
     {
         using var game = TestGame.OnFloor(3).Alone();

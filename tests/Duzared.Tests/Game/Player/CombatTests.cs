@@ -75,23 +75,62 @@ public sealed class CombatTests
         Assert.Equal(lostToSpin, behind.Lost());
     }
 
-    [Fact]
-    public void ABlowLandsAtOnceAndAPressInItsWindowChainsAnother()
+    public static TheoryData<WeaponModel> Blades => [.. Enum.GetValues<WeaponModel>().Where(weapon => weapon != WeaponModel.Bow)];
+
+    [Theory]
+    [MemberData(nameof(Blades))]
+    public void ABlowLandsAtOnceAndAPressInItsWindowChainsAnotherThatHitsAgain(WeaponModel weapon)
     {
         using var game = TestGame.InEmptyRoom();
+        if (weapon == WeaponModel.Fist)
+        {
+            PlayerInventory.Instance.DeleteInventory();
+            game.Movement.PlayerWeaponSwap.SpawnCurrentWeapon();
+        }
+        else
+        {
+            game.Wear((int)weapon);
+        }
+
         var partner = game.AddPartner(0, 1.4f);
+        partner.Get<Body>().IsKinematic = true;
         var combos = 0;
         game.Movement.PlayerAttack.ComboEvent += () => combos++;
         PlayerStealth.IsStealthing = true;
+        game.Movement.RegainStamina(1000f);
 
         game.Press(Key.J);
-        Assert.True(game.RunUntil(() => partner.Lost() > 0f, 0.22f));
+        Assert.True(game.RunUntil(() => partner.Lost() > 0f, 0.3f));
         var first = partner.Lost();
-        game.Press(Key.J);
+        game.Press(Key.J); // at once: the quickest combo comes while the first blow's window is still open
         game.RunUntilIdle();
 
         Assert.Equal(1, combos);
         Assert.True(partner.Lost() > first);
+    }
+
+    [Fact]
+    public void OpeningTheWindowAgainWhileItIsOpenMakesItLastLongerButHitsAndWearsOnce()
+    {
+        using var game = TestGame.InEmptyRoom();
+        var partner = game.AddPartner(0, 1.4f);
+        partner.Get<Body>().IsKinematic = true;
+        PlayerStealth.IsStealthing = true;
+        var events = game.Movement.PlayerAnimationEvents;
+        var blade = events.PlayerSwordCollision;
+        (blade.DamageMin, blade.DamamgeMax, blade.CritChance) = (7, 7, 0);
+        var before = Sparring.Worn(InventoryPostion.Weapon)!.Deterioration;
+
+        events.EnableSword();
+        game.Seconds(0.1f);
+        events.EnableSword();
+        game.Seconds(0.15f);
+        Assert.True(blade.Collider.Enabled, "The window closed 0.2 s after its first opening.");
+        game.Seconds(0.1f);
+
+        Assert.False(blade.Collider.Enabled);
+        Assert.Equal(7f, partner.Lost());
+        Assert.Equal(before - 1, Sparring.Worn(InventoryPostion.Weapon)!.Deterioration);
     }
 
     [Fact]

@@ -21,23 +21,52 @@ public sealed class MovementTests
         Assert.InRange(Vectors.AngleBetween(walked, heading), 0f, 2f);
         Assert.InRange(Vectors.AngleBetween(dashed, heading), 0f, 2f);
         Assert.InRange(walked.Length(), 2f, 2.8f);
-        Assert.InRange(dashed.Length(), 4.3f, 6f);
+        Assert.InRange(dashed.Length(), 3.2f, 4f);
+    }
+
+    [Theory]
+    [InlineData(0f, 400f, 0f)] // at rest: it costs the stamina and goes nowhere
+    [InlineData(0.5f, 400f, 0.12f)] // half the push, and friction takes the most of that
+    [InlineData(1f, 400f, 0.72f)]
+    [InlineData(1f, 20f, 0f)] // too tired
+    public void ADashPushesAsHardAsTheStickIsTilted(float tilt, float stamina, float beyondTheWalk)
+    {
+        using var game = TestGame.InEmptyRoom();
+        Pad.Connect(PadKind.Letters);
+        Pad.FeedSticks(new Vector2(0f, tilt));
+        game.Seconds(0.5f);
+        var walked = Moved(() => game.Seconds(0.5f));
+        game.Movement.Stamina = stamina;
+
+        var dashed = Moved(() =>
+        {
+            Pad.Feed(PadButton.South, true);
+            game.Seconds(0.5f);
+            Pad.Feed(PadButton.South, false);
+        });
+
+        Assert.Equal(beyondTheWalk, dashed - walked, 0.04f);
+        Assert.Equal(stamina >= game.Movement.DashStaminaDrain, game.Movement.Stamina < stamina - 100f);
+
+        float Moved(Action walk)
+        {
+            var from = game.Place;
+            walk();
+            return Vector3.Distance(from, game.Place);
+        }
     }
 
     [Fact]
-    public void ADashNeedsItsStaminaAndStopsAtAWall()
+    public void ADashStopsAtAWall()
     {
         using var game = TestGame.InEmptyRoom();
         game.Add(Sparring.Wall, 0, 1.5f);
 
-        game.Movement.Stamina = 20f;
+        Keyboard.Feed(Key.W, true);
+        game.Seconds(0.15f);
         game.Press(Key.Space);
         game.Seconds(0.5f);
-        Assert.Equal(0f, game.Place.Z, 0.01f);
 
-        game.Movement.Stamina = 400f;
-        game.Press(Key.Space);
-        game.Seconds(0.5f);
         Assert.InRange(game.Place.Z, 0.5f, 1.1f);
     }
 

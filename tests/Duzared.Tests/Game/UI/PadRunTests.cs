@@ -30,7 +30,7 @@ public sealed class PadRunTests : IDisposable
 
         MenuHand.Press(South);
         Assert.False(PlayerStealth.IsStealthing);
-        Assert.True(_game.Place.Length() > 1f, "South did not dash.");
+        Assert.True(_game.Movement.Stamina < _game.Movement.StaminaMax - 75f, "South did not dash."); // at rest a dash only tires
 
         var raised = 0;
         _game.Hero.Get<PlayerLeftHand>().UseEquipmentEvent += () => raised++;
@@ -63,7 +63,7 @@ public sealed class PadRunTests : IDisposable
     }
 
     [Fact]
-    public void TheBackpackCursorSetsOutFromTheSelectedTileAndSurvivesAnEmptyBackpack()
+    public void TheBackpackCursorSetsOutFromTheFirstTileAtEachOpeningAndUseAndSurvivesAnEmptyBackpack()
     {
         Empty();
         Give(Potion);
@@ -71,7 +71,9 @@ public sealed class PadRunTests : IDisposable
         Give(Bread);
 
         MenuHand.Press(Start, DpadRight, South, DpadRight);
-        Assert.Equal((1, Bread), (Held(Cheese)[0].ItemStackCount, Backpack.SelectedItem!.ID));
+        Assert.Equal((1, Cheese), (Held(Cheese)[0].ItemStackCount, Backpack.SelectedItem!.ID));
+        MenuHand.Press(DpadRight, East, Start, DpadRight);
+        Assert.Equal(Cheese, Backpack.SelectedItem!.ID);
 
         for (var left = PlayerInventory.Instance.Inventory.Count; left > 0; left--)
         {

@@ -48,13 +48,19 @@ public partial class PlayerSwordCollision : SwordCollision
         Time.Scale = 1f;
     }
 
-    /// <summary>Opens the hit box for a moment; opening it again starts the moment anew.</summary>
+    /// <summary>
+    /// Opens the hit box for a moment. Opening it while it is open only makes the moment last longer: it stays one window, which
+    /// hurts each foe it touches once and wears the weapon once.
+    /// </summary>
     public void OpenWindow(bool heavy)
     {
         IsHeavy = heavy;
-        CanDeteriate = true;
-        CloseWindow(); // a quick combo must hit again whoever the last window still touches
-        Collider.Enabled = true;
+        if (!Collider.Enabled)
+        {
+            CanDeteriate = true;
+            Collider.Enabled = true;
+        }
+
         _window?.Stop();
         _window = After(WindowSeconds, CloseWindow);
     }

@@ -19,8 +19,8 @@ public sealed class ControllerInventoryWrapper : PadWrapper
     /// <summary>Opens the settings.</summary>
     public Button? Settings { get; init; }
 
-    /// <summary>The cursor stands on the selected tile, whoever selected it: the pad, the mouse or a rebuild of the screen.</summary>
-    public static int Index => Math.Max(Screen.SelectedTile, 0);
+    /// <summary>The pad's cursor. It stands on the first tile whenever the backpack opens and after each use.</summary>
+    public int Index { get; private set; }
 
     private static InventoryUIManager Screen => InventoryUIManager.Instance;
 
@@ -43,6 +43,8 @@ public sealed class ControllerInventoryWrapper : PadWrapper
         var rows = direction == PadDirection.Down ? 1 : -1;
         return isWorn ? Math.Clamp(index - rows, inGrid, count - 1) : PadStepper.Wrap(index + (rows * Columns), inGrid);
     }
+
+    protected override void OnEnable() => Index = 0;
 
     protected override void OnLateFrame() => _scroll.Ease(ScrollRect);
 
@@ -70,8 +72,9 @@ public sealed class ControllerInventoryWrapper : PadWrapper
         {
             if (count > 0 && Tapped(direction))
             {
-                // Putting something on or dropping it leaves nothing selected, and the first move takes the cursor up again.
-                Select(Screen.ItemUIList[Screen.SelectedItem is null ? Index : Move(Index, direction, count, inGrid)]);
+                // A drop may have left the cursor past the end of the list.
+                Index = Move(Math.Min(Index, count - 1), direction, count, inGrid);
+                Select(Screen.ItemUIList[Index]);
                 _scroll.Aim(Index < inGrid - Columns ? PadScroll.PositionOf(Index, inGrid) : 0f);
                 return;
             }
@@ -91,7 +94,7 @@ public sealed class ControllerInventoryWrapper : PadWrapper
         }
     }
 
-    private static void Confirm()
+    private void Confirm()
     {
         if (IsRepairing)
         {
@@ -99,6 +102,7 @@ public sealed class ControllerInventoryWrapper : PadWrapper
             return;
         }
 
+        Index = 0;
         var action = Screen.EquipConsumableButton.IsLive ? Screen.EquipConsumableButton : Screen.EquipInventoryButton;
         if (action.IsLive)
         {

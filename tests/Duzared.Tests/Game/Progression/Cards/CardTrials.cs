@@ -85,11 +85,14 @@ internal static class CardTrials
 
     public static float ShareOfDashesThatHurt(TestGame game, int dashes)
     {
-        var partner = Anchored(game.AddPartner(0, 1.6f));
+        var partner = Anchored(game.AddPartner(1.13f, 1.13f)); // 1.6 ahead of a hero who walks up the screen
         return Share(dashes, () =>
         {
             (partner.HP, game.Movement.Stamina) = (Sparring.Toughness, game.Movement.StaminaMax);
+            Keyboard.Feed(Key.W, true);
             game.Press(Key.Space);
+            game.Seconds(0.2f);
+            Keyboard.Feed(Key.W, false);
             game.RunUntilIdle();
             game.StandAt(TrainingRoom.Centre);
             return partner.Lost() > 0f;
@@ -188,6 +191,7 @@ internal static class CardTrials
         return Share(500, () =>
         {
             partner.HP = Sparring.Toughness;
+            Blade(game).CloseWindow();
             Blade(game).OpenWindow(heavy: false);
             game.Frames(3);
             return partner.Lost() > Blade(game).DamageMin;
