@@ -6,8 +6,8 @@ public static class Prop
     /// <summary>High enough that the hero cannot step onto it and nothing plans a way across it.</summary>
     private const float LowestObstacle = 1f;
 
-    /// <summary>Anything taller could hide the hero, and opens up before him like a wall.</summary>
-    private const float LowestScreen = 1.9f;
+    /// <summary>Anything taller could hide much of the hero behind it, and opens up before him like a wall.</summary>
+    public const float LowestScreen = 1.2f;
 
     /// <summary>The torch of the stage in play.</summary>
     public static Template Torch { get; } = new("Torch", torch => torch.Child(StageLooks.Current.Torch));

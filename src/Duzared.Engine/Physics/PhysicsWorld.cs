@@ -50,6 +50,22 @@ public static class PhysicsWorld
         }
     }
 
+    /// <summary>Fills the list with every solid collider that reaches into a turned box.</summary>
+    public static void OverlapBox(Vector3 center, Vector3 half, Quaternion rotation, List<Collider> into, LayerMask? mask = null)
+    {
+        into.Clear();
+        var box = new Volume(center, rotation, half, 0f);
+        Index.Gather(box.MeasureBounds(), Near);
+        foreach (var entry in Near)
+        {
+            if (!entry.IsTrigger && (mask ?? LayerMask.All).Contains(entry.Collider.Owner.Layer) &&
+                Touches.Find(box, entry.Volume, 0f, out _))
+            {
+                into.Add(entry.Collider);
+            }
+        }
+    }
+
     /// <summary>Whether colliders on two layers block and report each other. At first all do.</summary>
     public static void SetLayersCollide(int first, int second, bool collide)
     {

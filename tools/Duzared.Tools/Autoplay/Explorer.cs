@@ -8,12 +8,29 @@ public sealed class Explorer
     private const float PatienceWithFoe = 20f;
     private const float PatienceWithLoot = 5f;
 
+    /// <summary>Within this of the way down, the hero walks on into it the way he came, as a player would.</summary>
+    private const float FinalStretch = 3.2f;
+
+    /// <summary>A plunge that has carried him this far from the hole has missed it.</summary>
+    private const float Overshoot = 4f;
+
+    private const float DashReach = 2.6f;
+
+    /// <summary>One floor in so many is left by a dash.</summary>
+    private const int DashOneIn = 3;
+
+    /// <summary>The hole's half width, less a step, that a heading must cross to take the hero in.</summary>
+    private const float HoleReach = (ExitHole.Width / 2f) - 0.3f;
+
     private readonly Hands _hands;
     private readonly Walker _walker;
     private readonly Fighter _fighter;
     private readonly Dodger _dodger;
     private readonly Dictionary<Component, float> _shunnedUntil = [];
     private readonly HashSet<SceneObject> _seenWhenFull = [];
+    private readonly SeededRandom _chance = new(3);
+    private Vector3? _plunge;
+    private bool _dashesIn;
     private Component? _errand;
     private float _errandHealth;
     private float _errandSince;
@@ -134,20 +151,55 @@ public sealed class Explorer
         }
 
         // A hatch that stayed shut opens only for someone who walks up to it anew.
-        var distance = _walker.DistanceTo(exit.Transform.Position);
+        var centre = exit.Transform.Position.Flat();
+        var distance = _walker.DistanceTo(centre);
         var isShut = Scene.Find<ExitHoleAnimation>() is { Animator.Enabled: false };
-        _isBackingOff = isShut && distance < (_isBackingOff ? 5f : 1.5f);
+        _isBackingOff = isShut && distance < (_isBackingOff ? 5f : FinalStretch);
+        if (_isBackingOff || distance > Overshoot)
+        {
+            _plunge = null;
+        }
+
         if (_isBackingOff)
         {
             _walker.GoTo(LevelSetup.Instance.PlayerStartPointGO!.Transform.Position);
         }
-        else if (distance < 2.5f)
+        else if (_plunge is { } heading)
         {
-            _hands.Walk(distance > 0.2f ? exit.Transform.Position.Flat() - _walker.Place : default);
+            // Knocked or pushed aside, he makes for the hole again from where he now is.
+            _plunge = Crosses(heading, centre) ? heading : Into(centre, Vector3.Zero);
+            _hands.Walk(_plunge.Value);
+            if (_dashesIn && distance < DashReach && !_hands.IsBusy)
+            {
+                _hands.Press(HeroAction.Dash);
+                _dashesIn = false;
+            }
+        }
+        else if (distance < FinalStretch)
+        {
+            (_plunge, _dashesIn) = (Into(centre, _walker.Heading), _chance.Next(DashOneIn) == 0);
         }
         else
         {
-            _walker.GoTo(exit.Transform.Position);
+            _walker.GoTo(centre);
         }
+    }
+
+    /// <summary>On along the way the path came, when that crosses the hole; else the shortest way over the rim.</summary>
+    private Vector3 Into(Vector3 centre, Vector3 heading)
+    {
+        if (Crosses(heading, centre))
+        {
+            return heading;
+        }
+
+        var nearest = Vector3.Clamp(_walker.Place - centre, new Vector3(-HoleReach), new Vector3(HoleReach)) with { Y = 0f };
+        return (centre + nearest - _walker.Place).Normalized();
+    }
+
+    private bool Crosses(Vector3 heading, Vector3 centre)
+    {
+        var toCentre = centre - _walker.Place;
+        return heading != Vector3.Zero && Vector3.Dot(heading, toCentre) > 0f && MathF.Abs(Vector3.Cross(heading, toCentre).Y) < HoleReach;
     }
 }

@@ -23,6 +23,9 @@ public sealed class Walker(Hands hands, SceneObject hero)
 
     public Vector3 Place => hero.Transform.Position.Flat();
 
+    /// <summary>The way the path led last, level and of length 1; zero before the first walk.</summary>
+    public Vector3 Heading { get; private set; }
+
     public float DistanceTo(Vector3 place) => Vector3.Distance(Place, place.Flat());
 
     /// <summary>The length of the way there without breaking anything; infinite when there is none.</summary>
@@ -64,6 +67,7 @@ public sealed class Walker(Hands hands, SceneObject hero)
         }
 
         hands.Walk(heading);
+        Heading = heading;
         CheckHeadway(heading);
     }
 

@@ -1,24 +1,176 @@
 namespace Duzared.Content.Characters;
 
-/// <summary>Draws a trader back from a wall that the stall would reach into.</summary>
+/// <summary>
+/// Sets a trader's stall where it stands clear of walls and of whatever else is solid, square with the room, on ground,
+/// and with room before its counter for a customer. Furniture in the way gives way, as it does for anything placed.
+/// </summary>
 internal sealed class StallPitch : Component
 {
-    /// <summary>From the trader to the stall's corners, and to the foot of a wall from its face.</summary>
-    private const float Clearance = 1.5f;
+    private const float ShiftStep = 0.25f;
+    private const float FarthestShift = 2.5f;
 
-    private static readonly Vector3[] Sides = [Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ];
+    /// <summary>Where a customer stands to trade.</summary>
+    private const float FrontDepth = 1.2f;
+
+    /// <summary>Above rugs and thresholds, below the awning's top.</summary>
+    private const float Lowest = 0.15f;
+
+    private const float Highest = 2.5f;
+
+    /// <summary>Costs as much as being moved this far: a counter seen from behind hides its goods.</summary>
+    private const float TurnedAway = 0.75f;
+
+    private const float GroundProbe = 0.6f;
+
+    // The first two face the camera.
+    private static readonly float[] Yaws = [180f, 270f, 90f, 0f];
+
+    private static readonly LayerMask Passable = LayerMask.Of(
+        Layers.Ground, Layers.Player, Layers.Enemy, Layers.Ally, Layers.Debris, Layers.Loot, Layers.IgnoreRays, Layers.Smoke);
+
+    private static Vector3[] Shifts => field ??= MakeShifts();
+
+    private readonly List<Collider> _near = [];
+
+    /// <summary>The drawn stall, turned about its middle.</summary>
+    public required Transform Stall { get; init; }
+
+    /// <summary>The stall's drawn extent in its own frame, facing +z.</summary>
+    public required Bounds Footprint { get; init; }
+
+    /// <summary>What the stall and its customer take up once pitched, level on the floor.</summary>
+    public Bounds Taken { get; private set; } = Bounds.Empty;
 
     protected override void OnStart()
     {
-        var shift = Vector3.Zero;
-        foreach (var side in Sides)
+        var floor = Stall.Position;
+        var (shift, yaw) = Pitch(floor, withFront: true) ?? Pitch(floor, withFront: false) ?? (Vector3.Zero, Yaws[0]);
+        Transform.Position += shift;
+        Stall.LocalRotation = Rotations.Yaw(yaw);
+        Taken = Area(floor + shift, yaw, withFront: true);
+        MoveFurnitureAside();
+    }
+
+    /// <summary>The least shift that lets the stall stand, a turn away from the camera costing a little more.</summary>
+    private (Vector3 Shift, float Yaw)? Pitch(Vector3 floor, bool withFront)
+    {
+        (Vector3, float)? best = null;
+        var cost = float.PositiveInfinity;
+        for (var turn = 0; turn < Yaws.Length; turn++)
         {
-            if (PhysicsWorld.Raycast(Transform.Position, side, out var hit, Clearance) && hit.Collider is { IsTrigger: false, Body: null })
+            var penalty = turn < 2 ? 0f : TurnedAway;
+            foreach (var shift in Shifts)
             {
-                shift -= side * (Clearance - hit.Distance);
+                if (shift.Length() + penalty >= cost)
+                {
+                    break;
+                }
+
+                if (Fits(floor + shift, Yaws[turn], withFront))
+                {
+                    (best, cost) = ((shift, Yaws[turn]), shift.Length() + penalty);
+                    break;
+                }
             }
         }
 
-        Transform.Position += shift;
+        return best;
+    }
+
+    private static Vector3[] MakeShifts()
+    {
+        var reach = (int)(FarthestShift / ShiftStep);
+        var shifts = new List<Vector3>();
+        for (var x = -reach; x <= reach; x++)
+        {
+            for (var z = -reach; z <= reach; z++)
+            {
+                var shift = new Vector3(x, 0, z) * ShiftStep;
+                if (shift.Length() <= FarthestShift)
+                {
+                    shifts.Add(shift);
+                }
+            }
+        }
+
+        return [.. shifts.OrderBy(shift => shift.Length()).ThenBy(shift => shift.X).ThenBy(shift => shift.Z)];
+    }
+
+    /// <summary>Level on the floor, square with the world; the turns are quarter turns, so a box says it exactly.</summary>
+    private Bounds Area(Vector3 floor, float yaw, bool withFront)
+    {
+        var turn = Rotations.Yaw(yaw);
+        var (least, most) = (Footprint.Min, Footprint.Max with { Z = Footprint.Max.Z + (withFront ? FrontDepth : 0f) });
+        var area = Bounds.Empty;
+        foreach (var corner in (Vector3[])[least, most, least with { X = most.X }, most with { X = least.X }])
+        {
+            area = area.Including(floor + Vector3.Transform(corner with { Y = 0f }, turn));
+        }
+
+        return new Bounds(area.Min with { Y = floor.Y + Lowest }, area.Max with { Y = floor.Y + Highest });
+    }
+
+    private bool Fits(Vector3 floor, float yaw, bool withFront)
+    {
+        var area = Area(floor, yaw, withFront);
+        return IsGround(area) && !IsBlocked(area) && !TakenByAnotherStall(area);
+    }
+
+    private bool IsGround(in Bounds area)
+    {
+        for (var i = 0; i <= 2; i++)
+        {
+            for (var j = 0; j <= 2; j++)
+            {
+                var probe = new Vector3(
+                    float.Lerp(area.Min.X + 0.1f, area.Max.X - 0.1f, i / 2f),
+                    area.Min.Y - Lowest + (GroundProbe / 2f),
+                    float.Lerp(area.Min.Z + 0.1f, area.Max.Z - 0.1f, j / 2f));
+                if (!PhysicsWorld.Raycast(probe, -Vector3.UnitY, out _, GroundProbe, LayerMask.Of(Layers.Ground)))
+                {
+                    return false;
+                }
+            }
+        }
+
+        return true;
+    }
+
+    private bool IsBlocked(in Bounds area)
+    {
+        PhysicsWorld.OverlapBox(area.Center, area.Size / 2f, Quaternion.Identity, _near, ~Passable);
+        foreach (var other in _near)
+        {
+            var isOwn = other.Owner == Owner || other.Owner.FindInParents<StallPitch>() == this;
+            var isFigure = other.Body is { IsKinematic: false };
+            if (!isOwn && !isFigure && other.Owner.FindInParents<Furniture>() is null)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private bool TakenByAnotherStall(in Bounds area)
+    {
+        foreach (var other in Scene.FindAll<StallPitch>())
+        {
+            if (other != this && other.Taken.Intersects(area))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private void MoveFurnitureAside()
+    {
+        PhysicsWorld.OverlapBox(Taken.Center, Taken.Size / 2f, Quaternion.Identity, _near, ~Passable);
+        foreach (var other in _near)
+        {
+            other.Owner.FindInParents<Furniture>()?.Owner.Active = false;
+        }
     }
 }

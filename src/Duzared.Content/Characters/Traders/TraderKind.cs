@@ -46,12 +46,14 @@ public sealed record TraderKind(string Name, Figure Figure, Func<Shape> MakeStal
     {
         root.Tag = Tags.Trader;
         root.Add(new Body { IsKinematic = true });
-        root.Add(new StallPitch());
+        var ground = root.Child("Ground", -Vector3.UnitY);
+        var animator = AddStall(ground);
+        root.Add(new StallPitch { Stall = ground.FindDescendant("Stall")!.Transform, Footprint = Stall.Mesh.Bounds });
         root.Add(new TraderHealth
         {
             HP = HitPoints,
             HPMax = HitPoints,
-            Animator = AddStall(root.Child("Ground", -Vector3.UnitY)),
+            Animator = animator,
             CapsuleCollider = root.Add(new CapsuleCollider { Radius = BodyRadius, Height = 2f }),
         });
 

@@ -88,8 +88,8 @@ public static class Breakables
     /// <returns>The whole container.</returns>
     private static SceneObject Build(SceneObject root, Kind kind, int lootChance)
     {
-        var whole = root.Part("Whole", kind.Shape);
         var bounds = kind.Shape.Mesh.Bounds;
+        var whole = root.Part("Whole", kind.Shape, material: bounds.Max.Y > Prop.LowestScreen ? Materials.Wall : null);
         var size = bounds.Size with { Y = MathF.Max(bounds.Size.Y, 1.3f) };
         whole.Tag = Tags.Crate;
         whole.Add(new BoxCollider { Size = size, Center = bounds.Center with { Y = size.Y / 2 } });

@@ -10,6 +10,9 @@ public static class ExitHole
     private const float OpenSeconds = 0.9f;
     private const float HatchThickness = 0.2f;
 
+    /// <summary>The hero's radius: the mouth takes him once his middle is past the brink.</summary>
+    private const float HeroReach = 0.42f;
+
     /// <summary>Opens when the hero comes near and no enemy is.</summary>
     public static Template Guarded { get; } = new("Exit", exit =>
     {
@@ -30,10 +33,11 @@ public static class ExitHole
         });
     });
 
+    // Each half slides right under the rim, so that the open hole is the one drawn, with no ledge of lid inside it.
     private static AnimatorGraph Opening => field ??= AnimatorGraph.Playing(new Clip(OpenSeconds)
         .Pose(0f, Pose.Rest)
         .Pose(0.2f, Parted(0f), Ease.OutQuad)
-        .Pose(OpenSeconds, Parted(Rim), Ease.InOutSine));
+        .Pose(OpenSeconds, Parted(Width / 2), Ease.InOutSine));
 
     /// <summary>Adds the ground, the shaft, its light and the exit trigger. Enabling the returned animator opens the lid.</summary>
     public static Animator AddShaft(SceneObject exit, bool isOnboarding = false)
@@ -55,6 +59,11 @@ public static class ExitHole
         {
             PS = [motes.Add(new ParticleEmitter(Particles.Twinkles(FxPalette.White, Width / 2, rate: 6f)))],
         });
+        // It reaches as far as the hero's middle may be while he still stands on the rim.
+        var mouth = exit.Child("Mouth", new Vector3(0, 0.5f, 0));
+        mouth.Add(new BoxCollider { Size = new Vector3(Width - (2f * HeroReach), 3f, Width - (2f * HeroReach)), IsTrigger = true });
+        mouth.Add(new HoleMouth());
+
         var bottom = exit.Child("Way down", new Vector3(0, -2.2f, 0));
         bottom.Add(new BoxCollider { Size = new Vector3(Width, 2, Width), IsTrigger = true });
         bottom.Add(new DungeonExit { IsOnboarding = isOnboarding });

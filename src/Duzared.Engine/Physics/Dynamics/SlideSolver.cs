@@ -116,8 +116,9 @@ internal sealed class SlideSolver(ColliderIndex index)
                 return;
             }
 
-            // Ground lifts straight up, so that nothing creeps down a ramp or is thrown off its top.
-            var isGround = deepest.Normal.Y >= GroundNormal;
+            // Ground lifts straight up, so that nothing creeps down a ramp or is thrown off its top. An edge is no ground:
+            // what stands on it with its middle beyond is pushed off, and so nothing stands in the air past a brink.
+            var isGround = deepest.Normal.Y >= GroundNormal && !deepest.IsOnEdge;
             _isOnGround |= isGround;
             _moved += isGround ? Vector3.UnitY * (deepest.Depth / deepest.Normal.Y) : deepest.Normal * deepest.Depth;
             StopAgainst(isGround ? Vector3.UnitY : deepest.Normal);

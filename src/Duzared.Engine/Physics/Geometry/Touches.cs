@@ -63,7 +63,8 @@ internal static class Touches
         var distance = offset.Length();
         if (distance > Tiny)
         {
-            return new Touch(box.ToWorld(nearest - offset), box.ToWorldDirection(offset / distance), round.Radius - distance);
+            var isOnEdge = Axes(offset) > 1;
+            return new Touch(box.ToWorld(nearest - offset), box.ToWorldDirection(offset / distance), round.Radius - distance, isOnEdge);
         }
 
         // The core is inside: it leaves by the face that takes the shortest way.
@@ -72,6 +73,10 @@ internal static class Touches
         var deepest = center - axis * MathF.Sign(Vector3.Dot(axis, face));
         return new Touch(box.ToWorld(deepest + face * depth), box.ToWorldDirection(face), round.Radius + depth);
     }
+
+    /// <summary>How many of the box's axes an offset from its core leaves along: one off a face, two off an edge.</summary>
+    private static int Axes(Vector3 offset) =>
+        (MathF.Abs(offset.X) > Tiny ? 1 : 0) + (MathF.Abs(offset.Y) > Tiny ? 1 : 0) + (MathF.Abs(offset.Z) > Tiny ? 1 : 0);
 
     /// <summary>The distance to a box is convex along a line, so its lowest point is where its slope changes sign.</summary>
     private static Vector3 NearestToBox(Vector3 center, Vector3 axis, in Volume box)

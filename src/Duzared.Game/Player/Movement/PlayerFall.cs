@@ -6,12 +6,9 @@ public sealed class PlayerFall : PlayerPart
     private const float GroundReach = 2f;
     private const float AirborneSpeed = 1f;
 
-    private float _timer;
     private bool _isFalling;
 
     public float FallMulti { get; init; } = 2.5f;
-
-    public float StateMachineInterval { get; init; } = 0.25f;
 
     protected override void OnFrame()
     {
@@ -29,15 +26,9 @@ public sealed class PlayerFall : PlayerPart
         }
     }
 
-    protected override void OnLateFrame()
+    // Looked for at every step, not every quarter of a second: a dash crosses the way down in less.
+    protected override void OnPhysicsStep()
     {
-        _timer += Time.Delta;
-        if (_timer < MathF.Max(StateMachineInterval, Time.Delta))
-        {
-            return;
-        }
-
-        _timer = 0f;
         if (PhysicsWorld.Raycast(Transform.Position, -Transform.Up, out _, GroundReach))
         {
             _isFalling = false;

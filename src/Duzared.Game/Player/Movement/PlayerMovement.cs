@@ -22,6 +22,9 @@ public sealed partial class PlayerMovement : PlayerPart
     /// <summary>Units per second that the playing clip carries the hero by, on top of the walk: a dash or a charge.</summary>
     public float Momentum { get; set; }
 
+    /// <summary>Units per second, along the ground, that the floor draws the hero by in the next step only: the way down.</summary>
+    public Vector3 Pull { get; set; }
+
     public Joystick? VariableJoystick { get; set; }
 
     public float Vertical { get; private set; }
@@ -31,7 +34,7 @@ public sealed partial class PlayerMovement : PlayerPart
     /// <summary>The stick laid on the ground as the camera sees it; its length is the stick's tilt.</summary>
     public Vector3 Direction { get; private set; }
 
-    private Vector3 Surge => (Direction == Vector3.Zero ? Transform.Forward : Direction.Normalized()) * Momentum;
+    private Vector3 Surge => ((Direction == Vector3.Zero ? Transform.Forward : Direction.Normalized()) * Momentum) + Pull;
 
     public void InitJoyStick() => VariableJoystick ??= Scene.Find<Joystick>();
 
@@ -80,16 +83,19 @@ public sealed partial class PlayerMovement : PlayerPart
         if (IsRooted())
         {
             Rb.MoveTo(Transform.Position + Surge * Time.Step);
-            return;
         }
-
-        if (Animator.IsIn(PlayerAnim.OutOfBreathState))
+        else
         {
-            Animator.SetFloat(PlayerAnim.Stamina, Stamina);
-            Speed = MathF.Min(Speed, OutOfBreathSpeed);
+            if (Animator.IsIn(PlayerAnim.OutOfBreathState))
+            {
+                Animator.SetFloat(PlayerAnim.Stamina, Stamina);
+                Speed = MathF.Min(Speed, OutOfBreathSpeed);
+            }
+
+            MovePlayer();
         }
 
-        MovePlayer();
+        Pull = Vector3.Zero;
     }
 
     protected override void OnPause(bool paused) => StorePosition();

@@ -28,6 +28,7 @@ public sealed class TraderStallTests
             Assert.Contains(PlayerInventory.Instance.Inventory, entry => entry.Value.ID == good.ID);
             Assert.Equal(1f, Time.Scale);
             trader.Owner.Destroy();
+            game.Frames();
         }
     }
 

@@ -1,0 +1,113 @@
+using Duzared.Desktop.Devices;
+using Duzared.Desktop.Rendering;
+using SkiaSharp;
+
+namespace Duzared.Tests;
+
+/// <summary>Every thing that furnishes a room, drawn by the real renderer with the hero just behind it as the camera sees.</summary>
+public sealed class PropScreenTests : IDisposable
+{
+    private const float HeroRadius = 0.42f;
+    private const float HeroHeight = 2f;
+    private const float LeastInSight = 0.5f;
+
+    private static readonly Paint Marker = new Paint(0xFF00FF).Glowing(1.5f);
+
+    private readonly GlWindow _window = GlWindow.OpenHidden();
+    private readonly TestHost _game = new(faultsAreFatal: false);
+    private readonly Renderer _renderer;
+    private readonly Camera _camera;
+    private readonly SceneObject _hero;
+
+    public PropScreenTests()
+    {
+        _renderer = new Renderer(_window);
+        (Display.Width, Display.Height, Display.RenderScale) = (200, 200, 1f);
+        _camera = Scene.Create("Camera").Add(new Camera { OrthographicSize = 2.2f, FocusSilhouette = new Silhouette(Marker) });
+        _camera.Transform.Angles = new Vector3(45f, 45f, 0f);
+        Scene.Create("Floor").Show(new Paint(0x56524C).Block(30f, 1f, 30f).At(0f, -1f, 0f));
+        _hero = Scene.Create("Hero");
+        _hero.Part("Body", Marker.Cylinder(HeroRadius, HeroHeight, 10).At(0f, -HeroHeight / 2f, 0f));
+        Lighting.Focus = _hero.Transform;
+    }
+
+    [Fact]
+    public void AtLeastHalfOfTheHeroStaysInSightBehindAnyProp()
+    {
+        // The camera follows the hero, so he fills the same pixels wherever he stands.
+        PlaceHeroBehind(Scene.Create("Nothing"), 0f);
+        var alone = HeroPixels();
+        Assert.True(alone > 100, "the hero is not in the picture");
+        var hidden = new List<string>();
+        foreach (var (name, prop) in new[] { typeof(Props), typeof(Breakables), typeof(Chests), typeof(Fixtures) }
+            .SelectMany(Exhibit.MembersOf<Template>))
+        {
+            foreach (var yaw in (float[])[0f, 90f])
+            {
+                var thing = prop.Create(Vector3.Zero, Rotations.Yaw(yaw));
+                _game.Frames();
+                foreach (var aside in (float[])[-0.5f, 0f, 0.5f])
+                {
+                    PlaceHeroBehind(thing, aside);
+                    var behind = HeroPixels();
+                    if (behind < LeastInSight * alone)
+                    {
+                        hidden.Add($"{name} at {yaw}, {aside} aside: {behind * 100 / alone}%");
+                    }
+                }
+
+                thing.Destroy();
+                _game.Frames();
+            }
+        }
+
+        Assert.True(hidden.Count == 0, string.Join(", ", hidden));
+    }
+
+    public void Dispose()
+    {
+        _game.Dispose();
+        _window.Dispose();
+    }
+
+    /// <summary>As near as his body lets him stand, on the far side from the camera and a little to one side.</summary>
+    private void PlaceHeroBehind(SceneObject thing, float aside)
+    {
+        var away = _camera.Transform.Forward.Flat().Normalized();
+        var start = Vector3.Cross(away, Vector3.UnitY) * aside;
+        var solids = thing.FindAllInChildren<Collider>().Where(collider => !collider.IsTrigger).Select(collider => collider.Bounds).ToList();
+        var footprint = (solids.Count > 0 ? solids : PlacedMesh.AllOf(thing).Select(part => part.Bounds))
+            .Aggregate(Bounds.Empty, (all, next) => all.Including(next.Min).Including(next.Max));
+        var distance = 0f;
+        while (DistanceOutside(footprint, start + (away * distance)) < HeroRadius)
+        {
+            distance += 0.02f;
+        }
+
+        _hero.Transform.Position = start + (away * distance) + (Vector3.UnitY * (HeroHeight / 2f));
+        _camera.Transform.Position = _hero.Transform.Position - (_camera.Transform.Forward * 30f);
+    }
+
+    private static float DistanceOutside(in Bounds box, Vector3 point)
+    {
+        var dx = MathF.Max(0f, MathF.Max(box.Min.X - point.X, point.X - box.Max.X));
+        var dz = MathF.Max(0f, MathF.Max(box.Min.Z - point.Z, point.Z - box.Max.Z));
+        return MathF.Sqrt((dx * dx) + (dz * dz));
+    }
+
+    private int HeroPixels()
+    {
+        using var picture = _renderer.Capture();
+        var count = 0;
+        for (var y = 0; y < picture.Height; y++)
+        {
+            for (var x = 0; x < picture.Width; x++)
+            {
+                var pixel = picture.GetPixel(x, y);
+                count += pixel.Red > 110 && pixel.Blue > 110 && pixel.Green < Math.Min(pixel.Red, pixel.Blue) / 2 ? 1 : 0;
+            }
+        }
+
+        return count;
+    }
+}

@@ -1,0 +1,92 @@
+namespace Duzared.Tests;
+
+/// <summary>The open way down, met by a hero who walks and dashes at it by keys.</summary>
+public sealed class WayDownTests
+{
+    private const float OnTheRim = 2.1f;
+
+    private static Vector3 Centre => Scene.Require<DungeonExit>().Transform.Position with { Y = 0f };
+
+    private static bool HasGoneDown => FloorStage.Number == 2;
+
+    /// <summary>The hero stands beside the hole, on the side given, until the hatch has opened.</summary>
+    private static TestGame BesideTheOpenHole(Vector3 from)
+    {
+        var game = TestGame.OnFloor().Alone();
+        game.StandAt(Centre + from, seconds: 1.5f);
+        Assert.True(Scene.Require<ExitHoleAnimation>().Animator.Enabled, "the hatch did not open");
+        return game;
+    }
+
+    // W with A walks +z, W with D walks +x: both cross a rim on the camera's side.
+    [Theory]
+    [InlineData(Key.A)]
+    [InlineData(Key.D)]
+    public void AHeroWhoStepsTowardsTheHoleFromTheCamerasSideFallsInOrStandsOnTheRim(Key aside)
+    {
+        var inwards = aside == Key.A ? Vector3.UnitZ : Vector3.UnitX;
+        for (var steps = 4; steps <= 16; steps++)
+        {
+            using var game = BesideTheOpenHole(-inwards * OnTheRim);
+
+            Keyboard.Feed(aside, true);
+            game.Hold(Key.W, steps);
+            Keyboard.Feed(aside, false);
+            game.Seconds(1.5f);
+
+            if (HasGoneDown)
+            {
+                continue;
+            }
+
+            var hero = game.Hero.Transform.Position;
+            var intoTheHole = ExitHole.Width / 2f - Vector3.Dot(Centre - hero, inwards);
+            Assert.True(intoTheHole <= 0.02f, $"after {steps} steps the hero stands {intoTheHole:F2} over the open hole");
+            Assert.True(PhysicsWorld.Raycast(hero, -Vector3.UnitY, out _, 1.1f), $"after {steps} steps nothing is under the hero");
+        }
+    }
+
+    [Fact]
+    public void ADashAcrossTheOpenHoleFromAnySideGoesDownIt()
+    {
+        Key[][] directions = [[Key.W], [Key.W, Key.D], [Key.D], [Key.S, Key.D], [Key.S], [Key.S, Key.A], [Key.A], [Key.W, Key.A]];
+        var missed = new List<string>();
+        foreach (var keys in directions)
+        {
+            foreach (var aside in (float[])[0f, 0.7f])
+            {
+                using var game = TestGame.OnFloor().Alone();
+                var heading = Heading(keys);
+                var start = -heading * OnTheRim + Vector3.Cross(heading, Vector3.UnitY) * aside;
+                game.StandAt(Centre + start, seconds: 1.5f);
+
+                Array.ForEach(keys, key => Keyboard.Feed(key, true));
+                game.Steps(2);
+                game.Press(Key.Space);
+                game.Seconds(0.3f);
+                Array.ForEach(keys, key => Keyboard.Feed(key, false));
+                game.Seconds(1.5f);
+
+                if (!HasGoneDown)
+                {
+                    missed.Add($"{string.Concat(keys)} {aside}");
+                }
+            }
+        }
+
+        Assert.Empty(missed);
+    }
+
+    private static Vector3 Heading(Key[] keys)
+    {
+        var forward = Camera.Main!.Transform.Forward.Flat().Normalized();
+        var right = new Vector3(forward.Z, 0f, -forward.X);
+        var heading = Vector3.Zero;
+        foreach (var key in keys)
+        {
+            heading += key switch { Key.W => forward, Key.S => -forward, Key.D => right, _ => -right };
+        }
+
+        return heading.Normalized();
+    }
+}
