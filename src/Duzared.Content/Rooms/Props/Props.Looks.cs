@@ -12,7 +12,7 @@ public static partial class Props
     private const int Temple = 3;
     private const int Forge = 4;
 
-    public static Template Tent => field ??= Prop.ByLook(HideTent, LeanTo, ReadingCanopy, PilgrimShelter, ChainGantry);
+    public static Template Tent => field ??= Prop.ByLook(HideTent, LeanTo, ReadingNook, PilgrimShelter, ChainGantry);
 
     public static Template Campfire => field ??= Prop.ByLook(CookingFire, HuntersBrazier, CandleDrum, GreenBrazier, CoalBrazier);
 
@@ -28,11 +28,13 @@ public static partial class Props
     public static Template LeanTo => field ??= Solid(
         (look, whim) =>
         [
-            DarkWood.Block(0.11f, 2.05f, 0.11f).At(1f, 0, -0.92f).MirrorX() + DarkWood.Block(0.1f, 1.02f, 0.1f).At(1f, 0, 0.9f).MirrorX(),
-            Fur.Mixed(look.Cloth, 0.2f).Box(2.2f, 0.1f, 2.15f).Turn(27, 0, 0).At(0, 1.52f, -0.02f).Shade(0.8f),
-            Snow.Box(2.25f, 0.14f, 2f, 0.06f).Jitter(0.03f).Turn(27, 0, 0).At(0, 1.63f, 0.01f),
-            Leather.Darker(0.2f).Box(2.05f, 1.95f, 0.06f).At(0, 0.98f, -0.95f),
-            Growths.Icicles(whim, 2f, 8).At(0, 1.04f, 0.96f),
+            DarkWood.Block(0.11f, 2.1f, 0.11f).At(1f, 0, -0.9f).MirrorX() + DarkWood.Block(0.1f, 0.95f, 0.1f).At(1f, 0, 0.9f).MirrorX(),
+            Shape.Of(
+                Fur.Mixed(Leather, 0.4f).As(Surface.Stripes).Tiled(2f).Box(2.2f, 0.1f, 2.2f).Shade(0.8f),
+                Snow.Box(2.1f, 0.08f, 0.8f, 0.03f).Jitter(0.03f).At(0, 0.08f, -0.68f),
+                look.Cloth.Box(2.24f, 0.12f, 0.14f).At(0, 0, 1.05f)).Turn(33, 0, 0).At(0, 1.5f, 0),
+            Fur.Darker(0.2f).Drape(1.3f, 1.4f, 4, 0.3f).Turn(0, 90, 0).At(1.06f, 1.7f, -0.35f),
+            Growths.Icicles(whim, 2f, 8).At(0, 0.9f, 0.96f),
             Growths.Heap(whim, Snow, 0.55f, 0.4f).At(-0.95f, 0, -0.55f) + Growths.Heap(whim, Snow, 0.45f, 0.3f).At(1f, 0, 0.2f),
             Fur.Slab(1.4f, 0.12f, 0.95f, 0.05f).Jitter(0.03f).At(0, 0, -0.3f) + Fur.Mixed(White, 0.55f).Dome(0.28f, 0.2f, 5).At(-0.5f, 0.1f, -0.5f),
             Wares.Spear.Turn(-8, 0, -12).At(0.82f, 0, 0.78f),
@@ -45,7 +47,8 @@ public static partial class Props
             DarkIron.Beam((0.42f, 0, 0), (0.26f, 0.62f, 0), 0.07f, 0.07f).Around(3),
             DarkIron.Shell(7, (0.28f, 0.5f), (0.55f, 0.62f), (0.6f, 0.78f), (0.52f, 0.78f), (0.48f, 0.66f)),
             Growths.Heap(whim, Ember.As(Surface.Cobbles).Tiled(0.3f), 0.45f, 0.16f).At(0, 0.64f, 0),
-            Shape.Many(7, i => Growths.Heap(whim, Snow, 0.26f, 0.14f).At(0, 0, 0.74f).Turn(0, i * 51, 0)),
+            Shape.Many(7, i => Growths.Pebble(whim, look.Stone.Darker(0.35f), 0.2f).At(0, 0, 0.72f).Turn(0, i * 51, 0)),
+            Stonework.Patch(whim, Dirt.Darker(0.3f), 0.9f, 9).At(0, 0.01f, 0),
             DarkWood.Block(0.09f, 1.3f, 0.09f).At(0.75f, 0, 0).MirrorX() + Iron.Box(1.75f, 0.05f, 0.05f).At(0, 1.2f, 0),
             Iron.Chain((0.3f, 1.2f, 0), (0.3f, 0.98f, 0), 0.12f) + Copper.Darker().Shell(6, (0.1f, 0.7f), (0.2f, 0.78f), (0.18f, 0.96f)).At(0.3f, 0.02f, 0),
         ],
@@ -58,9 +61,10 @@ public static partial class Props
     public static Template Furs => field ??= Flat(
         (look, whim) =>
         [
-            Fur.Mixed(look.Cloth, 0.15f).Slab(1.35f, 0.14f, 0.85f, 0.06f).Jitter(0.03f),
-            Fur.Darker(0.3f).Slab(1.05f, 0.1f, 0.7f, 0.05f).Jitter(0.03f).Turn(0, 18, 0).At(0.15f, 0.12f, 0.05f),
-            Fur.Mixed(White, 0.6f).Dome(0.3f, 0.2f, 5).Scale(1, 1, 1.3f).At(-0.55f, 0.1f, 0),
+            Fur.Darker(0.15f).Slab(1.35f, 0.14f, 0.85f, 0.06f).Jitter(0.03f),
+            Fur.Mixed(Iron, 0.5f).Slab(1.05f, 0.1f, 0.7f, 0.05f).Jitter(0.03f).Turn(0, 18, 0).At(0.15f, 0.12f, 0.05f),
+            look.Cloth.Darker(0.2f).Tile(0.9f, 0.2f).Turn(0, 18, 0).At(0.15f, 0.23f, 0.05f),
+            Leather.Dome(0.3f, 0.2f, 5).Scale(1, 1, 1.3f).At(-0.55f, 0.1f, 0),
             Growths.Heap(whim, Snow, 0.35f, 0.1f).At(0.65f, 0, -0.4f),
         ],
         prop => prop.Add(new LookPiece { Stage = Frozen }));
@@ -97,22 +101,21 @@ public static partial class Props
         prop => prop.Add(new LookPiece { Stage = Frozen }));
 
     // The mystic's vaults: a reader's camp among the shelves.
-    public static Template ReadingCanopy => field ??= Solid(
+    public static Template ReadingNook => field ??= Solid(
         (look, whim) =>
         [
-            DarkWood.Block(0.1f, 2.05f, 0.1f).At(1f, 0, 0.93f).MirrorX().MirrorZ(),
-            look.Cloth.Slab(2.2f, 0.08f, 2.1f).At(0, 1.98f, 0) + look.Trim.Box(2.22f, 0.06f, 0.06f).At(0, 2.05f, 1.05f).MirrorZ(),
-            look.Cloth.Darker(0.2f).Drape(2.1f, 0.32f, 7, 0.08f).At(0, 1.98f, 1.04f),
-            look.Cloth.Darker(0.4f).Drape(2f, 1.85f, 6).At(0, 1.98f, -0.98f),
-            DarkWood.Shell(4, (0.42f, 0f), (0.13f, 0.2f), (0.11f, 0.95f), (0.28f, 1.1f)).At(0, 0, -0.1f),
-            (Oak.Box(0.85f, 0.07f, 0.62f) + Wares.OpenBook.Scale(1.15f).At(0, 0.03f, 0)).Turn(25, 0, 0).At(0, 1.14f, -0.1f),
-            Wares.BookPile(whim, 5).At(-0.7f, 0, -0.55f) + Wares.BookPile(whim, 3).Turn(0, 30, 0).At(0.72f, 0, -0.5f),
-            Growths.Candles(whim, Flame, 3).At(0.72f, 0.3f, -0.5f),
+            Shelving(3, _ => Wares.Books(whim, 1.3f)).Scale(1.45f, 1, 1).At(0, 0, -0.58f),
+            look.Cloth.Darker(0.3f).Tile(1.9f, 1.2f).At(0, 0.02f, 0.35f) + look.Trim.Tile(1.7f, 0.05f).Row(2, 0, 0, 1f).At(0, 0.025f, 0.35f),
+            DarkWood.Shell(4, (0.42f, 0f), (0.13f, 0.2f), (0.11f, 0.95f), (0.28f, 1.1f)).At(0.15f, 0, 0.3f),
+            (Oak.Box(0.85f, 0.07f, 0.62f) + Wares.OpenBook.Scale(1.15f).At(0, 0.03f, 0)).Turn(25, 0, 0).At(0.15f, 1.14f, 0.3f),
+            Wares.BookPile(whim, 5).At(-0.75f, 0, 0.55f) + Wares.BookPile(whim, 3).Turn(0, 30, 0).At(-0.45f, 0, 0.85f),
+            look.Trim.Shell(5, (0.22f, 0f), (0.05f, 0.18f), (0.04f, 1.25f)).At(0.85f, 0, 0.7f)
+                + Growths.Candle(0.25f, Flame).At(0.85f, 1.25f, 0.7f),
         ],
-        prop =>
+        nook =>
         {
-            prop.Shine(Flame, (0, 1.6f, 0.5f), 1.2f, 5f);
-            prop.Add(new LookPiece { Stage = Vaults });
+            nook.Shine(Flame, (0.6f, 1.8f, 0.9f), 1.3f, 5f);
+            nook.Add(new LookPiece { Stage = Vaults });
         });
 
     public static Template CandleDrum => field ??= Solid(
@@ -121,8 +124,8 @@ public static partial class Props
             look.Stone.Darker(0.2f).Lathe(8, (0.62f, 0f), (0.58f, 0.42f), (0.48f, 0.48f)).Shade(),
             Growths.Heap(whim, Bone.Dyed(0xE6D4A2), 0.5f, 0.1f).At(0, 0.46f, 0)
                 + Bone.Dyed(0xE6D4A2).Shell(3, (0.05f, 0.44f), (0.02f, 0.1f)).Around(6, 0.56f),
-            Growths.Candles(whim, Flame, 9).Scale(1.5f).At(0, 0.5f, 0),
-            Growths.Candles(whim, Flame, 3).Around(5, 0.85f),
+            Growths.Candles(whim, Flame, 6).Scale(1.4f).At(0, 0.5f, 0),
+            Growths.Candles(whim, Flame, 2).Around(3, 0.85f),
             Wares.BookPile(whim, 2).At(0.55f, 0, 0.55f),
         ],
         drum =>
