@@ -12,6 +12,8 @@ public static partial class Props
     private const int Temple = 3;
     private const int Forge = 4;
 
+    private const int WindbreakPoles = 9;
+
     public static Template Tent => field ??= Prop.ByLook(HideTent, LeanTo, ReadingNook, PilgrimShelter, ChainGantry);
 
     public static Template Campfire => field ??= Prop.ByLook(CookingFire, HuntersBrazier, CandleDrum, GreenBrazier, CoalBrazier);
@@ -25,18 +27,18 @@ public static partial class Props
     public static Template Trophy => field ??= Prop.ByLook(HornedSkull, Antlers, RunePlaque, TempleMask, GearPlaque);
 
     // The frozen halls: a hunters' camp, snowed in.
+    /// <summary>A sloping wall of hides from the ground up to two poles, open to the front.</summary>
     public static Template LeanTo => field ??= Solid(
         (look, whim) =>
         [
-            DarkWood.Block(0.11f, 2.1f, 0.11f).At(1f, 0, -0.9f).MirrorX() + DarkWood.Block(0.1f, 0.95f, 0.1f).At(1f, 0, 0.9f).MirrorX(),
+            DarkWood.Block(0.11f, 2.1f, 0.11f).At(1f, 0, 0.9f).MirrorX() + DarkWood.Box(2.3f, 0.1f, 0.1f).At(0, 2f, 0.92f),
             Shape.Of(
-                Fur.Mixed(Leather, 0.4f).As(Surface.Stripes).Tiled(2f).Box(2.2f, 0.1f, 2.2f).Shade(0.8f),
-                Snow.Box(2.1f, 0.08f, 0.8f, 0.03f).Jitter(0.03f).At(0, 0.08f, -0.68f),
-                look.Cloth.Box(2.24f, 0.12f, 0.14f).At(0, 0, 1.05f)).Turn(33, 0, 0).At(0, 1.5f, 0),
-            Fur.Darker(0.2f).Drape(1.3f, 1.4f, 4, 0.3f).Turn(0, 90, 0).At(1.06f, 1.7f, -0.35f),
-            Growths.Icicles(whim, 2f, 8).At(0, 0.9f, 0.96f),
-            Growths.Heap(whim, Snow, 0.55f, 0.4f).At(-0.95f, 0, -0.55f) + Growths.Heap(whim, Snow, 0.45f, 0.3f).At(1f, 0, 0.2f),
-            Fur.Slab(1.4f, 0.12f, 0.95f, 0.05f).Jitter(0.03f).At(0, 0, -0.3f) + Fur.Mixed(White, 0.55f).Dome(0.28f, 0.2f, 5).At(-0.5f, 0.1f, -0.5f),
+                Fur.Mixed(Leather, 0.4f).As(Surface.Stripes).Tiled(2f).Box(2.15f, 0.1f, 2.75f).Shade(0.75f),
+                Snow.Box(2.05f, 0.08f, 1.3f, 0.03f).Jitter(0.03f).At(0, 0.08f, -0.6f),
+                look.Cloth.Box(2.2f, 0.12f, 0.16f).At(0, 0, 1.3f)).Turn(-46, 0, 0).At(0, 1f, -0.03f),
+            Growths.Icicles(whim, 2f, 8).At(0, 1.95f, 0.95f),
+            Growths.Heap(whim, Snow, 0.5f, 0.3f).Scale(2.2f, 1, 0.7f).At(0, 0, -1f),
+            Fur.Slab(1.4f, 0.12f, 0.8f, 0.05f).Jitter(0.03f).At(0, 0, 0.2f) + Leather.Dome(0.28f, 0.2f, 5).At(-0.5f, 0.1f, 0.1f),
             Wares.Spear.Turn(-8, 0, -12).At(0.82f, 0, 0.78f),
         ],
         prop => prop.Add(new LookPiece { Stage = Frozen }));
@@ -101,10 +103,12 @@ public static partial class Props
         prop => prop.Add(new LookPiece { Stage = Frozen }));
 
     // The mystic's vaults: a reader's camp among the shelves.
+    /// <summary>Shelves back to back behind a lectern, with books and a candle stand on a rug.</summary>
     public static Template ReadingNook => field ??= Solid(
         (look, whim) =>
         [
-            Shelving(3, _ => Wares.Books(whim, 1.3f)).Scale(1.45f, 1, 1).At(0, 0, -0.58f),
+            Shelving(2, _ => Wares.Books(whim, 1.3f)).Scale(1.45f, 1, 1).At(0, 0, -0.12f)
+                + Shelving(2, _ => Wares.Books(whim, 1.3f)).Scale(1.45f, 1, 1).Turn(0, 180, 0).At(0, 0, -0.96f),
             look.Cloth.Darker(0.3f).Tile(1.9f, 1.2f).At(0, 0.02f, 0.35f) + look.Trim.Tile(1.7f, 0.05f).Row(2, 0, 0, 1f).At(0, 0.025f, 0.35f),
             DarkWood.Shell(4, (0.42f, 0f), (0.13f, 0.2f), (0.11f, 0.95f), (0.28f, 1.1f)).At(0.15f, 0, 0.3f),
             (Oak.Box(0.85f, 0.07f, 0.62f) + Wares.OpenBook.Scale(1.15f).At(0, 0.03f, 0)).Turn(25, 0, 0).At(0.15f, 1.14f, 0.3f),
@@ -174,18 +178,31 @@ public static partial class Props
         prop => prop.Add(new LookPiece { Stage = Vaults }));
 
     // The sunken temple: a pilgrims' rest.
+    /// <summary>A half ring of reed poles, bound with cloth, round a mat and a lantern.</summary>
     public static Template PilgrimShelter => field ??= Solid(
         (look, whim) =>
         [
-            look.Cloth.Mixed(Straw, 0.45f).As(Surface.Straw).Tiled(2f).Wedge(2.1f, 1.75f, 1.95f, 0.35f, 1.95f).Shade(),
-            Black.Decal(Outline.Symmetric((0, 1.2f), (0.45f, 1.05f), (0.5f, 0), (0, 0))).At(0, 0, 0.985f),
-            Shape.Many(3, i => PaleWood.Tube(0.05f, 0.05f, 4, (1.07f, 0, 0), (0.72f, 1.35f, 0), (0, 1.85f, 0), (-0.72f, 1.35f, 0),
-                (-1.07f, 0, 0)).At(0, 0, (i - 1) * 0.97f)),
-            Shape.Many(4, i => Growths.Vine(whim, Leaf, 0.5f + (i % 2 * 0.4f)).At((i - 1.5f) * 0.45f, 1.7f - (MathF.Abs(i - 1.5f) * 0.3f), 1.0f)),
-            look.Trim.Cone(0.09f, 0.35f, 4).At(0, 1.85f, 0.97f).MirrorZ(),
-            Growths.Heap(whim, look.Growth, 0.4f, 0.15f).At(0.9f, 0, 0.85f),
+            Shape.Many(WindbreakPoles, i => Growths.Stake(whim, 0.07f, whim.Between(1.5f, 1.95f)).At(WindbreakPole(i))),
+            Shape.Many(WindbreakPoles - 1, i =>
+            {
+                var (from, to) = (WindbreakPole(i), WindbreakPole(i + 1));
+                var along = to - from;
+                var band = look.Cloth.Box(along.Length() + 0.06f, 0.3f, 0.03f).Shade(0.8f)
+                    .Turn(0, float.RadiansToDegrees(MathF.Atan2(-along.Z, along.X)), 0);
+                return band.At(((from + to) / 2) + new Vector3(0, 1.1f, 0));
+            }),
+            Shape.Many(3, i => Growths.Vine(whim, Leaf, 0.6f + (i * 0.25f)).At(WindbreakPole(2 + (i * 2)) + new Vector3(0, 1.45f, 0.08f))),
+            look.Cloth.Darker(0.35f).Tile(1.4f, 0.85f).At(0, 0.02f, -0.15f) + Straw.Darker(0.1f).Tile(1.25f, 0.7f).At(0, 0.03f, -0.15f),
+            look.Cloth.Slab(0.45f, 0.14f, 0.4f, 0.06f).At(-0.4f, 0.03f, -0.2f),
+            PaleWood.Block(0.07f, 1.5f, 0.07f).At(0.82f, 0, 0.6f) + PaleWood.Box(0.4f, 0.05f, 0.05f).At(0.66f, 1.48f, 0.6f),
+            look.Trim.Shell(4, (0.08f, 1.05f), (0.11f, 1.15f), (0.11f, 1.33f), (0f, 1.45f)).At(0.5f, 0, 0.6f)
+                + Flame.Block(0.1f, 0.14f, 0.1f).At(0.5f, 1.15f, 0.6f),
         ],
-        prop => prop.Add(new LookPiece { Stage = Temple }));
+        shelter =>
+        {
+            shelter.Shine(Flame, (0.5f, 1.6f, 0.9f), 1.1f, 5f);
+            shelter.Add(new LookPiece { Stage = Temple });
+        });
 
     public static Template GreenBrazier => field ??= Solid(
         (look, whim) =>
@@ -250,8 +267,9 @@ public static partial class Props
     public static Template ChainGantry => field ??= Solid(
         (look, whim) =>
         [
-            DarkIron.Block(0.16f, 2.05f, 0.16f).At(1f, 0, -0.65f).MirrorX() + DarkIron.Box(2.2f, 0.16f, 0.18f).At(0, 1.98f, -0.65f),
-            Iron.Chain((0.5f, 1.92f, -0.65f), (0.5f, 0.95f, -0.65f)) + Iron.Chain((-0.45f, 1.92f, -0.65f), (-0.45f, 1.3f, -0.65f)),
+            Iron.Block(0.22f, 2.05f, 0.22f).At(1f, 0, -0.65f).MirrorX() + Iron.Lighter().Box(2.3f, 0.2f, 0.22f).At(0, 1.98f, -0.65f),
+            Copper.Box(0.26f, 0.1f, 0.26f).Row(3, 0, 0.7f, 0).At(1f, 0.9f, -0.65f).MirrorX() + Copper.Box(2.34f, 0.06f, 0.26f).At(0, 2.1f, -0.65f),
+            Steel.Chain((0.5f, 1.9f, -0.65f), (0.5f, 0.95f, -0.65f)) + Steel.Chain((-0.45f, 1.9f, -0.65f), (-0.45f, 1.3f, -0.65f)),
             DarkIron.Torus(0.1f, 0.03f, 4).Turn(90, 0, 0).At(0.5f, 0.88f, -0.65f) + Wares.Bucket.At(-0.45f, 0.9f, -0.65f),
             AnvilShape.At(0, 0, 0.35f),
             Growths.Heap(whim, Basalt.As(Surface.Cobbles).Tiled(0.3f), 0.45f, 0.28f).At(-0.78f, 0, 0.6f)
@@ -318,4 +336,11 @@ public static partial class Props
             (DarkWood.Box(0.07f, 0.95f, 0.07f) + Iron.Box(0.32f, 0.15f, 0.15f).At(0, 0.42f, 0)).Turn(0, 0, 35).At(0, 0, 0.12f).MirrorX())
             .At(0, 1.65f, WallFace),
         prop => prop.Add(new LookPiece { Stage = Forge }));
+
+    /// <summary>The foot of one pole of the pilgrims' windbreak, from its left end round the back to its right.</summary>
+    private static Vector3 WindbreakPole(int i)
+    {
+        var angle = MathF.PI * (1f + (i / (WindbreakPoles - 1f)));
+        return new Vector3(MathF.Cos(angle) * 0.98f, 0, MathF.Sin(angle) * 0.92f);
+    }
 }
