@@ -49,6 +49,33 @@ public static class Prop
     public static Template OneOf(params Template[] props) =>
         new(props[0].Name, holder => holder.Add(new SwapRandomMesh { ListOfObjects = [.. props.Select(prop => Hidden(holder, prop))] }));
 
+    /// <summary>One piece for each look, in the order of the stages; the floor's own stage shows its piece.</summary>
+    /// <remarks>
+    /// Every piece stands in the way just as the first one does, so that a room is walked and planned the same in each look.
+    /// Choosing draws nothing, so a stored seed gives the same floor.
+    /// </remarks>
+    public static Template ByLook(params Template[] pieces) => new(pieces[0].Name, holder =>
+    {
+        if (pieces.Length != FloorStage.Count)
+        {
+            throw new ArgumentException($"{pieces[0].Name} needs one piece for each of the {FloorStage.Count} looks.");
+        }
+
+        var piece = holder.Child(pieces[FloorStage.Current]);
+        var footprint = pieces[0].Prototype.Find<BoxCollider>();
+        var own = piece.Find<BoxCollider>();
+        if ((footprint is null) != (own is null))
+        {
+            throw new InvalidOperationException($"{piece.Name} must be as solid as {pieces[0].Name}.");
+        }
+
+        if (footprint is not null && own is not null)
+        {
+            own.Size = footprint.Size;
+            own.Center = footprint.Center;
+        }
+    });
+
     private static SceneObject Hidden(SceneObject holder, Template prop)
     {
         var hidden = holder.Child(prop);

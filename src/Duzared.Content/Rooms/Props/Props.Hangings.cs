@@ -21,10 +21,13 @@ public static partial class Props
         (Iron.Chain((0.3f, 2f, 0), (0.26f, 1.2f, 0), 0.34f) + DarkIron.Torus(0.11f, 0.035f, 4).Turn(70, 0, 0).At(0.26f, 1.1f, 0))
             .MirrorX().At(0, 0, WallFace));
 
-    public static Template Trophy => field ??= Loose((_, _) => Shape.Of(
+    public static Template HornedSkull => field ??= Loose(
+        (_, _) => Shape.Of(
         DarkWood.Extrude(0.08f, Outline.Symmetric((0, 0.4f), (0.36f, 0.34f), (0.32f, -0.2f), (0, -0.45f))),
         Growths.Skull.Scale(1.5f, 1.5f, 1.9f).At(0, -0.28f, 0.2f),
-        Bone.Tube(0.09f, 0f, 4, (0.18f, 0.1f, 0.2f), (0.55f, 0.2f, 0.3f), (0.6f, 0.65f, 0.35f)).MirrorX()).At(0, 1.65f, WallFace));
+        Bone.Tube(0.09f, 0f, 4, (0.18f, 0.1f, 0.2f), (0.55f, 0.2f, 0.3f), (0.6f, 0.65f, 0.35f)).MirrorX()).At(0, 1.65f, WallFace),
+        prop => prop.Add(new LookPiece { Stage = Warrens }),
+        "Trophy");
 
     public static Template Larder => field ??= Loose((_, _) => Shape.Of(
         DarkWood.Box(1.4f, 0.08f, 0.08f).At(0, 0.7f, 0),

@@ -57,21 +57,27 @@ public static partial class Props
         DarkWood.Block(0.13f, 1.85f, 0.13f).At(1f, 0, 0.44f).MirrorX().MirrorZ(),
     ]);
 
-    public static Template Bedroll => field ??= Flat((look, whim) =>
+    public static Template StrawBedroll => field ??= Flat(
+        (look, whim) =>
     [
         Growths.Heap(whim, Straw.Darker(0.15f), 0.65f, 0.14f).Scale(1.7f, 1, 1),
         Fur.Mixed(look.Cloth, 0.3f).Slab(1.1f, 0.18f, 0.72f, 0.08f).Jitter(0.03f).At(0.2f, 0, 0)
             + Cloth.Dome(0.25f, 0.22f, 5).At(-0.6f, 0.05f, 0),
-    ]);
+        ],
+        prop => prop.Add(new LookPiece { Stage = Warrens }),
+        "Bedroll");
 
-    public static Template Tent => field ??= Solid((look, _) =>
+    public static Template HideTent => field ??= Solid(
+        (look, _) =>
     [
         look.Cloth.Mixed(Leather, 0.5f).As(Surface.Stripes).Tiled(2f).Wedge(2.1f, 1.7f, 2f, 0f, 2f).Shade(),
         Black.Decal((-0.55f, 0), (0.55f, 0), (0, 1.3f)).At(0, 0, 1.01f),
         PaleWood.Beam((1.05f, 0, 1.03f), (-0.22f, 2.05f, 1.03f), 0.09f, 0.09f).MirrorX().MirrorZ(),
-    ]);
+        ],
+        prop => prop.Add(new LookPiece { Stage = Warrens }),
+        "Tent");
 
-    public static Template Campfire => field ??= Solid(
+    public static Template CookingFire => field ??= Solid(
         (look, whim) =>
         [
             Shape.Many(8, i => Growths.Pebble(whim, look.Stone.Darker(), 0.24f).At(0, 0, 0.62f).Turn(0, i * 45, 0)),
@@ -80,7 +86,12 @@ public static partial class Props
             DarkWood.Block(0.09f, 1.3f, 0.09f).At(0.75f, 0, 0).MirrorX() + Iron.Box(1.75f, 0.05f, 0.05f).At(0, 1.2f, 0),
             Wares.Ham.Scale(1.3f).Turn(0, 0, 90).At(0.35f, 1.2f, 0),
         ],
-        fire => Kindle(fire, new Vector3(0, 0.15f, 0)));
+        fire =>
+        {
+            Kindle(fire, new Vector3(0, 0.15f, 0));
+            fire.Add(new LookPiece { Stage = Warrens });
+        },
+        "Campfire");
 
     public static Template Hearth => field ??= Solid(
         (look, _) =>

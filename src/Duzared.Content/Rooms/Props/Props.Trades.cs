@@ -40,14 +40,16 @@ public static partial class Props
             .Turn(75, 0, 0).At(0, 1.05f, 0.06f),
     ]);
 
-    public static Template Anvil => field ??= Solid((_, _) =>
+    public static Template Anvil => field ??= Solid((_, _) => AnvilShape);
+
+    private static Shape AnvilShape => field ??=
     [
         Wares.Log(0.46f, 0.45f).Turn(90, 0, 0).At(0, 0.22f, 0),
         Iron.SquareLoft((0.45f, 0.6f, 0.42f), (0.65f, 0.3f, 0.22f), (0.82f, 0.75f, 0.36f), (0.98f, 0.8f, 0.38f))
             .Gradient(Steel, 0.8f, 1.1f),
         Iron.Limb((0.38f, 0.87f, 0), (0.8f, 0.94f, 0), 0.13f, 0f, 5)
             + Ember.Blade(0.7f, 0.13f).Gradient(Flame).Turn(0, 20, 90).At(0.3f, 1.01f, -0.1f),
-    ]);
+    ];
 
     public static Template Furnace => field ??= Solid(
         (look, _) =>
@@ -137,19 +139,25 @@ public static partial class Props
         Wares.Log(0.14f, 1.15f).At(1.1f, 0.8f, 0).MirrorX() + Wares.Wheel(DarkWood, 0.48f).Turn(0, 90, 0).At(1.1f, 0.8f, 0.6f),
     ]);
 
-    public static Template Palisade => field ??= Solid((_, whim) =>
-        Shape.Many(5, i =>
-            Growths.Stake(whim, 0.17f, whim.Between(1.4f, 1.9f)).Turn(whim.Off(6f), 0, whim.Off(4f)).At((i - 2) * 0.32f, 0, 0))
-        + Rope.Box(1.6f, 0.1f, 0.38f).At(0, 0.8f, 0));
+    public static Template StakeFence => field ??= Solid(
+        (_, whim) =>
+            Shape.Many(5, i =>
+                Growths.Stake(whim, 0.17f, whim.Between(1.4f, 1.9f)).Turn(whim.Off(6f), 0, whim.Off(4f)).At((i - 2) * 0.32f, 0, 0))
+            + Rope.Box(1.6f, 0.1f, 0.38f).At(0, 0.8f, 0),
+        prop => prop.Add(new LookPiece { Stage = Warrens }),
+        "Palisade");
 
-    public static Template Totem => field ??= Solid((look, whim) =>
+    public static Template SkullTotem => field ??= Solid(
+        (look, whim) =>
     [
         Growths.Heap(whim, look.Stone.Darker(), 0.45f, 0.3f) + Growths.Stake(whim, 0.11f, 2.5f)
             + Oak.Box(1.1f, 0.09f, 0.09f).At(0, 1.7f, 0.1f),
         look.Cloth.Drape(0.9f, 1f, 4, 0.2f).At(0, 1.68f, 0.17f) + look.Style.Emblem.Scale(0.55f).At(0, 1.3f, 0.24f),
         Growths.Skull.Scale(1.4f).At(0, 1.8f, 0.06f)
             + Bone.Tube(0.07f, 0f, 4, (0.18f, 2.15f, 0), (0.42f, 2.25f, 0), (0.45f, 2.6f, 0)).MirrorX(),
-    ]);
+        ],
+        prop => prop.Add(new LookPiece { Stage = Warrens }),
+        "Totem");
 
     public static Template Hoard => field ??= Solid((_, whim) =>
     [
