@@ -13,6 +13,7 @@ public static class Mixer
     private static readonly List<Voice> Voices = [];
     private static readonly float[] Volumes = [1f, 1f];
     private static float _limiter = 1f;
+    private static float _lowestLimiter = 1f;
 
     static Mixer() => StaticState.OnReset(() =>
     {
@@ -22,7 +23,7 @@ public static class Mixer
         }
 
         Array.Fill(Volumes, 1f);
-        (Played, Listener, _limiter) = (null, null, 1f);
+        (Played, Listener, _limiter, _lowestLimiter) = (null, null, 1f, 1f);
     });
 
     /// <summary>Raised for every sound that starts, heard or not.</summary>
@@ -66,11 +67,35 @@ public static class Mixer
             }
         }
 
+        var lowest = _lowestLimiter;
         foreach (ref var sample in output)
         {
             _limiter = MathF.Min(MathF.Min(1f, _limiter + LimiterRecoveryPerSample), Ceiling / MathF.Abs(sample));
+            lowest = MathF.Min(lowest, _limiter);
             sample *= _limiter;
         }
+
+        _lowestLimiter = lowest;
+    }
+
+    /// <summary>The lowest gain the limiter has set since the last call: 1 while it has left the mix alone.</summary>
+    public static float TakeLowestLimiterGain()
+    {
+        var lowest = _lowestLimiter;
+        _lowestLimiter = 1f;
+        return lowest;
+    }
+
+    /// <summary>Waits until every voice has its samples, as the mix sounds when synthesis keeps up with it.</summary>
+    public static void AwaitSynthesis()
+    {
+        Task[] pending;
+        lock (Voices)
+        {
+            pending = [.. Voices.Select(voice => voice.Synthesis).Where(task => !task.IsCompleted)];
+        }
+
+        Task.WaitAll(pending);
     }
 
     internal static Voice? Start(SoundSource source, Sound sound, bool loops, float gain, float startSeconds = 0f)

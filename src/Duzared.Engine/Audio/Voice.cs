@@ -14,6 +14,8 @@ internal sealed class Voice(SoundSource source, Sound sound, bool loops, float g
 
     public Sound Sound => sound;
 
+    public Task Synthesis => _samples;
+
     public bool IsStopping { get; set; }
 
     /// <summary>Adds the next stretch to the stereo output; false once the voice has ended.</summary>
