@@ -8,10 +8,17 @@ public static class Mixer
     private const int MostVoices = 48;
     private const int MostVoicesOfOneSound = 4;
     private const float Ceiling = 0.95f;
+    private const float EffectsHeadroom = 0.5f; // -6 dB
+    private const float MusicHeadroom = 0.63f; // -4 dB
     private const float LimiterRecoveryPerSample = 1f / (0.4f * SampleRate);
 
     private static readonly List<Voice> Voices = [];
     private static readonly float[] Volumes = [1f, 1f];
+
+    // Each group sits this far below full scale, so that a busy fight stays under the ceiling and the limiter
+    // only catches rare peaks; the music keeps its place under the effects.
+    private static readonly float[] Headroom = [EffectsHeadroom, MusicHeadroom];
+
     private static float _limiter = 1f;
     private static float _lowestLimiter = 1f;
 
@@ -36,6 +43,9 @@ public static class Mixer
     public static Transform? Listener { get; set; }
 
     public static float GetVolume(MixerGroup group) => Volumes[(int)group];
+
+    /// <summary>The group's volume as the mix applies it, below the player's setting by the group's headroom.</summary>
+    internal static float GetLevel(MixerGroup group) => Volumes[(int)group] * Headroom[(int)group];
 
     public static void SetVolume(MixerGroup group, float volume) => Volumes[(int)group] = volume;
 

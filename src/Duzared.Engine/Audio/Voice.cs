@@ -31,7 +31,7 @@ internal sealed class Voice(SoundSource source, Sound sound, bool loops, float g
         Span<float> left = stackalloc float[Waveform.BlockLength + 1];
         Span<float> right = stackalloc float[Waveform.BlockLength + 1];
         var unpacked = -1;
-        var target = IsStopping ? 0f : gain * source.Gain * Mixer.GetVolume(source.Group);
+        var target = IsStopping ? 0f : gain * source.Gain * Mixer.GetLevel(source.Group);
         var level = _level ?? target;
         var pitch = MathF.Max(source.Pitch, 0f);
         for (var i = 0; i + 1 < output.Length; i += 2, _position += pitch)

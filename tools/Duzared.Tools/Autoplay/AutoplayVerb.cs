@@ -45,7 +45,7 @@ public sealed class AutoplayVerb() : Verb("autoplay", "Plays until it has left a
         using var scratch = new TempFolder();
         using var studio = arguments.GetValue(_shots) is { } shots ? new Studio(Directory.CreateDirectory(shots).FullName) : null;
         var options = GameScene.HostOptions(arguments.GetValue(_dataDir) ?? scratch.Path, launch);
-        var meter = new LimiterMeter();
+        using var meter = new LimiterMeter();
         using var host = new Host(options with { Seed = arguments.GetValue(_rng) ?? 1, FaultsAreFatal = false });
         var player = new Autoplayer(arguments.GetValue(_pad) ? new PadHands() : new KeyboardHands())
         {

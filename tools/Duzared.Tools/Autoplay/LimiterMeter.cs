@@ -1,7 +1,7 @@
 namespace Duzared.Tools;
 
 /// <summary>Mixes the game's sound as it plays, as a speaker would, and counts the stretches in which the limiter cut in.</summary>
-internal sealed class LimiterMeter
+public sealed class LimiterMeter : IDisposable
 {
     private const double WindowSeconds = 3;
     private const int FramesPerBlock = 2048;
@@ -23,6 +23,8 @@ internal sealed class LimiterMeter
     public double? LimiterShare => _windows == 0 ? null : Math.Round(_cutWindows / (double)_windows, 3);
 
     public void Follow(Host host) => host.FrameEnded += Listen;
+
+    public void Dispose() => Mixer.HasOutput = false;
 
     private void Listen()
     {

@@ -4,6 +4,19 @@ namespace Duzared.Tests;
 public sealed class HeardInPlayTests
 {
     [Fact]
+    public void ABossFightFullOfSpellsLeavesTheMixUnducked()
+    {
+        using var meter = new LimiterMeter();
+        using var game = TestGame.OnFloor(12);
+        meter.Follow(game.Host);
+        LiveGame.ProtectHero();
+
+        Assert.Equal(Outcome.Reached, new Autoplayer(new KeyboardHands()) { LastFloor = 12, IsInvulnerable = true }.Play());
+
+        Assert.InRange(meter.LimiterShare ?? 1, 0, 0.05);
+    }
+
+    [Fact]
     public void TheFloorAfterTheEndOfFloorScreenOpensWithOneGong()
     {
         using var game = TestGame.InEmptyRoom();
