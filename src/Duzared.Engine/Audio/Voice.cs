@@ -43,7 +43,8 @@ internal sealed class Voice(SoundSource source, Sound sound, bool loops, float g
                     return false;
                 }
 
-                _position %= length;
+                var loopStart = Math.Min(sound.LoopStart, length - 1);
+                _position = loopStart + ((_position - length) % (length - loopStart));
             }
 
             var (block, here) = Math.DivRem((int)_position, Waveform.BlockLength);
