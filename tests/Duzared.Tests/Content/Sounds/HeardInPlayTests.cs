@@ -32,4 +32,44 @@ public sealed class HeardInPlayTests
         Assert.Equal(2, FloorStage.Number);
         Assert.Equal(1, gongs);
     }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(5)]
+    [InlineData(9)]
+    [InlineData(13)]
+    [InlineData(17)]
+    public void TheHerosStepsSoundOfTheFloorHeWalksOn(int floor)
+    {
+        using var game = TestGame.OnFloor(floor).Alone();
+        var steps = new List<Sound>();
+        Mixer.Played += sound => steps.AddRange(IsStep(sound) ? [sound] : []);
+
+        foreach (var key in (Key[])[Key.W, Key.D, Key.S, Key.A])
+        {
+            game.HoldFor(key, 0.8f);
+        }
+
+        var stage = FloorStage.Of(floor);
+        Assert.NotEmpty(steps);
+        Assert.All(steps, step => Assert.Contains(step, (Sound[])[Sfx.WalkSteps[stage], Sfx.RunSteps[stage]]));
+    }
+
+    [Fact]
+    public void AGoblinPattersWhereAnOrcTreads()
+    {
+        using var game = TestGame.InEmptyRoom();
+        LiveGame.ProtectHero();
+        var steps = new List<Sound>();
+        Mixer.Played += sound => steps.AddRange(IsStep(sound) ? [sound] : []);
+        game.AddEnemy(Bestiary.Goblin, -4f, 8f);
+        game.AddEnemy(Bestiary.OrcBruiser, 4f, 8f);
+
+        game.Seconds(4f);
+
+        Assert.Contains(Sfx.LightSteps[0], steps);
+        Assert.Contains(Sfx.WalkSteps[0], steps);
+    }
+
+    private static bool IsStep(Sound sound) => Sfx.WalkSteps.Concat(Sfx.RunSteps).Concat(Sfx.LightSteps).Contains(sound);
 }

@@ -44,6 +44,21 @@ public sealed class SoundBankTests
             track.Seconds - (track.LoopStart / (float)Mixer.SampleRate) >= 180f, $"{track} comes round after less than 3 minutes"));
     }
 
+    [Fact]
+    public async Task ACoinStrikesWithTheClickOfMetalBeforeItRings()
+    {
+        const int contact = Mixer.SampleRate / 50;
+        for (var take = 0; take < Sfx.CoinPickup.Variants; take++)
+        {
+            var onset = new Signal((await Sfx.CoinPickup.Samples(take))[..contact]);
+            var whole = Loudness(onset.Copy());
+            var click = Loudness(onset.High(10_000f).High(10_000f));
+            Assert.True(click > whole * 0.1f, $"take {take}: the contact is {20f * MathF.Log10(click / whole):F0} dB under the ring");
+        }
+    }
+
+    private static float Loudness(Signal signal) => MathF.Sqrt(signal.Samples.Average(sample => sample * sample));
+
     private static void AssertWellFormed(Sound sound, float[] samples)
     {
         Assert.Equal(Signal.SamplesIn(sound.Seconds) * sound.Channels, samples.Length);
