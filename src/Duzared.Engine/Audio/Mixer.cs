@@ -7,6 +7,7 @@ public static class Mixer
 
     private const int MostVoices = 48;
     private const int MostVoicesOfOneSound = 4;
+    private const float TogetherFalloff = 0.6f;
     private const float Ceiling = 0.95f;
     private const float EffectsHeadroom = 0.5f; // -6 dB
     private const float MusicHeadroom = 0.63f; // -4 dB
@@ -118,11 +119,18 @@ public static class Mixer
 
         lock (Voices)
         {
-            var same = 0;
+            var (same, together) = (0, 0);
             for (var i = Voices.Count - 1; i >= 0; i--)
             {
-                Voices[i].IsStopping |= !loops && Voices[i].Sound == sound && ++same >= MostVoicesOfOneSound;
+                if (Voices[i].Sound == sound)
+                {
+                    Voices[i].IsStopping |= !loops && ++same >= MostVoicesOfOneSound;
+                    together += Voices[i].HasJustStarted ? 1 : 0;
+                }
             }
+
+            // One blow that lands on a crowd plays its sound for each; together they are louder, but not that many times.
+            gain *= MathF.Pow(TogetherFalloff, together);
 
             if (Voices.Count >= MostVoices && !loops && source.Group == MixerGroup.Effects)
             {

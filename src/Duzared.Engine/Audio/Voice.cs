@@ -6,7 +6,11 @@ internal sealed class Voice(SoundSource source, Sound sound, bool loops, float g
     // Gain changes are spread over a few milliseconds, so that stopping or muting never clicks.
     private const float GainChangePerSample = 1f / (0.006f * Mixer.SampleRate);
 
+    // Sounds started this close together are heard as struck at once.
+    private const double TogetherSamples = 0.05 * Mixer.SampleRate;
+
     private readonly Task<Waveform[]> _samples = sound.Prepare(Random.Shared.Next(sound.Variants));
+    private readonly double _start = startSeconds * Mixer.SampleRate;
     private double _position = startSeconds * Mixer.SampleRate;
     private float? _level;
 
@@ -17,6 +21,8 @@ internal sealed class Voice(SoundSource source, Sound sound, bool loops, float g
     public Task Synthesis => _samples;
 
     public bool IsStopping { get; set; }
+
+    public bool HasJustStarted => _position - _start < TogetherSamples;
 
     /// <summary>Adds the next stretch to the stereo output; false once the voice has ended.</summary>
     public bool MixInto(Span<float> output)
