@@ -17,7 +17,12 @@ public sealed class LimiterMeter : IDisposable
     private int _cutWindows;
 
     /// <summary>Call before the game starts, so that its first music is mixed too.</summary>
-    public LimiterMeter() => Mixer.HasOutput = true;
+    public LimiterMeter()
+    {
+        // As the game does with a speaker, so that plays seldom wait for their synthesis.
+        Mixer.HasOutput = true;
+        _ = Sfx.PrepareAll();
+    }
 
     /// <summary>The share of whole windows in which the limiter cut more than 1 dB; none before the first has passed.</summary>
     public double? LimiterShare => _windows == 0 ? null : Math.Round(_cutWindows / (double)_windows, 3);
