@@ -7,10 +7,10 @@ internal sealed class Voice(SoundSource source, Sound sound, bool loops, float g
     private const float GainChangePerSample = 1f / (0.006f * Mixer.SampleRate);
 
     // Sounds started this close together are heard as struck at once.
-    private const double TogetherSamples = 0.05 * Mixer.SampleRate;
+    private const double TogetherSeconds = 0.05;
 
     private readonly Task<Waveform[]> _samples = sound.Prepare(Random.Shared.Next(sound.Variants));
-    private readonly double _start = startSeconds * Mixer.SampleRate;
+    private readonly double _startedAt = Time.RealClock;
     private double _position = startSeconds * Mixer.SampleRate;
     private float? _level;
 
@@ -22,7 +22,7 @@ internal sealed class Voice(SoundSource source, Sound sound, bool loops, float g
 
     public bool IsStopping { get; set; }
 
-    public bool HasJustStarted => _position - _start < TogetherSamples;
+    public bool HasJustStarted => Time.RealClock - _startedAt < TogetherSeconds;
 
     /// <summary>Adds the next stretch to the stereo output; false once the voice has ended.</summary>
     public bool MixInto(Span<float> output)
