@@ -29,8 +29,14 @@ internal static class Foley
 
         public Signal Gong(float seconds, float pitch) => s.Ring(seconds, pitch, 1f, 1.007f, 2f, 2.4f, 3f, 4.02f, 5.2f, 6.7f, 8.1f) * 1f;
 
-        public Signal Coins(float seconds, int count) =>
-            s.Scatter(seconds, count, () => s.Ring(0.3f, s.Near(3100f, 0.2f), 1f, 1.68f, 2.31f)) * 1f;
+        public Signal Coins(float seconds, int count) => s.Scatter(seconds, count, () => s.Coin(s.Near(3100f, 0.2f))) * 1f;
+
+        /// <summary>A small disc of metal: the click of its edge on another, then its own thin, uneven ring.</summary>
+        public Signal Coin(float pitch) =>
+            (s.Noise(0.006f).Band(s.Near(9000f, 0.15f), 1.5f).Struck(0.0002f) * 0.8f)
+            + (s.Tick(pitch * 1.9f) * 0.5f)
+            + (s.Ring(0.3f, pitch, 1f, 1.68f, 2.31f, 2.93f, 3.87f) * 0.9f).At(0.002f)
+            + (s.Ring(0.12f, pitch * s.Near(1.41f, 0.03f), 1f, 2.7f) * 0.25f).At(0.002f);
 
         public Signal Chain(float seconds, int links) => s.Scatter(seconds, links, () => s.Steel(0.1f, s.Near(1700f, 0.4f))) * 1f;
 

@@ -3,11 +3,15 @@ namespace Duzared.Content.Sounds;
 // Footsteps, doors, traps, loot and whatever breaks.
 public static partial class Sfx
 {
-    public static Sound WalkStep { get; } = Make(0.14f, 0.13f, takes: 5, layers: s =>
-        (s.Thump(0.09f, 125f) * 0.8f) + (s.Noise(0.11f).Band(s.Near(1700f, 0.25f), 1f).Struck(0.008f) * 0.5f));
+    private const int StepTakes = 7;
 
-    public static Sound RunStep { get; } = Make(0.14f, 0.19f, takes: 5, layers: s =>
-        s.Thump(0.1f, 140f) + (s.Pebble(1500f) * 0.55f));
+    /// <summary>A step on each look's floor, in the order of the stages.</summary>
+    public static IReadOnlyList<Sound> WalkSteps { get; } = Steps("WalkStep", 0.13f, weight: 1f);
+
+    public static IReadOnlyList<Sound> RunSteps { get; } = Steps("RunStep", 0.19f, weight: 1.4f);
+
+    /// <summary>The patter of small creatures.</summary>
+    public static IReadOnlyList<Sound> LightSteps { get; } = Steps("LightStep", 0.1f, weight: 0.55f);
 
     public static Sound HeavyStep { get; } = Make(0.35f, 0.38f, takes: 3, layers: s =>
         s.Thump(0.32f, 58f) + (s.Pebble(700f) * 0.3f));
@@ -111,6 +115,40 @@ public static partial class Sfx
 
     public static Sound Hunger { get; } = Make(1.2f, 0.45f, s =>
         s.Tone(1.2f, new Contour(48f, 90f, 60f, 110f, 44f), Wave.Saw, roughness: 0.35f).Band((220f, 480f, 180f), 4f).Swelling());
+
+    /// <summary>The step that a walker of that size makes on this floor; a step of its own, such as a giant's, stays.</summary>
+    public static Sound StepOnThisFloor(Sound step, bool isSmall) =>
+        WalkSteps.Contains(step) ? (isSmall ? LightSteps : WalkSteps)[FloorStage.Current] : step;
+
+    // Each floor answers the foot in its own way; the weight makes a step deeper, harder and longer.
+    private static Sound[] Steps(string kind, float level, float weight) =>
+    [
+        .. Enumerable.Range(0, FloorStage.Count).Select(stage => Make(0.16f, level, takes: StepTakes, name: $"{kind}{stage}", layers: s =>
+        {
+            var fall = s.Thump(0.05f + (0.05f * weight), s.Near(150f / MathF.Sqrt(weight), 0.15f)) * (0.5f + (0.3f * weight));
+            return stage switch
+            {
+                // Grit on sandstone and the boards between.
+                0 => fall + (s.Crackle(0.08f, s.Near(900f, 0.3f)).Band(s.Near(2400f, 0.2f), 1.2f).Struck(0.01f) * 0.6f)
+                    + (s.Chance.Value < 0.4f ? s.Timber(0.06f, s.Near(260f, 0.2f)) * 0.4f * weight : Signal.Silence(0f)),
+
+                // Packed snow squeaks and crunches, and a crust breaks now and then.
+                1 => (fall * 0.6f) + (s.Crackle(0.1f * weight, s.Near(2500f, 0.3f)).Band(s.Near(3600f, 0.2f), 1.5f).Swelling(0.3f) * 0.8f)
+                    + (s.Chance.Value < 0.35f ? s.Shard(s.Near(4200f, 0.2f)) * 0.2f : Signal.Silence(0f)),
+
+                // Slate is hard and clicks.
+                2 => fall + (s.Tick(s.Near(2600f, 0.2f)) * 0.7f) + (s.Pebble(s.Near(1300f, 0.2f)) * 0.4f * weight),
+
+                // Wet stone: a slap and a little water.
+                3 => fall + (s.Noise(0.06f).Band(s.Near(1100f, 0.2f), 1.4f).Struck(0.003f) * 0.7f)
+                    + (s.Bubbles(0.05f, 2, s.Near(700f, 0.3f)) * 0.3f).At(0.01f),
+
+                // Basalt, with iron underfoot here and there.
+                _ => fall + (s.Tick(s.Near(1800f, 0.2f)) * 0.5f)
+                    + (s.Chance.Value < 0.5f ? s.Steel(0.12f, s.Near(620f, 0.25f)) * 0.25f : s.Pebble(s.Near(900f)) * 0.4f),
+            };
+        })),
+    ];
 
     public static Sound RainLoop { get; } = Loop(3f, 0.3f, (s, length) =>
         (s.Noise(length).Band(3200f, 0.5f) * 0.6f) + (s.Crackle(length, 500f).Band(2400f) * 1f));

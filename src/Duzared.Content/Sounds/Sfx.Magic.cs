@@ -3,7 +3,7 @@ namespace Duzared.Content.Sounds;
 // Spells, runes and the uncanny.
 public static partial class Sfx
 {
-    public static Sound FireballCast { get; } = Make(0.7f, 0.5f, takes: 3, layers: s =>
+    public static Sound FireballCast { get; } = Make(0.7f, 0.36f, takes: 3, layers: s =>
         s.Flames(0.7f).Swelling(0.2f) + (s.Whoosh(0.5f, 900f) * 0.7f));
 
     public static Sound FireballHit { get; } = Make(0.7f, 0.62f, takes: 3, layers: s =>

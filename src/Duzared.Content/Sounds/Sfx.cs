@@ -11,7 +11,10 @@ public static partial class Sfx
 
     /// <summary>Every effect, the creatures' voices included.</summary>
     public static IEnumerable<Sound> All =>
-        [.. DeclaredIn<Sound>(typeof(Sfx)), .. Rarities, .. DeclaredIn<VoiceSet>(typeof(Voices)).SelectMany(voice => voice.All)];
+        [
+            .. DeclaredIn<Sound>(typeof(Sfx)), .. WalkSteps, .. RunSteps, .. LightSteps, .. Rarities,
+            .. DeclaredIn<VoiceSet>(typeof(Voices)).SelectMany(voice => voice.All),
+        ];
 
     /// <summary>Synthesises the whole bank in the background, one take at a time, so that no first play is late.</summary>
     public static Task PrepareAll() => Task.Run(async () =>

@@ -3,7 +3,10 @@ namespace Duzared.Content.Sounds;
 /// <summary>The voice of each kind of creature.</summary>
 public static class Voices
 {
-    public static VoiceSet Hero { get; } = new(pitch: 128f, size: 1f, rasp: 0.12f, drawl: 1f);
+    // The hero grunts at nearly every swing.
+    private const int HeroGrunts = 9;
+
+    public static VoiceSet Hero { get; } = new(pitch: 128f, size: 1f, rasp: 0.12f, drawl: 1f, attackTakes: HeroGrunts);
 
     public static VoiceSet Heroine { get; } = new(pitch: 235f, size: 0.85f, rasp: 0.08f, drawl: 1f);
 

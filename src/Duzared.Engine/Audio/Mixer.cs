@@ -7,12 +7,21 @@ public static class Mixer
 
     private const int MostVoices = 48;
     private const int MostVoicesOfOneSound = 4;
+    private const float TogetherFalloff = 0.6f;
     private const float Ceiling = 0.95f;
+    private const float EffectsHeadroom = 0.5f; // -6 dB
+    private const float MusicHeadroom = 0.63f; // -4 dB
     private const float LimiterRecoveryPerSample = 1f / (0.4f * SampleRate);
 
     private static readonly List<Voice> Voices = [];
     private static readonly float[] Volumes = [1f, 1f];
+
+    // Each group sits this far below full scale, so that a busy fight stays under the ceiling and the limiter
+    // only catches rare peaks; the music keeps its place under the effects.
+    private static readonly float[] Headroom = [EffectsHeadroom, MusicHeadroom];
+
     private static float _limiter = 1f;
+    private static float _lowestLimiter = 1f;
 
     static Mixer() => StaticState.OnReset(() =>
     {
@@ -22,7 +31,7 @@ public static class Mixer
         }
 
         Array.Fill(Volumes, 1f);
-        (Played, Listener, _limiter) = (null, null, 1f);
+        (Played, Listener, _limiter, _lowestLimiter) = (null, null, 1f, 1f);
     });
 
     /// <summary>Raised for every sound that starts, heard or not.</summary>
@@ -35,6 +44,9 @@ public static class Mixer
     public static Transform? Listener { get; set; }
 
     public static float GetVolume(MixerGroup group) => Volumes[(int)group];
+
+    /// <summary>The group's volume as the mix applies it, below the player's setting by the group's headroom.</summary>
+    internal static float GetLevel(MixerGroup group) => Volumes[(int)group] * Headroom[(int)group];
 
     public static void SetVolume(MixerGroup group, float volume) => Volumes[(int)group] = volume;
 
@@ -66,11 +78,35 @@ public static class Mixer
             }
         }
 
+        var lowest = _lowestLimiter;
         foreach (ref var sample in output)
         {
             _limiter = MathF.Min(MathF.Min(1f, _limiter + LimiterRecoveryPerSample), Ceiling / MathF.Abs(sample));
+            lowest = MathF.Min(lowest, _limiter);
             sample *= _limiter;
         }
+
+        _lowestLimiter = lowest;
+    }
+
+    /// <summary>The lowest gain the limiter has set since the last call: 1 while it has left the mix alone.</summary>
+    public static float TakeLowestLimiterGain()
+    {
+        var lowest = _lowestLimiter;
+        _lowestLimiter = 1f;
+        return lowest;
+    }
+
+    /// <summary>Waits until every voice has its samples, as the mix sounds when synthesis keeps up with it.</summary>
+    public static void AwaitSynthesis()
+    {
+        Task[] pending;
+        lock (Voices)
+        {
+            pending = [.. Voices.Select(voice => voice.Synthesis).Where(task => !task.IsCompleted)];
+        }
+
+        Task.WaitAll(pending);
     }
 
     internal static Voice? Start(SoundSource source, Sound sound, bool loops, float gain, float startSeconds = 0f)
@@ -83,11 +119,18 @@ public static class Mixer
 
         lock (Voices)
         {
-            var same = 0;
+            var (same, together) = (0, 0);
             for (var i = Voices.Count - 1; i >= 0; i--)
             {
-                Voices[i].IsStopping |= !loops && Voices[i].Sound == sound && ++same >= MostVoicesOfOneSound;
+                if (Voices[i].Sound == sound)
+                {
+                    Voices[i].IsStopping |= !loops && ++same >= MostVoicesOfOneSound;
+                    together += Voices[i].HasJustStarted ? 1 : 0;
+                }
             }
+
+            // One blow that lands on a crowd plays its sound for each; together they are louder, but not that many times.
+            gain *= MathF.Pow(TogetherFalloff, together);
 
             if (Voices.Count >= MostVoices && !loops && source.Group == MixerGroup.Effects)
             {

@@ -1,8 +1,12 @@
 namespace Duzared.Engine.Audio;
 
 /// <summary>A clip that is synthesised on first use, off the main thread. Its length is known without synthesis.</summary>
-/// <param name="render">Makes one variant: a signal for each channel. Whatever runs past the sound's length is cut off.</param>
-public sealed class Sound(string name, float seconds, Func<int, Signal[]> render, int variants = 1, int channels = 1)
+/// <param name="render">
+/// Makes one variant: a signal for each channel, taken one at a time. Whatever runs past the sound's length is cut off.
+/// </param>
+/// <param name="loopsFrom">Where a looping play goes on after the end, so that an opening is heard only once.</param>
+public sealed class Sound(
+    string name, float seconds, Func<int, IEnumerable<Signal>> render, int variants = 1, int channels = 1, float loopsFrom = 0f)
 {
     // A track needs much room while it is made, so tracks are made one at a time, in the order asked for.
     private static readonly Lock TrackQueue = new();
@@ -18,6 +22,8 @@ public sealed class Sound(string name, float seconds, Func<int, Signal[]> render
     public int Variants => variants;
 
     public int Channels => channels;
+
+    public int LoopStart => Signal.SamplesIn(loopsFrom);
 
     /// <summary>Starts the synthesis of a variant unless it has begun already. It yields a waveform for each channel.</summary>
     public Task<Waveform[]> Prepare(int variant = 0)
@@ -60,5 +66,5 @@ public sealed class Sound(string name, float seconds, Func<int, Signal[]> render
     }
 
     private Waveform[] Render(int variant) =>
-        Array.ConvertAll(render(variant), signal => new Waveform(signal.Samples.AsSpan(0, Signal.SamplesIn(seconds))));
+        [.. render(variant).Select(signal => new Waveform(signal.Samples.AsSpan(0, Signal.SamplesIn(seconds))))];
 }

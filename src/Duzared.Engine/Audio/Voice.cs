@@ -6,7 +6,11 @@ internal sealed class Voice(SoundSource source, Sound sound, bool loops, float g
     // Gain changes are spread over a few milliseconds, so that stopping or muting never clicks.
     private const float GainChangePerSample = 1f / (0.006f * Mixer.SampleRate);
 
+    // Sounds started this close together are heard as struck at once.
+    private const double TogetherSeconds = 0.05;
+
     private readonly Task<Waveform[]> _samples = sound.Prepare(Random.Shared.Next(sound.Variants));
+    private readonly double _startedAt = Time.RealClock;
     private double _position = startSeconds * Mixer.SampleRate;
     private float? _level;
 
@@ -14,7 +18,11 @@ internal sealed class Voice(SoundSource source, Sound sound, bool loops, float g
 
     public Sound Sound => sound;
 
+    public Task Synthesis => _samples;
+
     public bool IsStopping { get; set; }
+
+    public bool HasJustStarted => Time.RealClock - _startedAt < TogetherSeconds;
 
     /// <summary>Adds the next stretch to the stereo output; false once the voice has ended.</summary>
     public bool MixInto(Span<float> output)
@@ -29,7 +37,7 @@ internal sealed class Voice(SoundSource source, Sound sound, bool loops, float g
         Span<float> left = stackalloc float[Waveform.BlockLength + 1];
         Span<float> right = stackalloc float[Waveform.BlockLength + 1];
         var unpacked = -1;
-        var target = IsStopping ? 0f : gain * source.Gain * Mixer.GetVolume(source.Group);
+        var target = IsStopping ? 0f : gain * source.Gain * Mixer.GetLevel(source.Group);
         var level = _level ?? target;
         var pitch = MathF.Max(source.Pitch, 0f);
         for (var i = 0; i + 1 < output.Length; i += 2, _position += pitch)
@@ -41,7 +49,8 @@ internal sealed class Voice(SoundSource source, Sound sound, bool loops, float g
                     return false;
                 }
 
-                _position %= length;
+                var loopStart = Math.Min(sound.LoopStart, length - 1);
+                _position = loopStart + ((_position - length) % (length - loopStart));
             }
 
             var (block, here) = Math.DivRem((int)_position, Waveform.BlockLength);

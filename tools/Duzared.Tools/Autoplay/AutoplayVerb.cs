@@ -45,6 +45,7 @@ public sealed class AutoplayVerb() : Verb("autoplay", "Plays until it has left a
         using var scratch = new TempFolder();
         using var studio = arguments.GetValue(_shots) is { } shots ? new Studio(Directory.CreateDirectory(shots).FullName) : null;
         var options = GameScene.HostOptions(arguments.GetValue(_dataDir) ?? scratch.Path, launch);
+        using var meter = new LimiterMeter();
         using var host = new Host(options with { Seed = arguments.GetValue(_rng) ?? 1, FaultsAreFatal = false });
         var player = new Autoplayer(arguments.GetValue(_pad) ? new PadHands() : new KeyboardHands())
         {
@@ -54,6 +55,7 @@ public sealed class AutoplayVerb() : Verb("autoplay", "Plays until it has left a
             TakePicture = studio is null ? null : studio.Screenshot,
         };
 
+        meter.Follow(host);
         var outcome = player.Play();
         var summary = new
         {
@@ -63,6 +65,7 @@ public sealed class AutoplayVerb() : Verb("autoplay", "Plays until it has left a
             Errors = Faults.Count,
             GameSeconds = Math.Round(Time.Now, 1),
             WallSeconds = Math.Round(clock.Elapsed.TotalSeconds, 1),
+            meter.LimiterShare,
         };
         host.Quit();
         return new VerbReport(summary, outcome is Outcome.Stuck or Outcome.Error);

@@ -9,6 +9,9 @@ public sealed record AllyKind(string Name, VoiceSet Voice, Action<SceneObject> D
 
     private const float Leash = 40f;
 
+    // Below this size, an ally patters instead of treading.
+    private const float SmallSize = 0.8f;
+
     private static readonly AnimId Run = "Run";
     private static readonly Color BarColor = Color.Hex(0x62C85A);
 
@@ -32,7 +35,7 @@ public sealed record AllyKind(string Name, VoiceSet Voice, Action<SceneObject> D
     /// <summary>How much bigger than the hero it is, which its stride must match.</summary>
     public float Size { get; init; } = 1f;
 
-    public Sound? Footstep { get; init; } = Sfx.WalkStep;
+    public Sound? Footstep { get; init; } = Sfx.WalkSteps[0];
 
     public Func<MercenaryHealth> Vitals { get; init; } = () => new MercenaryHealth();
 
@@ -81,7 +84,7 @@ public sealed record AllyKind(string Name, VoiceSet Voice, Action<SceneObject> D
                 new MercenarySwordCollision { CurrentWeaponType = Weapon },
                 Vector3.UnitZ * Reach / 2f, new Vector3(1.2f, 1.6f, Reach), Damage),
             EnemyAttackSounds = [Weapon == SwordCollision.WeaponType.Sharp ? Sfx.SwordSwing : Sfx.ClubSwing],
-            EnemyWalkSounds = Footstep is null ? [] : [Footstep],
+            EnemyWalkSounds = Footstep is null ? [] : [Sfx.StepOnThisFloor(Footstep, Size < SmallSize)],
             IsSilent = Footstep is null,
         });
 

@@ -48,8 +48,8 @@ public static partial class HeroTemplate
             PoisonEffect = StaffSpells.Poison,
             JungleEffect = StaffSpells.Jungle,
 
-            ListOfWalkFootSteps = [Sfx.WalkStep],
-            ListOfRunFootSteps = [Sfx.RunStep],
+            ListOfWalkFootSteps = [Sfx.WalkSteps[FloorStage.Current]],
+            ListOfRunFootSteps = [Sfx.RunSteps[FloorStage.Current]],
             PlayerAttackSounds = [Sfx.SwordSwing],
             PipeGunSFX = [Sfx.PipeGun],
             ArrowWindUpSFX = [Sfx.BowDraw],

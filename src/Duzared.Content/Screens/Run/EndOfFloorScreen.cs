@@ -19,7 +19,8 @@ public static class EndOfFloorScreen
         var coins = AddOffer(offers, "reward_coins", Icons.Chest, ads.RewardCoin, PadButton.West, Key.Digit1);
         var basket = AddOffer(offers, "reward_basket", Icons.Basket, ads.RewardFoodBasket, PadButton.North, Key.Digit2);
         var weapon = AddOffer(offers, "reward_weapon", Icons.Sword, ads.RewardSword, PadButton.East, Key.Digit3);
-        var skip = screen.Owner.Add(new LoadScene { SkipRewardSFX = Sfx.FloorStart });
+        // The next floor strikes its own gong once it stands, so the button only turns the page.
+        var skip = screen.Owner.Add(new LoadScene { SkipRewardSFX = Sfx.PageTurn });
         var onward = page.AddButton("reward_skip", skip.LoadSceneByIndex, isMain: true).Sized(360f, 54f).At(Anchor.Bottom, 0f, -10f);
         onward.WithKeys(PadButton.South, Key.Enter, Key.Escape);
         onward.Owner.Add(new GrowAndStretch { buttonRect1 = onward.Owner.Get<Widget>() });

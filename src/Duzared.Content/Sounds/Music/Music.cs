@@ -8,7 +8,7 @@ public static partial class Music
     public static IEnumerable<Sound> All => Sfx.DeclaredIn<Sound>(typeof(Music));
 
     /// <summary>A slow ballad in D minor, in six-eight.</summary>
-    public static Sound Menu { get; } = Recording.Of(84f, 36 * 6, loops: true, () =>
+    public static Sound Menu { get; } = Recording.Of(84f, loops: true, () =>
     {
         const string theme = "d5:3 a4:2 d5 | e5:2 f5 e5:2 c5 | d5:3 bb4:2 d5 | a4:6 | "
             + "d5:3 f5:2 g5 | a5:2 g5 f5:2 c5 | bb4:2 d5 g5:2 f5 | e5:6";
@@ -27,7 +27,7 @@ public static partial class Music
     });
 
     /// <summary>A wary walk in A minor.</summary>
-    public static Sound DungeonOne { get; } = Recording.Of(88f, 44 * 8, loops: false, () =>
+    public static Sound DungeonOne { get; } = Recording.Of(88f, loops: false, () =>
     {
         const string theme = "a4:2 -:1 b4 c5:2 e5:2 | d5 c5 b4:2 a4:4 | c5:2 -:1 d5 c5:2 a4:2 | b4:6 -:2"
             + "| a4:2 -:1 b4 c5:2 e5:2 | f5:3 e5 d5:2 a4:2 | b4:2 g#4:2 e4:2 g#4:2 | a4:6 -:2";
@@ -47,7 +47,7 @@ public static partial class Music
     });
 
     /// <summary>A cold, slow waltz in E minor.</summary>
-    public static Sound DungeonTwo { get; } = Recording.Of(80f, 44 * 6, loops: false, () =>
+    public static Sound DungeonTwo { get; } = Recording.Of(80f, loops: false, () =>
     {
         const string theme = "b4:4 e5:2 | f5:4 c5:2 | b4:3 a4 g4:2 | a4:6 | g4:2 c5:2 e5:2 | e5:3 d5 c5:2 | c5:2 a4:2 f4:2 | e4:6";
         const string middle = "e5:2 g5:4 | d5:2 b4:4 | c5:2 e5:2 a5:2 | g5:4 e5:2 | e5:3 g5 e5:2 | f#5:4 a5:2 | f#5:3 e5 d#5:2 | b4:6";

@@ -53,6 +53,10 @@ internal sealed record Passage(string Chords, int EighthsPerBar = 8)
     public Passage Beat(Instrument drum, string rhythm, int everyBars = 1) =>
         With(Enumerable.Range(0, Bars.Length / everyBars).SelectMany(turn => Steps(drum, rhythm, turn * everyBars, _ => 0)));
 
+    /// <summary>The same passage that many semitones higher; the drums stay as they are.</summary>
+    public Passage Shifted(int semitones) =>
+        this with { Notes = [.. Notes.Select(note => note.Key == 0 ? note : note with { Key = note.Key + semitones })] };
+
     private static int PitchClass(string name) =>
         Letters.IndexOf(char.ToLowerInvariant(name[0])) + (name.ElementAtOrDefault(1) switch { '#' => 1, 'b' => -1, _ => 0 });
 

@@ -8,26 +8,32 @@ internal static class Recording
     private const float RingOut = 3.5f;
     private const float PeakLevel = 0.75f;
     private const int DrumTakes = 3;
+    private const float LowCut = 30f;
+    private const float SeamSeconds = 0.03f;
 
-    /// <param name="eighths">The length of all passages together, so that the track's length is known before it is written out.</param>
-    public static Sound Of(float tempo, int eighths, bool loops, Func<Passage[]> compose, [CallerMemberName] string name = "")
+    private static readonly (float Room, float Pan)[] Ears = [(1.5f, -1f), (1.63f, 1f)];
+
+    public static Sound Of(float tempo, bool loops, Func<Passage[]> compose, [CallerMemberName] string name = "")
     {
         var eighth = 30f / tempo;
-        var seconds = (eighths * eighth) + (loops ? 0f : RingOut);
-        return new Sound(name, seconds, _ =>
-        {
-            var passages = compose();
-            return passages.Sum(passage => passage.Length) == eighths
-                ? Master(Perform(passages, eighth), Signal.SamplesIn(seconds))
-                : throw new InvalidOperationException($"{name} is not {eighths} eighths long.");
-        }, channels: 2);
+        var plan = compose();
+        var seconds = (plan.Sum(passage => passage.Length) * eighth) + (loops ? 0f : RingOut);
+
+        // A looping track plays its opening once, from silence, and then goes round what follows it.
+        var loopsFrom = loops ? plan[0].Length * eighth : 0f;
+        var loopStart = loops ? Signal.SamplesIn(loopsFrom) : (int?)null;
+
+        // The ears are recorded one after the other, so that a long track needs room for only one at a time.
+        return new Sound(name, seconds, _ => Ears.Select(ear => Master(Perform(plan, eighth, ear), Signal.SamplesIn(seconds), loopStart)),
+            channels: 2, loopsFrom: loopsFrom);
     }
 
-    private static Signal[] Perform(Passage[] passages, float eighth)
+    private static Signal Perform(Passage[] passages, float eighth, (float Room, float Pan) ear)
     {
+        // Both ears draw the same chances, so that they hear the same performance.
         var synth = new Synth(passages.Length);
         var seconds = (passages.Sum(passage => passage.Length) * eighth) + RingOut;
-        var (left, right) = (Signal.Silence(seconds), Signal.Silence(seconds));
+        var heard = Signal.Silence(seconds);
         var notes = passages.SelectMany((passage, index) =>
             passage.Notes.Select(note => note with { Start = note.Start + passages.Take(index).Sum(earlier => earlier.Length) }));
 
@@ -39,17 +45,17 @@ internal static class Recording
             var (instrument, key, length, _) = alike.Key;
             var samples = (instrument.Play(synth, 440f * MathF.Pow(2f, (key - 69) / 12f), length * eighth) * instrument.Level).Samples;
             var (toRight, toLeft) = MathF.SinCos((instrument.Pan + 1f) * MathF.PI / 4f);
+            var side = ear.Pan > 0f ? toRight : toLeft;
             foreach (var note in alike)
             {
                 // Nobody plays exactly on time or twice alike.
                 var start = Signal.SamplesIn((note.Start * eighth) + synth.Chance.Range(0f, 0.008f));
                 var loudness = synth.Near(note.Accent, 0.1f);
-                Mix(samples, left.Samples.AsSpan(start), toLeft * loudness);
-                Mix(samples, right.Samples.AsSpan(start), toRight * loudness);
+                Mix(samples, heard.Samples.AsSpan(start), side * loudness);
             }
         }
 
-        return [left.InRoom(0.3f, 2f, 1.5f).Faded(0f, 1f), right.InRoom(0.3f, 2f, 1.63f).Faded(0f, 1f)];
+        return heard.InRoom(0.3f, 2f, ear.Room).Faded(0f, 1f);
     }
 
     private static void Mix(ReadOnlySpan<float> note, Span<float> into, float gain)
@@ -60,14 +66,34 @@ internal static class Recording
         }
     }
 
-    // Whatever rings on past the end of a looping track is laid over its start, which leaves no seam.
-    private static Signal[] Master(Signal[] channels, int length)
+    // The same low cut as the effects' keeps the track centred.
+    private static Signal Master(Signal channel, int length, int? loopStart)
     {
-        foreach (var channel in channels)
+        channel.High(LowCut);
+        if (loopStart is { } start)
         {
-            Mix(channel.Samples.AsSpan(length), channel.Samples, 1f);
+            Join(channel.Samples, length, start);
         }
 
-        return Array.ConvertAll(channels, channel => channel.Driven(1.1f) * PeakLevel);
+        return channel.Driven(1.1f) * PeakLevel;
+    }
+
+    // Whatever rings on past the end is laid over the place the track loops to. The opening still sounds there on the
+    // first time through, so the last moments of the end turn into the opening's last ones, and the ringing comes in
+    // over as long: the loop then goes on from the end as the track did from its opening, and neither way has a step.
+    private static void Join(float[] samples, int length, int start)
+    {
+        var blend = Math.Min(Signal.SamplesIn(SeamSeconds), Math.Min(start, length - start));
+        for (var i = 0; i < blend; i++)
+        {
+            var opening = MathF.Pow(MathF.Sin(MathF.PI / 2f * i / blend), 2f);
+            ref var late = ref samples[length - blend + i];
+            late = float.Lerp(late, samples[start - blend + i], opening);
+        }
+
+        for (var i = 0; length + i < samples.Length && start + i < length; i++)
+        {
+            samples[start + i] += samples[length + i] * MathF.Min(1f, i / (float)blend);
+        }
     }
 }

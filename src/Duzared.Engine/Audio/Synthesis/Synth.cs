@@ -84,7 +84,8 @@ public sealed class Synth(int seed)
         var period = (Mixer.SampleRate / pitch) - 0.5f;
         var (whole, part) = ((int)period, period % 1f);
         var sustain = MathF.Exp(-4f / (seconds * pitch));
-        var pluck = Noise(1f / pitch).Low(brightness).Lasting(seconds);
+        // The burst is filtered after it has been padded, so that it dies away instead of stopping dead after one period.
+        var pluck = Noise(1f / pitch).Lasting(seconds).Low(brightness);
         var samples = pluck.Samples;
         for (var i = whole + 2; i < samples.Length; i++)
         {

@@ -15,6 +15,9 @@ public sealed class EnemyBody
     private const float ShadowReach = 1.5f;
     private const float LungeSpeed = 9f;
 
+    // Below this build (height times girth), a creature patters instead of treading.
+    private const float SmallBuild = 0.8f;
+
     /// <summary>Low enough to see a shrunken hero.</summary>
     private static readonly Vector3 EyeOffset = new(0f, 0.25f, 0f);
 
@@ -105,6 +108,8 @@ public sealed class EnemyBody
         }
     }
 
+    private bool IsSmall => Kind.Figure.Physique.Size * Kind.Figure.Physique.Girth < SmallBuild;
+
     private void AddHooks()
     {
         var hooks = Rig.Model.Add(Kind.Hooks(this));
@@ -114,7 +119,7 @@ public sealed class EnemyBody
         hooks.NormalSpeed = Kind.Speed;
         hooks.LungeSpeed = LungeSpeed;
         hooks.IsSilent = Kind.Footstep is null;
-        hooks.EnemyWalkSounds = Kind.Footstep is { } step ? [step] : [];
+        hooks.EnemyWalkSounds = Kind.Footstep is { } step ? [Sfx.StepOnThisFloor(step, IsSmall)] : [];
         hooks.EnemyAttackSounds = Kind.Weapon switch
         {
             SwordCollision.WeaponType.Sharp => [Sfx.SwordSwing],

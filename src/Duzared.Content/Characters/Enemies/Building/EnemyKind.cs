@@ -38,7 +38,7 @@ public sealed record EnemyKind(string Name, EnemyHealth.EnemyType Type, Figure F
     public Gait? Gait { get; init; }
 
     /// <summary>Null keeps its steps silent.</summary>
-    public Sound? Footstep { get; init; } = Sfx.WalkStep;
+    public Sound? Footstep { get; init; } = Sfx.WalkSteps[0];
 
     /// <summary>What it does within <see cref="Reach"/>; one is drawn each time.</summary>
     public IReadOnlyList<EnemyMove> Blows { get; init; } = [];
