@@ -30,6 +30,7 @@ public sealed class FloorWalks
     private readonly int _seed;
     private readonly KeyboardHands _hands = new();
     private Walker _walker = null!;
+    private List<TrapRoom> _cages = [];
     private bool _wentDown;
 
     private FloorWalks(int floor, int seed)
@@ -59,6 +60,9 @@ public sealed class FloorWalks
 
     private static Vector3 Exit => Scene.Require<DungeonExit>().Transform.Position.Flat();
 
+    /// <summary>False once the hero has gone down, or fallen off and been stopped by the question of climbing back.</summary>
+    private bool IsPlaying => !_wentDown && !Scene.IsReloadRequested && Time.Scale > 0;
+
     private void Prepare()
     {
         PassiveUpgrades.Instance.DisablePanel();
@@ -68,6 +72,7 @@ public sealed class FloorWalks
         LiveGame.ProtectHero();
         HungerManager.Instance.StopRoutines();
         _walker = new Walker(_hands, LiveGame.Hero);
+        _cages = Scene.FindAll<TrapRoom>();
         _wentDown = false;
         Scene.Require<DungeonExit>().GoDownAFloorEvent += _ => _wentDown = true;
         Idle(PlayerInit.GraceSeconds + 0.1f);
@@ -100,6 +105,11 @@ public sealed class FloorWalks
         for (var i = 0; i < goals.Count; i++)
         {
             var (what, place, isReached) = goals[i];
+            if (!IsPlaying)
+            {
+                Rebuild();
+            }
+
             if (FloorWorkshop.CanWalkTo(place))
             {
                 Walk(what, place, isReached);
@@ -118,7 +128,7 @@ public sealed class FloorWalks
                 continue;
             }
 
-            if (!Walk($"the exit's side at {direction * 45} degrees", start, () => IsNear(start)) || _wentDown)
+            if (!Walk($"the exit's side at {direction * 45} degrees", start, () => IsNear(start)) || !IsPlaying)
             {
                 Rebuild();
                 continue;
@@ -138,7 +148,7 @@ public sealed class FloorWalks
     private bool IntoTheExit(bool isDash)
     {
         var hasDashed = false;
-        for (var until = Time.Now + SecondsIntoExit; Time.Now < until && !_wentDown && !Scene.IsReloadRequested;)
+        for (var frames = Frames(SecondsIntoExit); frames > 0 && IsPlaying; frames--)
         {
             var place = LiveGame.Hero.Transform.Position.Flat();
             _hands.Walk((Exit - place).Normalized());
@@ -159,7 +169,7 @@ public sealed class FloorWalks
     {
         Walks++;
         var seconds = (_walker.WayTo(goal) is var way && float.IsFinite(way) ? way : 2f * _walker.DistanceTo(goal)) / PlannedSpeed;
-        for (var until = Time.Now + seconds + SpareSeconds; Time.Now < until && !_wentDown && !Scene.IsReloadRequested;)
+        for (var frames = Frames(seconds + SpareSeconds); frames > 0 && IsPlaying; frames--)
         {
             if (isReached())
             {
@@ -170,7 +180,7 @@ public sealed class FloorWalks
             Step();
         }
 
-        if (isReached() || _wentDown)
+        if (isReached() || !IsPlaying)
         {
             return isReached();
         }
@@ -199,16 +209,33 @@ public sealed class FloorWalks
 
     private void Idle(float seconds)
     {
-        for (var until = Time.Now + seconds; Time.Now < until;)
+        for (var frames = Frames(seconds); frames > 0; frames--)
         {
             Step();
         }
     }
 
+    /// <summary>Counted in frames, as time stands still under some panels.</summary>
+    private static int Frames(float seconds) => (int)(seconds / Host.DefaultFrameSeconds);
+
     private void Step()
     {
         _hands.EndFrame();
         Host.Current.Frame();
+        WinCageFights();
+    }
+
+    /// <summary>The survey does not fight: a cage that closes round the hero counts as a fight won, and opens again.</summary>
+    private void WinCageFights()
+    {
+        foreach (var trap in _cages)
+        {
+            if (trap.Exists() && trap.Cage.Active)
+            {
+                LiveGame.RemoveEnemies();
+                trap.Cage.Active = false;
+            }
+        }
     }
 
     private static bool IsNear(Vector3 place) => Vector3.Distance(LiveGame.Hero.Transform.Position.Flat(), place.Flat()) < Arrival;
