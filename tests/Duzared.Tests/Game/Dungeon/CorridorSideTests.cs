@@ -22,6 +22,21 @@ public sealed class CorridorSideTests
     }
 
     [Fact]
+    public void BreakingTheCorridorsSideOpensTheWayIntoTheRoom()
+    {
+        using var game = TestGame.OnFloor(1, seed: Seed).Alone();
+        var edge = AlongTheExitRoom - (Vector3.UnitZ * (Cells.Size / 2f));
+        var faces = Scene.FindAll<WallHealth>().Where(wall => Vector3.Distance(wall.Transform.Position.Flat(), edge) < 1f).ToList();
+        Assert.Equal(2, faces.Count);
+
+        faces.MinBy(wall => Vector3.Distance(wall.Transform.Position, AlongTheExitRoom))!.Strike(10);
+        game.Seconds(0.1f);
+
+        Assert.All(faces, wall => Assert.False(wall.Exists(), "a face of the wall still stands"));
+        Assert.True(NavGrid.Sample(edge, 0.1f, out _), "the way into the room is still shut");
+    }
+
+    [Fact]
     public void AnUnlockedDoorOpensToAHeroWhoWalksIntoIt()
     {
         using var game = TestGame.OnFloor(1, seed: Seed).Alone();
