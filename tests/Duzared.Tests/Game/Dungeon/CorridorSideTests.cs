@@ -37,6 +37,19 @@ public sealed class CorridorSideTests
     }
 
     [Fact]
+    public void TheFloorSurveySeesASideThatLooksOpenAndIsNot()
+    {
+        using var game = TestGame.OnFloor(1, seed: Seed).Alone();
+        Assert.Equal(0, FloorLooks.CountBlindSides());
+
+        Scene.FindAll<WallHealth>().MinBy(wall => Vector3.Distance(wall.Transform.Position, AlongTheExitRoom - (Vector3.UnitZ * 2.3f)))!
+            .Owner.Destroy();
+        game.Frames();
+
+        Assert.Equal(1, FloorLooks.CountBlindSides());
+    }
+
+    [Fact]
     public void AnUnlockedDoorOpensToAHeroWhoWalksIntoIt()
     {
         using var game = TestGame.OnFloor(1, seed: Seed).Alone();
