@@ -32,6 +32,7 @@ public sealed partial class GameScene
         {
             CorridorPieces = CorridorTiles.ByKind,
             SecondLooks = CorridorTiles.SecondLooks,
+            BlindSides = CorridorTiles.BlindSides,
             LeftRightTraps = CorridorTiles.Trapped(PathCreator.NeighborDirection.LeftRight, CorridorTraps.All),
             UpDownTraps = CorridorTiles.Trapped(PathCreator.NeighborDirection.UpDown, CorridorTraps.All),
         });

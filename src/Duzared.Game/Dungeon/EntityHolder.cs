@@ -82,6 +82,14 @@ public sealed class EntityHolder : Manager<EntityHolder>
         DestroyWall(debrisAt, wall.Transform.Rotation);
         wall.Active = false;
         wall.Destroy();
+
+        // One blow opens the way through both faces of a doubled wall, as it would through a single one. The rubble of
+        // the first face stands for both, and only one wall is counted.
+        if (wall.Find<WallHealth>()?.Twin?.Owner is { } twin && twin.Exists() && twin.Active)
+        {
+            twin.Active = false;
+            twin.Destroy();
+        }
     }
 
     public void BecameInvisable() => Run(StartInvis(InvisibilitySeconds));

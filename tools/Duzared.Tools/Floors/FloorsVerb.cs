@@ -3,7 +3,10 @@ using System.Diagnostics;
 
 namespace Duzared.Tools;
 
-/// <summary>Builds many floors and reports whether their exits can be reached and how long they took.</summary>
+/// <summary>
+/// Builds many floors, reports whether their exits can be reached and how long they took, and walks the hero over each
+/// by keys to see whether the floor plays the way it looks.
+/// </summary>
 public sealed class FloorsVerb() : Verb("floors", "Builds many floors and checks that each can be finished.")
 {
     private readonly Option<int?> _floor = CommandLines.Number("--floor", "The floor to build; 1 by default", 1, FloorStage.LastFloor);
@@ -26,7 +29,7 @@ public sealed class FloorsVerb() : Verb("floors", "Builds many floors and checks
     {
         var loads = new List<int>();
         var times = new List<double>();
-        var exitUnreachable = 0;
+        var (exitUnreachable, blindSides, walksFailed, stallsOverlapping, exitMissed) = (0, 0, 0, 0, 0);
         for (var i = 0; i < count; i++)
         {
             var requested = Stopwatch.GetTimestamp();
@@ -36,6 +39,14 @@ public sealed class FloorsVerb() : Verb("floors", "Builds many floors and checks
             {
                 exitUnreachable++;
                 Console.WriteLine($"No way to the exit of floor {floor} with seed {NodeCreator.Instance.RandomSeed}.");
+            }
+
+            blindSides += FloorLooks.CountBlindSides();
+            stallsOverlapping += FloorLooks.CountOverlappingStalls();
+            if (!FloorStage.IsHandMade)
+            {
+                var walks = FloorWalks.Survey(floor);
+                (walksFailed, exitMissed) = (walksFailed + walks.Failed, exitMissed + walks.ExitMissed);
             }
         }
 
@@ -50,7 +61,12 @@ public sealed class FloorsVerb() : Verb("floors", "Builds many floors and checks
             maxLoads = loads.Max(),
             medianMs = Percentile(0.5),
             p99Ms = Percentile(0.99),
+            blindSides,
+            walksFailed,
+            stallsOverlapping,
+            exitMissed,
         };
-        return new VerbReport(summary, FoundFault: exitUnreachable > 0 || Faults.Count > 0);
+        var isFaulty = exitUnreachable + blindSides + walksFailed + stallsOverlapping + exitMissed + Faults.Count > 0;
+        return new VerbReport(summary, FoundFault: isFaulty);
     }
 }

@@ -19,6 +19,10 @@ public static class CorridorTiles
     public static IReadOnlyDictionary<PathCreator.NeighborDirection, Template> SecondLooks { get; } =
         KindsWithSecondLook.ToDictionary(kind => kind, kind => Tile(kind, hasTorch: true));
 
+    /// <summary>For each of <see cref="Cells.Steps"/>, the wall on that side of a cell. The room behind it has the masonry below.</summary>
+    public static IReadOnlyList<Template> BlindSides { get; } =
+        [.. Cells.Steps.Select(side => new Template("Blind side", blind => blind.AddWall(Vector3.Zero, side)))];
+
     /// <summary>A straight tile for each trap. A trap is modelled on the cell's centre, for a corridor that runs along z.</summary>
     public static IReadOnlyList<Template> Trapped(PathCreator.NeighborDirection kind, IEnumerable<Template> traps) =>
     [

@@ -37,7 +37,9 @@ public abstract partial class StageStyle
             whim.Vary(dressed).Wedge(0.58f, i == 2 ? 0.8f : 0.56f, i == 2 ? 0.94f : 0.82f, 0.68f, 0.78f).Bottomless()
             .At(0, 4f, 0).Turn(0, 0, (i - 2) * 8.6f).At(0, Masonry.DoorHeight - 3.9f, 0));
         var sign = Emblem.Scale(0.42f).Turn(-6, 0, 0).At(0, Masonry.DoorHeight + 0.5f, 0.45f);
-        var sill = dressed.Darker().Slab(Masonry.DoorWidth, 0.09f, 0.8f, 0.03f).At(0, -0.07f + (variant * 0.002f), 0);
+        // A threshold of dressed stone, wider than the opening and out past both faces, marks a doorway on the floor even
+        // where the wall around it is cut down for the camera.
+        var sill = whim.Vary(dressed).Slab(Masonry.DoorWidth + 0.3f, 0.12f, 1.1f, 0.04f).At(0, -0.07f + (variant * 0.002f), 0);
         return [Side(), Side().Turn(0, 180, 0), arch, sign, sign.Turn(0, 180, 0), sill, EndPillar(variant + 8)];
     }
 

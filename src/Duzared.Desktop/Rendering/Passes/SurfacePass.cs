@@ -17,6 +17,12 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
     /// <summary>A little sharper than a room's corner, so that the wedge does not graze a wall that the hero leans on.</summary>
     private const float WedgeSlope = 1.2f;
 
+    /// <summary>How far below the middle of the hero a wall between him and the camera is cut down to: about his knee.</summary>
+    private const float CutBelowFocus = 0.2f;
+
+    /// <summary>The sawn top of a cut wall, against the colour of its faces: a stone top in the key light's shade.</summary>
+    private const float CutShade = 1f;
+
     private const float OutlineWidth = 0.03f;
 
     /// <summary>A figure may be this deep in a wall before it shows, so that an elbow in the masonry does not light up.</summary>
@@ -30,7 +36,9 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
         FormattableString.Invariant($"HOLE_RADIUS {HoleRadius}"),
         FormattableString.Invariant($"HOLE_SQUASH {HoleSquash}"),
         FormattableString.Invariant($"WEDGE_SLOPE {WedgeSlope}"),
-        FormattableString.Invariant($"WEDGE_HALF_WIDTH {WedgeHalfWidth}"));
+        FormattableString.Invariant($"WEDGE_HALF_WIDTH {WedgeHalfWidth}"),
+        FormattableString.Invariant($"CUT_BELOW_FOCUS {CutBelowFocus}"),
+        FormattableString.Invariant($"CUT_SHADE {CutShade}"));
     private readonly ShaderProgram _silhouette = new(gpu, "silhouette.vert", "silhouette.frag", MaxGlow);
     /// <summary>
     /// A software renderer fills in pixels only once it is handed what was sent, and sending is slow. Handing it the pass
@@ -121,10 +129,18 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
             }
 
             ref readonly var call = ref shot.Solids.Calls[index];
-            var shader = MayHideFocus(shot, call) ? _seeThrough : _solid;
+            var isCut = MayHideFocus(shot, call);
+            var shader = isCut ? _seeThrough : _solid;
             shader.Use();
             store.Bind(call.Look.Texture);
-            if (call.Look.Plane == Vector4.Zero)
+            if (isCut && call.Bounds is not null && call.Look.Plane == Vector4.Zero)
+            {
+                // The back faces of a wall near the cut are its inside, which shows through the cut as the wall's top.
+                gpu.Switch(EnableCap.CullFace, false);
+                call.Draw(shader);
+                gpu.Switch(EnableCap.CullFace, true);
+            }
+            else if (call.Look.Plane == Vector4.Zero)
             {
                 call.DrawFacing(shader);
             }

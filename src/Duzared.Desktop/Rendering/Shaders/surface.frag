@@ -28,9 +28,17 @@ void main()
     vec2 aside = (gl_FragCoord.xy - uHole.xy) * uHole.z;
     float inOval = (HOLE_RADIUS - length(aside * vec2(1.0, HOLE_SQUASH))) * 3.0;
     float inWedge = min(vAround.y - abs(aside.x) * WEDGE_SLOPE + WEDGE_HALF_WIDTH, vAround.y) * 10.0;
-    if (min(min(inOval, inWedge), vAround.x * 20.0 + 10.0) > bayer(gl_FragCoord.xy * 0.5) * 0.25 + bayer(gl_FragCoord.xy) + 0.03)
+    if (min(min(inOval, inWedge), (vAround.x + CUT_BELOW_FOCUS) * 20.0) > bayer(gl_FragCoord.xy * 0.5) * 0.25 + bayer(gl_FragCoord.xy) + 0.03)
     {
         discard;
+    }
+
+    // Seen through the cut, the inside of a wall is drawn as its solid, sawn top, so that what is left of it still reads
+    // as masonry rather than as a gap in it.
+    if (!gl_FrontFacing)
+    {
+        oColor = vec4(vColor.rgb * CUT_SHADE, vColor.a);
+        oNormal = vec4(0.5, 1.0, 0.5, 0.0);
     }
 #endif
 }

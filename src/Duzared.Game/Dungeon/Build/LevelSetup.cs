@@ -190,6 +190,7 @@ public sealed partial class LevelSetup : Manager<LevelSetup>
         }
 
         WallUpBlindDoorways();
+        PathCreator.Instance.WallBlindSides(_doors.ListOfDoorNodes);
         NavGrid.Bake();
         Dress();
         if (!SpawnPlayer())

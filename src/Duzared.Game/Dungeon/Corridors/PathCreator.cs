@@ -8,7 +8,11 @@ public sealed class PathCreator : Manager<PathCreator>
 
     private const int TrapOdds = 4;
 
+    /// <summary>From a cell's centre to just across its edge, inside the wall of the room next door.</summary>
+    private const float BesideEdge = 0.54f;
+
     private readonly Pathfinder _search = new(CanMove, Cells.Size);
+    private readonly List<Collider> _touched = [];
 
     /// <summary>The kind of tile for each set of connected sides, with one bit for each of <see cref="Cells.Steps"/>.</summary>
     private static readonly NeighborDirection[] KindBySides =
@@ -43,6 +47,9 @@ public sealed class PathCreator : Manager<PathCreator>
 
     /// <summary>Tiles that take the place of the usual one half of the time.</summary>
     public required IReadOnlyDictionary<NeighborDirection, Template> SecondLooks { get; init; }
+
+    /// <summary>The walls that close a corridor's side towards a room's plain wall, one for each of <see cref="Cells.Steps"/>.</summary>
+    public IReadOnlyList<Template> BlindSides { get; init; } = [];
 
     public IReadOnlyList<Template> LeftRightTraps { get; init; } = [];
 
@@ -157,6 +164,33 @@ public sealed class PathCreator : Manager<PathCreator>
         }
     }
 
+    /// <summary>
+    /// A tile counts its side towards a room as connected, doorway or not. Where the room has no open doorway on that side,
+    /// the corridor gets its wall there after all, back to back with the room's, so that the side looks and stops like the
+    /// wall it is from both sides.
+    /// </summary>
+    /// <returns>How many sides were walled.</returns>
+    public int WallBlindSides(IEnumerable<DoorNode> doors)
+    {
+        var doorways = doors.Where(door => door.Owner.IsActiveInScene && door.Door is { Active: true })
+            .Select(door => (door.Cell, Cells.SideOf(door.Transform.Forward)))
+            .ToHashSet();
+        var walled = 0;
+        foreach (var cell in spawnableCorridorPositions.Keys.Concat(trapCorridorPositions.Keys))
+        {
+            for (var side = 0; side < Cells.Steps.Length && side < BlindSides.Count; side++)
+            {
+                if (Grid.IsRoomCell(cell + Cells.Steps[side]) && !doorways.Contains((cell, side)))
+                {
+                    BackOnto(BlindSides[side].Create(cell).FindInChildren<WallHealth>(), cell + (Cells.Steps[side] * BesideEdge));
+                    walled++;
+                }
+            }
+        }
+
+        return walled;
+    }
+
     /// <summary>Marks every door node with a post, to show where the corridors are meant to end.</summary>
     public static void SpawnDisctionaries(Template doorPost)
     {
@@ -193,6 +227,30 @@ public sealed class PathCreator : Manager<PathCreator>
             tile.Create(cell);
             spawnableCorridorPositions[cell] = node;
         }
+    }
+
+    /// <summary>
+    /// Ties a corridor's wall to the room's wall behind it: a breakable one falls with it, and against one that must hold,
+    /// the corridor's wall holds too.
+    /// </summary>
+    private void BackOnto(WallHealth? wall, Vector3 behind)
+    {
+        if (wall is null)
+        {
+            return;
+        }
+
+        PhysicsWorld.OverlapSphere(behind with { Y = 1f }, 0.1f, _touched);
+        var room = _touched.Select(collider => collider.Owner.Find<WallHealth>()).FirstOrDefault(found => found is not null && found != wall);
+        if (room is null && _touched.Exists(collider => collider.Owner != wall.Owner && !collider.IsTrigger))
+        {
+            wall.Owner.Tag = SceneObject.Untagged;
+            wall.DestroyComponent();
+            return;
+        }
+
+        wall.Twin = room;
+        room?.Twin = wall;
     }
 
     private IReadOnlyList<Template> TrapsFor(NeighborDirection kind) => kind switch

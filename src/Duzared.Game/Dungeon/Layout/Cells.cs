@@ -15,6 +15,21 @@ public static class Cells
 
     public static Vector3 Of(SceneObject thing) => Of(thing.Transform.Position);
 
+    /// <summary>The index in <see cref="Steps"/> of the step nearest to a direction.</summary>
+    public static int SideOf(Vector3 direction)
+    {
+        var best = 0;
+        for (var side = 1; side < Steps.Length; side++)
+        {
+            if (Vector3.Dot(Steps[side], direction) > Vector3.Dot(Steps[best], direction))
+            {
+                best = side;
+            }
+        }
+
+        return best;
+    }
+
     /// <summary>The cell nearest to the hero; the earlier of two equally near ones, and the origin if there is none.</summary>
     public static Vector3 NearestToHero(IEnumerable<Vector3> cells)
     {

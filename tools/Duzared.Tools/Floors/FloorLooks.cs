@@ -1,0 +1,107 @@
+namespace Duzared.Tools;
+
+/// <summary>Holds what a built floor shows against what it lets the hero do.</summary>
+public static class FloorLooks
+{
+    /// <summary>From a cell's centre to the middle of where a corridor's wall stands, as a share of the step to the next cell.</summary>
+    private const float WallLine = 0.46f;
+
+    /// <summary>Across the cell's edge and past any wall of the cell next door.</summary>
+    private const float Across = 0.62f;
+
+    /// <summary>A way round that is this much longer than the straight line means that the side cannot be crossed.</summary>
+    private const float Detour = 2f;
+
+    /// <summary>How deep a stall may reach into a wall or a prop before it counts, as the issue counts it.</summary>
+    private const float StallSlack = 0.3f;
+
+    private const float SampleSpacing = 0.25f;
+
+    private static readonly List<Collider> Touched = [];
+    private static readonly List<Vector3> Corners = [];
+
+    /// <summary>Sides of corridor cells that have no wall of their own and still cannot be walked across.</summary>
+    public static int CountBlindSides()
+    {
+        var corridors = PathCreator.Instance;
+        var blind = 0;
+        foreach (var cell in corridors.spawnableCorridorPositions.Keys.Concat(corridors.trapCorridorPositions.Keys))
+        {
+            foreach (var step in Cells.Steps)
+            {
+                var beyond = cell + (step * Across);
+                if (!HasWall(cell + (step * WallLine)) && NavGrid.Sample(beyond, 0.3f, out var ground) && !CanCross(cell + (step * 0.3f), ground))
+                {
+                    blind++;
+                    Console.WriteLine($"The corridor cell {cell} looks open towards {cell + step} and is not.");
+                }
+            }
+        }
+
+        return blind;
+    }
+
+    /// <summary>Traders whose stalls reach into something solid that is not theirs.</summary>
+    public static int CountOverlappingStalls()
+    {
+        var overlapping = 0;
+        foreach (var trader in TraderSpawner.Instance.TraderGODict.Keys.Where(trader => trader.Exists()))
+        {
+            var parts = trader.FindAllInChildren<Collider>().Where(collider => !collider.IsTrigger && collider.IsLive).ToList();
+            if (parts.Exists(part => ReachesIntoSomething(part, trader.Transform)))
+            {
+                overlapping++;
+                Console.WriteLine($"The stall of the trader at {trader.Transform.Position} reaches into something solid.");
+            }
+        }
+
+        return overlapping;
+    }
+
+    private static bool HasWall(Vector3 place)
+    {
+        PhysicsWorld.OverlapSphere(place with { Y = 1.5f }, 0.15f, Touched);
+        return Touched.Exists(collider => !collider.IsTrigger && collider.Owner.Layer != Layers.Ground);
+    }
+
+    private static bool CanCross(Vector3 from, Vector3 to)
+    {
+        if (!NavGrid.FindPath(from, to, Corners, FloorWorkshop.GivesWay))
+        {
+            return false;
+        }
+
+        var length = 0f;
+        var last = from;
+        foreach (var corner in Corners)
+        {
+            length += Vector3.Distance(last.Flat(), corner.Flat());
+            last = corner;
+        }
+
+        return length < Detour * Vector3.Distance(from.Flat(), to.Flat()) + 1f;
+    }
+
+    private static bool ReachesIntoSomething(Collider part, Transform stall)
+    {
+        var box = part.Bounds;
+        var height = Math.Clamp(box.Center.Y, box.Min.Y + 0.1f, 1.5f);
+        for (var x = box.Min.X + StallSlack; x <= box.Max.X - StallSlack; x += SampleSpacing)
+        {
+            for (var z = box.Min.Z + StallSlack; z <= box.Max.Z - StallSlack; z += SampleSpacing)
+            {
+                PhysicsWorld.OverlapSphere(new Vector3(x, height, z), 0.05f, Touched);
+                if (Touched.Exists(other => IsSolidStranger(other, stall)))
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
+    }
+
+    private static bool IsSolidStranger(Collider other, Transform stall) =>
+        !other.IsTrigger && other.Transform.Root != stall.Root && other.Owner.Layer is not (Layers.Ground or Layers.Player or Layers.Loot or Layers.Debris)
+        && other.Body is null;
+}

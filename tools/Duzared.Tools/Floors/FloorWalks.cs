@@ -1,0 +1,242 @@
+namespace Duzared.Tools;
+
+/// <summary>
+/// Walks the hero's own body by keys over a built floor: through every doorway, to every trader and chest, and into the
+/// exit from eight sides and once by a dash. Nothing is moved by hand; the hero only walks, strikes and dashes.
+/// </summary>
+public sealed class FloorWalks
+{
+    /// <summary>A little under the hero's pace, so that a walk has time for the turns that its path leaves out.</summary>
+    private const float PlannedSpeed = 3.5f;
+
+    private const float SpareSeconds = 5f;
+    private const float Arrival = 1f;
+
+    /// <summary>From the exit's centre to where an approach starts: over the rim, on the floor around it.</summary>
+    private const float ApproachDistance = 4.2f;
+
+    private const float SecondsIntoExit = 4f;
+
+    /// <summary>From the cell outside a doorway, towards it: clear of what stands in the middle of a corridor.</summary>
+    private const float BeforeDoorway = 1.2f;
+
+    /// <summary>From the same cell, through the doorway and a step into the room.</summary>
+    private const float PastDoorway = 4.2f;
+
+    /// <summary>How far from the exit's centre the dash is set off.</summary>
+    private const float DashFrom = 3.4f;
+
+    private readonly int _floor;
+    private readonly int _seed;
+    private readonly KeyboardHands _hands = new();
+    private Walker _walker = null!;
+    private List<TrapRoom> _cages = [];
+    private bool _wentDown;
+
+    private FloorWalks(int floor, int seed)
+    {
+        (_floor, _seed) = (floor, seed);
+    }
+
+    public int Walks { get; private set; }
+
+    /// <summary>Walks that ended short of their goal, with nothing in the way that the hero could break or open.</summary>
+    public int Failed { get; private set; }
+
+    public int ExitApproaches { get; private set; }
+
+    /// <summary>Approaches that went into the exit and did not take the hero down.</summary>
+    public int ExitMissed { get; private set; }
+
+    /// <summary>Walks the floor that has just been built, and builds it again after each time the hero goes down.</summary>
+    public static FloorWalks Survey(int floor)
+    {
+        var walks = new FloorWalks(floor, NodeCreator.Instance.RandomSeed);
+        walks.Prepare();
+        walks.WalkEverywhere();
+        walks.TakeTheExit();
+        return walks;
+    }
+
+    private static Vector3 Exit => Scene.Require<DungeonExit>().Transform.Position.Flat();
+
+    /// <summary>False once the hero has gone down, or fallen off and been stopped by the question of climbing back.</summary>
+    private bool IsPlaying => !_wentDown && !Scene.IsReloadRequested && Time.Scale > 0;
+
+    private void Prepare()
+    {
+        PassiveUpgrades.Instance.DisablePanel();
+        RandomEventManager.Current?.RandomEventPanel.Active = false;
+        Time.Scale = 1;
+        LiveGame.RemoveEnemies();
+        LiveGame.ProtectHero();
+        HungerManager.Instance.StopRoutines();
+        _walker = new Walker(_hands, LiveGame.Hero);
+        _cages = Scene.FindAll<TrapRoom>();
+        _wentDown = false;
+        Scene.Require<DungeonExit>().GoDownAFloorEvent += _ => _wentDown = true;
+        Idle(PlayerInit.GraceSeconds + 0.1f);
+    }
+
+    private void WalkEverywhere()
+    {
+        var goals = new List<(string What, Vector3 Place, Func<bool> IsReached)>();
+        foreach (var door in Scene.FindAll<DoorNode>().Where(door => door.Owner.IsActiveInScene && door.Door is { Active: true }))
+        {
+            var through = Vector3.Normalize(Cells.Steps[Cells.SideOf(door.Transform.Forward)]);
+            var outside = door.Cell + (through * BeforeDoorway);
+            var inside = door.Cell + (through * PastDoorway);
+            goals.Add(($"the doorway at {outside}", outside, () => IsNear(outside)));
+            goals.Add(($"the room through the doorway at {outside}", inside, () => IsNear(inside)));
+        }
+
+        foreach (var reach in Scene.FindAll<TraderReach>())
+        {
+            var trader = reach.Trader;
+            goals.Add(($"the trader at {Cells.Of(trader.Owner)}", reach.Transform.Position.Flat(), () => !trader.Exists() || trader.HasCustomer));
+        }
+
+        foreach (var chest in Scene.FindAll<LockedChest>())
+        {
+            goals.Add(($"the chest at {Cells.Of(chest.Owner)}", chest.Transform.Position.Flat(), () => !chest.Exists() || chest.IsUnlocked || chest.MiniGameCanvasButton?.Active == true));
+        }
+
+        // Door by door, the way out of a room is the way in: each doorway is entered from its corridor.
+        for (var i = 0; i < goals.Count; i++)
+        {
+            var (what, place, isReached) = goals[i];
+            if (!IsPlaying)
+            {
+                Rebuild();
+            }
+
+            if (FloorWorkshop.CanWalkTo(place))
+            {
+                Walk(what, place, isReached);
+            }
+        }
+    }
+
+    private void TakeTheExit()
+    {
+        for (var direction = 0; direction <= 8; direction++)
+        {
+            var isDash = direction == 8;
+            var from = Exit + Vector3.Transform(Vector3.UnitZ * ApproachDistance, Rotations.Yaw(isDash ? 45f : direction * 45f));
+            if (!NavGrid.Sample(from, 0.5f, out var start) || !FloorWorkshop.CanWalkTo(start))
+            {
+                continue;
+            }
+
+            if (!Walk($"the exit's side at {direction * 45} degrees", start, () => IsNear(start)) || !IsPlaying)
+            {
+                Rebuild();
+                continue;
+            }
+
+            ExitApproaches++;
+            if (!IntoTheExit(isDash))
+            {
+                ExitMissed++;
+                Console.WriteLine($"The exit of floor {_floor} with seed {_seed} did not take the hero down from {direction * 45} degrees{(isDash ? " by a dash" : string.Empty)}; he stands at {LiveGame.Hero.Transform.Position}.");
+            }
+
+            Rebuild();
+        }
+    }
+
+    private bool IntoTheExit(bool isDash)
+    {
+        var hasDashed = false;
+        for (var frames = Frames(SecondsIntoExit); frames > 0 && IsPlaying; frames--)
+        {
+            var place = LiveGame.Hero.Transform.Position.Flat();
+            _hands.Walk((Exit - place).Normalized());
+            if (isDash && !hasDashed && Vector3.Distance(place, Exit) < DashFrom)
+            {
+                _hands.Press(HeroAction.Dash);
+                hasDashed = true;
+            }
+
+            Step();
+        }
+
+        return _wentDown;
+    }
+
+    /// <returns>Whether the hero got there.</returns>
+    private bool Walk(string what, Vector3 goal, Func<bool> isReached)
+    {
+        Walks++;
+        var seconds = (_walker.WayTo(goal) is var way && float.IsFinite(way) ? way : 2f * _walker.DistanceTo(goal)) / PlannedSpeed;
+        for (var frames = Frames(seconds + SpareSeconds); frames > 0 && IsPlaying; frames--)
+        {
+            if (isReached())
+            {
+                return true;
+            }
+
+            _walker.GoTo(goal);
+            Step();
+        }
+
+        if (isReached() || !IsPlaying)
+        {
+            return isReached();
+        }
+
+        Failed++;
+        Console.WriteLine($"On floor {_floor} with seed {_seed} the hero did not get to {what}; he stands at {LiveGame.Hero.Transform.Position}{Hindrance()}.");
+        return false;
+    }
+
+    /// <summary>What stands in front of the hero, for the report of a failed walk.</summary>
+    private static string Hindrance()
+    {
+        var hero = LiveGame.Hero.Transform;
+        var near = new List<Collider>();
+        PhysicsWorld.OverlapSphere(hero.Position + (hero.Forward * 0.8f), 0.6f, near);
+        var names = near.Where(collider => !collider.IsTrigger && collider.Owner.Layer != Layers.Ground && collider.Transform.Root != hero.Root)
+            .Select(collider => collider.Owner.Name).Distinct().ToList();
+        return names.Count == 0 ? string.Empty : $", facing {string.Join(", ", names)}";
+    }
+
+    private void Rebuild()
+    {
+        FloorWorkshop.Build(_floor, _seed);
+        Prepare();
+    }
+
+    private void Idle(float seconds)
+    {
+        for (var frames = Frames(seconds); frames > 0; frames--)
+        {
+            Step();
+        }
+    }
+
+    /// <summary>Counted in frames, as time stands still under some panels.</summary>
+    private static int Frames(float seconds) => (int)(seconds / Host.DefaultFrameSeconds);
+
+    private void Step()
+    {
+        _hands.EndFrame();
+        Host.Current.Frame();
+        WinCageFights();
+    }
+
+    /// <summary>The survey does not fight: a cage that closes round the hero counts as a fight won, and opens again.</summary>
+    private void WinCageFights()
+    {
+        foreach (var trap in _cages)
+        {
+            if (trap.Exists() && trap.Cage.Active)
+            {
+                LiveGame.RemoveEnemies();
+                trap.Cage.Active = false;
+            }
+        }
+    }
+
+    private static bool IsNear(Vector3 place) => Vector3.Distance(LiveGame.Hero.Transform.Position.Flat(), place.Flat()) < Arrival;
+}
