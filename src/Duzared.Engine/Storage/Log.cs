@@ -29,6 +29,8 @@ public static class Log
         (_lines, _mainThread) = (0, Environment.CurrentManagedThreadId);
         try
         {
+            // A pipe in the log's place would hold the start up until something read it.
+            File.Delete(DataFiles.PathOf(FileName));
             _file = new StreamWriter(new FileStream(DataFiles.PathOf(FileName), FileMode.Create, FileAccess.Write, FileShare.Read, 0));
         }
         catch (Exception error) when (DataFiles.IsFileError(error))
