@@ -17,8 +17,13 @@ public sealed class FaultyDisk : Disk
 
     public int Moves { get; private set; }
 
-    public override FileStream Create(string path) =>
-        Failure is { } failure ? throw new IOException($"{Path.GetFileName(path)}: the disk says no.", failure) : base.Create(path);
+    /// <summary>A full disk still makes an empty file; only the bytes find no room.</summary>
+    public override FileStream Create(string path) => Failure switch
+    {
+        NoSpace => new FullFile(path),
+        { } failure => throw new IOException($"{Path.GetFileName(path)}: the disk says no.", failure),
+        null => base.Create(path),
+    };
 
     public override FileStream OpenLock(string path, bool writable) => writable && Failure == ReadOnly
         ? throw new IOException("Read-only file system", ReadOnly)
@@ -34,6 +39,18 @@ public sealed class FaultyDisk : Disk
         }
 
         base.Move(from, to, overwrite);
+    }
+}
+
+/// <summary>A file on a full disk.</summary>
+internal sealed class FullFile(string path) : FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, 1)
+{
+    public override void Write(ReadOnlySpan<byte> buffer)
+    {
+        if (buffer.Length > 0)
+        {
+            throw new IOException("No space left on device", FaultyDisk.NoSpace);
+        }
     }
 }
 
