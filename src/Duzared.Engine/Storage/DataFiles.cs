@@ -169,13 +169,13 @@ public static partial class DataFiles
             throw;
         }
 
-        _disk.FlushFolder(Path.GetDirectoryName(path)!);
+        FlushFolder(Path.GetDirectoryName(path)!);
     });
 
     public static void Delete(string name) => Change(name, canBeReplaced: false, new(true, null), path => Attempt(name, () =>
     {
         WhileRefused(() => _disk.Delete(path));
-        _disk.FlushFolder(Folder);
+        FlushFolder(Folder);
     }));
 
     public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
@@ -233,6 +233,31 @@ public static partial class DataFiles
             {
                 Thread.Sleep(RefusedRenamePauseMilliseconds);
             }
+        }
+    }
+
+    /// <summary>
+    /// Some file systems, shared ones among them, cannot flush a folder. The file itself is then written and renamed, so the
+    /// write still counts as made.
+    /// </summary>
+    private static void FlushFolder(string folder)
+    {
+        try
+        {
+            _disk.FlushFolder(folder);
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            var line = $"The folder {folder} cannot be flushed, so a power cut may undo the last changes: {error.Message}";
+            lock (Gate)
+            {
+                if (!LoggedFailures.Add(line))
+                {
+                    return;
+                }
+            }
+
+            Log.Warning(line);
         }
     }
 

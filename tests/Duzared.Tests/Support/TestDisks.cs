@@ -15,7 +15,18 @@ public sealed class FaultyDisk : Disk
     /// <summary>How many renames are refused, as while a scanner holds the file, before one goes through.</summary>
     public int RefusedMoves { get; set; }
 
-    public int Moves { get; private set; }
+    /// <summary>As on a shared drive that cannot flush a folder.</summary>
+    public bool CannotFlushFolders { get; set; }
+
+    public override void FlushFolder(string folder)
+    {
+        if (CannotFlushFolders)
+        {
+            throw new IOException("Invalid argument", 22);
+        }
+
+        base.FlushFolder(folder);
+    }
 
     /// <summary>A full disk still makes an empty file; only the bytes find no room.</summary>
     public override FileStream Create(string path) => Failure switch
@@ -31,7 +42,6 @@ public sealed class FaultyDisk : Disk
 
     public override void Move(string from, string to, bool overwrite)
     {
-        Moves++;
         if (RefusedMoves > 0)
         {
             RefusedMoves--;

@@ -61,6 +61,17 @@ public sealed class DiskTroubleTests
         Assert.Equal("22", disk.AfterACut[^1]);
     }
 
+    [Fact]
+    public void AFolderThatCannotBeFlushedStillTakesTheWrite()
+    {
+        using var game = new TestHost(disk: new FaultyDisk { CannotFlushFolders = true });
+
+        DataFiles.Write(Record, 2);
+        DataFiles.Settle();
+
+        Assert.Equal(("2", WriteTrouble.None), (File.ReadAllText(game.Folder.PathOf(Record)), DataFiles.Trouble));
+    }
+
     /// <summary>On Windows a scanner or a sync tool holds a file for a moment; the rename waits it out, or fails whole.</summary>
     [Theory]
     [InlineData(3, "2", WriteTrouble.None)]
