@@ -8,7 +8,10 @@ public static class Notices
     private const float MarkerSeconds = 1f;
     private const float MarkerFadeOut = 0.3f;
     private const float MarkerPop = 0.14f;
-    private const float SaveNoticeWidth = 760f;
+    private const float SaveNoticeWidth = 720f;
+
+    /// <summary>Below the HUD's vitals and purse, which the player must still see.</summary>
+    private const float SaveNoticeTop = 124f;
 
     public static Template Toast { get; } = new("Toast", root =>
     {
@@ -46,7 +49,7 @@ public static class Notices
     /// <summary>Plates at the top of the window, above every panel, that tell of files that could not be read or written.</summary>
     public static void AddSaveNotice(SceneObject parent)
     {
-        var column = parent.AddCanvas("Save notice", SortOrders.SaveNotice).AddBox(SaveNoticeWidth).At(Anchor.Top, 0f, 16f).AsColumn(6f);
+        var column = parent.AddCanvas("Save notice", SortOrders.SaveNotice).AddBox(SaveNoticeWidth).At(Anchor.Top, 0f, SaveNoticeTop).AsColumn(6f);
         var (damagedPlate, damagedText) = AddNoticePlate(column);
         var (troublePlate, troubleText) = AddNoticePlate(column);
         parent.Child("Save notice").Add(new SaveNotice
