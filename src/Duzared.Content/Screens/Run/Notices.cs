@@ -8,7 +8,7 @@ public static class Notices
     private const float MarkerSeconds = 1f;
     private const float MarkerFadeOut = 0.3f;
     private const float MarkerPop = 0.14f;
-    private const float SaveNoticeWidth = 720f;
+    private const float SaveNoticeWidth = 800f;
 
     /// <summary>Below the HUD's vitals and purse, which the player must still see.</summary>
     private const float SaveNoticeTop = 124f;
