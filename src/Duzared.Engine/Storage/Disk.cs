@@ -78,6 +78,20 @@ public partial class Disk
         return bytes;
     }
 
+    /// <summary>Whether the name belongs to a file that can be opened without waiting, which a pipe cannot.</summary>
+    public static bool IsPlainFile(string path)
+    {
+        try
+        {
+            using var file = OpenForReading(path);
+            return file.CanSeek;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return true;
+        }
+    }
+
     private static FileStream OpenForReading(string path)
     {
         if (OperatingSystem.IsWindows())
