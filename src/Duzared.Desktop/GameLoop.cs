@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 using SDL;
 
 namespace Duzared.Desktop;
@@ -9,14 +8,18 @@ internal sealed class GameLoop(RunOptions options)
 {
     private const int FrameRateInBackground = 5;
 
-    private volatile bool _signalled;
+    private readonly QuitSignals _signals = new();
 
     public void Run()
     {
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
+        using var signals = _signals;
         var game = GameScene.HostOptions(options.DataFolder, options.Launch) with { FaultsAreFatal = false };
         using var session = new GameSession(() => GlWindow.Open(options.Size.Width, options.Size.Height, options.FullScreen), game);
+        DisplayLoss.QuitOnLoss(() =>
+        {
+            session.Quit();
+            session.Host.Dispose();
+        });
         try
         {
             Play(session);
@@ -27,6 +30,7 @@ internal sealed class GameLoop(RunOptions options)
         }
         finally
         {
+            DisplayLoss.Forget();
             session.Quit();
         }
     }
@@ -44,7 +48,7 @@ internal sealed class GameLoop(RunOptions options)
     {
         var (host, devices) = (session.Host, session.Devices);
         var lastStart = Stopwatch.GetTimestamp();
-        for (var frame = 0; frame != options.Frames && !_signalled && !devices.CloseRequested && !host.QuitRequested; frame++)
+        for (var frame = 0; frame != options.Frames && !_signals.IsRaised && !devices.CloseRequested && !host.QuitRequested; frame++)
         {
             var start = Stopwatch.GetTimestamp();
             var seconds = host.IsPaused ? Host.DefaultFrameSeconds : (float)Stopwatch.GetElapsedTime(lastStart, start).TotalSeconds;
@@ -59,12 +63,5 @@ internal sealed class GameLoop(RunOptions options)
             session.Renderer.DrawToWindow();
             WaitOutFrame(start, host.IsPaused ? FrameRateInBackground : Display.TargetFrameRate);
         }
-    }
-
-    private void QuitInOrder(PosixSignalContext signal)
-    {
-        // Signals often come in pairs, to the process and to its group; neither may cut the saving short.
-        signal.Cancel = true;
-        _signalled = true;
     }
 }

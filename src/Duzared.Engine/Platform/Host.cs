@@ -11,7 +11,7 @@ public sealed class Host : IDisposable
     private static Host? _current;
     private readonly HostOptions _options;
 
-    /// <exception cref="DataFolderException">The data folder cannot be written or is in use.</exception>
+    /// <exception cref="DataFolderException">Another game is using the data folder.</exception>
     public Host(HostOptions options)
     {
         if (_current is not null)
@@ -20,7 +20,7 @@ public sealed class Host : IDisposable
         }
 
         _options = options;
-        DataFiles.Open(options.DataFolder);
+        DataFiles.Open(options.DataFolder, options.Disk);
         _current = this;
         try
         {
@@ -108,6 +108,7 @@ public sealed class Host : IDisposable
         }
 
         StoredSettings.Flush();
+        DataFiles.RetryFailed();
         FrameEnded?.Invoke();
     }
 

@@ -18,4 +18,7 @@ public sealed record HostOptions
     public bool FaultsAreFatal { get; init; } = true;
 
     public IDevices Devices { get; init; } = new HeadlessDevices();
+
+    /// <summary>What the data folder is written on.</summary>
+    public Disk Disk { get; init; } = Disk.Local;
 }

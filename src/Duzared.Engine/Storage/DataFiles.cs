@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Diagnostics.CodeAnalysis;
 using System.Text;
 using System.Text.Json;
@@ -5,16 +6,55 @@ using System.Text.Json;
 namespace Duzared.Engine.Storage;
 
 /// <summary>The files of the data folder. No failure here ever costs the player a stored file.</summary>
-public static class DataFiles
+public static partial class DataFiles
 {
-    private const string LockName = "game.lock";
+    public const string DamagedMark = ".damaged.";
 
+    /// <summary>How long a rename that another program refuses, by holding the file for a moment, is tried again.</summary>
+    private const double RefusedRenameSeconds = 1.5;
+    private const int RefusedRenamePauseMilliseconds = 50;
+
+    /// <summary>How often writes that failed are tried again while the game runs.</summary>
+    private const float RetrySeconds = 2f;
+
+    private static readonly Lock Gate = new();
+    private static readonly List<SetAsideFile> Kept = [];
+    private static readonly HashSet<string> LoggedFailures = [];
     private static FileStream? _lock;
+    private static Disk _disk = Disk.Local;
+    private static bool _isOpen;
+    private static float _lastRetry;
 
-    /// <summary>Raised with a line for the player when a file is set aside.</summary>
+    /// <summary>Raised with a line for the log's readers when a file is set aside.</summary>
     public static event Action<string>? FoundDamaged;
 
     public static string Folder { get; private set; } = "";
+
+    /// <summary>What keeps the player's progress from the disk now; <see cref="WriteTrouble.None"/> while every file is written.</summary>
+    public static WriteTrouble Trouble => FileChanges.Trouble;
+
+    /// <summary>Every file set aside since the folder was opened, in order.</summary>
+    public static IReadOnlyList<SetAsideFile> SetAside
+    {
+        get
+        {
+            lock (Gate)
+            {
+                return [.. Kept];
+            }
+        }
+    }
+
+    public static int SetAsideCount
+    {
+        get
+        {
+            lock (Gate)
+            {
+                return Kept.Count;
+            }
+        }
+    }
 
     /// <summary>The full path of a file in the data folder; a leading slash in the name is ignored.</summary>
     public static string PathOf(string name) => Path.Combine(Folder, name.TrimStart('/'));
@@ -23,7 +63,7 @@ public static class DataFiles
         ? after.Contents is not null
         : File.Exists(PathOf(name));
 
-    /// <summary>False when the file is missing or damaged. A damaged file is set aside as <c>name.damaged</c>.</summary>
+    /// <summary>False when the file is missing or damaged. A damaged file is set aside as a numbered <c>name.damaged.N</c>.</summary>
     public static bool TryRead<T>(string name, [NotNullWhen(true)] out T? record)
     {
         record = default;
@@ -44,23 +84,192 @@ public static class DataFiles
             FileChanges.Settle();
         }
 
-        if (!File.Exists(path))
-        {
-            return false;
-        }
-
         try
         {
-            record = Json.Parse<T>(File.ReadAllText(path));
+            if (ReadBytes(path) is not { } bytes)
+            {
+                return false;
+            }
+
+            record = Json.Parse<T>(Encoding.UTF8.GetString(bytes));
             return true;
         }
         catch (Exception error) when (error is JsonException || IsFileError(error))
         {
-            var message = $"{Path.GetFileName(path)} cannot be read and is kept as {Path.GetFileName(path)}.damaged: {error.Message}";
-            Log.Error(message);
-            FoundDamaged?.Invoke(message);
-            Attempt(path, () => File.Move(path, path + ".damaged", overwrite: true));
+            SetAsideDamaged(path, error.Message);
             return false;
+        }
+    }
+
+    /// <summary>Null when the file is missing or damaged.</summary>
+    public static T? Read<T>(string name) where T : class => TryRead(name, out T? record) ? record : null;
+
+    /// <summary>The file's bytes as they will be once the changes waiting for it are made; null when it is missing.</summary>
+    /// <exception cref="IOException">The file cannot be read, or is not a plain file.</exception>
+    public static byte[]? ReadBytes(string path) =>
+        FileChanges.Foresee(path) is { IsKnown: true } after ? after.Contents : _disk.Read(path);
+
+    /// <summary>Keeps a file that cannot be read under a numbered name that no later damage takes, and tells the player once.</summary>
+    public static void SetAsideDamaged(string path, string reason)
+    {
+        var name = Path.GetFileName(path);
+        string? copy = null;
+        var wasMoved = Attempt(name, () => copy = MoveAside(path));
+        var where = wasMoved ? $"is kept as {Path.GetFileName(copy)}" : "could not be set aside";
+        var message = $"{name} cannot be read and {where}: {reason}";
+        Log.Error(message);
+        FoundDamaged?.Invoke(message);
+        lock (Gate)
+        {
+            if (copy is not null && !Kept.Exists(kept => kept.Name == name && kept.Copy == copy))
+            {
+                Kept.Add(new SetAsideFile(name, copy));
+            }
+        }
+    }
+
+    /// <summary>Replaces the file with the record as it is now. The file is written soon after, away from the frame.</summary>
+    public static void Write<T>(string name, T record) => WriteBytes(name, Encoding.UTF8.GetBytes(Json.Format(record)));
+
+    /// <summary>Replaces the file soon after; <paramref name="written"/> then follows if it was.</summary>
+    public static void WriteBytes(string name, byte[] bytes, Action? written = null) => Change(name, canBeReplaced: written is null, new(true, bytes), path =>
+    {
+        if (!Replace(path, bytes))
+        {
+            return false;
+        }
+
+        written?.Invoke();
+        return true;
+    });
+
+    /// <summary>Waits until every file that has been asked for is written, or has failed to be.</summary>
+    public static void Settle() => FileChanges.Settle();
+
+    /// <summary>
+    /// Writes any file under a temporary name, flushes it to the disk, renames it over the old one and flushes the folder, so
+    /// that a power cut leaves either file whole. A failure is logged, nothing temporary stays behind, and the old file stays.
+    /// </summary>
+    public static bool Replace(string path, byte[] bytes) => Attempt(Path.GetFileName(path), () =>
+    {
+        var temporary = path + ".tmp";
+        try
+        {
+            using (var file = _disk.Create(temporary))
+            {
+                file.Write(bytes);
+                file.Flush(flushToDisk: true);
+            }
+
+            WhileRefused(() => _disk.Move(temporary, path, overwrite: true));
+        }
+        catch
+        {
+            TryDelete(temporary);
+            throw;
+        }
+
+        FlushFolder(Path.GetDirectoryName(path)!);
+    });
+
+    public static void Delete(string name) => Change(name, canBeReplaced: false, new(true, null), path => Attempt(name, () =>
+    {
+        WhileRefused(() => _disk.Delete(path));
+        FlushFolder(Folder);
+    }));
+
+    public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    /// <summary>Tries again, now and then, the writes that failed. The host calls it every frame.</summary>
+    public static void RetryFailed()
+    {
+        if (Time.RealNow - _lastRetry >= RetrySeconds && FileChanges.HasFailed)
+        {
+            _lastRetry = Time.RealNow;
+            FileChanges.RetryFailed();
+        }
+    }
+
+    internal static void AppendLine(string name, string line) =>
+        Change(name, canBeReplaced: false, after: default, path => Attempt(name, () => _disk.Append(path, line + "\n")));
+
+    /// <summary>Moves the file to the first free <c>name.damaged.N</c>; a rename never takes a name that exists.</summary>
+    private static string MoveAside(string path)
+    {
+        for (var number = 1; ; number++)
+        {
+            var copy = $"{path}{DamagedMark}{number}";
+            if (File.Exists(copy) || Directory.Exists(copy))
+            {
+                continue;
+            }
+
+            try
+            {
+                WhileRefused(() => _disk.Move(path, copy, overwrite: false));
+                return copy;
+            }
+            catch (IOException) when (File.Exists(copy))
+            {
+                // Taken in the meantime: on to the next number.
+            }
+        }
+    }
+
+    /// <summary>Tries a change again while another program holds the file for a moment, as scanners and sync tools do.</summary>
+    private static void WhileRefused(Action change)
+    {
+        var started = Stopwatch.GetTimestamp();
+        while (true)
+        {
+            try
+            {
+                change();
+                return;
+            }
+            catch (Exception error) when (IsFileError(error) && error is not (FileNotFoundException or DirectoryNotFoundException)
+                && TroubleOf(error) != WriteTrouble.Full && error.HResult is not (ReadOnlyOnUnix or WriteProtectedOnWindows)
+                && Stopwatch.GetElapsedTime(started).TotalSeconds < RefusedRenameSeconds)
+            {
+                Thread.Sleep(RefusedRenamePauseMilliseconds);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Some file systems, shared ones among them, cannot flush a folder. The file itself is then written and renamed, so the
+    /// write still counts as made.
+    /// </summary>
+    private static void FlushFolder(string folder)
+    {
+        try
+        {
+            _disk.FlushFolder(folder);
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            var line = $"The folder {folder} cannot be flushed, so a power cut may undo the last changes: {error.Message}";
+            lock (Gate)
+            {
+                if (!LoggedFailures.Add(line))
+                {
+                    return;
+                }
+            }
+
+            Log.Warning(line);
+        }
+    }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            _disk.Delete(path);
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            Log.Warning($"{Path.GetFileName(path)} could not be removed: {error.Message}");
         }
     }
 
@@ -79,72 +288,10 @@ public static class DataFiles
         }
     }
 
-    /// <summary>Null when the file is missing or damaged.</summary>
-    public static T? Read<T>(string name) where T : class => TryRead(name, out T? record) ? record : null;
-
-    /// <summary>Replaces the file with the record as it is now. The file is written soon after, away from the frame.</summary>
-    public static void Write<T>(string name, T record) => WriteBytes(name, Encoding.UTF8.GetBytes(Json.Format(record)));
-
-    /// <summary>Replaces the file soon after; <paramref name="written"/> then follows if it was.</summary>
-    public static void WriteBytes(string name, byte[] bytes, Action? written = null) => Change(name, canBeReplaced: written is null, new(true, bytes), path =>
-    {
-        if (Replace(path, bytes))
-        {
-            written?.Invoke();
-        }
-    });
-
-    /// <summary>Waits until every file that has been asked for is written.</summary>
-    public static void Settle() => FileChanges.Settle();
-
-    /// <summary>Writes any file under a temporary name and renames it. A failure is logged and the old file stays.</summary>
-    public static bool Replace(string path, byte[] bytes) => Attempt(path, () =>
-    {
-        File.WriteAllBytes(path + ".tmp", bytes);
-        File.Move(path + ".tmp", path, overwrite: true);
-    });
-
-    public static void Delete(string name) => Change(name, canBeReplaced: false, new(true, null), path => Attempt(name, () => File.Delete(path)));
-
-    public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
-
-    internal static void AppendLine(string name, string line) =>
-        Change(name, canBeReplaced: false, after: default, path => Attempt(name, () => File.AppendAllText(path, line + "\n")));
-
-    internal static void Open(string folder)
-    {
-        try
-        {
-            Folder = Directory.CreateDirectory(folder).FullName;
-            _lock = new FileStream(PathOf(LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-            File.Create(PathOf("probe.tmp"), 1, FileOptions.DeleteOnClose).Dispose();
-        }
-        catch (Exception error) when (IsFileError(error) || error is ArgumentException)
-        {
-            var inUse = _lock is null && error is IOException && File.Exists(Path.Combine(folder, LockName));
-            Close();
-            throw new DataFolderException(
-                inUse ? $"Another game is already running on the data folder {folder}." : $"The data folder {folder} cannot be written.",
-                error);
-        }
-    }
-
-    internal static void Close()
-    {
-        FileChanges.Settle();
-        foreach (var fault in FileChanges.TakeUnraised())
-        {
-            Log.Error(fault.ToString());
-        }
-
-        _lock?.Dispose();
-        _lock = null;
-    }
-
     /// <summary>Queues a change of a file of the open folder. Once the folder is closed nothing reaches it.</summary>
-    private static void Change(string name, bool canBeReplaced, Outcome after, Action<string> make)
+    private static void Change(string name, bool canBeReplaced, Outcome after, Func<string, bool> make)
     {
-        if (_lock is not null)
+        if (_isOpen)
         {
             var path = PathOf(name);
             FileChanges.Add(path, () => make(path), canBeReplaced, after);
@@ -160,7 +307,22 @@ public static class DataFiles
         }
         catch (Exception error) when (IsFileError(error))
         {
-            Log.Error($"{name} could not be changed: {error.Message}");
+            // A write that is tried again and again is logged once for each new reason.
+            var line = $"{name} could not be changed: {error.Message}";
+            lock (Gate)
+            {
+                if (!LoggedFailures.Add(line))
+                {
+                    line = null;
+                }
+            }
+
+            if (line is not null)
+            {
+                Log.Error(line);
+            }
+
+            FileChanges.NoteTrouble(TroubleOf(error));
             return false;
         }
     }

@@ -6,7 +6,8 @@ namespace Duzared.Engine.Storage;
 /// <summary>
 /// Makes the data folder's changes one after another on a thread of their own, in the order they were asked for, so that
 /// a slow disk never holds up a frame. A file's new contents replace those still waiting at the end of the line, and what a
-/// file is about to hold can be read before it gets there.
+/// file is about to hold can be read before it gets there. A change that fails is kept, read back as if it had been made,
+/// and tried again until it is made or a later change of the file takes its place.
 /// </summary>
 internal static class FileChanges
 {
@@ -18,14 +19,41 @@ internal static class FileChanges
 
     /// <summary>Faults of changes that no frame has raised yet.</summary>
     private static readonly ConcurrentQueue<ExceptionDispatchInfo> Unraised = new();
+    /// <summary>Changes that failed and wait to be tried again, each the last asked for of its file.</summary>
+    private static readonly List<Change> Failed = [];
     private static Change? _last;
     private static bool _isBusy;
+    private static volatile WriteTrouble _lastTrouble;
+
+    /// <summary>Why a change failed, while any waits to be tried again.</summary>
+    public static WriteTrouble Trouble
+    {
+        get
+        {
+            lock (Gate)
+            {
+                return Failed.Count > 0 ? _lastTrouble : WriteTrouble.None;
+            }
+        }
+    }
+
+    public static bool HasFailed
+    {
+        get
+        {
+            lock (Gate)
+            {
+                return Failed.Count > 0;
+            }
+        }
+    }
 
     /// <summary>
     /// Queues a change of the file at <paramref name="path"/>; one that <paramref name="canBeReplaced"/> gives way to the
     /// next. <paramref name="after"/> is what the file then holds, null once it is deleted; leave it out when unknown.
     /// </summary>
-    public static void Add(string path, Action make, bool canBeReplaced, Outcome after = default)
+    /// <paramref name="make"/> answers whether the change was made.
+    public static void Add(string path, Func<bool> make, bool canBeReplaced, Outcome after = default)
     {
         lock (Gate)
         {
@@ -37,12 +65,42 @@ internal static class FileChanges
             }
 
             _last = LastOf[path] = new Change(path, make, canBeReplaced) { After = after };
-            Waiting.Enqueue(_last);
-            if (!_isBusy)
+            Enqueue(_last);
+        }
+    }
+
+    /// <summary>Why the change being made failed; its file's error, as the change met it.</summary>
+    public static void NoteTrouble(WriteTrouble trouble) => _lastTrouble = trouble;
+
+    /// <summary>Queues again the failed changes that no later change has replaced. They count as failed until they are made.</summary>
+    public static void RetryFailed()
+    {
+        lock (Gate)
+        {
+            Failed.RemoveAll(change => LastOf.GetValueOrDefault(change.Path) != change);
+            foreach (var change in Failed)
             {
-                _isBusy = true;
-                ThreadPool.UnsafeQueueUserWorkItem(_ => MakeAll(), null);
+                if (!change.IsWaiting)
+                {
+                    Enqueue(change);
+                }
             }
+        }
+    }
+
+    /// <summary>The files whose last change could not be made, once the folder is closed.</summary>
+    public static List<string> TakeFailed()
+    {
+        lock (Gate)
+        {
+            var paths = Failed.ConvertAll(change => change.Path);
+            foreach (var change in Failed)
+            {
+                LastOf.Remove(change.Path);
+            }
+
+            Failed.Clear();
+            return paths;
         }
     }
 
@@ -98,6 +156,17 @@ internal static class FileChanges
         }
     }
 
+    private static void Enqueue(Change change)
+    {
+        change.IsWaiting = true;
+        Waiting.Enqueue(change);
+        if (!_isBusy)
+        {
+            _isBusy = true;
+            ThreadPool.UnsafeQueueUserWorkItem(_ => MakeAll(), null);
+        }
+    }
+
     private static void MakeAll()
     {
         while (true)
@@ -111,11 +180,14 @@ internal static class FileChanges
                     Monitor.PulseAll(Gate);
                     return;
                 }
+
+                next.IsWaiting = false;
             }
 
+            var isMade = true;
             try
             {
-                next.Make();
+                isMade = next.Make();
             }
             catch (Exception error)
             {
@@ -126,22 +198,44 @@ internal static class FileChanges
 
             lock (Gate)
             {
-                LastOf.Remove(next.Path, out var latest);
-                if (latest is not null && latest != next)
+                var isLatest = LastOf.GetValueOrDefault(next.Path) == next;
+                if (isMade)
                 {
-                    LastOf[next.Path] = latest;
+                    // What failed of this file before is outdone by what has now been written.
+                    Failed.RemoveAll(failed => failed.Path == next.Path);
+                }
+                else if (next.After.IsKnown && isLatest)
+                {
+                    // Kept as the file's last change, so that it is read back as what the game wrote, and tried again.
+                    if (!Failed.Contains(next))
+                    {
+                        Failed.Add(next);
+                    }
+
+                    continue;
+                }
+                else
+                {
+                    Failed.Remove(next);
+                }
+
+                if (isLatest)
+                {
+                    LastOf.Remove(next.Path);
                 }
             }
         }
     }
 
-    private sealed class Change(string path, Action make, bool canBeReplaced)
+    private sealed class Change(string path, Func<bool> make, bool canBeReplaced)
     {
         public string Path { get; } = path;
 
-        public Action Make { get; set; } = make;
+        public Func<bool> Make { get; set; } = make;
 
         public bool CanBeReplaced { get; } = canBeReplaced;
+
+        public bool IsWaiting { get; set; }
 
         public Outcome After { get; set; }
     }

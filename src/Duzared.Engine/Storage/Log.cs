@@ -27,9 +27,16 @@ public static class Log
     internal static void Open()
     {
         (_lines, _mainThread) = (0, Environment.CurrentManagedThreadId);
+        var path = DataFiles.PathOf(FileName);
         try
         {
-            _file = new StreamWriter(new FileStream(DataFiles.PathOf(FileName), FileMode.Create, FileAccess.Write, FileShare.Read, 0));
+            // A pipe in the log's place would hold the start up until something read it.
+            if (File.Exists(path) && !Disk.IsPlainFile(path))
+            {
+                File.Delete(path);
+            }
+
+            _file = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, 0));
         }
         catch (Exception error) when (DataFiles.IsFileError(error))
         {

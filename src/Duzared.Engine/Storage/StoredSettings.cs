@@ -1,3 +1,5 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 
 namespace Duzared.Engine.Storage;
@@ -39,12 +41,67 @@ public static class StoredSettings
         }
     }
 
+    /// <summary>Reads the table key by key: a value that cannot be read is left out and logged, and the rest stand.</summary>
     internal static void Load()
     {
-        _table = DataFiles.TryRead(FileName, out Table? table) ? table : new Table();
-        foreach (var (key, _) in _table.Reals.Where(entry => !float.IsFinite(entry.Value)).ToList())
+        _table = new Table();
+        var path = DataFiles.PathOf(FileName);
+        byte[]? bytes;
+        try
         {
-            _table.Reals.Remove(key);
+            bytes = DataFiles.ReadBytes(path);
+        }
+        catch (Exception error) when (DataFiles.IsFileError(error))
+        {
+            DataFiles.SetAsideDamaged(path, error.Message);
+            return;
+        }
+
+        if (bytes is null)
+        {
+            return;
+        }
+
+        if (Json.ReadMembers(bytes, out var fault) is not { } members)
+        {
+            // Nothing in it can be read, so it is kept whole for whoever can mend it.
+            DataFiles.SetAsideDamaged(path, fault ?? "");
+            return;
+        }
+
+        if (fault is not null)
+        {
+            Log.Error($"{FileName} is cut short, and every key before the cut is kept: {fault}");
+        }
+
+        ReadKeys(members, "ints", _table.Ints, value => value.TryGetValue(out int number) ? number : null);
+        ReadKeys(members, "reals", _table.Reals, value => value.TryGetValue(out double number) && float.IsFinite((float)number) ? (float)number : null);
+    }
+
+    private static void ReadKeys<T>(JsonObject members, string part, Dictionary<string, T> into, Func<JsonValue, T?> read)
+        where T : struct
+    {
+        if (!members.TryGetPropertyValue(part, out var values))
+        {
+            return;
+        }
+
+        if (values is not JsonObject keys)
+        {
+            Log.Error($"{FileName}: \"{part}\" is not a table of keys and is left out.");
+            return;
+        }
+
+        foreach (var (key, value) in keys)
+        {
+            if (value is JsonValue { } single && single.GetValueKind() == JsonValueKind.Number && read(single) is { } number)
+            {
+                into[key] = number;
+            }
+            else
+            {
+                Log.Error($"{FileName}: the key \"{key}\" holds {value?.ToJsonString() ?? "null"}, which is not a number of its kind, and is left out.");
+            }
         }
     }
 

@@ -3,6 +3,8 @@ namespace Duzared.Tests;
 /// <summary>The real game on a headless host, played through its keys.</summary>
 public sealed partial class TestGame : HeadlessGame
 {
+    private Disk _disk = Disk.Local;
+
     private TestGame(Func<string, HostOptions> options)
         : base(options)
     {
@@ -34,6 +36,19 @@ public sealed partial class TestGame : HeadlessGame
         Array.ForEach(stored, entry => StoredSettings.SetInt(entry.Key, entry.Value));
         Scene.Reload();
         game.Frames(3);
+        return game;
+    }
+
+    /// <summary>The game on the given disk, over a data folder that <paramref name="prepare"/> may fill first.</summary>
+    public static TestGame OnDisk(Disk disk, Action<string>? prepare = null)
+    {
+        var game = new TestGame(folder =>
+        {
+            prepare?.Invoke(folder);
+            return GameScene.HostOptions(folder, new LaunchOptions()) with { Seed = 1, Disk = disk };
+        })
+        { _disk = disk };
+        game.Frames();
         return game;
     }
 
@@ -81,6 +96,6 @@ public sealed partial class TestGame : HeadlessGame
         }
 
         Host.Dispose();
-        Host = new Host(GameScene.HostOptions(Folder.Path, new LaunchOptions()) with { Seed = 1 });
+        Host = new Host(GameScene.HostOptions(Folder.Path, new LaunchOptions()) with { Seed = 1, Disk = _disk });
     }
 }

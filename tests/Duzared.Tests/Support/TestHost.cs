@@ -5,13 +5,14 @@ public sealed class TestHost : HeadlessGame
 {
     private readonly Func<string, HostOptions> _options;
 
-    public TestHost(Action<SceneObject>? buildScene = null, bool faultsAreFatal = true)
+    public TestHost(Action<SceneObject>? buildScene = null, bool faultsAreFatal = true, Disk? disk = null)
         : this(folder => new HostOptions
         {
             DataFolder = folder,
             BuildScene = buildScene ?? (_ => { }),
             Seed = 1,
             FaultsAreFatal = faultsAreFatal,
+            Disk = disk ?? Disk.Local,
         })
     {
     }

@@ -31,6 +31,10 @@ public static class Playability
     public static string? GetIntoPlay()
     {
         Pad.Connect(PadKind.None);
+
+        // Input let go of just before still lands: a touch lifted over the menu's Upgrades button opens that panel, and the
+        // way down must be chosen from what is open after it, or Enter is pressed on the wrong panel for ever.
+        Host.Current.Frame();
         var hands = new KeyboardHands();
         var hasSetOut = false;
         var playableSince = Time.RealNow;

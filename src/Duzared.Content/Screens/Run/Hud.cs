@@ -38,6 +38,7 @@ public sealed partial class Hud
             NotificationAchievement = Notices.Achievement,
             NotificationParent = Notices.AddToastColumn(parent),
         });
+        Notices.AddSaveNotice(parent);
         Controls = AddControls();
         JoystickCanvas = AddJoystick(parent);
     }

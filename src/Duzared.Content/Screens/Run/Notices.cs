@@ -8,6 +8,10 @@ public static class Notices
     private const float MarkerSeconds = 1f;
     private const float MarkerFadeOut = 0.3f;
     private const float MarkerPop = 0.14f;
+    private const float SaveNoticeWidth = 800f;
+
+    /// <summary>Below the HUD's vitals and purse, which the player must still see.</summary>
+    private const float SaveNoticeTop = 124f;
 
     public static Template Toast { get; } = new("Toast", root =>
     {
@@ -42,6 +46,21 @@ public static class Notices
     public static SceneObject AddToastColumn(SceneObject parent) =>
         parent.AddCanvas("Toasts", SortOrders.Toasts).AddBox(900f).At(Anchor.BottomLeft, 20f, -20f).AsColumn(5f).Owner;
 
+    /// <summary>Plates at the top of the window, above every panel, that tell of files that could not be read or written.</summary>
+    public static void AddSaveNotice(SceneObject parent)
+    {
+        var column = parent.AddCanvas("Save notice", SortOrders.SaveNotice).AddBox(SaveNoticeWidth).At(Anchor.Top, 0f, SaveNoticeTop).AsColumn(6f);
+        var (damagedPlate, damagedText) = AddNoticePlate(column);
+        var (troublePlate, troubleText) = AddNoticePlate(column);
+        parent.Child("Save notice").Add(new SaveNotice
+        {
+            DamagedPlate = damagedPlate,
+            DamagedText = damagedText,
+            TroublePlate = troublePlate,
+            TroubleText = troubleText,
+        });
+    }
+
     public static void AddRankBanner(SceneObject parent, ExperienceSystem experience)
     {
         var canvas = parent.AddCanvas("Rank banner", SortOrders.Hud).Hidden();
@@ -62,6 +81,15 @@ public static class Notices
             RankTextGO = words.Owner,
             RankedUpSFX = Sfx.Pop,
         });
+    }
+
+    private static (SceneObject Plate, Label Text) AddNoticePlate(Widget column)
+    {
+        var plate = column.AddPicture(Plates.Tag, SaveNoticeWidth, 0f).AsColumn(0f, 14f);
+        var text = plate.AddLabel("", 18f).Outlined(1f).Sized(SaveNoticeWidth - 40f, 0f);
+        text.Coloured(Inks.Parchment);
+        plate.Owner.Active = false;
+        return (plate.Owner, text);
     }
 
     private static void FadeInAndOut(Widget toast)

@@ -16,4 +16,5 @@ public static class SortOrders
     public const int Dialogs = 90;
     public const int Advert = 95;
     public const int Toasts = 100;
+    public const int SaveNotice = 110;
 }

@@ -40,13 +40,9 @@ public sealed class CloudFolder(string path)
     {
         try
         {
-            using var file = File.OpenRead(Path.Combine(path, name));
-            var bytes = new byte[limit];
-            return bytes[..file.ReadAtLeast(bytes, limit, throwOnEndOfStream: false)];
-        }
-        catch (FileNotFoundException)
-        {
-            return [];
+            // Only a plain file is read: a pipe in its place would hold the game up for ever.
+            var bytes = DataFiles.ReadBytes(Path.Combine(path, name)) ?? [];
+            return bytes.Length > limit ? bytes[..limit] : bytes;
         }
         catch (Exception error) when (DataFiles.IsFileError(error))
         {

@@ -17,12 +17,31 @@ public sealed class StorageTests
         Assert.Equal(3, StoredSettings.GetInt("Floor"));
     }
 
+    /// <summary>A value that cannot be read costs that key alone, and a cut-off file keeps every key before the cut.</summary>
+    [Theory]
+    [InlineData("""{"ints":{"Floor":"three","Rank":2},"reals":{"Health":1.5}}""", 0, 2, 1.5f)]
+    [InlineData("""{"ints":{"Floor":3000000000,"Rank":2.5},"reals":{"Health":1e40}}""", 0, 0, 0f)]
+    [InlineData("""{"ints":{"Floor":3,"Rank":[2]},"reals":{"Health":true}}""", 3, 0, 0f)]
+    [InlineData("""{"ints":{"Floor":3,"Rank":2},"reals":{"Health":1.5,"Spe""", 3, 2, 1.5f)]
+    [InlineData("""{"ints":{"Floor":3,"Rank":2},"rea""", 3, 2, 0f)]
+    [InlineData("""{"reals":{"Health":1.5},"ints":{"Floor":3,"Ra""", 3, 0, 1.5f)]
+    public void SettingsAreReadKeyByKey(string text, int floor, int rank, float health)
+    {
+        using var game = new TestHost();
+        var path = game.Folder.PathOf(StoredSettings.FileName);
+
+        game.Restart(() => File.WriteAllText(path, text));
+
+        Assert.Equal((floor, rank, health), (StoredSettings.GetInt("Floor"), StoredSettings.GetInt("Rank"), StoredSettings.GetReal("Health")));
+        Assert.Empty(DataFiles.SetAside);
+        Assert.Contains(StoredSettings.FileName, File.ReadAllText(game.Folder.PathOf(Log.FileName)));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("null")]
-    [InlineData("""{"ints":{"Floor":3""")]
-    [InlineData("""{"ints":{"Floor":"three"}}""")]
-    public void ADamagedFileIsSetAsideAndReadsAsMissing(string text)
+    [InlineData("[1]")]
+    public void SettingsOfWhichNothingCanBeReadAreKeptAside(string text)
     {
         using var game = new TestHost();
         var path = game.Folder.PathOf(StoredSettings.FileName);
@@ -30,7 +49,27 @@ public sealed class StorageTests
         game.Restart(() => File.WriteAllText(path, text));
 
         Assert.Equal(0, StoredSettings.GetInt("Floor"));
-        Assert.Equal(text, File.ReadAllText(path + ".damaged"));
+        Assert.Equal(text, File.ReadAllText(path + ".damaged.1"));
+        Assert.Equal([new SetAsideFile(StoredSettings.FileName, path + ".damaged.1")], DataFiles.SetAside);
+    }
+
+    [Fact]
+    public void EveryDamagedCopyIsKeptUnderANumberOfItsOwn()
+    {
+        using var game = new TestHost();
+        var path = game.Folder.PathOf("record.dat");
+        File.WriteAllText(path + ".damaged.2", "older damage");
+
+        foreach (var damage in new[] { "first", "second", "third" })
+        {
+            File.WriteAllText(path, damage);
+            Assert.False(DataFiles.TryRead("record.dat", out int _));
+        }
+
+        Assert.Equal(
+            ["first", "older damage", "second", "third"],
+            Enumerable.Range(1, 4).Select(number => File.ReadAllText($"{path}.damaged.{number}")));
+        Assert.Equal(["record.dat.damaged.1", "record.dat.damaged.3", "record.dat.damaged.4"], DataFiles.SetAside.Select(file => Path.GetFileName(file.Copy)));
     }
 
     [Fact]

@@ -143,7 +143,7 @@ public sealed class SaveFileTests
             PlayerInventory.Instance.LoadInventory();
             game.Frames();
 
-            Assert.Equal(damage, game.Read(damaged + ".damaged"));
+            Assert.Equal(damage, game.Read(damaged + ".damaged.1"));
             Assert.All(others, other => Assert.Equal(other.Value, game.Read(other.Key)));
             Assert.Equal(damaged == SaveLoadAchievements.FileName ? 0 : 3, Stats.No_Kills);
             Assert.Equal(damaged == PlayerInventory.FileName ? 0 : 1, PlayerInventory.Instance.Inventory.Count);

@@ -1,0 +1,97 @@
+namespace Duzared.Game.State;
+
+/// <summary>Tells the player in words when a file could not be read and where its copy lies, and while progress is not kept.</summary>
+public sealed class SaveNotice : Component
+{
+    public const string DamagedKey = "file_damaged";
+    public const string FullKey = "saves_disk_full";
+    public const string ReadOnlyKey = "saves_read_only";
+    public const string FailingKey = "saves_failing";
+    public const string KeptAgainKey = "saves_kept_again";
+
+    /// <summary>Long enough to read a path, or to note it down.</summary>
+    private const float DamagedSeconds = 15f;
+    private const float KeptAgainSeconds = 5f;
+
+    // The notices outlive the scene: a file is told of once in a game, and a trouble once while it lasts.
+    private static int _filesTold;
+    private static string _damagedText = "";
+    private static float _damagedUntil;
+    private static WriteTrouble _troubleTold;
+    private static float _keptAgainUntil;
+
+    static SaveNotice() => StaticState.OnReset(() => (_filesTold, _damagedText, _damagedUntil, _troubleTold, _keptAgainUntil) = (0, "", 0f, WriteTrouble.None, 0f));
+
+    /// <summary>The plate of the damaged files, and its text.</summary>
+    public required SceneObject DamagedPlate { get; init; }
+
+    public required Label DamagedText { get; init; }
+
+    /// <summary>The plate that says whether progress is kept.</summary>
+    public required SceneObject TroublePlate { get; init; }
+
+    public required Label TroubleText { get; init; }
+
+    /// <summary>What the player is being told now, in one text; empty when nothing.</summary>
+    public string Shown => string.Join("\n", new[] { DamagedPlate, TroublePlate }
+        .Where(plate => plate.Active)
+        .Select(plate => plate == DamagedPlate ? DamagedText.Text : TroubleText.Text));
+
+    protected override void OnStart()
+    {
+        // A new scene shows again what the last one was still showing.
+        TroubleText.Text = TextOf(_troubleTold == WriteTrouble.None ? null : _troubleTold);
+        TroublePlate.Active = _troubleTold != WriteTrouble.None || Time.RealNow < _keptAgainUntil;
+        DamagedText.Text = _damagedText;
+        DamagedPlate.Active = Time.RealNow < _damagedUntil;
+    }
+
+    protected override void OnFrame()
+    {
+        if (DataFiles.SetAsideCount > _filesTold)
+        {
+            TellOfDamagedFiles();
+        }
+
+        var trouble = DataFiles.Trouble;
+        if (trouble != _troubleTold)
+        {
+            var wasKept = _troubleTold == WriteTrouble.None;
+            _troubleTold = trouble;
+            TroubleText.Text = TextOf(trouble == WriteTrouble.None ? null : trouble);
+            TroublePlate.Active = true;
+            if (trouble == WriteTrouble.None && !wasKept)
+            {
+                _keptAgainUntil = Time.RealNow + KeptAgainSeconds;
+            }
+        }
+
+        if (DamagedPlate.Active && Time.RealNow > _damagedUntil)
+        {
+            DamagedPlate.Active = false;
+        }
+
+        if (_troubleTold == WriteTrouble.None && TroublePlate.Active && Time.RealNow > _keptAgainUntil)
+        {
+            TroublePlate.Active = false;
+        }
+    }
+
+    private static string TextOf(WriteTrouble? trouble) => LocalisationSystem.GetLocalisedValue(trouble switch
+    {
+        WriteTrouble.Full => FullKey,
+        WriteTrouble.ReadOnly => ReadOnlyKey,
+        WriteTrouble.Failing => FailingKey,
+        _ => KeptAgainKey,
+    });
+
+    private void TellOfDamagedFiles()
+    {
+        var files = DataFiles.SetAside;
+        var lines = files.Skip(_filesTold).Select(file => file.Copy);
+        DamagedText.Text = _damagedText = $"{LocalisationSystem.GetLocalisedValue(DamagedKey)}\n{string.Join("\n", lines)}";
+        _filesTold = files.Count;
+        DamagedPlate.Active = true;
+        _damagedUntil = Time.RealNow + DamagedSeconds;
+    }
+}

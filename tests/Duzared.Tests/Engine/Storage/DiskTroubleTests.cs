@@ -1,0 +1,140 @@
+namespace Duzared.Tests;
+
+/// <summary>A full, read-only, busy or failing disk, and a power cut: what the player's files go through.</summary>
+public sealed class DiskTroubleTests
+{
+    private const string Record = "record.dat";
+
+    [Theory]
+    [InlineData(FaultyDisk.NoSpace, WriteTrouble.Full)]
+    [InlineData(FaultyDisk.ReadOnly, WriteTrouble.ReadOnly)]
+    public void ADiskThatTakesNothingIsNoticedAtTheStartAndWritesLandOnceItDoes(int failure, WriteTrouble trouble)
+    {
+        var disk = new FaultyDisk { Failure = failure };
+        using var game = new TestHost(disk: disk);
+        Assert.Equal(trouble, DataFiles.Trouble);
+
+        DataFiles.Write(Record, 2);
+        StoredSettings.SetInt("Floor", 3);
+        game.Seconds(5f);
+
+        // What could not be written is still what the game reads back, and the disk holds nothing half-made.
+        Assert.True(DataFiles.TryRead(Record, out int record));
+        Assert.Equal((2, trouble), (record, DataFiles.Trouble));
+        Assert.Empty(FilesIn(game).Except([Log.FileName, "game.lock"]));
+
+        disk.Failure = null;
+        game.Seconds(3f);
+        DataFiles.Settle();
+
+        Assert.Equal(WriteTrouble.None, DataFiles.Trouble);
+        Assert.Equal("2", File.ReadAllText(game.Folder.PathOf(Record)));
+        Assert.Equal("""{"ints":{"Floor":3},"reals":{}}""", File.ReadAllText(game.Folder.PathOf(StoredSettings.FileName)));
+    }
+
+    [Fact]
+    public void AFolderThatCannotBeWrittenIsNotTakenForASecondGame()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(Path.Combine(folder.Path, "game.lock"), "");
+
+        using var game = new Host(new HostOptions { DataFolder = folder.Path, BuildScene = _ => { }, Disk = new FaultyDisk { Failure = FaultyDisk.ReadOnly } });
+
+        Assert.Equal(WriteTrouble.ReadOnly, DataFiles.Trouble);
+    }
+
+    [Fact]
+    public void APowerCutAtAnyMomentLeavesTheOldFileOrTheNewAndAFinishedWriteLasts()
+    {
+        using var folder = new TempFolder();
+        var disk = new PowerCutDisk(Path.Combine(folder.Path, Record));
+        using var game = new Host(new HostOptions { DataFolder = folder.Path, BuildScene = _ => { }, Disk = disk });
+        DataFiles.Write(Record, 1);
+        DataFiles.Settle();
+        Assert.Equal("1", disk.AfterACut[^1]);
+        disk.AfterACut.Clear();
+
+        DataFiles.Write(Record, 22);
+        DataFiles.Settle();
+
+        Assert.All(disk.AfterACut, left => Assert.Contains(left, new[] { "1", "22" }));
+        Assert.Equal("22", disk.AfterACut[^1]);
+    }
+
+    [Fact]
+    public void AFolderThatCannotBeFlushedStillTakesTheWrite()
+    {
+        using var game = new TestHost(disk: new FaultyDisk { CannotFlushFolders = true });
+
+        DataFiles.Write(Record, 2);
+        DataFiles.Settle();
+
+        Assert.Equal(("2", WriteTrouble.None), (File.ReadAllText(game.Folder.PathOf(Record)), DataFiles.Trouble));
+    }
+
+    /// <summary>On Windows a scanner or a sync tool holds a file for a moment; the rename waits it out, or fails whole.</summary>
+    [Theory]
+    [InlineData(3, "2", WriteTrouble.None)]
+    [InlineData(int.MaxValue, "1", WriteTrouble.Failing)]
+    public void ARefusedRenameIsTriedAgainAndLeavesNothingBehind(int refusals, string written, WriteTrouble trouble)
+    {
+        var disk = new FaultyDisk();
+        using var game = new TestHost(disk: disk);
+        DataFiles.Write(Record, 1);
+        DataFiles.Settle();
+
+        disk.RefusedMoves = refusals;
+        DataFiles.Write(Record, 2);
+        DataFiles.Settle();
+
+        Assert.Equal((written, trouble), (File.ReadAllText(game.Folder.PathOf(Record)), DataFiles.Trouble));
+        Assert.DoesNotContain(FilesIn(game), name => name.EndsWith(".tmp", StringComparison.Ordinal));
+
+        disk.RefusedMoves = 0;
+        game.Seconds(3f);
+        DataFiles.Settle();
+        Assert.Equal(("2", WriteTrouble.None), (File.ReadAllText(game.Folder.PathOf(Record)), DataFiles.Trouble));
+    }
+
+    [Fact]
+    public void ADamagedFileIsSetAsideThoughTheRenameIsRefusedAtFirst()
+    {
+        var disk = new FaultyDisk();
+        using var game = new TestHost(disk: disk);
+        File.WriteAllText(game.Folder.PathOf(Record), "damaged");
+
+        disk.RefusedMoves = 3;
+
+        Assert.False(DataFiles.TryRead(Record, out int _));
+        Assert.Equal("damaged", File.ReadAllText(game.Folder.PathOf(Record + ".damaged.1")));
+        Assert.False(File.Exists(game.Folder.PathOf(Record)));
+    }
+
+    /// <summary>A pipe opened for reading waits for a writer, which never comes; the game must neither wait nor read it.</summary>
+    [Fact]
+    public void APipeInPlaceOfADataFileNeitherHoldsUpTheStartNorIsRead()
+    {
+        using var folder = new TempFolder();
+        string[] pipes = [StoredSettings.FileName, Log.FileName, Record];
+        foreach (var pipe in pipes)
+        {
+            using var make = System.Diagnostics.Process.Start("mkfifo", Path.Combine(folder.Path, pipe));
+            make.WaitForExit();
+        }
+
+        (Host? host, bool read) started = default;
+        var start = new Thread(() => started = (new Host(new HostOptions { DataFolder = folder.Path, BuildScene = _ => { } }), DataFiles.TryRead(Record, out int _)));
+        start.Start();
+
+        Assert.True(start.Join(TimeSpan.FromSeconds(20)), "The start waited on a pipe.");
+        using var game = started.host;
+        Assert.False(started.read);
+        Assert.Equal(
+            [StoredSettings.FileName + ".damaged.1", Record + ".damaged.1"],
+            DataFiles.SetAside.Select(file => Path.GetFileName(file.Copy)));
+        Assert.True(new FileInfo(Path.Combine(folder.Path, Log.FileName)).Length > 0);
+    }
+
+    private static string[] FilesIn(TestHost game) =>
+        [.. Directory.GetFiles(game.Folder.Path).Select(Path.GetFileName).Order(StringComparer.Ordinal).Cast<string>()];
+}

@@ -1,0 +1,81 @@
+namespace Duzared.Tests;
+
+/// <summary>What the player keeps and is told when the data folder's files cannot be read or written.</summary>
+public sealed class SaveTroubleTests
+{
+    private const string SettingsWithOneBadValue =
+        """{"ints":{"HasPlayed":1,"EarlyAccess":1,"HasSave":1,"LegacyPoints":300,"Pirate":1,"BaseHealth":2,"Music":"off","SFX":1},"reals":{}}""";
+
+    [Fact]
+    public void OneBadValueInTheSettingsCostsThatKeyAlone()
+    {
+        using var game = TestGame.OnDisk(Disk.Local, folder => File.WriteAllText(Path.Combine(folder, StoredSettings.FileName), SettingsWithOneBadValue));
+        game.Frames(3);
+
+        Assert.Equal([300, 1, 2, 1, 0], ServiceScene.Stored(Keys.LegacyPoints, Keys.Pirate, Keys.BaseHealth, "SFX", "Music"));
+        Assert.True(MainMenu.Instance.ContinueButton.IsShown(), "A player who had played was taken for a new one.");
+        Assert.Equal("", Scene.Require<SaveNotice>().Shown);
+    }
+
+    [Fact]
+    public void AWrongTypeInTheConfigDropsThatSettingAloneAndTheFileStays()
+    {
+        const string Config = """{"StoreAddress":5,"SupportAddress":"help@example.org","Developer":{"TestFloor":"eight","Cheat":true}}""";
+        using var game = new TestHost();
+        var path = game.Folder.PathOf(GameConfig.FileName);
+
+        game.Restart(() => File.WriteAllText(path, Config));
+
+        var config = GameConfig.Current;
+        Assert.Equal(("", "help@example.org"), (config.StoreAddress, config.SupportAddress));
+        Assert.Equal((null, true), (config.Developer.TestFloor, config.Developer.Cheat));
+        Assert.Equal(Config, File.ReadAllText(path));
+        Assert.Single(Directory.GetFiles(game.Folder.Path, GameConfig.FileName + "*"));
+    }
+
+    [Fact]
+    public void ADamagedFileIsToldOnScreenOnceWithWhereItsCopyLies()
+    {
+        using var game = TestGame.OnDisk(Disk.Local, folder => File.WriteAllText(Path.Combine(folder, PlayerInventory.FileName), "not a record"));
+        var notice = Scene.Require<SaveNotice>();
+        var copy = game.Folder.PathOf(PlayerInventory.FileName + ".damaged.1");
+        game.Frames(2);
+
+        Assert.Equal($"{LocalisationSystem.GetLocalisedValue(SaveNotice.DamagedKey)}\n{copy}", notice.Shown);
+        Assert.True(notice.DamagedPlate.IsActiveInScene);
+
+        // It stays long enough to be read, outlives a new scene, and is not told again.
+        game.Seconds(5f);
+        Scene.Reload();
+        game.Frames(3);
+        Assert.Contains(copy, Scene.Require<SaveNotice>().Shown, StringComparison.Ordinal);
+        game.Seconds(12f);
+        Assert.Equal("", Scene.Require<SaveNotice>().Shown);
+        PlayerInventory.Instance.LoadInventory();
+        game.Frames(2);
+        Assert.Equal("", Scene.Require<SaveNotice>().Shown);
+    }
+
+    [Theory]
+    [InlineData(FaultyDisk.NoSpace, SaveNotice.FullKey)]
+    [InlineData(FaultyDisk.ReadOnly, SaveNotice.ReadOnlyKey)]
+    public void WhileProgressIsNotKeptThePlayerIsToldWhyAndThenThatItIsKeptAgain(int failure, string why)
+    {
+        var disk = new FaultyDisk { Failure = failure };
+        using var game = TestGame.OnDisk(disk);
+        game.Frames(2);
+        Assert.Equal(LocalisationSystem.GetLocalisedValue(why), Scene.Require<SaveNotice>().Shown);
+
+        Scene.Reload();
+        game.Seconds(10f);
+        Assert.Equal(LocalisationSystem.GetLocalisedValue(why), Scene.Require<SaveNotice>().Shown);
+
+        disk.Failure = null;
+        game.Seconds(3f);
+        DataFiles.Settle();
+        game.Frames();
+        Assert.Equal(LocalisationSystem.GetLocalisedValue(SaveNotice.KeptAgainKey), Scene.Require<SaveNotice>().Shown);
+        game.Seconds(6f);
+        Assert.Equal("", Scene.Require<SaveNotice>().Shown);
+    }
+}

@@ -1,0 +1,146 @@
+using System.Text;
+
+namespace Duzared.Tests;
+
+/// <summary>A disk that fails as a full, read-only or busy one does, for as long as the test says.</summary>
+public sealed class FaultyDisk : Disk
+{
+    public const int NoSpace = 28;
+    public const int ReadOnly = 30;
+    public const int HeldByAnother = unchecked((int)0x80070020);
+
+    /// <summary>The error with which every new file fails, or null.</summary>
+    public int? Failure { get; set; }
+
+    /// <summary>How many renames are refused, as while a scanner holds the file, before one goes through.</summary>
+    public int RefusedMoves { get; set; }
+
+    /// <summary>As on a shared drive that cannot flush a folder.</summary>
+    public bool CannotFlushFolders { get; set; }
+
+    public override void FlushFolder(string folder)
+    {
+        if (CannotFlushFolders)
+        {
+            throw new IOException("Invalid argument", 22);
+        }
+
+        base.FlushFolder(folder);
+    }
+
+    /// <summary>A full disk still makes an empty file; only the bytes find no room.</summary>
+    public override FileStream Create(string path) => Failure switch
+    {
+        NoSpace => new FullFile(path),
+        { } failure => throw new IOException($"{Path.GetFileName(path)}: the disk says no.", failure),
+        null => base.Create(path),
+    };
+
+    public override FileStream OpenLock(string path, bool writable) => writable && Failure == ReadOnly
+        ? throw new IOException("Read-only file system", ReadOnly)
+        : base.OpenLock(path, writable);
+
+    public override void Move(string from, string to, bool overwrite)
+    {
+        if (RefusedMoves > 0)
+        {
+            RefusedMoves--;
+            throw new IOException("The file is being used by another process.", HeldByAnother);
+        }
+
+        base.Move(from, to, overwrite);
+    }
+}
+
+/// <summary>A file on a full disk.</summary>
+internal sealed class FullFile(string path) : FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, 1)
+{
+    public override void Write(ReadOnlySpan<byte> buffer)
+    {
+        if (buffer.Length > 0)
+        {
+            throw new IOException("No space left on device", FaultyDisk.NoSpace);
+        }
+    }
+}
+
+/// <summary>
+/// A disk that knows what a power cut would leave of one file: new contents last only once flushed, and a rename only once
+/// its folder is flushed. It notes that after every change.
+/// </summary>
+public sealed class PowerCutDisk(string watched) : Disk
+{
+    private readonly Dictionary<string, Contents> _named = [];
+    private readonly Dictionary<string, Contents> _lastingNames = [];
+
+    /// <summary>What the watched file would hold after a power cut at each moment so far; null for no file.</summary>
+    public List<string?> AfterACut { get; } = [];
+
+    public override FileStream Create(string path)
+    {
+        var contents = new Contents();
+        _named[path] = contents;
+        Note();
+        return new WatchedFile(path, contents, Note);
+    }
+
+    public override void Move(string from, string to, bool overwrite)
+    {
+        base.Move(from, to, overwrite);
+        _named[to] = _named[from];
+        _named.Remove(from);
+        Note();
+    }
+
+    public override void FlushFolder(string folder)
+    {
+        base.FlushFolder(folder);
+        foreach (var path in _lastingNames.Keys.Where(path => Path.GetDirectoryName(path) == folder).ToList())
+        {
+            _lastingNames.Remove(path);
+        }
+
+        foreach (var (path, contents) in _named.Where(entry => Path.GetDirectoryName(entry.Key) == folder))
+        {
+            _lastingNames[path] = contents;
+        }
+
+        Note();
+    }
+
+    public override void Delete(string path)
+    {
+        base.Delete(path);
+        _named.Remove(path);
+        Note();
+    }
+
+    private void Note() =>
+        AfterACut.Add(_lastingNames.TryGetValue(watched, out var contents) ? Encoding.UTF8.GetString(contents.Lasting) : null);
+
+    private sealed class Contents
+    {
+        public MemoryStream Written { get; } = new();
+
+        public byte[] Lasting { get; set; } = [];
+    }
+
+    private sealed class WatchedFile(string path, Contents contents, Action flushed) : FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, 1)
+    {
+        public override void Write(ReadOnlySpan<byte> buffer)
+        {
+            base.Write(buffer);
+            contents.Written.Write(buffer);
+        }
+
+        public override void Flush(bool flushToDisk)
+        {
+            base.Flush(flushToDisk);
+            if (flushToDisk)
+            {
+                contents.Lasting = contents.Written.ToArray();
+                flushed();
+            }
+        }
+    }
+}
