@@ -80,6 +80,7 @@ public static class EndOfFloorScreen
         prize.Owner.Add(new UIShake { ItemToShake = prize.Transform, OffSet = (digit - Key.Digit1) * PulseLag });
         card.AddHeading(key, 22f).At(Anchor.TopEdge, 0f, 164f).Sized(-28f, 36f);
         var rarity = card.AddText("", 18f, FontFace.Bold).Outlined(1f).At(Anchor.TopEdge, 0f, 198f).Sized(-28f, 26f);
+        rarity.AgreesWith = key; // the prize is drawn only once it is taken, so the word agrees with the offer's heading
         glow.Moving(_ => glow.Tint = rarity.TextField.Color);
         var price = card.AddBox(0f, 26f).At(Anchor.Top, 0f, 232f).AsRow(8f);
         price.AddIcon(Icons.Advert, 24f);

@@ -42,5 +42,5 @@ public static class GearWear
     }
 
     public static void AnnounceBreak(Item item) =>
-        UIManager.Instance.SpawnNotificationChainedColor(item.NameKey, "hasbroke", MarkerColors.Broken);
+        UIManager.Instance.SpawnNotificationChainedColor(item.NameKey, Agreement.KeyOf("hasbroke", item.NameKey), MarkerColors.Broken);
 }

@@ -39,7 +39,7 @@ public sealed class SelectedGemView : ItemView
             AchievementNameText.Show($"{item.ID}_achievement_name");
             AchievementDescription.Show($"{item.ID}_achievement");
             BackplateImage.Sprite = BackplateHolder.BackplateImageLocked;
-            LockedLocaliser.Show("locked");
+            LockedLocaliser.Show("item_locked", item.NameKey);
             RarityText.Color = NameText.Color = LockedColor;
         }
     }

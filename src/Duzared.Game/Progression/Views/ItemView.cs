@@ -30,7 +30,7 @@ public abstract class ItemView : Component
         rarity = rarity == ItemRarity.Unspawnable ? ItemRarity.Common : rarity;
         RarityText.Color = NameText.Color = ColorHolder.Of(rarity);
         BackplateImage.Sprite = BackplateHolder.Of(rarity);
-        LockedLocaliser.Show(ColorHolder.NameKeyOf(rarity)!);
+        LockedLocaliser.Show(ColorHolder.NameKeyOf(rarity)!, item.NameKey);
     }
 
     public virtual void SetupView(Item item, Sprite sprite)

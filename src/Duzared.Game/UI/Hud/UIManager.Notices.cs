@@ -40,7 +40,7 @@ public sealed partial class UIManager
         if (!item.HasPopped && (float)item.Deterioration / item.DeteriorationMax * 100f <= WornOutPercent)
         {
             item.HasPopped = true;
-            SpawnNotificationChained(item.NameKey, "breaking");
+            SpawnNotificationChained(item.NameKey, Agreement.KeyOf("breaking", item.NameKey));
         }
     }
 

@@ -37,6 +37,24 @@ public sealed class TextTableTests
     }
 
     [Fact]
+    public void EveryItemNameSaysItsGenderAndNumberInEveryLanguage()
+    {
+        var itemName = new Regex(@"^\d+_name$");
+        AssertNone(
+            from language in Enum.GetValues<Language>()
+            let column = Column(language)
+            from name in column.Keys.Where(key => itemName.IsMatch(key))
+            let gender = column.GetValueOrDefault(name + Agreement.GenderEnding)
+            where gender is null || !Agreement.Genders.Contains(gender)
+            select $"{language} {name}: {gender ?? "no gender"}");
+        AssertNone(
+            from language in Enum.GetValues<Language>()
+            from row in Column(language)
+            where row.Key.EndsWith(Agreement.GenderEnding, StringComparison.Ordinal) && !Agreement.Genders.Contains(row.Value)
+            select $"{language} {row.Key}: {row.Value}");
+    }
+
+    [Fact]
     public void EveryCharacterHasAGlyphInTheInstalledFonts()
     {
         using var game = new TestHost();

@@ -95,6 +95,14 @@ public sealed class RunScreenTests
         Assert.False(PlayerUICanvas.Instance.Owner.IsActiveInScene);
     }
 
+    /// <summary>Every form of every rarity's word.</summary>
+    private static IEnumerable<string> RarityWords() =>
+        from rarity in Enum.GetValues<ItemRarity>()
+        let key = ColorHolder.NameKeyOf(rarity)
+        where key is not null
+        from form in Agreement.Genders
+        select form is "-" or "m" ? key : $"{key}_{form}";
+
     /// <summary>The labels of a screen that show one of many texts, with the keys of all of them.</summary>
     private static (TextLocaliserUI Text, IEnumerable<string> Keys)[] TextsThatChange(string screen)
     {
@@ -110,7 +118,12 @@ public sealed class RunScreenTests
                 (Scene.Require<PassiveUpgradeController>().NameLocal, Numbered("#_passive_name", PassiveUpgrades.CardCount)),
                 (Scene.Require<PassiveUpgradeController>().DesLocal, Numbered("#_passive_des", PassiveUpgrades.CardCount)),
             ],
-            "backpack" => [(view.Name, items.Select(item => item.NameKey)), (view.Description, items.Select(item => item.DescriptionKey))],
+            "backpack" =>
+            [
+                (view.Name, items.Select(item => item.NameKey)),
+                (view.Description, items.Select(item => item.DescriptionKey)),
+                (view.LockedLocaliser, RarityWords()),
+            ],
             "store" =>
             [
                 (store.Name, [.. Numbered("trader_#", 5, first: 1), .. Numbered("blacksmith_#", 2, first: 1)]),
