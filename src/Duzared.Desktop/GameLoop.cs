@@ -16,7 +16,7 @@ internal sealed class GameLoop(RunOptions options)
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         var game = GameScene.HostOptions(options.DataFolder, options.Launch) with { FaultsAreFatal = false };
-        using var session = new GameSession(() => GlWindow.Open(options.Size.Width, options.Size.Height, options.FullScreen), game);
+        using var session = Start(game);
         try
         {
             Play(session);
@@ -28,6 +28,19 @@ internal sealed class GameLoop(RunOptions options)
         finally
         {
             session.Quit();
+        }
+    }
+
+    private GameSession Start(HostOptions game)
+    {
+        try
+        {
+            return new GameSession(() => GlWindow.Open(options.Size.Width, options.Size.Height, options.FullScreen), game);
+        }
+        catch (Exception failure)
+        {
+            StartFailure.Tell(options.DataFolder, failure);
+            throw;
         }
     }
 
