@@ -1,5 +1,6 @@
 # Sourced by the checks that drive the real game: gives them a display, a data folder and a keyboard of their own.
-# DUZARED_GAME names the program; by default it is the last Release build.
+# DUZARED_GAME names the program; by default it is the last Release build. A Windows program (.exe) is played under
+# Wine, in the prefix that WINEPREFIX names. DUZARED_SHOTS names a folder to keep pictures of the screen in.
 # shellcheck shell=bash
 
 if [ -z "${DUZARED_OWN_DISPLAY:-}" ]; then
@@ -8,7 +9,17 @@ fi
 
 checkout=$(cd "$(dirname "$0")/.." && pwd)
 program=(dotnet "$checkout/src/Duzared.Desktop/bin/Release/net10.0/Duzared.Desktop.dll")
-[ -z "${DUZARED_GAME:-}" ] || program=("$DUZARED_GAME")
+on_wine=
+case ${DUZARED_GAME:-} in
+    '') ;;
+    *.exe)
+        on_wine=1
+        program=(wine "$DUZARED_GAME")
+        [ ! -x /usr/lib/wine/wine64 ] || program[0]=/usr/lib/wine/wine64
+        ;;
+    *) program=("$DUZARED_GAME") ;;
+esac
+window_size=640x360
 scratch=$(mktemp -d)
 data=$scratch/data
 game=
@@ -57,10 +68,33 @@ take_focus() {
 
 drop_focus() { xdotool windowfocus "$(xdotool search --maxdepth 0 --name '' 2>/dev/null)"; }
 
+# A path as the game takes it: under Wine the root is the drive Z:.
+game_path() {
+    if [ -n "$on_wine" ]; then
+        local path=${1//\//\\}
+        echo "Z:$path"
+    else
+        echo "$1"
+    fi
+}
+
 launch() {
     rm -f "$data/game.log"
-    SDL_VIDEO_DRIVER=x11 SDL_AUDIO_DRIVER=dummy "${program[@]}" --data-dir "$data" --size 640x360 "$@" >"$scratch/output" 2>&1 &
+    if [ -n "$on_wine" ]; then
+        # A crash must end the game rather than wait in Wine's debugger.
+        WINEDEBUG=-all WINEDLLOVERRIDES='winemenubuilder.exe,winedbg.exe=d' SDL_AUDIO_DRIVER=dummy \
+            "${program[@]}" --data-dir "$(game_path "$data")" --size "$window_size" "$@" >"$scratch/output" 2>&1 &
+    else
+        SDL_VIDEO_DRIVER=x11 SDL_AUDIO_DRIVER=dummy \
+            "${program[@]}" --data-dir "$data" --size "$window_size" "$@" >"$scratch/output" 2>&1 &
+    fi
     game=$!
+}
+
+# shot NAME: keeps a picture of the whole screen, if pictures are wanted, once what has just opened is drawn.
+shot() {
+    [ -z "${DUZARED_SHOTS:-}" ] || { sleep 1 && mkdir -p "$DUZARED_SHOTS" && import -window root "$DUZARED_SHOTS/$1.png"; } ||
+        echo "No picture of the screen: $1 (imagemagick takes them)" >&2
 }
 
 start_game() {
@@ -73,8 +107,14 @@ check_log() {
     ! logged 'cannot be read' || fail "the game found a file that it cannot read"
 }
 
+# A Windows program gets no signal from Wine, and quits as a player quits it, by closing its window.
 quit_game() {
-    kill -TERM "$game"
+    if [ -n "$on_wine" ]; then
+        take_focus
+        xdotool key alt+F4
+    else
+        kill -TERM "$game"
+    fi
     wait "$game" || fail "the game quit with exit code $?"
     game=
     check_log

@@ -14,7 +14,7 @@ internal sealed class GameLoop(RunOptions options)
     {
         using var signals = _signals;
         var game = GameScene.HostOptions(options.DataFolder, options.Launch) with { FaultsAreFatal = false };
-        using var session = new GameSession(() => GlWindow.Open(options.Size.Width, options.Size.Height, options.FullScreen), game);
+        using var session = Start(game);
         DisplayLoss.QuitOnLoss(() =>
         {
             session.Quit();
@@ -32,6 +32,19 @@ internal sealed class GameLoop(RunOptions options)
         {
             DisplayLoss.Forget();
             session.Quit();
+        }
+    }
+
+    private GameSession Start(HostOptions game)
+    {
+        try
+        {
+            return new GameSession(() => GlWindow.Open(options.Size.Width, options.Size.Height, options.FullScreen), game);
+        }
+        catch (Exception failure)
+        {
+            StartFailure.Tell(options.DataFolder, failure);
+            throw;
         }
     }
 

@@ -1,0 +1,36 @@
+using Duzared.Desktop;
+
+namespace Duzared.Tests;
+
+/// <summary>What a game that cannot start leaves in the log.</summary>
+public sealed class StartFailureTests
+{
+    [Fact]
+    public void TheReasonStartsTheLogAfresh()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder.PathOf(Log.FileName), "a line of the last game\n");
+
+        StartFailure.WriteToLog(folder.PathOf("new"), "OpenGL 3.3 is not available");
+        StartFailure.WriteToLog(folder.Path, "OpenGL 3.3 is not available");
+
+        Assert.Matches(@"^\d\d:\d\d:\d\d error: OpenGL 3.3 is not available\s*$", File.ReadAllText(folder.PathOf(Log.FileName)));
+        Assert.True(File.Exists(folder.PathOf($"new/{Log.FileName}")));
+    }
+
+    [Fact]
+    public void AGameRunningOnTheFolderKeepsItsLog()
+    {
+        using var game = new TestHost();
+        Log.Info("before");
+
+        StartFailure.WriteToLog(game.Folder.Path, "No display is available.");
+        Log.Info("after");
+
+        using var log = new StreamReader(new FileStream(game.Folder.PathOf(Log.FileName), FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        var lines = log.ReadToEnd();
+        Assert.Contains("info: before", lines);
+        Assert.Contains("info: after", lines);
+        Assert.DoesNotContain("display", lines);
+    }
+}
