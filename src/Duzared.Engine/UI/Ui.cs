@@ -112,7 +112,7 @@ public static class Ui
 
     private static void DrawFocusRing(Widget widget)
     {
-        if (widget.Control is { IsFocused: true })
+        if (widget.Control is { IsHighlighted: true })
         {
             var theme = UiTheme.Current;
             Painter.Greyed = false;

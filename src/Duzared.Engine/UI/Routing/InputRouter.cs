@@ -20,6 +20,8 @@ internal sealed partial class InputRouter
 
     public Control? Hovered { get; private set; }
 
+    public Control? Highlighted => Focus.Current ?? Hovered;
+
     public ModalPanel? TopPanel { get; private set; }
 
     public void Step()

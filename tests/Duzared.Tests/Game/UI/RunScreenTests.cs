@@ -61,6 +61,48 @@ public sealed class RunScreenTests
     }
 
     [Fact]
+    public void EnterTakesTheCardThatIsLitFirstOrThatTheMouseIsOn()
+    {
+        using var game = TestGame.InEmptyRoom();
+        var taken = new List<int>();
+        for (var floor = 1; floor <= 2; floor++)
+        {
+            GameController.Instance.FloorCompleted(floor);
+            game.Press(Key.Enter);
+            FloorWorkshop.AwaitFloor();
+            game.Frames(2);
+            var cards = PassiveUpgrades.Instance.ControllerPassiveUpgrades.PassiveUprgradeList.ToArray();
+            if (floor == 2)
+            {
+                Pointers.Feed(new PointerEvent(PointerPhase.Move, cards[2].ControllerButton.Widget.WindowBounds.Center));
+                game.Frames();
+            }
+
+            game.Press(Key.Enter);
+            Assert.False(PassiveUpgrades.Instance.Panel.Active);
+            taken.Add(Array.FindIndex(cards, card => card.Index == PassiveUpgrades.Instance.UpgradeList[^1].ID));
+        }
+
+        Assert.Equal([0, 2], taken);
+    }
+
+    [Fact]
+    public void EnterTakesTheRewardThatTheMouseIsOn()
+    {
+        using var game = TestGame.InEmptyRoom();
+        GameController.Instance.FloorCompleted(1);
+        game.Frames(2);
+        var ads = Scene.Require<ControllerEndOfFloorWrapper>();
+
+        var coins = Scene.Require<EndOfFloorScreenManager>().CoinLocaliser.Owner.Parent!.Get<Button>();
+        Pointers.Feed(new PointerEvent(PointerPhase.Move, coins.Widget.WindowBounds.Center));
+        game.Frames();
+        game.Press(Key.Enter);
+
+        Assert.True(ads.HasClickedReward);
+    }
+
+    [Fact]
     public void AnAdvertThatIsClosedEarlyLeavesTheOffersOpen()
     {
         using var game = TestGame.InEmptyRoom();
