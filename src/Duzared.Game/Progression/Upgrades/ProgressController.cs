@@ -60,7 +60,7 @@ public sealed class ProgressController : Component
         LevelText.InitialiseText();
         LevelText.TextField.Text += $" {Math.Min(tier + 1, CharacterProgressUpgrades.TopTier)}";
         ProgressImage.Sprite = ProgressUpgrade[tier];
-        StatGreen.Text = TierGreen[tier];
+        StatGreen.Text = LocalisationSystem.WithDecimalMark(TierGreen[tier]);
         Price.Text = IsComplete ? "" : $"{tierPrices[tier]}";
         PriceRow.Active = !IsComplete;
         TopLegacyText.Active = IsComplete;

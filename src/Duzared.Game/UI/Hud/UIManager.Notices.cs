@@ -77,7 +77,7 @@ public sealed partial class UIManager
     private Label SpawnChainedToast(string keyOne, string keyTwo)
     {
         var label = SpawnToast(keyTwo).TextField;
-        label.Text = $"{LocalisationSystem.GetLocalisedValue(keyOne)} {label.Text}";
+        label.Text = LocalisationSystem.Joined(LocalisationSystem.GetLocalisedValue(keyOne), label.Text);
         return label;
     }
 

@@ -10,6 +10,8 @@ internal sealed class ClassSheet
     private const float SlotSize = 47f;
 
     // What a full bar stands for.
+    private const string SecondsKey = "class_seconds";
+
     private const float MostHealth = 250f, MostStamina = 1050f, LongestCoolDown = 30f;
 
     private readonly TextLocaliserUI _name, _description, _specialName, _special;
@@ -48,7 +50,7 @@ internal sealed class ClassSheet
         var upgrades = CharacterProgressUpgrades.Instance;
         ShowValue(_health, hero.Health + upgrades.BaseHealth, MostHealth);
         ShowValue(_stamina, hero.Stamina + upgrades.BaseStamina, MostStamina);
-        ShowValue(_coolDown, hero.CoolDown - upgrades.BaseSpecialCoolDown, LongestCoolDown, " s");
+        ShowValue(_coolDown, hero.CoolDown - upgrades.BaseSpecialCoolDown, LongestCoolDown, SecondsKey);
         foreach (var (index, (slot, icon, count)) in _kit.Index())
         {
             slot.Owner.Active = index < hero.Kit.Count;
@@ -61,8 +63,13 @@ internal sealed class ClassSheet
         }
     }
 
-    private static void ShowValue((Picture Bar, Label Value) row, float value, float most, string unit = "") =>
-        (row.Bar.Fill, row.Value.Text) = (value / most, $"{value:0}{unit}");
+    /// <param name="unitKey">A text that puts the number in place of "{0}".</param>
+    private static void ShowValue((Picture Bar, Label Value) row, float value, float most, string? unitKey = null)
+    {
+        var number = LocalisationSystem.Number(value, "0");
+        row.Bar.Fill = value / most;
+        row.Value.Text = unitKey is null ? number : LocalisationSystem.GetLocalisedValue(unitKey).Replace("{0}", number);
+    }
 
     private static (Picture Bar, Label Value) AddValue(Widget values, Sprite icon, string key, Color color)
     {
