@@ -30,6 +30,8 @@ internal static class UpgradeScreen
         new(Keys.BaseCoolDownSpecial, MenuModels.Picture(MenuModels.Hourglass, roll: 14f), Paints.Arcane, -1m, Dear),
     ];
 
+    public static IEnumerable<Sprite> Pictures => Upgrades.Select(upgrade => upgrade.Picture);
+
     public static LegacyPointsManagerWrapper AddTo(SceneObject menu)
     {
         var screen = menu.AddScreen("Upgrades", MenuKit.ScreenOrder, Plates.Backdrop);

@@ -27,7 +27,12 @@ public sealed partial class GameScene
         _levelSetup.DeathPanel = RunEndScreens.AddDeath(screens, hud.Manager);
         _abyss.AreYouSurePanal = AddAbyssQuestion(screens);
         hud.Manager.SignInWarning = AddSignInWarning(screens);
+        screens.Add(new PicturesAhead { Sprites = RunPictures });
     }
+
+    /// <summary>What the backpack holds, then the prizes of the end of a floor.</summary>
+    private static IEnumerable<Sprite> RunPictures() =>
+        [.. PlayerInventory.Instance.Inventory.Select(entry => InventorySpritesDB.Instance.ReturnItemSprite(entry.Value)), .. RewardScreens.Prizes];
 
     private static SceneObject AddSignInWarning(SceneObject screens)
     {
