@@ -15,6 +15,7 @@ internal sealed class ClassSheet
     private const float MostHealth = 250f, MostStamina = 1050f, LongestCoolDown = 30f;
 
     private readonly TextLocaliserUI _name, _description, _specialName, _special;
+    private readonly Picture _specialIcon;
     private readonly (Picture Bar, Label Value) _health, _stamina, _coolDown;
     private readonly (Picture Slot, Picture Icon, Label Count)[] _kit;
 
@@ -27,7 +28,7 @@ internal sealed class ClassSheet
         _name = story.AddHeading(size: 38f).Sized(StoryWidth, 48f).Aligned(Anchor.Left);
         _description = story.AddText(size: 19f).Sized(StoryWidth, 52f).Aligned(Anchor.TopLeft);
         var special = story.AddPicture(Plates.Well, StoryWidth, 120f);
-        special.AddIcon(Icons.Burst, 56f).At(Anchor.Left, 16f);
+        _specialIcon = special.AddIcon(null, 60f).At(Anchor.Left, 16f);
         _specialName = special.AddHeading(size: 23f).Sized(370f, 32f).At(Anchor.TopRight, -14f, 10f).Aligned(Anchor.Left);
         _special = special.AddText().Sized(370f, 68f).At(Anchor.TopRight, -14f, 44f).Aligned(Anchor.TopLeft);
 
@@ -46,6 +47,7 @@ internal sealed class ClassSheet
         _description.Show(ClassLooks.TextKey(hero, "des"));
         _specialName.Show(ClassLooks.TextKey(hero, "special_name"));
         _special.Show(ClassLooks.TextKey(hero, "special"));
+        _specialIcon.Sprite = Icons.Special(hero);
 
         var upgrades = CharacterProgressUpgrades.Instance;
         ShowValue(_health, hero.Health + upgrades.BaseHealth, MostHealth);
