@@ -103,6 +103,27 @@ public sealed class RunScreenTests
     }
 
     [Fact]
+    public void AnAchievementEarnedWhileRewardsOrCardsAreOnOfferWaitsUntilTheyAreGone()
+    {
+        using var game = TestGame.InEmptyRoom();
+        static int Shown() => UIManager.Instance.NotificationParent.FindAllInChildren<AchievementNotification>().Count;
+        GameController.Instance.FloorCompleted(1);
+        game.Frames(2);
+
+        UIManager.Instance.SpawnAchievement(120);
+        game.Frames(2);
+        Assert.Equal(0, Shown());
+        game.Press(Key.Enter);
+        FloorWorkshop.AwaitFloor();
+        game.Frames(2);
+        Assert.Equal((true, 0), (PassiveUpgrades.Instance.Panel.Active, Shown()));
+
+        game.Press(Key.Digit1);
+        game.Frames(2);
+        Assert.Equal(1, Shown());
+    }
+
+    [Fact]
     public void AnAdvertThatIsClosedEarlyLeavesTheOffersOpen()
     {
         using var game = TestGame.InEmptyRoom();
