@@ -16,7 +16,7 @@ public sealed record LaunchOptions
 
     public bool IsDarkness { get; init; }
 
-    /// <summary>The run started for development offers no cards on its first floor, so that a picture of it shows the floor.</summary>
+    /// <summary>The run started for development opens its first floor without cards or an event, so that a picture shows the floor.</summary>
     public bool SkipsFirstCards { get; init; }
 
     public bool StartsRun => Floor is not null || Seed is not null || Class is not null;

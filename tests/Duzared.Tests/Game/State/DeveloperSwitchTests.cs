@@ -47,6 +47,7 @@ public sealed class DeveloperSwitchTests
         using var host = new Host(GameScene.HostOptions(folder.Path, new LaunchOptions { Floor = 2, SkipsFirstCards = skipsCards }));
         FloorWorkshop.AwaitFloor();
         Assert.Equal((!skipsCards, skipsCards), (PassiveUpgrades.Instance.Panel.Active, Time.Scale == 1f));
+        Assert.False(skipsCards && RandomEventManager.Instance.RandomEventPanel.Active);
 
         PassiveUpgrades.Instance.DisablePanel();
         FloorWorkshop.Build(3);
