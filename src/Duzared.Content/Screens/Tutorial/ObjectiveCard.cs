@@ -9,6 +9,9 @@ internal sealed class ObjectiveCard
     private const float PopScale = 1.12f;
     private const float KeyScale = 1.2f;
 
+    /// <summary>Small enough in the backpack to sit between the worn slots and the chosen item's name, and no text under 14 px.</summary>
+    private const float BackpackScale = 0.88f;
+
     /// <summary>
     /// Where the middle of the card's top stands, from the middle of the window's foot. The top stays put whatever the length
     /// of the tooltip, which hangs below it. Over play, at the foot of the view and clear of the toasts.
@@ -19,7 +22,7 @@ internal sealed class ObjectiveCard
     /// From the middle of the window, as the backpack's page is placed: over the hero's bars and figures, clear of the grid,
     /// the worn slots and the item's buttons that it teaches.
     /// </summary>
-    private static readonly Vector2 PlaceInBackpack = new(-400f, 168f);
+    private static readonly Vector2 PlaceInBackpack = new(-449f, 150f);
 
     /// <summary>Over the figures beside the map, clear of the map's frame, its legend and the way back.</summary>
     private static readonly Vector2 PlaceOnMap = new(312f, -226f);
@@ -111,7 +114,8 @@ internal sealed class ObjectiveCard
             Objective.UsePotion => ItemId.HealthPotion,
             _ => -1,
         };
-        _column.Transform.LocalScale = Vector3.One * float.Lerp(PopScale, 1f, MathF.Min((Time.RealNow - _changedAt) / PopSeconds, 1f));
+        var scale = isBackpackOpen && !isMapOpen ? BackpackScale : 1f;
+        _column.Transform.LocalScale = Vector3.One * scale * float.Lerp(PopScale, 1f, MathF.Min((Time.RealNow - _changedAt) / PopSeconds, 1f));
     }
 
     /// <summary>Whether what the lesson is about has been dropped. The shield does not count, except as something to drop.</summary>

@@ -22,6 +22,8 @@ internal sealed partial class InputRouter
             Handle(pointer);
         }
 
+        IsPointerIdle &= !hasMouseMoved;
+
         // The last layout is good enough for hovering, which is only a look.
         var hovered = _mouse is { } mouse && ControlAt(mouse) is { Interactable: true } control ? control : null;
         if (hovered != Hovered)
