@@ -93,6 +93,19 @@ public sealed class ControlTests : IDisposable
     }
 
     [Fact]
+    public void KeysPutOutTheLightOfATileThatTheMouseWasLeftOn()
+    {
+        var tile = AddButton(AddPanel(), "tile", Vector2.Zero, Key.D);
+        tile.Focusable = false;
+        Pointers.Feed(new PointerEvent(PointerPhase.Move, tile.Widget.WindowBounds.Center));
+        _game.Frames();
+        Assert.True(tile.IsHighlighted);
+
+        Tap(Key.D);
+        Assert.False(tile.IsHighlighted);
+    }
+
+    [Fact]
     public void DraggingATileScrollsItsListInsteadOfClicking()
     {
         var tiles = AddScrolledGrid(_hud);
