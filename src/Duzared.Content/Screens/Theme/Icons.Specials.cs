@@ -17,11 +17,12 @@ public static partial class Icons
     /// <summary>By class index.</summary>
     private static readonly Sprite[] Specials =
     [
-        Stack( // a stamp that shakes the ground
-            Gold.Rod("M9 50q-5-9 0-18M55 50q5-9 0-18M15 46q-3-5 0-10M49 46q3-5 0-10", 3f),
-            Leather.Shape("M23 5h17l-1 26q2 5 10 8t8 11H20l3-19z"),
-            Wood.Rod("M18 51h40", 4.5f),
-            Soot.Mark("M4 59h56M14 59l5-5 4 5M40 59l4-5 5 5", 2f)),
+        Stack( // an iron heel brought down hard enough to crack the floor
+            Fire.Shape("M32 40l6 6 9-3-2 9 9 5-10 3 1 4H19l1-4-10-3 9-5-2-9 9 3z"),
+            Gold.Rod("M8 44q-5-9 1-18M56 44q5-9-1-18", 3.5f),
+            Iron.Shape("M24 4h16l-1 21q2 4 9 6t8 10H20l3-16z"),
+            Steel.Mark("M26 9h11M26 16h11", 2f),
+            Soot.Mark("M4 60h56M20 60l6-6M44 60l-6-6M32 60v-4", 2.2f)),
         Stack([.. Knife(-32f), .. Knife(32f), .. Knife(0f)]), // three knives thrown in a spread
         Stack( // bolts standing round the caster
             Blue.Rod(Circle(32f, 36f, 20f), 3f),
