@@ -16,5 +16,8 @@ public sealed record LaunchOptions
 
     public bool IsDarkness { get; init; }
 
+    /// <summary>The run started for development opens its first floor without cards or an event, so that a picture shows the floor.</summary>
+    public bool SkipsFirstCards { get; init; }
+
     public bool StartsRun => Floor is not null || Seed is not null || Class is not null;
 }

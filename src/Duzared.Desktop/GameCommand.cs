@@ -44,6 +44,7 @@ public static class GameCommand
                 Floor = given.GetValue(floor),
                 Seed = given.GetValue(seed),
                 Class = given.GetValue(heroClass),
+                SkipsFirstCards = given.GetValue(screenshot) is not null,
             })));
         return CommandLines.Run(root, args);
     }

@@ -73,6 +73,13 @@ public sealed partial class GameScene
             VisibleLayers = 1 << Layers.Map,
             Background = Color.Clear,
         });
-        machinery.Add(new MiniMapSetup { CorridorPiece = MapMarkers.Corridor, RoomPiece = MapMarkers.Room, MinimapCamera = _mapCamera });
+        machinery.Add(new MiniMapSetup
+        {
+            CorridorPiece = MapMarkers.Corridor,
+            RoomPiece = MapMarkers.Room,
+            DoorPiece = MapMarkers.Door,
+            StageTints = MapMarkers.StageTints,
+            MinimapCamera = _mapCamera,
+        });
     }
 }

@@ -40,6 +40,7 @@ public sealed partial class GameScene
                 Class = (CharacterChoice.CharacterType)(_launch.Class ?? 0),
                 IsHardcore = _launch.IsHardcore,
                 IsDarkness = _launch.IsDarkness,
+                SkipsCards = _launch.SkipsFirstCards,
             });
         }
 

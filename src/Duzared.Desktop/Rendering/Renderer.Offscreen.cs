@@ -85,6 +85,9 @@ public sealed partial class Renderer
         return ToBitmap(_store.Textures[texture].Target, SKAlphaType.Premul);
     }
 
+    /// <summary>Whether a texture can be shown as it is: false only for an icon that waits to be drawn.</summary>
+    public bool IsDrawn(Texture texture) => _store.IsReady(texture);
+
     public void SaveScreenshot(string path)
     {
         using var picture = Capture();

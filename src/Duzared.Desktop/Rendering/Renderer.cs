@@ -13,6 +13,9 @@ public sealed partial class Renderer
     /// <summary>A screen full of new icons gets them over a few frames instead of holding one up.</summary>
     private static readonly TimeSpan IconTimePerFrame = TimeSpan.FromMilliseconds(6);
 
+    /// <summary>Of what the shown icons leave, what goes to those drawn ahead, so that play keeps its pace meanwhile.</summary>
+    private static readonly TimeSpan ExpectedIconTimePerFrame = TimeSpan.FromMilliseconds(3);
+
     private readonly Gpu _gpu;
     private readonly GpuStore _store;
     private readonly ViewRenderer _views;
@@ -138,7 +141,24 @@ public sealed partial class Renderer
         _uiPass.Draw(_ui, output);
     }
 
+    /// <summary>Draws the icons shown, then in the time left those that screens will show.</summary>
     private void RefreshTextures(TimeSpan iconTime)
+    {
+        var left = RefreshShownTextures(iconTime);
+        iconTime = iconTime == TimeSpan.MaxValue ? left : TimeSpan.FromTicks(Math.Min(left.Ticks, ExpectedIconTimePerFrame.Ticks));
+        var expected = ExpectedIcons.InOrder;
+        for (var i = 0; i < expected.Count && iconTime > TimeSpan.Zero; i++)
+        {
+            if (!_store.IsReady(expected[i]))
+            {
+                var start = Stopwatch.GetTimestamp();
+                RefreshIfDrawn(expected[i]);
+                iconTime -= Stopwatch.GetElapsedTime(start);
+            }
+        }
+    }
+
+    private TimeSpan RefreshShownTextures(TimeSpan iconTime)
     {
         _refreshed.Clear();
         foreach (ref readonly var batch in _ui.Batches)
@@ -150,6 +170,8 @@ public sealed partial class Renderer
                 iconTime -= texture is IconTexture ? Stopwatch.GetElapsedTime(start) : TimeSpan.Zero;
             }
         }
+
+        return iconTime;
     }
 
     /// <summary>Brings a texture up to date if it is an icon or a camera's picture.</summary>

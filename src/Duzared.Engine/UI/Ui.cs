@@ -51,6 +51,7 @@ public static class Ui
         Refresh();
         list.Clear();
         Painter.Begin(list);
+        Widget? lit = null;
         foreach (var widget in Layout.Widgets)
         {
             if (widget.Enabled && widget.Place.IsVisible)
@@ -58,8 +59,15 @@ public static class Ui
                 Painter.MoveTo(widget.Place);
                 widget.Draw(Painter);
                 widget.Control?.Draw(Painter);
-                DrawFocusRing(widget);
+                lit = widget.Control is { IsHighlighted: true } ? widget : lit;
             }
+        }
+
+        // Last, so that the frame and the pictures of a card do not hide the ring round it.
+        if (lit is not null)
+        {
+            Painter.MoveTo(lit.Place);
+            DrawFocusRing(lit);
         }
     }
 
@@ -112,12 +120,9 @@ public static class Ui
 
     private static void DrawFocusRing(Widget widget)
     {
-        if (widget.Control is { IsFocused: true })
-        {
-            var theme = UiTheme.Current;
-            Painter.Greyed = false;
-            Painter.DrawSprite(theme.FocusRing, new Box(Vector2.Zero, widget.Place.Size).Grown(theme.FocusMargin), Color.White);
-        }
+        var theme = UiTheme.Current;
+        Painter.Greyed = false;
+        Painter.DrawSprite(theme.FocusRing, new Box(Vector2.Zero, widget.Place.Size).Grown(theme.FocusMargin), Color.White);
     }
 
     private static void Reset()

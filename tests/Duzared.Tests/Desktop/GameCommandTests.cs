@@ -27,7 +27,7 @@ public sealed class GameCommandTests
 
         Assert.Equal(0, GameCommand.Run(Arguments.Split(' '), options => given = options));
 
-        var launch = new LaunchOptions { CloudFolder = "c", Floor = 4, Seed = -7, Class = 2 };
+        var launch = new LaunchOptions { CloudFolder = "c", Floor = 4, Seed = -7, Class = 2, SkipsFirstCards = true };
         Assert.Equal(new RunOptions("d", (800, 600), FullScreen: true, Frames: 5, Screenshot: "s", launch), given);
     }
 }

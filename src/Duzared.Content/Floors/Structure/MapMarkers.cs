@@ -10,9 +10,32 @@ public static class MapMarkers
 
     private static readonly Material Ink = new() { IsLit = false };
 
-    public static Template Corridor { get; } = Cell("Corridor marker", 0x6B5B43);
+    private const float DoorHeight = CellHeight + 0.3f;
 
-    public static Template Room { get; } = Cell("Room marker", 0xB39B6B);
+    /// <summary>Pale tones of the flagstones, which the stage's own colours tint.</summary>
+    private static readonly int[] StoneTones = [0xFFFFFF, 0xE4E0DA, 0xF2EEE8, 0xD8D4CE, 0xEAE6E0, 0xFAF6F0];
+
+    public static Template Corridor { get; } = Cell("Corridor marker", stones: 1);
+
+    public static Template Room { get; } = Cell("Room marker", stones: 2);
+
+    /// <summary>Along x: a door leaf between two jambs, over the edge of a room.</summary>
+    public static Template Door { get; } = new("Door marker", marker => Draw(
+        marker,
+        new Paint(0xC98B45).Tile(2.6f, 0.9f).At(0, DoorHeight, 0)
+            + new Paint(0x17141B).Tile(3.6f, 1.5f).At(0, DoorHeight - 0.1f, 0)
+            + new Paint(0xE9C67C).Tile(0.5f, 1.6f).At(1.55f, DoorHeight + 0.05f, 0)
+            + new Paint(0xE9C67C).Tile(0.5f, 1.6f).At(-1.55f, DoorHeight + 0.05f, 0)));
+
+    /// <summary>By stage, as the floors' stone is: the warrens, the frozen halls, the vaults, the temple and the forge.</summary>
+    public static IReadOnlyList<(Color Room, Color Corridor)> StageTints { get; } =
+    [
+        (Color.Hex(0xB39B6B), Color.Hex(0x6B5B43)),
+        (Color.Hex(0xA9C3D2), Color.Hex(0x566C7C)),
+        (Color.Hex(0x9680B4), Color.Hex(0x524468)),
+        (Color.Hex(0x86B08C), Color.Hex(0x48644E)),
+        (Color.Hex(0x9C8478), Color.Hex(0x5A3E36)),
+    ];
 
     public static Shape Hero => field ??=
         Outlined(paint => paint.Decal((0, 2.6f), (-1.8f, -1.8f), (0, -0.8f), (1.8f, -1.8f)).Turn(-90, 180, 0), 0xFFF6DC);
@@ -34,10 +57,20 @@ public static class MapMarkers
         return marker;
     }
 
-    private static Template Cell(string name, int colour)
+    /// <summary>A square of flagstones, so many to a side, over the dark of the joints and the walls around.</summary>
+    private static Template Cell(string name, int stones)
     {
-        var square = new Paint(colour).Tile(Cells.Size, Cells.Size).At(0, CellHeight, 0)
-            + new Paint(0x2A2118).Tile(Cells.Size + 0.9f, Cells.Size + 0.9f).At(0, CellHeight - 0.2f, 0);
+        const float Joint = 0.12f;
+        var pitch = Cells.Size / stones;
+        var square = new Paint(0x2A2118).Tile(Cells.Size + 0.9f, Cells.Size + 0.9f).At(0, CellHeight - 0.2f, 0)
+            + new Paint(0xB4AEA6).Tile(Cells.Size, Cells.Size).At(0, CellHeight - 0.1f, 0);
+        for (var i = 0; i < stones * stones; i++)
+        {
+            var (x, z) = ((((i % stones) + 0.5f) * pitch) - (Cells.Size / 2f), (((i / stones) + 0.5f) * pitch) - (Cells.Size / 2f));
+            var tone = new Paint(StoneTones[(i * 7 + stones) % StoneTones.Length]);
+            square += tone.Tile(pitch - Joint, pitch - Joint).At(x, CellHeight, z);
+        }
+
         return new Template(name, marker => Draw(marker, square));
     }
 

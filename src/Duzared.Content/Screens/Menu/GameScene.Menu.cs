@@ -29,6 +29,22 @@ public sealed partial class GameScene
         _mainMenu.ContinueButton = TitleScreen.Fill(view, settings, UpgradeScreen.AddTo(menu), TrophyScreen.AddTo(menu));
         _mainMenu.AreYouSure = MenuDialogs.AbandonRun(menu, view);
         _mainMenu.EarlyAccessPanal = WelcomeNotice.AddTo(menu, _mainMenu.CloseEarlyAccessPanal);
+        menu.Add(new PicturesAhead { Sprites = MenuPictures });
+    }
+
+    /// <summary>The heroes from the one chosen last outwards, their kits, the gem store's goods and the upgrades.</summary>
+    private static IEnumerable<Sprite> MenuPictures()
+    {
+        var chosen = (int)(CharacterClass.Marked ?? CharacterClass.All[0]).Type;
+        var heroes = CharacterClass.All.OrderBy(hero => Math.Abs((int)hero.Type - chosen)).ToList();
+        var items = AllItems.Instance;
+        return
+        [
+            .. heroes.Select(ClassLooks.PortraitOf),
+            .. heroes.SelectMany(hero => hero.Kit).Select(entry => items.Find(entry.Id)!.Sprite),
+            .. items.Entries.Where(entry => entry.CanBeBoughtWithGems).Select(entry => entry.Sprite),
+            .. UpgradeScreen.Pictures,
+        ];
     }
 
     private MainMenuView AddMenuView(SceneObject menu, Widget buttons)

@@ -30,6 +30,8 @@ internal static class UpgradeScreen
         new(Keys.BaseCoolDownSpecial, MenuModels.Picture(MenuModels.Hourglass, roll: 14f), Paints.Arcane, -1m, Dear),
     ];
 
+    public static IEnumerable<Sprite> Pictures => Upgrades.Select(upgrade => upgrade.Picture);
+
     public static LegacyPointsManagerWrapper AddTo(SceneObject menu)
     {
         var screen = menu.AddScreen("Upgrades", MenuKit.ScreenOrder, Plates.Backdrop);
@@ -63,8 +65,9 @@ internal static class UpgradeScreen
             var card = strip.AddPicture(Plates.Leather, CardWidth, CardHeight).At(Anchor.Top);
             card.Owner.Name = upgrade.NameKey;
             card.AsButton(() => cursor.StepTo(index)).Unfocusable();
-            cards.Add(Dress(card, upgrade));
-            canvases.Add(AddDrawer(card, panel));
+            var dressed = Dress(card, upgrade);
+            cards.Add(dressed);
+            canvases.Add(AddDrawer(card, panel, dressed));
         }
 
         screen.Follow(pager, cursor);
@@ -98,7 +101,7 @@ internal static class UpgradeScreen
         });
     }
 
-    private static Canvas AddDrawer(Picture card, CharacterProgressUpgradesScroll panel)
+    private static Canvas AddDrawer(Picture card, CharacterProgressUpgradesScroll panel, ProgressController upgrade)
     {
         var chosen = card.AddChosenFrame();
         var slot = chosen.AddBox(CardWidth, ButtonRoom).At(Anchor.Bottom, 0f, ButtonRoom);
@@ -106,6 +109,7 @@ internal static class UpgradeScreen
         var window = slot.AddBox(CardWidth, ButtonRoom).At(Anchor.Left);
         var button = window.AddButton("upgrade_buy", panel.Upgrade, isMain: true).Sized(CardWidth, 52f).At(Anchor.Top, -CardWidth, 6f);
         button.Unfocusable().Keys = [Key.Enter];
+        button.Owner.Add(new RefusalLook { Control = button, IsRefused = () => !upgrade.CanBuy });
         button.Owner.Child("Key").Add(new KeyCap { PadButton = PadButton.South }).At(Anchor.Bottom, 0f, 14f);
         card.Owner.Add(new SelectButtonAnimator { SelectGO = chosen.Owner, MainWindow = window });
         return card.Owner.Add(new Canvas { SortOrder = MenuKit.ScreenOrder });

@@ -10,7 +10,8 @@ public sealed partial class GameScene
         var backpack = BackpackScreen.AddTo(screens, hud);
         MapScreen.AddTo(screens, MapPicture, hud, backpack);
         StoreScreen.AddTo(screens, hud.Manager);
-        RewardScreens.AddTo(screens, EndOfFloorScreen.AddTo(screens));
+        var endOfFloor = EndOfFloorScreen.AddTo(screens);
+        RewardScreens.AddTo(screens, endOfFloor);
         PaperScreens.AddLore(screens);
         PaperScreens.AddAdvert(screens);
         RunEndScreens.AddVictory(screens);
@@ -27,7 +28,19 @@ public sealed partial class GameScene
         _levelSetup.DeathPanel = RunEndScreens.AddDeath(screens, hud.Manager);
         _abyss.AreYouSurePanal = AddAbyssQuestion(screens);
         hud.Manager.SignInWarning = AddSignInWarning(screens);
+
+        // The toasts would cover the cards and the rewards on offer, and from behind the loading screen they last into the cards.
+        var loading = _levelSetup.DungeonCanvas;
+        hud.Manager.HoldsAchievements = () => endOfFloor.Owner.Active
+            || loading.Active
+            || RewardVisualManager.Current?.MainPanal.Active == true
+            || PassiveUpgrades.Current?.Panel.Active == true;
+        screens.Add(new PicturesAhead { Sprites = RunPictures });
     }
+
+    /// <summary>What the backpack holds, then the prizes of the end of a floor.</summary>
+    private static IEnumerable<Sprite> RunPictures() =>
+        [.. PlayerInventory.Instance.Inventory.Select(entry => InventorySpritesDB.Instance.ReturnItemSprite(entry.Value)), .. RewardScreens.Prizes];
 
     private static SceneObject AddSignInWarning(SceneObject screens)
     {

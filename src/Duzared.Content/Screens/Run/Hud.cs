@@ -45,6 +45,7 @@ public sealed partial class Hud
 
     public UIManager Manager { get; }
 
+
     public PlayerUICanvas Controls { get; }
 
     public SceneObject JoystickCanvas { get; }

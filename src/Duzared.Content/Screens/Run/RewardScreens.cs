@@ -8,6 +8,8 @@ public static class RewardScreens
 
     private static readonly Sprite GoldChest = Sprite.From(() => IconStudio.Of(Chests.Gilded, new IconView { Width = 384, Height = 384 }));
 
+    public static IEnumerable<Sprite> Prizes => [GoldChest];
+
     public static void AddTo(SceneObject parent, ControllerEndOfFloorWrapper endOfFloor)
     {
         var screen = parent.AddScreen("Reward", SortOrders.RunPanels, Plates.Backdrop);

@@ -37,6 +37,7 @@ public static class StoreScreen
             EmptySprite = Icons.Chest,
         });
         buy.Clicked += store.BuyItem;
+        buy.Owner.Add(new RefusalLook { Control = buy, IsRefused = () => !store.CanAffordSelected });
         leave.Clicked += store.CloseStore;
         screen.Owner.Add(new ControllerTraderStore { BackButton = leave });
     }

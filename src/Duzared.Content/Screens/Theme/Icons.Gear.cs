@@ -60,10 +60,6 @@ public static partial class Icons
         Wood.Rod("M22 54h36", 4f),
         Paper.Shape("M20 7h26l-1 10H21z"));
 
-    public static Sprite Burst { get; } = Stack(
-        Fire.Shape("M32 3l6 14 14-6-5 15 14 6-14 6 5 15-14-6-6 14-6-14-14 6 5-15-14-6 14-6-5-15 14 6z"),
-        Shine.Mark("M32 18l4 10 10 4-10 4-4 10-4-10-10-4 10-4z"));
-
     public static Sprite Target { get; } = Stack(
         Paper.Rod(Circle(32f, 32f, 18f) + "M32 6v13M32 45v13M6 32h13M45 32h13", 4f),
         Red.Disc(32f, 32f, 5f));

@@ -9,11 +9,23 @@ internal sealed class ObjectiveCard
     private const float PopScale = 1.12f;
     private const float KeyScale = 1.2f;
 
-    /// <summary>Clear of the toasts, and over the empty end of the backpack's grid.</summary>
-    private static readonly Vector2 Place = new(14f, -14f);
+    /// <summary>Small enough in the backpack to sit between the worn slots and the chosen item's name, and no text under 14 px.</summary>
+    private const float BackpackScale = 0.88f;
 
-    /// <summary>At the top, clear of the map's legend and of the trophy that opening it earns.</summary>
-    private static readonly Vector2 PlaceOnMap = new(-176f, 14f);
+    /// <summary>
+    /// Where the middle of the card's top stands, from the middle of the window's foot. The top stays put whatever the length
+    /// of the tooltip, which hangs below it. Over play, at the foot of the view and clear of the toasts.
+    /// </summary>
+    private static readonly Vector2 Place = new(14f, -186f);
+
+    /// <summary>
+    /// From the middle of the window, as the backpack's page is placed: over the hero's bars and figures, clear of the grid,
+    /// the worn slots and the item's buttons that it teaches.
+    /// </summary>
+    private static readonly Vector2 PlaceInBackpack = new(-449f, 150f);
+
+    /// <summary>Over the figures beside the map, clear of the map's frame, its legend and the way back.</summary>
+    private static readonly Vector2 PlaceOnMap = new(312f, -226f);
 
     private readonly Widget _column;
     private readonly Picture _progress;
@@ -31,6 +43,7 @@ internal sealed class ObjectiveCard
     public ObjectiveCard(Widget canvas)
     {
         _column = canvas.AddBox(Width).At(Anchor.Bottom).AsColumn(8f);
+        _column.Pivot = new Vector2(0.5f, 0f);
         var panel = _column.AddPanel(Width, 0f).AsColumn(2f, 8f);
         Title = panel.AddHeading("", 21f).Sized(Inner, 28f);
         var row = panel.AddBox(Inner, 32f).AsRow(8f);
@@ -92,8 +105,17 @@ internal sealed class ObjectiveCard
         _closeFirst.Active = !_fetchItem.Active && (isMapOpen ? _lesson != Objective.CloseMap : isBackpackOpen && !belongsInBackpack);
         _backpackFirst.Active = _lesson.IsInBackpack() && !_fetchItem.Active && !isBackpackOpen && !isMapOpen;
         _controls.Active = !_fetchItem.Active && !_backpackFirst.Active && !_closeFirst.Active;
-        (_column.Anchor, _column.Offset) = isMapOpen ? (Anchor.Top, PlaceOnMap) : (Anchor.Bottom, Place);
-        _column.Transform.LocalScale = Vector3.One * float.Lerp(PopScale, 1f, MathF.Min((Time.RealNow - _changedAt) / PopSeconds, 1f));
+        var isOverPanel = isMapOpen || isBackpackOpen;
+        _column.Anchor = isOverPanel ? Anchor.Center : Anchor.Bottom;
+        _column.Offset = isMapOpen ? PlaceOnMap : isBackpackOpen ? PlaceInBackpack : Place;
+        InventoryUIManager.Instance.NamedItemId = _lesson switch
+        {
+            Objective.EquipSword => ItemId.Longsword,
+            Objective.UsePotion => ItemId.HealthPotion,
+            _ => -1,
+        };
+        var scale = isBackpackOpen && !isMapOpen ? BackpackScale : 1f;
+        _column.Transform.LocalScale = Vector3.One * scale * float.Lerp(PopScale, 1f, MathF.Min((Time.RealNow - _changedAt) / PopSeconds, 1f));
     }
 
     /// <summary>Whether what the lesson is about has been dropped. The shield does not count, except as something to drop.</summary>

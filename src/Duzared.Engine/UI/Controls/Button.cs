@@ -31,7 +31,12 @@ public class Button : Control
         if (Interactable)
         {
             _flashEnd = Time.RealNow + FlashSeconds;
-            Play(UiTheme.Current.ClickSound);
+            // A refused press is answered by its own sound, which a click would only muddle.
+            if (!LooksRefused)
+            {
+                Play(UiTheme.Current.ClickSound);
+            }
+
             OnClick();
             Clicked?.Invoke();
         }

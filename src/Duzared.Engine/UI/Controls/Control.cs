@@ -14,6 +14,12 @@ public abstract class Control : Component
     /// <summary>A control that is not interactable is greyed, and stops pointers without answering them.</summary>
     public bool Interactable { get; set; } = true;
 
+    /// <summary>
+    /// Greyed as a control that is not interactable is, yet still pressed, so that what it would do can say why it will
+    /// not: a price that cannot be paid, say.
+    /// </summary>
+    public bool LooksRefused { get; set; }
+
     /// <summary>Whether the arrows can bring the focus here.</summary>
     public bool Focusable { get; set; } = true;
 
@@ -34,10 +40,13 @@ public abstract class Control : Component
 
     public bool IsFocused => Ui.Input.Focus.Current == this;
 
+    /// <summary>The one control that is lit: the focused one, or with nothing focused the one under the mouse.</summary>
+    public bool IsHighlighted => Ui.Input.Highlighted == this;
+
     /// <summary>Whether a pointer or a key could work it now: shown, interactable and not behind a panel. Lays the interface out.</summary>
     public bool IsReachable => Widget.IsOnScreen && Ui.Input.Reaches(this);
 
-    internal Sprite? StateSprite => !Interactable ? null : LooksPressed ? PressedSprite : IsHovered || IsFocused ? HoverSprite : null;
+    internal Sprite? StateSprite => !Interactable || LooksRefused ? null : LooksPressed ? PressedSprite : IsHighlighted ? HoverSprite : null;
 
     private protected virtual bool LooksPressed => IsHeld;
 
@@ -83,7 +92,7 @@ public abstract class Control : Component
 
     internal virtual void Shade(ref WidgetPlace place)
     {
-        if (!Interactable)
+        if (!Interactable || LooksRefused)
         {
             place.Greyed = true;
             place.Alpha *= DisabledAlpha;
@@ -93,7 +102,7 @@ public abstract class Control : Component
             place.Brightness = PressedBrightness;
             place.ToWindow = Matrix3x2.CreateTranslation(0f, PressedSink) * place.ToWindow;
         }
-        else if (IsHovered || IsFocused)
+        else if (IsHighlighted)
         {
             place.Brightness = HoverBrightness;
         }

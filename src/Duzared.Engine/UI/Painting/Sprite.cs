@@ -39,6 +39,15 @@ public sealed class Sprite
     /// <summary>A sprite whose texture, such as an icon rendered from a model, is asked for once, when first drawn.</summary>
     public static Sprite From(Func<Texture> source) => new(source);
 
+    /// <summary>Has a sprite made from a model drawn ahead, in frames' spare time, as a screen that will show it soon wants.</summary>
+    public void Expect()
+    {
+        if (_source is not null && TextureAt(1f) is IconTexture icon)
+        {
+            ExpectedIcons.Expect(icon);
+        }
+    }
+
     /// <summary>The texture for drawing it with this many pixels to a unit.</summary>
     public Texture TextureAt(float density)
     {

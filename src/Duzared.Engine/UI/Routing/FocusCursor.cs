@@ -35,12 +35,15 @@ internal sealed class FocusCursor(InputRouter input)
     {
         var step = to.Center - from.Center;
         var ahead = Vector2.Dot(step, direction);
+
+        // A neighbour must lie past the far edge, or a wide control would step sideways into the row above it.
+        var beyond = ahead - Vector2.Dot(from.Size / 2f, Vector2.Abs(direction));
         var across = Vector2.One - Vector2.Abs(direction);
 
         // Measured between the middle halves of the two, so that a neighbour which only touches a corner is not in line.
         var gap = Vector2.Max(Vector2.Abs(step) - ((from.Size + to.Size) / 4f), Vector2.Zero);
         var drift = MathF.Abs(Vector2.Dot(step, across)) / SidewaysCost;
-        return ahead < 1f ? float.PositiveInfinity : ahead + drift + (Vector2.Dot(gap, across) * SidewaysCost);
+        return beyond < 1f ? float.PositiveInfinity : ahead + drift + (Vector2.Dot(gap, across) * SidewaysCost);
     }
 
     private Control? FindNext(Vector2 direction)

@@ -67,6 +67,7 @@ internal sealed partial class InputRouter
 
     private void PressKey(Key key)
     {
+        IsPointerIdle = true;
         Ui.Refresh();
         FollowTopPanel();
         var meaning = key == Key.KeypadEnter ? Key.Enter : key;

@@ -9,9 +9,11 @@ internal sealed partial class InputRouter
 
     private void StepPointers()
     {
+        var hasMouseMoved = false;
         foreach (var pointer in Pointers.Events)
         {
             _mouse = pointer.Id == Pointers.Mouse ? pointer.Position : null;
+            hasMouseMoved |= pointer is { Phase: PointerPhase.Move, Id: Pointers.Mouse };
             if (pointer.Phase != PointerPhase.Move)
             {
                 Ui.Refresh();
@@ -20,13 +22,35 @@ internal sealed partial class InputRouter
             Handle(pointer);
         }
 
+        IsPointerIdle &= !hasMouseMoved;
+
         // The last layout is good enough for hovering, which is only a look.
         var hovered = _mouse is { } mouse && ControlAt(mouse) is { Interactable: true } control ? control : null;
         if (hovered != Hovered)
         {
             Hovered = hovered;
             hovered?.Play(UiTheme.Current.HoverSound);
+            if (hasMouseMoved && hovered is not null)
+            {
+                FollowPointer(hovered);
+            }
         }
+    }
+
+    /// <summary>
+    /// Moving the mouse onto a control takes the focus there, so that only one control is ever lit and Enter presses the
+    /// one pointed at. A panel's own cursor keeps the arrows of controls that cannot be focused, which the mouse only lights.
+    /// With no panel open nothing takes the focus, or Enter in play would press a button of the HUD.
+    /// </summary>
+    private void FollowPointer(Control hovered)
+    {
+        if (TopPanel is null)
+        {
+            return;
+        }
+
+        var ringPromisesPad = Pad.IsConnected && TopPanel is { PadMovesFocus: false };
+        Focus.Set(hovered.Focusable && !ringPromisesPad ? hovered : null);
     }
 
     private void Handle(PointerEvent pointer)

@@ -20,6 +20,12 @@ internal sealed partial class InputRouter
 
     public Control? Hovered { get; private set; }
 
+    /// <summary>The focused control, or the one under the mouse unless keys have been used since the mouse last moved.</summary>
+    public Control? Highlighted => Focus.Current ?? (IsPointerIdle ? null : Hovered);
+
+    /// <summary>Keys have steered since the mouse last moved, so a control left under it is not lit beside the one steered to.</summary>
+    private bool IsPointerIdle { get; set; }
+
     public ModalPanel? TopPanel { get; private set; }
 
     public void Step()

@@ -202,6 +202,7 @@ public sealed partial class LevelSetup : Manager<LevelSetup>
         SaveManager.Instance.SpawnAllSavedData();
         MiniMapSetup.Instance.SpawnCorridor();
         MiniMapSetup.Instance.SpawnRoom();
+        MiniMapSetup.Instance.SpawnDoors(_doors.ListOfDoorNodes);
         SaveSeed();
         Reveal();
         Cue.Play(StartFloorSFX);

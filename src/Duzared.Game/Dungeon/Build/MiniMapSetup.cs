@@ -5,6 +5,9 @@ public sealed class MiniMapSetup : Manager<MiniMapSetup>
 {
     private const float ClosestZoom = 34f;
 
+    private static readonly Vector3[] Steps =
+        [new(Cells.Size, 0f, 0f), new(-Cells.Size, 0f, 0f), new(0f, 0f, Cells.Size), new(0f, 0f, -Cells.Size)];
+
     private readonly List<Vector3> _cells = [];
 
     public required Template CorridorPiece { get; init; }
@@ -12,6 +15,16 @@ public sealed class MiniMapSetup : Manager<MiniMapSetup>
     public required Template RoomPiece { get; init; }
 
     public required Camera MinimapCamera { get; init; }
+
+    /// <summary>A doorway's mark, laid along x over the edge between a room and the corridor that leaves it.</summary>
+    public Template? DoorPiece { get; init; }
+
+    /// <summary>By stage: the tints of rooms and of corridors, so that the map takes the colours of the floor it shows.</summary>
+    public IReadOnlyList<(Color Room, Color Corridor)> StageTints { get; init; } = [];
+
+    private (Color Room, Color Corridor) Tints => StageTints.ElementAtOrDefault(FloorStage.Current) is { Room.A: > 0f } tints
+        ? tints
+        : (Color.White, Color.White);
 
     /// <summary>Zooms the map, which is centred on the hero, so that the whole floor just fits.</summary>
     public void FitFloor()
@@ -26,7 +39,7 @@ public sealed class MiniMapSetup : Manager<MiniMapSetup>
         var corridors = PathCreator.Instance;
         foreach (var cell in corridors.spawnableCorridorPositions.Keys.Concat(corridors.trapCorridorPositions.Keys))
         {
-            CorridorPiece.Create(cell);
+            Tint(CorridorPiece.Create(cell), Tints.Corridor);
             _cells.Add(cell);
         }
     }
@@ -35,8 +48,44 @@ public sealed class MiniMapSetup : Manager<MiniMapSetup>
     {
         foreach (var cell in NodeCreator.Instance.roomPositions.Keys.Where(NodeCreator.Instance.IsRoomCell))
         {
-            RoomPiece.Create(cell);
+            Tint(RoomPiece.Create(cell), Tints.Room);
             _cells.Add(cell);
         }
     }
+
+    /// <summary>Marks each doorway that a corridor leads to, on the edge of its room.</summary>
+    public void SpawnDoors(IEnumerable<DoorNode> doors)
+    {
+        if (DoorPiece is null)
+        {
+            return;
+        }
+
+        var grid = NodeCreator.Instance;
+        foreach (var door in doors)
+        {
+            if (door.Door is not { Active: true } || !PathCreator.Instance.HasGround(door.Cell))
+            {
+                continue;
+            }
+
+            // The node stands outside, towards the doorway; of the room's cells beside it, the one it leans to.
+            var (cell, lean) = (door.Cell, door.Transform.Position - door.Cell);
+            var inward = Vector3.Zero;
+            foreach (var step in Steps)
+            {
+                if (grid.IsRoomCell(cell + step) && (inward == Vector3.Zero || Vector3.Dot(step, lean) > Vector3.Dot(inward, lean)))
+                {
+                    inward = step;
+                }
+            }
+
+            if (inward != Vector3.Zero)
+            {
+                DoorPiece.Create(cell + (inward / 2f)).Transform.Angles = new Vector3(0f, inward.X != 0f ? 90f : 0f, 0f);
+            }
+        }
+    }
+
+    private static void Tint(SceneObject cell, Color tint) => cell.Get<MeshRenderer>().Tint = tint;
 }

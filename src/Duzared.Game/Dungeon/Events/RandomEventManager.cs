@@ -39,6 +39,11 @@ public sealed partial class RandomEventManager : Manager<RandomEventManager>
 
     public RandomEventType CurrentRandomEvent { get; set; }
 
+    static RandomEventManager() => StaticState.OnReset(static () => SkipsNextPick = false);
+
+    /// <summary>The next floor starts with no event and no cart, for a development start whose picture is to show the floor.</summary>
+    public static bool SkipsNextPick { get; set; }
+
     public static bool CanSpawnAnEvent() =>
         FloorStage.Number != 1 && !FloorStage.IsBossFloor && !FloorStage.IsArena && StoredSettings.GetInt(Keys.GameStarted) != 0;
 
@@ -46,8 +51,9 @@ public sealed partial class RandomEventManager : Manager<RandomEventManager>
     {
         var stored = StoredSettings.GetInt(Keys.RandomEvent);
         StoredSettings.SetInt(Keys.RandomEvent, Keys.NoRandomEvent);
-        if (!CanSpawnAnEvent())
+        if (!CanSpawnAnEvent() || SkipsNextPick)
         {
+            SkipsNextPick = false;
             return;
         }
 

@@ -146,5 +146,8 @@ public sealed partial class PassiveUpgrades : Manager<PassiveUpgrades>
                 cards.Add(card);
             }
         }
+
+        // The first card is lit from the start, so that Enter takes the one the arrows or the mouse have come to.
+        Panel.Get<ModalPanel>().FirstFocus = cards.Count > 0 ? cards[0].ControllerButton : null;
     }
 }

@@ -77,6 +77,9 @@ public sealed class GemItemBuyManager : Component
         SelectedGemView.SetupView(item, InventorySpritesDB.Instance.ReturnItemSprite(item), IsItemUnlocked() || IsTempUnlocked());
     }
 
+    /// <summary>Whether the gems pay for the item shown, which the buy button shows before it is pressed.</summary>
+    public bool CanAffordSelected => SelectedItem is null || StoredSettings.GetInt(Keys.CurrentGems) >= SelectedItem.GemPrice;
+
     public bool IsItemUnlocked() => SelectedEntry is { IsUnlocked: true };
 
     public bool IsTempUnlocked() => SelectedEntry is { TempUnlocked: true };

@@ -108,7 +108,8 @@ public sealed partial class InventoryUIManager
         ShowFreePlaces();
         FillSlot(ShieldSlot, Item.InventoryPostion.Equipment);
         FillRepairableSlots();
-        (ItemUIList.Find(tile => tile.Item.ID == LastItemUsedIndex) ?? ItemUIList.FirstOrDefault())?.OpenMenuButton();
+        var wanted = NamedItemId >= 0 ? NamedItemId : LastItemUsedIndex;
+        (ItemUIList.Find(tile => tile.Item.ID == wanted) ?? ItemUIList.FirstOrDefault())?.OpenMenuButton();
     }
 
     public void SpawnRepairInventory()

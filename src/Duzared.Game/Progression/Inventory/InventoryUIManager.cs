@@ -24,6 +24,9 @@ public sealed partial class InventoryUIManager : Manager<InventoryUIManager>
     /// <summary>The consumable whose stack survived the last use, which the screen selects again; -1 for none.</summary>
     public int LastItemUsedIndex { get; private set; } = -1;
 
+    /// <summary>The item that the tutorial's objective names, which the backpack selects when it opens; -1 for none.</summary>
+    public int NamedItemId { get; set; } = -1;
+
     private static PlayerInventory PlayerInventory => PlayerInventory.Instance;
 
     private static QuickSlotManager QuickSlotManager => QuickSlotManager.Instance;

@@ -79,6 +79,10 @@ public sealed class TraderUIManager : ItemView
         SelectedItemImage.Sprite = Trader?.Portrait ?? EmptySprite;
     }
 
+    /// <summary>Whether the purse pays for the good shown, which the buy button shows before it is pressed.</summary>
+    public bool CanAffordSelected =>
+        SelectedItem is not { } good || UIManager.Instance.PlayerLootPickup is not { } purse || purse.CurrentCoin >= PriceOf(good);
+
     public void BuyItem()
     {
         if (SelectedItem is not { } good || Trader is null || UIManager.Instance.PlayerLootPickup is not { } purse)

@@ -41,6 +41,9 @@ public sealed class ProgressController : Component
 
     public UnlockedTier CurrentUnlockedStatus { get; private set; }
 
+    /// <summary>Whether a press of the buy button would buy the next tier now.</summary>
+    public bool CanBuy => !IsComplete && LegacyPointsManager.Instance.LegacyPoints >= tierPrices[(int)CurrentUnlockedStatus];
+
     private bool IsComplete => CurrentUnlockedStatus == UnlockedTier.Tier5;
 
     public void SetTier()
@@ -57,7 +60,7 @@ public sealed class ProgressController : Component
         LevelText.InitialiseText();
         LevelText.TextField.Text += $" {Math.Min(tier + 1, CharacterProgressUpgrades.TopTier)}";
         ProgressImage.Sprite = ProgressUpgrade[tier];
-        StatGreen.Text = TierGreen[tier];
+        StatGreen.Text = LocalisationSystem.WithDecimalMark(TierGreen[tier]);
         Price.Text = IsComplete ? "" : $"{tierPrices[tier]}";
         PriceRow.Active = !IsComplete;
         TopLegacyText.Active = IsComplete;
@@ -67,14 +70,12 @@ public sealed class ProgressController : Component
     {
         var points = LegacyPointsManager.Instance;
         var pooler = ObjectPooler.Instance;
-        if (!IsComplete)
+        // A full card refuses as a dear one does, so that its greyed button is not silent.
+        var bought = !IsComplete && points.TrySpend(tierPrices[(int)CurrentUnlockedStatus]);
+        Cue.Play(bought ? pooler.SelectUpgradeSFX : pooler.UpgradeRejectedSFX);
+        if (bought)
         {
-            var bought = points.TrySpend(tierPrices[(int)CurrentUnlockedStatus]);
-            Cue.Play(bought ? pooler.SelectUpgradeSFX : pooler.UpgradeRejectedSFX);
-            if (bought)
-            {
-                StoredSettings.SetInt(TierKeyName, (int)CurrentUnlockedStatus + 1);
-            }
+            StoredSettings.SetInt(TierKeyName, (int)CurrentUnlockedStatus + 1);
         }
 
         PlayGameServices.Instance.OpenSaveToCloud(true);

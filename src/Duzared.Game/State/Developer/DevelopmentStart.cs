@@ -11,6 +11,9 @@ public sealed class DevelopmentStart : Component
     public bool IsHardcore { get; init; }
     public bool IsDarkness { get; init; }
 
+    /// <summary>The first floor opens without the card panel, as after a fall, and without an event's announcement.</summary>
+    public bool SkipsCards { get; init; }
+
     // Keeps a stored run from being built in the meantime.
     protected override void OnCreate() => RunState.End();
 
@@ -23,6 +26,8 @@ public sealed class DevelopmentStart : Component
         StoredSettings.SetInt(Keys.CurrentHunger, HungerManager.Full);
         StoredSettings.SetFlag(Keys.Hardcore, IsHardcore);
         StoredSettings.SetFlag(Keys.Darkness, IsDarkness);
+        StoredSettings.SetFlag(Keys.DidFall, SkipsCards);
+        RandomEventManager.SkipsNextPick = SkipsCards;
         PlayerBuffsAndCurses.Instance.IsHardcore = IsHardcore;
         AchievementManager.Instance.ResetOneRunStats();
 

@@ -9,6 +9,14 @@ public sealed partial class UIManager
 
     private static readonly Color DamageTakenColor = Color.Bytes(233, 79, 55);
 
+    /// <summary>Achievements earned while cards or rewards were on offer; they outlast the load that follows a floor.</summary>
+    private static readonly Queue<int> HeldAchievements = new();
+
+    static UIManager() => StaticState.OnReset(HeldAchievements.Clear);
+
+    /// <summary>While true, achievements wait to be shown, so that their toasts never cover the cards or rewards on offer.</summary>
+    public Func<bool> HoldsAchievements { get; set; } = static () => false;
+
     /// <summary>A toast, with a <see cref="TextLocaliserUI"/> somewhere in it.</summary>
     public required Template Notification { get; init; }
 
@@ -26,7 +34,24 @@ public sealed partial class UIManager
 
     public void SpawnNotificationChainedColor(string keyOne, string keyTwo, Color color) => SpawnChainedToast(keyOne, keyTwo).Color = color;
 
-    public void SpawnAchievement(int index) => Spawn(NotificationAchievement).Get<AchievementNotification>().Setup(index);
+    public void SpawnAchievement(int index)
+    {
+        if (HoldsAchievements())
+        {
+            HeldAchievements.Enqueue(index);
+            return;
+        }
+
+        Spawn(NotificationAchievement).Get<AchievementNotification>().Setup(index);
+    }
+
+    private void ShowHeldAchievements()
+    {
+        while (HeldAchievements.Count > 0 && !HoldsAchievements())
+        {
+            SpawnAchievement(HeldAchievements.Dequeue());
+        }
+    }
 
     public void ItemPickUp(Item item)
     {
@@ -77,7 +102,7 @@ public sealed partial class UIManager
     private Label SpawnChainedToast(string keyOne, string keyTwo)
     {
         var label = SpawnToast(keyTwo).TextField;
-        label.Text = $"{LocalisationSystem.GetLocalisedValue(keyOne)} {label.Text}";
+        label.Text = LocalisationSystem.Joined(LocalisationSystem.GetLocalisedValue(keyOne), label.Text);
         return label;
     }
 

@@ -85,6 +85,8 @@ public sealed partial class UIManager : Manager<UIManager>
 
     protected override void OnFrame()
     {
+        ShowHeldAchievements();
+
         // The counter only ever climbs. Whoever spends coins sets it to one below the new total, so that it is written again.
         if (PlayerLootPickup is { } purse && purse.TargetCoin < purse.CurrentCoin)
         {

@@ -67,7 +67,7 @@ public sealed class EndOfFloorScreenManager : Component
     {
         var floor = FloorStage.Number;
         PlayerUICanvas.Instance.Owner.Active = false;
-        FloorTimeElapsed_Text.Text = $"{Time.Now - ExperienceSystem.Instance.TimeAtStart:F2}";
+        FloorTimeElapsed_Text.Text = LocalisationSystem.Number(Time.Now - ExperienceSystem.Instance.TimeAtStart, "F2");
         CurrentFloorNumber.Text = $"{floor}";
         NumberOfEnemies_Text.Text = FloorStage.EndsAStage ? "???" : CountKills();
         CoinCollectedOnFloor_Text.ShowStored(Keys.CoinCollectedOnFloor);

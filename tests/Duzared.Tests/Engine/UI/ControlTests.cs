@@ -77,6 +77,35 @@ public sealed class ControlTests : IDisposable
     }
 
     [Fact]
+    public void TheMouseTakesTheFocusAlongSoThatOneControlIsLitAndEnterPressesIt()
+    {
+        var panel = AddPanel();
+        var (left, right) = (AddButton(panel, "left", new Vector2(-80f, 0f)), AddButton(panel, "right", new Vector2(80f, 0f)));
+        Tap(Key.Left);
+        Assert.True(left.IsHighlighted);
+
+        Pointers.Feed(new PointerEvent(PointerPhase.Move, right.Widget.WindowBounds.Center));
+        _game.Frames();
+        Assert.Equal((false, true), (left.IsHighlighted, right.IsHighlighted));
+
+        Tap(Key.Enter);
+        Assert.Equal(["right"], _heard);
+    }
+
+    [Fact]
+    public void KeysPutOutTheLightOfATileThatTheMouseWasLeftOn()
+    {
+        var tile = AddButton(AddPanel(), "tile", Vector2.Zero, Key.D);
+        tile.Focusable = false;
+        Pointers.Feed(new PointerEvent(PointerPhase.Move, tile.Widget.WindowBounds.Center));
+        _game.Frames();
+        Assert.True(tile.IsHighlighted);
+
+        Tap(Key.D);
+        Assert.False(tile.IsHighlighted);
+    }
+
+    [Fact]
     public void DraggingATileScrollsItsListInsteadOfClicking()
     {
         var tiles = AddScrolledGrid(_hud);

@@ -10,6 +10,7 @@ public sealed class EarningTests
     {
         using var game = TestGame.OnFloor();
         FloorWorkshop.Build(2);
+        PassiveUpgrades.Instance.DisablePanel(); // achievements wait while cards are on offer
         var troll = ((Template)Bestiary.Troll).Create(game.Hero.Transform.Position + (Vector3.UnitZ * 2f));
         var before = ExperienceSystem.Instance.XP;
 

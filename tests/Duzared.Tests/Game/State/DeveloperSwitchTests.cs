@@ -37,4 +37,20 @@ public sealed class DeveloperSwitchTests
         game.Press(Key.B);
         Assert.True(Scene.Require<MainMenuView>().GemStore.Active);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)] // asked for by a picture of the floor
+    public void ADevelopmentStartCanLeaveTheCardsOutOfItsFirstFloorOnly(bool skipsCards)
+    {
+        using var folder = new TempFolder();
+        using var host = new Host(GameScene.HostOptions(folder.Path, new LaunchOptions { Floor = 2, SkipsFirstCards = skipsCards }));
+        FloorWorkshop.AwaitFloor();
+        Assert.Equal((!skipsCards, skipsCards), (PassiveUpgrades.Instance.Panel.Active, Time.Scale == 1f));
+        Assert.False(skipsCards && RandomEventManager.Instance.RandomEventPanel.Active);
+
+        PassiveUpgrades.Instance.DisablePanel();
+        FloorWorkshop.Build(3);
+        Assert.True(PassiveUpgrades.Instance.Panel.Active);
+    }
 }

@@ -19,6 +19,16 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void EachClassShowsAPictureOfItsOwnSpecial()
+    {
+        var pictures = CharacterClass.All.Select(hero => Convert.ToBase64String(Icons.Special(hero).TextureAt(1f).Pixels.ToArray()));
+        Assert.Equal(CharacterClass.All.Count, pictures.Distinct().Count());
+
+        using var game = TestGame.InEmptyRoom(CharacterChoice.CharacterType.Blink);
+        Assert.Same(Icons.Special(CharacterClass.All[(int)CharacterChoice.CharacterType.Blink]), PlayerUICanvas.Instance.SpecialAbilitySpriteTwo.Sprite);
+    }
+
+    [Fact]
     public void TheHolyGrenadeShowsTheBombIcon()
     {
         using var game = TestGame.InEmptyRoom();

@@ -61,6 +61,69 @@ public sealed class RunScreenTests
     }
 
     [Fact]
+    public void EnterTakesTheCardThatIsLitFirstOrThatTheMouseIsOn()
+    {
+        using var game = TestGame.InEmptyRoom();
+        var taken = new List<int>();
+        for (var floor = 1; floor <= 2; floor++)
+        {
+            GameController.Instance.FloorCompleted(floor);
+            game.Press(Key.Enter);
+            FloorWorkshop.AwaitFloor();
+            game.Frames(2);
+            var cards = PassiveUpgrades.Instance.ControllerPassiveUpgrades.PassiveUprgradeList.ToArray();
+            if (floor == 2)
+            {
+                Pointers.Feed(new PointerEvent(PointerPhase.Move, cards[2].ControllerButton.Widget.WindowBounds.Center));
+                game.Frames();
+            }
+
+            game.Press(Key.Enter);
+            Assert.False(PassiveUpgrades.Instance.Panel.Active);
+            taken.Add(Array.FindIndex(cards, card => card.Index == PassiveUpgrades.Instance.UpgradeList[^1].ID));
+        }
+
+        Assert.Equal([0, 2], taken);
+    }
+
+    [Fact]
+    public void EnterTakesTheRewardThatTheMouseIsOn()
+    {
+        using var game = TestGame.InEmptyRoom();
+        GameController.Instance.FloorCompleted(1);
+        game.Frames(2);
+        var ads = Scene.Require<ControllerEndOfFloorWrapper>();
+
+        var coins = Scene.Require<EndOfFloorScreenManager>().CoinLocaliser.Owner.Parent!.Get<Button>();
+        Pointers.Feed(new PointerEvent(PointerPhase.Move, coins.Widget.WindowBounds.Center));
+        game.Frames();
+        game.Press(Key.Enter);
+
+        Assert.True(ads.HasClickedReward);
+    }
+
+    [Fact]
+    public void AnAchievementEarnedWhileRewardsOrCardsAreOnOfferWaitsUntilTheyAreGone()
+    {
+        using var game = TestGame.InEmptyRoom();
+        static int Shown() => UIManager.Instance.NotificationParent.FindAllInChildren<AchievementNotification>().Count;
+        GameController.Instance.FloorCompleted(1);
+        game.Frames(2);
+
+        UIManager.Instance.SpawnAchievement(120);
+        game.Frames(2);
+        Assert.Equal(0, Shown());
+        game.Press(Key.Enter);
+        FloorWorkshop.AwaitFloor();
+        game.Frames(2);
+        Assert.Equal((true, 0), (PassiveUpgrades.Instance.Panel.Active, Shown()));
+
+        game.Press(Key.Digit1);
+        game.Frames(2);
+        Assert.Equal(1, Shown());
+    }
+
+    [Fact]
     public void AnAdvertThatIsClosedEarlyLeavesTheOffersOpen()
     {
         using var game = TestGame.InEmptyRoom();

@@ -44,6 +44,28 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void TheCardLeavesTheBackpackClearAndItsNamedItemChosen()
+    {
+        using var game = FirstStart();
+        Pupil.PlayUntil(new Autoplayer(new KeyboardHands()), Objective.UsePotion);
+        var backpack = InventoryUIManager.Instance;
+        if (backpack.PlayerMenu.Active)
+        {
+            MenuHand.Press(Key.Escape);
+        }
+
+        // Something found on the way stands before the potion.
+        PlayerInventory.Instance.Inventory.Insert(0, new InventoryItem(ItemId.Apple, AllItems.Instance.Find(ItemId.Apple)!.Item.Copy()));
+        MenuHand.Press(Key.Tab);
+        Assert.Equal(ItemId.HealthPotion, backpack.SelectedItem?.ID);
+
+        var card = CardBounds();
+        var taught = backpack.InventoryMenu.Children.Select(tile => tile.Owner.Get<Widget>())
+            .Concat(Ui.ListWidgets().Where(widget => widget.Owner.Name is "consume_use" or "drop_item"));
+        Assert.All(taught, widget => Assert.True(widget.WindowBounds.Intersect(card).IsEmpty, widget.Owner.Name));
+    }
+
+    [Fact]
     public void NoLaterStepCanBeWalkedToBeforeItsTurn()
     {
         using var game = FirstStart();
@@ -148,6 +170,14 @@ public sealed class TutorialTests
 
         Assert.Equal(after, Lesson);
         Assert.Equal(before == after, shortcut.Exists());
+    }
+
+    /// <summary>The objective's panel and the tooltip under it.</summary>
+    private static Box CardBounds()
+    {
+        var title = Teacher.ObjectiveUI.Owner.Parent!.Get<Widget>().WindowBounds;
+        var tip = Teacher.ObjectiveDescription.Owner.Parent!.Get<Widget>().WindowBounds;
+        return new Box(Vector2.Min(title.Min, tip.Min), Vector2.Max(title.Max, tip.Max));
     }
 
     private static TestGame FirstStart() => TestGame.InMenu((Keys.HasPlayed, 0));

@@ -11,6 +11,7 @@ public sealed class MenuGallery() : Gallery("screens")
 
     public override void Draw(Studio studio)
     {
+        studio.Icons("specials", CharacterClass.All.Select(hero => ($"{hero.Type}", Icons.Special(hero).TextureAt(2f))));
         Tour(studio, 1280, 720, PadKind.None, stop => studio.Screenshot($"menu-{stop}"));
         DrawSheet(studio, "narrow-menu", 1024, 768);
         DrawSheet(studio, "wide-menu", 2560, 1080);

@@ -109,6 +109,11 @@ internal static class ClassScreen
             }),
         });
         button.Clicked += purchase.Purchase;
+        button.Owner.Add(new RefusalLook
+        {
+            Control = button,
+            IsRefused = () => LegacyPointsManager.Instance.LegacyPoints < purchase.BuyAmount,
+        });
         button.Clicked += () => cursor.StepTo(index);
         button.Owner.Add(new UpdatePurchaseCharacter { Localiser = button.Caption(), PurchaseCharacter = purchase });
         button.Owner.Add(new ControllerPurchaseCharacter

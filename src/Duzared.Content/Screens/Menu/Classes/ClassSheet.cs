@@ -10,9 +10,12 @@ internal sealed class ClassSheet
     private const float SlotSize = 47f;
 
     // What a full bar stands for.
+    private const string SecondsKey = "class_seconds";
+
     private const float MostHealth = 250f, MostStamina = 1050f, LongestCoolDown = 30f;
 
     private readonly TextLocaliserUI _name, _description, _specialName, _special;
+    private readonly Picture _specialIcon;
     private readonly (Picture Bar, Label Value) _health, _stamina, _coolDown;
     private readonly (Picture Slot, Picture Icon, Label Count)[] _kit;
 
@@ -25,7 +28,7 @@ internal sealed class ClassSheet
         _name = story.AddHeading(size: 38f).Sized(StoryWidth, 48f).Aligned(Anchor.Left);
         _description = story.AddText(size: 19f).Sized(StoryWidth, 52f).Aligned(Anchor.TopLeft);
         var special = story.AddPicture(Plates.Well, StoryWidth, 120f);
-        special.AddIcon(Icons.Burst, 56f).At(Anchor.Left, 16f);
+        _specialIcon = special.AddIcon(null, 60f).At(Anchor.Left, 16f);
         _specialName = special.AddHeading(size: 23f).Sized(370f, 32f).At(Anchor.TopRight, -14f, 10f).Aligned(Anchor.Left);
         _special = special.AddText().Sized(370f, 68f).At(Anchor.TopRight, -14f, 44f).Aligned(Anchor.TopLeft);
 
@@ -44,11 +47,12 @@ internal sealed class ClassSheet
         _description.Show(ClassLooks.TextKey(hero, "des"));
         _specialName.Show(ClassLooks.TextKey(hero, "special_name"));
         _special.Show(ClassLooks.TextKey(hero, "special"));
+        _specialIcon.Sprite = Icons.Special(hero);
 
         var upgrades = CharacterProgressUpgrades.Instance;
         ShowValue(_health, hero.Health + upgrades.BaseHealth, MostHealth);
         ShowValue(_stamina, hero.Stamina + upgrades.BaseStamina, MostStamina);
-        ShowValue(_coolDown, hero.CoolDown - upgrades.BaseSpecialCoolDown, LongestCoolDown, " s");
+        ShowValue(_coolDown, hero.CoolDown - upgrades.BaseSpecialCoolDown, LongestCoolDown, SecondsKey);
         foreach (var (index, (slot, icon, count)) in _kit.Index())
         {
             slot.Owner.Active = index < hero.Kit.Count;
@@ -61,8 +65,13 @@ internal sealed class ClassSheet
         }
     }
 
-    private static void ShowValue((Picture Bar, Label Value) row, float value, float most, string unit = "") =>
-        (row.Bar.Fill, row.Value.Text) = (value / most, $"{value:0}{unit}");
+    /// <param name="unitKey">A text that puts the number in place of "{0}".</param>
+    private static void ShowValue((Picture Bar, Label Value) row, float value, float most, string? unitKey = null)
+    {
+        var number = LocalisationSystem.Number(value, "0");
+        row.Bar.Fill = value / most;
+        row.Value.Text = unitKey is null ? number : LocalisationSystem.GetLocalisedValue(unitKey).Replace("{0}", number);
+    }
 
     private static (Picture Bar, Label Value) AddValue(Widget values, Sprite icon, string key, Color color)
     {

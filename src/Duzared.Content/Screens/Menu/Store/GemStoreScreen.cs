@@ -55,7 +55,9 @@ internal static class GemStoreScreen
             UnlockedColor = GemItemPanel.LockedTint,
             ControllerGemStore = cursor,
         });
-        details.BuyButton.Get<Button>().Clicked += store.BuyItemButton;
+        var buy = details.BuyButton.Get<Button>();
+        buy.Clicked += store.BuyItemButton;
+        buy.Owner.Add(new RefusalLook { Control = buy, IsRefused = () => !store.CanAffordSelected });
         details.RewardButton.Get<Button>().Clicked += store.WatchAdvertToUnlockItem;
         return screen.Owner;
     }

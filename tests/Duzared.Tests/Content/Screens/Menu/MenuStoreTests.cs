@@ -93,6 +93,37 @@ public sealed class MenuStoreTests
         Assert.Equal(2, CharacterProgressUpgrades.Instance.BaseDamage);
     }
 
+    [Theory]
+    [InlineData("buy", 1, true)]
+    [InlineData("buy", 999, false)]
+    [InlineData("upgrade_buy", 1, true)]
+    [InlineData("upgrade_buy", 999, false)]
+    public void WhatCannotBePaidForLooksRefusedAndSaysSoWhenPressed(string button, int funds, bool refused)
+    {
+        using var game = TestGame.InMenu((Keys.CurrentGems, funds), (Keys.LegacyPoints, funds));
+        AllItems.Instance.Consumables.Values.First().IsUnlocked = true;
+        var isStore = button == "buy";
+        if (isStore)
+        {
+            EnterStore();
+        }
+        else
+        {
+            Click("menu_upgrades");
+        }
+
+        var heard = new List<Sound>();
+        Mixer.Played += heard.Add;
+        var control = Find(button)!;
+        Assert.Equal(refused, control.LooksRefused);
+        Click(control);
+
+        var pooler = ObjectPooler.Instance;
+        var refusal = isStore ? pooler.NoGemsSFX : pooler.UpgradeRejectedSFX;
+        Assert.Equal(refused, heard.Contains(refusal));
+        Assert.Equal(refused, (isStore ? Gems : LegacyPointsManager.Instance.LegacyPoints) == funds);
+    }
+
     private static void EnterStore()
     {
         Click("menu_new_game");

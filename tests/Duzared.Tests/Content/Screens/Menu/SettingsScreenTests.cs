@@ -41,6 +41,29 @@ public sealed class SettingsScreenTests
     }
 
     [Fact]
+    public void TheArrowsNeverStepSidewaysOrUpOntoErasingProgress()
+    {
+        using var game = TestGame.InMenu();
+        Click("settings");
+        var reached = new List<string?>();
+        foreach (var key in (Key[])[.. Enumerable.Repeat(Key.Down, 9), Key.Right, Key.Right, Key.Down, Key.Right])
+        {
+            Press(key);
+            reached.Add(FocusedName());
+        }
+
+        var signOut = Find("sign_out")!;
+        Pointers.Feed(new PointerEvent(PointerPhase.Move, signOut.Widget.WindowBounds.Center));
+        Wait();
+        Assert.True(signOut.IsFocused);
+        Press(Key.Right);
+        reached.Add(FocusedName());
+
+        Assert.DoesNotContain("setting_reset", reached);
+        Assert.Equal("setting_brightness", reached[8]);
+    }
+
+    [Fact]
     public void ProgressIsErasedFromTheBackpackAndSettingsStay()
     {
         using var game = TestGame.InEmptyRoom();
@@ -94,4 +117,7 @@ public sealed class SettingsScreenTests
         Assert.True(AllItems.Instance.Find(120)!.IsUnlocked);
         Assert.Contains(Ui.ListWidgets(), widget => widget.Find<TextLocaliserUI>()?.Key == LinkButtons.NoAddressKey);
     }
+
+    private static string? FocusedName() =>
+        Ui.ListWidgets().Select(widget => widget.Find<Control>()).FirstOrDefault(control => control is { IsFocused: true })?.Owner.Parent?.Name;
 }

@@ -1,0 +1,27 @@
+namespace Duzared.Tests;
+
+/// <summary>The map of a floor in the floor's own colours, with its doorways.</summary>
+public sealed class MapLookTests
+{
+    [Theory]
+    [InlineData(2)] // the warrens
+    [InlineData(6)] // the frozen halls
+    public void TheMapTakesTheStagesColoursAndMarksEveryDoorwayOnItsRoomsEdge(int floor)
+    {
+        using var game = TestGame.OnFloor(floor);
+        var markers = Scene.FindAll<MeshRenderer>().Where(marker => marker.Owner.Layer == Layers.Map).ToList();
+        var rooms = markers.Where(marker => marker.Owner.Name == "Room marker").ToList();
+        var doors = markers.Where(marker => marker.Owner.Name == "Door marker").ToList();
+        var doorways = Scene.FindAll<DoorNode>().Count(node => node.Door is { Active: true } && PathCreator.Instance.HasGround(node.Cell));
+
+        Assert.NotEmpty(rooms);
+        Assert.All(rooms, room => Assert.Equal(MapMarkers.StageTints[FloorStage.Current].Room, room.Tint));
+        Assert.Equal((doorways, true), (doors.Count, doorways > 0));
+        Assert.All(doors, door =>
+        {
+            var place = door.Transform.Position with { Y = 0f };
+            var across = door.Transform.Angles.Y == 0f ? new Vector3(0f, 0f, Cells.Size / 2f) : new Vector3(Cells.Size / 2f, 0f, 0f);
+            Assert.NotEqual(NodeCreator.Instance.IsRoomCell(place + across), NodeCreator.Instance.IsRoomCell(place - across));
+        });
+    }
+}
