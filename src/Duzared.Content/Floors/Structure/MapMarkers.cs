@@ -15,9 +15,9 @@ public static class MapMarkers
     /// <summary>Pale tones of the flagstones, which the stage's own colours tint.</summary>
     private static readonly int[] StoneTones = [0xFFFFFF, 0xE4E0DA, 0xF2EEE8, 0xD8D4CE, 0xEAE6E0, 0xFAF6F0];
 
-    public static Template Corridor { get; } = Cell("Corridor marker", stones: 1);
+    public static Template Corridor { get; } = Cell("Corridor marker", stones: 1, tints => tints.Corridor);
 
-    public static Template Room { get; } = Cell("Room marker", stones: 2);
+    public static Template Room { get; } = Cell("Room marker", stones: 2, tints => tints.Room);
 
     /// <summary>Along x: a door leaf between two jambs, over the edge of a room.</summary>
     public static Template Door { get; } = new("Door marker", marker => Draw(
@@ -57,8 +57,11 @@ public static class MapMarkers
         return marker;
     }
 
-    /// <summary>A square of flagstones, so many to a side, over the dark of the joints and the walls around.</summary>
-    private static Template Cell(string name, int stones)
+    /// <summary>
+    /// A square of flagstones, so many to a side, over the dark of the joints and the walls around. It takes the stage's
+    /// colour as it is laid, since hand-made floors (the tutorial, the bosses' and the arena) lay their own.
+    /// </summary>
+    private static Template Cell(string name, int stones, Func<(Color Room, Color Corridor), Color> tint)
     {
         const float Joint = 0.12f;
         var pitch = Cells.Size / stones;
@@ -71,15 +74,17 @@ public static class MapMarkers
             square += tone.Tile(pitch - Joint, pitch - Joint).At(x, CellHeight, z);
         }
 
-        return new Template(name, marker => Draw(marker, square));
+        return new Template(name, marker => Draw(marker, square).Tint = tint(StageTints[FloorStage.Current]));
     }
 
     private static Shape Outlined(Func<Paint, Shape> shape, int colour) =>
         shape(new Paint(colour)) + shape(new Paint(0x17141B)).Scale(1.35f).At(0, -0.05f, 0);
 
-    private static void Draw(SceneObject marker, Shape shape)
+    private static MeshRenderer Draw(SceneObject marker, Shape shape)
     {
         marker.Layer = Layers.Map;
-        marker.Show(shape, Ink).CastsShadow = false;
+        var renderer = marker.Show(shape, Ink);
+        renderer.CastsShadow = false;
+        return renderer;
     }
 }

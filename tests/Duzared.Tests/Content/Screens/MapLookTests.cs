@@ -24,4 +24,20 @@ public sealed class MapLookTests
             Assert.NotEqual(NodeCreator.Instance.IsRoomCell(place + across), NodeCreator.Instance.IsRoomCell(place - across));
         });
     }
+
+    /// <summary>Hand-made floors lay their own map cells; they too are in the stage's stone, not bleached white.</summary>
+    [Theory]
+    [InlineData(8)] // the frozen halls' keeper
+    [InlineData(12)] // the vaults' keeper
+    public void AHandMadeFloorsMapTakesTheStagesColours(int floor)
+    {
+        using var game = TestGame.OnFloor(floor);
+        var cells = Scene.FindAll<MeshRenderer>()
+            .Where(marker => marker.Owner.Layer == Layers.Map && marker.Owner.Name is "Room marker" or "Corridor marker")
+            .ToList();
+
+        Assert.NotEmpty(cells);
+        var tints = MapMarkers.StageTints[FloorStage.Current];
+        Assert.All(cells, cell => Assert.Equal(cell.Owner.Name == "Room marker" ? tints.Room : tints.Corridor, cell.Tint));
+    }
 }
