@@ -12,6 +12,31 @@ public sealed class PicturesAheadTests
     {
         using var window = GlWindow.OpenHidden();
         using var game = TestGame.InMenu();
+        var renderer = AwhileOnTheTitle(window, game);
+
+        Click("menu_new_game");
+        Click("mode_normal");
+        var models = Ui.ListWidgets().Select(widget => (widget as Picture)?.Sprite?.TextureAt(1f)).OfType<IconTexture>().ToList();
+        Assert.InRange(models.Count, CharacterClass.All.Count, int.MaxValue);
+        Assert.All(models, icon => Assert.True(renderer.IsDrawn(icon)));
+    }
+
+    /// <summary>The upgrades are one press from the title too, so they do not wait behind the kits and the gem store's goods.</summary>
+    [Fact]
+    public void TheUpgradesAreDrawnWhileTheTitleShows()
+    {
+        using var window = GlWindow.OpenHidden();
+        using var game = TestGame.InMenu();
+        var renderer = AwhileOnTheTitle(window, game);
+
+        Click("menu_upgrades");
+        var models = Ui.ListWidgets().Select(widget => (widget as Picture)?.Sprite?.TextureAt(1f)).OfType<IconTexture>().ToList();
+        Assert.NotEmpty(models);
+        Assert.All(models, icon => Assert.True(renderer.IsDrawn(icon)));
+    }
+
+    private static Renderer AwhileOnTheTitle(GlWindow window, TestGame game)
+    {
         var renderer = new Renderer(window);
         (Display.Width, Display.Height) = (320, 180);
         for (var frame = 0; frame < 40; frame++)
@@ -20,10 +45,6 @@ public sealed class PicturesAheadTests
             renderer.DrawOffscreen();
         }
 
-        Click("menu_new_game");
-        Click("mode_normal");
-        var models = Ui.ListWidgets().Select(widget => (widget as Picture)?.Sprite?.TextureAt(1f)).OfType<IconTexture>().ToList();
-        Assert.InRange(models.Count, CharacterClass.All.Count, int.MaxValue);
-        Assert.All(models, icon => Assert.True(renderer.IsDrawn(icon)));
+        return renderer;
     }
 }

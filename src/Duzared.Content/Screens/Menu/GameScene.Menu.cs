@@ -32,7 +32,10 @@ public sealed partial class GameScene
         menu.Add(new PicturesAhead { Sprites = MenuPictures });
     }
 
-    /// <summary>The heroes from the one chosen last outwards, their kits, the gem store's goods and the upgrades.</summary>
+    /// <summary>
+    /// The heroes from the one chosen last outwards and the upgrades, both one press from the title; then the heroes' kits
+    /// and the gem store's goods.
+    /// </summary>
     private static IEnumerable<Sprite> MenuPictures()
     {
         var chosen = (int)(CharacterClass.Marked ?? CharacterClass.All[0]).Type;
@@ -41,9 +44,9 @@ public sealed partial class GameScene
         return
         [
             .. heroes.Select(ClassLooks.PortraitOf),
+            .. UpgradeScreen.Pictures,
             .. heroes.SelectMany(hero => hero.Kit).Select(entry => items.Find(entry.Id)!.Sprite),
             .. items.Entries.Where(entry => entry.CanBeBoughtWithGems).Select(entry => entry.Sprite),
-            .. UpgradeScreen.Pictures,
         ];
     }
 
