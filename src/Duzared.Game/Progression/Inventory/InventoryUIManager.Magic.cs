@@ -19,10 +19,6 @@ public sealed partial class InventoryUIManager
     private static List<T> Enemies<T>() where T : Component =>
         [.. EntityHolder.Instance.EnemyGODict.Keys.Select(enemy => enemy.Find<T>()).OfType<T>()];
 
-    private static bool IsWorkingRune(int id) => id is ItemId.RuneOfElsewhere
-        or (>= ItemId.RuneOfTheWay and <= ItemId.RuneOfBridges)
-        or (>= ItemId.RuneOfRefusal and <= ItemId.RuneOfEmbers);
-
     private static void Slay(params EnemyHealth.EnemyType[] kinds)
     {
         foreach (var enemy in kinds.SelectMany(kind => Enemies<EnemyHealth>().Where(enemy => enemy.CurrentEnemyType == kind)))
@@ -60,11 +56,6 @@ public sealed partial class InventoryUIManager
 
     private void WorkMagic(int id)
     {
-        if (IsWorkingRune(id))
-        {
-            Play(RuneUISFX);
-        }
-
         var stats = Achievements.AchievementStats;
         switch (id)
         {
