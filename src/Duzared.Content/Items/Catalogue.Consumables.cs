@@ -12,12 +12,12 @@ public static partial class Catalogue
     [
         Consumable(HealthPotion, "Health Potion", Uncommon, () => ConsumableModels.HealthPotion)
             with { Refreshment = new() { Sound = Potion, Health = 80 } },
-        Consumable(CellarWine, "Cellar Wine", Common, () => ConsumableModels.Wine)
+        Consumable(CellarWine, "Cellar Wine", Common, () => ConsumableModels.CellarWine)
             with
             {
                 Refreshment = new() { Sound = Drink, Stamina = 500, Tipsy = true, Counts = a => a.ConsumableAchievements.DrinkWine() },
             },
-        Consumable(RoastHaunch, "Roast Haunch", Common, () => ConsumableModels.Meat)
+        Consumable(RoastHaunch, "Roast Haunch", Common, () => ConsumableModels.RoastHaunch)
             with
             {
                 Refreshment = new()
@@ -32,9 +32,9 @@ public static partial class Catalogue
                     },
                 },
             },
-        Consumable(CaveTrout, "Cave Trout", Common, () => ConsumableModels.Fish)
+        Consumable(CaveTrout, "Cave Trout", Common, () => ConsumableModels.CaveTrout)
             with { Refreshment = new() { Sound = Eat, Health = 25, Food = 40, Counts = a => a.DecideDiet(FoodType.FISH) } },
-        Consumable(HealingTonic, "Healing Tonic", Common, () => ConsumableModels.SmallPotion)
+        Consumable(HealingTonic, "Healing Tonic", Common, () => ConsumableModels.HealingTonic)
             with { Refreshment = new() { Sound = Potion, Health = 30 } },
         Consumable(LockPick, "Lock Pick", Common, () => ConsumableModels.LockPick, ItemUse.Nothing) with { Price = 25 },
         Consumable(CheeseWheel, "Cheese Wheel", Uncommon, () => ConsumableModels.CheeseWheel)
@@ -79,39 +79,39 @@ public static partial class Catalogue
                 Refreshment = new() { Sound = Eat, Health = -15, Food = 35, Counts = a => a.DecideDiet(FoodType.ROTTENMEAT) },
             },
         Consumable(RepairKit, "Repair Kit", Rare, () => ConsumableModels.RepairKit, ItemUse.Repair),
-        Consumable(DubiousDraught, "Dubious Draught", Uncommon, () => ConsumableModels.Draught, ItemUse.Draught),
-        Consumable(GiantsHeart, "Giant's Heart", Legendary, () => ConsumableModels.Heart, ItemUse.GrowHealth),
-        Consumable(BottledGale, "Bottled Gale", Epic, () => ConsumableModels.StaminaElixir, ItemUse.GrowStamina),
-        Consumable(SecondWind, "Second Wind", Uncommon, () => ConsumableModels.RevivePotion, ItemUse.CatchBreath)
+        Consumable(DubiousDraught, "Dubious Draught", Uncommon, () => ConsumableModels.DubiousDraught, ItemUse.Draught),
+        Consumable(GiantsHeart, "Giant's Heart", Legendary, () => ConsumableModels.GiantsHeart, ItemUse.GrowHealth),
+        Consumable(BottledGale, "Bottled Gale", Epic, () => ConsumableModels.BottledGale, ItemUse.GrowStamina),
+        Consumable(SecondWind, "Second Wind", Uncommon, () => ConsumableModels.SecondWind, ItemUse.CatchBreath)
             with
             {
                 Refreshment = new() { Sound = Drink, Stamina = 300, Counts = a => a.ConsumableAchievements.UsePotionOfReiveWhenOutOfBreath() },
             },
-        Consumable(StoutAle, "Stout Ale", Uncommon, () => ConsumableModels.Beer)
+        Consumable(StoutAle, "Stout Ale", Uncommon, () => ConsumableModels.StoutAle)
             with { Refreshment = new() { Sound = Drink, Health = 30, Stamina = 500, Tipsy = true } },
         Consumable(Waterskin, "Waterskin", Common, () => ConsumableModels.Waterskin)
             with { Price = 10, Refreshment = new() { Sound = Drink, Stamina = 250 } },
-        Rune(RuneOfElsewhere, "Rune of Elsewhere", Uncommon, () => RuneModels.Teleport),
-        Consumable(BlankRune, "Blank Rune", Unspawnable, () => RuneModels.Blank, ItemUse.Magic) with { ForGems = false },
-        Rune(RuneOfTheWay, "Rune of the Way", Uncommon, () => RuneModels.Exit),
-        Rune(RuneOfRank, "Rune of Rank", Epic, () => RuneModels.Rank),
-        Rune(RuneOfKnocking, "Rune of Knocking", Uncommon, () => RuneModels.Knock),
-        Rune(RuneOfAbsence, "Rune of Absence", Rare, () => RuneModels.Invisibility),
-        Rune(RuneOfDaylight, "Rune of Daylight", Uncommon, () => RuneModels.Light),
-        Rune(RuneOfDust, "Rune of Dust", Epic, () => RuneModels.Skeleton),
-        Rune(RuneOfTusks, "Rune of Tusks", Epic, () => RuneModels.Orc),
-        Rune(RuneOfRest, "Rune of Rest", Epic, () => RuneModels.Wraith),
-        Rune(RuneOfMortals, "Rune of Mortals", Epic, () => RuneModels.Human),
-        Rune(RuneOfBeards, "Rune of Beards", Epic, () => RuneModels.Dwarf),
-        Rune(RuneOfBridges, "Rune of Bridges", Epic, () => RuneModels.Troll),
-        Consumable(ShortcutShovel, "Shortcut Shovel", Legendary, () => ConsumableModels.Shovel, ItemUse.Descend),
-        Rune(RuneOfRefusal, "Rune of Refusal", Rare, () => RuneModels.Ward),
-        Rune(RuneOfHire, "Rune of Hire", Rare, () => RuneModels.Mercenary),
-        Rune(RuneOfEmbers, "Rune of Embers", Rare, () => RuneModels.Familiar),
-        Consumable(HornOfCommotion, "Horn of Commotion", Uncommon, () => ConsumableModels.Horn, ItemUse.Magic),
-        Consumable(HuntersMap, "Hunter's Map", Uncommon, () => ConsumableModels.Map, ItemUse.Magic),
-        Consumable(BookOfBones, "Book of Bones", Rare, () => ConsumableModels.BoneTome, ItemUse.Magic),
+        Rune(RuneOfElsewhere, "Rune of Elsewhere", Uncommon, () => RuneModels.RuneOfElsewhere),
+        Consumable(BlankRune, "Blank Rune", Unspawnable, () => RuneModels.BlankRune, ItemUse.Magic) with { ForGems = false },
+        Rune(RuneOfTheWay, "Rune of the Way", Uncommon, () => RuneModels.RuneOfTheWay),
+        Rune(RuneOfRank, "Rune of Rank", Epic, () => RuneModels.RuneOfRank),
+        Rune(RuneOfKnocking, "Rune of Knocking", Uncommon, () => RuneModels.RuneOfKnocking),
+        Rune(RuneOfAbsence, "Rune of Absence", Rare, () => RuneModels.RuneOfAbsence),
+        Rune(RuneOfDaylight, "Rune of Daylight", Uncommon, () => RuneModels.RuneOfDaylight),
+        Rune(RuneOfDust, "Rune of Dust", Epic, () => RuneModels.RuneOfDust),
+        Rune(RuneOfTusks, "Rune of Tusks", Epic, () => RuneModels.RuneOfTusks),
+        Rune(RuneOfRest, "Rune of Rest", Epic, () => RuneModels.RuneOfRest),
+        Rune(RuneOfMortals, "Rune of Mortals", Epic, () => RuneModels.RuneOfMortals),
+        Rune(RuneOfBeards, "Rune of Beards", Epic, () => RuneModels.RuneOfBeards),
+        Rune(RuneOfBridges, "Rune of Bridges", Epic, () => RuneModels.RuneOfBridges),
+        Consumable(ShortcutShovel, "Shortcut Shovel", Legendary, () => ConsumableModels.ShortcutShovel, ItemUse.Descend),
+        Rune(RuneOfRefusal, "Rune of Refusal", Rare, () => RuneModels.RuneOfRefusal),
+        Rune(RuneOfHire, "Rune of Hire", Rare, () => RuneModels.RuneOfHire),
+        Rune(RuneOfEmbers, "Rune of Embers", Rare, () => RuneModels.RuneOfEmbers),
+        Consumable(HornOfCommotion, "Horn of Commotion", Uncommon, () => ConsumableModels.HornOfCommotion, ItemUse.Magic),
+        Consumable(HuntersMap, "Hunter's Map", Uncommon, () => ConsumableModels.HuntersMap, ItemUse.Magic),
+        Consumable(BookOfBones, "Book of Bones", Rare, () => ConsumableModels.BookOfBones, ItemUse.Magic),
         Consumable(TrollCharm, "Troll Charm", Rare, () => ConsumableModels.TrollCharm, ItemUse.Magic),
-        Consumable(RobbersSack, "Robber's Sack", Legendary, () => ConsumableModels.Ransom, ItemUse.Magic),
+        Consumable(RobbersSack, "Robber's Sack", Legendary, () => ConsumableModels.RobbersSack, ItemUse.Magic),
     ];
 }
