@@ -1,4 +1,5 @@
 using static Duzared.Game.State.ItemId;
+using static Duzared.Game.Player.PlayerEquipmentSwap.EquipmentType;
 using static Duzared.Game.State.ItemRarity;
 
 namespace Duzared.Content.Items;
@@ -6,6 +7,8 @@ namespace Duzared.Content.Items;
 // What the hands hold. Durability is hits, blocks or uses; the saw wears in every physics step of a cut.
 public static partial class Catalogue
 {
+    private const float ThrowSpeed = 1.75f;
+
     private static ItemKind[] Weapons =>
     [
         Weapon(Longsword, "Longsword", Common, () => WeaponModels.Longsword, durability: 80),
@@ -45,28 +48,58 @@ public static partial class Catalogue
 
     private static ItemKind[] LeftHandItems =>
     [
-        Equipment(BrokenShield, "Broken Shield", Common, () => EquipmentModels.BrokenShield, durability: 10, armour: 4) with { Price = 15 },
-        Equipment(Buckler, "Buckler", Common, () => EquipmentModels.Buckler, durability: 22, armour: 7),
-        Equipment(KnightsShield, "Knight's Shield", Uncommon, () => EquipmentModels.KnightsShield, durability: 36, armour: 12),
-        Equipment(TowerShield, "Tower Shield", Epic, () => EquipmentModels.TowerShield, durability: 60, armour: 22),
-        Equipment(ThrowingRocks, "Throwing Rocks", Common, () => EquipmentModels.ThrowingRocks, durability: 5) with { Count = 5, ForGems = false },
-        Equipment(SmokeBomb, "Smoke Bomb", Uncommon, () => EquipmentModels.SmokeBomb, durability: 4) with { ForGems = false },
-        Equipment(FireWhirl, "Fire Whirl", Epic, () => EquipmentModels.FireWhirl, durability: 8),
-        Equipment(Fireball, "Fireball", Uncommon, () => EquipmentModels.Fireball, durability: 15),
-        Equipment(Musket, "Musket", Rare, () => EquipmentModels.Musket, durability: 14) with { View = Sideways },
-        Equipment(StubbyBlaster, "Stubby Blaster", Uncommon, () => EquipmentModels.StubbyBlaster, durability: 8)
+        Equipment(BrokenShield, "Broken Shield", Common, () => EquipmentModels.BrokenShield, durability: 10,
+            Ready(SHIELD), armour: 4)
+            with { Price = 15 },
+        Equipment(Buckler, "Buckler", Common, () => EquipmentModels.Buckler, durability: 22, Ready(SHIELD), armour: 7),
+        Equipment(KnightsShield, "Knight's Shield", Uncommon, () => EquipmentModels.KnightsShield, durability: 36,
+            Ready(SHIELD), armour: 12),
+        Equipment(TowerShield, "Tower Shield", Epic, () => EquipmentModels.TowerShield, durability: 60,
+            Ready(SHIELD), armour: 22),
+        Equipment(ThrowingRocks, "Throwing Rocks", Common, () => EquipmentModels.ThrowingRocks, durability: 5,
+            Ready(ROCK, ThrowSpeed))
+            with { Count = 5, ForGems = false },
+        Equipment(SmokeBomb, "Smoke Bomb", Uncommon, () => EquipmentModels.SmokeBomb, durability: 4,
+            Ready(SMOKEBOMB, ThrowSpeed))
+            with { ForGems = false },
+        Equipment(FireWhirl, "Fire Whirl", Epic, () => EquipmentModels.FireWhirl, durability: 8,
+            Ready(MAGIC, 0.4f, CastKind.Whirlwind)),
+        Equipment(Fireball, "Fireball", Uncommon, () => EquipmentModels.Fireball, durability: 15,
+            Ready(MAGIC, ThrowSpeed, release: events => events.Fireball)),
+        Equipment(Musket, "Musket", Rare, () => EquipmentModels.Musket, durability: 14,
+            Ready(GUN, 2f, release: events => events.Musketball))
+            with { View = Sideways },
+        Equipment(StubbyBlaster, "Stubby Blaster", Uncommon, () => EquipmentModels.StubbyBlaster, durability: 8,
+            Ready(GUN, 2f, release: events => events.Musketball))
             with { View = Sideways, ForGems = false },
-        Equipment(HopperMusket, "Hopper Musket", Epic, () => EquipmentModels.HopperMusket, durability: 30) with { View = Sideways },
-        Equipment(PipeOrgan, "Pipe Organ", Legendary, () => EquipmentModels.PipeOrgan, durability: 60) with { View = Sideways },
-        Equipment(Bomb, "Bomb", Uncommon, () => EquipmentModels.Bomb, durability: 5),
-        Equipment(FireWall, "Fire Wall", Rare, () => EquipmentModels.FireWall, durability: 8),
-        Equipment(FrostBall, "Frost Ball", Rare, () => EquipmentModels.FrostBall, durability: 12),
-        Equipment(DragonsBreath, "Dragon's Breath", Rare, () => EquipmentModels.DragonsBreath, durability: 10),
-        Equipment(MendingLight, "Mending Light", Epic, () => EquipmentModels.MendingLight, durability: 6),
-        Equipment(TreadMine, "Tread Mine", Rare, () => EquipmentModels.TreadMine, durability: 5)
+        Equipment(HopperMusket, "Hopper Musket", Epic, () => EquipmentModels.HopperMusket, durability: 30,
+            Ready(GUN, 2.2f, release: events => events.MusketballLight))
+            with { View = Sideways },
+        Equipment(PipeOrgan, "Pipe Organ", Legendary, () => EquipmentModels.PipeOrgan, durability: 60,
+            Ready(PIPEGUN, 1f, release: events => events.PipeGunShot))
+            with { View = Sideways },
+        Equipment(Bomb, "Bomb", Uncommon, () => EquipmentModels.Bomb, durability: 5, Ready(BOMB, ThrowSpeed)),
+        Equipment(FireWall, "Fire Wall", Rare, () => EquipmentModels.FireWall, durability: 8,
+            Ready(MAGIC, ThrowSpeed, release: events => events.RaiseWall)),
+        Equipment(FrostBall, "Frost Ball", Rare, () => EquipmentModels.FrostBall, durability: 12,
+            Ready(MAGIC, ThrowSpeed, release: events => events.Freezeball)),
+        Equipment(DragonsBreath, "Dragon's Breath", Rare, () => EquipmentModels.DragonsBreath, durability: 10,
+            Ready(MAGIC, 0.75f, CastKind.FlameThrower)),
+        Equipment(MendingLight, "Mending Light", Epic, () => EquipmentModels.MendingLight, durability: 6,
+            Ready(MAGIC, 0.5f, CastKind.Heal)),
+        Equipment(TreadMine, "Tread Mine", Rare, () => EquipmentModels.TreadMine, durability: 5,
+            Ready(BOMB, 1f, CastKind.Place, events => events.Landmine))
             with { View = FromAbove, LeavesArmourShown = true },
-        Equipment(SaintsCenser, "Saint's Censer", Legendary, () => EquipmentModels.SaintsCenser, durability: 3) with { LeavesArmourShown = true },
-        Equipment(BubbleWard, "Bubble Ward", Epic, () => EquipmentModels.BubbleWard, durability: 4),
-        Equipment(HomingShield, "Homing Shield", Rare, () => EquipmentModels.HomingShield, durability: 20),
+        Equipment(SaintsCenser, "Saint's Censer", Legendary, () => EquipmentModels.SaintsCenser, durability: 3,
+            Ready(HOLY_HANDGRENADE, ThrowSpeed))
+            with { LeavesArmourShown = true },
+        Equipment(BubbleWard, "Bubble Ward", Epic, () => EquipmentModels.BubbleWard, durability: 4,
+            Ready(BOMB, 1f, CastKind.Place, events => events.BubbleShield)),
+        Equipment(HomingShield, "Homing Shield", Rare, () => EquipmentModels.HomingShield, durability: 20,
+            Ready(BOMB, 1f, CastKind.Boomerang, events => events.Boomerang)),
     ];
+
+    private static PlayerEquipmentSwap.Preparation Ready(
+        PlayerEquipmentSwap.EquipmentType kind, float speed = 1f, CastKind cast = CastKind.Throw,
+        Func<PlayerAnimationEvents, Template>? release = null) => new(kind, speed, cast, release);
 }

@@ -31,6 +31,7 @@ public static partial class Catalogue
                 Power = kind.Power,
                 TopSpeed = kind.TopSpeed,
                 LeavesArmourShown = kind.LeavesArmourShown,
+                Preparation = kind.Preparation,
                 Use = kind.Use,
                 Refreshment = kind.Refreshment,
             });
@@ -59,6 +60,7 @@ public static partial class Catalogue
     private static ItemKind Weapon(int id, string name, ItemRarity rarity, Func<Shape> model, int durability) =>
         new(id, name, Item.ItemType.Weapon, rarity, model) { Durability = durability };
 
-    private static ItemKind Equipment(int id, string name, ItemRarity rarity, Func<Shape> model, int durability, int armour = 0) =>
-        new(id, name, Item.ItemType.Equipment, rarity, model) { Durability = durability, Armour = armour };
+    private static ItemKind Equipment(
+        int id, string name, ItemRarity rarity, Func<Shape> model, int durability, PlayerEquipmentSwap.Preparation ready, int armour = 0) =>
+        new(id, name, Item.ItemType.Equipment, rarity, model) { Durability = durability, Armour = armour, Preparation = ready };
 }

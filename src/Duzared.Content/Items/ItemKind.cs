@@ -34,6 +34,9 @@ public sealed record ItemKind(int Id, string Name, Item.ItemType Type, ItemRarit
     /// <summary>See <see cref="ItemData.LeavesArmourShown"/>.</summary>
     public bool LeavesArmourShown { get; init; }
 
+    /// <summary>How the left hand gets it ready.</summary>
+    public PlayerEquipmentSwap.Preparation? Preparation { get; init; }
+
     public ItemUse Use { get; init; }
 
     public Refreshment? Refreshment { get; init; }

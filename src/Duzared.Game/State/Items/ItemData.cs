@@ -28,6 +28,9 @@ public sealed class ItemData
     /// </summary>
     public bool LeavesArmourShown { get; init; }
 
+    /// <summary>How the left hand gets a piece of equipment ready; none for anything else.</summary>
+    public PlayerEquipmentSwap.Preparation? Preparation { get; init; }
+
     public ItemUse Use { get; init; }
 
     public Refreshment? Refreshment { get; init; }
