@@ -44,8 +44,10 @@ public static partial class Catalogue
         Armour(HandsomeShirt, "Handsome Shirt", Common, () => ArmourModels.HandsomeShirt, durability: 32, armour: 6, topSpeed: 5.6f)
             with { Power = WornPower.HandsomeShirt },
         Armour(GildedCuirass, "Gilded Cuirass", Rare, () => ArmourModels.GildedCuirass, durability: 65, armour: 30, topSpeed: 5.2f),
-        Armour(ChampionsHarness, "Champion's Harness", Epic, () => ArmourModels.ChampionsHarness, durability: 80, armour: 42, topSpeed: 5.0f),
-        Armour(ApprenticeRobes, "Apprentice Robes", Common, () => ArmourModels.ApprenticeRobes, durability: 35, armour: 10, topSpeed: 5.3f),
+        Armour(ChampionsHarness, "Champion's Harness", Epic, () => ArmourModels.ChampionsHarness, durability: 80, armour: 42,
+            topSpeed: 5.0f),
+        Armour(ApprenticeRobes, "Apprentice Robes", Common, () => ArmourModels.ApprenticeRobes, durability: 35, armour: 10,
+            topSpeed: 5.3f),
         Armour(AdeptRobes, "Adept Robes", Uncommon, () => ArmourModels.AdeptRobes, durability: 48, armour: 16, topSpeed: 5.4f),
         Armour(MasterRobes, "Master Robes", Rare, () => ArmourModels.MasterRobes, durability: 58, armour: 22, topSpeed: 5.5f),
         Armour(LionPlate, "Lion Plate", Legendary, () => ArmourModels.LionPlate, durability: 110, armour: 60, topSpeed: 4.8f),

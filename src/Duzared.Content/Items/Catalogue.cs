@@ -33,6 +33,7 @@ public static partial class Catalogue
                 LeavesArmourShown = kind.LeavesArmourShown,
                 Preparation = kind.Preparation,
                 Use = kind.Use,
+                Spell = kind.Spell,
                 Refreshment = kind.Refreshment,
             });
         }
@@ -41,8 +42,11 @@ public static partial class Catalogue
     private static ItemKind Consumable(int id, string name, ItemRarity rarity, Func<Shape> model, ItemUse use = ItemUse.Refresh) =>
         new(id, name, Item.ItemType.Consumable, rarity, model) { Use = use };
 
-    private static ItemKind Rune(int id, string name, ItemRarity rarity, Func<Shape> model) =>
-        Consumable(id, name, rarity, model, ItemUse.Rune);
+    private static ItemKind Rune(int id, string name, ItemRarity rarity, Func<Shape> model, Spell spell) =>
+        Consumable(id, name, rarity, model, ItemUse.Rune) with { Spell = spell };
+
+    private static ItemKind Magic(int id, string name, ItemRarity rarity, Func<Shape> model, Spell spell) =>
+        Consumable(id, name, rarity, model, ItemUse.Magic) with { Spell = spell };
 
     private static ItemKind Helmet(int id, string name, ItemRarity rarity, Func<Shape> model, int durability, int armour) =>
         new(id, name, Item.ItemType.Helmet, rarity, model) { Durability = durability, Armour = armour };

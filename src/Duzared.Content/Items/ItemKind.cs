@@ -39,6 +39,9 @@ public sealed record ItemKind(int Id, string Name, Item.ItemType Type, ItemRarit
 
     public ItemUse Use { get; init; }
 
+    /// <summary>What a rune or other magic works.</summary>
+    public Spell Spell { get; init; }
+
     public Refreshment? Refreshment { get; init; }
 
     /// <summary>False where no achievement unlocks it, so the gem store could only ever show it locked.</summary>

@@ -65,13 +65,14 @@ internal static class ArmourModels
         Skirt = Apron(Cloth.Dyed(0x7C9CD0).As(Surface.Stripes)).Skirt,
     };
 
-    public static Outfit StormCuirass => Breastplate(DarkIron.Dyed(0x36446E), Copper) + Belt(Copper, Frost) + Pauldrons(DarkIron) + new Outfit
-    {
-        Torso = Frost.Extrude(0.08f, (0.1f, 0.52f), (-0.13f, 0.28f), (-0.01f, 0.28f), (-0.08f, 0.08f), (0.14f, 0.36f), (0.03f, 0.36f))
-            .At(0, 0, 0.29f),
-        Shoulder = Shape.Of(Copper.Torus(0.06f, 0.028f, 6).Row(2, 0, 0.07f, 0), Frost.Ball(0.075f, 6).At(0, 0.14f, 0)).Turn(0, 0, -24)
-            .At(0.1f, 0.17f, 0),
-    };
+    public static Outfit StormCuirass =>
+        Breastplate(DarkIron.Dyed(0x36446E), Copper) + Belt(Copper, Frost) + Pauldrons(DarkIron) + new Outfit
+        {
+            Torso = Frost.Extrude(0.08f, (0.1f, 0.52f), (-0.13f, 0.28f), (-0.01f, 0.28f), (-0.08f, 0.08f), (0.14f, 0.36f), (0.03f, 0.36f))
+                .At(0, 0, 0.29f),
+            Shoulder = Shape.Of(Copper.Torus(0.06f, 0.028f, 6).Row(2, 0, 0.07f, 0), Frost.Ball(0.075f, 6).At(0, 0.14f, 0)).Turn(0, 0, -24)
+                .At(0.1f, 0.17f, 0),
+        };
 
     public static Outfit TrappersPlate => Breastplate(Iron, Rust) + Belt(DarkLeather, Iron) + Pauldrons(Rust, Steel) + new Outfit
     {

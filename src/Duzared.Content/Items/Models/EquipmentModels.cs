@@ -46,7 +46,8 @@ internal static partial class EquipmentModels
         Brass.Box(0.1f, 0.14f, 0.04f).Row(2, 0, 0, 0.24f).At(0, 0.11f, 0.44f),
     ];
 
-    public static Shape StubbyBlaster => [Stock(DarkWood, 0.25f), Barrel(Brass, (0.06f, 0f), (0.06f, 0.3f), (0.09f, 0.42f), (0.16f, 0.52f))];
+    public static Shape StubbyBlaster =>
+        [Stock(DarkWood, 0.25f), Barrel(Brass, (0.06f, 0f), (0.06f, 0.3f), (0.09f, 0.42f), (0.16f, 0.52f))];
 
     public static Shape HopperMusket =>
     [

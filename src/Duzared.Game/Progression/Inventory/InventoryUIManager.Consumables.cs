@@ -71,10 +71,10 @@ public sealed partial class InventoryUIManager
                 break;
             case ItemUse.Rune:
                 Play(RuneUISFX);
-                WorkMagic(kind.Item.ID);
+                WorkMagic(kind.Spell);
                 break;
             case ItemUse.Magic:
-                WorkMagic(kind.Item.ID);
+                WorkMagic(kind.Spell);
                 break;
         }
 

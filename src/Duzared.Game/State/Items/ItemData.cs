@@ -33,6 +33,9 @@ public sealed class ItemData
 
     public ItemUse Use { get; init; }
 
+    /// <summary>What a rune or other magic works.</summary>
+    public Spell Spell { get; init; }
+
     public Refreshment? Refreshment { get; init; }
 
     /// <summary>Unlocked in the gem store for good.</summary>

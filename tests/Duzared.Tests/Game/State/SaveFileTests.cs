@@ -97,7 +97,11 @@ public sealed class SaveFileTests
             game.Read("PlayerUnlockedItems.dat"));
 
         game.Restart();
-        ItemData[] entries = [ServiceScene.Stock(ItemId.Longsword, Item.ItemType.Weapon), ServiceScene.Stock(ItemId.RoastHaunch, 0), ServiceScene.Stock(ItemId.CaveTrout, 0)];
+        ItemData[] entries =
+        [
+            ServiceScene.Stock(ItemId.Longsword, Item.ItemType.Weapon), ServiceScene.Stock(ItemId.RoastHaunch, 0),
+            ServiceScene.Stock(ItemId.CaveTrout, 0),
+        ];
         (entries[1].IsUnlocked, entries[2].IsUnlocked) = (true, true);
         UnlockedItemsDB.Instance.LoadUnlockedItes();
         Assert.Equal([true, false, true], entries.Select(entry => entry.IsUnlocked));

@@ -57,7 +57,8 @@ public sealed class SettingsScreenTests
 
         Assert.True(Scene.Require<MainMenu>().MainMenuCanvas.Active);
         Assert.Equal((1f, 0, 0), (Time.Scale, LegacyPointsManager.Instance.LegacyPoints, CharacterProgressUpgrades.Instance.BaseHealth));
-        Assert.False(AllItems.Instance.Find(ItemId.HealthPotion)!.IsUnlocked || StoredSettings.GetFlag(Keys.HasPlayed) || MainMenuView.HasStoredRun);
+        Assert.False(
+            AllItems.Instance.Find(ItemId.HealthPotion)!.IsUnlocked || StoredSettings.GetFlag(Keys.HasPlayed) || MainMenuView.HasStoredRun);
         Assert.True(StoredSettings.GetFlag(Keys.Music));
     }
 

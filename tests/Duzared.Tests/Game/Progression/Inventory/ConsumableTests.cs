@@ -33,7 +33,8 @@ public sealed class ConsumableTests
         [ItemId.GiantsHeart] = game => Rises(() => game.Health.HPMax, by: 10),
         [ItemId.BottledGale] = game => Rises(() => game.Movement.StaminaMax, by: 25),
         [ItemId.RuneOfRank] = _ => Rises(() => ExperienceSystem.Instance.Rank, by: 1),
-        [ItemId.RuneOfKnocking] = game => Hits(Near(game, Bestiary.GoblinGuard), Far(game, Bestiary.GoblinGuard), enemy => enemy.HP < enemy.HPMax),
+        [ItemId.RuneOfKnocking] = game =>
+            Hits(Near(game, Bestiary.GoblinGuard), Far(game, Bestiary.GoblinGuard), enemy => enemy.HP < enemy.HPMax),
         [ItemId.RuneOfAbsence] = game => () => EntityHolder.Instance.CurrentPlayer != game.Hero,
         [ItemId.RuneOfDaylight] = _ => () => Lighting.Atmosphere.Key == PlayerBuffsAndCurses.Instance.IlluminatedColor,
         [ItemId.RuneOfDust] = game => Slays(game, Bestiary.Skeleton),
