@@ -3,13 +3,6 @@ namespace Duzared.Content.Items;
 /// <summary>Every item of the game: <c>Catalogue.Of(ItemId.Longsword).Model</c>, <c>.Outfit</c>, <c>.Pickup</c>, <c>.Icon</c>.</summary>
 public static partial class Catalogue
 {
-    /// <summary>No achievement unlocks these, so the gem store could only ever show them locked.</summary>
-    private static readonly int[] NotForGems =
-    [
-        ItemId.BlankRune, ItemId.OldTrusty, ItemId.CultistsMask, ItemId.ThrowingRocks, ItemId.SmokeBomb, ItemId.StubbyBlaster,
-        ItemId.TrappersPlate,
-    ];
-
     private static readonly IconView Angled = new() { Yaw = 52f, Pitch = 14f };
     private static readonly IconView Sideways = new() { Yaw = -75f, Pitch = 10f, Roll = -35f, Margin = 0.03f };
     private static readonly IconView Overhead = new() { Yaw = 0f, Pitch = 72f };
@@ -34,28 +27,44 @@ public static partial class Catalogue
                 DroppedObject = kind.Pickup,
                 MakeSprite = () => Sprite.From(kind.Icon),
                 Rarity = kind.Rarity,
-                CanBeBoughtWithGems = !NotForGems.Contains(kind.Id),
+                CanBeBoughtWithGems = kind.ForGems,
+                Power = kind.Power,
+                TopSpeed = kind.TopSpeed,
+                LeavesArmourShown = kind.LeavesArmourShown,
+                Preparation = kind.Preparation,
+                Use = kind.Use,
+                Spell = kind.Spell,
+                Refreshment = kind.Refreshment,
             });
         }
     }
 
-    private static ItemKind Consumable(int id, string name, ItemRarity rarity, Func<Shape> model) =>
-        new(id, name, Item.ItemType.Consumable, rarity, model);
+    private static ItemKind Consumable(int id, string name, ItemRarity rarity, Func<Shape> model, ItemUse use = ItemUse.Refresh) =>
+        new(id, name, Item.ItemType.Consumable, rarity, model) { Use = use };
+
+    private static ItemKind Rune(int id, string name, ItemRarity rarity, Func<Shape> model, Spell spell) =>
+        Consumable(id, name, rarity, model, ItemUse.Rune) with { Spell = spell };
+
+    private static ItemKind Magic(int id, string name, ItemRarity rarity, Func<Shape> model, Spell spell) =>
+        Consumable(id, name, rarity, model, ItemUse.Magic) with { Spell = spell };
 
     private static ItemKind Helmet(int id, string name, ItemRarity rarity, Func<Shape> model, int durability, int armour) =>
         new(id, name, Item.ItemType.Helmet, rarity, model) { Durability = durability, Armour = armour };
 
-    private static ItemKind Armour(int id, string name, ItemRarity rarity, Func<Outfit> outfit, int durability, int armour) =>
+    private static ItemKind Armour(
+        int id, string name, ItemRarity rarity, Func<Outfit> outfit, int durability, int armour, float topSpeed) =>
         new(id, name, Item.ItemType.Armour, rarity, () => outfit().Whole)
         {
             MakeOutfit = outfit,
             Durability = durability,
-            Armour = armour
+            Armour = armour,
+            TopSpeed = topSpeed,
         };
 
     private static ItemKind Weapon(int id, string name, ItemRarity rarity, Func<Shape> model, int durability) =>
         new(id, name, Item.ItemType.Weapon, rarity, model) { Durability = durability };
 
-    private static ItemKind Equipment(int id, string name, ItemRarity rarity, Func<Shape> model, int durability, int armour = 0) =>
-        new(id, name, Item.ItemType.Equipment, rarity, model) { Durability = durability, Armour = armour };
+    private static ItemKind Equipment(
+        int id, string name, ItemRarity rarity, Func<Shape> model, int durability, PlayerEquipmentSwap.Preparation ready, int armour = 0) =>
+        new(id, name, Item.ItemType.Equipment, rarity, model) { Durability = durability, Armour = armour, Preparation = ready };
 }

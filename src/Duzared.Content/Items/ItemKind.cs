@@ -25,6 +25,28 @@ public sealed record ItemKind(int Id, string Name, Item.ItemType Type, ItemRarit
     /// <summary>A mask or a circlet, which leaves the wearer's hair showing.</summary>
     public bool KeepsHair { get; init; }
 
+    /// <summary>The flag it sets on the hero's board while worn.</summary>
+    public WornPower Power { get; init; }
+
+    /// <summary>An armour's running speed before upgrades.</summary>
+    public float? TopSpeed { get; init; }
+
+    /// <summary>See <see cref="ItemData.LeavesArmourShown"/>.</summary>
+    public bool LeavesArmourShown { get; init; }
+
+    /// <summary>How the left hand gets it ready.</summary>
+    public PlayerEquipmentSwap.Preparation? Preparation { get; init; }
+
+    public ItemUse Use { get; init; }
+
+    /// <summary>What a rune or other magic works.</summary>
+    public Spell Spell { get; init; }
+
+    public Refreshment? Refreshment { get; init; }
+
+    /// <summary>False where no achievement unlocks it, so the gem store could only ever show it locked.</summary>
+    public bool ForGems { get; init; } = true;
+
     /// <summary>Builds an armour's pieces.</summary>
     public Func<Outfit>? MakeOutfit { get; init; }
 

@@ -51,7 +51,7 @@ internal sealed class HeroWardrobe(SceneObject hero, Rig rig)
             hitBox.WeaponPS = weapon.Add(new ParticleEmitter(sparks) { PlayOnEnable = false });
         }
 
-        if (model == WeaponModel.Bow)
+        if (model == WeaponModel.HuntingBow)
         {
             weapon.Add(new Animator { Graph = BowString });
         }
@@ -79,12 +79,12 @@ internal sealed class HeroWardrobe(SceneObject hero, Rig rig)
 
     private static PlayerSwordCollision HitBoxOf(WeaponModel weapon) => weapon switch
     {
-        WeaponModel.WallSmasher => new PlayerWallSmasher(),
-        WeaponModel.SwordOfSuck or WeaponModel.BloodScythe => new PlayerSwordBloodSuck(),
-        WeaponModel.MeatChete => new PlayerSwordMeatChete(),
-        WeaponModel.ChainSaw => new PlayerChainsaw(),
-        WeaponModel.ShieldOfRamming => new ShieldOfRamming(),
-        WeaponModel.Fist or WeaponModel.GaunletOfFisting => new EpicFistCollision(),
+        WeaponModel.Doormaker => new PlayerWallSmasher(),
+        WeaponModel.Leech or WeaponModel.RedHarvest => new PlayerSwordBloodSuck(),
+        WeaponModel.ButchersFriend => new PlayerSwordMeatChete(),
+        WeaponModel.ClockworkSaw => new PlayerChainsaw(),
+        WeaponModel.BatteringShield => new ShieldOfRamming(),
+        WeaponModel.Fist or WeaponModel.KnuckleOfKings => new EpicFistCollision(),
         _ => new PlayerSwordCollision(),
     };
 

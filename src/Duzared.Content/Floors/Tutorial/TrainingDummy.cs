@@ -50,7 +50,7 @@ internal sealed class TrainingDummy
         (PaleWood.Box(0.65f, 0.13f, 0.1f) + Wares.Shield(BlueCloth).Scale(0.8f).At(-0.15f, -0.05f, 0.12f), (-0.65f, 1.45f, 0)),
         (PaleWood.Box(0.65f, 0.13f, 0.1f) + PaleWood.Blade(0.85f, 0.15f).At(0.26f, 0.1f, 0.08f)
             + Oak.Box(0.34f, 0.07f, 0.08f).At(0.26f, 0.12f, 0.08f), (0.65f, 1.45f, 0)),
-        (HelmetModels.Pumpkin.Scale(0.9f), (0.04f, 1.9f, 0.03f)),
+        (HelmetModels.CarvedPumpkin.Scale(0.9f), (0.04f, 1.9f, 0.03f)),
     ];
 
     private static AnimatorGraph Rocking => field ??= MakeRocking();

@@ -6,10 +6,10 @@ namespace Duzared.Content.Items;
 /// <summary>The body armours.</summary>
 internal static class ArmourModels
 {
-    public static Outfit Light => Tunic(Leather.Lighter(0.1f), DarkLeather) + Belt(DarkLeather) + Pauldrons(Leather.Darker(0.15f))
+    public static Outfit LeatherJerkin => Tunic(Leather.Lighter(0.1f), DarkLeather) + Belt(DarkLeather) + Pauldrons(Leather.Darker(0.15f))
         + OnChest(Brass.Gem(0.03f, 4).Row(3, 0.15f, 0, 0).Row(3, 0, 0.11f, 0.012f).At(0, 0.25f, 0.215f));
 
-    public static Outfit Barbarian => Vest(Fur.Dyed(0x6E4A30)) + Loincloth(Fur) + Belt(DarkLeather, Gold) + Baldric(DarkLeather)
+    public static Outfit LastStandFurs => Vest(Fur.Dyed(0x6E4A30)) + Loincloth(Fur) + Belt(DarkLeather, Gold) + Baldric(DarkLeather)
         + Pauldrons(Fur.Dyed(0xD8CCB4), Bone)
         + OnChest(Bone.Limb((0, 0, 0), (0, -0.14f, 0.02f), 0.035f, 0f, 4).Row(3, 0.1f, 0, 0).At(0, 0.46f, 0.25f));
 
@@ -24,11 +24,11 @@ internal static class ArmourModels
         Skirt = RedCloth.Drape(0.14f, 0.42f, 2, 0.08f).At(-0.2f, 0, 0.29f),
     };
 
-    public static Outfit Ornate => Breastplate(Steel, Gold) + Belt(BlueCloth, Gold) + Pauldrons(Gold)
+    public static Outfit GildedCuirass => Breastplate(Steel, Gold) + Belt(BlueCloth, Gold) + Pauldrons(Gold)
         + OnChest(Gold.Curve(0.03f, 0.015f, (0, 0.12f, 0.24f), (0.14f, 0.24f, 0.28f), (0.22f, 0.38f, 0.27f), (0.12f, 0.44f, 0.26f))
             .MirrorX());
 
-    public static Outfit Gladiator => Breastplate(Copper, Brass) + Belt(DarkLeather, Gold) + Lames(Brass, Copper) + new Outfit
+    public static Outfit ChampionsHarness => Breastplate(Copper, Brass) + Belt(DarkLeather, Gold) + Lames(Brass, Copper) + new Outfit
     {
         Torso = Copper.Lighter().Box(0.24f, 0.17f, 0.08f, 0.03f).At(0.14f, 0.37f, 0.26f).MirrorX(),
         Skirt = Shape.Of(RedCloth.Box(0.14f, 0.4f, 0.03f), Gold.Gem(0.04f, 4).At(0, -0.15f, 0.02f)).Turn(-16, 0, 0).Around(10, 0.35f)
@@ -49,7 +49,7 @@ internal static class ArmourModels
         Skirt = Holy.Extrude(0.03f, Outline.Star(4, 0.075f, 0.03f)).Turn(-20, 0, 0).At(0.18f, -0.38f, 0.345f).MirrorX(),
     };
 
-    public static Outfit Lion => Breastplate(Steel.Darker(0.2f), Gold) + Belt(RedCloth, Gold) + Lames(Gold, Steel) + new Outfit
+    public static Outfit LionPlate => Breastplate(Steel.Darker(0.2f), Gold) + Belt(RedCloth, Gold) + Lames(Gold, Steel) + new Outfit
     {
         Torso = Shape.Of(
             Copper.Plate(0.07f, 0.02f, Outline.Star(10, 0.24f, 0.17f)),
@@ -59,27 +59,28 @@ internal static class ArmourModels
         Skirt = RedCloth.Drape(0.3f, 0.5f, 3).Turn(-18, 0, 0).At(0, -0.02f, 0.26f),
     };
 
-    public static Outfit Chef => Tunic(WhiteCloth) + Sleeve(WhiteCloth) + Belt(RedCloth, RedCloth) + new Outfit
+    public static Outfit CooksWhites => Tunic(WhiteCloth) + Sleeve(WhiteCloth) + Belt(RedCloth, RedCloth) + new Outfit
     {
         Torso = [Black.Gem(0.032f, 4).Row(2, 0.2f, 0, 0).Row(3, 0, 0.11f, 0.012f).At(0, 0.24f, 0.22f), Scarf(RedCloth).Torso.Scale(0.97f)],
         Skirt = Apron(Cloth.Dyed(0x7C9CD0).As(Surface.Stripes)).Skirt,
     };
 
-    public static Outfit Shock => Breastplate(DarkIron.Dyed(0x36446E), Copper) + Belt(Copper, Frost) + Pauldrons(DarkIron) + new Outfit
-    {
-        Torso = Frost.Extrude(0.08f, (0.1f, 0.52f), (-0.13f, 0.28f), (-0.01f, 0.28f), (-0.08f, 0.08f), (0.14f, 0.36f), (0.03f, 0.36f))
-            .At(0, 0, 0.29f),
-        Shoulder = Shape.Of(Copper.Torus(0.06f, 0.028f, 6).Row(2, 0, 0.07f, 0), Frost.Ball(0.075f, 6).At(0, 0.14f, 0)).Turn(0, 0, -24)
-            .At(0.1f, 0.17f, 0),
-    };
+    public static Outfit StormCuirass =>
+        Breastplate(DarkIron.Dyed(0x36446E), Copper) + Belt(Copper, Frost) + Pauldrons(DarkIron) + new Outfit
+        {
+            Torso = Frost.Extrude(0.08f, (0.1f, 0.52f), (-0.13f, 0.28f), (-0.01f, 0.28f), (-0.08f, 0.08f), (0.14f, 0.36f), (0.03f, 0.36f))
+                .At(0, 0, 0.29f),
+            Shoulder = Shape.Of(Copper.Torus(0.06f, 0.028f, 6).Row(2, 0, 0.07f, 0), Frost.Ball(0.075f, 6).At(0, 0.14f, 0)).Turn(0, 0, -24)
+                .At(0.1f, 0.17f, 0),
+        };
 
-    public static Outfit SpikeProof => Breastplate(Iron, Rust) + Belt(DarkLeather, Iron) + Pauldrons(Rust, Steel) + new Outfit
+    public static Outfit TrappersPlate => Breastplate(Iron, Rust) + Belt(DarkLeather, Iron) + Pauldrons(Rust, Steel) + new Outfit
     {
         Torso = Steel.Cone(0.05f, 0.14f, 4).Turn(90, 0, 0).Row(2, 0.32f, 0, 0).Row(2, 0, 0.18f, 0.03f).At(0, 0.28f, 0.24f),
         Skirt = Steel.Cone(0.045f, 0.14f, 4).Turn(100, 0, 0).Around(8, 0.31f).At(0, -0.2f, 0.02f),
     };
 
-    public static Outfit Bones => Rags(BlackCloth.Lighter(0.2f), 0.45f) + Belt(DarkLeather, Bone) + new Outfit
+    public static Outfit OssuaryMail => Rags(BlackCloth.Lighter(0.2f), 0.45f) + Belt(DarkLeather, Bone) + new Outfit
     {
         Torso =
         [
@@ -91,7 +92,7 @@ internal static class ArmourModels
         Shoulder = [Bone.Ball(0.17f, 6).At(0.04f, 0.05f, 0), Emblems.Skull(Bone, Venom).Scale(0.7f).At(0.04f, 0.03f, 0.15f)],
     };
 
-    public static Outfit Celt => Tunic(Mail, Leather) + Belt(DarkLeather, Gold) + Baldric(Tartan) + new Outfit
+    public static Outfit BlastTartan => Tunic(Mail, Leather) + Belt(DarkLeather, Gold) + Baldric(Tartan) + new Outfit
     {
         Torso = Gold.Torus(0.06f, 0.028f, 6).Turn(90, 0, 0).At(0.13f, 0.41f, 0.26f),
         Shoulder = Sleeve(Tartan).Shoulder,

@@ -5,7 +5,7 @@ namespace Duzared.Content.Items;
 // What is not swallowed.
 internal static partial class ConsumableModels
 {
-    public static Shape Heart =>
+    public static Shape GiantsHeart =>
     [
         Cure.Plate(0.26f, 0.1f, Heart2D(0.36f)).Shade(),
         Gold.Extrude(0.06f, Heart2D(0.42f)),
@@ -30,12 +30,12 @@ internal static partial class ConsumableModels
         Flame.Extrude(0.02f, Outline.Star(4, 0.1f, 0.03f)).At(-0.24f, 0.46f, 0.1f),
     ];
 
-    public static Shape Shovel => Shape.Of(
+    public static Shape ShortcutShovel => Shape.Of(
         Gold.Plate(0.05f, 0.02f, Outline.Symmetric((0f, -0.5f), (0.18f, -0.34f), (0.19f, -0.08f))),
         Oak.Limb((0, -0.2f, 0.01f), (0, 0.4f, 0), 0.035f),
         Iron.Tube(0.025f, 0.025f, 4, (0, 0.36f, 0), (0.1f, 0.46f, 0), (0.1f, 0.56f, 0), (0, 0.56f, 0)).MirrorX()).Turn(0, 0, -42);
 
-    public static Shape Horn =>
+    public static Shape HornOfCommotion =>
     [
         Bone.Curve(0.03f, 0.15f, (-0.4f, 0.24f, 0), (-0.22f, 0f, 0), (0.1f, 0f, 0), (0.3f, 0.26f, 0)).Shade(),
         Shape.Of(Gold.Cylinder(0.16f, 0.09f, top: 0.2f), Black.Disc(0.16f).At(0, 0.093f, 0)).Toward((0.45f, 1f, 0.25f))
@@ -44,7 +44,7 @@ internal static partial class ConsumableModels
         RedCloth.Curve(0.02f, 0.02f, (-0.28f, 0.04f, 0.05f), (-0.05f, -0.26f, 0.05f), (0.2f, 0f, 0.1f)),
     ];
 
-    public static Shape Map =>
+    public static Shape HuntersMap =>
     [
         Parchment.Box(0.64f, 0.5f, 0.02f).Shade(0.8f),
         Parchment.Darker(0.12f).Limb((0.34f, -0.29f, 0.03f), (0.34f, 0.29f, 0.03f), 0.055f).MirrorX(),
@@ -53,7 +53,7 @@ internal static partial class ConsumableModels
         Cure.Decal(Outline.Circle(0.035f)).Row(2, 0.3f, -0.3f, 0).At(0.02f, 0.02f, 0.015f),
     ];
 
-    public static Shape BoneTome =>
+    public static Shape BookOfBones =>
     [
         Leather.Dyed(0x48305E).Box(0.52f, 0.66f, 0.18f, 0.025f),
         Parchment.Box(0.5f, 0.665f, 0.11f).At(0.02f, 0, 0),
@@ -71,7 +71,7 @@ internal static partial class ConsumableModels
         RedCloth.Ball(0.05f, 5).Around(4, 0.27f, arc: 170f).Turn(90, 0, 0).At(0, 0.22f, 0),
     ];
 
-    public static Shape Ransom =>
+    public static Shape RobbersSack =>
     [
         Cloth.Dyed(0xA8865A).Lathe(8, (0.2f, 0f), (0.33f, 0.14f), (0.29f, 0.38f), (0.1f, 0.54f), (0.2f, 0.7f)).Jitter(0.018f).Shade(),
         RedCloth.Torus(0.11f, 0.03f, 6).At(0, 0.54f, 0),

@@ -18,21 +18,21 @@ internal static partial class ConsumableModels
         White.Extrude(0.03f, Heart2D(0.13f)).At(0, 0.25f, 0.3f),
     ];
 
-    public static Shape SmallPotion =>
+    public static Shape HealingTonic =>
     [
         Cure.Dyed(0xFF6A86).Lathe(8, (0.04f, 0f), (0.11f, 0.08f), (0.11f, 0.38f)).Shade(0.65f),
         Glass.Lathe(8, (0.11f, 0.38f), (0.11f, 0.54f), (0.14f, 0.58f)),
         Cork(0.09f, 0.57f),
     ];
 
-    public static Shape Draught =>
+    public static Shape DubiousDraught =>
     [
         Arcane.Glowing(0.4f).Lathe(6, (0.26f, 0f), (0.32f, 0.06f), (0.18f, 0.34f)).Gradient(Venom),
         Glass.Lathe(6, (0.18f, 0.34f), (0.08f, 0.5f), (0.08f, 0.64f), (0.12f, 0.68f)),
         Shape.Many(3, i => Venom.Ball(0.075f - i * 0.017f, 6).At(Shape.Vary(i) * 0.12f, 0.72f + i * 0.1f, 0)),
     ];
 
-    public static Shape StaminaElixir =>
+    public static Shape BottledGale =>
     [
         Venom.Dyed(0x50E8A0).Glowing(0.5f).Lathe(6, (0.08f, 0.05f), (0.23f, 0.42f), (0.08f, 0.58f)).Shade(0.5f).Mottle(0.12f),
         Gold.Lathe(6, (0.15f, 0f), (0.07f, 0.08f)),
@@ -42,7 +42,7 @@ internal static partial class ConsumableModels
             .MirrorX(),
     ];
 
-    public static Shape RevivePotion =>
+    public static Shape SecondWind =>
     [
         Frost.Dyed(0x3C9CFF).Glowing(0.4f).Block(0.44f, 0.48f, 0.24f, 0.07f).Shade(0.6f),
         Glass.Cylinder(0.08f, 0.14f).At(0, 0.47f, 0),
@@ -51,7 +51,7 @@ internal static partial class ConsumableModels
             .At(0, 0, 0.125f),
     ];
 
-    public static Shape Wine =>
+    public static Shape CellarWine =>
     [
         new Paint(0x2F7A48, glow: 0.1f).Lathe(8, (0.15f, 0f), (0.16f, 0.46f), (0.06f, 0.62f), (0.055f, 0.8f)).Shade(),
         Parchment.Shell(8, (0.162f, 0.12f), (0.166f, 0.36f)),
@@ -61,7 +61,7 @@ internal static partial class ConsumableModels
             .At(0.27f, 0, 0.1f),
     ];
 
-    public static Shape Beer =>
+    public static Shape StoutAle =>
     [
         Planks.Tiled(0.4f).Cylinder(0.24f, 0.5f, top: 0.21f),
         Iron.Shell(8, (0.25f, 0f), (0.245f, 0.06f)).At(0, 0.05f, 0),
@@ -80,7 +80,7 @@ internal static partial class ConsumableModels
         Frost.Glowing(0.3f).Extrude(0.03f, Outline.Symmetric((0.04f, 0.11f), (0.085f, 0.19f), (0f, 0.36f))).At(0.02f, 0, 0.165f),
     ];
 
-    public static Shape Meat => Shape.Of(
+    public static Shape RoastHaunch => Shape.Of(
         Leather.Dyed(0xB85A28).Lathe(8, (0.07f, 0f), (0.13f, 0.1f), (0.25f, 0.32f), (0.23f, 0.5f), (0.1f, 0.6f)).Mottle().Shade(),
         Knuckle.Turn(180, 0, 0)).Turn(0, 0, -45);
 
@@ -94,7 +94,7 @@ internal static partial class ConsumableModels
             .Row(3, 0.17f, 0.02f, 0),
     ];
 
-    public static Shape Fish => Shape.Of(
+    public static Shape CaveTrout => Shape.Of(
         Scales.Dyed(0x5AA0C8).Tiled(0.5f).Lathe(6, (0.04f, -0.28f), (0.16f, 0f), (0.15f, 0.2f), (0.03f, 0.4f)).Scale(1f, 1f, 0.5f)
             .Gradient(Steel),
         Clay.Lighter(0.3f).Extrude(0.025f, Outline.Symmetric((0f, -0.38f), (0.18f, -0.48f), (0.03f, -0.24f))),

@@ -22,7 +22,7 @@ internal static partial class EquipmentModels
             .Turn(90, 0, 0),
         Boss(Steel, 0.13f)).At(0, 0, ShieldOffset);
 
-    public static Shape HeaterShield => Shape.Of(
+    public static Shape KnightsShield => Shape.Of(
         Rimmed(Steel, BlueCloth, Outline.Symmetric((0f, -0.5f), (0.26f, -0.28f), (0.37f, 0.02f), (0.37f, 0.38f))),
         Emblems.Mirrored(White, (0f, -0.02f), (0.24f, -0.2f), (0.3f, -0.06f), (0f, 0.16f)).At(0, 0, 0.04f),
         Emblems.Flat(Gold, Outline.Star(4, 0.08f, 0.03f)).At(0.18f, 0.22f, 0.04f).MirrorX()).At(0, 0, ShieldOffset);
@@ -34,7 +34,7 @@ internal static partial class EquipmentModels
             .At(0, 0, 0.05f),
         Emblems.Mirrored(Black, (0.055f, -0.36f), (0.055f, -0.18f), (0f, -0.12f)).At(0, 0, 0.055f)).At(0, 0, ShieldOffset);
 
-    public static Shape Boomerang => Shape.Of(
+    public static Shape HomingShield => Shape.Of(
         Emblems.Spokes(Steel.Plate(0.04f, 0.015f, (-0.1f, 0.24f), (0.14f, 0.22f), (0.12f, 0.38f), (-0.2f, 0.47f), (-0.04f, 0.34f)), 5),
         Rimmed(Brass, Cloth.Dyed(0x1E8A8C), Outline.Circle(0.3f, 10)),
         Boss(Gold, 0.1f)).At(0, 0, ShieldOffset);
@@ -46,9 +46,10 @@ internal static partial class EquipmentModels
         Brass.Box(0.1f, 0.14f, 0.04f).Row(2, 0, 0, 0.24f).At(0, 0.11f, 0.44f),
     ];
 
-    public static Shape Blunderbuss => [Stock(DarkWood, 0.25f), Barrel(Brass, (0.06f, 0f), (0.06f, 0.3f), (0.09f, 0.42f), (0.16f, 0.52f))];
+    public static Shape StubbyBlaster =>
+        [Stock(DarkWood, 0.25f), Barrel(Brass, (0.06f, 0f), (0.06f, 0.3f), (0.09f, 0.42f), (0.16f, 0.52f))];
 
-    public static Shape Repeater =>
+    public static Shape HopperMusket =>
     [
         Stock(Leather.Dyed(0x8A2E26), 0.45f),
         Barrel(DarkIron.Lighter(0.4f), (0.05f, 0f), (0.045f, 0.75f), (0.065f, 0.82f)),
@@ -56,7 +57,7 @@ internal static partial class EquipmentModels
         DarkIron.Ball(0.055f, 5).Around(3, 0.065f).At(0, 0.42f, 0.2f),
     ];
 
-    public static Shape PipeGun =>
+    public static Shape PipeOrgan =>
     [
         Stock(DarkIron, 0.2f),
         Shape.Many(6, i => (i % 2 == 0 ? Copper : Brass).Cylinder(0.045f, 0.58f + i * 0.05f, 5).At(0, 0, 0.085f).Turn(0, i * 60f, 0))

@@ -5,7 +5,7 @@ namespace Duzared.Content.Items;
 /// <summary>The helmets, each about the middle of the head.</summary>
 internal static class HelmetModels
 {
-    public static Shape GasMask =>
+    public static Shape PlagueMask =>
     [
         DarkLeather.Box(0.5f, 0.36f, 0.12f, 0.04f).At(0, -0.04f, 0.24f),
         DarkLeather.Shell(8, (0.35f, -0.03f), (0.35f, 0.04f)).TwoSided(),
@@ -13,7 +13,7 @@ internal static class HelmetModels
         Shape.Of(Brass.Cylinder(0.095f, 0.05f), Venom.Disc(0.065f).At(0, 0.053f, 0)).Turn(90, 0, 0).At(0.135f, 0.04f, 0.29f).MirrorX(),
     ];
 
-    public static Shape StaminaHelmet =>
+    public static Shape RunnersSweatband =>
     [
         RedCloth.Lighter().Shell(8, (0.35f, 0.1f), (0.36f, 0.15f), (0.35f, 0.21f)).TwoSided(),
         WhiteCloth.Shell(8, (0.365f, 0.14f), (0.365f, 0.165f)),
@@ -21,14 +21,14 @@ internal static class HelmetModels
         Gold.Plate(0.04f, 0.01f, Outline.Star(4, 0.12f, 0.05f)).At(0, 0.16f, 0.35f),
     ];
 
-    public static Shape StealthHelmet =>
+    public static Shape ProwlersHood =>
     [
         Hats.Hood(Cloth.Dyed(0x566278)),
         Cloth.Dyed(0x9A3444).Loft((-0.34f, 0.42f, 0.46f, 0.08f), (-0.06f, 0.56f, 0.6f, 0.04f)),
         Steel.Gem(0.05f, 4).Turn(90, 0, 0).At(0, 0.17f, 0.33f),
     ];
 
-    public static Shape GoldHat =>
+    public static Shape MisersCrown =>
     [
         RedCloth.Dome(0.3f, 0.3f).At(0, 0.22f, 0),
         Hats.Crown(Gold, Venom).Scale(1.14f, 1.25f, 1.14f).At(0, -0.08f, 0),
@@ -36,7 +36,7 @@ internal static class HelmetModels
         Gold.Gem(0.08f, 4).At(0, 0.58f, 0),
     ];
 
-    public static Shape StubbornHelm =>
+    public static Shape StubbornBucket =>
     [
         Iron.Lighter().Lathe(8, (0.37f, -0.28f), (0.37f, 0.14f), (0.31f, 0.36f)).Turn(0, 22.5f, 0).Shade(0.7f),
         Black.Box(0.44f, 0.06f, 0.16f).At(0, 0.02f, 0.29f),
@@ -45,7 +45,7 @@ internal static class HelmetModels
         DarkIron.Curve(0.022f, 0.022f, (-0.37f, 0.12f, 0), (-0.26f, 0.48f, -0.08f), (0.26f, 0.48f, -0.08f), (0.37f, 0.12f, 0)),
     ];
 
-    public static Shape GladiatorHelmet =>
+    public static Shape ChampionsHelm =>
     [
         Hats.Cap(Gold, Brass),
         Neckguard(Brass),
@@ -55,7 +55,7 @@ internal static class HelmetModels
             0.15f, 0.04f, (0.2f, 0.3f), (0.38f, 0.52f), (0.14f, 0.7f), (-0.2f, 0.68f), (-0.48f, 0.42f), (-0.52f, 0.02f), (-0.26f, 0.22f)),
     ];
 
-    public static Shape BearHelmet =>
+    public static Shape BearHood =>
     [
         Pelt(Fur.Dyed(0x7A4E2C)),
         Fur.Dyed(0xC8A070).Box(0.27f, 0.17f, 0.2f, 0.045f).At(0, 0.22f, 0.36f),
@@ -64,7 +64,7 @@ internal static class HelmetModels
         Black.Ball(0.04f, 5).At(0.15f, 0.35f, 0.26f).MirrorX(),
     ];
 
-    public static Shape WolfHead =>
+    public static Shape WolfsHead =>
     [
         Pelt(Fur.Dyed(0x9AA2B2)),
         Fur.Dyed(0xE4E8F0).Limb((0, 0.25f, 0.22f), (0, 0.2f, 0.6f), 0.15f, 0.075f, 5),
@@ -74,14 +74,14 @@ internal static class HelmetModels
         Fur.Dyed(0xE4E8F0).Limb((0.28f, 0.05f, 0), (0.48f, -0.12f, -0.08f), 0.13f, 0f, 4).MirrorX(),
     ];
 
-    public static Shape WizardHat =>
+    public static Shape StarryHat =>
     [
         Hats.Pointed(PurpleCloth, Gold),
         Holy.Extrude(0.03f, Outline.Star(5, 0.1f, 0.045f)).Turn(-35, 0, 0).At(0, 0.5f, 0.19f),
         Holy.Gem(0.06f, 4).At(0.08f, 0.88f, -0.43f),
     ];
 
-    public static Shape Pumpkin =>
+    public static Shape CarvedPumpkin =>
     [
         Shape.Many(9, i => Skin.Dyed(0xF08422).Darker(i % 2 * 0.1f).Ball(0.2f, 6).Scale(1f, 1.75f, 1f).At(0, 0.04f, 0.22f)
             .Turn(0, i * 40f, 0))
@@ -93,7 +93,7 @@ internal static class HelmetModels
             .At(0, 0, 0.35f),
     ];
 
-    public static Shape CultistMask =>
+    public static Shape CultistsMask =>
     [
         Marble.Plate(0.1f, 0.035f, Outline.Symmetric((0f, -0.36f), (0.2f, -0.2f), (0.26f, 0.1f), (0.34f, 0.46f), (0.13f, 0.22f),
             (0f, 0.25f)))
@@ -103,7 +103,7 @@ internal static class HelmetModels
         Ember.Gem(0.05f, 4).Turn(90, 0, 0).At(0, 0.14f, 0.37f),
     ];
 
-    public static Shape LeatherCap =>
+    public static Shape FlimsyCap =>
     [
         Hats.Cap(Leather.Lighter(), DarkLeather),
         Leather.Box(0.04f, 0.26f, 0.2f, 0.015f).Turn(0, 0, 10).At(0.31f, 0.01f, -0.03f).MirrorX(),
@@ -111,7 +111,7 @@ internal static class HelmetModels
         Leaf.Lighter().Curve(0.05f, 0.005f, (0.27f, 0.2f, 0.05f), (0.33f, 0.44f, -0.08f), (0.33f, 0.52f, -0.32f)),
     ];
 
-    public static Shape FortuneHat => Shape.Of(
+    public static Shape LuckyTopper => Shape.Of(
         GreenCloth.Lighter().Lathe(8, (0.47f, 0f), (0.47f, 0.04f), (0.31f, 0.05f), (0.36f, 0.5f)).Shade(0.75f),
         BlackCloth.Shell(8, (0.325f, 0.05f), (0.338f, 0.19f)),
         Gold.Ball(0.06f, 5).Around(4, 0.065f).Turn(90, 0, 0).At(0, 0.17f, 0.34f)).Turn(-9, 0, 4).At(0, 0.18f, 0);
@@ -123,7 +123,7 @@ internal static class HelmetModels
             .At(0.27f, 0.18f, 0).MirrorX(),
     ];
 
-    public static Shape DruidHelm =>
+    public static Shape AntleredCrown =>
     [
         Hats.Cap(Moss, DarkWood),
         HeroGear.Antlers.Scale(1.15f, 1.1f, 1.15f),

@@ -5,7 +5,7 @@ namespace Duzared.Content.Items;
 // What crushes, and what is driven straight ahead.
 internal static partial class WeaponModels
 {
-    public static Shape Club =>
+    public static Shape KnottedClub =>
     [
         Oak.Lathe(6, (0.06f, -0.2f), (0.045f, 0.1f), (0.1f, 0.45f), (0.17f, 0.78f), (0.1f, 0.94f)).Jitter(0.018f).Mottle(),
         Shape.Many(5, i => DarkWood.Limb((0, 0, 0.05f), (0, 0.04f, 0.17f + i * 0.018f), 0.06f, 0.025f, 4).Turn(0, i * 150f, 0)
@@ -13,7 +13,7 @@ internal static partial class WeaponModels
         Rope.Cylinder(0.062f, 0.24f, 6).At(0, -0.1f, 0),
     ];
 
-    public static Shape BoneClub =>
+    public static Shape ThighBone =>
     [
         Bone.Lathe(6, (0.065f, -0.18f), (0.045f, 0.05f), (0.06f, 0.5f), (0.12f, 0.76f)).Shade(0.8f),
         Bone.Ball(0.13f, 6).At(0, 0.82f, 0.09f).MirrorZ(),
@@ -21,7 +21,7 @@ internal static partial class WeaponModels
         Leather.Cylinder(0.06f, 0.24f, 6).At(0, -0.08f, 0),
     ];
 
-    public static Shape Mace =>
+    public static Shape FlangedMace =>
     [
         DarkIron.Limb((0, 0, 0), (0, 0.9f, 0), 0.04f),
         Steel.Profile(0.04f, (0f, 0.55f), (0.12f, 0.62f), (0.22f, 0.8f), (0.13f, 0.93f), (0f, 0.96f)).Around(6).Shade(0.7f),
@@ -30,7 +30,7 @@ internal static partial class WeaponModels
         Grip(Leather, Brass),
     ];
 
-    public static Shape Pan =>
+    public static Shape IronSkillet =>
     [
         Iron.Lathe(10, (0.24f, -0.04f), (0.31f, 0.05f), (0.28f, 0.05f), (0.22f, -0.01f)).Turn(0, 0, 90).At(0, 0.62f, 0),
         Shape.Of(White.Rock(0.15f).Scale(1f, 0.12f, 1f), Gold.Dome(0.06f, 0.045f, 6)).Turn(0, 0, 90).At(0, 0.63f, 0),
@@ -38,7 +38,7 @@ internal static partial class WeaponModels
         Grip(Oak, DarkIron),
     ];
 
-    public static Shape OrnateHammer =>
+    public static Shape ThanesHammer =>
     [
         DarkWood.Limb((0, 0, 0), (0, 0.9f, 0), 0.045f),
         Steel.Box(0.25f, 0.28f, 0.56f, 0.04f).At(0, 0.84f, 0),
@@ -49,7 +49,7 @@ internal static partial class WeaponModels
         Grip(BlueCloth, Gold, 0.24f),
     ];
 
-    public static Shape Sledge =>
+    public static Shape Doormaker =>
     [
         Oak.Limb((0, -0.3f, 0), (0, 1.3f, 0), 0.05f),
         Stone.Box(0.38f, 0.4f, 0.72f, 0.07f).Jitter(0.018f).Mottle().At(0, 1.04f, 0),
@@ -58,7 +58,7 @@ internal static partial class WeaponModels
         Grip(DarkLeather, DarkIron, 0.3f),
     ];
 
-    public static Shape Gauntlet =>
+    public static Shape KnuckleOfKings =>
     [
         Gold.Box(0.27f, 0.33f, 0.27f, 0.05f),
         Brass.Box(0.29f, 0.07f, 0.14f, 0.02f).Row(4, 0, 0.083f, 0).At(0, 0, 0.13f),
@@ -69,7 +69,7 @@ internal static partial class WeaponModels
     ];
 
     // This and the next are held level, so that +y is ahead and -z is up.
-    public static Shape Chainsaw =>
+    public static Shape ClockworkSaw =>
     [
         Copper.Dyed(0xD8482A).Box(0.24f, 0.42f, 0.3f, 0.05f).At(0, 0.27f, 0.04f),
         Brass.Extrude(0.3f, Outline.Gear(8, 0.14f, 0.1f)).Turn(0, 90, 0).At(0, 0.28f, 0.04f),
@@ -78,7 +78,7 @@ internal static partial class WeaponModels
         DarkIron.Tube(0.03f, 0.03f, 4, (0, 0.08f, 0.12f), (0, -0.14f, 0.06f), (0, -0.08f, -0.14f), (0, 0.2f, -0.24f), (0, 0.42f, -0.1f)),
     ];
 
-    public static Shape RammingShield => Shape.Of(
+    public static Shape BatteringShield => Shape.Of(
         DarkIron.Lighter(0.3f).Plate(0.1f, 0.04f, Outline.Symmetric((0.22f, -0.52f), (0.42f, -0.3f), (0.42f, 0.36f), (0.26f, 0.5f))),
         Brass.Ball(0.04f, 4).Around(8, 0.34f).Turn(90, 0, 0).At(0, 0, 0.05f),
         Gold.Limb((0, 0.08f, 0), (0, -0.1f, 0.36f), 0.19f, 0.09f),

@@ -5,7 +5,7 @@ namespace Duzared.Content.Items;
 // Pole arms, staves and the bow.
 internal static partial class WeaponModels
 {
-    public static Shape Spear =>
+    public static Shape BoarSpear =>
     [
         Shaft(Oak, Iron, 1.1f),
         Steel.Edged(0.06f, 0.04f, Outline.Symmetric((0.04f, 1.05f), (0.14f, 1.22f), (0f, 1.65f))),
@@ -25,7 +25,7 @@ internal static partial class WeaponModels
         BlueCloth.Sheet((0, 0.94f, 0), (0.03f, 0.6f, -0.3f), (0, 0.68f, -0.13f), (0, 0.54f, -0.06f)),
     ];
 
-    public static Shape Scythe =>
+    public static Shape RedHarvest =>
     [
         Shaft(BlackCloth.Lighter(0.3f), Bone, 1.35f),
         Ruby.Glowing(0.35f).Edged(
@@ -36,21 +36,21 @@ internal static partial class WeaponModels
         Bone.Limb((0, 0.5f, 0), (0, 0.56f, 0.22f), 0.035f),
     ];
 
-    public static Shape WizardStaff =>
+    public static Shape WizardsStaff =>
     [
         Shaft(Oak, Brass, 0.95f),
         Oak.Curve(0.06f, 0.025f, (0, 0.9f, 0), (0, 1.12f, -0.2f), (0, 1.4f, -0.08f), (0, 1.36f, 0.2f), (0, 1.14f, 0.22f)),
         Arcane.Ball(0.115f).At(0, 1.2f, 0.02f).Shade(),
     ];
 
-    public static Shape IceStaff =>
+    public static Shape StaffOfRime =>
     [
         Shaft(Steel.Dyed(0x8FB4D8), Steel, 0.95f),
         Frost.Crystal(0.12f, 0.58f).At(0, 0.92f, 0).Shade().Mottle(0.15f),
         Ice.Crystal(0.06f, 0.34f, 4).Turn(42, 0, 0).Around(5).At(0, 0.9f, 0),
     ];
 
-    public static Shape StoneStaff =>
+    public static Shape StaffOfRubble =>
     [
         Shaft(Basalt.Lighter(0.4f), Brass, 0.95f),
         Sandstone.Ball(0.2f, 6).Jitter(0.03f, 2).Scale(1f, 1.2f, 1f).At(0, 1.15f, 0),
@@ -58,7 +58,7 @@ internal static partial class WeaponModels
         Shape.Many(3, i => Stone.Rock(0.075f, i).At(0, 0.98f + i * 0.22f, 0.3f).Turn(0, i * 160f, 0)),
     ];
 
-    public static Shape PoisonStaff =>
+    public static Shape StaffOfBlight =>
     [
         Shaft(DarkWood, Bone, 0.9f),
         Scales.Dyed(0x8A4CB0).Curve(0.03f, 0.075f, (0, 0.45f, 0.07f), (0, 0.68f, -0.09f), (0, 0.92f, 0.08f), (0, 1.2f, -0.14f),
@@ -69,7 +69,7 @@ internal static partial class WeaponModels
         Venom.Ball(0.1f, 6).At(0, 1.12f, 0.14f).Shade(),
     ];
 
-    public static Shape JungleStaff =>
+    public static Shape StaffOfThorns =>
     [
         Shaft(PaleWood.Darker(), Moss, 1.05f),
         Leaf.Curve(0.03f, 0.03f, (0, 0.2f, 0.06f), (0.05f, 0.45f, -0.06f), (-0.05f, 0.7f, 0.06f), (0, 1f, -0.05f)),
@@ -78,7 +78,7 @@ internal static partial class WeaponModels
         Flame.Ball(0.075f, 6).At(0, 1.32f, 0),
     ];
 
-    public static Shape Bow =>
+    public static Shape HuntingBow =>
     [
         Oak.Curve(0.05f, 0.022f, (0, 0, 0.02f), (0, 0.32f, -0.02f), (0, 0.6f, -0.22f), (0, 0.76f, -0.18f)).MirrorY(),
         White.Limb((0, -0.64f, -0.24f), (0, 0.64f, -0.24f), 0.012f, sides: 3),

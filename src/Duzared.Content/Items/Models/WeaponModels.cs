@@ -68,7 +68,7 @@ internal static partial class WeaponModels
         Grip(PurpleCloth, Gold),
     ];
 
-    public static Shape GoblinBane =>
+    public static Shape GoblinsRegret =>
     [
         Frost.Mixed(Steel).Glowing(0.45f).Edged(0.05f, 0.04f, Outline.Symmetric((0.06f, 0.16f), (0.075f, 0.4f), (0.135f, 0.76f),
             (0f, 1.12f))),
@@ -78,7 +78,7 @@ internal static partial class WeaponModels
         Grip(GreenCloth, Steel),
     ];
 
-    public static Shape LeechSword =>
+    public static Shape Leech =>
     [
         Blood.Lighter(0.5f).Edged(
             0.05f, 0.025f, (-0.08f, 0.16f), (0.08f, 0.16f), (0.13f, 0.36f), (0.06f, 0.55f), (0.12f, 0.76f), (0.01f, 1.14f),
@@ -90,7 +90,7 @@ internal static partial class WeaponModels
         Grip(BlackCloth, Ruby),
     ];
 
-    public static Shape LightSword =>
+    public static Shape DawnShard =>
     [
         Holy.Dyed(0xC8FFF4).Crystal(0.12f, 1.08f, 4).Scale(0.5f, 1f, 1f).At(0, 0.16f, 0).Shade(0.7f),
         Gold.Extrude(0.07f, Outline.Star(8, 0.25f, 0.12f)).Turn(0, 90, 0).At(0, 0.26f, 0),
@@ -98,7 +98,7 @@ internal static partial class WeaponModels
         Grip(WhiteCloth, Gold),
     ];
 
-    public static Shape Cleaver =>
+    public static Shape ButchersFriend =>
     [
         Steel.Edged(0.055f, 0.035f, (-0.07f, 0.18f), (0.25f, 0.2f), (0.31f, 0.55f), (0.29f, 0.86f), (-0.07f, 0.82f))
             .Gradient(Blood.Lighter(0.4f), 0.5f, 1.05f),
@@ -116,7 +116,7 @@ internal static partial class WeaponModels
         Grip(Leather, Iron, 0.34f),
     ];
 
-    public static Shape FireSword =>
+    public static Shape Cinderbrand =>
     [
         Ember.Edged(
             0.05f, 0.03f, (-0.11f, 0.17f), (0.11f, 0.17f), (0.2f, 0.58f), (0.12f, 0.54f), (0.19f, 0.98f), (0.1f, 0.93f), (0.11f, 1.25f),
@@ -127,7 +127,7 @@ internal static partial class WeaponModels
         Grip(BlackCloth, Ember, 0.34f),
     ];
 
-    public static Shape EpicBlade =>
+    public static Shape Kingsfall =>
     [
         Steel.Lighter().Edged(
             0.08f, 0.05f, Outline.Symmetric((0.12f, 0.2f), (0.2f, 0.36f), (0.13f, 0.48f), (0.15f, 1.25f), (0.21f, 1.36f), (0f, 1.72f))),
@@ -138,7 +138,7 @@ internal static partial class WeaponModels
         Grip(BlueCloth, Gold, 0.34f),
     ];
 
-    public static Shape Katana =>
+    public static Shape FallingPetal =>
     [
         Steel.Lighter().Edged(
             0.04f, 0.025f, (-0.045f, 0.15f), (0.055f, 0.15f), (0.05f, 0.6f), (0f, 1.05f), (-0.08f, 1.38f), (-0.19f, 1.5f), (-0.1f, 1.03f),

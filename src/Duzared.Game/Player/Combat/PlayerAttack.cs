@@ -26,7 +26,7 @@ public sealed class PlayerAttack : PlayerPart
         {
             Animator.SetInt(PlayerAnim.RandomAttack, 0);
             Animator.SetTrigger(PlayerAnim.Attack);
-            Swing(AttackEvent, LightCost, grunt: PlayerWeaponSwap.CurrentModel != WeaponModel.Bow);
+            Swing(AttackEvent, LightCost, grunt: PlayerWeaponSwap.CurrentModel != WeaponModel.HuntingBow);
         }
         else if (TryCombo())
         {

@@ -3,31 +3,7 @@ namespace Duzared.Game.Player;
 /// <summary>Shows the worn body armour, applies its weight and its effect, and wears it out.</summary>
 public sealed class PlayerArmorSwap : PlayerPart
 {
-    private const int BarbarianArmor = ItemId.LastStandFurs;
-    private const int HandsomeShirt = ItemId.HandsomeShirt;
-    private const int ChestPlateOfShock = ItemId.StormCuirass;
-    private const int ChestPlateOfSpikeResistance = ItemId.TrappersPlate;
-    private const int ChestPlateOfBones = ItemId.OssuaryMail;
-    private const int CeltArmour = ItemId.BlastTartan;
     private const float SpeedOfCard = 0.3f;
-
-    private static readonly Dictionary<int, float> TopSpeeds = new()
-    {
-        [BarbarianArmor] = 5.3f,
-        [ItemId.LeatherJerkin] = 5.5f,
-        [HandsomeShirt] = 5.6f,
-        [ItemId.GildedCuirass] = 5.2f,
-        [ItemId.ChampionsHarness] = 5.0f,
-        [ItemId.ApprenticeRobes] = 5.3f,
-        [ItemId.AdeptRobes] = 5.4f,
-        [ItemId.MasterRobes] = 5.5f,
-        [ItemId.LionPlate] = 4.8f,
-        [ItemId.CooksWhites] = 5.5f,
-        [ChestPlateOfShock] = 5.3f,
-        [ChestPlateOfSpikeResistance] = 5.0f,
-        [ChestPlateOfBones] = 5.3f,
-        [CeltArmour] = 5.3f,
-    };
 
     public required GearRack Models { get; init; }
 
@@ -48,20 +24,21 @@ public sealed class PlayerArmorSwap : PlayerPart
 
     public void SwapArmorModel(int weaponID)
     {
-        Buffs.IsWearingBarbarianArmour = weaponID == BarbarianArmor;
-        Buffs.IsWearingHandsomeShirt = weaponID == HandsomeShirt;
-        Buffs.IsWearingShockArmour = weaponID == ChestPlateOfShock;
-        Buffs.IsWearingSpikeArmour = weaponID == ChestPlateOfSpikeResistance;
-        Buffs.IsWearingBonesArmour = weaponID == ChestPlateOfBones;
-        Buffs.IsWearingCeltArmour = weaponID == CeltArmour;
-
-        var bonus = (Passives.MovementSpeed ? SpeedOfCard : 0f) + CharacterProgressUpgrades.Instance.BaseSpeed;
-        PlayerMovement.SpeedMax = bonus + TopSpeeds.GetValueOrDefault(weaponID, PlayerMovement.UnburdenedSpeed);
-        if (TopSpeeds.ContainsKey(weaponID))
+        var items = AllItems.Instance;
+        foreach (var armour in items.Armours.Values)
         {
+            Buffs.Wear(armour.Power, on: false);
+        }
+
+        var worn = items.Armours.GetValueOrDefault(weaponID);
+        var bonus = (Passives.MovementSpeed ? SpeedOfCard : 0f) + CharacterProgressUpgrades.Instance.BaseSpeed;
+        PlayerMovement.SpeedMax = bonus + (worn?.TopSpeed ?? PlayerMovement.UnburdenedSpeed);
+        if (worn is not null)
+        {
+            Buffs.Wear(worn.Power, on: true);
             Models.Show(weaponID);
         }
-        else if (weaponID is not (ItemId.TreadMine or ItemId.SaintsCenser))
+        else if (items.Find(weaponID) is not { LeavesArmourShown: true })
         {
             Models.Show(Item.EmptyId);
         }

@@ -3,15 +3,6 @@ namespace Duzared.Game.Player;
 /// <summary>Shows the worn helmet, applies its effect, and wears it out.</summary>
 public sealed class PlayerHelmetSwap : PlayerPart
 {
-    private const int GasMask = ItemId.PlagueMask;
-    private const int StaminaHelmet = ItemId.RunnersSweatband;
-    private const int StealthHelmet = ItemId.ProwlersHood;
-    private const int HatOfGold = ItemId.MisersCrown;
-    private const int HatOfDeterioration = ItemId.StubbornBucket;
-    private const int HatOfFortune = ItemId.LuckyTopper;
-    private const int WingedHelm = ItemId.WingedHelm;
-    private const int DruidHelm = ItemId.AntleredCrown;
-
     public required GearRack Models { get; init; }
 
     public SceneObject? CurrentHelmet => Models.Current;
@@ -24,18 +15,16 @@ public sealed class PlayerHelmetSwap : PlayerPart
 
     public void SwapHelmetModel(int weaponID)
     {
-        Buffs.IsGasProof = weaponID == GasMask;
-        Buffs.IsWearingStaminaHat = weaponID == StaminaHelmet;
-        Buffs.IsWearingStealth = weaponID == StealthHelmet;
-        Buffs.GoldHat = weaponID == HatOfGold;
-        Buffs.HatOfHardBastard = weaponID == HatOfDeterioration;
-        Buffs.IsWearingLuckyHat = weaponID == HatOfFortune;
-        Buffs.IsWearingWingedHelm = weaponID == WingedHelm;
-        Buffs.IsWearingDruidHelm = weaponID == DruidHelm;
+        var helmets = AllItems.Instance.Helmets;
+        foreach (var helmet in helmets.Values)
+        {
+            Buffs.Wear(helmet.Power, on: false);
+        }
 
         Models.Hide();
-        if (weaponID is >= GasMask and <= DruidHelm)
+        if (helmets.GetValueOrDefault(weaponID) is { } worn)
         {
+            Buffs.Wear(worn.Power, on: true);
             Models.Show(weaponID);
         }
     }

@@ -6,14 +6,14 @@ public static class WeaponClasses
     public static WeaponClass Class(this WeaponModel weapon) => weapon switch
     {
         WeaponModel.Fist => WeaponClass.Fists,
-        WeaponModel.GreatSword or WeaponModel.EpicBlade or WeaponModel.FireSword or WeaponModel.Katana => WeaponClass.TwoHanded,
-        WeaponModel.Bow => WeaponClass.Bow,
-        WeaponModel.ChainSaw or WeaponModel.ShieldOfRamming => WeaponClass.Braced,
-        WeaponModel.StaffIce or WeaponModel.StaffStone or WeaponModel.StaffPoison or WeaponModel.StaffJungle => WeaponClass.Staff,
+        WeaponModel.Greatsword or WeaponModel.Kingsfall or WeaponModel.Cinderbrand or WeaponModel.FallingPetal => WeaponClass.TwoHanded,
+        WeaponModel.HuntingBow => WeaponClass.Bow,
+        WeaponModel.ClockworkSaw or WeaponModel.BatteringShield => WeaponClass.Braced,
+        WeaponModel.StaffOfRime or WeaponModel.StaffOfRubble or WeaponModel.StaffOfBlight or WeaponModel.StaffOfThorns => WeaponClass.Staff,
         WeaponModel.Dagger or WeaponModel.Shiv => WeaponClass.Dagger,
         WeaponModel.Rapier => WeaponClass.Rapier,
-        WeaponModel.Spear or WeaponModel.WizardStaff or WeaponModel.Halberd or WeaponModel.BloodScythe => WeaponClass.Polearm,
-        WeaponModel.Mace or WeaponModel.OrnateHammer or WeaponModel.WallSmasher => WeaponClass.Hammer,
+        WeaponModel.BoarSpear or WeaponModel.WizardsStaff or WeaponModel.Halberd or WeaponModel.RedHarvest => WeaponClass.Polearm,
+        WeaponModel.FlangedMace or WeaponModel.ThanesHammer or WeaponModel.Doormaker => WeaponClass.Hammer,
         _ => WeaponClass.Sword,
     };
 }

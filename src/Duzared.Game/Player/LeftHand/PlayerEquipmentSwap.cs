@@ -3,33 +3,6 @@ namespace Duzared.Game.Player;
 /// <summary>Shows what the left hand holds and prepares the clip and the template that using it needs.</summary>
 public sealed class PlayerEquipmentSwap : PlayerPart
 {
-    private const float ThrowSpeed = 1.75f;
-
-    private static readonly Dictionary<int, Preparation> Preparations = new()
-    {
-        [ItemId.BrokenShield] = new(EquipmentType.SHIELD),
-        [ItemId.Buckler] = new(EquipmentType.SHIELD),
-        [ItemId.KnightsShield] = new(EquipmentType.SHIELD),
-        [ItemId.TowerShield] = new(EquipmentType.SHIELD),
-        [ItemId.ThrowingRocks] = new(EquipmentType.ROCK, ThrowSpeed),
-        [ItemId.SmokeBomb] = new(EquipmentType.SMOKEBOMB, ThrowSpeed),
-        [ItemId.FireWhirl] = new(EquipmentType.MAGIC, 0.4f, CastKind.Whirlwind),
-        [ItemId.Fireball] = new(EquipmentType.MAGIC, ThrowSpeed, Release: events => events.Fireball),
-        [ItemId.Musket] = new(EquipmentType.GUN, 2f, Release: events => events.Musketball),
-        [ItemId.StubbyBlaster] = new(EquipmentType.GUN, 2f, Release: events => events.Musketball),
-        [ItemId.HopperMusket] = new(EquipmentType.GUN, 2.2f, Release: events => events.MusketballLight),
-        [ItemId.PipeOrgan] = new(EquipmentType.PIPEGUN, 1f, Release: events => events.PipeGunShot),
-        [ItemId.Bomb] = new(EquipmentType.BOMB, ThrowSpeed),
-        [ItemId.FireWall] = new(EquipmentType.MAGIC, ThrowSpeed, Release: events => events.RaiseWall),
-        [ItemId.FrostBall] = new(EquipmentType.MAGIC, ThrowSpeed, Release: events => events.Freezeball),
-        [ItemId.DragonsBreath] = new(EquipmentType.MAGIC, 0.75f, CastKind.FlameThrower),
-        [ItemId.MendingLight] = new(EquipmentType.MAGIC, 0.5f, CastKind.Heal),
-        [ItemId.TreadMine] = new(EquipmentType.BOMB, 1f, CastKind.Place, events => events.Landmine),
-        [ItemId.SaintsCenser] = new(EquipmentType.HOLY_HANDGRENADE, ThrowSpeed),
-        [ItemId.BubbleWard] = new(EquipmentType.BOMB, 1f, CastKind.Place, events => events.BubbleShield),
-        [ItemId.HomingShield] = new(EquipmentType.BOMB, 1f, CastKind.Boomerang, events => events.Boomerang),
-    };
-
     /// <summary>The kinds of thing the left hand can hold.</summary>
     public enum EquipmentType
     {
@@ -63,7 +36,7 @@ public sealed class PlayerEquipmentSwap : PlayerPart
     {
         var hud = PlayerUICanvas;
         hud.EquipmentButton.Active = true;
-        if (Preparations.TryGetValue(weaponID, out var preparation))
+        if (AllItems.Instance.Equipment.GetValueOrDefault(weaponID)?.Preparation is { } preparation)
         {
             Models.Show(weaponID);
             CurrentEquipmentType = LastEquipmentType = preparation.Kind;
@@ -113,6 +86,6 @@ public sealed class PlayerEquipmentSwap : PlayerPart
     }
 
     /// <summary>How an item is used: at what speed, with which clip, and what it lets go of.</summary>
-    private sealed record Preparation(
+    public sealed record Preparation(
         EquipmentType Kind, float Speed = 1f, CastKind Cast = CastKind.Throw, Func<PlayerAnimationEvents, Template>? Release = null);
 }

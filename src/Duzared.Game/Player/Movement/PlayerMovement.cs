@@ -160,7 +160,7 @@ public sealed partial class PlayerMovement : PlayerPart
         {
             WeaponClass.Braced => PlayerAnim.BraceGait,
             WeaponClass.TwoHanded => PlayerAnim.ShoulderGait,
-            _ when weapon == WeaponModel.WallSmasher => PlayerAnim.ShoulderGait,
+            _ when weapon == WeaponModel.Doormaker => PlayerAnim.ShoulderGait,
             _ => Speed * MathF.Max(MathF.Abs(Vertical), MathF.Abs(Horizontal)),
         };
     }

@@ -74,10 +74,10 @@ public sealed partial class PlayerAnimationEvents
     {
         var effect = PlayerWeaponSwap.CurrentModel switch
         {
-            WeaponModel.StaffIce => IceEffect,
-            WeaponModel.StaffStone => StoneEffect,
-            WeaponModel.StaffPoison => PoisonEffect,
-            WeaponModel.StaffJungle => JungleEffect,
+            WeaponModel.StaffOfRime => IceEffect,
+            WeaponModel.StaffOfRubble => StoneEffect,
+            WeaponModel.StaffOfBlight => PoisonEffect,
+            WeaponModel.StaffOfThorns => JungleEffect,
             _ => null,
         };
         if (effect != null)

@@ -78,6 +78,56 @@ public sealed class PlayerBuffsAndCurses : Manager<PlayerBuffsAndCurses>
         After(InvulnerableSeconds, () => InVunerable = false);
     }
 
+    /// <summary>Raises or lowers the flag of what the hero wears.</summary>
+    public void Wear(WornPower power, bool on)
+    {
+        switch (power)
+        {
+            case WornPower.GasProof:
+                IsGasProof = on;
+                break;
+            case WornPower.StaminaHat:
+                IsWearingStaminaHat = on;
+                break;
+            case WornPower.Stealth:
+                IsWearingStealth = on;
+                break;
+            case WornPower.GoldHat:
+                GoldHat = on;
+                break;
+            case WornPower.HardBastard:
+                HatOfHardBastard = on;
+                break;
+            case WornPower.LuckyHat:
+                IsWearingLuckyHat = on;
+                break;
+            case WornPower.WingedHelm:
+                IsWearingWingedHelm = on;
+                break;
+            case WornPower.DruidHelm:
+                IsWearingDruidHelm = on;
+                break;
+            case WornPower.BarbarianArmour:
+                IsWearingBarbarianArmour = on;
+                break;
+            case WornPower.HandsomeShirt:
+                IsWearingHandsomeShirt = on;
+                break;
+            case WornPower.ShockArmour:
+                IsWearingShockArmour = on;
+                break;
+            case WornPower.SpikeArmour:
+                IsWearingSpikeArmour = on;
+                break;
+            case WornPower.BonesArmour:
+                IsWearingBonesArmour = on;
+                break;
+            case WornPower.CeltArmour:
+                IsWearingCeltArmour = on;
+                break;
+        }
+    }
+
     protected override void OnCreate()
     {
         IsHardcore = StoredSettings.GetFlag(Keys.Hardcore);

@@ -17,18 +17,21 @@ public sealed partial class InventoryUIManager
 
     public void Consumables(Item item)
     {
-        if (item.ID == ItemId.LockPick)
+        var kind = AllItems.Instance.Find(item);
+        switch (kind?.Use)
         {
-            return;
+            case ItemUse.Nothing:
+                return;
+            case ItemUse.Descend:
+                Descend(item);
+                return;
         }
 
-        if (item.ID == ItemId.ShortcutShovel)
+        if (kind is not null)
         {
-            Descend(item);
-            return;
+            TakeEffect(kind);
         }
 
-        TakeEffect(item.ID);
         if (EntryOf(item) is not { } entry)
         {
             return;
@@ -46,90 +49,81 @@ public sealed partial class InventoryUIManager
         }
     }
 
-    private void TakeEffect(int id)
+    private void TakeEffect(ItemData kind)
     {
-        switch (id)
+        switch (kind.Use)
         {
-            case ItemId.HealthPotion or ItemId.HealingTonic:
-                Play(PotionUISFX);
-                PlayerHealth.RegainHealth(id == ItemId.HealthPotion ? 80 : 30);
-                break;
-            case ItemId.CellarWine:
-                Drink(stamina: 500);
-                Buffs.DrankWine();
-                Achievements.ConsumableAchievements.DrinkWine();
-                break;
-            case ItemId.RoastHaunch:
-                Eat(health: 35, food: 50);
-                Achievements.DecideDiet(AchievementManager.FoodType.MEAT);
-                Achievements.WeaponAchievements.Eat100PiecesOfMeat();
-                break;
-            case ItemId.CaveTrout:
-                Eat(health: 25, food: 40);
-                Achievements.DecideDiet(AchievementManager.FoodType.FISH);
-                break;
-            case ItemId.CheeseWheel:
-                Eat(health: 55, food: 70);
-                Achievements.ArmourAchievements.Eat5CheeseWheels();
-                Achievements.DecideDiet(AchievementManager.FoodType.DAIRY);
-                break;
-            case ItemId.CheeseWedge:
-                Eat(health: 15, food: 25);
-                Achievements.ConsumableAchievements.NumberOfCheeseWedgesEaten();
-                Achievements.DecideDiet(AchievementManager.FoodType.DAIRY);
-                break;
-            case ItemId.Apple:
-                Eat(health: 10, food: 15);
-                break;
-            case ItemId.RottenMeat:
-                Play(EatUISFX);
-                PlayerHealth.TakeDamage(15, armorAbsorb: false);
-                HungerManager.Instance.ReduceHunger(35);
-                Achievements.DecideDiet(AchievementManager.FoodType.ROTTENMEAT);
-                break;
-            case ItemId.RepairKit:
+            case ItemUse.Repair:
                 Play(EnabledRepairKitListSFX);
                 RepairView.Active = true;
                 break;
-            case ItemId.DubiousDraught:
+            case ItemUse.Draught:
                 DrinkRandomDraught();
                 break;
-            case ItemId.GiantsHeart:
+            case ItemUse.GrowHealth:
                 ExperienceSystem.Instance.IncreaseMaximumHealth();
                 break;
-            case ItemId.BottledGale:
+            case ItemUse.GrowStamina:
                 ExperienceSystem.Instance.IncreaseMaximumStamina();
                 break;
-            case ItemId.SecondWind:
+            case ItemUse.CatchBreath:
                 PlayerMovement.Animator.SetTrigger(PlayerAnim.RegainBreath);
-                Achievements.ConsumableAchievements.UsePotionOfReiveWhenOutOfBreath();
-                Drink(stamina: 300);
                 break;
-            case ItemId.StoutAle:
-                Drink(stamina: 500);
-                PlayerHealth.RegainHealth(30);
-                Buffs.DrankWine();
+            case ItemUse.Rune:
+                Play(RuneUISFX);
+                WorkMagic(kind.Spell);
                 break;
-            case ItemId.Waterskin:
-                Drink(stamina: 250);
+            case ItemUse.Magic:
+                WorkMagic(kind.Spell);
                 break;
-            default:
-                WorkMagic(id);
-                break;
+        }
+
+        if (kind.Refreshment is { } refreshment)
+        {
+            Refresh(refreshment);
         }
     }
 
-    private void Eat(int health, int food)
+    private void Refresh(Refreshment refreshment)
     {
-        Play(EatUISFX);
-        PlayerHealth.RegainHealth(health);
-        HungerManager.Instance.ReduceHunger(food);
-    }
+        switch (refreshment.Sound)
+        {
+            case Refreshment.Gulp.Potion:
+                Play(PotionUISFX);
+                break;
+            case Refreshment.Gulp.Drink:
+                Play(DrinkUISFX);
+                break;
+            case Refreshment.Gulp.Eat:
+                Play(EatUISFX);
+                break;
+        }
 
-    private void Drink(int stamina)
-    {
-        Play(DrinkUISFX);
-        PlayerMovement.RegainStamina(stamina);
+        if (refreshment.Health > 0)
+        {
+            PlayerHealth.RegainHealth(refreshment.Health);
+        }
+        else if (refreshment.Health < 0)
+        {
+            PlayerHealth.TakeDamage(-refreshment.Health, armorAbsorb: false);
+        }
+
+        if (refreshment.Food != 0)
+        {
+            HungerManager.Instance.ReduceHunger(refreshment.Food);
+        }
+
+        if (refreshment.Stamina != 0)
+        {
+            PlayerMovement.RegainStamina(refreshment.Stamina);
+        }
+
+        if (refreshment.Tipsy)
+        {
+            Buffs.DrankWine();
+        }
+
+        refreshment.Counts?.Invoke(Achievements);
     }
 
     private void DrinkRandomDraught()

@@ -51,36 +51,8 @@ public sealed partial class InventoryUIManager
 
     public void RemoveShield(Item item) => ApplyGear(item, Item.InventoryPostion.Equipment, worn: false);
 
-    private static void SetPowerOf(Item item, bool on)
-    {
-        switch (item.ID)
-        {
-            case ItemId.PlagueMask:
-                Buffs.IsGasProof = on;
-                break;
-            case ItemId.RunnersSweatband:
-                Buffs.IsWearingStaminaHat = on;
-                break;
-            case ItemId.ProwlersHood:
-                Buffs.IsWearingStealth = on;
-                break;
-            case ItemId.MisersCrown:
-                Buffs.GoldHat = on;
-                break;
-            case ItemId.StubbornBucket:
-                Buffs.HatOfHardBastard = on;
-                break;
-            case ItemId.LuckyTopper:
-                Buffs.IsWearingLuckyHat = on;
-                break;
-            case ItemId.LastStandFurs:
-                Buffs.IsWearingBarbarianArmour = on;
-                break;
-            case ItemId.HandsomeShirt:
-                Buffs.IsWearingHandsomeShirt = on;
-                break;
-        }
-    }
+    private static void SetPowerOf(Item item, bool on) =>
+        Buffs.Wear(AllItems.Instance.Find(item)?.Power ?? WornPower.None, on);
 
     private void SwapGear(Item item)
     {

@@ -19,10 +19,6 @@ public sealed partial class InventoryUIManager
     private static List<T> Enemies<T>() where T : Component =>
         [.. EntityHolder.Instance.EnemyGODict.Keys.Select(enemy => enemy.Find<T>()).OfType<T>()];
 
-    private static bool IsWorkingRune(int id) => id is ItemId.RuneOfElsewhere
-        or (>= ItemId.RuneOfTheWay and <= ItemId.RuneOfBridges)
-        or (>= ItemId.RuneOfRefusal and <= ItemId.RuneOfEmbers);
-
     private static void Slay(params EnemyHealth.EnemyType[] kinds)
     {
         foreach (var enemy in kinds.SelectMany(kind => Enemies<EnemyHealth>().Where(enemy => enemy.CurrentEnemyType == kind)))
@@ -58,84 +54,79 @@ public sealed partial class InventoryUIManager
         registry.BecameInvisable();
     }
 
-    private void WorkMagic(int id)
+    private void WorkMagic(Spell spell)
     {
-        if (IsWorkingRune(id))
-        {
-            Play(RuneUISFX);
-        }
-
         var stats = Achievements.AchievementStats;
-        switch (id)
+        switch (spell)
         {
-            case ItemId.RuneOfElsewhere:
+            case Spell.Teleport:
                 CountRune(() => stats.HasFoundRuneOfTeleportation = true);
                 Teleport();
                 break;
-            case ItemId.BlankRune:
+            case Spell.Blank:
                 Log.Error("No Item for 21 yet - Please fix Tavik");
                 break;
-            case ItemId.RuneOfTheWay:
+            case Spell.ShowTheWayOut:
                 CountRune(() => stats.HasFoundRuneOfExit = true);
                 ShowTheWayOut();
                 break;
-            case ItemId.RuneOfRank:
+            case Spell.RankUp:
                 CountRune(() => stats.HasFoundRuneOfRank = true);
                 var experience = ExperienceSystem.Instance;
                 experience.XP = experience.XPUntiLnextRank + 1;
                 experience.CheckIfGainedNewRank();
                 break;
-            case ItemId.RuneOfKnocking:
+            case Spell.Knock:
                 CountRune(() => stats.HasFoundRuneOfKnock = true);
                 InRange<EnemyBlock>().ForEach(guard => guard.PlayerBLockedRune());
                 break;
-            case ItemId.RuneOfDaylight:
+            case Spell.Daylight:
                 Buffs.IlluminateFloor();
                 Achievements.WeaponAchievements.UseRuneOfIllumination();
                 break;
-            case ItemId.RuneOfAbsence:
+            case Spell.Vanish:
                 BecomeInvisible();
                 break;
-            case ItemId.RuneOfDust:
+            case Spell.SlaySkeletons:
                 Slay(EnemyHealth.EnemyType.SKELETON);
                 break;
-            case ItemId.RuneOfTusks:
+            case Spell.SlayOrcs:
                 Slay(EnemyHealth.EnemyType.ORC);
                 break;
-            case ItemId.RuneOfRest:
+            case Spell.SlayTheRestless:
                 Slay(EnemyHealth.EnemyType.WRAITH, EnemyHealth.EnemyType.GHOST);
                 break;
-            case ItemId.RuneOfMortals:
+            case Spell.SlayHumans:
                 Slay(EnemyHealth.EnemyType.HUMAN);
                 break;
-            case ItemId.RuneOfBeards:
+            case Spell.SlayDwarves:
                 Slay(EnemyHealth.EnemyType.DWARF);
                 break;
-            case ItemId.RuneOfBridges:
+            case Spell.SlayTrolls:
                 Slay(EnemyHealth.EnemyType.TROLL);
                 break;
-            case ItemId.RuneOfRefusal:
+            case Spell.Ward:
                 Buffs.BecameInvunrable();
                 break;
-            case ItemId.RuneOfHire:
+            case Spell.HireMercenaries:
                 ItemSpawner.Instance.SpawnMercs(StepAhead);
                 break;
-            case ItemId.RuneOfEmbers:
+            case Spell.CallAFamiliar:
                 ItemSpawner.Instance.SpawnFlameFamiliar(StepAhead);
                 break;
-            case ItemId.HornOfCommotion:
+            case Spell.Commotion:
                 SoundTheHorn();
                 break;
-            case ItemId.HuntersMap:
+            case Spell.MapEnemies:
                 MarkEnemiesOnMap();
                 break;
-            case ItemId.BookOfBones:
+            case Spell.BindSkeletons:
                 Bindable(EnemyHealth.EnemyType.SKELETON).ForEach(skeleton => skeleton.Convert());
                 break;
-            case ItemId.TrollCharm:
+            case Spell.BindATroll:
                 BindNearestTroll();
                 break;
-            case ItemId.RobbersSack:
+            case Spell.Robbery:
                 RobTraders();
                 break;
         }

@@ -16,6 +16,28 @@ public sealed class ItemData
     public ItemRarity Rarity { get; init; }
     public bool CanBeBoughtWithGems { get; init; } = true;
 
+    /// <summary>The flag a helmet or armour sets on the hero's board while it is worn.</summary>
+    public WornPower Power { get; init; }
+
+    /// <summary>An armour's running speed before upgrades; none for anything that is not worn on the body.</summary>
+    public float? TopSpeed { get; init; }
+
+    /// <summary>
+    /// Two left-hand items kept numbers that body armours once had; put in the armour slot by a damaged save, they leave
+    /// the armour shown as it was.
+    /// </summary>
+    public bool LeavesArmourShown { get; init; }
+
+    /// <summary>How the left hand gets a piece of equipment ready; none for anything else.</summary>
+    public PlayerEquipmentSwap.Preparation? Preparation { get; init; }
+
+    public ItemUse Use { get; init; }
+
+    /// <summary>What a rune or other magic works.</summary>
+    public Spell Spell { get; init; }
+
+    public Refreshment? Refreshment { get; init; }
+
     /// <summary>Unlocked in the gem store for good.</summary>
     public bool IsUnlocked { get; set; }
 

@@ -9,7 +9,7 @@ public sealed class CatalogueTests
     [InlineData(Item.ItemType.Helmet, "70-84")]
     [InlineData(Item.ItemType.Armour, "122-135")]
     [InlineData(Item.ItemType.Equipment, "100-103 106 107 109-121 500 501")]
-    public void ASectionHoldsTheIdsThatTheRulesKnowInEveryRarity(Item.ItemType type, string ranges)
+    public void ASectionHoldsTheIdsThatSavesAndTextsKnowInEveryRarity(Item.ItemType type, string ranges)
     {
         var ids = ranges.Split(' ').Select(range => range.Split('-').Select(int.Parse).ToArray())
             .SelectMany(ends => Enumerable.Range(ends[0], ends[^1] - ends[0] + 1));
@@ -17,7 +17,8 @@ public sealed class CatalogueTests
         Catalogue.Fill(items);
         var section = items.SectionOf(type)!;
 
-        Assert.Equal(ids, section.Keys);
+        // A new item may take any free number, so these are the least a section holds.
+        Assert.Subset(section.Keys.ToHashSet(), ids.ToHashSet());
         Assert.Equal(5, section.Values.Select(entry => entry.Rarity).Where(rarity => rarity != ItemRarity.Unspawnable).Distinct().Count());
         Assert.True(section.Values.First().CanBeBoughtWithGems);
     }

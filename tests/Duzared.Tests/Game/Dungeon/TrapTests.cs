@@ -147,7 +147,7 @@ public sealed class TrapTests
 
         game.StandAt(room.Transform.Position - new Vector3(2.5f, 0, 0));
         Assert.Equal((enemies, allies + 1), (registry.EnemyGODict.Count, registry.PlayerList.Count));
-        Assert.Equal(name.Contains("Korvane"), AllItems.Instance.Find(403)!.IsUnlocked);
+        Assert.Equal(name.Contains("Korvane"), AllItems.Instance.Find(ItemId.FallingPetal)!.IsUnlocked);
         Assert.True(game.RunUntil(() => game.Health.HP < Sturdy || allies > 0), "Nobody came for him.");
         Assert.False(FloorWorkshop.CanWalkTo(TrainingRoom.Centre + new Vector3(2.5f, 0, -0.2f)));
 

@@ -75,7 +75,7 @@ public sealed class CombatTests
         Assert.Equal(lostToSpin, behind.Lost());
     }
 
-    public static TheoryData<WeaponModel> Blades => [.. Enum.GetValues<WeaponModel>().Where(weapon => weapon != WeaponModel.Bow)];
+    public static TheoryData<WeaponModel> Blades => [.. Enum.GetValues<WeaponModel>().Where(weapon => weapon != WeaponModel.HuntingBow)];
 
     [Theory]
     [MemberData(nameof(Blades))]
@@ -217,9 +217,9 @@ public sealed class CombatTests
         game.Health.HP = 10f;
         (WeaponModel, Template, int)[] cuts =
         [
-            (WeaponModel.SwordOfSuck, Bestiary.Goblin, 0),
-            (WeaponModel.MeatChete, Bestiary.Skeleton, 0),
-            (WeaponModel.MeatChete, Bestiary.Goblin, 1),
+            (WeaponModel.Leech, Bestiary.Goblin, 0),
+            (WeaponModel.ButchersFriend, Bestiary.Skeleton, 0),
+            (WeaponModel.ButchersFriend, Bestiary.Goblin, 1),
         ];
 
         foreach (var (weapon, victim, drops) in cuts)

@@ -52,7 +52,7 @@ public sealed class LeftHandTests
     public void TheLastChargeIsStillReleasedAndTooLittleStaminaReleasesNothing()
     {
         using var game = TestGame.InEmptyRoom();
-        game.Wear(110);
+        game.Wear(ItemId.Fireball);
         Sparring.Worn(InventoryPostion.Equipment)!.Deterioration = 1;
         var partner = game.AddPartner(0, 4f);
 
@@ -72,11 +72,11 @@ public sealed class LeftHandTests
     public void ThePipeGunStopsWhenItIsPutAway()
     {
         using var game = TestGame.InEmptyRoom();
-        game.Wear(114);
+        game.Wear(ItemId.PipeOrgan);
         game.Press(Key.K);
         game.Seconds(0.5f);
 
-        game.Wear(101);
+        game.Wear(ItemId.Buckler);
         game.RunUntilIdle();
 
         var shield = Sparring.Worn(InventoryPostion.Equipment)!;
@@ -128,7 +128,7 @@ public sealed class LeftHandTests
     public void AShotThatMeetsTwoEnemiesAtOnceHitsBothAndNobodyBehindThem()
     {
         using var game = TestGame.InEmptyRoom();
-        game.Wear(111);
+        game.Wear(ItemId.Musket);
         EnemyHealth[] partners = [game.AddPartner(-0.62f, 4f), game.AddPartner(0.42f, 4f), game.AddPartner(-0.1f, 6f)];
 
         game.Press(Key.K);
@@ -145,7 +145,7 @@ public sealed class LeftHandTests
         var ally = Scene.Require<MercenaryHealth>();
         ally.Get<MercenaryAI>().Enabled = false;
         ally.HP = Sparring.Toughness;
-        game.Wear(111);
+        game.Wear(ItemId.Musket);
 
         game.Press(Key.K);
         game.Seconds(2f);
@@ -166,7 +166,7 @@ public sealed class LeftHandTests
         using var game = TestGame.InEmptyRoom();
         var brain = game.AddPartner(0, 10f).EnemyAI!;
         game.Add(Sparring.Wall, 0, 8f).Active = isWalledOff;
-        game.Wear(106);
+        game.Wear(ItemId.ThrowingRocks);
 
         game.Press(Key.K);
         game.Seconds(1.5f);

@@ -27,8 +27,8 @@ public sealed class VitalsTests
     {
         using var game = TestGame.InEmptyRoom();
         var helmets = game.Hero.Get<PlayerHelmetSwap>();
-        var spare = AllItems.Instance.Find(83)!.Item.Copy();
-        game.Wear(82);
+        var spare = AllItems.Instance.Find(ItemId.WingedHelm)!.Item.Copy();
+        game.Wear(ItemId.LuckyTopper);
         PlayerInventory.Instance.Add(spare);
         Sparring.Worn(InventoryPostion.Helmet)!.Deterioration = 1;
 

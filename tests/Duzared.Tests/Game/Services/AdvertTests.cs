@@ -96,8 +96,8 @@ public sealed class AdvertTests
     public void AWeaponOfTheRolledRarityGoesIntoTheBackpack()
     {
         using var game = Start();
-        ServiceScene.Stock(41, Item.ItemType.Weapon);
-        ServiceScene.Stock(47, Item.ItemType.Weapon, ItemRarity.Epic);
+        ServiceScene.Stock(ItemId.Longsword, Item.ItemType.Weapon);
+        ServiceScene.Stock(ItemId.Kingsfall, Item.ItemType.Weapon, ItemRarity.Epic);
         AdsManager.Instance.WeaponItemRarity = ItemRarity.Epic;
 
         Offers.RewardSword();
@@ -112,8 +112,8 @@ public sealed class AdvertTests
     public void TheBasketShowsItsGiftsInTurnWhileTimeStandsStill()
     {
         using var game = Start();
-        PlayerInventory.Instance.Add(ServiceScene.Stock(2, Item.ItemType.Consumable).Item.Copy());
-        ServiceScene.Stock(12, Item.ItemType.Consumable, ItemRarity.Rare);
+        PlayerInventory.Instance.Add(ServiceScene.Stock(ItemId.RoastHaunch, Item.ItemType.Consumable).Item.Copy());
+        ServiceScene.Stock(ItemId.GiantsHeart, Item.ItemType.Consumable, ItemRarity.Rare);
         AdsManager.Instance.GiftItemRarity = ItemRarity.Rare;
         Time.Scale = 0;
 

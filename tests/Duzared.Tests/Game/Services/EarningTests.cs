@@ -3,8 +3,6 @@ namespace Duzared.Tests;
 /// <summary>What a deed in the dungeon earns, all the way to the screen and the files.</summary>
 public sealed class EarningTests
 {
-    private const int MusketId = 111;
-
     [Fact]
     public void AKillOnALaterFloorGivesExperienceAndAnAchievementThatSurvivesACrash()
     {
@@ -29,12 +27,12 @@ public sealed class EarningTests
     public void ABulletFiredBetweenTwoEnemiesWhoStandShoulderToShoulderHitsBoth()
     {
         using var game = TestGame.InEmptyRoom();
-        game.Wear(MusketId);
+        game.Wear(ItemId.Musket);
         game.AddEnemy(Bestiary.Goblin, -0.52f, 5f);
         game.AddEnemy(Bestiary.Goblin, 0.32f, 5f);
 
         game.Press(Key.K);
 
-        Assert.True(game.RunUntil(() => AllItems.Instance.Find(113)!.IsUnlocked, seconds: 2f));
+        Assert.True(game.RunUntil(() => AllItems.Instance.Find(ItemId.HopperMusket)!.IsUnlocked, seconds: 2f));
     }
 }

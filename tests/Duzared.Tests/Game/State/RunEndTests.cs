@@ -11,7 +11,7 @@ public sealed class RunEndTests
     public void AVictoryUnlocksTheClassesOfItsModesAndEndsTheRun(bool hard, bool dark, int viking, int demoMan, int druid, string events)
     {
         using var game = ServiceScene.Start(addMore: root => root.Child("Board").Add(Activator.CreateInstance<PlayerBuffsAndCurses>()));
-        ServiceScene.Stock(61, Item.ItemType.Weapon);
+        ServiceScene.Stock(ItemId.ClockworkSaw, Item.ItemType.Weapon);
         RunState.SetAll(1, Keys.GameStarted, Keys.HasSave, Keys.IsLord, Keys.Hardcore, Keys.Darkness);
         (PlayerBuffsAndCurses.Instance.IsHardcore, PlayerBuffsAndCurses.Instance.IsDarkness) = (hard, dark);
 

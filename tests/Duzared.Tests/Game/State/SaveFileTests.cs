@@ -81,11 +81,11 @@ public sealed class SaveFileTests
     public void TheUnlockFileHasItsExactFormAndEndsLentUnlocks()
     {
         using var game = ServiceScene.Start();
-        ServiceScene.Stock(41, Item.ItemType.Weapon).IsUnlocked = true;
-        ServiceScene.Stock(70, Item.ItemType.Helmet);
-        ServiceScene.Stock(100, Item.ItemType.Equipment);
-        var lent = ServiceScene.Stock(2, Item.ItemType.Consumable);
-        ServiceScene.Stock(122, Item.ItemType.Armour).IsUnlocked = true;
+        ServiceScene.Stock(ItemId.Longsword, Item.ItemType.Weapon).IsUnlocked = true;
+        ServiceScene.Stock(ItemId.PlagueMask, Item.ItemType.Helmet);
+        ServiceScene.Stock(ItemId.BrokenShield, Item.ItemType.Equipment);
+        var lent = ServiceScene.Stock(ItemId.RoastHaunch, Item.ItemType.Consumable);
+        ServiceScene.Stock(ItemId.LastStandFurs, Item.ItemType.Armour).IsUnlocked = true;
         lent.TempUnlocked = true;
 
         game.Host.SetPaused(true);
@@ -97,7 +97,11 @@ public sealed class SaveFileTests
             game.Read("PlayerUnlockedItems.dat"));
 
         game.Restart();
-        ItemData[] entries = [ServiceScene.Stock(41, Item.ItemType.Weapon), ServiceScene.Stock(2, 0), ServiceScene.Stock(3, 0)];
+        ItemData[] entries =
+        [
+            ServiceScene.Stock(ItemId.Longsword, Item.ItemType.Weapon), ServiceScene.Stock(ItemId.RoastHaunch, 0),
+            ServiceScene.Stock(ItemId.CaveTrout, 0),
+        ];
         (entries[1].IsUnlocked, entries[2].IsUnlocked) = (true, true);
         UnlockedItemsDB.Instance.LoadUnlockedItes();
         Assert.Equal([true, false, true], entries.Select(entry => entry.IsUnlocked));

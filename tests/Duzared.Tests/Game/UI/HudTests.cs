@@ -33,7 +33,7 @@ public sealed class HudTests
     {
         using var game = TestGame.InEmptyRoom();
 
-        game.Wear(121);
+        game.Wear(ItemId.SaintsCenser);
 
         Assert.Same(PlayerUICanvas.Instance.BombSprite, PlayerUICanvas.Instance.EquipmentButtonOn.Sprite);
     }

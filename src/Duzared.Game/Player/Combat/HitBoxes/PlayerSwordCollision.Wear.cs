@@ -27,7 +27,7 @@ public partial class PlayerSwordCollision
         }
 
         Achievements.ConsumableAchievements.BreakItems();
-        if (weapon.ID == (int)WeaponModel.StarterSword)
+        if (weapon.ID == (int)WeaponModel.Longsword)
         {
             Achievements.WeaponAchievements.BreakALongSword();
         }

@@ -68,7 +68,7 @@ public sealed class SettingsScreenTests
     {
         using var game = TestGame.InEmptyRoom();
         RunState.SetAll(3, Keys.LegacyPoints, Keys.BaseHealth);
-        AllItems.Instance.Find(0)!.IsUnlocked = true;
+        AllItems.Instance.Find(ItemId.HealthPotion)!.IsUnlocked = true;
         Press(Key.Tab);
         Click("settings");
         Press(Key.Enter, Key.Escape);
@@ -80,7 +80,8 @@ public sealed class SettingsScreenTests
 
         Assert.True(Scene.Require<MainMenu>().MainMenuCanvas.Active);
         Assert.Equal((1f, 0, 0), (Time.Scale, LegacyPointsManager.Instance.LegacyPoints, CharacterProgressUpgrades.Instance.BaseHealth));
-        Assert.False(AllItems.Instance.Find(0)!.IsUnlocked || StoredSettings.GetFlag(Keys.HasPlayed) || MainMenuView.HasStoredRun);
+        Assert.False(
+            AllItems.Instance.Find(ItemId.HealthPotion)!.IsUnlocked || StoredSettings.GetFlag(Keys.HasPlayed) || MainMenuView.HasStoredRun);
         Assert.True(StoredSettings.GetFlag(Keys.Music));
     }
 
@@ -114,7 +115,7 @@ public sealed class SettingsScreenTests
 
         Click("menu_community");
 
-        Assert.True(AllItems.Instance.Find(120)!.IsUnlocked);
+        Assert.True(AllItems.Instance.Find(ItemId.TreadMine)!.IsUnlocked);
         Assert.Contains(Ui.ListWidgets(), widget => widget.Find<TextLocaliserUI>()?.Key == LinkButtons.NoAddressKey);
     }
 

@@ -11,45 +11,46 @@ public sealed class ConsumableTests
 
     private static readonly Dictionary<int, (int Health, int Stamina, int Food, bool Drunk)> Fare = new()
     {
-        [0] = (80, 0, 0, false),
-        [1] = (0, 500, 0, true),
-        [2] = (35, 0, 50, false),
-        [3] = (25, 0, 40, false),
-        [4] = (30, 0, 0, false),
-        [6] = (55, 0, 70, false),
-        [7] = (15, 0, 25, false),
-        [8] = (10, 0, 15, false),
-        [9] = (-15, 0, 35, false),
-        [14] = (0, 300, 0, false),
-        [15] = (30, 500, 0, true),
-        [16] = (0, 250, 0, false),
-        [21] = (0, 0, 0, false),
+        [ItemId.HealthPotion] = (80, 0, 0, false),
+        [ItemId.CellarWine] = (0, 500, 0, true),
+        [ItemId.RoastHaunch] = (35, 0, 50, false),
+        [ItemId.CaveTrout] = (25, 0, 40, false),
+        [ItemId.HealingTonic] = (30, 0, 0, false),
+        [ItemId.CheeseWheel] = (55, 0, 70, false),
+        [ItemId.CheeseWedge] = (15, 0, 25, false),
+        [ItemId.Apple] = (10, 0, 15, false),
+        [ItemId.RottenMeat] = (-15, 0, 35, false),
+        [ItemId.SecondWind] = (0, 300, 0, false),
+        [ItemId.StoutAle] = (30, 500, 0, true),
+        [ItemId.Waterskin] = (0, 250, 0, false),
+        [ItemId.BlankRune] = (0, 0, 0, false),
     };
 
     /// <summary>Each sets the stage, and answers with the test of what the use must have done.</summary>
     private static readonly Dictionary<int, Func<TestGame, Func<bool>>> Effects = new()
     {
-        [10] = _ => () => Backpack.RepairView.IsActiveInScene,
-        [12] = game => Rises(() => game.Health.HPMax, by: 10),
-        [13] = game => Rises(() => game.Movement.StaminaMax, by: 25),
-        [23] = _ => Rises(() => ExperienceSystem.Instance.Rank, by: 1),
-        [24] = game => Hits(Near(game, Bestiary.GoblinGuard), Far(game, Bestiary.GoblinGuard), enemy => enemy.HP < enemy.HPMax),
-        [25] = game => () => EntityHolder.Instance.CurrentPlayer != game.Hero,
-        [26] = _ => () => Lighting.Atmosphere.Key == PlayerBuffsAndCurses.Instance.IlluminatedColor,
-        [27] = game => Slays(game, Bestiary.Skeleton),
-        [28] = game => Slays(game, Bestiary.OrcBruiser),
-        [29] = game => Slays(game, Bestiary.Wraith, Bestiary.Ghost),
-        [30] = game => Slays(game, Bestiary.Cultist),
-        [31] = game => Slays(game, Bestiary.DwarfMiner),
-        [32] = game => Slays(game, Bestiary.Troll),
-        [300] = game => () => Shrugs(game.Health),
-        [301] = _ => Rises(() => EntityHolder.Instance.PlayerList.Count, by: 1),
-        [302] = _ => Rises(() => EntityHolder.Instance.PlayerList.Count, by: 1),
-        [303] = game => Hunts(Far(game, Bestiary.Goblin)),
-        [304] = game => IsPinned(Far(game, Bestiary.Goblin)),
-        [305] = game => Hits(Near(game, Bestiary.Skeleton), Far(game, Bestiary.Skeleton), enemy => enemy.IsDead),
-        [306] = game => Hits(Near(game, Bestiary.Troll), game.AddEnemy(Bestiary.Troll, -9f, 0f), enemy => enemy.IsDead),
-        [307] = Robs,
+        [ItemId.RepairKit] = _ => () => Backpack.RepairView.IsActiveInScene,
+        [ItemId.GiantsHeart] = game => Rises(() => game.Health.HPMax, by: 10),
+        [ItemId.BottledGale] = game => Rises(() => game.Movement.StaminaMax, by: 25),
+        [ItemId.RuneOfRank] = _ => Rises(() => ExperienceSystem.Instance.Rank, by: 1),
+        [ItemId.RuneOfKnocking] = game =>
+            Hits(Near(game, Bestiary.GoblinGuard), Far(game, Bestiary.GoblinGuard), enemy => enemy.HP < enemy.HPMax),
+        [ItemId.RuneOfAbsence] = game => () => EntityHolder.Instance.CurrentPlayer != game.Hero,
+        [ItemId.RuneOfDaylight] = _ => () => Lighting.Atmosphere.Key == PlayerBuffsAndCurses.Instance.IlluminatedColor,
+        [ItemId.RuneOfDust] = game => Slays(game, Bestiary.Skeleton),
+        [ItemId.RuneOfTusks] = game => Slays(game, Bestiary.OrcBruiser),
+        [ItemId.RuneOfRest] = game => Slays(game, Bestiary.Wraith, Bestiary.Ghost),
+        [ItemId.RuneOfMortals] = game => Slays(game, Bestiary.Cultist),
+        [ItemId.RuneOfBeards] = game => Slays(game, Bestiary.DwarfMiner),
+        [ItemId.RuneOfBridges] = game => Slays(game, Bestiary.Troll),
+        [ItemId.RuneOfRefusal] = game => () => Shrugs(game.Health),
+        [ItemId.RuneOfHire] = _ => Rises(() => EntityHolder.Instance.PlayerList.Count, by: 1),
+        [ItemId.RuneOfEmbers] = _ => Rises(() => EntityHolder.Instance.PlayerList.Count, by: 1),
+        [ItemId.HornOfCommotion] = game => Hunts(Far(game, Bestiary.Goblin)),
+        [ItemId.HuntersMap] = game => IsPinned(Far(game, Bestiary.Goblin)),
+        [ItemId.BookOfBones] = game => Hits(Near(game, Bestiary.Skeleton), Far(game, Bestiary.Skeleton), enemy => enemy.IsDead),
+        [ItemId.TrollCharm] = game => Hits(Near(game, Bestiary.Troll), game.AddEnemy(Bestiary.Troll, -9f, 0f), enemy => enemy.IsDead),
+        [ItemId.RobbersSack] = Robs,
     };
 
     public static TheoryData<int> FareIds => [.. Fare.Keys];
@@ -60,7 +61,7 @@ public sealed class ConsumableTests
     public void NoConsumableOfTheCatalogueGoesUntested()
     {
         using var game = TestGame.InEmptyRoom();
-        int[] testedSingly = [ItemId.LockPick, 11, 20, 22, 200];
+        int[] testedSingly = [ItemId.LockPick, ItemId.DubiousDraught, ItemId.RuneOfElsewhere, ItemId.RuneOfTheWay, ItemId.ShortcutShovel];
 
         Assert.Equal(AllItems.Instance.Consumables.Keys.Order(), Fare.Keys.Concat(Effects.Keys).Concat(testedSingly).Order());
     }
@@ -99,12 +100,12 @@ public sealed class ConsumableTests
     public void TheFourthRuneEarnsItsAchievementWhicheverItIs()
     {
         const int Reward = 60;
-        using var game = Carrying(23);
+        using var game = Carrying(ItemId.RuneOfRank);
         var stats = AchievementManager.Instance.AchievementStats;
         (stats.HasFoundRuneOfTeleportation, stats.HasFoundRuneOfExit, stats.HasFoundRuneOfKnock) = (true, true, true);
         Assert.False(AllItems.Instance.Find(Reward)!.IsUnlocked);
 
-        game.Use(23);
+        game.Use(ItemId.RuneOfRank);
 
         Assert.True(AllItems.Instance.Find(Reward)!.IsUnlocked);
     }
@@ -112,14 +113,14 @@ public sealed class ConsumableTests
     [Fact]
     public void ASecondMapOfEnemiesReusesThePins()
     {
-        using var game = Carrying(304);
+        using var game = Carrying(ItemId.HuntersMap);
         var goblin = Far(game, Bestiary.Goblin);
-        game.Use(304);
+        game.Use(ItemId.HuntersMap);
         var parts = goblin.FindAllInChildren<MeshRenderer>().Count;
 
-        game.Use(304);
+        game.Use(ItemId.HuntersMap);
 
-        Assert.Equal((parts, 0), (goblin.FindAllInChildren<MeshRenderer>().Count, Held(304).Count));
+        Assert.Equal((parts, 0), (goblin.FindAllInChildren<MeshRenderer>().Count, Held(ItemId.HuntersMap).Count));
     }
 
     [Fact]
@@ -138,9 +139,9 @@ public sealed class ConsumableTests
     {
         using var game = OnFloor(2, 11, stack: 60);
         var outcomes = new HashSet<string>();
-        game.Select(11);
+        game.Select(ItemId.DubiousDraught);
 
-        while (Held(11).Count > 0)
+        while (Held(ItemId.DubiousDraught).Count > 0)
         {
             (game.Health.HP, HungerManager.Instance.Hunger) = (Wounded, Peckish);
             PlayerBuffsAndCurses.Instance.IlluminateFloor();
@@ -162,7 +163,7 @@ public sealed class ConsumableTests
     {
         using var game = OnFloor(2, 20);
 
-        game.Use(20);
+        game.Use(ItemId.RuneOfElsewhere);
         game.Press(Key.Escape);
         game.Frames(5);
 
@@ -173,14 +174,14 @@ public sealed class ConsumableTests
     [Fact]
     public void TheExitRuneSendsABeaconToTheExitIfThereIsOne()
     {
-        using (var room = Carrying(22))
+        using (var room = Carrying(ItemId.RuneOfTheWay))
         {
-            room.Use(22);
+            room.Use(ItemId.RuneOfTheWay);
             Assert.Null(Scene.Find<ExitBeacon>());
         }
 
         using var game = OnFloor(2, 22);
-        game.Use(22);
+        game.Use(ItemId.RuneOfTheWay);
         game.Press(Key.Escape);
 
         var (beacon, exit) = (Scene.Require<ExitBeacon>().Transform, Scene.Require<DungeonExit>().Transform);
@@ -192,14 +193,14 @@ public sealed class ConsumableTests
     [InlineData(4, 4, 2)] // a boss cannot be skipped, and the attempt is free
     public void TheDescentLeadsOneFloorDown(int floor, int floorAfter, int left)
     {
-        using var game = Carrying(200);
+        using var game = Carrying(ItemId.ShortcutShovel);
         StoredSettings.SetInt(Keys.CurrentFloor, floor);
         game.Health.HP = Wounded;
 
-        game.Use(200);
+        game.Use(ItemId.ShortcutShovel);
         FloorWorkshop.AwaitFloor();
 
-        Assert.Equal((floorAfter, left, Wounded), (FloorStage.Number, Held(200).Single().ItemStackCount, game.Health.HP));
+        Assert.Equal((floorAfter, left, Wounded), (FloorStage.Number, Held(ItemId.ShortcutShovel).Single().ItemStackCount, game.Health.HP));
     }
 
     private static TestGame Carrying(int id)

@@ -5,8 +5,6 @@ namespace Duzared.Tests;
 /// <summary>Buying in a trader's store.</summary>
 public sealed class StoreTests : IDisposable
 {
-    private const int Potion = 0;
-    private const int Hammer = 54;
     private const int HagglerCard = 13;
 
     private readonly TestGame _game = TestGame.InEmptyRoom();
@@ -27,9 +25,9 @@ public sealed class StoreTests : IDisposable
             PassiveUpgrades.Instance.UnlockPassive(HagglerCard, noSave: true);
         }
 
-        Give(Potion);
+        Give(ItemId.HealthPotion);
         QuickSlotManager.Instance.AutoFillQuickSlot();
-        var trader = Visit(gold, Potion, Potion);
+        var trader = Visit(gold, ItemId.HealthPotion, ItemId.HealthPotion);
 
         Buy(Key.Digit2);
         _game.Press(Key.E); // the choice does not outlast the purchase
@@ -43,32 +41,32 @@ public sealed class StoreTests : IDisposable
     [Fact]
     public void OneCoinShortBuysNothing()
     {
-        var trader = Visit(99, Hammer);
+        var trader = Visit(99, ItemId.Doormaker);
 
         Buy(Key.Digit1);
 
-        Assert.Equal((99, 1, 0), (Purse.CurrentCoin, trader.ItemOfItems.Count, Held(Hammer).Count));
+        Assert.Equal((99, 1, 0), (Purse.CurrentCoin, trader.ItemOfItems.Count, Held(ItemId.Doormaker).Count));
         Assert.Contains("not_enough_gold", Toasts());
     }
 
     [Fact]
     public void AFullBackpackTakesOnlyWhatStacks()
     {
-        Give(Potion);
+        Give(ItemId.HealthPotion);
         StoredSettings.SetInt(Keys.PlayerBackPackSize, PlayerInventory.Instance.Inventory.Count);
-        Visit(500, Hammer, Potion);
+        Visit(500, ItemId.Doormaker, ItemId.HealthPotion);
 
         Buy(Key.Digit1);
         Buy(Key.Digit2);
 
-        Assert.Equal((400, 0, 2), (Purse.CurrentCoin, Held(Hammer).Count, Held(Potion).Single().ItemStackCount));
+        Assert.Equal((400, 0, 2), (Purse.CurrentCoin, Held(ItemId.Doormaker).Count, Held(ItemId.HealthPotion).Single().ItemStackCount));
         Assert.Contains(PlayerInventory.FullNoticeKey, Toasts());
     }
 
     [Fact]
     public void LeavingStartsTimeAgainAndThePromptReopensTheStore()
     {
-        Visit(0, Potion);
+        Visit(0, ItemId.HealthPotion);
 
         _game.Press(Key.Escape);
         Assert.Equal((1f, false), (Time.Scale, Backpack.PlayerMenu.Active));
