@@ -124,8 +124,11 @@ internal sealed class StallPitch : Component
     private bool Fits(Vector3 floor, float yaw, bool withFront)
     {
         var area = Area(floor, yaw, withFront);
-        return IsGround(area) && !IsBlocked(area) && !TakenByAnotherStall(area) && !_passages.Exists(area.Intersects);
+        return StaysWhereTradersMayStand(floor) && IsGround(area) && !IsBlocked(area) && !TakenByAnotherStall(area) && !_passages.Exists(area.Intersects);
     }
+
+    /// <summary>A shift may not take the trader where none is drawn: into the start room, a pit or a trap's cell.</summary>
+    private static bool StaysWhereTradersMayStand(Vector3 floor) => !NodeCreator.Instance.UnspawnableLocations.Contains(Cells.Of(floor));
 
     /// <summary>
     /// The ways through the floor's open doorways, from the middle of the corridor's last cell into the room: a stall
