@@ -138,7 +138,7 @@ public sealed class FloorWalks
             if (!IntoTheExit(isDash))
             {
                 ExitMissed++;
-                Console.WriteLine($"The exit of floor {_floor} with seed {_seed} did not take the hero down from {direction * 45} degrees{(isDash ? " by a dash" : string.Empty)}; he stands at {LiveGame.Hero.Transform.Position}.");
+                Console.WriteLine($"The exit of floor {_floor} with seed {_seed} did not take the hero down from {direction * 45} degrees{(isDash ? " by a dash" : string.Empty)}; he stands at {LiveGame.Hero.Transform.Position}{HatchState()}.");
             }
 
             Rebuild();
@@ -201,6 +201,19 @@ public sealed class FloorWalks
         return names.Count == 0 ? string.Empty : $", facing {string.Join(", ", names)}";
     }
 
+    private static string HatchState()
+    {
+        var hatch = Scene.FindAll<ExitHoleAnimation>().FirstOrDefault();
+        if (hatch is null)
+        {
+            return ", with no hatch";
+        }
+
+        var enemies = EntityHolder.Instance.EnemyGODict.Keys.Where(enemy => enemy.Exists())
+            .Select(enemy => $"{enemy.Name} at {Vector3.Distance(enemy.Transform.Position, hatch.CentrePoint.Position):0.0}").ToList();
+        return $", the hatch {(hatch.Animator.Enabled ? "open" : "shut")}, enemies {string.Join(", ", enemies)}";
+    }
+
     private void Rebuild()
     {
         FloorWorkshop.Build(_floor, _seed);
@@ -225,9 +238,17 @@ public sealed class FloorWalks
         WinCageFights();
     }
 
-    /// <summary>The survey does not fight: a cage that closes round the hero counts as a fight won, and opens again.</summary>
+    /// <summary>
+    /// The survey does not fight: the dead a coffin lets out count as beaten at once, and a cage that closes round the
+    /// hero counts as a fight won, and opens again.
+    /// </summary>
     private void WinCageFights()
     {
+        if (EntityHolder.Instance.EnemyGODict.Count > 0)
+        {
+            LiveGame.RemoveEnemies();
+        }
+
         foreach (var trap in _cages)
         {
             if (trap.Exists() && trap.Cage.Active)

@@ -7,7 +7,9 @@ namespace Duzared.Content.Characters;
 internal sealed class StallPitch : Component
 {
     private const float ShiftStep = 0.25f;
-    private const float FarthestShift = 2.5f;
+
+    /// <summary>About a cell: far enough to step a stall that was set in a doorway's passage out of it.</summary>
+    private const float FarthestShift = 5f;
 
     /// <summary>Where a customer stands to trade.</summary>
     private const float FrontDepth = 1.2f;
@@ -22,6 +24,12 @@ internal sealed class StallPitch : Component
 
     private const float GroundProbe = 0.6f;
 
+    /// <summary>Half the width kept clear through a doorway: the doorway and a hero's shoulder on each side.</summary>
+    private const float PassageHalfWidth = 1.7f;
+
+    /// <summary>How far into the room the way through a doorway is kept clear, past its threshold.</summary>
+    private const float PassageDepth = 4f;
+
     // The first two face the camera.
     private static readonly float[] Yaws = [180f, 270f, 90f, 0f];
 
@@ -31,6 +39,7 @@ internal sealed class StallPitch : Component
     private static Vector3[] Shifts => field ??= MakeShifts();
 
     private readonly List<Collider> _near = [];
+    private readonly List<Bounds> _passages = [];
 
     /// <summary>The drawn stall, turned about its middle.</summary>
     public required Transform Stall { get; init; }
@@ -44,6 +53,8 @@ internal sealed class StallPitch : Component
     protected override void OnStart()
     {
         var floor = Stall.Position;
+        _passages.Clear();
+        _passages.AddRange(Passages());
         var (shift, yaw) = Pitch(floor, withFront: true) ?? Pitch(floor, withFront: false) ?? (Vector3.Zero, Yaws[0]);
         Transform.Position += shift;
         Stall.LocalRotation = Rotations.Yaw(yaw);
@@ -113,7 +124,32 @@ internal sealed class StallPitch : Component
     private bool Fits(Vector3 floor, float yaw, bool withFront)
     {
         var area = Area(floor, yaw, withFront);
-        return IsGround(area) && !IsBlocked(area) && !TakenByAnotherStall(area);
+        return StaysWhereTradersMayStand(floor) && IsGround(area) && !IsBlocked(area) && !TakenByAnotherStall(area) && !_passages.Exists(area.Intersects);
+    }
+
+    /// <summary>A shift may not take the trader where none is drawn: into the start room, a pit or a trap's cell.</summary>
+    private static bool StaysWhereTradersMayStand(Vector3 floor) => !NodeCreator.Instance.UnspawnableLocations.Contains(Cells.Of(floor));
+
+    /// <summary>
+    /// The ways through the floor's open doorways, from the middle of the corridor's last cell into the room: a stall
+    /// there stops the hero dead, and a trader cannot be broken out of the way.
+    /// </summary>
+    private static IEnumerable<Bounds> Passages()
+    {
+        foreach (var door in Scene.FindAll<DoorNode>())
+        {
+            if (!door.Owner.IsActiveInScene || door.Door is not { Active: true })
+            {
+                continue;
+            }
+
+            var through = Vector3.Normalize(Cells.Steps[Cells.SideOf(door.Transform.Forward)]);
+            var across = new Vector3(through.Z, 0f, -through.X) * PassageHalfWidth;
+            var near = door.Cell;
+            var far = near + (through * ((Cells.Size / 2f) + PassageDepth));
+            var passage = Bounds.Empty.Including(near + across).Including(near - across).Including(far + across).Including(far - across);
+            yield return new Bounds(passage.Min with { Y = near.Y - Highest }, passage.Max with { Y = near.Y + (2f * Highest) });
+        }
     }
 
     private bool IsGround(in Bounds area)

@@ -22,8 +22,19 @@ public sealed class ExitHoleAnimation : Component
     /// <summary>Keeps enemies and allies out of the open hole.</summary>
     public required SceneObject FloorObstacle { get; init; }
 
-    public bool CanOpen() => !EntityHolder.Instance.EnemyGODict.Keys.Any(enemy =>
-        enemy.Exists() && enemy.Transform.Position.Y > 0 && Vector3.Distance(enemy.Transform.Position, CentrePoint.Position) < Distance);
+    /// <summary>Asked at each step while the hero stands on the shut hatch, so it walks the registry without a query.</summary>
+    public bool CanOpen()
+    {
+        foreach (var enemy in EntityHolder.Instance.EnemyGODict.Keys)
+        {
+            if (enemy.Exists() && enemy.Transform.Position.Y > 0 && Vector3.Distance(enemy.Transform.Position, CentrePoint.Position) < Distance)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
 
     protected override void OnStart() => Light.Color = ColorHolder.OfFloor(FloorStage.Number);
 
@@ -36,9 +47,7 @@ public sealed class ExitHoleAnimation : Component
 
         if (CanOpen())
         {
-            Cue.Play(OpenDoor);
-            Animator.Enabled = true;
-            FloorObstacle.Active = true;
+            Open();
         }
         else if (!_hasDisplayed)
         {
@@ -46,5 +55,21 @@ public sealed class ExitHoleAnimation : Component
             _hasDisplayed = true;
             After(WarningSeconds, () => _hasDisplayed = false);
         }
+    }
+
+    /// <summary>A hero who has seen off the last enemy near while standing on the shut hatch need not step off and on again.</summary>
+    protected override void OnOverlapStay(Collider other)
+    {
+        if (!Animator.Enabled && other.IsThePlayer() && CanOpen())
+        {
+            Open();
+        }
+    }
+
+    private void Open()
+    {
+        Cue.Play(OpenDoor);
+        Animator.Enabled = true;
+        FloorObstacle.Active = true;
     }
 }

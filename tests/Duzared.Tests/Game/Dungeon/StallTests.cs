@@ -10,6 +10,11 @@ public sealed class StallTests
     private const float Highest = 2.5f;
     private const float CustomerDepth = 1f;
 
+    /// <summary>The way through a doorway: as wide as the opening, from the corridor's last cell to a stride into the room.</summary>
+    private const float DoorwayHalfWidth = 1.2f;
+
+    private const float StrideIntoTheRoom = 2f;
+
     private static readonly LayerMask Passable = LayerMask.Of(
         Layers.Ground, Layers.Player, Layers.Enemy, Layers.Ally, Layers.Debris, Layers.Loot, Layers.IgnoreRays, Layers.Smoke);
 
@@ -24,6 +29,7 @@ public sealed class StallTests
             for (var build = 0; build < 24; build++)
             {
                 FloorWorkshop.Build(floor);
+                var passages = Passages();
                 foreach (var trader in TraderSpawner.Instance.TraderGODict.Keys)
                 {
                     stalls++;
@@ -39,12 +45,38 @@ public sealed class StallTests
                     var front = new Bounds(drawn.Min with { Z = drawn.Max.Z }, drawn.Max with { Z = drawn.Max.Z + CustomerDepth });
                     faults.AddRange(SolidsIn(stall.Transform, drawn).Select(solid => $"{name}: reaches into {solid}"));
                     faults.AddRange(SolidsIn(stall.Transform, front).Select(solid => $"{name}: {solid} stands before the counter"));
+                    faults.AddRange(passages.Where(passage => Crosses(stall.Transform, drawn, passage.Area))
+                        .Select(passage => $"{name}: stands in the way through the doorway at {passage.Cell}"));
                 }
             }
         }
 
         Assert.True(stalls > 200, $"only {stalls} stalls");
         Assert.Empty(faults);
+    }
+
+    private static List<(Vector3 Cell, Bounds Area)> Passages() =>
+    [
+        .. Scene.FindAll<DoorNode>().Where(door => door.Owner.IsActiveInScene && door.Door is { Active: true }).Select(door =>
+        {
+            var through = Vector3.Normalize(Cells.Steps[Cells.SideOf(door.Transform.Forward)]);
+            var across = new Vector3(through.Z, 0f, -through.X) * DoorwayHalfWidth;
+            var far = door.Cell + (through * ((Cells.Size / 2f) + StrideIntoTheRoom));
+            var area = Bounds.Empty.Including(door.Cell + across).Including(door.Cell - across).Including(far + across).Including(far - across);
+            return (door.Cell, area);
+        }),
+    ];
+
+    /// <summary>Whether the stall's drawn footprint, level on the floor, reaches over the passage.</summary>
+    private static bool Crosses(Transform stall, Bounds local, Bounds passage)
+    {
+        var drawn = Bounds.Empty;
+        foreach (var corner in (Vector3[])[local.Min, local.Max, local.Min with { X = local.Max.X }, local.Max with { X = local.Min.X }])
+        {
+            drawn = drawn.Including(stall.PointToWorld(corner) with { Y = 0f });
+        }
+
+        return drawn.Min.X < passage.Max.X && passage.Min.X < drawn.Max.X && drawn.Min.Z < passage.Max.Z && passage.Min.Z < drawn.Max.Z;
     }
 
     private static IEnumerable<string> SolidsIn(Transform stall, Bounds local)

@@ -77,6 +77,25 @@ public sealed class WayDownTests
         Assert.Empty(missed);
     }
 
+    [Fact]
+    public void AHeroWhoSeesOffTheLastEnemyFromTheShutHatchThenWalksDownTheHole()
+    {
+        using var game = TestGame.OnFloor().Alone();
+        var guard = Scene.Create("Guard", (Centre + new Vector3(4f, 0f, 0f)) with { Y = 1f });
+        EntityHolder.Instance.AddEnemy(guard);
+        var heading = Heading([Key.W]);
+        game.StandAt(Centre - (heading * OnTheRim), seconds: 1.5f);
+        Assert.False(Scene.Require<ExitHoleAnimation>().Animator.Enabled, "the hatch opened with an enemy near");
+
+        EntityHolder.Instance.RemoveEnemy(guard);
+        guard.Destroy();
+        game.Seconds(1f);
+        game.HoldFor(Key.W, 1.5f);
+        game.Seconds(1.5f);
+
+        Assert.True(HasGoneDown, $"the hero stands at {game.Hero.Transform.Position} on the shut hatch");
+    }
+
     private static Vector3 Heading(Key[] keys)
     {
         var forward = Camera.Main!.Transform.Forward.Flat().Normalized();
