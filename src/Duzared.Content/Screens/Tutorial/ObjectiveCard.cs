@@ -9,8 +9,8 @@ internal sealed class ObjectiveCard
     private const float PopScale = 1.12f;
     private const float KeyScale = 1.2f;
 
-    /// <summary>Small enough in the backpack to sit between the worn slots and the chosen item's name, and no text under 14 px.</summary>
-    private const float BackpackScale = 0.88f;
+    /// <summary>Small enough over the backpack or the map to fit in a corner that carries nothing the lesson needs, and no text under 14 px.</summary>
+    private const float PanelScale = 0.88f;
 
     /// <summary>
     /// Where the middle of the card's top stands, from the middle of the window's foot. The top stays put whatever the length
@@ -19,13 +19,13 @@ internal sealed class ObjectiveCard
     private static readonly Vector2 Place = new(14f, -186f);
 
     /// <summary>
-    /// From the middle of the window, as the backpack's page is placed: over the hero's bars and figures, clear of the grid,
-    /// the worn slots and the item's buttons that it teaches.
+    /// From the middle of the window, as the backpack's page is placed: over the foot of the hero's portrait, above the hero's
+    /// bars and clear of the grid, the worn slots and the item's buttons that it teaches.
     /// </summary>
-    private static readonly Vector2 PlaceInBackpack = new(-449f, 150f);
+    private static readonly Vector2 PlaceInBackpack = new(-449f, 20f);
 
-    /// <summary>Over the figures beside the map, clear of the map's frame, its legend and the way back.</summary>
-    private static readonly Vector2 PlaceOnMap = new(312f, -226f);
+    /// <summary>In the map's empty lower corner, below the first floor's rooms: clear of the figures, the legend and the way back.</summary>
+    private static readonly Vector2 PlaceOnMap = new(-72f, 168f);
 
     private readonly Widget _column;
     private readonly Picture _progress;
@@ -114,7 +114,7 @@ internal sealed class ObjectiveCard
             Objective.UsePotion => ItemId.HealthPotion,
             _ => -1,
         };
-        var scale = isBackpackOpen && !isMapOpen ? BackpackScale : 1f;
+        var scale = isOverPanel ? PanelScale : 1f;
         _column.Transform.LocalScale = Vector3.One * scale * float.Lerp(PopScale, 1f, MathF.Min((Time.RealNow - _changedAt) / PopSeconds, 1f));
     }
 

@@ -44,10 +44,18 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void TheCardLeavesTheBackpackClearAndItsNamedItemChosen()
+    public void TheCardLeavesTheMapAndTheBackpackClearAndItsNamedItemChosen()
     {
         using var game = FirstStart();
-        Pupil.PlayUntil(new Autoplayer(new KeyboardHands()), Objective.UsePotion);
+        var player = new Autoplayer(new KeyboardHands());
+        Pupil.PlayUntil(player, Objective.CloseMap);
+        game.Seconds(0.5f);
+        var map = Scene.Require<PlayerInfoPanel>();
+        var rows = new[] { map.PlayerHealthText, map.PlayerStaminaText, map.PlayerHungerText, map.PlayerRankText }
+            .Select(figure => figure.Owner.Parent!.Get<Widget>());
+        AssertClear(rows);
+
+        Pupil.PlayUntil(player, Objective.UsePotion);
         var backpack = InventoryUIManager.Instance;
         if (backpack.PlayerMenu.Active)
         {
@@ -59,10 +67,18 @@ public sealed class TutorialTests
         MenuHand.Press(Key.Tab);
         Assert.Equal(ItemId.HealthPotion, backpack.SelectedItem?.ID);
 
-        var card = CardBounds();
-        var taught = backpack.InventoryMenu.Children.Select(tile => tile.Owner.Get<Widget>())
-            .Concat(Ui.ListWidgets().Where(widget => widget.Owner.Name is "consume_use" or "drop_item"));
-        Assert.All(taught, widget => Assert.True(widget.WindowBounds.Intersect(card).IsEmpty, widget.Owner.Name));
+        game.Seconds(0.5f);
+        var hud = UIManager.Instance;
+        var vitals = new[] { hud.HealthBarImageInventory!, hud.StaminaBarImageInventory! }.Select(bar => bar.Owner.Parent!.Get<Widget>());
+        AssertClear(backpack.InventoryMenu.Children.Select(tile => tile.Owner.Get<Widget>())
+            .Concat(Ui.ListWidgets().Where(widget => widget.Owner.Name is "consume_use" or "drop_item"))
+            .Concat(vitals));
+
+        void AssertClear(IEnumerable<Widget> taught)
+        {
+            var card = CardBounds();
+            Assert.All(taught, widget => Assert.True(widget.WindowBounds.Intersect(card).IsEmpty, $"{Lesson}: {widget.Owner.Name} at {widget.WindowBounds}, card at {card}"));
+        }
     }
 
     [Fact]
