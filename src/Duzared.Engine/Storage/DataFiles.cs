@@ -112,20 +112,20 @@ public static partial class DataFiles
     /// <summary>Keeps a file that cannot be read under a numbered name that no later damage takes, and tells the player once.</summary>
     public static void SetAsideDamaged(string path, string reason)
     {
-        var name = Path.GetFileName(path);
         string? copy = null;
-        var wasMoved = Attempt(name, () => copy = MoveAside(path));
-        var where = wasMoved ? $"is kept as {Path.GetFileName(copy)}" : "could not be set aside";
-        var message = $"{name} cannot be read and {where}: {reason}";
-        Log.Error(message);
-        FoundDamaged?.Invoke(message);
-        lock (Gate)
-        {
-            if (copy is not null && !Kept.Exists(kept => kept.Name == name && kept.Copy == copy))
-            {
-                Kept.Add(new SetAsideFile(name, copy));
-            }
-        }
+        _ = Attempt(Path.GetFileName(path), () => copy = MoveToFreeNumber(path, path));
+        TellDamaged(path, copy, reason);
+    }
+
+    /// <summary>
+    /// Keeps a copy of a file that was read only in part under a numbered name that no later damage takes, and tells the
+    /// player once. The file itself stays, to be replaced by what could be read of it.
+    /// </summary>
+    public static void KeepDamagedCopy(string path, byte[] bytes, string reason)
+    {
+        string? copy = null;
+        _ = Attempt(Path.GetFileName(path), () => copy = CopyToFreeNumber(path, bytes));
+        TellDamaged(path, copy, reason);
     }
 
     /// <summary>Replaces the file with the record as it is now. The file is written soon after, away from the frame.</summary>
@@ -193,8 +193,24 @@ public static partial class DataFiles
     internal static void AppendLine(string name, string line) =>
         Change(name, canBeReplaced: false, after: default, path => Attempt(name, () => _disk.Append(path, line + "\n")));
 
-    /// <summary>Moves the file to the first free <c>name.damaged.N</c>; a rename never takes a name that exists.</summary>
-    private static string MoveAside(string path)
+    private static void TellDamaged(string path, string? copy, string reason)
+    {
+        var name = Path.GetFileName(path);
+        var where = copy is not null ? $"is kept as {Path.GetFileName(copy)}" : "could not be set aside";
+        var message = $"{name} cannot be read and {where}: {reason}";
+        Log.Error(message);
+        FoundDamaged?.Invoke(message);
+        lock (Gate)
+        {
+            if (copy is not null && !Kept.Exists(kept => kept.Name == name && kept.Copy == copy))
+            {
+                Kept.Add(new SetAsideFile(name, copy));
+            }
+        }
+    }
+
+    /// <summary>Moves a file to the first free <c>name.damaged.N</c> of <paramref name="path"/>; a rename never takes a name that exists.</summary>
+    private static string MoveToFreeNumber(string from, string path)
     {
         for (var number = 1; ; number++)
         {
@@ -206,13 +222,35 @@ public static partial class DataFiles
 
             try
             {
-                WhileRefused(() => _disk.Move(path, copy, overwrite: false));
+                WhileRefused(() => _disk.Move(from, copy, overwrite: false));
                 return copy;
             }
             catch (IOException) when (File.Exists(copy))
             {
                 // Taken in the meantime: on to the next number.
             }
+        }
+    }
+
+    private static string CopyToFreeNumber(string path, byte[] bytes)
+    {
+        var temporary = path + DamagedMark + "tmp";
+        try
+        {
+            using (var file = _disk.Create(temporary))
+            {
+                file.Write(bytes);
+                file.Flush(flushToDisk: true);
+            }
+
+            var copy = MoveToFreeNumber(temporary, path);
+            FlushFolder(Path.GetDirectoryName(path)!);
+            return copy;
+        }
+        catch
+        {
+            TryDelete(temporary);
+            throw;
         }
     }
 
