@@ -91,7 +91,7 @@ public static partial class DataFiles
                 return false;
             }
 
-            record = Json.Parse<T>(Encoding.UTF8.GetString(bytes));
+            record = Json.Parse<T>(Encoding.UTF8.GetString(Json.AsUtf8(bytes)));
             return true;
         }
         catch (Exception error) when (error is JsonException || IsFileError(error))

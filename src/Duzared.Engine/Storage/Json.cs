@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -37,6 +38,7 @@ public static class Json
     /// <param name="isDamagedMidway">Whether something was lost before the end of the text, rather than only cut off.</param>
     public static JsonObject? ReadMembers(ReadOnlySpan<byte> text, out string? fault, out bool isDamagedMidway)
     {
+        text = AsUtf8(text);
         fault = null;
         isDamagedMidway = false;
         var reader = new Utf8JsonReader(text, ReaderOptions);
@@ -77,6 +79,18 @@ public static class Json
         }
 
         return root;
+    }
+
+    /// <summary>UTF-8 without a byte-order mark: text editors on Windows write a mark, or UTF-16, into files edited by hand.</summary>
+    public static ReadOnlySpan<byte> AsUtf8(ReadOnlySpan<byte> text)
+    {
+        if (text.StartsWith(Utf8Mark))
+        {
+            return text[Utf8Mark.Length..];
+        }
+
+        var utf16 = text.StartsWith(Utf16LittleEndianMark) ? Encoding.Unicode : text.StartsWith(Utf16BigEndianMark) ? Encoding.BigEndianUnicode : null;
+        return utf16 is null ? text : Encoding.UTF8.GetBytes(utf16.GetString(text[2..]));
     }
 
     /// <summary>
@@ -242,6 +256,12 @@ public static class Json
 
         return text.Length;
     }
+
+    private static ReadOnlySpan<byte> Utf8Mark => [0xEF, 0xBB, 0xBF];
+
+    private static ReadOnlySpan<byte> Utf16LittleEndianMark => [0xFF, 0xFE];
+
+    private static ReadOnlySpan<byte> Utf16BigEndianMark => [0xFE, 0xFF];
 
     private static void LowerCaseAxes(JsonTypeInfo type)
     {

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Duzared.Tests;
 
 /// <summary>What the player keeps and is told when the data folder's files cannot be read or written.</summary>
@@ -31,6 +33,30 @@ public sealed class SaveTroubleTests
         Assert.Equal((null, true), (config.Developer.TestFloor, config.Developer.Cheat));
         Assert.Equal(Config, File.ReadAllText(path));
         Assert.Single(Directory.GetFiles(game.Folder.Path, GameConfig.FileName + "*"));
+    }
+
+    /// <summary>Windows editors put a byte-order mark before the text, or write it in UTF-16.</summary>
+    [Theory]
+    [InlineData(65001)]
+    [InlineData(1200)]
+    [InlineData(1201)]
+    public void FilesWithAByteOrderMarkAreReadInFull(int codePage)
+    {
+        var encoding = codePage == 65001 ? new UTF8Encoding(encoderShouldEmitUTF8Identifier: true) : Encoding.GetEncoding(codePage);
+        using var game = new TestHost();
+
+        game.Restart(() =>
+        {
+            File.WriteAllText(game.Folder.PathOf(GameConfig.FileName), """{"SupportAddress":"help@example.org","Developer":{"Cheat":true}}""", encoding);
+            File.WriteAllText(game.Folder.PathOf(StoredSettings.FileName), """{"ints":{"Floor":3},"reals":{"Music":0.5}}""", encoding);
+            File.WriteAllText(game.Folder.PathOf("record.dat"), "7", encoding);
+        });
+
+        Assert.Equal(("help@example.org", true), (GameConfig.Current.SupportAddress, GameConfig.Current.Developer.Cheat));
+        Assert.Equal((3, 0.5f), (StoredSettings.GetInt("Floor"), StoredSettings.GetReal("Music")));
+        Assert.True(DataFiles.TryRead("record.dat", out int record));
+        Assert.Equal(7, record);
+        Assert.Empty(DataFiles.SetAside);
     }
 
     [Fact]
