@@ -21,6 +21,7 @@ internal static class FileChanges
     private static readonly ConcurrentQueue<ExceptionDispatchInfo> Unraised = new();
     /// <summary>Changes that failed and wait to be tried again, each the last asked for of its file.</summary>
     private static readonly List<Change> Failed = [];
+    /// <summary>The change at the end of the line, while it waits there.</summary>
     private static Change? _last;
     private static bool _isBusy;
     private static volatile WriteTrouble _lastTrouble;
@@ -57,15 +58,14 @@ internal static class FileChanges
     {
         lock (Gate)
         {
-            // The last change asked for is still waiting exactly while anything is.
-            if (canBeReplaced && Waiting.Count > 0 && _last is { CanBeReplaced: true } last && last.Path == path)
+            // Only the change at the end of the line may take new contents: one that the worker has taken may be half written.
+            if (canBeReplaced && _last is { CanBeReplaced: true, IsWaiting: true } last && last.Path == path)
             {
                 (last.Make, last.After) = (make, after);
                 return;
             }
 
-            _last = LastOf[path] = new Change(path, make, canBeReplaced) { After = after };
-            Enqueue(_last);
+            Enqueue(LastOf[path] = new Change(path, make, canBeReplaced) { After = after });
         }
     }
 
@@ -158,7 +158,8 @@ internal static class FileChanges
 
     private static void Enqueue(Change change)
     {
-        change.IsWaiting = true;
+        // A change tried again joins the end of the line as well, so it is the one that the next change may replace.
+        (change.IsWaiting, _last) = (true, change);
         Waiting.Enqueue(change);
         if (!_isBusy)
         {

@@ -144,3 +144,31 @@ public sealed class PowerCutDisk(string watched) : Disk
         }
     }
 }
+
+/// <summary>A disk with no room for one file, on which the first write of another waits until the test lets it through.</summary>
+public sealed class GatedDisk(string full, string gated) : Disk
+{
+    private static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(20);
+
+    /// <summary>Set once the gated file's first write has begun.</summary>
+    public ManualResetEventSlim Reached { get; } = new();
+
+    public ManualResetEventSlim Released { get; } = new();
+
+    public override FileStream Create(string path)
+    {
+        var name = Path.GetFileName(path);
+        if (name == full + ".tmp")
+        {
+            return new FullFile(path);
+        }
+
+        if (name == gated + ".tmp" && !Released.IsSet)
+        {
+            Reached.Set();
+            _ = Released.Wait(LongestWait);
+        }
+
+        return base.Create(path);
+    }
+}

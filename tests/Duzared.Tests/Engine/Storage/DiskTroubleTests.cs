@@ -96,6 +96,28 @@ public sealed class DiskTroubleTests
         Assert.Equal(("2", WriteTrouble.None), (File.ReadAllText(game.Folder.PathOf(Record)), DataFiles.Trouble));
     }
 
+    /// <summary>A failed write tried again joins the line behind a write under way, which a later change must not be merged into.</summary>
+    [Fact]
+    public void AChangeMadeWhileItsFileIsBeingWrittenLandsThoughAFailedWriteIsTriedAgainMeanwhile()
+    {
+        var disk = new GatedDisk(Record, StoredSettings.FileName);
+        using var game = new TestHost(disk: disk);
+        DataFiles.Write(Record, 1);
+        DataFiles.Settle();
+        StoredSettings.SetInt("Gold", 1);
+        StoredSettings.Flush();
+        Assert.True(disk.Reached.Wait(TimeSpan.FromSeconds(20)));
+
+        game.Seconds(3f);
+        StoredSettings.SetInt("Gold", 2);
+        StoredSettings.Flush();
+        disk.Released.Set();
+        DataFiles.Settle();
+
+        Assert.Equal("""{"ints":{"Gold":2},"reals":{}}""", File.ReadAllText(game.Folder.PathOf(StoredSettings.FileName)));
+        Assert.Equal(WriteTrouble.Full, DataFiles.Trouble);
+    }
+
     [Fact]
     public void ADamagedFileIsSetAsideThoughTheRenameIsRefusedAtFirst()
     {
