@@ -20,6 +20,12 @@ public static partial class DataFiles
     private static readonly Lock Gate = new();
     private static readonly List<SetAsideFile> Kept = [];
     private static readonly HashSet<string> LoggedFailures = [];
+
+    /// <summary>
+    /// Files that no write may replace: a damaged one that could be neither moved nor copied aside, until it can be, and one
+    /// that another program held while the game tried to read it, which may well be intact.
+    /// </summary>
+    private static readonly Dictionary<string, bool> Guarded = [];
     private static FileStream? _lock;
     private static Disk _disk = Disk.Local;
     private static bool _isOpen;
@@ -96,8 +102,27 @@ public static partial class DataFiles
         }
         catch (Exception error) when (error is JsonException || IsFileError(error))
         {
-            SetAsideDamaged(path, error.Message);
+            CannotRead(path, error);
             return false;
+        }
+    }
+
+    /// <summary>
+    /// Sets a file that cannot be read aside, unless another program held it, for then it may be intact: it is left as it is,
+    /// and no write replaces it in this game.
+    /// </summary>
+    public static void CannotRead(string path, Exception error)
+    {
+        if (!IsHeldByAnother(error))
+        {
+            SetAsideDamaged(path, error.Message);
+            return;
+        }
+
+        Log.Error($"{Path.GetFileName(path)} is held by another program and cannot be read, so it is left as it is and not written: {error.Message}");
+        lock (Gate)
+        {
+            Guarded[path] = false;
         }
     }
 
@@ -106,15 +131,38 @@ public static partial class DataFiles
 
     /// <summary>The file's bytes as they will be once the changes waiting for it are made; null when it is missing.</summary>
     /// <exception cref="IOException">The file cannot be read, or is not a plain file.</exception>
-    public static byte[]? ReadBytes(string path) =>
-        FileChanges.Foresee(path) is { IsKnown: true } after ? after.Contents : _disk.Read(path);
+    public static byte[]? ReadBytes(string path)
+    {
+        if (FileChanges.Foresee(path) is { IsKnown: true } after)
+        {
+            return after.Contents;
+        }
+
+        byte[]? bytes = null;
+        WhileRefused(() => bytes = _disk.Read(path), IsHeldByAnother);
+        return bytes;
+    }
 
     /// <summary>Keeps a file that cannot be read under a numbered name that no later damage takes, and tells the player once.</summary>
     public static void SetAsideDamaged(string path, string reason)
     {
         string? copy = null;
-        _ = Attempt(Path.GetFileName(path), () => copy = MoveToFreeNumber(path, path));
-        TellDamaged(path, copy, reason);
+        if (!Attempt(Path.GetFileName(path), () => copy = MoveToFreeNumber(path, path)))
+        {
+            // Another program may hold the file against a rename and still let it be read.
+            _ = Attempt(Path.GetFileName(path), () => copy = _disk.Read(path) is { } bytes ? CopyToFreeNumber(path, bytes) : null);
+        }
+
+        if (copy is null)
+        {
+            // Kept where it lies, and out of every write's way until it can be moved aside.
+            lock (Gate)
+            {
+                Guarded[path] = true;
+            }
+        }
+
+        TellDamaged(path, copy ?? path, reason);
     }
 
     /// <summary>
@@ -125,7 +173,15 @@ public static partial class DataFiles
     {
         string? copy = null;
         _ = Attempt(Path.GetFileName(path), () => copy = CopyToFreeNumber(path, bytes));
-        TellDamaged(path, copy, reason);
+        if (copy is null)
+        {
+            lock (Gate)
+            {
+                Guarded[path] = true;
+            }
+        }
+
+        TellDamaged(path, copy ?? path, reason);
     }
 
     /// <summary>Replaces the file with the record as it is now. The file is written soon after, away from the frame.</summary>
@@ -152,6 +208,7 @@ public static partial class DataFiles
     /// </summary>
     public static bool Replace(string path, byte[] bytes) => Attempt(Path.GetFileName(path), () =>
     {
+        KeepOutOfTheWay(path);
         var temporary = path + ".tmp";
         try
         {
@@ -174,6 +231,7 @@ public static partial class DataFiles
 
     public static void Delete(string name) => Change(name, canBeReplaced: false, new(true, null), path => Attempt(name, () =>
     {
+        KeepOutOfTheWay(path);
         WhileRefused(() => _disk.Delete(path));
         FlushFolder(Folder);
     }));
@@ -193,16 +251,16 @@ public static partial class DataFiles
     internal static void AppendLine(string name, string line) =>
         Change(name, canBeReplaced: false, after: default, path => Attempt(name, () => _disk.Append(path, line + "\n")));
 
-    private static void TellDamaged(string path, string? copy, string reason)
+    private static void TellDamaged(string path, string copy, string reason)
     {
         var name = Path.GetFileName(path);
-        var where = copy is not null ? $"is kept as {Path.GetFileName(copy)}" : "could not be set aside";
+        var where = copy != path ? $"is kept as {Path.GetFileName(copy)}" : "could not be set aside, so it is kept where it is";
         var message = $"{name} cannot be read and {where}: {reason}";
         Log.Error(message);
         FoundDamaged?.Invoke(message);
         lock (Gate)
         {
-            if (copy is not null && !Kept.Exists(kept => kept.Name == name && kept.Copy == copy))
+            if (!Kept.Exists(kept => kept.Name == name && kept.Copy == copy))
             {
                 Kept.Add(new SetAsideFile(name, copy));
             }
@@ -254,8 +312,40 @@ public static partial class DataFiles
         }
     }
 
+    /// <summary>Moves a guarded damaged file aside before it is replaced; one that cannot be moved yet fails the write.</summary>
+    /// <exception cref="IOException">The file must stay as it is.</exception>
+    private static void KeepOutOfTheWay(string path)
+    {
+        bool canBeSetAside;
+        lock (Gate)
+        {
+            if (!Guarded.TryGetValue(path, out canBeSetAside))
+            {
+                return;
+            }
+        }
+
+        if (!canBeSetAside)
+        {
+            throw new IOException($"{Path.GetFileName(path)} could not be read, so it is not replaced in this game.");
+        }
+
+        // One that has gone in the meantime has nothing left to keep.
+        var copy = File.Exists(path) ? MoveToFreeNumber(path, path) : null;
+        lock (Gate)
+        {
+            Guarded.Remove(path);
+            if (copy is not null)
+            {
+                Kept.Add(new SetAsideFile(Path.GetFileName(path), copy));
+            }
+        }
+
+        Log.Info($"{Path.GetFileName(path)} is now kept as {Path.GetFileName(copy) ?? "nothing, for it has gone"}.");
+    }
+
     /// <summary>Tries a change again while another program holds the file for a moment, as scanners and sync tools do.</summary>
-    private static void WhileRefused(Action change)
+    private static void WhileRefused(Action change, Func<Exception, bool>? isRefusal = null)
     {
         var started = Stopwatch.GetTimestamp();
         while (true)
@@ -265,7 +355,8 @@ public static partial class DataFiles
                 change();
                 return;
             }
-            catch (Exception error) when (IsFileError(error) && error is not (FileNotFoundException or DirectoryNotFoundException)
+            catch (Exception error) when (IsFileError(error) && (isRefusal?.Invoke(error) ?? true)
+                && error is not (FileNotFoundException or DirectoryNotFoundException)
                 && TroubleOf(error) != WriteTrouble.Full && error.HResult is not (ReadOnlyOnUnix or WriteProtectedOnWindows)
                 && Stopwatch.GetElapsedTime(started).TotalSeconds < RefusedRenameSeconds)
             {

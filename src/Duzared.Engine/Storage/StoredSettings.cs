@@ -53,7 +53,7 @@ public static class StoredSettings
         }
         catch (Exception error) when (DataFiles.IsFileError(error))
         {
-            DataFiles.SetAsideDamaged(path, error.Message);
+            DataFiles.CannotRead(path, error);
             return;
         }
 

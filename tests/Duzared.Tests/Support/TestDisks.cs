@@ -15,6 +15,12 @@ public sealed class FaultyDisk : Disk
     /// <summary>How many renames are refused, as while a scanner holds the file, before one goes through.</summary>
     public int RefusedMoves { get; set; }
 
+    /// <summary>A file that another program holds so that it cannot be renamed, nor another renamed over it.</summary>
+    public string? HeldAgainstMoves { get; set; }
+
+    /// <summary>A file that another program holds so that it cannot even be read.</summary>
+    public string? HeldAgainstReads { get; set; }
+
     /// <summary>As on a shared drive that cannot flush a folder.</summary>
     public bool CannotFlushFolders { get; set; }
 
@@ -42,14 +48,18 @@ public sealed class FaultyDisk : Disk
 
     public override void Move(string from, string to, bool overwrite)
     {
-        if (RefusedMoves > 0)
+        if (RefusedMoves > 0 || HeldAgainstMoves is { } held && (Path.GetFileName(from) == held || Path.GetFileName(to) == held))
         {
-            RefusedMoves--;
+            RefusedMoves = Math.Max(0, RefusedMoves - 1);
             throw new IOException("The file is being used by another process.", HeldByAnother);
         }
 
         base.Move(from, to, overwrite);
     }
+
+    public override byte[]? Read(string path) => Path.GetFileName(path) == HeldAgainstReads
+        ? throw new IOException("The file is being used by another process.", HeldByAnother)
+        : base.Read(path);
 }
 
 /// <summary>A file on a full disk.</summary>

@@ -132,6 +132,50 @@ public sealed class DiskTroubleTests
         Assert.False(File.Exists(game.Folder.PathOf(Record)));
     }
 
+    /// <summary>A damaged file that cannot be moved aside is copied aside, or failing that kept from every write until it can be moved.</summary>
+    [Fact]
+    public void ADamagedFileThatCannotBeMovedAsideIsCopiedOrKeptFromEveryWrite()
+    {
+        var disk = new FaultyDisk { HeldAgainstMoves = Record };
+        using var game = new TestHost(disk: disk);
+        var path = game.Folder.PathOf(Record);
+        File.WriteAllText(path, "damaged");
+        Assert.False(DataFiles.TryRead(Record, out int _));
+        Assert.Equal("damaged", File.ReadAllText(path + ".damaged.1"));
+
+        (disk.HeldAgainstMoves, disk.RefusedMoves) = (null, int.MaxValue);
+        File.WriteAllText(path, "damaged again");
+        Assert.False(DataFiles.TryRead(Record, out int _));
+        DataFiles.Write(Record, 2);
+        DataFiles.Settle();
+        Assert.Equal(("damaged again", WriteTrouble.Failing), (File.ReadAllText(path), DataFiles.Trouble));
+        Assert.Equal([path + ".damaged.1", path], DataFiles.SetAside.Select(file => file.Copy));
+
+        disk.RefusedMoves = 0;
+        game.Seconds(3f);
+        DataFiles.Settle();
+        Assert.Equal(("2", "damaged again", WriteTrouble.None), (File.ReadAllText(path), File.ReadAllText(path + ".damaged.2"), DataFiles.Trouble));
+        Assert.Equal(path + ".damaged.2", DataFiles.SetAside[^1].Copy);
+    }
+
+    [Fact]
+    public void AFileThatAnotherProgramHoldsAgainstReadingIsNeitherSetAsideNorReplaced()
+    {
+        var disk = new FaultyDisk();
+        using var game = new TestHost(disk: disk);
+        var path = game.Folder.PathOf(Record);
+        File.WriteAllText(path, "5");
+        disk.HeldAgainstReads = Record;
+
+        Assert.False(DataFiles.TryRead(Record, out int _));
+        DataFiles.Write(Record, 6);
+        DataFiles.Settle();
+
+        Assert.Equal(("5", WriteTrouble.Failing), (File.ReadAllText(path), DataFiles.Trouble));
+        Assert.Empty(DataFiles.SetAside);
+        Assert.Equal([Record], Directory.GetFiles(game.Folder.Path, Record + "*").Select(Path.GetFileName));
+    }
+
     /// <summary>A pipe opened for reading waits for a writer, which never comes; the game must neither wait nor read it.</summary>
     [Fact]
     public void APipeInPlaceOfADataFileNeitherHoldsUpTheStartNorIsRead()
