@@ -13,7 +13,16 @@ public partial class Disk
     public static Disk Local { get; } = new();
 
     /// <summary>A new, empty file in place of any old one, to be written and flushed by the caller.</summary>
-    public virtual FileStream Create(string path) => new(path, FileMode.Create, FileAccess.Write, FileShare.None, 0);
+    public virtual FileStream Create(string path)
+    {
+        // Only temporary files are made afresh; a pipe in the place of one would hold the write up until something read it.
+        if (File.Exists(path) && !IsPlainFile(path))
+        {
+            File.Delete(path);
+        }
+
+        return new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, 0);
+    }
 
     /// <summary>Holds the file so that no other program can; one that cannot be written is held for reading.</summary>
     public virtual FileStream OpenLock(string path, bool writable) => writable
@@ -49,7 +58,16 @@ public partial class Disk
 
     public virtual void Delete(string path) => File.Delete(path);
 
-    public virtual void Append(string path, string text) => File.AppendAllText(path, text);
+    /// <exception cref="NotAPlainFileException">The name belongs to a pipe or the like, which would hold the write up.</exception>
+    public virtual void Append(string path, string text)
+    {
+        if (File.Exists(path) && !IsPlainFile(path))
+        {
+            throw new NotAPlainFileException(path);
+        }
+
+        File.AppendAllText(path, text);
+    }
 
     /// <summary>The whole file; null when it is missing. Anything but a plain file, such as a pipe or a device, is refused.</summary>
     /// <exception cref="NotAPlainFileException">The name belongs to something that is not a plain file.</exception>

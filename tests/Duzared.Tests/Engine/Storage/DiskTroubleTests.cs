@@ -181,12 +181,7 @@ public sealed class DiskTroubleTests
     public void APipeInPlaceOfADataFileNeitherHoldsUpTheStartNorIsRead()
     {
         using var folder = new TempFolder();
-        string[] pipes = [StoredSettings.FileName, Log.FileName, Record];
-        foreach (var pipe in pipes)
-        {
-            using var make = System.Diagnostics.Process.Start("mkfifo", Path.Combine(folder.Path, pipe));
-            make.WaitForExit();
-        }
+        MakePipes(folder, StoredSettings.FileName, Log.FileName, Record);
 
         (Host? host, bool read) started = default;
         var start = new Thread(() => started = (new Host(new HostOptions { DataFolder = folder.Path, BuildScene = _ => { } }), DataFiles.TryRead(Record, out int _)));
@@ -199,6 +194,38 @@ public sealed class DiskTroubleTests
             [StoredSettings.FileName + ".damaged.1", Record + ".damaged.1"],
             DataFiles.SetAside.Select(file => Path.GetFileName(file.Copy)));
         Assert.True(new FileInfo(Path.Combine(folder.Path, Log.FileName)).Length > 0);
+    }
+
+    [Fact]
+    public void APipeInPlaceOfAFileThatTheGameWritesHoldsNothingUp()
+    {
+        using var folder = new TempFolder();
+        MakePipes(folder, "probe.tmp", StoredSettings.FileName + ".tmp", Analytics.FileName);
+
+        Host? started = null;
+        var play = new Thread(() =>
+        {
+            started = new Host(new HostOptions { DataFolder = folder.Path, BuildScene = _ => { } });
+            StoredSettings.SetInt("Floor", 3);
+            StoredSettings.Flush();
+            Analytics.Record("victory");
+            DataFiles.Settle();
+        });
+        play.Start();
+
+        Assert.True(play.Join(TimeSpan.FromSeconds(20)), "A write waited on a pipe.");
+        using var game = started;
+        Assert.Equal("""{"ints":{"Floor":3},"reals":{}}""", File.ReadAllText(Path.Combine(folder.Path, StoredSettings.FileName)));
+        Assert.Equal(WriteTrouble.None, DataFiles.Trouble);
+    }
+
+    private static void MakePipes(TempFolder folder, params string[] names)
+    {
+        foreach (var name in names)
+        {
+            using var make = System.Diagnostics.Process.Start("mkfifo", Path.Combine(folder.Path, name));
+            make.WaitForExit();
+        }
     }
 
     private static string[] FilesIn(TestHost game) =>
