@@ -199,6 +199,20 @@ public static partial class DataFiles
         return true;
     });
 
+    /// <summary>
+    /// Replaces a file outside the data folder, such as the cloud copy, after the folder's own changes. A refused rename is not
+    /// waited out, for this runs within a frame: the caller asks anew. A failure is told to the player until such a file is
+    /// written again.
+    /// </summary>
+    public static bool ReplaceElsewhere(string path, byte[] bytes)
+    {
+        FileChanges.Settle();
+        var trouble = WriteTrouble.None;
+        var isWritten = Attempt(Path.GetFileName(path), () => ReplaceNow(path, bytes, waitOutRefusals: false), found => trouble = found);
+        FileChanges.NoteElsewhere(trouble);
+        return isWritten;
+    }
+
     /// <summary>Waits until every file that has been asked for is written, or has failed to be.</summary>
     public static void Settle() => FileChanges.Settle();
 
@@ -206,7 +220,9 @@ public static partial class DataFiles
     /// Writes any file under a temporary name, flushes it to the disk, renames it over the old one and flushes the folder, so
     /// that a power cut leaves either file whole. A failure is logged, nothing temporary stays behind, and the old file stays.
     /// </summary>
-    public static bool Replace(string path, byte[] bytes) => Attempt(Path.GetFileName(path), () =>
+    public static bool Replace(string path, byte[] bytes) => Attempt(Path.GetFileName(path), () => ReplaceNow(path, bytes, waitOutRefusals: true));
+
+    private static void ReplaceNow(string path, byte[] bytes, bool waitOutRefusals)
     {
         KeepOutOfTheWay(path);
         var temporary = path + ".tmp";
@@ -218,7 +234,14 @@ public static partial class DataFiles
                 file.Flush(flushToDisk: true);
             }
 
-            WhileRefused(() => _disk.Move(temporary, path, overwrite: true));
+            if (waitOutRefusals)
+            {
+                WhileRefused(() => _disk.Move(temporary, path, overwrite: true));
+            }
+            else
+            {
+                _disk.Move(temporary, path, overwrite: true);
+            }
         }
         catch
         {
@@ -227,7 +250,7 @@ public static partial class DataFiles
         }
 
         FlushFolder(Path.GetDirectoryName(path)!);
-    });
+    }
 
     public static void Delete(string name) => Change(name, canBeReplaced: false, new(true, null), path => Attempt(name, () =>
     {
@@ -427,7 +450,7 @@ public static partial class DataFiles
         }
     }
 
-    private static bool Attempt(string name, Action change)
+    private static bool Attempt(string name, Action change, Action<WriteTrouble>? failed = null)
     {
         try
         {
@@ -452,6 +475,7 @@ public static partial class DataFiles
             }
 
             FileChanges.NoteTrouble(TroubleOf(error));
+            failed?.Invoke(TroubleOf(error));
             return false;
         }
     }

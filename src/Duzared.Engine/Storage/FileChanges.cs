@@ -24,7 +24,13 @@ internal static class FileChanges
     /// <summary>The change at the end of the line, while it waits there.</summary>
     private static Change? _last;
     private static bool _isBusy;
-    private static volatile WriteTrouble _lastTrouble;
+
+    /// <summary>Why the last file outside the data folder failed to be written, such as the cloud copy; none once one is.</summary>
+    private static volatile WriteTrouble _elsewhereTrouble;
+
+    /// <summary>The change that this thread is making.</summary>
+    [ThreadStatic]
+    private static Change? _making;
 
     /// <summary>Why a change failed, while any waits to be tried again.</summary>
     public static WriteTrouble Trouble
@@ -33,7 +39,7 @@ internal static class FileChanges
         {
             lock (Gate)
             {
-                return Failed.Count > 0 ? _lastTrouble : WriteTrouble.None;
+                return Failed.Count > 0 ? Failed[^1].Trouble : _elsewhereTrouble;
             }
         }
     }
@@ -70,7 +76,16 @@ internal static class FileChanges
     }
 
     /// <summary>Why the change being made failed; its file's error, as the change met it.</summary>
-    public static void NoteTrouble(WriteTrouble trouble) => _lastTrouble = trouble;
+    public static void NoteTrouble(WriteTrouble trouble)
+    {
+        if (_making is { } change)
+        {
+            change.Trouble = trouble;
+        }
+    }
+
+    /// <summary>Why the last write of a file outside the data folder failed; none when it was made.</summary>
+    public static void NoteElsewhere(WriteTrouble trouble) => _elsewhereTrouble = trouble;
 
     /// <summary>Queues again the failed changes that no later change has replaced. They count as failed until they are made.</summary>
     public static void RetryFailed()
@@ -186,6 +201,7 @@ internal static class FileChanges
             }
 
             var isMade = true;
+            (_making, next.Trouble) = (next, WriteTrouble.None);
             try
             {
                 isMade = next.Make();
@@ -195,6 +211,10 @@ internal static class FileChanges
                 // A fault belongs to the game, not to the disk: it is raised between frames, and the changes behind it are still made.
                 Unraised.Enqueue(ExceptionDispatchInfo.Capture(error));
                 Callbacks.Answer(RaiseFault);
+            }
+            finally
+            {
+                _making = null;
             }
 
             lock (Gate)
@@ -239,6 +259,9 @@ internal static class FileChanges
         public bool IsWaiting { get; set; }
 
         public Outcome After { get; set; }
+
+        /// <summary>Why it failed when it was last tried.</summary>
+        public WriteTrouble Trouble { get; set; }
     }
 }
 

@@ -32,8 +32,7 @@ public sealed class CloudFolder(string path)
     {
         // The copy counts what the local files hold, so they must be on the disk before it, as after any kill.
         StoredSettings.Flush();
-        DataFiles.Settle();
-        done(DataFiles.Replace(Path.Combine(path, name), bytes));
+        done(DataFiles.ReplaceElsewhere(Path.Combine(path, name), bytes));
     });
 
     private byte[]? ReadNow(string name, int limit)
