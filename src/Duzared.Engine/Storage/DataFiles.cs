@@ -143,6 +143,10 @@ public static partial class DataFiles
         return bytes;
     }
 
+    /// <summary>At most the first bytes of a file outside the data folder, such as the cloud copy; null when it is missing.</summary>
+    /// <exception cref="IOException">The file cannot be read, or is not a plain file.</exception>
+    public static byte[]? ReadStart(string path, int most) => _disk.ReadStart(path, most);
+
     /// <summary>Keeps a file that cannot be read under a numbered name that no later damage takes, and tells the player once.</summary>
     public static void SetAsideDamaged(string path, string reason)
     {

@@ -10,6 +10,9 @@ public partial class Disk
     private const int ReadOnlyWithoutWaitingOnLinux = 0x800;
     private const int ReadOnlyWithoutWaitingOnMac = 0x4;
 
+    /// <summary>Far more than any record the game writes; a longer file is damage, and would not fit in memory whole.</summary>
+    public const int LargestFile = 256 << 20;
+
     public static Disk Local { get; } = new();
 
     /// <summary>A new, empty file in place of any old one, to be written and flushed by the caller.</summary>
@@ -71,7 +74,14 @@ public partial class Disk
 
     /// <summary>The whole file; null when it is missing. Anything but a plain file, such as a pipe or a device, is refused.</summary>
     /// <exception cref="NotAPlainFileException">The name belongs to something that is not a plain file.</exception>
-    public virtual byte[]? Read(string path)
+    /// <exception cref="FileTooLargeException">The file is longer than <see cref="LargestFile"/>.</exception>
+    public virtual byte[]? Read(string path) => Read(path, LargestFile, refuseLonger: true);
+
+    /// <summary>At most the first <paramref name="most"/> bytes of the file; null when it is missing.</summary>
+    /// <exception cref="NotAPlainFileException">The name belongs to something that is not a plain file.</exception>
+    public virtual byte[]? ReadStart(string path, int most) => Read(path, most, refuseLonger: false);
+
+    private static byte[]? Read(string path, int most, bool refuseLonger)
     {
         if (!File.Exists(path))
         {
@@ -91,7 +101,12 @@ public partial class Disk
             return [];
         }
 
-        var bytes = new byte[length];
+        if (length > most && refuseLonger)
+        {
+            throw new FileTooLargeException(path, length);
+        }
+
+        var bytes = new byte[Math.Min(length, most)];
         file.ReadExactly(bytes);
         return bytes;
     }
@@ -141,3 +156,7 @@ public partial class Disk
 
 /// <summary>A name in the data folder that belongs to a pipe, a device or the like, which a record cannot be read from.</summary>
 public sealed class NotAPlainFileException(string path) : IOException($"{Path.GetFileName(path)} is not a plain file.");
+
+/// <summary>A file in the data folder far longer than any record, which is damage and is not read.</summary>
+public sealed class FileTooLargeException(string path, long length)
+    : IOException($"{Path.GetFileName(path)} holds {length} bytes, far more than any record.");

@@ -40,8 +40,7 @@ public sealed class CloudFolder(string path)
         try
         {
             // Only a plain file is read: a pipe in its place would hold the game up for ever.
-            var bytes = DataFiles.ReadBytes(Path.Combine(path, name)) ?? [];
-            return bytes.Length > limit ? bytes[..limit] : bytes;
+            return DataFiles.ReadStart(Path.Combine(path, name), limit) ?? [];
         }
         catch (Exception error) when (DataFiles.IsFileError(error))
         {

@@ -60,6 +60,24 @@ public sealed class SaveTroubleTests
     }
 
     [Fact]
+    public void FilesTooLongForAnyRecordAreNotReadAndTheSettingsAreSetAside()
+    {
+        const long Length = 3L << 30;
+        using var game = new TestHost();
+        var settings = game.Folder.PathOf(StoredSettings.FileName);
+
+        game.Restart(() => Array.ForEach([settings, game.Folder.PathOf(GameConfig.FileName)], path =>
+        {
+            using var file = File.Create(path);
+            file.SetLength(Length);
+        }));
+
+        Assert.Equal(("", 0), (GameConfig.Current.SupportAddress, StoredSettings.GetInt("Floor")));
+        Assert.Equal([new SetAsideFile(StoredSettings.FileName, settings + ".damaged.1")], DataFiles.SetAside);
+        Assert.Equal(Length, new FileInfo(game.Folder.PathOf(GameConfig.FileName)).Length);
+    }
+
+    [Fact]
     public void ADamagedFileIsToldOnScreenOnceWithWhereItsCopyLies()
     {
         using var game = TestGame.OnDisk(Disk.Local, folder => File.WriteAllText(Path.Combine(folder, PlayerInventory.FileName), "not a record"));
