@@ -121,6 +121,13 @@ public static class Json
 
     private static JsonNode? Fits(JsonNode? value, Type type, string name, List<string> dropped)
     {
+        if (value is null)
+        {
+            // Kept, a null would stand where the record wants a value; left out, the default stands.
+            dropped.Add($"{name} (null)");
+            return null;
+        }
+
         var info = Options.GetTypeInfo(type);
         if (value is JsonObject nested && info.Kind == JsonTypeInfoKind.Object && info.Properties.Count > 0)
         {

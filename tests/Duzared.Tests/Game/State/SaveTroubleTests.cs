@@ -22,7 +22,7 @@ public sealed class SaveTroubleTests
     [Fact]
     public void AWrongTypeInTheConfigDropsThatSettingAloneAndTheFileStays()
     {
-        const string Config = """{"StoreAddress":5,"SupportAddress":"help@example.org","Developer":{"TestFloor":"eight","Cheat":true}}""";
+        const string Config = """{"StoreAddress":5,"SupportAddress":"help@example.org","CommunityAddress":null,"Developer":{"TestFloor":"eight","Cheat":true}}""";
         using var game = new TestHost();
         var path = game.Folder.PathOf(GameConfig.FileName);
 
@@ -33,6 +33,7 @@ public sealed class SaveTroubleTests
         Assert.Equal((null, true), (config.Developer.TestFloor, config.Developer.Cheat));
         Assert.Equal(Config, File.ReadAllText(path));
         Assert.Single(Directory.GetFiles(game.Folder.Path, GameConfig.FileName + "*"));
+        Assert.All(["StoreAddress", "CommunityAddress", "Developer.TestFloor"], setting => Assert.Contains($"setting {setting} ", File.ReadAllText(game.Folder.PathOf(Log.FileName)), StringComparison.Ordinal));
     }
 
     /// <summary>Windows editors put a byte-order mark before the text, or write it in UTF-16.</summary>
