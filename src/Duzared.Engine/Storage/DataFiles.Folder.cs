@@ -59,6 +59,7 @@ public static partial class DataFiles
         {
             Kept.Clear();
             LoggedFailures.Clear();
+            Guarded.Clear();
         }
     }
 

@@ -20,6 +20,12 @@ public static partial class DataFiles
     private static readonly Lock Gate = new();
     private static readonly List<SetAsideFile> Kept = [];
     private static readonly HashSet<string> LoggedFailures = [];
+
+    /// <summary>
+    /// Files that no write may replace: a damaged one that could be neither moved nor copied aside, until it can be, and one
+    /// that another program held while the game tried to read it, which may well be intact.
+    /// </summary>
+    private static readonly Dictionary<string, bool> Guarded = [];
     private static FileStream? _lock;
     private static Disk _disk = Disk.Local;
     private static bool _isOpen;
@@ -91,13 +97,32 @@ public static partial class DataFiles
                 return false;
             }
 
-            record = Json.Parse<T>(Encoding.UTF8.GetString(bytes));
+            record = Json.Parse<T>(Encoding.UTF8.GetString(Json.AsUtf8(bytes)));
             return true;
         }
         catch (Exception error) when (error is JsonException || IsFileError(error))
         {
-            SetAsideDamaged(path, error.Message);
+            CannotRead(path, error);
             return false;
+        }
+    }
+
+    /// <summary>
+    /// Sets a file that cannot be read aside, unless another program held it, for then it may be intact: it is left as it is,
+    /// and no write replaces it in this game.
+    /// </summary>
+    public static void CannotRead(string path, Exception error)
+    {
+        if (!IsHeldByAnother(error))
+        {
+            SetAsideDamaged(path, error.Message);
+            return;
+        }
+
+        Log.Error($"{Path.GetFileName(path)} is held by another program and cannot be read, so it is left as it is and not written: {error.Message}");
+        lock (Gate)
+        {
+            Guarded[path] = false;
         }
     }
 
@@ -106,26 +131,61 @@ public static partial class DataFiles
 
     /// <summary>The file's bytes as they will be once the changes waiting for it are made; null when it is missing.</summary>
     /// <exception cref="IOException">The file cannot be read, or is not a plain file.</exception>
-    public static byte[]? ReadBytes(string path) =>
-        FileChanges.Foresee(path) is { IsKnown: true } after ? after.Contents : _disk.Read(path);
+    public static byte[]? ReadBytes(string path)
+    {
+        if (FileChanges.Foresee(path) is { IsKnown: true } after)
+        {
+            return after.Contents;
+        }
+
+        byte[]? bytes = null;
+        WhileRefused(() => bytes = _disk.Read(path), IsHeldByAnother);
+        return bytes;
+    }
+
+    /// <summary>At most the first bytes of a file outside the data folder, such as the cloud copy; null when it is missing.</summary>
+    /// <exception cref="IOException">The file cannot be read, or is not a plain file.</exception>
+    public static byte[]? ReadStart(string path, int most) => _disk.ReadStart(path, most);
 
     /// <summary>Keeps a file that cannot be read under a numbered name that no later damage takes, and tells the player once.</summary>
     public static void SetAsideDamaged(string path, string reason)
     {
-        var name = Path.GetFileName(path);
         string? copy = null;
-        var wasMoved = Attempt(name, () => copy = MoveAside(path));
-        var where = wasMoved ? $"is kept as {Path.GetFileName(copy)}" : "could not be set aside";
-        var message = $"{name} cannot be read and {where}: {reason}";
-        Log.Error(message);
-        FoundDamaged?.Invoke(message);
-        lock (Gate)
+        if (!Attempt(Path.GetFileName(path), () => copy = MoveToFreeNumber(path, path)))
         {
-            if (copy is not null && !Kept.Exists(kept => kept.Name == name && kept.Copy == copy))
+            // Another program may hold the file against a rename and still let it be read.
+            _ = Attempt(Path.GetFileName(path), () => copy = _disk.Read(path) is { } bytes ? CopyToFreeNumber(path, bytes) : null);
+        }
+
+        if (copy is null)
+        {
+            // Kept where it lies, and out of every write's way until it can be moved aside.
+            lock (Gate)
             {
-                Kept.Add(new SetAsideFile(name, copy));
+                Guarded[path] = true;
             }
         }
+
+        TellDamaged(path, copy ?? path, reason);
+    }
+
+    /// <summary>
+    /// Keeps a copy of a file that was read only in part under a numbered name that no later damage takes, and tells the
+    /// player once. The file itself stays, to be replaced by what could be read of it.
+    /// </summary>
+    public static void KeepDamagedCopy(string path, byte[] bytes, string reason)
+    {
+        string? copy = null;
+        _ = Attempt(Path.GetFileName(path), () => copy = CopyToFreeNumber(path, bytes));
+        if (copy is null)
+        {
+            lock (Gate)
+            {
+                Guarded[path] = true;
+            }
+        }
+
+        TellDamaged(path, copy ?? path, reason);
     }
 
     /// <summary>Replaces the file with the record as it is now. The file is written soon after, away from the frame.</summary>
@@ -143,6 +203,20 @@ public static partial class DataFiles
         return true;
     });
 
+    /// <summary>
+    /// Replaces a file outside the data folder, such as the cloud copy, after the folder's own changes. A refused rename is not
+    /// waited out, for this runs within a frame: the caller asks anew. A failure is told to the player until such a file is
+    /// written again.
+    /// </summary>
+    public static bool ReplaceElsewhere(string path, byte[] bytes)
+    {
+        FileChanges.Settle();
+        var trouble = WriteTrouble.None;
+        var isWritten = Attempt(Path.GetFileName(path), () => ReplaceNow(path, bytes, waitOutRefusals: false), found => trouble = found);
+        FileChanges.NoteElsewhere(trouble);
+        return isWritten;
+    }
+
     /// <summary>Waits until every file that has been asked for is written, or has failed to be.</summary>
     public static void Settle() => FileChanges.Settle();
 
@@ -150,8 +224,11 @@ public static partial class DataFiles
     /// Writes any file under a temporary name, flushes it to the disk, renames it over the old one and flushes the folder, so
     /// that a power cut leaves either file whole. A failure is logged, nothing temporary stays behind, and the old file stays.
     /// </summary>
-    public static bool Replace(string path, byte[] bytes) => Attempt(Path.GetFileName(path), () =>
+    public static bool Replace(string path, byte[] bytes) => Attempt(Path.GetFileName(path), () => ReplaceNow(path, bytes, waitOutRefusals: true));
+
+    private static void ReplaceNow(string path, byte[] bytes, bool waitOutRefusals)
     {
+        KeepOutOfTheWay(path);
         var temporary = path + ".tmp";
         try
         {
@@ -161,7 +238,14 @@ public static partial class DataFiles
                 file.Flush(flushToDisk: true);
             }
 
-            WhileRefused(() => _disk.Move(temporary, path, overwrite: true));
+            if (waitOutRefusals)
+            {
+                WhileRefused(() => _disk.Move(temporary, path, overwrite: true));
+            }
+            else
+            {
+                _disk.Move(temporary, path, overwrite: true);
+            }
         }
         catch
         {
@@ -170,10 +254,11 @@ public static partial class DataFiles
         }
 
         FlushFolder(Path.GetDirectoryName(path)!);
-    });
+    }
 
     public static void Delete(string name) => Change(name, canBeReplaced: false, new(true, null), path => Attempt(name, () =>
     {
+        KeepOutOfTheWay(path);
         WhileRefused(() => _disk.Delete(path));
         FlushFolder(Folder);
     }));
@@ -193,8 +278,24 @@ public static partial class DataFiles
     internal static void AppendLine(string name, string line) =>
         Change(name, canBeReplaced: false, after: default, path => Attempt(name, () => _disk.Append(path, line + "\n")));
 
-    /// <summary>Moves the file to the first free <c>name.damaged.N</c>; a rename never takes a name that exists.</summary>
-    private static string MoveAside(string path)
+    private static void TellDamaged(string path, string copy, string reason)
+    {
+        var name = Path.GetFileName(path);
+        var where = copy != path ? $"is kept as {Path.GetFileName(copy)}" : "could not be set aside, so it is kept where it is";
+        var message = $"{name} cannot be read and {where}: {reason}";
+        Log.Error(message);
+        FoundDamaged?.Invoke(message);
+        lock (Gate)
+        {
+            if (!Kept.Exists(kept => kept.Name == name && kept.Copy == copy))
+            {
+                Kept.Add(new SetAsideFile(name, copy));
+            }
+        }
+    }
+
+    /// <summary>Moves a file to the first free <c>name.damaged.N</c> of <paramref name="path"/>; a rename never takes a name that exists.</summary>
+    private static string MoveToFreeNumber(string from, string path)
     {
         for (var number = 1; ; number++)
         {
@@ -206,7 +307,7 @@ public static partial class DataFiles
 
             try
             {
-                WhileRefused(() => _disk.Move(path, copy, overwrite: false));
+                WhileRefused(() => _disk.Move(from, copy, overwrite: false));
                 return copy;
             }
             catch (IOException) when (File.Exists(copy))
@@ -216,8 +317,62 @@ public static partial class DataFiles
         }
     }
 
+    private static string CopyToFreeNumber(string path, byte[] bytes)
+    {
+        var temporary = path + DamagedMark + "tmp";
+        try
+        {
+            using (var file = _disk.Create(temporary))
+            {
+                file.Write(bytes);
+                file.Flush(flushToDisk: true);
+            }
+
+            var copy = MoveToFreeNumber(temporary, path);
+            FlushFolder(Path.GetDirectoryName(path)!);
+            return copy;
+        }
+        catch
+        {
+            TryDelete(temporary);
+            throw;
+        }
+    }
+
+    /// <summary>Moves a guarded damaged file aside before it is replaced; one that cannot be moved yet fails the write.</summary>
+    /// <exception cref="IOException">The file must stay as it is.</exception>
+    private static void KeepOutOfTheWay(string path)
+    {
+        bool canBeSetAside;
+        lock (Gate)
+        {
+            if (!Guarded.TryGetValue(path, out canBeSetAside))
+            {
+                return;
+            }
+        }
+
+        if (!canBeSetAside)
+        {
+            throw new IOException($"{Path.GetFileName(path)} could not be read, so it is not replaced in this game.");
+        }
+
+        // One that has gone in the meantime has nothing left to keep.
+        var copy = File.Exists(path) ? MoveToFreeNumber(path, path) : null;
+        lock (Gate)
+        {
+            Guarded.Remove(path);
+            if (copy is not null)
+            {
+                Kept.Add(new SetAsideFile(Path.GetFileName(path), copy));
+            }
+        }
+
+        Log.Info($"{Path.GetFileName(path)} is now kept as {Path.GetFileName(copy) ?? "nothing, for it has gone"}.");
+    }
+
     /// <summary>Tries a change again while another program holds the file for a moment, as scanners and sync tools do.</summary>
-    private static void WhileRefused(Action change)
+    private static void WhileRefused(Action change, Func<Exception, bool>? isRefusal = null)
     {
         var started = Stopwatch.GetTimestamp();
         while (true)
@@ -227,7 +382,8 @@ public static partial class DataFiles
                 change();
                 return;
             }
-            catch (Exception error) when (IsFileError(error) && error is not (FileNotFoundException or DirectoryNotFoundException)
+            catch (Exception error) when (IsFileError(error) && (isRefusal?.Invoke(error) ?? true)
+                && error is not (FileNotFoundException or DirectoryNotFoundException)
                 && TroubleOf(error) != WriteTrouble.Full && error.HResult is not (ReadOnlyOnUnix or WriteProtectedOnWindows)
                 && Stopwatch.GetElapsedTime(started).TotalSeconds < RefusedRenameSeconds)
             {
@@ -298,7 +454,7 @@ public static partial class DataFiles
         }
     }
 
-    private static bool Attempt(string name, Action change)
+    private static bool Attempt(string name, Action change, Action<WriteTrouble>? failed = null)
     {
         try
         {
@@ -323,6 +479,7 @@ public static partial class DataFiles
             }
 
             FileChanges.NoteTrouble(TroubleOf(error));
+            failed?.Invoke(TroubleOf(error));
             return false;
         }
     }

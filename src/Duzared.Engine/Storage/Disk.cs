@@ -10,10 +10,22 @@ public partial class Disk
     private const int ReadOnlyWithoutWaitingOnLinux = 0x800;
     private const int ReadOnlyWithoutWaitingOnMac = 0x4;
 
+    /// <summary>Far more than any record the game writes; a longer file is damage, and would not fit in memory whole.</summary>
+    public const int LargestFile = 256 << 20;
+
     public static Disk Local { get; } = new();
 
     /// <summary>A new, empty file in place of any old one, to be written and flushed by the caller.</summary>
-    public virtual FileStream Create(string path) => new(path, FileMode.Create, FileAccess.Write, FileShare.None, 0);
+    public virtual FileStream Create(string path)
+    {
+        // Only temporary files are made afresh; a pipe in the place of one would hold the write up until something read it.
+        if (File.Exists(path) && !IsPlainFile(path))
+        {
+            File.Delete(path);
+        }
+
+        return new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, 0);
+    }
 
     /// <summary>Holds the file so that no other program can; one that cannot be written is held for reading.</summary>
     public virtual FileStream OpenLock(string path, bool writable) => writable
@@ -49,11 +61,27 @@ public partial class Disk
 
     public virtual void Delete(string path) => File.Delete(path);
 
-    public virtual void Append(string path, string text) => File.AppendAllText(path, text);
+    /// <exception cref="NotAPlainFileException">The name belongs to a pipe or the like, which would hold the write up.</exception>
+    public virtual void Append(string path, string text)
+    {
+        if (File.Exists(path) && !IsPlainFile(path))
+        {
+            throw new NotAPlainFileException(path);
+        }
+
+        File.AppendAllText(path, text);
+    }
 
     /// <summary>The whole file; null when it is missing. Anything but a plain file, such as a pipe or a device, is refused.</summary>
     /// <exception cref="NotAPlainFileException">The name belongs to something that is not a plain file.</exception>
-    public virtual byte[]? Read(string path)
+    /// <exception cref="FileTooLargeException">The file is longer than <see cref="LargestFile"/>.</exception>
+    public virtual byte[]? Read(string path) => Read(path, LargestFile, refuseLonger: true);
+
+    /// <summary>At most the first <paramref name="most"/> bytes of the file; null when it is missing.</summary>
+    /// <exception cref="NotAPlainFileException">The name belongs to something that is not a plain file.</exception>
+    public virtual byte[]? ReadStart(string path, int most) => Read(path, most, refuseLonger: false);
+
+    private static byte[]? Read(string path, int most, bool refuseLonger)
     {
         if (!File.Exists(path))
         {
@@ -73,7 +101,12 @@ public partial class Disk
             return [];
         }
 
-        var bytes = new byte[length];
+        if (length > most && refuseLonger)
+        {
+            throw new FileTooLargeException(path, length);
+        }
+
+        var bytes = new byte[Math.Min(length, most)];
         file.ReadExactly(bytes);
         return bytes;
     }
@@ -123,3 +156,7 @@ public partial class Disk
 
 /// <summary>A name in the data folder that belongs to a pipe, a device or the like, which a record cannot be read from.</summary>
 public sealed class NotAPlainFileException(string path) : IOException($"{Path.GetFileName(path)} is not a plain file.");
+
+/// <summary>A file in the data folder far longer than any record, which is damage and is not read.</summary>
+public sealed class FileTooLargeException(string path, long length)
+    : IOException($"{Path.GetFileName(path)} holds {length} bytes, far more than any record.");

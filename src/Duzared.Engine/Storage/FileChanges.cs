@@ -21,9 +21,16 @@ internal static class FileChanges
     private static readonly ConcurrentQueue<ExceptionDispatchInfo> Unraised = new();
     /// <summary>Changes that failed and wait to be tried again, each the last asked for of its file.</summary>
     private static readonly List<Change> Failed = [];
+    /// <summary>The change at the end of the line, while it waits there.</summary>
     private static Change? _last;
     private static bool _isBusy;
-    private static volatile WriteTrouble _lastTrouble;
+
+    /// <summary>Why the last file outside the data folder failed to be written, such as the cloud copy; none once one is.</summary>
+    private static volatile WriteTrouble _elsewhereTrouble;
+
+    /// <summary>The change that this thread is making.</summary>
+    [ThreadStatic]
+    private static Change? _making;
 
     /// <summary>Why a change failed, while any waits to be tried again.</summary>
     public static WriteTrouble Trouble
@@ -32,7 +39,7 @@ internal static class FileChanges
         {
             lock (Gate)
             {
-                return Failed.Count > 0 ? _lastTrouble : WriteTrouble.None;
+                return Failed.Count > 0 ? Failed[^1].Trouble : _elsewhereTrouble;
             }
         }
     }
@@ -57,20 +64,28 @@ internal static class FileChanges
     {
         lock (Gate)
         {
-            // The last change asked for is still waiting exactly while anything is.
-            if (canBeReplaced && Waiting.Count > 0 && _last is { CanBeReplaced: true } last && last.Path == path)
+            // Only the change at the end of the line may take new contents: one that the worker has taken may be half written.
+            if (canBeReplaced && _last is { CanBeReplaced: true, IsWaiting: true } last && last.Path == path)
             {
                 (last.Make, last.After) = (make, after);
                 return;
             }
 
-            _last = LastOf[path] = new Change(path, make, canBeReplaced) { After = after };
-            Enqueue(_last);
+            Enqueue(LastOf[path] = new Change(path, make, canBeReplaced) { After = after });
         }
     }
 
     /// <summary>Why the change being made failed; its file's error, as the change met it.</summary>
-    public static void NoteTrouble(WriteTrouble trouble) => _lastTrouble = trouble;
+    public static void NoteTrouble(WriteTrouble trouble)
+    {
+        if (_making is { } change)
+        {
+            change.Trouble = trouble;
+        }
+    }
+
+    /// <summary>Why the last write of a file outside the data folder failed; none when it was made.</summary>
+    public static void NoteElsewhere(WriteTrouble trouble) => _elsewhereTrouble = trouble;
 
     /// <summary>Queues again the failed changes that no later change has replaced. They count as failed until they are made.</summary>
     public static void RetryFailed()
@@ -158,7 +173,8 @@ internal static class FileChanges
 
     private static void Enqueue(Change change)
     {
-        change.IsWaiting = true;
+        // A change tried again joins the end of the line as well, so it is the one that the next change may replace.
+        (change.IsWaiting, _last) = (true, change);
         Waiting.Enqueue(change);
         if (!_isBusy)
         {
@@ -185,6 +201,7 @@ internal static class FileChanges
             }
 
             var isMade = true;
+            (_making, next.Trouble) = (next, WriteTrouble.None);
             try
             {
                 isMade = next.Make();
@@ -194,6 +211,10 @@ internal static class FileChanges
                 // A fault belongs to the game, not to the disk: it is raised between frames, and the changes behind it are still made.
                 Unraised.Enqueue(ExceptionDispatchInfo.Capture(error));
                 Callbacks.Answer(RaiseFault);
+            }
+            finally
+            {
+                _making = null;
             }
 
             lock (Gate)
@@ -238,6 +259,9 @@ internal static class FileChanges
         public bool IsWaiting { get; set; }
 
         public Outcome After { get; set; }
+
+        /// <summary>Why it failed when it was last tried.</summary>
+        public WriteTrouble Trouble { get; set; }
     }
 }
 

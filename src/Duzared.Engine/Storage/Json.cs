@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -20,6 +21,8 @@ public static class Json
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { LowerCaseAxes } },
     };
 
+    private static readonly JsonReaderOptions ReaderOptions = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+
     public static string Format<T>(T record) => JsonSerializer.Serialize(record, Options);
 
     /// <exception cref="JsonException">The text is not such a record.</exception>
@@ -28,14 +31,17 @@ public static class Json
 
     /// <summary>
     /// The members of an object, as far as they can be read: a file cut off in the middle keeps every member before the cut,
-    /// nested objects included. Null when the text is not an object at all.
+    /// nested objects included, and one damaged in the middle also keeps what can be read after the damage. Null when the
+    /// text is not an object at all.
     /// </summary>
-    /// <param name="fault">Why the text ends before the object does; null when it is whole.</param>
-    public static JsonObject? ReadMembers(ReadOnlySpan<byte> text, out string? fault)
+    /// <param name="fault">Why the text could not be read whole; null when it is whole.</param>
+    /// <param name="isDamagedMidway">Whether something was lost before the end of the text, rather than only cut off.</param>
+    public static JsonObject? ReadMembers(ReadOnlySpan<byte> text, out string? fault, out bool isDamagedMidway)
     {
+        text = AsUtf8(text);
         fault = null;
-        var reader = new Utf8JsonReader(text, new JsonReaderOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
-        JsonObject? root = null;
+        isDamagedMidway = false;
+        var reader = new Utf8JsonReader(text, ReaderOptions);
         try
         {
             if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
@@ -43,16 +49,48 @@ public static class Json
                 fault = "The text is not an object.";
                 return null;
             }
-
-            root = [];
-            ReadMembers(ref reader, text, root);
         }
         catch (JsonException error)
         {
             fault = error.Message;
+            return null;
+        }
+
+        JsonObject root = [];
+        List<JsonObject> open = [root];
+        var resumeAt = (int)reader.BytesConsumed;
+        while (open.Count > 0 && resumeAt < text.Length)
+        {
+            var error = ReadMembers(text, resumeAt, open);
+            if (error is null)
+            {
+                break;
+            }
+
+            fault ??= error.Value.Message;
+            if (error.Value.IsAtEnd)
+            {
+                // Cut off: nothing more was there to lose.
+                break;
+            }
+
+            isDamagedMidway = true;
+            resumeAt = NextMember(text, error.Value.Offset, open);
         }
 
         return root;
+    }
+
+    /// <summary>UTF-8 without a byte-order mark: text editors on Windows write a mark, or UTF-16, into files edited by hand.</summary>
+    public static ReadOnlySpan<byte> AsUtf8(ReadOnlySpan<byte> text)
+    {
+        if (text.StartsWith(Utf8Mark))
+        {
+            return text[Utf8Mark.Length..];
+        }
+
+        var utf16 = text.StartsWith(Utf16LittleEndianMark) ? Encoding.Unicode : text.StartsWith(Utf16BigEndianMark) ? Encoding.BigEndianUnicode : null;
+        return utf16 is null ? text : Encoding.UTF8.GetBytes(utf16.GetString(text[2..]));
     }
 
     /// <summary>
@@ -83,6 +121,13 @@ public static class Json
 
     private static JsonNode? Fits(JsonNode? value, Type type, string name, List<string> dropped)
     {
+        if (value is null)
+        {
+            // Kept, a null would stand where the record wants a value; left out, the default stands.
+            dropped.Add($"{name} (null)");
+            return null;
+        }
+
         var info = Options.GetTypeInfo(type);
         if (value is JsonObject nested && info.Kind == JsonTypeInfoKind.Object && info.Properties.Count > 0)
         {
@@ -112,36 +157,118 @@ public static class Json
         }
     }
 
-    private static void ReadMembers(ref Utf8JsonReader reader, ReadOnlySpan<byte> text, JsonObject into)
+    /// <summary>
+    /// Reads members from <paramref name="from"/> on into the innermost of the <paramref name="open"/> objects, as far as the
+    /// text allows. The error and where it lies when it stops early; null when the outermost object ends.
+    /// </summary>
+    private static (string Message, int Offset, bool IsAtEnd)? ReadMembers(ReadOnlySpan<byte> text, int from, List<JsonObject> open)
     {
-        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+        // The reader starts in the innermost open object, as if its opening brace stood just before.
+        var part = new byte[text.Length - from + 1];
+        part[0] = (byte)'{';
+        text[from..].CopyTo(part.AsSpan(1));
+        var reader = new Utf8JsonReader(part, ReaderOptions);
+        var readTo = 1;
+        try
         {
-            var name = reader.GetString()!;
-            if (!reader.Read())
+            _ = reader.Read();
+            while (open.Count > 0 && reader.Read())
             {
-                throw new JsonException($"The text ends before the value of {name}.");
-            }
+                readTo = (int)reader.BytesConsumed;
+                if (reader.TokenType == JsonTokenType.EndObject)
+                {
+                    open.RemoveAt(open.Count - 1);
+                    continue;
+                }
 
-            if (reader.TokenType == JsonTokenType.StartObject)
-            {
-                // Attached before it is read, so that what it holds before a cut is kept.
-                var nested = new JsonObject();
-                into[name] = nested;
-                ReadMembers(ref reader, text, nested);
-                continue;
-            }
+                if (reader.TokenType != JsonTokenType.PropertyName)
+                {
+                    throw new JsonException("A member has no name.");
+                }
 
-            var start = (int)reader.TokenStartIndex;
-            reader.Skip();
-            var end = (int)reader.BytesConsumed;
-            into[name] = JsonNode.Parse(text[start..end]);
+                var name = reader.GetString()!;
+                if (!reader.Read())
+                {
+                    throw new JsonException($"The text ends before the value of {name}.");
+                }
+
+                if (reader.TokenType == JsonTokenType.StartObject)
+                {
+                    // Attached before it is read, so that what it holds before a fault is kept.
+                    var nested = new JsonObject();
+                    open[^1][name] = nested;
+                    open.Add(nested);
+                    readTo = (int)reader.BytesConsumed;
+                    continue;
+                }
+
+                var start = (int)reader.TokenStartIndex;
+                reader.Skip();
+                readTo = (int)reader.BytesConsumed;
+                open[^1][name] = JsonNode.Parse(part.AsSpan(start, readTo - start));
+            }
+        }
+        catch (JsonException error)
+        {
+            // Damage lies past the last token read; a text that was only cut off fails at its very end.
+            var isAtEnd = error.LineNumber is { } line && error.BytePositionInLine is { } column
+                && OffsetOf(part, line, column) >= part.AsSpan().TrimEnd(" \t\r\n"u8).Length;
+            return (error.Message, from + readTo - 1, isAtEnd);
         }
 
-        if (reader.TokenType != JsonTokenType.EndObject)
-        {
-            throw new JsonException("The object does not end where it should.");
-        }
+        return open.Count > 0 ? ("The text ends before the object does.", text.Length, true) : null;
     }
+
+    private static long OffsetOf(ReadOnlySpan<byte> text, long line, long column)
+    {
+        var start = 0;
+        for (var skipped = 0L; skipped < line && text[start..].IndexOf((byte)'\n') is var end and >= 0; skipped++)
+        {
+            start += end + 1;
+        }
+
+        return start + column;
+    }
+
+    /// <summary>
+    /// Where reading can go on after damage: the name of the next member, in the object that the closing braces on the way
+    /// leave open. Past the end of the text when there is none.
+    /// </summary>
+    private static int NextMember(ReadOnlySpan<byte> text, int damagedAt, List<JsonObject> open)
+    {
+        var isInString = false;
+        for (var at = damagedAt; at < text.Length; at++)
+        {
+            switch (text[at])
+            {
+                case (byte)'\\' when isInString:
+                    at++;
+                    break;
+                case (byte)'"':
+                    isInString = !isInString;
+                    break;
+                case (byte)'}' when !isInString && open.Count > 1:
+                    open.RemoveAt(open.Count - 1);
+                    break;
+                case (byte)',' when !isInString:
+                    var next = text[(at + 1)..].IndexOfAnyExcept(" \t\r\n"u8);
+                    if (next >= 0 && text[at + 1 + next] == '"')
+                    {
+                        return at + 1 + next;
+                    }
+
+                    break;
+            }
+        }
+
+        return text.Length;
+    }
+
+    private static ReadOnlySpan<byte> Utf8Mark => [0xEF, 0xBB, 0xBF];
+
+    private static ReadOnlySpan<byte> Utf16LittleEndianMark => [0xFF, 0xFE];
+
+    private static ReadOnlySpan<byte> Utf16BigEndianMark => [0xFE, 0xFF];
 
     private static void LowerCaseAxes(JsonTypeInfo type)
     {

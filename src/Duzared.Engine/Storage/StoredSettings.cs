@@ -53,7 +53,7 @@ public static class StoredSettings
         }
         catch (Exception error) when (DataFiles.IsFileError(error))
         {
-            DataFiles.SetAsideDamaged(path, error.Message);
+            DataFiles.CannotRead(path, error);
             return;
         }
 
@@ -62,14 +62,20 @@ public static class StoredSettings
             return;
         }
 
-        if (Json.ReadMembers(bytes, out var fault) is not { } members)
+        if (Json.ReadMembers(bytes, out var fault, out var isDamagedMidway) is not { } members)
         {
             // Nothing in it can be read, so it is kept whole for whoever can mend it.
             DataFiles.SetAsideDamaged(path, fault ?? "");
             return;
         }
 
-        if (fault is not null)
+        if (isDamagedMidway)
+        {
+            // The next write keeps only the keys that could be read, so the file as it was is kept for whoever can mend it.
+            DataFiles.KeepDamagedCopy(path, bytes, fault ?? "");
+            _changed = true;
+        }
+        else if (fault is not null)
         {
             Log.Error($"{FileName} is cut short, and every key before the cut is kept: {fault}");
         }

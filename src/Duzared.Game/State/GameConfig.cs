@@ -50,7 +50,7 @@ public sealed record GameConfig
             return new GameConfig();
         }
 
-        if (Json.ReadMembers(bytes, out var fault) is not { } members)
+        if (Json.ReadMembers(bytes, out var fault, out var isDamagedMidway) is not { } members)
         {
             Log.Error($"{FileName} cannot be read, so no setting of it is used: {fault}");
             return new GameConfig();
@@ -58,7 +58,9 @@ public sealed record GameConfig
 
         if (fault is not null)
         {
-            Log.Error($"{FileName} cannot be read to its end, so only the settings before the fault are used: {fault}");
+            Log.Error(isDamagedMidway
+                ? $"{FileName} is damaged, so a setting about the damage may be left out: {fault}"
+                : $"{FileName} cannot be read to its end, so only the settings before the fault are used: {fault}");
         }
 
         var dropped = new List<string>();

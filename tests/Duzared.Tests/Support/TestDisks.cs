@@ -15,6 +15,12 @@ public sealed class FaultyDisk : Disk
     /// <summary>How many renames are refused, as while a scanner holds the file, before one goes through.</summary>
     public int RefusedMoves { get; set; }
 
+    /// <summary>A file that another program holds so that it cannot be renamed, nor another renamed over it.</summary>
+    public string? HeldAgainstMoves { get; set; }
+
+    /// <summary>A file that another program holds so that it cannot even be read.</summary>
+    public string? HeldAgainstReads { get; set; }
+
     /// <summary>As on a shared drive that cannot flush a folder.</summary>
     public bool CannotFlushFolders { get; set; }
 
@@ -42,14 +48,18 @@ public sealed class FaultyDisk : Disk
 
     public override void Move(string from, string to, bool overwrite)
     {
-        if (RefusedMoves > 0)
+        if (RefusedMoves > 0 || HeldAgainstMoves is { } held && (Path.GetFileName(from) == held || Path.GetFileName(to) == held))
         {
-            RefusedMoves--;
+            RefusedMoves = Math.Max(0, RefusedMoves - 1);
             throw new IOException("The file is being used by another process.", HeldByAnother);
         }
 
         base.Move(from, to, overwrite);
     }
+
+    public override byte[]? Read(string path) => Path.GetFileName(path) == HeldAgainstReads
+        ? throw new IOException("The file is being used by another process.", HeldByAnother)
+        : base.Read(path);
 }
 
 /// <summary>A file on a full disk.</summary>
@@ -142,5 +152,33 @@ public sealed class PowerCutDisk(string watched) : Disk
                 flushed();
             }
         }
+    }
+}
+
+/// <summary>A disk with no room for one file, on which the first write of another waits until the test lets it through.</summary>
+public sealed class GatedDisk(string full, string gated) : Disk
+{
+    private static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(20);
+
+    /// <summary>Set once the gated file's first write has begun.</summary>
+    public ManualResetEventSlim Reached { get; } = new();
+
+    public ManualResetEventSlim Released { get; } = new();
+
+    public override FileStream Create(string path)
+    {
+        var name = Path.GetFileName(path);
+        if (name == full + ".tmp")
+        {
+            return new FullFile(path);
+        }
+
+        if (name == gated + ".tmp" && !Released.IsSet)
+        {
+            Reached.Set();
+            _ = Released.Wait(LongestWait);
+        }
+
+        return base.Create(path);
     }
 }

@@ -32,8 +32,7 @@ public sealed class CloudFolder(string path)
     {
         // The copy counts what the local files hold, so they must be on the disk before it, as after any kill.
         StoredSettings.Flush();
-        DataFiles.Settle();
-        done(DataFiles.Replace(Path.Combine(path, name), bytes));
+        done(DataFiles.ReplaceElsewhere(Path.Combine(path, name), bytes));
     });
 
     private byte[]? ReadNow(string name, int limit)
@@ -41,8 +40,7 @@ public sealed class CloudFolder(string path)
         try
         {
             // Only a plain file is read: a pipe in its place would hold the game up for ever.
-            var bytes = DataFiles.ReadBytes(Path.Combine(path, name)) ?? [];
-            return bytes.Length > limit ? bytes[..limit] : bytes;
+            return DataFiles.ReadStart(Path.Combine(path, name), limit) ?? [];
         }
         catch (Exception error) when (DataFiles.IsFileError(error))
         {

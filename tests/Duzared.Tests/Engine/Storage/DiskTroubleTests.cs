@@ -96,6 +96,28 @@ public sealed class DiskTroubleTests
         Assert.Equal(("2", WriteTrouble.None), (File.ReadAllText(game.Folder.PathOf(Record)), DataFiles.Trouble));
     }
 
+    /// <summary>A failed write tried again joins the line behind a write under way, which a later change must not be merged into.</summary>
+    [Fact]
+    public void AChangeMadeWhileItsFileIsBeingWrittenLandsThoughAFailedWriteIsTriedAgainMeanwhile()
+    {
+        var disk = new GatedDisk(Record, StoredSettings.FileName);
+        using var game = new TestHost(disk: disk);
+        DataFiles.Write(Record, 1);
+        DataFiles.Settle();
+        StoredSettings.SetInt("Gold", 1);
+        StoredSettings.Flush();
+        Assert.True(disk.Reached.Wait(TimeSpan.FromSeconds(20)));
+
+        game.Seconds(3f);
+        StoredSettings.SetInt("Gold", 2);
+        StoredSettings.Flush();
+        disk.Released.Set();
+        DataFiles.Settle();
+
+        Assert.Equal("""{"ints":{"Gold":2},"reals":{}}""", File.ReadAllText(game.Folder.PathOf(StoredSettings.FileName)));
+        Assert.Equal(WriteTrouble.Full, DataFiles.Trouble);
+    }
+
     [Fact]
     public void ADamagedFileIsSetAsideThoughTheRenameIsRefusedAtFirst()
     {
@@ -110,17 +132,56 @@ public sealed class DiskTroubleTests
         Assert.False(File.Exists(game.Folder.PathOf(Record)));
     }
 
+    /// <summary>A damaged file that cannot be moved aside is copied aside, or failing that kept from every write until it can be moved.</summary>
+    [Fact]
+    public void ADamagedFileThatCannotBeMovedAsideIsCopiedOrKeptFromEveryWrite()
+    {
+        var disk = new FaultyDisk { HeldAgainstMoves = Record };
+        using var game = new TestHost(disk: disk);
+        var path = game.Folder.PathOf(Record);
+        File.WriteAllText(path, "damaged");
+        Assert.False(DataFiles.TryRead(Record, out int _));
+        Assert.Equal("damaged", File.ReadAllText(path + ".damaged.1"));
+
+        (disk.HeldAgainstMoves, disk.RefusedMoves) = (null, int.MaxValue);
+        File.WriteAllText(path, "damaged again");
+        Assert.False(DataFiles.TryRead(Record, out int _));
+        DataFiles.Write(Record, 2);
+        DataFiles.Settle();
+        Assert.Equal(("damaged again", WriteTrouble.Failing), (File.ReadAllText(path), DataFiles.Trouble));
+        Assert.Equal([path + ".damaged.1", path], DataFiles.SetAside.Select(file => file.Copy));
+
+        disk.RefusedMoves = 0;
+        game.Seconds(3f);
+        DataFiles.Settle();
+        Assert.Equal(("2", "damaged again", WriteTrouble.None), (File.ReadAllText(path), File.ReadAllText(path + ".damaged.2"), DataFiles.Trouble));
+        Assert.Equal(path + ".damaged.2", DataFiles.SetAside[^1].Copy);
+    }
+
+    [Fact]
+    public void AFileThatAnotherProgramHoldsAgainstReadingIsNeitherSetAsideNorReplaced()
+    {
+        var disk = new FaultyDisk();
+        using var game = new TestHost(disk: disk);
+        var path = game.Folder.PathOf(Record);
+        File.WriteAllText(path, "5");
+        disk.HeldAgainstReads = Record;
+
+        Assert.False(DataFiles.TryRead(Record, out int _));
+        DataFiles.Write(Record, 6);
+        DataFiles.Settle();
+
+        Assert.Equal(("5", WriteTrouble.Failing), (File.ReadAllText(path), DataFiles.Trouble));
+        Assert.Empty(DataFiles.SetAside);
+        Assert.Equal([Record], Directory.GetFiles(game.Folder.Path, Record + "*").Select(Path.GetFileName));
+    }
+
     /// <summary>A pipe opened for reading waits for a writer, which never comes; the game must neither wait nor read it.</summary>
     [Fact]
     public void APipeInPlaceOfADataFileNeitherHoldsUpTheStartNorIsRead()
     {
         using var folder = new TempFolder();
-        string[] pipes = [StoredSettings.FileName, Log.FileName, Record];
-        foreach (var pipe in pipes)
-        {
-            using var make = System.Diagnostics.Process.Start("mkfifo", Path.Combine(folder.Path, pipe));
-            make.WaitForExit();
-        }
+        MakePipes(folder, StoredSettings.FileName, Log.FileName, Record);
 
         (Host? host, bool read) started = default;
         var start = new Thread(() => started = (new Host(new HostOptions { DataFolder = folder.Path, BuildScene = _ => { } }), DataFiles.TryRead(Record, out int _)));
@@ -133,6 +194,38 @@ public sealed class DiskTroubleTests
             [StoredSettings.FileName + ".damaged.1", Record + ".damaged.1"],
             DataFiles.SetAside.Select(file => Path.GetFileName(file.Copy)));
         Assert.True(new FileInfo(Path.Combine(folder.Path, Log.FileName)).Length > 0);
+    }
+
+    [Fact]
+    public void APipeInPlaceOfAFileThatTheGameWritesHoldsNothingUp()
+    {
+        using var folder = new TempFolder();
+        MakePipes(folder, "probe.tmp", StoredSettings.FileName + ".tmp", Analytics.FileName);
+
+        Host? started = null;
+        var play = new Thread(() =>
+        {
+            started = new Host(new HostOptions { DataFolder = folder.Path, BuildScene = _ => { } });
+            StoredSettings.SetInt("Floor", 3);
+            StoredSettings.Flush();
+            Analytics.Record("victory");
+            DataFiles.Settle();
+        });
+        play.Start();
+
+        Assert.True(play.Join(TimeSpan.FromSeconds(20)), "A write waited on a pipe.");
+        using var game = started;
+        Assert.Equal("""{"ints":{"Floor":3},"reals":{}}""", File.ReadAllText(Path.Combine(folder.Path, StoredSettings.FileName)));
+        Assert.Equal(WriteTrouble.None, DataFiles.Trouble);
+    }
+
+    private static void MakePipes(TempFolder folder, params string[] names)
+    {
+        foreach (var name in names)
+        {
+            using var make = System.Diagnostics.Process.Start("mkfifo", Path.Combine(folder.Path, name));
+            make.WaitForExit();
+        }
     }
 
     private static string[] FilesIn(TestHost game) =>

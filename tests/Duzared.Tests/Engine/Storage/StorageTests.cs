@@ -37,6 +37,26 @@ public sealed class StorageTests
         Assert.Contains(StoredSettings.FileName, File.ReadAllText(game.Folder.PathOf(Log.FileName)));
     }
 
+    /// <summary>Damage in the middle costs only the keys it touches; the file as it was is kept aside, and the rest is written back.</summary>
+    [Theory]
+    [InlineData("""{"ints":{"HasPlayed":1,"Floor":3x,"LegacyPoints":900,"BaseHealth":4},"reals":{"Music":0.5}}""", """{"ints":{"HasPlayed":1,"LegacyPoints":900,"BaseHealth":4},"reals":{"Music":0.5}}""")]
+    [InlineData("""{"ints":{"HasPlayed":1,"Floor":3}x,"reals":{"Music":0.5}}""", """{"ints":{"HasPlayed":1,"Floor":3},"reals":{"Music":0.5}}""")]
+    [InlineData("""{"ints":{"HasPlayed":1,"Floor":{3},"LegacyPoints":900},"reals":{"Music":0.5}}""", """{"ints":{"HasPlayed":1,"LegacyPoints":900},"reals":{"Music":0.5}}""")]
+    [InlineData("""{"ints":{"HasPlayed":1,"Floor":"3,\"x\"}}"x,"LegacyPoints":900},"reals":{"Music":0.5}}""", """{"ints":{"HasPlayed":1,"LegacyPoints":900},"reals":{"Music":0.5}}""")]
+    public void DamageInTheMiddleOfTheSettingsCostsOnlyTheKeysItTouches(string text, string written)
+    {
+        using var game = new TestHost();
+        var path = game.Folder.PathOf(StoredSettings.FileName);
+
+        game.Restart(() => File.WriteAllText(path, text));
+        game.Frames();
+        DataFiles.Settle();
+
+        Assert.Equal(written, File.ReadAllText(path));
+        Assert.Equal(text, File.ReadAllText(path + ".damaged.1"));
+        Assert.Equal([new SetAsideFile(StoredSettings.FileName, path + ".damaged.1")], DataFiles.SetAside);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("null")]

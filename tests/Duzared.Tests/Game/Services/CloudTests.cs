@@ -144,6 +144,27 @@ public sealed class CloudTests : IDisposable
         Assert.True(Points.TrySpend(270));
     }
 
+    /// <summary>A sync tool that holds the copy is not waited out within a frame, and while the copy fails the player is told.</summary>
+    [Fact]
+    public void ACopyThatAnotherProgramHoldsHoldsUpNoFrameAndIsTold()
+    {
+        var disk = new FaultyDisk { HeldAgainstMoves = "savedgame" };
+        using var game = new TestHost(root => ServiceScene.Build(root, _cloud.Path), disk: disk);
+        game.Frames(FramesToSettle);
+
+        var frames = System.Diagnostics.Stopwatch.StartNew();
+        Points.Earn(40);
+        game.Frames(FramesToSettle);
+        Assert.True(frames.Elapsed < TimeSpan.FromSeconds(1), $"The frames waited {frames.Elapsed} on the copy.");
+        Assert.Equal(WriteTrouble.Failing, DataFiles.Trouble);
+        Assert.False(File.Exists(SavedGame));
+
+        disk.HeldAgainstMoves = null;
+        Points.Earn(5);
+        game.Frames(FramesToSettle);
+        Assert.Equal((Record(45), WriteTrouble.None), (File.ReadAllText(SavedGame), DataFiles.Trouble));
+    }
+
     private static string Record(int balance) => $"{balance}|" + string.Concat(Enumerable.Repeat("0|", 22));
 
     private static void EarnAndBuy(int earned, int price, params (string Key, int Value)[] goods)

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Duzared.Tests;
 
 /// <summary>What the player keeps and is told when the data folder's files cannot be read or written.</summary>
@@ -20,7 +22,7 @@ public sealed class SaveTroubleTests
     [Fact]
     public void AWrongTypeInTheConfigDropsThatSettingAloneAndTheFileStays()
     {
-        const string Config = """{"StoreAddress":5,"SupportAddress":"help@example.org","Developer":{"TestFloor":"eight","Cheat":true}}""";
+        const string Config = """{"StoreAddress":5,"SupportAddress":"help@example.org","CommunityAddress":null,"Developer":{"TestFloor":"eight","Cheat":true}}""";
         using var game = new TestHost();
         var path = game.Folder.PathOf(GameConfig.FileName);
 
@@ -31,6 +33,49 @@ public sealed class SaveTroubleTests
         Assert.Equal((null, true), (config.Developer.TestFloor, config.Developer.Cheat));
         Assert.Equal(Config, File.ReadAllText(path));
         Assert.Single(Directory.GetFiles(game.Folder.Path, GameConfig.FileName + "*"));
+        Assert.All(["StoreAddress", "CommunityAddress", "Developer.TestFloor"], setting => Assert.Contains($"setting {setting} ", File.ReadAllText(game.Folder.PathOf(Log.FileName)), StringComparison.Ordinal));
+    }
+
+    /// <summary>Windows editors put a byte-order mark before the text, or write it in UTF-16.</summary>
+    [Theory]
+    [InlineData(65001)]
+    [InlineData(1200)]
+    [InlineData(1201)]
+    public void FilesWithAByteOrderMarkAreReadInFull(int codePage)
+    {
+        var encoding = codePage == 65001 ? new UTF8Encoding(encoderShouldEmitUTF8Identifier: true) : Encoding.GetEncoding(codePage);
+        using var game = new TestHost();
+
+        game.Restart(() =>
+        {
+            File.WriteAllText(game.Folder.PathOf(GameConfig.FileName), """{"SupportAddress":"help@example.org","Developer":{"Cheat":true}}""", encoding);
+            File.WriteAllText(game.Folder.PathOf(StoredSettings.FileName), """{"ints":{"Floor":3},"reals":{"Music":0.5}}""", encoding);
+            File.WriteAllText(game.Folder.PathOf("record.dat"), "7", encoding);
+        });
+
+        Assert.Equal(("help@example.org", true), (GameConfig.Current.SupportAddress, GameConfig.Current.Developer.Cheat));
+        Assert.Equal((3, 0.5f), (StoredSettings.GetInt("Floor"), StoredSettings.GetReal("Music")));
+        Assert.True(DataFiles.TryRead("record.dat", out int record));
+        Assert.Equal(7, record);
+        Assert.Empty(DataFiles.SetAside);
+    }
+
+    [Fact]
+    public void FilesTooLongForAnyRecordAreNotReadAndTheSettingsAreSetAside()
+    {
+        const long Length = 3L << 30;
+        using var game = new TestHost();
+        var settings = game.Folder.PathOf(StoredSettings.FileName);
+
+        game.Restart(() => Array.ForEach([settings, game.Folder.PathOf(GameConfig.FileName)], path =>
+        {
+            using var file = File.Create(path);
+            file.SetLength(Length);
+        }));
+
+        Assert.Equal(("", 0), (GameConfig.Current.SupportAddress, StoredSettings.GetInt("Floor")));
+        Assert.Equal([new SetAsideFile(StoredSettings.FileName, settings + ".damaged.1")], DataFiles.SetAside);
+        Assert.Equal(Length, new FileInfo(game.Folder.PathOf(GameConfig.FileName)).Length);
     }
 
     [Fact]
