@@ -201,7 +201,8 @@ internal static class FileChanges
             }
 
             var isMade = true;
-            (_making, next.Trouble) = (next, WriteTrouble.None);
+            // A change tried again keeps its last reason until this try says otherwise, so the player's warning does not flicker.
+            _making = next;
             try
             {
                 isMade = next.Make();
