@@ -8,7 +8,7 @@ namespace Duzared.Content.Items;
 // What is eaten, drunk, read or otherwise used up.
 public static partial class Catalogue
 {
-    private static ItemKind[] Consumables =>
+    private static ItemRow[] Consumables =>
     [
         Consumable(HealthPotion, "Health Potion", Uncommon, () => ConsumableModels.HealthPotion)
             with { Refreshment = new() { Sound = Potion, Health = 80 } },

@@ -9,7 +9,7 @@ public static partial class Catalogue
 {
     private const float ThrowSpeed = 1.75f;
 
-    private static ItemKind[] Weapons =>
+    private static ItemRow[] Weapons =>
     [
         Weapon(Longsword, "Longsword", Common, () => WeaponModels.Longsword, durability: 80),
         Weapon(FlangedMace, "Flanged Mace", Uncommon, () => WeaponModels.FlangedMace, durability: 100),
@@ -46,7 +46,7 @@ public static partial class Catalogue
         Weapon(FallingPetal, "Falling Petal", Legendary, () => WeaponModels.FallingPetal, durability: 180),
     ];
 
-    private static ItemKind[] LeftHandItems =>
+    private static ItemRow[] LeftHandItems =>
     [
         Equipment(BrokenShield, "Broken Shield", Common, () => EquipmentModels.BrokenShield, durability: 10,
             Ready(SHIELD), armour: 4)

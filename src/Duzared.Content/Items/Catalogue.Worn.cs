@@ -6,7 +6,7 @@ namespace Duzared.Content.Items;
 // Helmets and armours. Durability is the number of blows they take.
 public static partial class Catalogue
 {
-    private static ItemKind[] Helmets =>
+    private static ItemRow[] Helmets =>
     [
         Helmet(PlagueMask, "Plague Mask", Rare, () => HelmetModels.PlagueMask, durability: 45, armour: 10)
             with { Power = WornPower.GasProof, KeepsHair = true, View = Angled },
@@ -36,7 +36,7 @@ public static partial class Catalogue
             with { Power = WornPower.DruidHelm, Lining = Paints.Moss },
     ];
 
-    private static ItemKind[] Armours =>
+    private static ItemRow[] Armours =>
     [
         Armour(LastStandFurs, "Last-Stand Furs", Rare, () => ArmourModels.LastStandFurs, durability: 55, armour: 20, topSpeed: 5.3f)
             with { Power = WornPower.BarbarianArmour },

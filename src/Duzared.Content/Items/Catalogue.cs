@@ -8,11 +8,11 @@ public static partial class Catalogue
     private static readonly IconView Overhead = new() { Yaw = 0f, Pitch = 72f };
     private static readonly IconView FromAbove = new() { Yaw = 25f, Pitch = 35f };
 
-    public static IReadOnlyList<ItemKind> All { get; } = [.. Consumables, .. Helmets, .. Armours, .. Weapons, .. LeftHandItems];
+    public static IReadOnlyList<ItemRow> All { get; } = [.. Consumables, .. Helmets, .. Armours, .. Weapons, .. LeftHandItems];
 
-    private static Dictionary<int, ItemKind> ById { get; } = All.ToDictionary(kind => kind.Id);
+    private static Dictionary<int, ItemRow> ById { get; } = All.ToDictionary(kind => kind.Id);
 
-    public static ItemKind Of(int id) => ById[id];
+    public static ItemRow Of(int id) => ById[id];
 
     public static IReadOnlyList<Template> Pickups(params int[] ids) => [.. ids.Select(id => Of(id).Pickup)];
 
@@ -23,35 +23,27 @@ public static partial class Catalogue
         {
             items.Add(new ItemData
             {
+                Kind = kind,
                 Item = kind.NewItem(),
                 DroppedObject = kind.Pickup,
                 MakeSprite = () => Sprite.From(kind.Icon),
-                Rarity = kind.Rarity,
-                CanBeBoughtWithGems = kind.ForGems,
-                Power = kind.Power,
-                TopSpeed = kind.TopSpeed,
-                LeavesArmourShown = kind.LeavesArmourShown,
-                Preparation = kind.Preparation,
-                Use = kind.Use,
-                Spell = kind.Spell,
-                Refreshment = kind.Refreshment,
             });
         }
     }
 
-    private static ItemKind Consumable(int id, string name, ItemRarity rarity, Func<Shape> model, ItemUse use = ItemUse.Refresh) =>
+    private static ItemRow Consumable(int id, string name, ItemRarity rarity, Func<Shape> model, ItemUse use = ItemUse.Refresh) =>
         new(id, name, Item.ItemType.Consumable, rarity, model) { Use = use };
 
-    private static ItemKind Rune(int id, string name, ItemRarity rarity, Func<Shape> model, Spell spell) =>
+    private static ItemRow Rune(int id, string name, ItemRarity rarity, Func<Shape> model, Spell spell) =>
         Consumable(id, name, rarity, model, ItemUse.Rune) with { Spell = spell };
 
-    private static ItemKind Magic(int id, string name, ItemRarity rarity, Func<Shape> model, Spell spell) =>
+    private static ItemRow Magic(int id, string name, ItemRarity rarity, Func<Shape> model, Spell spell) =>
         Consumable(id, name, rarity, model, ItemUse.Magic) with { Spell = spell };
 
-    private static ItemKind Helmet(int id, string name, ItemRarity rarity, Func<Shape> model, int durability, int armour) =>
+    private static ItemRow Helmet(int id, string name, ItemRarity rarity, Func<Shape> model, int durability, int armour) =>
         new(id, name, Item.ItemType.Helmet, rarity, model) { Durability = durability, Armour = armour };
 
-    private static ItemKind Armour(
+    private static ItemRow Armour(
         int id, string name, ItemRarity rarity, Func<Outfit> outfit, int durability, int armour, float topSpeed) =>
         new(id, name, Item.ItemType.Armour, rarity, () => outfit().Whole)
         {
@@ -61,10 +53,10 @@ public static partial class Catalogue
             TopSpeed = topSpeed,
         };
 
-    private static ItemKind Weapon(int id, string name, ItemRarity rarity, Func<Shape> model, int durability) =>
+    private static ItemRow Weapon(int id, string name, ItemRarity rarity, Func<Shape> model, int durability) =>
         new(id, name, Item.ItemType.Weapon, rarity, model) { Durability = durability };
 
-    private static ItemKind Equipment(
+    private static ItemRow Equipment(
         int id, string name, ItemRarity rarity, Func<Shape> model, int durability, PlayerEquipmentSwap.Preparation ready, int armour = 0) =>
         new(id, name, Item.ItemType.Equipment, rarity, model) { Durability = durability, Armour = armour, Preparation = ready };
 }

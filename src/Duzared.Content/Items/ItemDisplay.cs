@@ -15,11 +15,11 @@ internal static class ItemDisplay
     /// <summary>By rarity. The glow alone is lost on a floor of its own colour.</summary>
     private static readonly Shape[] Rings = [.. Enum.GetValues<ItemRarity>().Select(RingOf)];
 
-    public static Texture IconOf(ItemKind kind) => IconStudio.Of(
+    public static Texture IconOf(ItemRow kind) => IconStudio.Of(
         new Template(kind.Name, icon => icon.Show(kind.Type == Item.ItemType.Weapon ? Shortened(kind.MakeModel()) : kind.MakeModel())),
         (kind.View ?? (kind.Type == Item.ItemType.Weapon ? Diagonal : Upright)) with { Width = IconPixels, Height = IconPixels });
 
-    public static Template PickupOf(ItemKind kind)
+    public static Template PickupOf(ItemRow kind)
     {
         var shown = new Lazy<Shape>(() => Presented(kind));
         return new Template(kind.Name, pickup =>
@@ -51,7 +51,7 @@ internal static class ItemDisplay
     }
 
     /// <summary>Turns the model's best side up to the camera, at a size that is neither overlooked nor in the way.</summary>
-    private static Shape Presented(ItemKind kind)
+    private static Shape Presented(ItemRow kind)
     {
         var model = kind.MakeModel().Centred();
         var size = model.Extent.Max * 2f;

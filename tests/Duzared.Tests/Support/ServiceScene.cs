@@ -20,10 +20,10 @@ public static class ServiceScene
     {
         var entry = new ItemData
         {
+            Kind = new ItemKind(id, $"Item {id}", type, rarity),
             Item = new Item(id, $"Item {id}", type, Item.InventoryPostion.Inventory) { ItemCount = 1, ItemStackCount = 1 },
             DroppedObject = new Template("Pick-up", _ => { }),
             MakeSprite = () => Sprite.From(() => new Texture(1, 1, () => new byte[4])),
-            Rarity = rarity,
         };
         AllItems.Instance.Add(entry);
         return entry;

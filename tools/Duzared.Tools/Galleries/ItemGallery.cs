@@ -38,14 +38,14 @@ public sealed class ItemGallery() : Gallery("items")
         _ => 200f,
     };
 
-    private static Exhibit Lying(ItemKind kind) =>
+    private static Exhibit Lying(ItemRow kind) =>
         new(kind.Name, stand => stand.Child(kind.Pickup, Vector3.UnitY * 0.45f).Get<Body>().IsKinematic = true);
 
     private static Exhibit InKit(CharacterClass hero, int index) =>
         Dressed($"{(CharacterChoice.CharacterType)index}", Heroes.Of(index), hero.Kit.Where(entry => entry.IsWorn)
             .Select(entry => Catalogue.Of(entry.Id)));
 
-    private static Exhibit Dressed(string label, Figure figure, IEnumerable<ItemKind> worn) => new(label, stand =>
+    private static Exhibit Dressed(string label, Figure figure, IEnumerable<ItemRow> worn) => new(label, stand =>
     {
         var rig = figure.BuildOn(stand.Child("Model"), dressable: true);
         var stance = Stances.Ready;
@@ -60,7 +60,7 @@ public sealed class ItemGallery() : Gallery("items")
         rig.Animate(graph);
     });
 
-    private static SceneObject PutOn(Rig rig, ItemKind kind)
+    private static SceneObject PutOn(Rig rig, ItemRow kind)
     {
         switch (kind.Type)
         {

@@ -27,18 +27,18 @@ public sealed class PlayerArmorSwap : PlayerPart
         var items = AllItems.Instance;
         foreach (var armour in items.Armours.Values)
         {
-            Buffs.Wear(armour.Power, on: false);
+            Buffs.Wear(armour.Kind.Power, on: false);
         }
 
         var worn = items.Armours.GetValueOrDefault(weaponID);
         var bonus = (Passives.MovementSpeed ? SpeedOfCard : 0f) + CharacterProgressUpgrades.Instance.BaseSpeed;
-        PlayerMovement.SpeedMax = bonus + (worn?.TopSpeed ?? PlayerMovement.UnburdenedSpeed);
+        PlayerMovement.SpeedMax = bonus + (worn?.Kind.TopSpeed ?? PlayerMovement.UnburdenedSpeed);
         if (worn is not null)
         {
-            Buffs.Wear(worn.Power, on: true);
+            Buffs.Wear(worn.Kind.Power, on: true);
             Models.Show(weaponID);
         }
-        else if (items.Find(weaponID) is not { LeavesArmourShown: true })
+        else if (items.Find(weaponID) is not { Kind.LeavesArmourShown: true })
         {
             Models.Show(Item.EmptyId);
         }

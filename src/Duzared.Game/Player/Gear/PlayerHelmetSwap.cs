@@ -18,13 +18,13 @@ public sealed class PlayerHelmetSwap : PlayerPart
         var helmets = AllItems.Instance.Helmets;
         foreach (var helmet in helmets.Values)
         {
-            Buffs.Wear(helmet.Power, on: false);
+            Buffs.Wear(helmet.Kind.Power, on: false);
         }
 
         Models.Hide();
         if (helmets.GetValueOrDefault(weaponID) is { } worn)
         {
-            Buffs.Wear(worn.Power, on: true);
+            Buffs.Wear(worn.Kind.Power, on: true);
             Models.Show(weaponID);
         }
     }

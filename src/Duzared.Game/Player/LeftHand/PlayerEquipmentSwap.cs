@@ -36,7 +36,7 @@ public sealed class PlayerEquipmentSwap : PlayerPart
     {
         var hud = PlayerUICanvas;
         hud.EquipmentButton.Active = true;
-        if (AllItems.Instance.Equipment.GetValueOrDefault(weaponID)?.Preparation is { } preparation)
+        if (AllItems.Instance.Equipment.GetValueOrDefault(weaponID)?.Kind.Preparation is { } preparation)
         {
             Models.Show(weaponID);
             CurrentEquipmentType = LastEquipmentType = preparation.Kind;

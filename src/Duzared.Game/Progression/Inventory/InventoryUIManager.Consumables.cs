@@ -17,7 +17,7 @@ public sealed partial class InventoryUIManager
 
     public void Consumables(Item item)
     {
-        var kind = AllItems.Instance.Find(item);
+        var kind = AllItems.Instance.Find(item)?.Kind;
         switch (kind?.Use)
         {
             case ItemUse.Nothing:
@@ -49,7 +49,7 @@ public sealed partial class InventoryUIManager
         }
     }
 
-    private void TakeEffect(ItemData kind)
+    private void TakeEffect(ItemKind kind)
     {
         switch (kind.Use)
         {

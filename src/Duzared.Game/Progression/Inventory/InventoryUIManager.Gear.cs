@@ -52,7 +52,7 @@ public sealed partial class InventoryUIManager
     public void RemoveShield(Item item) => ApplyGear(item, Item.InventoryPostion.Equipment, worn: false);
 
     private static void SetPowerOf(Item item, bool on) =>
-        Buffs.Wear(AllItems.Instance.Find(item)?.Power ?? WornPower.None, on);
+        Buffs.Wear(AllItems.Instance.Find(item)?.Kind.Power ?? WornPower.None, on);
 
     private void SwapGear(Item item)
     {

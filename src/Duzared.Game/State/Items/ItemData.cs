@@ -1,8 +1,11 @@
 namespace Duzared.Game.State;
 
-/// <summary>One entry of the item catalogue.</summary>
+/// <summary>One entry of the item catalogue: its kind, and what the player has unlocked of it in this game.</summary>
 public sealed class ItemData
 {
+    /// <summary>Everything the rules read of the item.</summary>
+    public required ItemKind Kind { get; init; }
+
     /// <summary>The item as it is when new. It is shared: hand out a <see cref="Item.Copy"/>.</summary>
     public required Item Item { get; init; }
 
@@ -13,30 +16,10 @@ public sealed class ItemData
     public required Func<Sprite> MakeSprite { get; init; }
 
     public Sprite Sprite => field ??= MakeSprite();
-    public ItemRarity Rarity { get; init; }
-    public bool CanBeBoughtWithGems { get; init; } = true;
 
-    /// <summary>The flag a helmet or armour sets on the hero's board while it is worn.</summary>
-    public WornPower Power { get; init; }
+    public ItemRarity Rarity => Kind.Rarity;
 
-    /// <summary>An armour's running speed before upgrades; none for anything that is not worn on the body.</summary>
-    public float? TopSpeed { get; init; }
-
-    /// <summary>
-    /// Two left-hand items kept numbers that body armours once had; put in the armour slot by a damaged save, they leave
-    /// the armour shown as it was.
-    /// </summary>
-    public bool LeavesArmourShown { get; init; }
-
-    /// <summary>How the left hand gets a piece of equipment ready; none for anything else.</summary>
-    public PlayerEquipmentSwap.Preparation? Preparation { get; init; }
-
-    public ItemUse Use { get; init; }
-
-    /// <summary>What a rune or other magic works.</summary>
-    public Spell Spell { get; init; }
-
-    public Refreshment? Refreshment { get; init; }
+    public bool CanBeBoughtWithGems => Kind.ForGems;
 
     /// <summary>Unlocked in the gem store for good.</summary>
     public bool IsUnlocked { get; set; }

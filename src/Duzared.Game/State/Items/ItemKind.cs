@@ -1,8 +1,9 @@
-namespace Duzared.Content.Items;
+namespace Duzared.Game.State;
 
-/// <summary>One row of the catalogue. The player sees the texts of its id, and weapon damage is in <c>WeaponStats</c>.</summary>
-/// <param name="MakeModel">Builds the model about the socket that carries it.</param>
-public sealed record ItemKind(int Id, string Name, Item.ItemType Type, ItemRarity Rarity, Func<Shape> MakeModel)
+/// <summary>
+/// What the rules know of one item: its catalogue row, less the model. The player sees the texts of its id.
+/// </summary>
+public record ItemKind(int Id, string Name, Item.ItemType Type, ItemRarity Rarity)
 {
     private const int ResaleDivider = 4;
 
@@ -22,19 +23,19 @@ public sealed record ItemKind(int Id, string Name, Item.ItemType Type, ItemRarit
     /// <summary>In coins, where the rarity's usual price does not fit.</summary>
     public int? Price { get; init; }
 
-    /// <summary>A mask or a circlet, which leaves the wearer's hair showing.</summary>
-    public bool KeepsHair { get; init; }
-
     /// <summary>The flag it sets on the hero's board while worn.</summary>
     public WornPower Power { get; init; }
 
-    /// <summary>An armour's running speed before upgrades.</summary>
+    /// <summary>An armour's running speed before upgrades; none for anything that is not worn on the body.</summary>
     public float? TopSpeed { get; init; }
 
-    /// <summary>See <see cref="ItemData.LeavesArmourShown"/>.</summary>
+    /// <summary>
+    /// Two left-hand items kept numbers that body armours once had; put in the armour slot by a damaged save, they leave
+    /// the armour shown as it was.
+    /// </summary>
     public bool LeavesArmourShown { get; init; }
 
-    /// <summary>How the left hand gets it ready.</summary>
+    /// <summary>How the left hand gets a piece of equipment ready; none for anything else.</summary>
     public PlayerEquipmentSwap.Preparation? Preparation { get; init; }
 
     public ItemUse Use { get; init; }
@@ -47,23 +48,7 @@ public sealed record ItemKind(int Id, string Name, Item.ItemType Type, ItemRarit
     /// <summary>False where no achievement unlocks it, so the gem store could only ever show it locked.</summary>
     public bool ForGems { get; init; } = true;
 
-    /// <summary>Builds an armour's pieces.</summary>
-    public Func<Outfit>? MakeOutfit { get; init; }
-
-    /// <summary>The pose of its icon, where the usual one of its type does not show it well.</summary>
-    public IconView? View { get; init; }
-
-    /// <summary>A hat's cloth over the back of the head, where the hidden hair would leave it bald. It shows only when worn.</summary>
-    public Paint? Lining { get; init; }
-
-    public Shape Model => field ??= Lining is { } cloth ? MakeModel() + HelmetModels.Neckguard(cloth) : MakeModel();
-
-    public Outfit Outfit => field ??= MakeOutfit?.Invoke() ?? Outfit.None;
-
-    public Template Pickup => field ??= ItemDisplay.PickupOf(this);
-
-    public Texture Icon => field ??= ItemDisplay.IconOf(this);
-
+    /// <summary>The item as it is when new, to be handed out as copies.</summary>
     public Item NewItem()
     {
         var isConsumable = Type == Item.ItemType.Consumable;
