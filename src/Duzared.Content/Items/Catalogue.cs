@@ -53,8 +53,8 @@ public static partial class Catalogue
             TopSpeed = topSpeed,
         };
 
-    private static ItemRow Weapon(int id, string name, ItemRarity rarity, Func<Shape> model, int durability) =>
-        new(id, name, Item.ItemType.Weapon, rarity, model) { Durability = durability };
+    private static ItemRow Weapon(int id, string name, ItemRarity rarity, Func<Shape> model, int durability, WeaponStats fights) =>
+        new(id, name, Item.ItemType.Weapon, rarity, model) { Durability = durability, Weapon = fights };
 
     private static ItemRow Equipment(
         int id, string name, ItemRarity rarity, Func<Shape> model, int durability, PlayerEquipmentSwap.Preparation ready, int armour = 0) =>

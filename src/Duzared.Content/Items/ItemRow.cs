@@ -17,6 +17,9 @@ public sealed record ItemRow(int Id, string Name, Item.ItemType Type, ItemRarity
     /// <summary>A hat's cloth over the back of the head, where the hidden hair would leave it bald. It shows only when worn.</summary>
     public Paint? Lining { get; init; }
 
+    /// <summary>What an enchanted weapon sheds as it swings.</summary>
+    public FxPalette? Sparks { get; init; }
+
     public Shape Model => field ??= Lining is { } cloth ? MakeModel() + HelmetModels.Neckguard(cloth) : MakeModel();
 
     public Outfit Outfit => field ??= MakeOutfit?.Invoke() ?? Outfit.None;

@@ -22,8 +22,8 @@ public sealed class Fighter(Hands hands, Walker walker, SceneObject hero)
         var body = foe.Collider.Bounds;
         var toFoe = body.Center.Flat() - walker.Place;
         var gap = toFoe.Length() - MathF.Min(body.Extents.X, body.Extents.Z);
-        var weapon = _movement.PlayerWeaponSwap.CurrentModel;
-        var reach = weapon == WeaponModel.HuntingBow ? ShootingRange : (WeaponStats.Of(weapon).Reach - 0.3f) * hero.Transform.Scale.X;
+        var weapon = _movement.PlayerWeaponSwap.Current;
+        var reach = weapon.Class == WeaponClass.Bow ? ShootingRange : (weapon.Reach - 0.3f) * hero.Transform.Scale.X;
         var isInView = gap < ShootingRange && walker.WayTo(body.Center) < toFoe.Length() + 1f;
         var isFacing = Vectors.AngleBetween(hero.Transform.Forward.Flat(), toFoe) < FacingTolerance / MathF.Max(1f, gap / 2f);
 

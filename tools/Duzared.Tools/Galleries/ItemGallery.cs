@@ -52,7 +52,7 @@ public sealed class ItemGallery() : Gallery("items")
         foreach (var kind in worn)
         {
             PutOn(rig, kind).Active = true;
-            stance = kind.Type == Item.ItemType.Weapon ? StanceWith((WeaponModel)kind.Id) : stance;
+            stance = kind.Type == Item.ItemType.Weapon ? StanceWith(kind.Weapon!.Class) : stance;
         }
 
         var graph = new AnimatorGraph();
@@ -74,7 +74,7 @@ public sealed class ItemGallery() : Gallery("items")
         }
     }
 
-    private static Stance StanceWith(WeaponModel weapon) => weapon.Class() switch
+    private static Stance StanceWith(WeaponClass weapon) => weapon switch
     {
         WeaponClass.TwoHanded => Stances.GreatWeapon,
         WeaponClass.Polearm => Stances.Pole,

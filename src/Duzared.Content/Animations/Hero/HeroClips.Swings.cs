@@ -139,7 +139,7 @@ public static partial class HeroClips
     private static void Loose(PlayerAnimationEvents events)
     {
         // The last arrow takes the bow with it, perhaps in the middle of a volley.
-        if (events.PlayerWeaponSwap.CurrentModel == WeaponModel.HuntingBow)
+        if (events.PlayerWeaponSwap.Current.Class == WeaponClass.Bow)
         {
             events.BowFire();
             events.ReleaseArrowSFX();

@@ -16,7 +16,7 @@ public static partial class HeroTemplate
         hero.Add(new PlayerAnimationEvents
         {
             DashCollision = body,
-            LeftFist = HitBoxes.InFront(hero, new PlayerSwordCollision(), WeaponStats.Of(WeaponModel.Fist), width: 1.3f),
+            LeftFist = HitBoxes.InFront(hero, new PlayerSwordCollision(), WeaponStats.Fist, width: 1.3f),
             FootPosition = Point(hero, "Feet", Feet.Raised(0.05f)),
             MagicHandTransform = hand,
             MusketHandTransform = hand,

@@ -66,7 +66,7 @@ public static partial class HeroTemplate
         var wardrobe = new HeroWardrobe(hero, rig);
         rig.OwnOutfit!.Active = false;
         hero.Add(new PlayerWeaponVFX());
-        hero.Add(new PlayerWeaponSwap { Models = new GearRack(wardrobe.Weapon), DamageOf = weapon => WeaponStats.Of(weapon).Damage });
+        hero.Add(new PlayerWeaponSwap { Models = new GearRack(wardrobe.Weapon) });
         hero.Add(new PlayerArmorSwap
         {
             Models = new GearRack(wardrobe.Armour),

@@ -22,17 +22,17 @@ internal sealed class HeroWardrobe(SceneObject hero, Rig rig)
 
     public SceneObject Weapon(int itemID)
     {
-        var model = (WeaponModel)itemID;
-        var stats = WeaponStats.Of(model);
-        var shape = model == WeaponModel.Fist ? Shape.Empty : Catalogue.Of(itemID).Model;
-        var weapon = rig.RightHand.Part(model.ToString(), shape);
-        var hitBox = HitBoxes.InFront(hero, HitBoxOf(model), stats, WidthOf(model.Class()));
+        var row = itemID == Item.EmptyId ? null : Catalogue.Of(itemID);
+        var stats = row?.Weapon ?? WeaponStats.Fist;
+        var shape = row?.Model ?? Shape.Empty;
+        var weapon = rig.RightHand.Part(row?.Name ?? "Fist", shape);
+        var hitBox = HitBoxes.InFront(hero, stats.HitBox(), stats, WidthOf(stats.Class));
         hitBox.SwingSounds = stats.Sound switch
         {
             SwordCollision.WeaponType.Blunt => [Sfx.ClubSwing],
             SwordCollision.WeaponType.Punch => [Sfx.FistSwing],
             SwordCollision.WeaponType.Chainsaw => [Sfx.Chainsaw],
-            _ => model.Class() == WeaponClass.TwoHanded ? [Sfx.HeavySwing] : null,
+            _ => stats.Class == WeaponClass.TwoHanded ? [Sfx.HeavySwing] : null,
         };
         var tip = shape.IsEmpty ? 0.15f : shape.Extent.Max.Y;
         hitBox.WeaponTrail = weapon.Add(new Trail
@@ -43,7 +43,7 @@ internal sealed class HeroWardrobe(SceneObject hero, Rig rig)
             Seconds = 0.16f,
             Emitting = false,
         });
-        if (stats.Sparks is { } palette)
+        if (row?.Sparks is { } palette)
         {
             var sparks = Particles.Sparks(palette, 0, 2f)
                 with
@@ -51,7 +51,7 @@ internal sealed class HeroWardrobe(SceneObject hero, Rig rig)
             hitBox.WeaponPS = weapon.Add(new ParticleEmitter(sparks) { PlayOnEnable = false });
         }
 
-        if (model == WeaponModel.HuntingBow)
+        if (stats.Class == WeaponClass.Bow)
         {
             weapon.Add(new Animator { Graph = BowString });
         }
@@ -76,17 +76,6 @@ internal sealed class HeroWardrobe(SceneObject hero, Rig rig)
     }
 
     private static Pose Twang(float time) => Pose.Rest.Scale(Pose.Self, 1f, 1f, 1f + MathF.Sin(time * 50f) * (0.25f - time) * 2f);
-
-    private static PlayerSwordCollision HitBoxOf(WeaponModel weapon) => weapon switch
-    {
-        WeaponModel.Doormaker => new PlayerWallSmasher(),
-        WeaponModel.Leech or WeaponModel.RedHarvest => new PlayerSwordBloodSuck(),
-        WeaponModel.ButchersFriend => new PlayerSwordMeatChete(),
-        WeaponModel.ClockworkSaw => new PlayerChainsaw(),
-        WeaponModel.BatteringShield => new ShieldOfRamming(),
-        WeaponModel.Fist or WeaponModel.KnuckleOfKings => new EpicFistCollision(),
-        _ => new PlayerSwordCollision(),
-    };
 
     private static float WidthOf(WeaponClass weapon) => weapon switch
     {

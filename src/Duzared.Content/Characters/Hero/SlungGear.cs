@@ -14,7 +14,7 @@ internal sealed class SlungGear : Component
 
     protected override void OnLateFrame()
     {
-        var needsBothHands = Hero.Get<PlayerWeaponSwap>().CurrentModel.Class()
+        var needsBothHands = Hero.Get<PlayerWeaponSwap>().Current.Class
             is WeaponClass.TwoHanded or WeaponClass.Polearm or WeaponClass.Braced;
         OnBack.Active = needsBothHands && !IsInUse();
         InHand.Active = !OnBack.Active;

@@ -40,7 +40,7 @@ public static class Missiles
 
     public static Template Arrow { get; } = new("Arrow", arrow =>
     {
-        var bow = WeaponStats.Of(WeaponModel.HuntingBow);
+        var bow = Catalogue.Of(ItemId.HuntingBow).Weapon!;
         arrow.Show(Shaft);
         Dart(arrow, bow.Min, bow.Max, Color.White, pierces: false);
     });

@@ -26,7 +26,7 @@ public sealed class PlayerAttack : PlayerPart
         {
             Animator.SetInt(PlayerAnim.RandomAttack, 0);
             Animator.SetTrigger(PlayerAnim.Attack);
-            Swing(AttackEvent, LightCost, grunt: PlayerWeaponSwap.CurrentModel != WeaponModel.HuntingBow);
+            Swing(AttackEvent, LightCost, grunt: PlayerWeaponSwap.Current.Class != WeaponClass.Bow);
         }
         else if (TryCombo())
         {
@@ -48,7 +48,7 @@ public sealed class PlayerAttack : PlayerPart
         }
     }
 
-    public void CheckForWeaponType() => Animator.SetFloat(PlayerAnim.WeaponType, (float)PlayerWeaponSwap.CurrentModel.Class());
+    public void CheckForWeaponType() => Animator.SetFloat(PlayerAnim.WeaponType, (float)PlayerWeaponSwap.Current.Class);
 
     /// <summary>Every other swing or so gives the enemy straight ahead the chance to block.</summary>
     public void TellEnemyYouAreAttacking()

@@ -6,9 +6,11 @@ public sealed class PlayerWeaponSwap : PlayerPart
     /// <summary>Every model carries a <see cref="HeldWeapon"/>.</summary>
     public required GearRack Models { get; init; }
 
-    public required Func<WeaponModel, (int Min, int Max)> DamageOf { get; init; }
+    /// <summary>The id of the held weapon; none for the bare hands.</summary>
+    public int CurrentModel { get; private set; } = Item.EmptyId;
 
-    public WeaponModel CurrentModel { get; private set; } = WeaponModel.Fist;
+    /// <summary>How the held weapon, or the bare hands, fight.</summary>
+    public WeaponStats Current { get; private set; } = WeaponStats.Fist;
 
     public SceneObject CurrentWeapon => Models.Current!;
 
@@ -25,19 +27,20 @@ public sealed class PlayerWeaponSwap : PlayerPart
     public void SwapWeaponModel(int weaponID)
     {
         Models.Current?.Get<HeldWeapon>().PutAway();
-        CurrentModel = IsWeapon(weaponID) ? (WeaponModel)weaponID : WeaponModel.Fist;
-        SetupWeapon(Models.Show((int)CurrentModel));
+        var stats = StatsOf(weaponID);
+        (CurrentModel, Current) = stats is null ? (Item.EmptyId, WeaponStats.Fist) : (weaponID, stats);
+        SetupWeapon(Models.Show(CurrentModel));
         PlayerAttack.CheckForWeaponType();
     }
 
     /// <returns>The lowest damage and the upper bound; two zeros for anything that is no weapon.</returns>
     public int[] ReturnWeaponStats(int weaponID)
     {
-        var (min, max) = IsWeapon(weaponID) ? DamageOf((WeaponModel)weaponID) : (0, 0);
+        var (min, max) = StatsOf(weaponID)?.Damage ?? (0, 0);
         return [min, max];
     }
 
-    private static bool IsWeapon(int itemID) => itemID != Item.EmptyId && Enum.IsDefined((WeaponModel)itemID);
+    private static WeaponStats? StatsOf(int itemID) => AllItems.Instance.Weapons.GetValueOrDefault(itemID)?.Kind.Weapon;
 
     private void SetupWeapon(SceneObject weaponToSwitch)
     {

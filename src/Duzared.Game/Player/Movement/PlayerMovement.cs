@@ -155,12 +155,12 @@ public sealed partial class PlayerMovement : PlayerPart
             return PlayerAnim.SneakGait;
         }
 
-        var weapon = PlayerWeaponSwap.CurrentModel;
-        return weapon.Class() switch
+        var weapon = PlayerWeaponSwap.Current;
+        return weapon.Class switch
         {
             WeaponClass.Braced => PlayerAnim.BraceGait,
             WeaponClass.TwoHanded => PlayerAnim.ShoulderGait,
-            _ when weapon == WeaponModel.Doormaker => PlayerAnim.ShoulderGait,
+            _ when weapon.Shouldered => PlayerAnim.ShoulderGait,
             _ => Speed * MathF.Max(MathF.Abs(Vertical), MathF.Abs(Horizontal)),
         };
     }

@@ -72,15 +72,7 @@ public sealed partial class PlayerAnimationEvents
 
     public void TurnOnElectricitySpell()
     {
-        var effect = PlayerWeaponSwap.CurrentModel switch
-        {
-            WeaponModel.StaffOfRime => IceEffect,
-            WeaponModel.StaffOfRubble => StoneEffect,
-            WeaponModel.StaffOfBlight => PoisonEffect,
-            WeaponModel.StaffOfThorns => JungleEffect,
-            _ => null,
-        };
-        if (effect != null)
+        if (PlayerWeaponSwap.Current.Burst?.Invoke(this) is { } effect)
         {
             Run(DelayElectricity(effect, shake: false));
         }

@@ -81,7 +81,8 @@ public sealed class QuickSlotManager : Manager<QuickSlotManager>
 
     protected override void OnEnable() => Run(ShowOnceLoaded());
 
-    private static bool Fits(Item item) => item is { IsConsumable: true, ID: not (Item.EmptyId or ItemId.LockPick or ItemId.RepairKit) };
+    private static bool Fits(Item item) =>
+        item is { IsConsumable: true, ID: not Item.EmptyId } && AllItems.Instance.Find(item) is not { Kind.FitsQuickSlot: false };
 
     private IEnumerator<Wait> ShowOnceLoaded()
     {

@@ -25,11 +25,12 @@ public sealed class SelectedItemView : ItemView
     {
         base.SetupView(item, sprite);
         DropItemButton.Active = CloseButton.Active = true;
-        UseItemButton.Active = item.ID != ItemId.LockPick;
+        var kind = AllItems.Instance.Find(item)?.Kind;
+        UseItemButton.Active = kind?.Use != ItemUse.Nothing;
         ItemUseText.Show(UseKeyOf(item));
 
         var inQuickSlot = item.InventoryPostionIndex == Item.InventoryPostion.QuickSlot;
-        QuickSlotButton.Active = item.IsConsumable && item.ID != ItemId.RepairKit;
+        QuickSlotButton.Active = item.IsConsumable && kind is not { OffersQuickSlot: false };
         EquipQuickSlot.Active = !inQuickSlot;
         RemoveQuickSlot.Active = inQuickSlot;
 

@@ -45,6 +45,23 @@ public record ItemKind(int Id, string Name, Item.ItemType Type, ItemRarity Rarit
 
     public Refreshment? Refreshment { get; init; }
 
+    /// <summary>How a weapon fights; none for anything else.</summary>
+    public WeaponStats? Weapon { get; init; }
+
+    /// <summary>Its units are the uses of one entry, as a pile of rocks is, so that a pick-up adds them to the entry held.</summary>
+    public bool CountedInUses { get; init; }
+
+    /// <summary>The achievements that count it when it breaks.</summary>
+    public Action<AchievementManager>? CountsBreak { get; init; }
+
+    /// <summary>
+    /// The quick slot uses an item while the backpack is shut, where there is no lock to pick and no list to repair from.
+    /// </summary>
+    public bool FitsQuickSlot => Use is not (ItemUse.Nothing or ItemUse.Repair);
+
+    /// <summary>The lock pick still offers the quick slot's buttons, which then refuse it.</summary>
+    public bool OffersQuickSlot => Use != ItemUse.Repair;
+
     /// <summary>False where no achievement unlocks it, so the gem store could only ever show it locked.</summary>
     public bool ForGems { get; init; } = true;
 

@@ -78,7 +78,7 @@ public sealed class PlayerLootPickup : Component
             }
 
             // Rocks are counted in their entry's durability.
-            if (key == item.ID && held.ID == ItemId.ThrowingRocks)
+            if (key == item.ID && AllItems.Instance.Find(held) is { Kind.CountedInUses: true })
             {
                 held.Deterioration += item.ItemCount;
                 held.DeteriorationMax += item.ItemCount;

@@ -49,7 +49,8 @@ public sealed class BestiaryTests
     [Fact]
     public void EveryAttackIsAnnouncedAndEveryEnemyCanBeSneakedUpOn()
     {
-        var longestReach = Enum.GetValues<WeaponModel>().Max(weapon => WeaponStats.Of(weapon).Reach);
+        var weapons = Catalogue.All.Select(kind => kind.Weapon).OfType<WeaponStats>().Append(WeaponStats.Fist);
+        var longestReach = weapons.Max(weapon => weapon.Reach);
 
         Assert.All(BestiaryGallery.Kinds, kind =>
         {

@@ -53,7 +53,7 @@ public sealed class CatalogueTests
 
             if (description.Contains("critical"))
             {
-                Assert.Matches($@"\b{WeaponStats.Of((WeaponModel)kind.Id).Crit}% critical", description);
+                Assert.Matches($@"\b{kind.Weapon!.Crit}% critical", description);
             }
         });
     }

@@ -6,21 +6,23 @@ namespace Duzared.Tests;
 /// <summary>The hero's blows and blocks, and the wear they cause.</summary>
 public sealed class CombatTests
 {
-    public static TheoryData<WeaponModel> Weapons => [.. Enum.GetValues<WeaponModel>()];
+    public static TheoryData<int> Weapons => [.. WeaponIds, EmptyId];
+
+    private static IEnumerable<int> WeaponIds => Catalogue.All.Where(kind => kind.Weapon is not null).Select(kind => kind.Id);
 
     [Theory]
     [MemberData(nameof(Weapons))]
-    public void EveryWeaponHurtsWhatIsInFrontWithEveryKindOfBlowAndSparesWhatIsBehind(WeaponModel weapon)
+    public void EveryWeaponHurtsWhatIsInFrontWithEveryKindOfBlowAndSparesWhatIsBehind(int weapon)
     {
         using var game = TestGame.InEmptyRoom();
-        if (weapon == WeaponModel.Fist)
+        if (weapon == EmptyId)
         {
             PlayerInventory.Instance.DeleteInventory();
             game.Movement.PlayerWeaponSwap.SpawnCurrentWeapon();
         }
         else
         {
-            game.Wear((int)weapon);
+            game.Wear(weapon);
         }
 
         var behind = game.AddPartner(0, -1.6f);
@@ -75,21 +77,21 @@ public sealed class CombatTests
         Assert.Equal(lostToSpin, behind.Lost());
     }
 
-    public static TheoryData<WeaponModel> Blades => [.. Enum.GetValues<WeaponModel>().Where(weapon => weapon != WeaponModel.HuntingBow)];
+    public static TheoryData<int> Blades => [.. WeaponIds.Where(weapon => Catalogue.Of(weapon).Weapon!.Class != WeaponClass.Bow), EmptyId];
 
     [Theory]
     [MemberData(nameof(Blades))]
-    public void ABlowLandsAtOnceAndAPressInItsWindowChainsAnotherThatHitsAgain(WeaponModel weapon)
+    public void ABlowLandsAtOnceAndAPressInItsWindowChainsAnotherThatHitsAgain(int weapon)
     {
         using var game = TestGame.InEmptyRoom();
-        if (weapon == WeaponModel.Fist)
+        if (weapon == EmptyId)
         {
             PlayerInventory.Instance.DeleteInventory();
             game.Movement.PlayerWeaponSwap.SpawnCurrentWeapon();
         }
         else
         {
-            game.Wear((int)weapon);
+            game.Wear(weapon);
         }
 
         var partner = game.AddPartner(0, 1.4f);
@@ -155,7 +157,7 @@ public sealed class CombatTests
         using var game = TestGame.InEmptyRoom();
         game.AddPartner(0, 1.2f);
 
-        foreach (var next in (WeaponModel[])[WeaponModel.OldTrusty, WeaponModel.Fist])
+        foreach (var next in (int[])[ItemId.OldTrusty, EmptyId])
         {
             var blade = game.Movement.PlayerAnimationEvents.PlayerSwordCollision;
             Sparring.Worn(InventoryPostion.Weapon)!.Deterioration = 1;
@@ -215,16 +217,16 @@ public sealed class CombatTests
     {
         using var game = TestGame.InEmptyRoom();
         game.Health.HP = 10f;
-        (WeaponModel, Template, int)[] cuts =
+        (int, Template, int)[] cuts =
         [
-            (WeaponModel.Leech, Bestiary.Goblin, 0),
-            (WeaponModel.ButchersFriend, Bestiary.Skeleton, 0),
-            (WeaponModel.ButchersFriend, Bestiary.Goblin, 1),
+            (ItemId.Leech, Bestiary.Goblin, 0),
+            (ItemId.ButchersFriend, Bestiary.Skeleton, 0),
+            (ItemId.ButchersFriend, Bestiary.Goblin, 1),
         ];
 
         foreach (var (weapon, victim, drops) in cuts)
         {
-            game.Wear((int)weapon);
+            game.Wear(weapon);
             var partner = game.AddPartner(0, 1.6f, victim);
             game.Press(Key.J);
             Assert.True(game.RunUntil(() => partner.Lost() > 0f, 1f));

@@ -10,16 +10,17 @@ public sealed class HeroGallery() : Gallery("effects")
 
     public override void Draw(Studio studio)
     {
-        var weapons = Enum.GetValues<WeaponModel>().Where(weapon => weapon != WeaponModel.Fist).ToList();
+        var weapons = Catalogue.All.Where(item => item.Weapon is not null).ToList();
         var leftHand = Catalogue.All.Where(item => item.Type == Item.ItemType.Equipment).Select(item => item.Id);
-        Sheet(studio, "hero-swings", SwingMoments.Length * 2, weapons.DistinctBy(WeaponClasses.Class).Select(weapon =>
-            new Take($"{weapon}", default, (int)weapon, 2.6f, film =>
+        Sheet(studio, "hero-swings", SwingMoments.Length * 2, weapons.DistinctBy(weapon => weapon.Weapon!.Class).Select(weapon =>
+            new Take(weapon.Name, default, weapon.Id, 2.6f, film =>
             {
                 film.Play(Key.J, 0f, SwingMoments);
                 film.Play(Key.J, 1.3f, [0f, 0.1f, 0.3f, 0.5f]);
             })));
-        Sheet(studio, "hero-staffs", SpellMoments.Length, weapons.Where(weapon => weapon.Class() == WeaponClass.Staff).Select(weapon =>
-            new Take($"{weapon}", default, (int)weapon, 4f, film => film.Play(Key.J, 0f, SpellMoments))));
+        var staffs = weapons.Where(weapon => weapon.Weapon!.Class == WeaponClass.Staff);
+        Sheet(studio, "hero-staffs", SpellMoments.Length, staffs.Select(weapon =>
+            new Take(weapon.Name, default, weapon.Id, 4f, film => film.Play(Key.J, 0f, SpellMoments))));
         Sheet(studio, "hero-left-hand", SpellMoments.Length, leftHand.Select(id =>
             new Take($"Item {id}", default, id, 4f, film => film.Play(Key.K, 0f, SpellMoments))));
         Sheet(studio, "hero-specials", SpellMoments.Length, CharacterClass.All.Select(hero =>

@@ -27,10 +27,7 @@ public partial class PlayerSwordCollision
         }
 
         Achievements.ConsumableAchievements.BreakItems();
-        if (weapon.ID == (int)WeaponModel.Longsword)
-        {
-            Achievements.WeaponAchievements.BreakALongSword();
-        }
+        AllItems.Instance.Find(weapon)?.Kind.CountsBreak?.Invoke(Achievements);
 
         GearWear.AnnounceBreak(weapon);
         Cue.PlayAt(ObjectPooler.Instance.BreakSound, Transform.Position);

@@ -241,7 +241,7 @@ public partial class PlayerSwordCollision : SwordCollision
 
     private static void CountPunchedTrader()
     {
-        if (Hero.PlayerMovement.PlayerWeaponSwap.CurrentModel == WeaponModel.Fist)
+        if (Hero.PlayerMovement.PlayerWeaponSwap.CurrentModel == Item.EmptyId)
         {
             Achievements.ArmourAchievements.PunchATrader();
         }
