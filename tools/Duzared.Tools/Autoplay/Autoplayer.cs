@@ -125,8 +125,9 @@ public sealed class Autoplayer(Hands hands)
         _floorBeganAt = Floor == FloorStage.Number ? _floorBeganAt : Time.RealNow;
         Floor = FloorStage.Number;
         var health = hero.Get<PlayerHealth>();
+        var weapon = AllItems.Instance.Find(hero.Get<PlayerWeaponSwap>().CurrentModel)?.Item.Name ?? "Fist";
         Narrate?.Invoke($"{Time.RealNow,6:F0} s: floor {Floor}, health {health.HP:F0}/{health.HPMax:F0}, {Kills} kills, "
-            + $"armour {health.HeadArmor + health.BodyArmor + health.ShieldArmor:F0}, {hero.Get<PlayerWeaponSwap>().CurrentModel}, "
+            + $"armour {health.HeadArmor + health.BodyArmor + health.ShieldArmor:F0}, {weapon}, "
             + $"fullness {HungerManager.Instance.Hunger}");
     }
 

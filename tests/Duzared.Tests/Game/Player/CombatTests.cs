@@ -156,6 +156,9 @@ public sealed class CombatTests
     {
         using var game = TestGame.InEmptyRoom();
         game.AddPartner(0, 1.2f);
+        var brokenSword = AllItems.Instance.Find(ItemId.BrokenSword)!;
+        Assert.Equal(ItemId.Longsword, game.Movement.PlayerWeaponSwap.CurrentModel);
+        Assert.False(brokenSword.IsUnlocked);
 
         foreach (var next in (int[])[ItemId.OldTrusty, EmptyId])
         {
@@ -165,6 +168,7 @@ public sealed class CombatTests
             game.RunUntilIdle();
             Assert.Equal(next, game.Movement.PlayerWeaponSwap.CurrentModel);
             Assert.False(blade.Collider.IsLive);
+            Assert.True(brokenSword.IsUnlocked, "A broken longsword unlocks the broken sword.");
         }
     }
 

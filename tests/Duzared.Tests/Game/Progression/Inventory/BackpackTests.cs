@@ -104,6 +104,22 @@ public sealed class BackpackTests : IDisposable
         Assert.Equal((90f, ItemId.CheeseWheel, "3"), (_game.Health.HP, slot.QuickSlotItem.ID, slot.AmountText.Text));
     }
 
+    [Theory]
+    [InlineData(ItemId.LockPick, false, true)] // it offers the quick slot, which refuses it
+    [InlineData(ItemId.RepairKit, true, false)]
+    [InlineData(ItemId.HealthPotion, true, true)]
+    public void OnlyWhatCanBeUsedWithTheBackpackShutGoesIntoTheQuickSlot(int id, bool offersUse, bool offersQuickSlot)
+    {
+        Give(id);
+        _game.Select(id);
+        var view = Backpack.SelectedItemView;
+        Assert.Equal((offersUse, offersQuickSlot), (view.UseItemButton.Active, view.QuickSlotButton.Active));
+
+        _game.Press(Key.R);
+
+        Assert.Equal(id == ItemId.HealthPotion, QuickSlotManager.Instance.QuickSlotItem?.ID == id);
+    }
+
     [Fact]
     public void TheArrowsSetOutFromTheSelectedTileAlsoAfterAUse()
     {
