@@ -36,14 +36,18 @@ public sealed class SaveTroubleTests
         Assert.All(["StoreAddress", "CommunityAddress", "Developer.TestFloor"], setting => Assert.Contains($"setting {setting} ", File.ReadAllText(game.Folder.PathOf(Log.FileName)), StringComparison.Ordinal));
     }
 
-    /// <summary>Windows editors put a byte-order mark before the text, or write it in UTF-16.</summary>
+    /// <summary>Windows editors put a byte-order mark before the text, or write it in UTF-16, with a mark or without.</summary>
     [Theory]
-    [InlineData(65001)]
-    [InlineData(1200)]
-    [InlineData(1201)]
-    public void FilesWithAByteOrderMarkAreReadInFull(int codePage)
+    [InlineData(65001, true)]
+    [InlineData(1200, true)]
+    [InlineData(1201, true)]
+    [InlineData(1200, false)]
+    [InlineData(1201, false)]
+    public void FilesInUtf16OrWithAByteOrderMarkAreReadInFull(int codePage, bool marked)
     {
-        var encoding = codePage == 65001 ? new UTF8Encoding(encoderShouldEmitUTF8Identifier: true) : Encoding.GetEncoding(codePage);
+        Encoding encoding = codePage == 65001
+            ? new UTF8Encoding(encoderShouldEmitUTF8Identifier: true)
+            : new UnicodeEncoding(bigEndian: codePage == 1201, byteOrderMark: marked);
         using var game = new TestHost();
 
         game.Restart(() =>
