@@ -36,6 +36,9 @@ public static partial class DataFiles
 
     public static string Folder { get; private set; } = "";
 
+    /// <summary>The disk of the open folder, which the log writes to as well.</summary>
+    internal static Disk DiskInUse => _disk;
+
     /// <summary>What keeps the player's progress from the disk now; <see cref="WriteTrouble.None"/> while every file is written.</summary>
     public static WriteTrouble Trouble => FileChanges.Trouble;
 

@@ -27,6 +27,10 @@ public partial class Disk
         return new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, 0);
     }
 
+    /// <summary>A file to be written line by line, made afresh or added to, which other programs may read meanwhile.</summary>
+    public virtual FileStream OpenToAdd(string path, bool fresh) =>
+        new(path, fresh ? FileMode.Create : FileMode.Append, FileAccess.Write, FileShare.Read, 0);
+
     /// <summary>Holds the file so that no other program can; one that cannot be written is held for reading.</summary>
     public virtual FileStream OpenLock(string path, bool writable) => writable
         ? new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None)

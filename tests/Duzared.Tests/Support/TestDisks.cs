@@ -42,6 +42,9 @@ public sealed class FaultyDisk : Disk
         null => base.Create(path),
     };
 
+    /// <summary>The log stays open while the disk fills up and frees again, as it does in play.</summary>
+    public override FileStream OpenToAdd(string path, bool fresh) => new FillingFile(this, path, fresh);
+
     public override FileStream OpenLock(string path, bool writable) => writable && Failure == ReadOnly
         ? throw new IOException("Read-only file system", ReadOnly)
         : base.OpenLock(path, writable);
@@ -71,6 +74,22 @@ internal sealed class FullFile(string path) : FileStream(path, FileMode.Create, 
         {
             throw new IOException("No space left on device", FaultyDisk.NoSpace);
         }
+    }
+}
+
+/// <summary>A file kept open on a disk that may fill up while it is written, and find room again.</summary>
+internal sealed class FillingFile(FaultyDisk disk, string path, bool fresh)
+    : FileStream(path, fresh ? FileMode.Create : FileMode.Append, FileAccess.Write, FileShare.Read, 1)
+{
+    // A file stream of a derived class hands every write of a span on to this one.
+    public override void Write(byte[] buffer, int offset, int count)
+    {
+        if (count > 0 && disk.Failure == FaultyDisk.NoSpace)
+        {
+            throw new IOException("No space left on device", FaultyDisk.NoSpace);
+        }
+
+        base.Write(buffer, offset, count);
     }
 }
 

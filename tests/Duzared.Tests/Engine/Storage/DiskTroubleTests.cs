@@ -33,6 +33,28 @@ public sealed class DiskTroubleTests
     }
 
     [Fact]
+    public void TheLogThatAFullDiskStoppedGoesOnOnceTheDiskHasRoom()
+    {
+        var disk = new FaultyDisk();
+        using var game = new TestHost(disk: disk);
+        Log.Info("Before the disk filled up.");
+
+        disk.Failure = FaultyDisk.NoSpace;
+        Log.Info("While the disk was full.");
+        game.Seconds(3f);
+        Log.Info("Still full.");
+        disk.Failure = null;
+        game.Seconds(3f);
+        Log.Info("Once there was room again.");
+
+        var log = File.ReadAllText(game.Folder.PathOf(Log.FileName));
+        Assert.Contains("Before the disk filled up.", log, StringComparison.Ordinal);
+        Assert.Contains("2 lines of the log were lost", log, StringComparison.Ordinal);
+        Assert.EndsWith("info: Once there was room again." + Environment.NewLine, log, StringComparison.Ordinal);
+        Assert.DoesNotContain("full.", log, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void AFolderThatCannotBeWrittenIsNotTakenForASecondGame()
     {
         using var folder = new TempFolder();
