@@ -129,6 +129,26 @@ public partial class Disk
         }
     }
 
+    /// <summary>Whether the name belongs to a file of its own: not a link, a folder, a pipe or the like, nor one that cannot be opened.</summary>
+    public static bool IsRegularFile(string path)
+    {
+        try
+        {
+            var info = new FileInfo(path);
+            if (!info.Exists || info.LinkTarget is not null)
+            {
+                return false;
+            }
+
+            using var file = OpenForReading(path);
+            return file.CanSeek;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
     private static FileStream OpenForReading(string path)
     {
         if (OperatingSystem.IsWindows())
