@@ -73,6 +73,7 @@ public static partial class DataFiles
     {
         NoSpaceOnUnix or DiskFullOnWindows or HandleDiskFullOnWindows => WriteTrouble.Full,
         ReadOnlyOnUnix or WriteProtectedOnWindows => WriteTrouble.ReadOnly,
+        SharingViolationOnWindows or LockViolationOnWindows => WriteTrouble.Held,
         _ when error is UnauthorizedAccessException => WriteTrouble.ReadOnly,
         _ => WriteTrouble.Failing,
     };

@@ -241,13 +241,20 @@ public static partial class DataFiles
                 file.Flush(flushToDisk: true);
             }
 
-            if (waitOutRefusals)
+            try
             {
-                WhileRefused(() => _disk.Move(temporary, path, overwrite: true));
+                if (waitOutRefusals)
+                {
+                    WhileRefused(() => _disk.Move(temporary, path, overwrite: true));
+                }
+                else
+                {
+                    _disk.Move(temporary, path, overwrite: true);
+                }
             }
-            else
+            catch (UnauthorizedAccessException error) when (IsHeldAgainstRename(path))
             {
-                _disk.Move(temporary, path, overwrite: true);
+                throw new IOException($"{Path.GetFileName(path)} is held by another program: {error.Message}", SharingViolationOnWindows);
             }
         }
         catch
@@ -257,6 +264,22 @@ public static partial class DataFiles
         }
 
         FlushFolder(Path.GetDirectoryName(path)!);
+    }
+
+    /// <summary>
+    /// Windows denies a rename over a file that another program holds open, as scanners and sync tools do. The folder has just
+    /// taken the draft, so unless the file itself is marked read-only, that is what the denial means.
+    /// </summary>
+    private static bool IsHeldAgainstRename(string path)
+    {
+        try
+        {
+            return File.Exists(path) && !File.GetAttributes(path).HasFlag(FileAttributes.ReadOnly);
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            return false;
+        }
     }
 
     public static void Delete(string name) => Change(name, canBeReplaced: false, new(true, null), path => Attempt(name, () =>

@@ -18,6 +18,9 @@ public sealed class FaultyDisk : Disk
     /// <summary>A file that another program holds so that it cannot be renamed, nor another renamed over it.</summary>
     public string? HeldAgainstMoves { get; set; }
 
+    /// <summary>A file that another program holds open on Windows, which denies any rename over it.</summary>
+    public string? DeniedMoves { get; set; }
+
     /// <summary>A file that another program holds so that it cannot even be read.</summary>
     public string? HeldAgainstReads { get; set; }
 
@@ -51,6 +54,11 @@ public sealed class FaultyDisk : Disk
 
     public override void Move(string from, string to, bool overwrite)
     {
+        if (Path.GetFileName(to) == DeniedMoves)
+        {
+            throw new UnauthorizedAccessException($"Access to the path '{to}' is denied.");
+        }
+
         if (RefusedMoves > 0 || HeldAgainstMoves is { } held && (Path.GetFileName(from) == held || Path.GetFileName(to) == held))
         {
             RefusedMoves = Math.Max(0, RefusedMoves - 1);

@@ -97,7 +97,7 @@ public sealed class DiskTroubleTests
     /// <summary>On Windows a scanner or a sync tool holds a file for a moment; the rename waits it out, or fails whole.</summary>
     [Theory]
     [InlineData(3, "2", WriteTrouble.None)]
-    [InlineData(int.MaxValue, "1", WriteTrouble.Failing)]
+    [InlineData(int.MaxValue, "1", WriteTrouble.Held)]
     public void ARefusedRenameIsTriedAgainAndLeavesNothingBehind(int refusals, string written, WriteTrouble trouble)
     {
         var disk = new FaultyDisk();
@@ -170,7 +170,7 @@ public sealed class DiskTroubleTests
         Assert.False(DataFiles.TryRead(Record, out int _));
         DataFiles.Write(Record, 2);
         DataFiles.Settle();
-        Assert.Equal(("damaged again", WriteTrouble.Failing), (File.ReadAllText(path), DataFiles.Trouble));
+        Assert.Equal(("damaged again", WriteTrouble.Held), (File.ReadAllText(path), DataFiles.Trouble));
         Assert.Equal([path + ".damaged.1", path], DataFiles.SetAside.Select(file => file.Copy));
 
         disk.RefusedMoves = 0;

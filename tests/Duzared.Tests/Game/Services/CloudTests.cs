@@ -156,7 +156,7 @@ public sealed class CloudTests : IDisposable
         Points.Earn(40);
         game.Frames(FramesToSettle);
         Assert.True(frames.Elapsed < TimeSpan.FromSeconds(1), $"The frames waited {frames.Elapsed} on the copy.");
-        Assert.Equal(WriteTrouble.Failing, DataFiles.Trouble);
+        Assert.Equal(WriteTrouble.Held, DataFiles.Trouble);
         Assert.False(File.Exists(SavedGame));
 
         disk.HeldAgainstMoves = null;

@@ -127,4 +127,37 @@ public sealed class SaveTroubleTests
         game.Seconds(6f);
         Assert.Equal("", Scene.Require<SaveNotice>().Shown);
     }
+
+    /// <summary>
+    /// On Windows a virus scanner or a sync tool that holds a save file open denies its replacement. That is told as such, but
+    /// a file marked read-only, which is denied alike, is one that cannot be written.
+    /// </summary>
+    [Theory]
+    [InlineData(false, SaveNotice.HeldKey)]
+    [InlineData(true, SaveNotice.ReadOnlyKey)]
+    public void AFileThatAnotherProgramHoldsIsToldAsHeld(bool markedReadOnly, string why)
+    {
+        var disk = new FaultyDisk();
+        using var game = TestGame.OnDisk(disk);
+        var settings = game.Folder.PathOf(StoredSettings.FileName);
+        game.Frames(2);
+        DataFiles.Settle();
+        Assert.True(File.Exists(settings));
+        File.SetAttributes(settings, markedReadOnly ? FileAttributes.ReadOnly : FileAttributes.Normal);
+
+        disk.DeniedMoves = StoredSettings.FileName;
+        StoredSettings.SetInt(Keys.LegacyPoints, 40);
+        game.Frames();
+        DataFiles.Settle();
+        game.Frames();
+        Assert.Equal(LocalisationSystem.GetLocalisedValue(why), Scene.Require<SaveNotice>().Shown);
+
+        disk.DeniedMoves = null;
+        File.SetAttributes(settings, FileAttributes.Normal);
+        game.Seconds(3f);
+        DataFiles.Settle();
+        game.Frames();
+        Assert.Equal(LocalisationSystem.GetLocalisedValue(SaveNotice.KeptAgainKey), Scene.Require<SaveNotice>().Shown);
+        Assert.Contains("\"LegacyPoints\":40", File.ReadAllText(settings), StringComparison.Ordinal);
+    }
 }
