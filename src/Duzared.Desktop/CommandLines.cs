@@ -9,12 +9,15 @@ public static class CommandLines
 
     private const int CannotRun = 1;
 
-    public static int Run(RootCommand root, string[] args)
+    /// <param name="tellUnheard">Also tells of bad arguments where a player without a terminal sees it.</param>
+    public static int Run(RootCommand root, string[] args, Action<string>? tellUnheard = null)
     {
         var parsed = root.Parse(args);
         if (parsed.Errors.Count > 0)
         {
-            Console.Error.WriteLine(parsed.Errors[0].Message.ReplaceLineEndings(" "));
+            var error = parsed.Errors[0].Message.ReplaceLineEndings(" ");
+            Console.Error.WriteLine(error);
+            tellUnheard?.Invoke(error);
             return BadArguments;
         }
 

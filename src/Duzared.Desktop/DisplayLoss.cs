@@ -28,6 +28,7 @@ internal static unsafe class DisplayLoss
         try
         {
             Console.Error.WriteLine("The display has gone away; the game quits.");
+            Log.Warning("The display has gone away; the game quits.");
             Interlocked.Exchange(ref _quit, null)?.Invoke();
         }
         catch (Exception error)

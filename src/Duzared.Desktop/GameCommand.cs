@@ -9,7 +9,8 @@ public static class GameCommand
     private const int LargestSide = 8192;
 
     /// <summary>Calls <paramref name="play"/> if the arguments are sound, and returns the exit code.</summary>
-    public static int Run(string[] args, Action<RunOptions> play)
+    /// <param name="tellUnheard">Tells what is wrong with the arguments to a player who has no terminal to read it in.</param>
+    public static int Run(string[] args, Action<RunOptions> play, Action<string>? tellUnheard = null)
     {
         var dataFolder = CommandLines.Path("--data-dir", "DIR", "The folder for saves, settings and the log.");
         var cloudFolder = CommandLines.Path("--cloud-dir", "DIR", "The folder of the cloud copy.");
@@ -46,7 +47,7 @@ public static class GameCommand
                 Class = given.GetValue(heroClass),
                 SkipsFirstCards = given.GetValue(screenshot) is not null,
             })));
-        return CommandLines.Run(root, args);
+        return CommandLines.Run(root, args, tellUnheard);
     }
 
     private static string DefaultDataFolder() => Path.Combine(

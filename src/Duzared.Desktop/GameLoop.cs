@@ -15,6 +15,7 @@ internal sealed class GameLoop(RunOptions options)
         using var signals = _signals;
         var game = GameScene.HostOptions(options.DataFolder, options.Launch) with { FaultsAreFatal = false };
         using var session = Start(game);
+        ParentConsole.Detach();
         DisplayLoss.QuitOnLoss(() =>
         {
             session.Quit();

@@ -123,7 +123,24 @@ public sealed class Host : IDisposable
     }
 
     /// <summary>Reports a normal quit. Disposing without it is like the process being killed.</summary>
-    public void Quit() => Report(component => component.ReportQuit());
+    public void Quit()
+    {
+        Report(component => component.ReportQuit());
+
+        // Writes made away from the frame, such as the cloud copy's, answer before the game ends, so that what their answers
+        // settle is stored too.
+        while (true)
+        {
+            DataFiles.Settle();
+            if (!Callbacks.HasAnswers)
+            {
+                break;
+            }
+
+            Callbacks.FinishAnswers();
+            StoredSettings.Flush();
+        }
+    }
 
     public void Dispose()
     {

@@ -31,6 +31,8 @@ public static class Callbacks
         }
     }
 
+    internal static bool HasAnswers => !Answers.IsEmpty;
+
     internal static void FinishAnswers()
     {
         while (Answers.TryDequeue(out var answer))

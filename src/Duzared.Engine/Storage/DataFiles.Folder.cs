@@ -5,6 +5,10 @@ public static partial class DataFiles
 {
     private const string LockName = "game.lock";
     private const string ProbeName = "probe.tmp";
+    private const string TemporaryMark = ".tmp";
+
+    /// <summary>The endings of the files that the game writes whole, whose drafts a kill may leave behind.</summary>
+    private static readonly string[] OwnKinds = [".dat", ".jsonl", ".cache", ".png", DamagedMark[..^1], StoredSettings.FileName, "probe"];
 
     // Errors by system: Linux and macOS give the error number, Windows its own code within an HRESULT.
     private const int NoSpaceOnUnix = 28;
@@ -31,6 +35,7 @@ public static partial class DataFiles
 
         (_disk, _isOpen, _lastRetry) = (disk, true, 0f);
         TakeLock();
+        ClearDrafts();
 
         // An empty file fits on a full disk, so the check writes bytes and flushes them. It is tried again like any write,
         // and tells the player until it succeeds.
@@ -68,6 +73,7 @@ public static partial class DataFiles
     {
         NoSpaceOnUnix or DiskFullOnWindows or HandleDiskFullOnWindows => WriteTrouble.Full,
         ReadOnlyOnUnix or WriteProtectedOnWindows => WriteTrouble.ReadOnly,
+        SharingViolationOnWindows or LockViolationOnWindows => WriteTrouble.Held,
         _ when error is UnauthorizedAccessException => WriteTrouble.ReadOnly,
         _ => WriteTrouble.Failing,
     };
@@ -103,6 +109,39 @@ public static partial class DataFiles
             catch (Exception again) when (IsFileError(again))
             {
                 // Nothing can be written here, so there is nothing that a second game could spoil: play on.
+            }
+        }
+    }
+
+    /// <summary>
+    /// Removes the drafts of our own files that a kill in the middle of a write left behind. Only a game that holds the folder
+    /// does so, since another's drafts may be under way; files of other programs, links, pipes and folders are left alone.
+    /// </summary>
+    private static void ClearDrafts()
+    {
+        if (_lock is not { CanWrite: true })
+        {
+            return;
+        }
+
+        string[] paths;
+        try
+        {
+            paths = Directory.GetFiles(Folder, "*" + TemporaryMark);
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            return;
+        }
+
+        foreach (var path in paths)
+        {
+            var name = Path.GetFileName(path);
+            if (name.EndsWith(TemporaryMark, StringComparison.Ordinal)
+                && OwnKinds.Any(kind => name[..^TemporaryMark.Length].EndsWith(kind, StringComparison.Ordinal))
+                && Disk.IsRegularFile(path))
+            {
+                TryDelete(path);
             }
         }
     }

@@ -36,6 +36,9 @@ public static partial class DataFiles
 
     public static string Folder { get; private set; } = "";
 
+    /// <summary>The disk of the open folder, which the log writes to as well.</summary>
+    internal static Disk DiskInUse => _disk;
+
     /// <summary>What keeps the player's progress from the disk now; <see cref="WriteTrouble.None"/> while every file is written.</summary>
     public static WriteTrouble Trouble => FileChanges.Trouble;
 
@@ -204,17 +207,26 @@ public static partial class DataFiles
     });
 
     /// <summary>
-    /// Replaces a file outside the data folder, such as the cloud copy, after the folder's own changes. A refused rename is not
-    /// waited out, for this runs within a frame: the caller asks anew. A failure is told to the player until such a file is
-    /// written again.
+    /// Replaces a file outside the data folder, such as the cloud copy, after the folder's own changes and away from the frame.
+    /// <paramref name="answered"/> hears in a later frame whether the file was written; it is never tried again unasked. A
+    /// failure is told to the player until such a file is written again.
     /// </summary>
-    public static bool ReplaceElsewhere(string path, byte[] bytes)
+    public static void ReplaceElsewhere(string path, byte[] bytes, Action<bool> answered)
     {
-        FileChanges.Settle();
-        var trouble = WriteTrouble.None;
-        var isWritten = Attempt(Path.GetFileName(path), () => ReplaceNow(path, bytes, waitOutRefusals: false), found => trouble = found);
-        FileChanges.NoteElsewhere(trouble);
-        return isWritten;
+        if (!_isOpen)
+        {
+            answered(false);
+            return;
+        }
+
+        FileChanges.Add(path, () =>
+        {
+            var trouble = WriteTrouble.None;
+            var isWritten = Attempt(Path.GetFileName(path), () => ReplaceNow(path, bytes), found => trouble = found);
+            FileChanges.NoteElsewhere(trouble);
+            Callbacks.Answer(() => answered(isWritten));
+            return true;
+        }, canBeReplaced: false);
     }
 
     /// <summary>Waits until every file that has been asked for is written, or has failed to be.</summary>
@@ -224,9 +236,9 @@ public static partial class DataFiles
     /// Writes any file under a temporary name, flushes it to the disk, renames it over the old one and flushes the folder, so
     /// that a power cut leaves either file whole. A failure is logged, nothing temporary stays behind, and the old file stays.
     /// </summary>
-    public static bool Replace(string path, byte[] bytes) => Attempt(Path.GetFileName(path), () => ReplaceNow(path, bytes, waitOutRefusals: true));
+    public static bool Replace(string path, byte[] bytes) => Attempt(Path.GetFileName(path), () => ReplaceNow(path, bytes));
 
-    private static void ReplaceNow(string path, byte[] bytes, bool waitOutRefusals)
+    private static void ReplaceNow(string path, byte[] bytes)
     {
         KeepOutOfTheWay(path);
         var temporary = path + ".tmp";
@@ -238,13 +250,13 @@ public static partial class DataFiles
                 file.Flush(flushToDisk: true);
             }
 
-            if (waitOutRefusals)
+            try
             {
                 WhileRefused(() => _disk.Move(temporary, path, overwrite: true));
             }
-            else
+            catch (UnauthorizedAccessException error) when (IsHeldAgainstRename(path))
             {
-                _disk.Move(temporary, path, overwrite: true);
+                throw new IOException($"{Path.GetFileName(path)} is held by another program: {error.Message}", SharingViolationOnWindows);
             }
         }
         catch
@@ -254,6 +266,22 @@ public static partial class DataFiles
         }
 
         FlushFolder(Path.GetDirectoryName(path)!);
+    }
+
+    /// <summary>
+    /// Windows denies a rename over a file that another program holds open, as scanners and sync tools do. The folder has just
+    /// taken the draft, so unless the file itself is marked read-only, that is what the denial means.
+    /// </summary>
+    private static bool IsHeldAgainstRename(string path)
+    {
+        try
+        {
+            return File.Exists(path) && !File.GetAttributes(path).HasFlag(FileAttributes.ReadOnly);
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            return false;
+        }
     }
 
     public static void Delete(string name) => Change(name, canBeReplaced: false, new(true, null), path => Attempt(name, () =>

@@ -27,6 +27,10 @@ public partial class Disk
         return new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, 0);
     }
 
+    /// <summary>A file to be written line by line, made afresh or added to, which other programs may read meanwhile.</summary>
+    public virtual FileStream OpenToAdd(string path, bool fresh) =>
+        new(path, fresh ? FileMode.Create : FileMode.Append, FileAccess.Write, FileShare.Read, 0);
+
     /// <summary>Holds the file so that no other program can; one that cannot be written is held for reading.</summary>
     public virtual FileStream OpenLock(string path, bool writable) => writable
         ? new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None)
@@ -122,6 +126,26 @@ public partial class Disk
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             return true;
+        }
+    }
+
+    /// <summary>Whether the name belongs to a file of its own: not a link, a folder, a pipe or the like, nor one that cannot be opened.</summary>
+    public static bool IsRegularFile(string path)
+    {
+        try
+        {
+            var info = new FileInfo(path);
+            if (!info.Exists || info.LinkTarget is not null)
+            {
+                return false;
+            }
+
+            using var file = OpenForReading(path);
+            return file.CanSeek;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return false;
         }
     }
 

@@ -81,7 +81,10 @@ public static class Json
         return root;
     }
 
-    /// <summary>UTF-8 without a byte-order mark: text editors on Windows write a mark, or UTF-16, into files edited by hand.</summary>
+    /// <summary>
+    /// UTF-8 without a byte-order mark: text editors on Windows write a mark, or UTF-16 with or without one, into files
+    /// edited by hand.
+    /// </summary>
     public static ReadOnlySpan<byte> AsUtf8(ReadOnlySpan<byte> text)
     {
         if (text.StartsWith(Utf8Mark))
@@ -89,8 +92,17 @@ public static class Json
             return text[Utf8Mark.Length..];
         }
 
-        var utf16 = text.StartsWith(Utf16LittleEndianMark) ? Encoding.Unicode : text.StartsWith(Utf16BigEndianMark) ? Encoding.BigEndianUnicode : null;
-        return utf16 is null ? text : Encoding.UTF8.GetBytes(utf16.GetString(text[2..]));
+        var (utf16, skipped) = text switch
+        {
+            _ when text.StartsWith(Utf16LittleEndianMark) => (Encoding.Unicode, 2),
+            _ when text.StartsWith(Utf16BigEndianMark) => (Encoding.BigEndianUnicode, 2),
+
+            // JSON opens with a character of ASCII, and UTF-8 never holds a zero byte: one beside it is half of UTF-16.
+            [not 0, 0, ..] => (Encoding.Unicode, 0),
+            [0, not 0, ..] => (Encoding.BigEndianUnicode, 0),
+            _ => ((Encoding?)null, 0),
+        };
+        return utf16 is null ? text : Encoding.UTF8.GetBytes(utf16.GetString(text[skipped..]));
     }
 
     /// <summary>

@@ -8,10 +8,20 @@ public static class Log
     // A fault that repeats every frame must not fill the disk.
     private const int MostLines = 20_000;
 
+    /// <summary>As often as the other files that failed are tried again.</summary>
+    private const float RetrySeconds = 2f;
+
     private static readonly Lock Gate = new();
     private static StreamWriter? _file;
     private static int _mainThread;
     private static int _lines;
+    private static string? _path;
+
+    /// <summary>When a log that could not be written is tried again, in real seconds.</summary>
+    private static float _nextTry;
+
+    /// <summary>Lines that found no room since the log was last written.</summary>
+    private static int _lost;
 
     static Log() => StaticState.OnReset(() => Written = null);
 
@@ -26,29 +36,22 @@ public static class Log
 
     internal static void Open()
     {
-        (_lines, _mainThread) = (0, Environment.CurrentManagedThreadId);
-        var path = DataFiles.PathOf(FileName);
-        try
+        (_lines, _mainThread, _lost) = (0, Environment.CurrentManagedThreadId, 0);
+        _path = DataFiles.PathOf(FileName);
+        lock (Gate)
         {
-            // A pipe in the log's place would hold the start up until something read it.
-            if (File.Exists(path) && !Disk.IsPlainFile(path))
-            {
-                File.Delete(path);
-            }
-
-            _file = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, 0));
-        }
-        catch (Exception error) when (DataFiles.IsFileError(error))
-        {
-            Console.Error.WriteLine($"The log cannot be written: {error.Message}");
+            TryOpen(fresh: true);
         }
     }
 
-    internal static void Close() => Attempt(file =>
+    internal static void Close()
     {
-        _file = null;
-        file.Dispose();
-    });
+        lock (Gate)
+        {
+            _path = null;
+            Drop();
+        }
+    }
 
     private static void Write(string level, string message)
     {
@@ -62,32 +65,81 @@ public static class Log
             Callbacks.Answer(() => Written?.Invoke(level, message));
         }
 
-        if (_lines++ < MostLines)
+        if (_lines++ >= MostLines)
         {
-            Attempt(file =>
-            {
-                file.WriteLine($"{DateTime.Now:HH:mm:ss} {level}: {message}");
-                file.Flush();
-            });
+            return;
         }
-    }
 
-    private static void Attempt(Action<StreamWriter> use)
-    {
         lock (Gate)
         {
+            // A log that a full disk ended is opened again now and then, like any write that failed, and not at every line.
+            if (_file is null && _path is not null && Time.RealNow >= _nextTry)
+            {
+                TryOpen(fresh: false);
+            }
+
+            if (_file is null)
+            {
+                _lost++;
+                return;
+            }
+
             try
             {
-                if (_file is not null)
-                {
-                    use(_file);
-                }
+                _file.WriteLine($"{DateTime.Now:HH:mm:ss} {level}: {message}");
+                _file.Flush();
             }
             catch (IOException)
             {
-                // A full disk ends the log, not the game.
-                _file = null;
+                // A full disk ends the log for a while, not the game.
+                _lost++;
+                Drop();
             }
         }
+    }
+
+    /// <summary>Opens the log, afresh at the start of a game and after that where it left off.</summary>
+    private static void TryOpen(bool fresh)
+    {
+        try
+        {
+            // A pipe in the log's place would hold the game up until something read it.
+            if (File.Exists(_path) && !Disk.IsPlainFile(_path))
+            {
+                File.Delete(_path);
+            }
+
+            _file = new StreamWriter(DataFiles.DiskInUse.OpenToAdd(_path!, fresh));
+            if (_lost > 0)
+            {
+                _file.WriteLine($"{DateTime.Now:HH:mm:ss} warning: {_lost} lines of the log were lost while it could not be written.");
+                _file.Flush();
+                _lost = 0;
+            }
+        }
+        catch (Exception error) when (DataFiles.IsFileError(error))
+        {
+            if (fresh)
+            {
+                Console.Error.WriteLine($"The log cannot be written: {error.Message}");
+            }
+
+            Drop();
+        }
+    }
+
+    private static void Drop()
+    {
+        _nextTry = Time.RealNow + RetrySeconds;
+        try
+        {
+            // What the full disk did not take is still in the writer, and fails again here.
+            _file?.Dispose();
+        }
+        catch (IOException)
+        {
+        }
+
+        _file = null;
     }
 }

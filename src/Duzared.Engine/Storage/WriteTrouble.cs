@@ -7,4 +7,7 @@ public enum WriteTrouble
     Full,
     ReadOnly,
     Failing,
+
+    /// <summary>Another program, such as a virus scanner or a sync tool, holds a file against its replacement.</summary>
+    Held,
 }

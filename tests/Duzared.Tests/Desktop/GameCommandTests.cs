@@ -15,8 +15,14 @@ public sealed class GameCommandTests
     [InlineData("--seed 3")]
     [InlineData("--data-dir saves --floor 21")]
     [InlineData("--data-dir saves --class 15")]
-    public void BadArgumentsFailWithoutStartingTheGame(string arguments) =>
-        Assert.NotEqual(0, GameCommand.Run(arguments.Split(' '), _ => Assert.Fail("The game started.")));
+    public void BadArgumentsFailWithoutStartingTheGameAndAreToldWithoutATerminal(string arguments)
+    {
+        var told = new List<string>();
+
+        Assert.NotEqual(0, GameCommand.Run(arguments.Split(' '), _ => Assert.Fail("The game started."), told.Add));
+
+        Assert.Contains(arguments.Split(' ').Last(word => word.StartsWith("--", StringComparison.Ordinal)), Assert.Single(told), StringComparison.Ordinal);
+    }
 
     [Fact]
     public void EveryOptionReachesTheGame()

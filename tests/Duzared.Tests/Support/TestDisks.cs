@@ -18,6 +18,9 @@ public sealed class FaultyDisk : Disk
     /// <summary>A file that another program holds so that it cannot be renamed, nor another renamed over it.</summary>
     public string? HeldAgainstMoves { get; set; }
 
+    /// <summary>A file that another program holds open on Windows, which denies any rename over it.</summary>
+    public string? DeniedMoves { get; set; }
+
     /// <summary>A file that another program holds so that it cannot even be read.</summary>
     public string? HeldAgainstReads { get; set; }
 
@@ -42,12 +45,20 @@ public sealed class FaultyDisk : Disk
         null => base.Create(path),
     };
 
+    /// <summary>The log stays open while the disk fills up and frees again, as it does in play.</summary>
+    public override FileStream OpenToAdd(string path, bool fresh) => new FillingFile(this, path, fresh);
+
     public override FileStream OpenLock(string path, bool writable) => writable && Failure == ReadOnly
         ? throw new IOException("Read-only file system", ReadOnly)
         : base.OpenLock(path, writable);
 
     public override void Move(string from, string to, bool overwrite)
     {
+        if (Path.GetFileName(to) == DeniedMoves)
+        {
+            throw new UnauthorizedAccessException($"Access to the path '{to}' is denied.");
+        }
+
         if (RefusedMoves > 0 || HeldAgainstMoves is { } held && (Path.GetFileName(from) == held || Path.GetFileName(to) == held))
         {
             RefusedMoves = Math.Max(0, RefusedMoves - 1);
@@ -71,6 +82,22 @@ internal sealed class FullFile(string path) : FileStream(path, FileMode.Create, 
         {
             throw new IOException("No space left on device", FaultyDisk.NoSpace);
         }
+    }
+}
+
+/// <summary>A file kept open on a disk that may fill up while it is written, and find room again.</summary>
+internal sealed class FillingFile(FaultyDisk disk, string path, bool fresh)
+    : FileStream(path, fresh ? FileMode.Create : FileMode.Append, FileAccess.Write, FileShare.Read, 1)
+{
+    // A file stream of a derived class hands every write of a span on to this one.
+    public override void Write(byte[] buffer, int offset, int count)
+    {
+        if (count > 0 && disk.Failure == FaultyDisk.NoSpace)
+        {
+            throw new IOException("No space left on device", FaultyDisk.NoSpace);
+        }
+
+        base.Write(buffer, offset, count);
     }
 }
 

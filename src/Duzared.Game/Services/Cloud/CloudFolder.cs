@@ -27,13 +27,13 @@ public sealed class CloudFolder(string path)
     /// <summary>Answers with at most so many bytes of a saved game: empty when it was never written, none when reading failed.</summary>
     public void Read(string name, int limit, Action<byte[]?> done) => Callbacks.Answer(() => done(ReadNow(name, limit)));
 
-    /// <summary>Replaces a saved game in one step, so that another computer never sees half of it.</summary>
-    public void Commit(string name, byte[] bytes, Action<bool> done) => Callbacks.Answer(() =>
+    /// <summary>Replaces a saved game in one step, so that another computer never sees half of it. It is written away from the frame.</summary>
+    public void Commit(string name, byte[] bytes, Action<bool> done)
     {
-        // The copy counts what the local files hold, so they must be on the disk before it, as after any kill.
+        // The copy counts what the local files hold, so they go to the disk before it, as after any kill.
         StoredSettings.Flush();
-        done(DataFiles.ReplaceElsewhere(Path.Combine(path, name), bytes));
-    });
+        DataFiles.ReplaceElsewhere(Path.Combine(path, name), bytes, done);
+    }
 
     private byte[]? ReadNow(string name, int limit)
     {

@@ -7,6 +7,7 @@ public sealed class SaveNotice : Component
     public const string FullKey = "saves_disk_full";
     public const string ReadOnlyKey = "saves_read_only";
     public const string FailingKey = "saves_failing";
+    public const string HeldKey = "saves_held";
     public const string KeptAgainKey = "saves_kept_again";
 
     /// <summary>Long enough to read a path, or to note it down.</summary>
@@ -82,6 +83,7 @@ public sealed class SaveNotice : Component
         WriteTrouble.Full => FullKey,
         WriteTrouble.ReadOnly => ReadOnlyKey,
         WriteTrouble.Failing => FailingKey,
+        WriteTrouble.Held => HeldKey,
         _ => KeptAgainKey,
     });
 

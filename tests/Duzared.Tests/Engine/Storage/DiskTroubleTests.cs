@@ -33,6 +33,28 @@ public sealed class DiskTroubleTests
     }
 
     [Fact]
+    public void TheLogThatAFullDiskStoppedGoesOnOnceTheDiskHasRoom()
+    {
+        var disk = new FaultyDisk();
+        using var game = new TestHost(disk: disk);
+        Log.Info("Before the disk filled up.");
+
+        disk.Failure = FaultyDisk.NoSpace;
+        Log.Info("While the disk was full.");
+        game.Seconds(3f);
+        Log.Info("Still full.");
+        disk.Failure = null;
+        game.Seconds(3f);
+        Log.Info("Once there was room again.");
+
+        var log = File.ReadAllText(game.Folder.PathOf(Log.FileName));
+        Assert.Contains("Before the disk filled up.", log, StringComparison.Ordinal);
+        Assert.Contains("2 lines of the log were lost", log, StringComparison.Ordinal);
+        Assert.EndsWith("info: Once there was room again." + Environment.NewLine, log, StringComparison.Ordinal);
+        Assert.DoesNotContain("full.", log, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void AFolderThatCannotBeWrittenIsNotTakenForASecondGame()
     {
         using var folder = new TempFolder();
@@ -75,7 +97,7 @@ public sealed class DiskTroubleTests
     /// <summary>On Windows a scanner or a sync tool holds a file for a moment; the rename waits it out, or fails whole.</summary>
     [Theory]
     [InlineData(3, "2", WriteTrouble.None)]
-    [InlineData(int.MaxValue, "1", WriteTrouble.Failing)]
+    [InlineData(int.MaxValue, "1", WriteTrouble.Held)]
     public void ARefusedRenameIsTriedAgainAndLeavesNothingBehind(int refusals, string written, WriteTrouble trouble)
     {
         var disk = new FaultyDisk();
@@ -148,7 +170,7 @@ public sealed class DiskTroubleTests
         Assert.False(DataFiles.TryRead(Record, out int _));
         DataFiles.Write(Record, 2);
         DataFiles.Settle();
-        Assert.Equal(("damaged again", WriteTrouble.Failing), (File.ReadAllText(path), DataFiles.Trouble));
+        Assert.Equal(("damaged again", WriteTrouble.Held), (File.ReadAllText(path), DataFiles.Trouble));
         Assert.Equal([path + ".damaged.1", path], DataFiles.SetAside.Select(file => file.Copy));
 
         disk.RefusedMoves = 0;

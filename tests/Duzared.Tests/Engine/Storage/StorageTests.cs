@@ -191,6 +191,35 @@ public sealed class StorageTests
         Assert.Equal(["17", "18", "19", "20"], last);
     }
 
+    /// <summary>Drafts of our own files that a kill left go at the start; whatever else ends in .tmp is not ours to remove.</summary>
+    [Fact]
+    public void DraftsThatAKillLeftAreClearedAtTheStartAndNothingElse()
+    {
+        using var game = new TestHost();
+        using var outside = new TempFolder();
+        var target = outside.PathOf("kept.txt");
+        string[] drafts = ["SaveData.dat.tmp", "settings.json.tmp", "settings.json.damaged.tmp", "Ui.ttf.cache.tmp", "probe.tmp"];
+        string[] others = ["notes.tmp", "config.json.tmp", "PlayerInventory.dat.tmp", "SavedAchievementData.dat.tmp", "PassiveUpgrades.dat.tmp"];
+
+        game.Restart(() =>
+        {
+            File.WriteAllText(game.Folder.PathOf("SaveData.dat"), "{}");
+            Array.ForEach([.. drafts, others[0], others[1]], name => File.WriteAllText(game.Folder.PathOf(name), "half"));
+            Directory.CreateDirectory(game.Folder.PathOf(others[2]));
+            using (var pipe = System.Diagnostics.Process.Start("mkfifo", game.Folder.PathOf(others[3])))
+            {
+                pipe.WaitForExit();
+            }
+
+            File.WriteAllText(target, "theirs");
+            File.CreateSymbolicLink(game.Folder.PathOf(others[4]), target);
+        });
+
+        var left = Directory.GetFileSystemEntries(game.Folder.Path, "*.tmp").Select(Path.GetFileName).Order(StringComparer.Ordinal);
+        Assert.Equal(others.Order(StringComparer.Ordinal), left);
+        Assert.Equal(("{}", "theirs"), (File.ReadAllText(game.Folder.PathOf("SaveData.dat")), File.ReadAllText(target)));
+    }
+
     [Theory]
     [InlineData("https://example.org/a", true)]
     [InlineData("mailto:help@example.org", true)]

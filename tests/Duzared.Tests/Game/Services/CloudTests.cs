@@ -47,7 +47,7 @@ public sealed class CloudTests : IDisposable
         int? announced = null;
         Points.UpdateUI += balance => announced = balance;
 
-        game.Frames(FramesToSettle);
+        Settle(game);
 
         Assert.Equal((merged, merged), (Points.LegacyPoints, announced));
         Assert.Equal((0, 0), (StoredSettings.GetInt(Keys.OfflineEarned), StoredSettings.GetInt(Keys.TrackedSpending)));
@@ -99,7 +99,7 @@ public sealed class CloudTests : IDisposable
         using var game = ServiceScene.Start(_cloud.Path);
         Points.Earn(40);
 
-        game.Frames(FramesToSettle);
+        Settle(game);
         Assert.Equal(text.PadRight(paddedTo), File.ReadAllText(SavedGame));
 
         game.Host.Quit();
@@ -134,17 +134,20 @@ public sealed class CloudTests : IDisposable
         game.Frames();
         Points.Earn(200, writeToCloud: false);
 
-        game.Frames(FramesToSettle);
+        Settle(game);
         Assert.Equal(Record(70), File.ReadAllText(SavedGame));
 
         game.Restart();
-        game.Frames(FramesToSettle);
+        Settle(game);
         Assert.Equal(270, Points.LegacyPoints);
         Assert.False(Points.TrySpend(271));
         Assert.True(Points.TrySpend(270));
     }
 
-    /// <summary>A sync tool that holds the copy is not waited out within a frame, and while the copy fails the player is told.</summary>
+    /// <summary>
+    /// A sync tool that holds the copy is waited out away from the frame; while the copy fails the player is told, and the
+    /// points it should carry stay on the books.
+    /// </summary>
     [Fact]
     public void ACopyThatAnotherProgramHoldsHoldsUpNoFrameAndIsTold()
     {
@@ -156,13 +159,56 @@ public sealed class CloudTests : IDisposable
         Points.Earn(40);
         game.Frames(FramesToSettle);
         Assert.True(frames.Elapsed < TimeSpan.FromSeconds(1), $"The frames waited {frames.Elapsed} on the copy.");
-        Assert.Equal(WriteTrouble.Failing, DataFiles.Trouble);
+        DataFiles.Settle();
+        game.Frames(FramesToSettle);
+        Assert.Equal((WriteTrouble.Held, 40), (DataFiles.Trouble, StoredSettings.GetInt(Keys.OfflineEarned)));
         Assert.False(File.Exists(SavedGame));
 
         disk.HeldAgainstMoves = null;
         Points.Earn(5);
+        game.Frames();
+        DataFiles.Settle();
         game.Frames(FramesToSettle);
-        Assert.Equal((Record(45), WriteTrouble.None), (File.ReadAllText(SavedGame), DataFiles.Trouble));
+        Assert.Equal((Record(45), WriteTrouble.None, 0), (File.ReadAllText(SavedGame), DataFiles.Trouble, StoredSettings.GetInt(Keys.OfflineEarned)));
+    }
+
+    /// <summary>
+    /// A copy on a slow drive is written away from the frame. The points that it carries are taken off the books only once it
+    /// has landed, and a quit waits for that answer, so the next sitting neither loses them nor counts them twice.
+    /// </summary>
+    [Fact]
+    public void ASlowCopyHoldsUpNoFrameAndItsPointsAreWrittenOffOnceItLands()
+    {
+        var disk = new GatedDisk(full: "", gated: "savedgame");
+        using var game = new TestHost(root => ServiceScene.Build(root, _cloud.Path), disk: disk);
+        game.Frames(FramesToSettle);
+
+        Points.Earn(40);
+        var frames = System.Diagnostics.Stopwatch.StartNew();
+        game.Frames(FramesToSettle);
+        Assert.True(disk.Reached.Wait(TimeSpan.FromSeconds(20)));
+        game.Frames(FramesToSettle);
+        Assert.True(frames.Elapsed < TimeSpan.FromSeconds(5), $"The frames waited {frames.Elapsed} on the copy.");
+        Assert.Equal(40, StoredSettings.GetInt(Keys.OfflineEarned));
+
+        disk.Released.Set();
+        DataFiles.Settle();
+        game.Frames();
+        Assert.Equal((Record(40), 0), (File.ReadAllText(SavedGame), StoredSettings.GetInt(Keys.OfflineEarned)));
+
+        Points.Earn(5);
+        game.Host.Quit();
+        game.Host.Dispose();
+        Assert.Equal(Record(45), File.ReadAllText(SavedGame));
+        Assert.Contains($"\"{Keys.OfflineEarned}\":0", File.ReadAllText(game.Folder.PathOf(StoredSettings.FileName)), StringComparison.Ordinal);
+    }
+
+    /// <summary>Frames enough for the cloud's answers, with the copy, which is written away from the frame, landed in between.</summary>
+    private static void Settle(TestHost game)
+    {
+        game.Frames(FramesToSettle);
+        DataFiles.Settle();
+        game.Frames(FramesToSettle);
     }
 
     private static string Record(int balance) => $"{balance}|" + string.Concat(Enumerable.Repeat("0|", 22));

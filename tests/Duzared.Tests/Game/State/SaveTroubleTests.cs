@@ -36,14 +36,18 @@ public sealed class SaveTroubleTests
         Assert.All(["StoreAddress", "CommunityAddress", "Developer.TestFloor"], setting => Assert.Contains($"setting {setting} ", File.ReadAllText(game.Folder.PathOf(Log.FileName)), StringComparison.Ordinal));
     }
 
-    /// <summary>Windows editors put a byte-order mark before the text, or write it in UTF-16.</summary>
+    /// <summary>Windows editors put a byte-order mark before the text, or write it in UTF-16, with a mark or without.</summary>
     [Theory]
-    [InlineData(65001)]
-    [InlineData(1200)]
-    [InlineData(1201)]
-    public void FilesWithAByteOrderMarkAreReadInFull(int codePage)
+    [InlineData(65001, true)]
+    [InlineData(1200, true)]
+    [InlineData(1201, true)]
+    [InlineData(1200, false)]
+    [InlineData(1201, false)]
+    public void FilesInUtf16OrWithAByteOrderMarkAreReadInFull(int codePage, bool marked)
     {
-        var encoding = codePage == 65001 ? new UTF8Encoding(encoderShouldEmitUTF8Identifier: true) : Encoding.GetEncoding(codePage);
+        Encoding encoding = codePage == 65001
+            ? new UTF8Encoding(encoderShouldEmitUTF8Identifier: true)
+            : new UnicodeEncoding(bigEndian: codePage == 1201, byteOrderMark: marked);
         using var game = new TestHost();
 
         game.Restart(() =>
@@ -122,5 +126,38 @@ public sealed class SaveTroubleTests
         Assert.Equal(LocalisationSystem.GetLocalisedValue(SaveNotice.KeptAgainKey), Scene.Require<SaveNotice>().Shown);
         game.Seconds(6f);
         Assert.Equal("", Scene.Require<SaveNotice>().Shown);
+    }
+
+    /// <summary>
+    /// On Windows a virus scanner or a sync tool that holds a save file open denies its replacement. That is told as such, but
+    /// a file marked read-only, which is denied alike, is one that cannot be written.
+    /// </summary>
+    [Theory]
+    [InlineData(false, SaveNotice.HeldKey)]
+    [InlineData(true, SaveNotice.ReadOnlyKey)]
+    public void AFileThatAnotherProgramHoldsIsToldAsHeld(bool markedReadOnly, string why)
+    {
+        var disk = new FaultyDisk();
+        using var game = TestGame.OnDisk(disk);
+        var settings = game.Folder.PathOf(StoredSettings.FileName);
+        game.Frames(2);
+        DataFiles.Settle();
+        Assert.True(File.Exists(settings));
+        File.SetAttributes(settings, markedReadOnly ? FileAttributes.ReadOnly : FileAttributes.Normal);
+
+        disk.DeniedMoves = StoredSettings.FileName;
+        StoredSettings.SetInt(Keys.LegacyPoints, 40);
+        game.Frames();
+        DataFiles.Settle();
+        game.Frames();
+        Assert.Equal(LocalisationSystem.GetLocalisedValue(why), Scene.Require<SaveNotice>().Shown);
+
+        disk.DeniedMoves = null;
+        File.SetAttributes(settings, FileAttributes.Normal);
+        game.Seconds(3f);
+        DataFiles.Settle();
+        game.Frames();
+        Assert.Equal(LocalisationSystem.GetLocalisedValue(SaveNotice.KeptAgainKey), Scene.Require<SaveNotice>().Shown);
+        Assert.Contains("\"LegacyPoints\":40", File.ReadAllText(settings), StringComparison.Ordinal);
     }
 }
