@@ -23,17 +23,27 @@ internal static class Recording
         var loopsFrom = loops ? plan[0].Length * eighth : 0f;
         var loopStart = loops ? Signal.SamplesIn(loopsFrom) : (int?)null;
 
-        // The ears are recorded one after the other, so that a long track needs room for only one at a time.
-        return new Sound(name, seconds, _ => Ears.Select(ear => Master(Perform(plan, eighth, ear), Signal.SamplesIn(seconds), loopStart)),
-            channels: 2, loopsFrom: loopsFrom);
+        return new Sound(name, seconds, _ => Record(plan, eighth, Signal.SamplesIn(seconds), loopStart), channels: 2, loopsFrom: loopsFrom);
     }
 
-    private static Signal Perform(Passage[] passages, float eighth, (float Room, float Pan) ear)
+    /// <summary>
+    /// The ears are recorded one after the other into the same room, which each is taken from before the next is begun:
+    /// a boss's track fills some 35 MB an ear while it is made, and a second room would add as much to the game's peak.
+    /// </summary>
+    private static IEnumerable<Signal> Record(Passage[] plan, float eighth, int length, int? loopStart)
+    {
+        var room = new float[Signal.SamplesIn((plan.Sum(passage => passage.Length) * eighth) + RingOut)];
+        foreach (var ear in Ears)
+        {
+            Array.Clear(room);
+            yield return Master(Perform(plan, eighth, ear, new Signal(room)), length, loopStart);
+        }
+    }
+
+    private static Signal Perform(Passage[] passages, float eighth, (float Room, float Pan) ear, Signal heard)
     {
         // Both ears draw the same chances, so that they hear the same performance.
         var synth = new Synth(passages.Length);
-        var seconds = (passages.Sum(passage => passage.Length) * eighth) + RingOut;
-        var heard = Signal.Silence(seconds);
         var notes = passages.SelectMany((passage, index) =>
             passage.Notes.Select(note => note with { Start = note.Start + passages.Take(index).Sum(earlier => earlier.Length) }));
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Duzared.Engine.Graphics;
 
 /// <summary>The living particles of one layer of one emitter, kept in a ring.</summary>
@@ -6,8 +8,11 @@ internal sealed partial class ParticleStream(ParticleLayer layer)
     /// <summary>After a longer gap than this the emitter's path is unknown, and particles start where it is now.</summary>
     private const float LongestTrackedGap = 0.25f;
 
-    /// <summary>The streams of emitters that are gone, by layer, so that a new shot or spark reuses their particles.</summary>
-    private static readonly Dictionary<ParticleLayer, Stack<ParticleStream>> Spare = new(ReferenceEqualityComparer.Instance);
+    /// <summary>
+    /// The streams of emitters that are gone, by layer, so that a new shot or spark reuses their particles. A floor makes
+    /// layers of its own, whose spares go with them once nothing else holds them.
+    /// </summary>
+    private static readonly ConditionalWeakTable<ParticleLayer, Stack<ParticleStream>> Spare = [];
 
     private readonly Particle[] _particles = new Particle[layer.Capacity + layer.Burst];
     private int _next;
@@ -29,12 +34,7 @@ internal sealed partial class ParticleStream(ParticleLayer layer)
     {
         Clear();
         Rewind();
-        if (!Spare.TryGetValue(layer, out var spare))
-        {
-            Spare[layer] = spare = new Stack<ParticleStream>();
-        }
-
-        spare.Push(this);
+        Spare.GetOrCreateValue(layer).Push(this);
     }
 
     public void Rewind()

@@ -66,8 +66,9 @@ public sealed class MusicManager : Manager<MusicManager>
         CurrentMusicState = state;
         var source = MainSoundTrackMusic_AudioSource;
 
-        // A track is large, so only the dungeon's two are kept once they have been heard.
-        if (source.Clip is { } previous && previous != music && previous != NormalMusic && previous != NormalMusicTwo)
+        // A track is large, so only the dungeon's next one is kept once it has been heard: a boss's fight would otherwise
+        // hold three at once.
+        if (source.Clip is { } previous && previous != music && previous != NextNormalMusic)
         {
             previous.Release();
         }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Duzared.Tests.RecordingCanvas;
 
 namespace Duzared.Tests;
@@ -58,6 +59,28 @@ public sealed class EffectTests : IDisposable
         _game.Frames(3);
 
         Assert.Equal(50f, Look(trail).Min(place => place.X), tolerance: 0.5f);
+    }
+
+    [Fact]
+    public void AGoneEmittersParticlesAreKeptForItsLayerOnlyWhileTheLayerIsInUse()
+    {
+        var layer = WeakLayerOfAFinishedFire();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(layer.IsAlive, "a floor's own layers and their particles stay after the floor is gone");
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference WeakLayerOfAFinishedFire()
+    {
+        var layer = new ParticleLayer { Rate = 10f, Life = 1f };
+        var fire = Scene.Create("Fire").Add(new ParticleEmitter(layer));
+        _game.Seconds(0.5f);
+        Look(fire);
+        fire.Owner.Destroy();
+        _game.Frames(2);
+        return new WeakReference(layer);
     }
 
     public void Dispose() => _game.Dispose();

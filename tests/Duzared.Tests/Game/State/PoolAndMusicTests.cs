@@ -92,6 +92,20 @@ public sealed class PoolAndMusicTests
         Assert.Equal((Player.NormalMusic, false), (source.Clip, source.Loop));
     }
 
+    [Fact]
+    public void ABossFightLetsGoOfTheDungeonTrackItCutOffAndKeepsTheOneThatComesNext()
+    {
+        using var game = ServiceScene.Start();
+        Player.ChangeToNormalMusic();
+        var (cutOff, comesNext) = (Player.NormalMusic.Prepare(), Player.NormalMusicTwo.Prepare());
+
+        Player.ChangeToBattleMusic(Player.MenuMusic);
+        Assert.Same(comesNext, Player.NormalMusicTwo.Prepare());
+        Assert.NotSame(cutOff, Player.NormalMusic.Prepare());
+        Player.NormalMusic.Release();
+        Player.NormalMusicTwo.Release();
+    }
+
     private static SceneObject SpawnMarker() => Pooler.SpawnFromPool(Markers, default, Quaternion.Identity)!;
 
     private static TestHost WithOneMarker()
