@@ -70,6 +70,10 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
         return aside.Length() < HoleRadius && ahead > MathF.Max(MathF.Abs(aside.X) * WedgeSlope - WedgeHalfWidth, 0f);
     }
 
+    /// <summary>Whether a piece that opens whole takes away what it carries at a point. It follows the surface shader.</summary>
+    public static bool IsCutWhole(Shot shot, in Bounds piece, Vector3 point) =>
+        shot.Focus is { } focus && point.Y > focus.Y - CutBelowFocus && StandsBefore(shot, piece, focus);
+
     public void Draw(Shot shot, RenderTarget surfaces)
     {
         surfaces.Use();
