@@ -18,7 +18,7 @@ public static class Prop
         var shapes = ByStage(shape);
         return new Template(name, prop =>
         {
-            prop.Show(shapes(), shapes().Mesh.Bounds.Max.Y > LowestScreen ? Materials.Wall : Materials.Solid);
+            prop.Show(shapes(), shapes().Mesh.Bounds.Max.Y > LowestScreen ? Materials.Screen : Materials.Solid);
             finish?.Invoke(prop);
         });
     }

@@ -266,8 +266,10 @@ internal sealed class ViewRenderer
 
     /// <summary>A torch's flame goes with the torch, when the hole round the hero takes that.</summary>
     private bool IsCutAway(EffectSource source) =>
-        source.Transform.Parent is { } holder && SurfacePass.IsInHole(Shot, source.Transform.Position)
-        && holder.Owner.Find<MeshRenderer>() is { Material.SeeThrough: true };
+        source.Transform.Parent is { } holder && holder.Owner.Find<MeshRenderer>() is { Material.SeeThrough: true } shown
+        && (shown.Material.OpensWhole
+            ? SurfacePass.IsCutWhole(Shot, shown.Bounds, source.Transform.Position)
+            : SurfacePass.IsInHole(Shot, source.Transform.Position));
 
     private void DrawStage(ViewBuffers buffers, RenderTarget output, bool isLit, Color background)
     {

@@ -21,6 +21,9 @@ public sealed record Material
     /// <summary>Opens up where it stands between the camera and the hero.</summary>
     public bool SeeThrough { get; init; }
 
+    /// <summary>Opens up as one piece, down to the hero's knee, so that no part of it is left hanging in the air.</summary>
+    public bool OpensWhole { get; init; }
+
     /// <summary>A plane as normal and distance; solid surfaces on its front are not drawn. Zero hides nothing.</summary>
     public Vector4 Plane { get; set; }
 }

@@ -12,6 +12,7 @@ public sealed class PropScreenTests : IDisposable
     private const float LeastInSight = 0.5f;
 
     private static readonly Paint Marker = new Paint(0xFF00FF).Glowing(1.5f);
+    private static readonly Paint Lit = new Paint(0x00FF00).Glowing(1.5f);
 
     private readonly GlWindow _window = GlWindow.OpenHidden();
     private readonly TestHost _game = new(faultsAreFatal: false);
@@ -64,6 +65,49 @@ public sealed class PropScreenTests : IDisposable
         Assert.True(hidden.Count == 0, string.Join(", ", hidden));
     }
 
+    [Theory]
+    [InlineData(-1f)]
+    [InlineData(0f)]
+    [InlineData(1f)]
+    public void NoPartOfABunkBeforeTheHeroHangsInTheAir(float aside)
+    {
+        // Posts that the cut takes at the knee, and an upper bed on them that must go with them.
+        var bunk = Prop.Solid("Stand-in bunk", _ => Shape.Of(
+            new Paint(0x6B4A2E).Block(0.13f, 1.85f, 0.13f).At(1f, 0f, 0.44f).MirrorX().MirrorZ(),
+            Lit.Block(2.1f, 0.3f, 1f).At(0f, 1f, 0f))).Create(Vector3.Zero, Rotations.Yaw(90f));
+        _game.Frames();
+
+        PlaceHeroBehind(bunk, aside);
+
+        Assert.Equal(0, CountPixels(IsLit));
+    }
+
+    [Fact]
+    public void TheCutInAWallBeforeTheHeroHasACleanEdge()
+    {
+        var wall = Scene.Create("Wall");
+        wall.Show(Lit.Block(7f, 3f, 0.6f), Materials.Wall);
+        wall.Transform.Angles = new Vector3(0f, 45f, 0f);
+        _game.Frames();
+
+        PlaceHeroBehind(wall, 0f);
+
+        // A pixel of wall among cut-away ones, or a gap among pixels of wall, is a speck that no edge explains.
+        using var picture = _renderer.Capture();
+        int At(int x, int y) => IsLit(picture.GetPixel(x, y)) ? 1 : 0;
+        var loose = 0;
+        for (var y = 1; y < picture.Height - 1; y++)
+        {
+            for (var x = 1; x < picture.Width - 1; x++)
+            {
+                var around = At(x - 1, y) + At(x + 1, y) + At(x, y - 1) + At(x, y + 1);
+                loose += (At(x, y) == 1 ? around <= 1 : around >= 3) ? 1 : 0;
+            }
+        }
+
+        Assert.True(loose < 4, $"{loose} loose pixels at the edge of the cut");
+    }
+
     public void Dispose()
     {
         _game.Dispose();
@@ -95,7 +139,13 @@ public sealed class PropScreenTests : IDisposable
         return MathF.Sqrt((dx * dx) + (dz * dz));
     }
 
-    private int HeroPixels()
+    private static bool IsHero(SKColor pixel) => pixel.Red > 110 && pixel.Blue > 110 && pixel.Green < Math.Min(pixel.Red, pixel.Blue) / 2;
+
+    private static bool IsLit(SKColor pixel) => pixel.Green > 110 && Math.Max(pixel.Red, pixel.Blue) < pixel.Green * 3 / 4;
+
+    private int HeroPixels() => CountPixels(IsHero);
+
+    private int CountPixels(Func<SKColor, bool> counts)
     {
         using var picture = _renderer.Capture();
         var count = 0;
@@ -103,8 +153,7 @@ public sealed class PropScreenTests : IDisposable
         {
             for (var x = 0; x < picture.Width; x++)
             {
-                var pixel = picture.GetPixel(x, y);
-                count += pixel.Red > 110 && pixel.Blue > 110 && pixel.Green < Math.Min(pixel.Red, pixel.Blue) / 2 ? 1 : 0;
+                count += counts(picture.GetPixel(x, y)) ? 1 : 0;
             }
         }
 

@@ -92,6 +92,25 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void ACandleGoesWithTheStandThatIsCutBeforeTheHero()
+    {
+        // The stand, just before the hero, opens whole; the candle at the end of its long arm stands off to his side, well
+        // outside the hole that walls have.
+        var stand = Scene.Create("Candle stand", new Vector3(-0.49f, 0f, -0.92f));
+        var place = new Vector3(1.41f, 1.8f, -2.12f);
+        var arm = place - stand.Transform.Position;
+        stand.Show(Green.Block(0.3f, 1.6f, 0.3f) + Green.Box(arm.Flat().Length(), 0.1f, 0.1f)
+            .Turn(0f, MathF.Atan2(-arm.Z, arm.X) * 180f / MathF.PI, 0f).At(arm.X / 2f, 1.6f, arm.Z / 2f), Materials.Screen);
+        var flame = new ParticleLayer { Burst = 8, Life = 10f, Size = 1f, Colors = [Red] };
+        stand.Child("Flame", place - stand.Transform.Position).Add(new ParticleEmitter(flame));
+        _game.Seconds(0.1f);
+        Assert.True(IsRed(PixelAt(place)));
+
+        Lighting.Focus = Scene.Create("Hero", Vector3.UnitY).Transform;
+        Assert.False(IsRed(PixelAt(place)));
+    }
+
+    [Fact]
     public void TheHeroShowsThroughAGiant()
     {
         (_camera.Silhouettes, _camera.FocusSilhouette) = (Silhouettes.ByTag, new Silhouette(Red));

@@ -89,7 +89,7 @@ public static class Breakables
     private static SceneObject Build(SceneObject root, Kind kind, int lootChance)
     {
         var bounds = kind.Shape.Mesh.Bounds;
-        var whole = root.Part("Whole", kind.Shape, material: bounds.Max.Y > Prop.LowestScreen ? Materials.Wall : null);
+        var whole = root.Part("Whole", kind.Shape, material: bounds.Max.Y > Prop.LowestScreen ? Materials.Screen : null);
         var size = bounds.Size with { Y = MathF.Max(bounds.Size.Y, 1.3f) };
         whole.Tag = Tags.Crate;
         whole.Add(new BoxCollider { Size = size, Center = bounds.Center with { Y = size.Y / 2 } });

@@ -8,6 +8,9 @@ public static class Materials
     /// <summary>For whatever may stand between the camera and the hero.</summary>
     public static Material Wall { get; } = Solid with { SeeThrough = true };
 
+    /// <summary>For furniture tall enough to hide the hero, which is cut whole or not at all: a bunk cut by halves floats.</summary>
+    public static Material Screen { get; } = Wall with { OpensWhole = true };
+
     /// <summary>For faded paints: ghosts, bottles, water.</summary>
     public static Material Glass { get; } = Solid with { Blending = Blending.Transparent };
 

@@ -56,9 +56,7 @@ public abstract partial class StageStyle
                 DarkIron.Shell(4, (0.055f, 0.8f), (0.055f, Masonry.DoorHeight + 0.1f)).Row(7, 0.33f, 0, 0),
                 DarkIron.Box(Width, 0.09f, 0.12f).Row(2, 0, 0.7f, 0).At(0, 1.65f, 0),
             ],
-            Closing.Palisade =>
-                Shape.Many(7, i => Growths.Stake(whim, 0.2f, whim.Between(2f, 2.4f)).At((i - 3) * 0.34f, 0, whim.Off(0.04f)))
-                + Rope.Box(Width, 0.12f, 0.44f).Row(2, 0, 0.9f, 0).At(0, 1f, 0),
+            Closing.Palisade => Fence(whim, Width),
             Closing.Wood => Mortar.Box(Width, Masonry.DoorHeight, 0.1f).At(0, Masonry.DoorHeight / 2, 0) + Shape.Many(6, i =>
                 whim.Vary(Oak, 0.2f).Box(Width + 0.1f, 0.32f, 0.26f + (i % 2 * 0.06f)).Turn(0, 0, whim.Off(6f))
                     .At(0, 0.22f + (i * 0.39f), 0))
@@ -69,6 +67,11 @@ public abstract partial class StageStyle
             _ => Faced(whim, Width, Masonry.DoorHeight + 0.1f).Tone(0.85f),
         };
     }
+
+    /// <summary>A fence across an opening of that width, about as tall as a door, built as this stage's people build.</summary>
+    protected virtual Shape Fence(Whim whim, float width) =>
+        Shape.Many(7, i => Growths.Stake(whim, 0.2f, whim.Between(2f, 2.4f)).At((i - 3) * 0.34f, 0, whim.Off(0.04f)))
+        + Rope.Box(width, 0.12f, 0.44f).Row(2, 0, 0.9f, 0).At(0, 1f, 0);
 
     /// <summary>A block that takes up a cell, overgrown on top.</summary>
     public Shape Filler(int variant)

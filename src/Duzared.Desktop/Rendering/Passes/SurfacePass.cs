@@ -23,6 +23,12 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
     /// <summary>The sawn top of a cut wall, against the colour of its faces: a stone top in the key light's shade.</summary>
     private const float CutShade = 1f;
 
+    /// <summary>How far the sawn top is brought towards white, which lifts a dark timber's far more than a pale stone's.</summary>
+    private const float CutLift = 0.28f;
+
+    /// <summary>How far the hero reaches across the screen from his middle, weapon and all, for a piece that opens whole.</summary>
+    private static readonly Vector2 HeroReach = new(0.75f, 1.1f);
+
     private const float OutlineWidth = 0.03f;
 
     /// <summary>A figure may be this deep in a wall before it shows, so that an elbow in the masonry does not light up.</summary>
@@ -38,7 +44,8 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
         FormattableString.Invariant($"WEDGE_SLOPE {WedgeSlope}"),
         FormattableString.Invariant($"WEDGE_HALF_WIDTH {WedgeHalfWidth}"),
         FormattableString.Invariant($"CUT_BELOW_FOCUS {CutBelowFocus}"),
-        FormattableString.Invariant($"CUT_SHADE {CutShade}"));
+        FormattableString.Invariant($"CUT_SHADE {CutShade}"),
+        FormattableString.Invariant($"CUT_LIFT {CutLift}"));
     private readonly ShaderProgram _silhouette = new(gpu, "silhouette.vert", "silhouette.frag", MaxGlow);
     /// <summary>
     /// A software renderer fills in pixels only once it is handed what was sent, and sending is slow. Handing it the pass
@@ -62,6 +69,10 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
         var ahead = -Vector3.Dot(offset, shot.View.Forward.Flat().Normalized());
         return aside.Length() < HoleRadius && ahead > MathF.Max(MathF.Abs(aside.X) * WedgeSlope - WedgeHalfWidth, 0f);
     }
+
+    /// <summary>Whether a piece that opens whole takes away what it carries at a point. It follows the surface shader.</summary>
+    public static bool IsCutWhole(Shot shot, in Bounds piece, Vector3 point) =>
+        shot.Focus is { } focus && point.Y > focus.Y - CutBelowFocus && StandsBefore(shot, piece, focus);
 
     public void Draw(Shot shot, RenderTarget surfaces)
     {
@@ -129,9 +140,15 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
             }
 
             ref readonly var call = ref shot.Solids.Calls[index];
-            var isCut = MayHideFocus(shot, call);
+            var opensWhole = call.Look.OpensWhole && call.Bounds is not null && shot.Focus is not null;
+            var isCut = opensWhole ? StandsBefore(shot, call.Bounds!.Value, shot.Focus!.Value) : MayHideFocus(shot, call);
             var shader = isCut ? _seeThrough : _solid;
             shader.Use();
+            if (isCut)
+            {
+                shader.Set("uWhole", opensWhole ? 1f : 0f);
+            }
+
             store.Bind(call.Look.Texture);
             if (isCut && call.Bounds is not null && call.Look.Plane == Vector4.Zero)
             {
@@ -196,6 +213,17 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
 
         bool IsNearAlong(Vector3 axis) =>
             MathF.Abs(Vector3.Dot(box.Center - focus, axis)) < Vector3.Dot(box.Extents, Vector3.Abs(axis)) + HoleRadius;
+    }
+
+    /// <summary>Whether a piece that opens whole is nearer the camera than the hero and covers some of him on the screen.</summary>
+    private static bool StandsBefore(Shot shot, in Bounds box, Vector3 focus)
+    {
+        var offset = box.Center - focus;
+        var right = shot.View.Right;
+        var up = shot.View.Up;
+        return Vector3.Dot(offset, -shot.View.Forward.Flat().Normalized()) > 0f
+            && MathF.Abs(Vector3.Dot(offset, right)) < Vector3.Dot(box.Extents, Vector3.Abs(right)) + HeroReach.X
+            && MathF.Abs(Vector3.Dot(offset, up)) < Vector3.Dot(box.Extents, Vector3.Abs(up)) + HeroReach.Y;
     }
 
     /// <summary>What is hidden by something already drawn is never textured.</summary>

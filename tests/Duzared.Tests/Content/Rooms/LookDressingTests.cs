@@ -26,6 +26,20 @@ public sealed class LookDressingTests
         Assert.Equal(FloorStage.Count, arrivals.Values.Distinct().Count());
     }
 
+    [Fact]
+    public void EachLookFencesOffADoorwayThatLeadsNowhereInMaterialsOfItsOwn()
+    {
+        var fences = StageLooks.All
+            .Select(look => look.Closings[(int)Closing.Palisade].Mesh.Vertices.Select(corner => corner.Color).ToHashSet())
+            .ToList();
+
+        var alike = Enumerable.Range(0, fences.Count)
+            .SelectMany(one => Enumerable.Range(one + 1, fences.Count - one - 1)
+                .Where(other => fences[one].Overlaps(fences[other]))
+                .Select(other => $"{StageLooks.All[one].Name} and {StageLooks.All[other].Name}"));
+        Findings.AssertNone(alike);
+    }
+
     private static string Furniture(SceneObject room) => string.Join(", ",
         room.FindAllInChildren<MeshRenderer>().Select(shown => shown.Owner.Name).Distinct().Order());
 }

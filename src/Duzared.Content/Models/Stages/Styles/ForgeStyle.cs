@@ -61,6 +61,16 @@ public sealed class ForgeStyle : StageStyle
         _ => whim.Strew(5, 0.35f, i => Growths.Pebble(whim, i % 2 == 0 ? Basalt : Ember, 0.17f)),
     };
 
+    // Iron bars, spiked, riveted to two cross straps and hung with chain, over a sill with a glowing crack.
+    protected override Shape Fence(Whim whim, float width) =>
+    [
+        Quarried(whim).Darker(0.2f).Slab(width + 0.1f, 0.2f, 0.5f, 0.05f),
+        Ember.Glowing(0.9f).Tile(width * 0.8f, 0.05f).At(whim.Off(0.1f), 0.21f, 0.1f),
+        DarkIron.Block(0.12f, 2.15f, 0.12f).Row(7, width / 7, 0, 0) + DarkIron.Cone(0.11f, 0.22f, 4).At(0, 2.15f, 0).Row(7, width / 7, 0, 0),
+        Iron.Box(width + 0.05f, 0.16f, 0.2f, 0.03f).Row(2, 0, 1.1f, 0).At(0, 0.6f, 0),
+        Iron.Chain((-0.9f, 1.95f, 0.14f), (-0.1f, 1.45f, 0.14f), 0.16f) + Iron.Chain((-0.1f, 1.45f, 0.14f), (0.85f, 1.9f, 0.14f), 0.16f),
+    ];
+
     protected override Shape Pillar() =>
     [
         Column(DarkIron.Lighter().Shell(4, (0.64f, 0.55f), (0.58f, 2.7f)).Shade(0.75f), Stone, 2.95f),

@@ -54,6 +54,17 @@ public sealed class FrozenStyle : StageStyle
         _ => Blooms.Clump(whim, Leaf.Dyed(0x5C8C96), Frost.Glowing(0.5f)),
     };
 
+    // Blocks of ice laid like masonry, with snow on every course and icicles from the top.
+    protected override Shape Fence(Whim whim, float width) =>
+    [
+        Shape.Many(9, i => whim.Vary(i % 2 == 0 ? Ice : Ice.Lighter(0.15f), 0.08f)
+            .Box((width / 3) - 0.05f, 0.68f, 0.5f, 0.06f).Turn(0, whim.Off(3f), whim.Off(2f))
+            .At(((i % 3) - 1 + ((i / 3) % 2 * 0.12f)) * width / 3, 0.35f + (i / 3 * 0.7f), whim.Off(0.04f))),
+        Snow.Slab(width + 0.1f, 0.18f, 0.6f, 0.06f).Jitter(0.03f).At(0, 2.08f, 0),
+        Growths.Icicles(whim, width, 9).At(0, 2.08f, 0.3f) + Growths.Icicles(whim, width, 7).At(0, 2.08f, -0.3f).Turn(0, 180, 0),
+        Growths.Heap(whim, Snow, 0.7f, 0.35f).Scale(1.6f, 1, 0.6f).At(-0.4f, 0, 0.35f).MirrorZ(),
+    ];
+
     protected override Shape Pillar() =>
     [
         Column(Stone.As(Surface.Bricks).Shell(8, (0.5f, 0.55f), (0.47f, 2.7f)).Shade(0.75f), Stone, 2.95f),

@@ -61,6 +61,16 @@ public sealed class TempleStyle : StageStyle
         _ => Blooms.Clump(whim, Leaf, White),
     };
 
+    // A screen of turned jade balusters between gilded rails, with the jungle coming through it.
+    protected override Shape Fence(Whim whim, float width) =>
+    [
+        Stone.Darker(0.15f).Slab(width + 0.1f, 0.26f, 0.5f, 0.05f),
+        Stone.Lathe(6, (0.12f, 0.26f), (0.17f, 0.6f), (0.09f, 1.3f), (0.15f, 1.9f), (0.1f, 2.05f)).Row(7, width / 7, 0, 0),
+        Trim.Box(width + 0.1f, 0.1f, 0.36f, 0.03f).At(0, 1.15f, 0),
+        Stone.Lighter(0.1f).Slab(width + 0.12f, 0.2f, 0.5f, 0.05f).At(0, 2.05f, 0) + Trim.Tile(width, 0.05f).Row(2, 0, 0, 0.52f).At(0, 2.16f, -0.26f),
+        Shape.Many(3, i => Growths.Vine(whim, Leaf, 0.9f + (i * 0.35f)).At(-0.8f + (i * 0.75f), 2.25f, 0.27f * (i % 2 == 0 ? 1 : -1))),
+    ];
+
     protected override Shape Pillar() =>
     [
         Column(Stone.Shell(8, (0.52f, 0.55f), (0.44f, 2.7f)).Shade(0.7f), Stone, 2.95f),

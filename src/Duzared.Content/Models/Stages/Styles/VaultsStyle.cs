@@ -62,6 +62,16 @@ public sealed class VaultsStyle : StageStyle
         _ => Growths.Mushrooms(whim, Frost.Glowing(0.6f), 0.42f, 4),
     };
 
+    // Standing slabs of slate, each cut with a glowing rune, under a lintel of brass.
+    protected override Shape Fence(Whim whim, float width) =>
+    [
+        Shape.Many(5, i => (Quarried(whim).Darker(0.15f).Block((width / 5) - 0.06f, 2f + (i % 2 * 0.18f), 0.34f, 0.05f)
+                + Growths.Rune(whim, Magic.Glowing(0.8f)).Scale(0.34f).At(0, 1.1f, 0.175f).MirrorZ())
+            .Turn(0, 0, whim.Off(1.5f)).At((i - 2) * width / 5, 0, whim.Off(0.03f))),
+        Trim.Box(width + 0.1f, 0.12f, 0.42f, 0.03f).At(0, 2.24f, 0),
+        Shape.Many(3, i => Growths.Candle(0.22f - (i * 0.04f), Flame).At(-0.75f + (i * 0.2f), 0, 0.32f)),
+    ];
+
     protected override Shape Pillar() =>
     [
         Column(Stone.Darker(0.1f).As(Surface.Runes).Shell(4, (0.6f, 0.55f), (0.56f, 2.7f)).Shade(0.75f), Stone, 2.95f),
