@@ -10,10 +10,15 @@ public static class Preheating
         Task.Run(() => (FontFace.Body.Typeface, FontFace.Bold.Typeface, FontFace.Heading.Typeface));
         Task.Run(() =>
         {
-            // The first use of each kind of record takes longer than a frame.
-            object[] records = [new InventoryData(), new SavedAchievementStats(), new SavedPassiveData(), new SavedData()];
-            Array.ForEach(records, record => Json.Format(record));
+            // The first writing and the first reading of each kind of record take longer than a frame.
+            RoundTrip<InventoryData>();
+            RoundTrip<SavedAchievementStats>();
+            RoundTrip<SavedPassiveData>();
+            RoundTrip<SavedData>();
             Json.Format(new Dictionary<string, string>());
         });
     }
+
+    private static void RoundTrip<T>()
+        where T : new() => Json.Parse<T>(Json.Format(new T()));
 }
