@@ -17,6 +17,9 @@ public sealed class FloorWalks
 
     private const float SecondsIntoExit = 4f;
 
+    /// <summary>How far from a trader's middle the nearest open ground may lie: his body and a stride.</summary>
+    private const float NearTrader = 2f;
+
     /// <summary>From the cell outside a doorway, towards it: clear of what stands in the middle of a corridor.</summary>
     private const float BeforeDoorway = 1.2f;
 
@@ -25,6 +28,9 @@ public sealed class FloorWalks
 
     /// <summary>How far from the exit's centre the dash is set off.</summary>
     private const float DashFrom = 3.4f;
+
+    /// <summary>A spring's foot, plain to see on the floor.</summary>
+    private static readonly Vector3 SpringFoot = new(0.8f, 0.6f, 0.8f);
 
     private readonly int _floor;
     private readonly int _seed;
@@ -73,9 +79,22 @@ public sealed class FloorWalks
         HungerManager.Instance.StopRoutines();
         _walker = new Walker(_hands, LiveGame.Hero);
         _cages = Scene.FindAll<TrapRoom>();
+        SeeSprings();
         _wentDown = false;
         Scene.Require<DungeonExit>().GoDownAFloorEvent += _ => _wentDown = true;
         Idle(PlayerInit.GraceSeconds + 0.1f);
+    }
+
+    /// <summary>
+    /// Paths run over springs, which stop nobody else. A player who has seen one goes round it; a walker that kept to the
+    /// path would be thrown up at each, stand through each landing, and turn aside at random, often back onto the spring.
+    /// </summary>
+    private static void SeeSprings()
+    {
+        foreach (var spring in Scene.FindAll<SpringTrap>())
+        {
+            spring.Owner.Add(new NavObstacle { Size = SpringFoot, Center = Vector3.UnitY * (SpringFoot.Y / 2f) });
+        }
     }
 
     private void WalkEverywhere()
@@ -92,8 +111,10 @@ public sealed class FloorWalks
 
         foreach (var reach in Scene.FindAll<TraderReach>())
         {
+            // He stands in the way of paths, so the goal is the open ground nearest him.
             var trader = reach.Trader;
-            goals.Add(($"the trader at {Cells.Of(trader.Owner)}", reach.Transform.Position.Flat(), () => !trader.Exists() || trader.HasCustomer));
+            var place = NavGrid.Sample(reach.Transform.Position, NearTrader, out var beside) ? beside : reach.Transform.Position;
+            goals.Add(($"the trader at {Cells.Of(trader.Owner)}", place.Flat(), () => !trader.Exists() || trader.HasCustomer));
         }
 
         foreach (var chest in Scene.FindAll<LockedChest>())
@@ -216,7 +237,7 @@ public sealed class FloorWalks
 
     private void Rebuild()
     {
-        FloorWorkshop.Build(_floor, _seed);
+        FloorWorkshop.Repeat(_floor, _seed);
         Prepare();
     }
 
