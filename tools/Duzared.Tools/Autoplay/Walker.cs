@@ -28,10 +28,10 @@ public sealed class Walker(Hands hands, SceneObject hero)
 
     public float DistanceTo(Vector3 place) => Vector3.Distance(Place, place.Flat());
 
-    /// <summary>The length of the way there without breaking anything; infinite when there is none.</summary>
-    public float WayTo(Vector3 place)
+    /// <summary>The length of the way there, breaking only what <paramref name="canPass"/> allows; infinite when there is none.</summary>
+    public float WayTo(Vector3 place, Func<SceneObject, bool>? canPass = null)
     {
-        if (!NavGrid.FindPath(Place, place.Flat(), _scratch))
+        if (!NavGrid.FindPath(Place, place.Flat(), _scratch, canPass))
         {
             return float.PositiveInfinity;
         }

@@ -37,6 +37,7 @@ public sealed class FloorWalks
     private readonly KeyboardHands _hands = new();
     private Walker _walker = null!;
     private List<TrapRoom> _cages = [];
+    private List<PressureCageTrap> _corridorCages = [];
     private bool _wentDown;
 
     private FloorWalks(int floor, int seed)
@@ -79,6 +80,7 @@ public sealed class FloorWalks
         HungerManager.Instance.StopRoutines();
         _walker = new Walker(_hands, LiveGame.Hero);
         _cages = Scene.FindAll<TrapRoom>();
+        _corridorCages = Scene.FindAll<PressureCageTrap>();
         SeeSprings();
         _wentDown = false;
         Scene.Require<DungeonExit>().GoDownAFloorEvent += _ => _wentDown = true;
@@ -189,7 +191,9 @@ public sealed class FloorWalks
     private bool Walk(string what, Vector3 goal, Func<bool> isReached)
     {
         Walks++;
-        var seconds = (_walker.WayTo(goal) is var way && float.IsFinite(way) ? way : 2f * _walker.DistanceTo(goal)) / PlannedSpeed;
+        // Where nothing open leads there, the walker breaks its way through, and that way may be far the longer.
+        var way = _walker.WayTo(goal) is var open && float.IsFinite(open) ? open : _walker.WayTo(goal, FloorWorkshop.GivesWay);
+        var seconds = (float.IsFinite(way) ? way : 2f * _walker.DistanceTo(goal)) / PlannedSpeed;
         for (var frames = Frames(seconds + SpareSeconds); frames > 0 && IsPlaying; frames--)
         {
             if (isReached())
@@ -199,6 +203,12 @@ public sealed class FloorWalks
 
             _walker.GoTo(goal);
             Step();
+
+            // A corridor's cage holds its catch for a few seconds, as a player is held; they are not the walk's to count.
+            if (IsHeldByACage())
+            {
+                frames++;
+            }
         }
 
         if (isReached() || !IsPlaying)
@@ -279,6 +289,8 @@ public sealed class FloorWalks
             }
         }
     }
+
+    private bool IsHeldByACage() => _corridorCages.Exists(cage => cage.HasTriggered && cage.Animator.Progress() < 1f);
 
     private static bool IsNear(Vector3 place) => Vector3.Distance(LiveGame.Hero.Transform.Position.Flat(), place.Flat()) < Arrival;
 }
