@@ -9,8 +9,15 @@ public sealed class Walker(Hands hands, SceneObject hero)
     private const float LeastHeadway = 0.3f;
     private const int ChecksBeforeDetour = 5;
 
+    /// <summary>A way round that is this much longer than the way through a door or a crate is not worth the walk.</summary>
+    private const float LongestDetour = 1.5f;
+
+    /// <summary>Metres that a way round may add in any case, as breaking through takes its time too.</summary>
+    private const float DetourSlack = 8f;
+
     private readonly List<Vector3> _corners = [];
     private readonly List<Vector3> _scratch = [];
+    private readonly List<Vector3> _breaking = [];
     private readonly SeededRandom _chance = new(1);
     private Wariness? _wariness;
     private Vector3 _goal;
@@ -28,16 +35,19 @@ public sealed class Walker(Hands hands, SceneObject hero)
 
     public float DistanceTo(Vector3 place) => Vector3.Distance(Place, place.Flat());
 
-    /// <summary>The length of the way there, breaking only what <paramref name="canPass"/> allows; infinite when there is none.</summary>
-    public float WayTo(Vector3 place, Func<SceneObject, bool>? canPass = null)
+    /// <summary>The length of the way there without breaking anything; infinite when there is none.</summary>
+    public float WayTo(Vector3 place)
     {
-        if (!NavGrid.FindPath(Place, place.Flat(), _scratch, canPass))
+        if (!NavGrid.FindPath(Place, place.Flat(), _scratch))
         {
             return float.PositiveInfinity;
         }
 
-        return _scratch.Prepend(Place).Zip(_scratch, Vector3.Distance).Sum();
+        return Length(_scratch);
     }
+
+    /// <summary>The length of the way that <see cref="GoTo"/> takes there; infinite when there is none.</summary>
+    public float RouteTo(Vector3 place) => Route(place.Flat(), _scratch) ? Length(_scratch) : float.PositiveInfinity;
 
     public void GoTo(Vector3 goal)
     {
@@ -50,7 +60,7 @@ public sealed class Walker(Hands hands, SceneObject hero)
         if (Time.Now - _plannedAt > SecondsPerPlan || Vector3.Distance(goal, _goal) > 1f)
         {
             (_goal, _plannedAt) = (goal, Time.Now);
-            _ = NavGrid.FindPath(Place, goal.Flat(), _corners) || NavGrid.FindPath(Place, goal.Flat(), _corners, FloorWorkshop.GivesWay);
+            _ = Route(goal.Flat(), _corners);
         }
 
         while (_corners.Count > 0 && DistanceTo(_corners[0]) < CornerReach)
@@ -70,6 +80,25 @@ public sealed class Walker(Hands hands, SceneObject hero)
         Heading = heading;
         CheckHeadway(heading);
     }
+
+    /// <summary>
+    /// The way round where there is one, unless a door or a crate stands on a far shorter way: a player knocks it down
+    /// rather than walk half the floor.
+    /// </summary>
+    private bool Route(Vector3 goal, List<Vector3> corners)
+    {
+        var isOpen = NavGrid.FindPath(Place, goal, corners);
+        var canBreakThrough = NavGrid.FindPath(Place, goal, _breaking, FloorWorkshop.GivesWay);
+        if (!isOpen || (canBreakThrough && (Length(_breaking) * LongestDetour) + DetourSlack < Length(corners)))
+        {
+            corners.Clear();
+            corners.AddRange(_breaking);
+        }
+
+        return isOpen || canBreakThrough;
+    }
+
+    private float Length(List<Vector3> corners) => corners.Prepend(Place).Zip(corners, Vector3.Distance).Sum();
 
     private void CheckHeadway(Vector3 heading)
     {

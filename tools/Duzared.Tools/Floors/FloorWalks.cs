@@ -191,9 +191,7 @@ public sealed class FloorWalks
     private bool Walk(string what, Vector3 goal, Func<bool> isReached)
     {
         Walks++;
-        // Where nothing open leads there, the walker breaks its way through, and that way may be far the longer.
-        var way = _walker.WayTo(goal) is var open && float.IsFinite(open) ? open : _walker.WayTo(goal, FloorWorkshop.GivesWay);
-        var seconds = (float.IsFinite(way) ? way : 2f * _walker.DistanceTo(goal)) / PlannedSpeed;
+        var seconds = (_walker.RouteTo(goal) is var way && float.IsFinite(way) ? way : 2f * _walker.DistanceTo(goal)) / PlannedSpeed;
         for (var frames = Frames(seconds + SpareSeconds); frames > 0 && IsPlaying; frames--)
         {
             if (isReached())
