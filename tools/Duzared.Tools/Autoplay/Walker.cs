@@ -46,8 +46,21 @@ public sealed class Walker(Hands hands, SceneObject hero)
         return Length(_scratch);
     }
 
-    /// <summary>The length of the way that <see cref="GoTo"/> takes there; infinite when there is none.</summary>
-    public float RouteTo(Vector3 place) => Route(place.Flat(), _scratch) ? Length(_scratch) : float.PositiveInfinity;
+    /// <summary>
+    /// The length of the longest way that <see cref="GoTo"/> may take there; infinite when there is none. Once it has broken
+    /// through a door, a way round may open that it then takes, and that may be longer by as much as it accepts.
+    /// </summary>
+    public float LongestWayTo(Vector3 place)
+    {
+        var goal = place.Flat();
+        if (!Route(goal, _scratch))
+        {
+            return float.PositiveInfinity;
+        }
+
+        var isOpen = NavGrid.FindPath(Place, goal, _breaking);
+        return isOpen ? MathF.Max(Length(_breaking), Length(_scratch)) : (Length(_scratch) * LongestDetour) + DetourSlack;
+    }
 
     public void GoTo(Vector3 goal)
     {

@@ -191,7 +191,7 @@ public sealed class FloorWalks
     private bool Walk(string what, Vector3 goal, Func<bool> isReached)
     {
         Walks++;
-        var seconds = (_walker.RouteTo(goal) is var way && float.IsFinite(way) ? way : 2f * _walker.DistanceTo(goal)) / PlannedSpeed;
+        var seconds = (_walker.LongestWayTo(goal) is var way && float.IsFinite(way) ? way : 2f * _walker.DistanceTo(goal)) / PlannedSpeed;
         for (var frames = Frames(seconds + SpareSeconds); frames > 0 && IsPlaying; frames--)
         {
             if (isReached())
