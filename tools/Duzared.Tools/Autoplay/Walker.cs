@@ -8,6 +8,7 @@ public sealed class Walker(Hands hands, SceneObject hero)
     private const float SecondsPerCheck = 0.4f;
     private const float LeastHeadway = 0.3f;
     private const int ChecksBeforeDetour = 5;
+    private const float AloftSpeed = 0.5f;
 
     /// <summary>A way round that is this much longer than the way through a door or a crate is not worth the walk.</summary>
     private const float LongestDetour = 1.5f;
@@ -113,8 +114,19 @@ public sealed class Walker(Hands hands, SceneObject hero)
 
     private float Length(List<Vector3> corners) => corners.Prepend(Place).Zip(corners, Vector3.Distance).Sum();
 
+    /// <summary>Thrown up by a spring or landing after it: no headway, though nothing stands in the way.</summary>
+    private bool IsAloft =>
+        MathF.Abs(hero.Get<Body>().Velocity.Y) > AloftSpeed || hero.Get<PlayerMovement>().Animator.IsIn(PlayerAnim.LandingState);
+
     private void CheckHeadway(Vector3 heading)
     {
+        if (IsAloft)
+        {
+            // A detour at random from where he lands too often leads back onto the spring that threw him.
+            (_checkedAt, _checkedPlace, _failedChecks) = (Time.Now, Place, 0);
+            return;
+        }
+
         var elapsed = Time.Now - _checkedAt;
         if (elapsed < SecondsPerCheck)
         {
