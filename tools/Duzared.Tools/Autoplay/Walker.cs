@@ -8,9 +8,17 @@ public sealed class Walker(Hands hands, SceneObject hero)
     private const float SecondsPerCheck = 0.4f;
     private const float LeastHeadway = 0.3f;
     private const int ChecksBeforeDetour = 5;
+    private const float AloftSpeed = 0.5f;
+
+    /// <summary>A way round that is this much longer than the way through a door or a crate is not worth the walk.</summary>
+    private const float LongestDetour = 1.5f;
+
+    /// <summary>Metres that a way round may add in any case, as breaking through takes its time too.</summary>
+    private const float DetourSlack = 8f;
 
     private readonly List<Vector3> _corners = [];
     private readonly List<Vector3> _scratch = [];
+    private readonly List<Vector3> _breaking = [];
     private readonly SeededRandom _chance = new(1);
     private Wariness? _wariness;
     private Vector3 _goal;
@@ -36,7 +44,23 @@ public sealed class Walker(Hands hands, SceneObject hero)
             return float.PositiveInfinity;
         }
 
-        return _scratch.Prepend(Place).Zip(_scratch, Vector3.Distance).Sum();
+        return Length(_scratch);
+    }
+
+    /// <summary>
+    /// The length of the longest way that <see cref="GoTo"/> may take there; infinite when there is none. Once it has broken
+    /// through a door, a way round may open that it then takes, and that may be longer by as much as it accepts.
+    /// </summary>
+    public float LongestWayTo(Vector3 place)
+    {
+        var goal = place.Flat();
+        if (!Route(goal, _scratch))
+        {
+            return float.PositiveInfinity;
+        }
+
+        var isOpen = NavGrid.FindPath(Place, goal, _breaking);
+        return isOpen ? MathF.Max(Length(_breaking), Length(_scratch)) : (Length(_scratch) * LongestDetour) + DetourSlack;
     }
 
     public void GoTo(Vector3 goal)
@@ -50,7 +74,7 @@ public sealed class Walker(Hands hands, SceneObject hero)
         if (Time.Now - _plannedAt > SecondsPerPlan || Vector3.Distance(goal, _goal) > 1f)
         {
             (_goal, _plannedAt) = (goal, Time.Now);
-            _ = NavGrid.FindPath(Place, goal.Flat(), _corners) || NavGrid.FindPath(Place, goal.Flat(), _corners, FloorWorkshop.GivesWay);
+            _ = Route(goal.Flat(), _corners);
         }
 
         while (_corners.Count > 0 && DistanceTo(_corners[0]) < CornerReach)
@@ -71,8 +95,38 @@ public sealed class Walker(Hands hands, SceneObject hero)
         CheckHeadway(heading);
     }
 
+    /// <summary>
+    /// The way round where there is one, unless a door or a crate stands on a far shorter way: a player knocks it down
+    /// rather than walk half the floor.
+    /// </summary>
+    private bool Route(Vector3 goal, List<Vector3> corners)
+    {
+        var isOpen = NavGrid.FindPath(Place, goal, corners);
+        var canBreakThrough = NavGrid.FindPath(Place, goal, _breaking, FloorWorkshop.GivesWay);
+        if (!isOpen || (canBreakThrough && (Length(_breaking) * LongestDetour) + DetourSlack < Length(corners)))
+        {
+            corners.Clear();
+            corners.AddRange(_breaking);
+        }
+
+        return isOpen || canBreakThrough;
+    }
+
+    private float Length(List<Vector3> corners) => corners.Prepend(Place).Zip(corners, Vector3.Distance).Sum();
+
+    /// <summary>Thrown up by a spring or landing after it: no headway, though nothing stands in the way.</summary>
+    private bool IsAloft =>
+        MathF.Abs(hero.Get<Body>().Velocity.Y) > AloftSpeed || hero.Get<PlayerMovement>().Animator.IsIn(PlayerAnim.LandingState);
+
     private void CheckHeadway(Vector3 heading)
     {
+        if (IsAloft)
+        {
+            // A detour at random from where he lands too often leads back onto the spring that threw him.
+            (_checkedAt, _checkedPlace, _failedChecks) = (Time.Now, Place, 0);
+            return;
+        }
+
         var elapsed = Time.Now - _checkedAt;
         if (elapsed < SecondsPerCheck)
         {

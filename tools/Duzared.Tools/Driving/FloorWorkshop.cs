@@ -25,6 +25,16 @@ public static class FloorWorkshop
         return Scene.LoadCount - loadsBefore;
     }
 
+    /// <summary>
+    /// Builds the floor of that seed again, with the same chance behind traders, loot and all that happens on it, so
+    /// that the floor comes out the same whatever was built before it.
+    /// </summary>
+    public static void Repeat(int floor, int seed)
+    {
+        Rng.Seed(seed);
+        Build(floor, seed);
+    }
+
     /// <summary>Replaces whatever is going on with a new run on that floor.</summary>
     public static void StartRun(int floor, CharacterChoice.CharacterType heroClass = default)
     {

@@ -17,6 +17,9 @@ public sealed class FloorWalks
 
     private const float SecondsIntoExit = 4f;
 
+    /// <summary>How far from a trader's middle the nearest open ground may lie: his body and a stride.</summary>
+    private const float NearTrader = 2f;
+
     /// <summary>From the cell outside a doorway, towards it: clear of what stands in the middle of a corridor.</summary>
     private const float BeforeDoorway = 1.2f;
 
@@ -26,11 +29,15 @@ public sealed class FloorWalks
     /// <summary>How far from the exit's centre the dash is set off.</summary>
     private const float DashFrom = 3.4f;
 
+    /// <summary>A spring's foot, plain to see on the floor.</summary>
+    private static readonly Vector3 SpringFoot = new(0.8f, 0.6f, 0.8f);
+
     private readonly int _floor;
     private readonly int _seed;
     private readonly KeyboardHands _hands = new();
     private Walker _walker = null!;
     private List<TrapRoom> _cages = [];
+    private List<PressureCageTrap> _corridorCages = [];
     private bool _wentDown;
 
     private FloorWalks(int floor, int seed)
@@ -73,9 +80,23 @@ public sealed class FloorWalks
         HungerManager.Instance.StopRoutines();
         _walker = new Walker(_hands, LiveGame.Hero);
         _cages = Scene.FindAll<TrapRoom>();
+        _corridorCages = Scene.FindAll<PressureCageTrap>();
+        SeeSprings();
         _wentDown = false;
         Scene.Require<DungeonExit>().GoDownAFloorEvent += _ => _wentDown = true;
         Idle(PlayerInit.GraceSeconds + 0.1f);
+    }
+
+    /// <summary>
+    /// Paths run over springs, which stop nobody else. A player who has seen one goes round it; a walker that kept to the
+    /// path would be thrown up at each, stand through each landing, and turn aside at random, often back onto the spring.
+    /// </summary>
+    private static void SeeSprings()
+    {
+        foreach (var spring in Scene.FindAll<SpringTrap>())
+        {
+            spring.Owner.Add(new NavObstacle { Size = SpringFoot, Center = Vector3.UnitY * (SpringFoot.Y / 2f) });
+        }
     }
 
     private void WalkEverywhere()
@@ -92,8 +113,10 @@ public sealed class FloorWalks
 
         foreach (var reach in Scene.FindAll<TraderReach>())
         {
+            // He stands in the way of paths, so the goal is the open ground nearest him.
             var trader = reach.Trader;
-            goals.Add(($"the trader at {Cells.Of(trader.Owner)}", reach.Transform.Position.Flat(), () => !trader.Exists() || trader.HasCustomer));
+            var place = NavGrid.Sample(reach.Transform.Position, NearTrader, out var beside) ? beside : reach.Transform.Position;
+            goals.Add(($"the trader at {Cells.Of(trader.Owner)}", place.Flat(), () => !trader.Exists() || trader.HasCustomer));
         }
 
         foreach (var chest in Scene.FindAll<LockedChest>())
@@ -168,7 +191,7 @@ public sealed class FloorWalks
     private bool Walk(string what, Vector3 goal, Func<bool> isReached)
     {
         Walks++;
-        var seconds = (_walker.WayTo(goal) is var way && float.IsFinite(way) ? way : 2f * _walker.DistanceTo(goal)) / PlannedSpeed;
+        var seconds = (_walker.LongestWayTo(goal) is var way && float.IsFinite(way) ? way : 2f * _walker.DistanceTo(goal)) / PlannedSpeed;
         for (var frames = Frames(seconds + SpareSeconds); frames > 0 && IsPlaying; frames--)
         {
             if (isReached())
@@ -178,6 +201,12 @@ public sealed class FloorWalks
 
             _walker.GoTo(goal);
             Step();
+
+            // A corridor's cage holds its catch for a few seconds, as a player is held; they are not the walk's to count.
+            if (IsHeldByACage())
+            {
+                frames++;
+            }
         }
 
         if (isReached() || !IsPlaying)
@@ -216,7 +245,7 @@ public sealed class FloorWalks
 
     private void Rebuild()
     {
-        FloorWorkshop.Build(_floor, _seed);
+        FloorWorkshop.Repeat(_floor, _seed);
         Prepare();
     }
 
@@ -258,6 +287,8 @@ public sealed class FloorWalks
             }
         }
     }
+
+    private bool IsHeldByACage() => _corridorCages.Exists(cage => cage.HasTriggered && cage.Animator.Progress() < 1f);
 
     private static bool IsNear(Vector3 place) => Vector3.Distance(LiveGame.Hero.Transform.Position.Flat(), place.Flat()) < Arrival;
 }

@@ -12,8 +12,9 @@ public sealed class FloorsVerb() : Verb("floors", "Builds many floors and checks
     private readonly Option<int?> _floor = CommandLines.Number("--floor", "The floor to build; 1 by default", 1, FloorStage.LastFloor);
     private readonly Option<int?> _count = CommandLines.Number("--count", "How many times to build it; 100 by default", min: 1);
     private readonly Option<int?> _rng = CommandLines.Number("--rng", "Seeds all chance; 1 by default");
+    private readonly Option<int?> _seed = CommandLines.Number("--seed", "Builds the floor of this seed, as printed beside a fault, and no other", min: 1);
 
-    protected override IEnumerable<Symbol> Parameters => [_floor, _count, _rng];
+    protected override IEnumerable<Symbol> Parameters => [_floor, _count, _rng, _seed];
 
     protected override VerbReport Run(ParseResult arguments)
     {
@@ -22,10 +23,10 @@ public sealed class FloorsVerb() : Verb("floors", "Builds many floors and checks
         var options = GameScene.HostOptions(folder.Path, new LaunchOptions { Floor = floor });
         using var host = new Host(options with { Seed = arguments.GetValue(_rng) ?? 1, FaultsAreFatal = false });
         FloorWorkshop.AwaitFloor();
-        return Survey(floor, arguments.GetValue(_count) ?? 100);
+        return Survey(floor, arguments.GetValue(_count) ?? 100, arguments.GetValue(_seed) ?? 0);
     }
 
-    private static VerbReport Survey(int floor, int count)
+    private static VerbReport Survey(int floor, int count, int seed)
     {
         var loads = new List<int>();
         var times = new List<double>();
@@ -33,8 +34,11 @@ public sealed class FloorsVerb() : Verb("floors", "Builds many floors and checks
         for (var i = 0; i < count; i++)
         {
             var requested = Stopwatch.GetTimestamp();
-            loads.Add(FloorWorkshop.Build(floor));
+            loads.Add(FloorWorkshop.Build(floor, seed));
             times.Add(Stopwatch.GetElapsedTime(requested).TotalMilliseconds);
+
+            // Built again from its seed alone, so that the seed printed beside a fault shows the same floor by itself.
+            FloorWorkshop.Repeat(floor, NodeCreator.Instance.RandomSeed);
             if (!FloorWorkshop.CanReachExit())
             {
                 exitUnreachable++;

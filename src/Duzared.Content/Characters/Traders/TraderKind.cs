@@ -57,6 +57,9 @@ public sealed record TraderKind(string Name, Figure Figure, Func<Shape> MakeStal
             CapsuleCollider = root.Add(new CapsuleCollider { Radius = BodyRadius, Height = 2f }),
         });
 
+        // His body is not scenery, so without this every path that passes him would run through him.
+        root.Add(new NavObstacle { Size = new Vector3(2f * BodyRadius, 2f, 2f * BodyRadius) });
+
         var trader = root.Add(new Trader { CurrentTraderType = Type, ListOfGOItems = Goods, Portrait = Portrait });
         var prompt = WorldPrompt.AddTo(root, PromptHeight, IsSmith ? Icons.Hammer : Icons.Basket, "trade", trader.OpenStore);
         (trader.TraderCanvasButton, trader.WorldButtonTween) = (prompt.Owner, prompt.Tween);

@@ -13,12 +13,18 @@ public static class ExitHole
     /// <summary>The hero's radius: the mouth takes him once his middle is past the brink.</summary>
     private const float HeroReach = 0.42f;
 
+    /// <summary>
+    /// Paths keep about half a metre off an obstacle, so round the open hole they keep a walker's middle a quarter of a
+    /// metre outside the brink, where the mouth cannot take him.
+    /// </summary>
+    private const float KeptOut = Width - 0.4f;
+
     /// <summary>Opens when the hero comes near and no enemy is.</summary>
     public static Template Guarded { get; } = new("Exit", exit =>
     {
         var hatch = AddShaft(exit);
         var keepOut = exit.Child("Keep out");
-        keepOut.Add(new NavObstacle { Size = new Vector3(Width - 1f, 2, Width - 1f) });
+        keepOut.Add(new NavObstacle { Size = new Vector3(KeptOut, 2, KeptOut) });
         keepOut.Active = false;
 
         var sensor = exit.Child("Sensor");

@@ -50,6 +50,26 @@ public sealed class TraderStallTests
         Assert.False(Scene.Require<TraderUIManager>().Canvas.Active);
     }
 
+    [Fact]
+    public void AHeroWhoKeepsToTheWalkingPathsGoesRoundATraderInHisWay()
+    {
+        using var game = TestGame.InEmptyRoom();
+        var trader = SetUp(Traders.All[0], distance: 4f);
+        var goal = TrainingRoom.Centre + (Vector3.UnitZ * 8f);
+        var hands = new KeyboardHands();
+        var walker = new Walker(hands, game.Hero);
+
+        var closest = float.PositiveInfinity;
+        Assert.True(game.RunUntil(() =>
+        {
+            walker.GoTo(goal);
+            hands.EndFrame();
+            closest = MathF.Min(closest, Vector3.Distance(game.Hero.Transform.Position.Flat(), trader.Transform.Position.Flat()));
+            return walker.DistanceTo(goal) < 1f;
+        }, 3f), $"He got stuck at {game.Place}.");
+        Assert.True(closest > 0.9f, $"He brushed him at {closest}.");
+    }
+
     private static Trader SetUp(TraderKind kind, float distance) =>
         kind.Template.Create(TrainingRoom.Centre + new Vector3(0f, 1f, distance)).Get<Trader>();
 }

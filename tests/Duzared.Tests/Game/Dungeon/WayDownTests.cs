@@ -96,6 +96,25 @@ public sealed class WayDownTests
         Assert.True(HasGoneDown, $"the hero stands at {game.Hero.Transform.Position} on the shut hatch");
     }
 
+    [Fact]
+    public void AHeroWhoKeepsToTheWalkingPathsGoesRoundTheOpenHoleAndStaysUp()
+    {
+        using var game = BesideTheOpenHole(-Vector3.UnitX * OnTheRim);
+        var goal = Centre + (Vector3.UnitX * OnTheRim);
+        var hands = new KeyboardHands();
+        var walker = new Walker(hands, game.Hero);
+
+        game.RunUntil(() =>
+        {
+            walker.GoTo(goal);
+            hands.EndFrame();
+            return HasGoneDown || walker.DistanceTo(goal) < 0.5f;
+        }, 6f);
+
+        Assert.False(HasGoneDown, "the path led him into the hole");
+        Assert.True(walker.DistanceTo(goal) < 0.5f, $"he got no further than {game.Hero.Transform.Position}");
+    }
+
     private static Vector3 Heading(Key[] keys)
     {
         var forward = Camera.Main!.Transform.Forward.Flat().Normalized();
