@@ -26,11 +26,22 @@ public static class Doors
 
     private static AnimatorGraph Swing => field ??= MakeSwing();
 
+    /// <summary>Half the leaf's height: the lock is placed from the middle of the leaf.</summary>
+    private const float ToTop = Masonry.DoorHeight / 2;
+
+    private const float FaceOffset = LeafThickness * 0.7f;
+
+    // The bar and padlock on the locked side's face, and a clasp astride the leaf's top edge. A door in a wall near the
+    // camera turns its far face away, so a hero on that side would see a plain shut door; the clasp shows on both faces
+    // and from above, and stays low enough to sit under a doorway's lintel.
     private static Shape Lock => field ??=
     [
-        DarkIron.Box(Masonry.DoorWidth - 0.2f, 0.2f, 0.1f, 0.03f),
-        Gold.Box(0.42f, 0.36f, 0.2f, 0.06f).At(0, -0.22f, 0.06f),
-        Steel.Torus(0.14f, 0.04f, 6).Turn(90, 0, 0).At(0, 0, 0.09f),
+        DarkIron.Box(Masonry.DoorWidth - 0.2f, 0.2f, 0.1f, 0.03f).At(0, 0, FaceOffset),
+        Gold.Box(0.42f, 0.36f, 0.2f, 0.06f).At(0, -0.22f, FaceOffset + 0.06f),
+        Steel.Torus(0.14f, 0.04f, 6).Turn(90, 0, 0).At(0, 0, FaceOffset + 0.09f),
+        DarkIron.Box(0.5f, 0.06f, LeafThickness + 0.08f, 0.02f).At(0, ToTop + 0.03f, 0),
+        Gold.Box(0.4f, 0.3f, LeafThickness + 0.16f, 0.05f).At(0, ToTop - 0.05f, 0),
+        Steel.Torus(0.1f, 0.035f, 6).Turn(90, 0, 0).At(0, ToTop + 0.13f, 0),
     ];
 
     public static Template ClosingWall(Closing kind) => new($"{kind} closing", closing =>
@@ -56,7 +67,7 @@ public static class Doors
         OpenDoor AddSide(bool isIn)
         {
             var outwards = isIn ? -1f : 1f;
-            var padlock = leaf.Child("Lock", middle with { Z = outwards * LeafThickness * 0.7f }, new Vector3(0, isIn ? 180 : 0, 0));
+            var padlock = leaf.Child("Lock", middle, new Vector3(0, isIn ? 180 : 0, 0));
             padlock.Show(Lock);
             var sensor = door.Child(isIn ? "Outside" : "Inside", new Vector3(0, 1, outwards * (SensorDepth + LeafThickness) / 2));
             sensor.Add(new BoxCollider { Size = new Vector3(Masonry.DoorWidth, 2, SensorDepth), IsTrigger = true });

@@ -10,9 +10,6 @@ public static class ExitHole
     private const float OpenSeconds = 0.9f;
     private const float HatchThickness = 0.2f;
 
-    /// <summary>The hero's radius: the mouth takes him once his middle is past the brink.</summary>
-    private const float HeroReach = 0.42f;
-
     /// <summary>
     /// Paths keep about half a metre off an obstacle, so round the open hole they keep a walker's middle a quarter of a
     /// metre outside the brink, where the mouth cannot take him.
@@ -65,9 +62,10 @@ public static class ExitHole
         {
             PS = [motes.Add(new ParticleEmitter(Particles.Twinkles(FxPalette.White, Width / 2, rate: 6f)))],
         });
-        // It reaches as far as the hero's middle may be while he still stands on the rim.
+        // It covers the whole hole: at a corner the rim holds the hero up by the edge of his body alone, with his middle
+        // well over the shaft, and the mouth's own test for ground under his middle tells the rim from the drop.
         var mouth = exit.Child("Mouth", new Vector3(0, 0.5f, 0));
-        mouth.Add(new BoxCollider { Size = new Vector3(Width - (2f * HeroReach), 3f, Width - (2f * HeroReach)), IsTrigger = true });
+        mouth.Add(new BoxCollider { Size = new Vector3(Width, 3f, Width), IsTrigger = true });
         mouth.Add(new HoleMouth());
 
         var bottom = exit.Child("Way down", new Vector3(0, -2.2f, 0));

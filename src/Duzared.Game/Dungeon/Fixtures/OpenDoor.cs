@@ -72,6 +72,9 @@ public sealed class OpenDoor : Component
         Cue.PlayAny(ObjectPooler.Instance.DoorOpening);
         Animator.SetTrigger(IsIn ? In : Out);
         PartnerCollider?.Enabled = false;
+
+        // The leaf swings open with the other side's lock on it, and an open door locks nothing.
+        PartnerCollider?.Owner.Find<OpenDoor>()?.LockedLook?.Active = false;
         Obstacle?.Enabled = false;
         Owner.Active = false;
     }

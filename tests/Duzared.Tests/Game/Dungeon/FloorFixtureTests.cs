@@ -12,13 +12,18 @@ public sealed class FloorFixtureTests
     {
         using var game = TestGame.OnFloor().Alone();
         var side = EntityHolder.Instance.StartRoom!.FindAllInChildren<OpenDoor>().First(door => !door.IsIn);
-        side.IsLocked = isLocked;
+        var other = side.PartnerCollider!.Owner.Find<OpenDoor>()!;
+
+        // Only one side is locked: this one, or the far one, which does not keep the door shut from here.
+        (side.IsLocked, other.IsLocked) = (isLocked, !isLocked);
+        (side.LockedLook!.Active, other.LockedLook!.Active) = (isLocked, !isLocked);
 
         game.StandAt(side.Transform.Position, seconds: 1f);
 
         var leaf = side.Obstacle!;
         Assert.Equal(isLocked, leaf.Get<Collider>().Enabled);
         Assert.Equal(isLocked, Rotations.AngleBetween(leaf.Transform.LocalRotation, Quaternion.Identity) < 90);
+        Assert.True(isLocked == (side.LockedLook.Active || other.LockedLook.Active), "an open door still shows a lock");
     }
 
     [Theory]

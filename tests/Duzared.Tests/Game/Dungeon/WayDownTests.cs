@@ -10,37 +10,50 @@ public sealed class WayDownTests
     private static bool HasGoneDown => FloorStage.Number == 2;
 
     /// <summary>The hero stands beside the hole, on the side given, until the hatch has opened.</summary>
-    private static TestGame BesideTheOpenHole(Vector3 from)
+    private static TestGame BesideTheOpenHole(Vector3 from, int floor = 1)
     {
-        var game = TestGame.OnFloor().Alone();
+        // The tutorial is the hand-made floor before the first, and its hole is open from the start.
+        var game = floor == 0 ? TestGame.InMenu((Keys.HasPlayed, 0)) : TestGame.OnFloor(floor).Alone();
+        if (floor == 0)
+        {
+            Pupil.PlayUntil(new Autoplayer(new KeyboardHands()), Objective.Walk);
+            game.Alone();
+        }
+
         game.StandAt(Centre + from, seconds: 1.5f);
-        Assert.True(Scene.Require<ExitHoleAnimation>().Animator.Enabled, "the hatch did not open");
+        Assert.True(floor == 0 || Scene.Require<ExitHoleAnimation>().Animator.Enabled, "the hatch did not open");
         return game;
     }
 
-    // W with A walks +z, W with D walks +x: both cross a rim on the camera's side.
+    // W with A walks +z, W with D walks +x: both cross a rim on the camera's side. W alone walks into the corner nearest
+    // the camera, where the rim holds the hero by the edge of his body only. The tutorial's hole is the same.
     [Theory]
-    [InlineData(Key.A)]
-    [InlineData(Key.D)]
-    public void AHeroWhoStepsTowardsTheHoleFromTheCamerasSideFallsInOrStandsOnTheRim(Key aside)
+    [InlineData(Key.A, 1)]
+    [InlineData(Key.D, 1)]
+    [InlineData(Key.W, 1)]
+    [InlineData(Key.A, 0)]
+    [InlineData(Key.D, 0)]
+    [InlineData(Key.W, 0)]
+    public void AHeroWhoStepsTowardsTheHoleFromTheCamerasSideFallsInOrStandsOnTheRim(Key aside, int floor)
     {
-        var inwards = aside == Key.A ? Vector3.UnitZ : Vector3.UnitX;
+        var inwards = aside switch { Key.A => Vector3.UnitZ, Key.D => Vector3.UnitX, _ => Vector3.Normalize(new Vector3(1f, 0f, 1f)) };
         for (var steps = 4; steps <= 16; steps++)
         {
-            using var game = BesideTheOpenHole(-inwards * OnTheRim);
+            using var game = BesideTheOpenHole(-inwards * OnTheRim, floor);
 
             Keyboard.Feed(aside, true);
             game.Hold(Key.W, steps);
             Keyboard.Feed(aside, false);
             game.Seconds(1.5f);
 
-            if (HasGoneDown)
+            if (floor == 0 ? StoredSettings.GetFlag(Keys.HasPlayed) : HasGoneDown)
             {
                 continue;
             }
 
             var hero = game.Hero.Transform.Position;
-            var intoTheHole = ExitHole.Width / 2f - Vector3.Dot(Centre - hero, inwards);
+            var fromCentre = hero - Centre;
+            var intoTheHole = ExitHole.Width / 2f - MathF.Max(MathF.Abs(fromCentre.X), MathF.Abs(fromCentre.Z));
             Assert.True(intoTheHole <= 0.02f, $"after {steps} steps the hero stands {intoTheHole:F2} over the open hole");
             Assert.True(PhysicsWorld.Raycast(hero, -Vector3.UnitY, out _, 1.1f), $"after {steps} steps nothing is under the hero");
         }

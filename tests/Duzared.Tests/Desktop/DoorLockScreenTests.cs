@@ -1,0 +1,98 @@
+using Duzared.Desktop.Devices;
+using Duzared.Desktop.Rendering;
+
+namespace Duzared.Tests;
+
+/// <summary>A locked side of a door, drawn by the real renderer from every side the camera may see the door from.</summary>
+public sealed class DoorLockScreenTests : IDisposable
+{
+    /// <summary>About half of what the camera sees of a lock from behind the door.</summary>
+    private const int LeastLockPixels = 40;
+
+    private const float JambWidth = 1.3f;
+    private const float JambOffset = (Masonry.DoorWidth + JambWidth) / 2f;
+
+    /// <summary>What is left of a wall cut down for the camera: its jambs, and no lintel.</summary>
+    private static readonly Shape Jamb = new Paint(0x8A8070).Block(JambWidth, Masonry.WallHeight, Masonry.WallThickness);
+
+    private const float HeroRadius = 0.42f;
+    private const float HeroHeight = 2f;
+
+    private static readonly Paint Marker = new Paint(0xFF00FF).Glowing(1.5f);
+
+    private readonly GlWindow _window = GlWindow.OpenHidden();
+    private readonly TestHost _game = new(faultsAreFatal: false);
+    private readonly Renderer _renderer;
+    private readonly Camera _camera;
+
+    public DoorLockScreenTests()
+    {
+        _renderer = new Renderer(_window);
+        (Display.Width, Display.Height, Display.RenderScale) = (200, 200, 1f);
+        _camera = Scene.Create("Camera").Add(new Camera { OrthographicSize = 2.2f, FocusSilhouette = new Silhouette(Marker) });
+        _camera.Transform.Angles = new Vector3(45f, 45f, 0f);
+        Scene.Create("Floor").Show(new Paint(0x56524C).Block(30f, 1f, 30f).At(0f, -1f, 0f));
+    }
+
+    // The hero stands on the locked side: half of the turns put his body between the camera and the lock, the other half
+    // turn the locked face away from the camera, as a door in a wall near the camera does to a hero behind it.
+    [Fact]
+    public void ALockedSideShowsItsLockWhicheverWayTheDoorFaces()
+    {
+        var unseen = new List<float>();
+        foreach (var yaw in (float[])[0f, 90f, 180f, 270f])
+        {
+            var door = Doors.Hung[0].Create(Vector3.Zero, Rotations.Yaw(yaw));
+            var sides = door.FindAllInChildren<OpenDoor>();
+            door.Part("Jambs", [Jamb.At(-JambOffset, 0f, 0f), Jamb.At(JambOffset, 0f, 0f)]);
+            _camera.Transform.Position = new Vector3(0f, 1.2f, 0f) - (_camera.Transform.Forward * 30f);
+
+            // The hero presses against the locked face, where the wall around him is cut for the camera.
+            var hero = door.Part("Hero", Marker.Cylinder(HeroRadius, HeroHeight, 10), (0f, 0f, -(HeroRadius + 0.15f)));
+            Lighting.Focus = hero.Transform;
+
+            var locked = sides.First(side => side.IsIn);
+            sides.ForEach(side => side.LockedLook!.Active = side == locked);
+            using var withLock = Picture();
+            locked.LockedLook!.Active = false;
+            using var without = Picture();
+            if (GoldPixels(withLock) - GoldPixels(without) < LeastLockPixels)
+            {
+                unseen.Add(yaw);
+            }
+
+            door.Destroy();
+            _game.Frames();
+        }
+
+        Assert.True(unseen.Count == 0, $"no lock in sight with the door turned by {string.Join(", ", unseen)}");
+    }
+
+    public void Dispose()
+    {
+        _game.Dispose();
+        _window.Dispose();
+    }
+
+    private SkiaSharp.SKBitmap Picture()
+    {
+        _game.Frames();
+        return _renderer.Capture();
+    }
+
+    /// <summary>The padlock is the only gold thing in the picture.</summary>
+    private static int GoldPixels(SkiaSharp.SKBitmap picture)
+    {
+        var count = 0;
+        for (var y = 0; y < picture.Height; y++)
+        {
+            for (var x = 0; x < picture.Width; x++)
+            {
+                var pixel = picture.GetPixel(x, y);
+                count += pixel.Red > 140 && pixel.Green > 110 && pixel.Blue < pixel.Green * 0.6f ? 1 : 0;
+            }
+        }
+
+        return count;
+    }
+}
