@@ -27,6 +27,18 @@ public sealed class ItemPowerTests
         [WornPower.CeltArmour] = HurtByABarrel,
     };
 
+    /// <summary>What each counted refreshment must leave in the statistics after one is eaten on a fresh run.</summary>
+    private static readonly Dictionary<int, (Func<SavedAchievementStats, object> Read, object After)> Eaten = new()
+    {
+        [ItemId.CellarWine] = (s => s.No_WineDrunk, 1),
+        [ItemId.RoastHaunch] = (s => (s.No_MeatEaten, s.Vegetarian, s.Cannibal), (1, false, false)),
+        [ItemId.CaveTrout] = (s => (s.Vegetarian, s.Pescatarian, s.Cannibal), (false, true, false)),
+        [ItemId.CheeseWheel] = (s => (s.No_CheeseWheelsEaten, s.Vegan, s.Vegetarian), (1, false, true)),
+        [ItemId.CheeseWedge] = (s => (s.No_WedgesOfCheeseEaten, s.Vegan, s.Vegetarian), (1, false, true)),
+        [ItemId.RottenMeat] = (s => (s.Pescatarian, s.Cannibal), (false, true)),
+        [ItemId.SecondWind] = (s => s.HasUseThePotionOfRevive, true),
+    };
+
     public static TheoryData<int> WornWithAPower =>
         [.. Catalogue.All.Where(kind => kind.Power != WornPower.None).Select(kind => kind.Id)];
 
@@ -63,12 +75,14 @@ public sealed class ItemPowerTests
     public void EveryCountedRefreshmentMovesItsAchievementWhenEaten(int id)
     {
         using var game = TestGame.InEmptyRoom();
+        var stats = AchievementManager.Instance.AchievementStats;
+        var (read, after) = Eaten[id];
         Give(id, stack: 2);
-        var before = Counters();
+        Assert.NotEqual(after, read(stats));
 
         game.Use(id);
 
-        Assert.NotEqual(before, Counters());
+        Assert.Equal(after, read(stats));
     }
 
     [Fact]
@@ -84,12 +98,6 @@ public sealed class ItemPowerTests
 
         Assert.True(game.RunUntil(() => stats.No_EnemiesEvaded > 0, 5f), "The goblin never gave up the hunt.");
         Assert.False(hunter.HasBeenAlerted);
-    }
-
-    private static string Counters()
-    {
-        var stats = AchievementManager.Instance.AchievementStats;
-        return string.Join(' ', stats.GetType().GetFields().Select(field => $"{field.GetValue(stats)}"));
     }
 
     private static TestGame Unarmoured()

@@ -43,6 +43,22 @@ public sealed class VitalsTests
     }
 
     [Fact]
+    public void ABrokenPowerArmourGivesWayToASpareWhosePowerActs()
+    {
+        using var game = TestGame.InEmptyRoom();
+        game.Wear(ItemId.StormCuirass);
+        PlayerInventory.Instance.Add(AllItems.Instance.Find(ItemId.LastStandFurs)!.Item.Copy());
+        Sparring.Worn(InventoryPostion.Armour)!.Deterioration = 1;
+
+        game.Hero.Get<PlayerArmorSwap>().TakeArmorDamage();
+        Assert.Equal(ItemId.LastStandFurs, Sparring.Worn(InventoryPostion.Armour)?.ID);
+        Assert.False(PlayerBuffsAndCurses.Instance.IsWearingShockArmour);
+
+        game.Health.TakeDamage(game.Health.HPMax * 2f, false);
+        Assert.Equal((1f, false), (game.Health.HP, game.Health.IsDead));
+    }
+
+    [Fact]
     public void ARankGainedOnArrivalBuildsOnTheStoredHealthAndHealsByHalfInHardcore()
     {
         using var game = TestGame.InEmptyRoom();

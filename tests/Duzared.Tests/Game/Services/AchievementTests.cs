@@ -7,39 +7,54 @@ public sealed class AchievementTests
     private static readonly Dictionary<string, string> Table = new()
     {
         ["Armour"] = """
-            KillAWraith:1:127 DefeatTheGoblinKing:1:122 ReachTheTempleBoss:1:123 PunchATrader:1:124 Cannibal:1:125
-            Absorb10000HP:1000:126 Freeze10EnemiesInOneRun:1000:128 Vegan:1:129 Repair5Items:5:130 Eat5CheeseWheels:5:131
-            KillAStoneGolem:1:132 SetOff100SpikeTraps:100:130 CompletedTheFinalRestingPlaceEvent:1:134 PlayAsDemoMan:1:135
+            KillAWraith:1:ApprenticeRobes DefeatTheGoblinKing:1:LastStandFurs ReachTheTempleBoss:1:LeatherJerkin
+            PunchATrader:1:HandsomeShirt Cannibal:1:GildedCuirass Absorb10000HP:1000:ChampionsHarness
+            Freeze10EnemiesInOneRun:1000:AdeptRobes Vegan:1:MasterRobes Repair5Items:5:LionPlate
+            Eat5CheeseWheels:5:CooksWhites KillAStoneGolem:1:StormCuirass SetOff100SpikeTraps:100:LionPlate
+            CompletedTheFinalRestingPlaceEvent:1:OssuaryMail PlayAsDemoMan:1:BlastTartan
             """,
         ["Consumable"] = """
-            KillFiftyHumans:50:30 KillFiftyOrcs:50:28 Kill25Wraiths:25:29 KillFiftySkeletons:50:27 Hardy:500:0 AddFistHits:50:1
-            CompleteTheTutorial:1:2 SmashBarrels:250:3 PurchaseTenItems:10:4 NumberOfUnlockedChests:250:5 NumberOfCheeseWedgesEaten:8:6
-            SmashPots:250:7 SmashCrates:250:8 KillTraders:10:9 BreakItems:10:10 DropDownFloor:1:11 Recover10000HP:10000:12
-            UsePotionOfReiveWhenOutOfBreath:1:13 DrinkWine:10:14 UnlockBeer:1:15 UnlockWaterSkin:1:16 ReachedMysticBoss:1:20
-            TravelDownFloor:100:22 RankUp:250:23 BlockTenEnemyInRun:10:24 EvadeTwentyFiveEnemies:25:25 ReachedDarknessEvent:1:26
-            Collect20Gems:20:31 FindATrollInABox:1:32 Pacifist:1:200 Pescetarianism:1:300 MercenaryEvent:1:301 Get10FireballKills:10:302
-            Get100_OfEachBroke:100:303 OpenMap:1:304 SetOff25Coffin:25:305 ConvertATroll:1:306 KillTheThief:1:307
+            KillFiftyHumans:50:RuneOfMortals KillFiftyOrcs:50:RuneOfTusks Kill25Wraiths:25:RuneOfRest
+            KillFiftySkeletons:50:RuneOfDust Hardy:500:HealthPotion AddFistHits:50:CellarWine
+            CompleteTheTutorial:1:RoastHaunch SmashBarrels:250:CaveTrout PurchaseTenItems:10:HealingTonic
+            NumberOfUnlockedChests:250:LockPick NumberOfCheeseWedgesEaten:8:CheeseWheel SmashPots:250:CheeseWedge
+            SmashCrates:250:Apple KillTraders:10:RottenMeat BreakItems:10:RepairKit DropDownFloor:1:DubiousDraught
+            Recover10000HP:10000:GiantsHeart UsePotionOfReiveWhenOutOfBreath:1:BottledGale DrinkWine:10:SecondWind
+            UnlockBeer:1:StoutAle UnlockWaterSkin:1:Waterskin ReachedMysticBoss:1:RuneOfElsewhere
+            TravelDownFloor:100:RuneOfTheWay RankUp:250:RuneOfRank BlockTenEnemyInRun:10:RuneOfKnocking
+            EvadeTwentyFiveEnemies:25:RuneOfAbsence ReachedDarknessEvent:1:RuneOfDaylight Collect20Gems:20:RuneOfBeards
+            FindATrollInABox:1:RuneOfBridges Pacifist:1:ShortcutShovel Pescetarianism:1:RuneOfRefusal
+            MercenaryEvent:1:RuneOfHire Get10FireballKills:10:RuneOfEmbers Get100_OfEachBroke:100:HornOfCommotion
+            OpenMap:1:HuntersMap SetOff25Coffin:25:BookOfBones ConvertATroll:1:TrollCharm KillTheThief:1:RobbersSack
             """,
         ["Helmet"] = """
-            KillAPigButcher:1:76 ReachGasEvent:1:70 Trigger25TrapsInOneRun:25:71 SetOff250Traps:250:72 Collect3000Gold:3000:73
-            DefeatTheTempleBoss:1:75 ReachTheGoblinKing:1:74 Absorb300MagicDamageWithoutDying:300:77 DestoyPumpkin:1:78
-            Collect10LegacyInOneRun:10:81 BreakHelmet:1:80 Collect50Legacy:50:81 Open10ContainersInOneRun:10:82 IceAndFireEvent:1:83
-            PlayAsDruid:1:84
+            KillAPigButcher:1:BearHood ReachGasEvent:1:PlagueMask Trigger25TrapsInOneRun:25:RunnersSweatband
+            SetOff250Traps:250:ProwlersHood Collect3000Gold:3000:MisersCrown DefeatTheTempleBoss:1:ChampionsHelm
+            ReachTheGoblinKing:1:StubbornBucket Absorb300MagicDamageWithoutDying:300:StarryHat
+            DestoyPumpkin:1:CarvedPumpkin Collect10LegacyInOneRun:10:WolfsHead BreakHelmet:1:FlimsyCap
+            Collect50Legacy:50:WolfsHead Open10ContainersInOneRun:10:LuckyTopper IceAndFireEvent:1:WingedHelm
+            PlayAsDruid:1:AntleredCrown
             """,
         ["Utility"] = """
-            Get500Kills:500:111 BreakADoor:1:100 Block10TimesInARun:10:101 BlockPigButcher:1:102 Block25Arrows:25:103
-            SurviveCageTrap:1:109 DefeatTheMysticBoss:1:110 HitTwoEnemiesInOneShot:1:113 DefeatFinalBoss:1:114
-            Break5ExplodingBarrels:5:115 Break100Walls:100:116 DefeatTheFrostKing:1:117 Get25FireBallHitss:25:118
-            DiscoverTheHealingPortal:1:119 OpenDiscord:1:120 UnlockHolyGrenade:1:121 UnlockBubble:1:500 UnlockBoomerangShield:1:501
+            Get500Kills:500:Musket BreakADoor:1:BrokenShield Block10TimesInARun:10:Buckler
+            BlockPigButcher:1:KnightsShield Block25Arrows:25:TowerShield SurviveCageTrap:1:FireWhirl
+            DefeatTheMysticBoss:1:Fireball HitTwoEnemiesInOneShot:1:HopperMusket DefeatFinalBoss:1:PipeOrgan
+            Break5ExplodingBarrels:5:Bomb Break100Walls:100:FireWall DefeatTheFrostKing:1:FrostBall
+            Get25FireBallHitss:25:DragonsBreath DiscoverTheHealingPortal:1:MendingLight OpenDiscord:1:TreadMine
+            UnlockHolyGrenade:1:SaintsCenser UnlockBubble:1:BubbleWard UnlockBoomerangShield:1:HomingShield
             """,
         ["Weapon"] = """
-            Kill250Orcs:250:45 Kill250Skeletons:250:43 KillATroll:1:48 Kill25Dwarfs:25:50 Destroy30Doors:30:42 PlayAsAPirate:1:44
-            BreakALongSword:1:46 ReachTheFinalBoss:1:47 ReachTheFrostKing:1:49 PlayAsALord:1:51 Hurt25EnemiesViaSpikeTraps:25:52
-            Get25killsExplodingFlameFamiliar:25:53 GeTTrollToSmashWall:1:54 Eat100PiecesOfMeat:250:55 Vegetarian:1:56
-            Land250Punches:250:57 Get250Combos:250:58 PlayAsMage:1:59 FindAllRunes:4:60 CompleteDungeonAsLord:1:61
-            CompleteTheGameAsAAdventurer:1:62 Break200Walls:200:63 UseRuneOfIllumination:1:64 Throw10RocksInOneRun:10:65
-            EncounterWraithEvent:1:66 DefeatTheTempleBoss:1:67 Kill5Archers:5:68 KillDragon:1:400 OpenTheGolbinBridge:1:401
-            Steal250HP:250:402 FindKorvaneTomb:1:403
+            Kill250Orcs:250:Shiv Kill250Skeletons:250:ThighBone KillATroll:1:KnottedClub Kill25Dwarfs:25:ThanesHammer
+            Destroy30Doors:30:FlangedMace PlayAsAPirate:1:Cutlass BreakALongSword:1:BrokenSword
+            ReachTheFinalBoss:1:Kingsfall ReachTheFrostKing:1:Dagger PlayAsALord:1:Greatsword
+            Hurt25EnemiesViaSpikeTraps:25:BoarSpear Get25killsExplodingFlameFamiliar:25:Cinderbrand
+            GeTTrollToSmashWall:1:Doormaker Eat100PiecesOfMeat:250:IronSkillet Vegetarian:1:Leech
+            Land250Punches:250:KnuckleOfKings Get250Combos:250:Rapier PlayAsMage:1:WizardsStaff
+            FindAllRunes:4:StaffOfRime CompleteDungeonAsLord:1:ClockworkSaw CompleteTheGameAsAAdventurer:1:Halberd
+            Break200Walls:200:BatteringShield UseRuneOfIllumination:1:DawnShard Throw10RocksInOneRun:10:StaffOfRubble
+            EncounterWraithEvent:1:StaffOfBlight DefeatTheTempleBoss:1:StaffOfThorns Kill5Archers:5:HuntingBow
+            KillDragon:1:GoblinsRegret OpenTheGolbinBridge:1:ButchersFriend Steal250HP:250:RedHarvest
+            FindKorvaneTomb:1:FallingPetal
             """,
     };
 
@@ -53,7 +68,7 @@ public sealed class AchievementTests
         .. from section in Table
            from cell in section.Value.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries)
            let parts = cell.Split(':')
-           select new Row(section.Key, parts[0], int.Parse(parts[1]), int.Parse(parts[2])),
+           select new Row(section.Key, parts[0], int.Parse(parts[1]), ItemNames.Id(parts[2])),
     ];
 
     [Fact]

@@ -104,8 +104,8 @@ public sealed class AdvertTests
         game.Seconds(AdvertSeconds);
 
         PlayerInventory.Instance.LoadInventory();
-        Assert.Equal(47, Assert.Single(PlayerInventory.Instance.Inventory).Key);
-        Assert.Equal((true, "47_name"), (Shown.RewaredWeapon.Panel.IsActiveInScene, Shown.RewaredWeapon.Name.Key));
+        Assert.Equal(ItemId.Kingsfall, Assert.Single(PlayerInventory.Instance.Inventory).Key);
+        Assert.Equal((true, $"{ItemId.Kingsfall}_name"), (Shown.RewaredWeapon.Panel.IsActiveInScene, Shown.RewaredWeapon.Name.Key));
     }
 
     [Fact]

@@ -16,10 +16,10 @@ public sealed class EarningTests
         game.Seconds(1.2f);
 
         Assert.True(ExperienceSystem.Instance.XP > before);
-        var toast = Scene.FindAll<AchievementNotification>().Single(notice => notice.Name.Key == "48_achievement_name");
+        var toast = Scene.FindAll<AchievementNotification>().Single(notice => notice.Name.Key == $"{ItemId.KnottedClub}_achievement_name");
         Assert.Equal("Kill a troll.", toast.HowToUnlock.TextField.Text);
         Assert.Equal(Vector2.Zero, toast.Owner.FindInChildren<AchievementView>()!.Get<Widget>().Offset);
-        Assert.Contains(new UnlockedItem(48, true), DataFiles.Read<UnlockedItemData>(UnlockedItemsDB.FileName)!.UnlockedItems);
+        Assert.Contains(new UnlockedItem(ItemId.KnottedClub, true), DataFiles.Read<UnlockedItemData>(UnlockedItemsDB.FileName)!.UnlockedItems);
         Assert.True(game.RunUntil(() => !toast.Exists(), seconds: 3f));
     }
 

@@ -19,7 +19,7 @@ public sealed class RunEndTests
 
         Assert.Equal([1, 1, 1, 1, 1, 1, 0, 0, 0, 0, 0, viking, demoMan, druid], ServiceScene.Stored([.. Keys.ClassUnlocks]));
         Assert.Equal([0, 0, 0, 0, 1], ServiceScene.Stored(Keys.GameStarted, Keys.HasSave, Keys.Hardcore, Keys.Darkness, Keys.HasWonGame));
-        Assert.True(AllItems.Instance.Weapons[61].IsUnlocked);
+        Assert.True(AllItems.Instance.Weapons[ItemId.ClockworkSaw].IsUnlocked);
         var recorded = game.Read(Analytics.FileName).Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(Json.Parse<Dictionary<string, string>>);
         Assert.Equal(events.Split(','), recorded.Select(line => line["event"]));
     }

@@ -69,12 +69,12 @@ public sealed class SaveFileTests
             game.Read("PlayerInventory.dat"));
         Assert.NotSame(shield, inventory.Inventory[0].Value);
 
-        inventory.Add(new Item { ID = 41, Deterioration = 9 });
-        inventory.Add(new Item { ID = 41, Deterioration = 1 });
+        inventory.Add(new Item { ID = ItemId.Longsword, Deterioration = 9 });
+        inventory.Add(new Item { ID = ItemId.Longsword, Deterioration = 1 });
         inventory.SaveInventory();
         game.Restart();
         PlayerInventory.Instance.LoadInventory();
-        Assert.Equal([(5, 3), (41, 9), (41, 1)], Entries.Select(entry => (entry.Key, entry.Value.Deterioration)));
+        Assert.Equal([(5, 3), (ItemId.Longsword, 9), (ItemId.Longsword, 1)], Entries.Select(entry => (entry.Key, entry.Value.Deterioration)));
     }
 
     [Fact]
@@ -138,7 +138,7 @@ public sealed class SaveFileTests
         {
             using var game = ServiceScene.Start();
             Stats.No_Kills = 3;
-            PlayerInventory.Instance.Add(new Item { ID = 41 });
+            PlayerInventory.Instance.Add(new Item { ID = ItemId.Longsword });
             PlayerInventory.Instance.SaveInventory();
             game.Host.Quit();
             var others = Files.Where(file => file != damaged).ToDictionary(file => file, game.Read);

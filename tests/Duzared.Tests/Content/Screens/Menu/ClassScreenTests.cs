@@ -5,24 +5,24 @@ namespace Duzared.Tests;
 /// <summary>Choosing and hiring a class, and the kit it sets out with.</summary>
 public sealed class ClassScreenTests
 {
-    /// <summary>A kit is its item ids in order: a star for what is worn, x for a stack.</summary>
+    /// <summary>A kit is its items by name in order: a star for what is worn, x and a count for a stack.</summary>
     private static readonly (string Marker, int CoolDown, int Health, int Stamina, string Kit)[] Classes =
     [
-        ("IsAdventurer", 17, 170, 800, "41* 101* 123* 2"),
-        ("IsPirate", 15, 160, 850, "44* 124* 111* 3 1"),
-        ("IsMage", 12, 150, 1000, "59* 110* 118 117 77* 129*"),
-        ("IsDrunk", 10, 200, 700, "49* 1x5 7x2 5x2"),
-        ("IsConjurer", 30, 150, 1000, "53* 302x2 116* 128* 0"),
-        ("IsLord", 15, 160, 900, "73* 51* 125* 301"),
-        ("IsChainsaw", 22, 180, 800, "78* 61* 61 124* 9x5"),
-        ("IsBlink", 8, 180, 900, "79* 42* 125* 107 8x4 4"),
-        ("IsArrow", 8, 150, 1000, "80* 68* 123* 10 2 8"),
-        ("IsMagicBalls", 18, 160, 1000, "81* 56* 129* 6 14"),
-        ("IsDarkParalysis", 18, 170, 900, "70* 66* 46 128* 11 9x2 7 305"),
-        ("IsChef", 8, 200, 750, "71* 55* 49 131* 115* 6 3 0"),
-        ("IsViking", 10, 200, 850, "83* 501* 15x2 303 122* 50* 3"),
-        ("IsDemoMan", 12, 160, 800, "115* 120 2 403* 121 135* 82*"),
-        ("IsWolfDruid", 14, 200, 1000, "8x2 16 67* 84* 401 132*"),
+        ("IsAdventurer", 17, 170, 800, "Longsword* Buckler* LeatherJerkin* RoastHaunch"),
+        ("IsPirate", 15, 160, 850, "Cutlass* HandsomeShirt* Musket* CaveTrout CellarWine"),
+        ("IsMage", 12, 150, 1000, "WizardsStaff* Fireball* DragonsBreath FrostBall StarryHat* MasterRobes*"),
+        ("IsDrunk", 10, 200, 700, "Dagger* CellarWine x5 CheeseWedge x2 LockPick x2"),
+        ("IsConjurer", 30, 150, 1000, "Cinderbrand* RuneOfEmbers x2 FireWall* AdeptRobes* HealthPotion"),
+        ("IsLord", 15, 160, 900, "MisersCrown* Greatsword* GildedCuirass* RuneOfHire"),
+        ("IsChainsaw", 22, 180, 800, "CarvedPumpkin* ClockworkSaw* ClockworkSaw HandsomeShirt* RottenMeat x5"),
+        ("IsBlink", 8, 180, 900, "CultistsMask* FlangedMace* GildedCuirass* SmokeBomb Apple x4 HealingTonic"),
+        ("IsArrow", 8, 150, 1000, "FlimsyCap* HuntingBow* LeatherJerkin* RepairKit RoastHaunch Apple"),
+        ("IsMagicBalls", 18, 160, 1000, "WolfsHead* Leech* MasterRobes* CheeseWheel SecondWind"),
+        ("IsDarkParalysis", 18, 170, 900, "PlagueMask* StaffOfBlight* BrokenSword AdeptRobes* DubiousDraught RottenMeat x2 CheeseWedge BookOfBones"),
+        ("IsChef", 8, 200, 750, "RunnersSweatband* IronSkillet* Dagger CooksWhites* Bomb* CheeseWheel CaveTrout HealthPotion"),
+        ("IsViking", 10, 200, 850, "WingedHelm* HomingShield* StoutAle x2 HornOfCommotion LastStandFurs* ThanesHammer* CaveTrout"),
+        ("IsDemoMan", 12, 160, 800, "Bomb* TreadMine RoastHaunch FallingPetal* SaintsCenser BlastTartan* LuckyTopper*"),
+        ("IsWolfDruid", 14, 200, 1000, "Apple x2 Waterskin StaffOfThorns* AntleredCrown* ButchersFriend StormCuirass*"),
     ];
 
     private static string Kit => string.Join(' ', PlayerInventory.Instance.Inventory.Select(entry => Describe(entry.Value)));
@@ -36,7 +36,7 @@ public sealed class ClassScreenTests
             Click("menu_new_game");
             Press([Key.Digit1, .. Enumerable.Repeat(Key.Right, index), Key.Enter]);
 
-            Assert.Equal($"{kit} 69", Kit);
+            Assert.Equal($"{kit} {nameof(ItemId.OldTrusty)}", Kit);
             Assert.Equal([marker], Keys.ClassMarkers.Where(StoredSettings.GetFlag));
             Assert.Equal(
                 [index, coolDown, health + 20, health + 20, stamina],
@@ -83,10 +83,10 @@ public sealed class ClassScreenTests
         Assert.Equal((400, 400), (LegacyPointsManager.Instance.LegacyPoints, StoredSettings.GetInt(Keys.TrackedSpending)));
         Assert.False(look.UnlockedImage.Greyed || look.LockedGO.Active);
         Click("class_select");
-        Assert.Equal($"{Classes[1].Kit} 69", Kit);
+        Assert.Equal($"{Classes[1].Kit} {nameof(ItemId.OldTrusty)}", Kit);
     }
 
     private static string Describe(Item item) =>
-        $"{item.ID}{(item.InventoryPostionIndex == Item.InventoryPostion.Inventory ? "" : "*")}"
-        + (item.ItemStackCount > 1 ? $"x{item.ItemStackCount}" : "");
+        $"{ItemNames.Name(item.ID)}{(item.InventoryPostionIndex == Item.InventoryPostion.Inventory ? "" : "*")}"
+        + (item.ItemStackCount > 1 ? $" x{item.ItemStackCount}" : "");
 }
