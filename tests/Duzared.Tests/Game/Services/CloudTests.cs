@@ -203,6 +203,38 @@ public sealed class CloudTests : IDisposable
         Assert.Contains($"\"{Keys.OfflineEarned}\":0", File.ReadAllText(game.Folder.PathOf(StoredSettings.FileName)), StringComparison.Ordinal);
     }
 
+    /// <summary>
+    /// A cloud drive that never answers holds up neither the game's own files nor the quit. Its copy counts as not written, so
+    /// its points stay on the books for the next merge.
+    /// </summary>
+    [Fact]
+    public void ACloudDriveThatNeverAnswersHoldsUpNoLocalSaveNorTheQuit()
+    {
+        var disk = new GatedDisk(full: "", gated: "savedgame");
+        using var game = new TestHost(root => ServiceScene.Build(root, _cloud.Path), disk: disk);
+        game.Frames(FramesToSettle);
+        Points.Earn(40);
+        game.Frames(FramesToSettle);
+        Assert.True(disk.Reached.Wait(TimeSpan.FromSeconds(20)));
+
+        var settings = game.Folder.PathOf(StoredSettings.FileName);
+        StoredSettings.SetInt(Keys.Rank, 7);
+        StoredSettings.Flush();
+        Assert.True(
+            SpinWait.SpinUntil(() => File.Exists(settings) && File.ReadAllText(settings).Contains($"\"{Keys.Rank}\":7", StringComparison.Ordinal), TimeSpan.FromSeconds(3)),
+            "The setting waited on the cloud copy.");
+
+        var quit = System.Diagnostics.Stopwatch.StartNew();
+        game.Host.Quit();
+        game.Host.Dispose();
+        var quitTook = quit.Elapsed;
+        disk.Released.Set();
+        DataFiles.Settle();
+
+        Assert.True(quitTook < TimeSpan.FromSeconds(5), $"The quit took {quitTook}.");
+        Assert.Contains($"\"{Keys.OfflineEarned}\":40", File.ReadAllText(settings), StringComparison.Ordinal);
+    }
+
     /// <summary>Frames enough for the cloud's answers, with the copy, which is written away from the frame, landed in between.</summary>
     private static void Settle(TestHost game)
     {
