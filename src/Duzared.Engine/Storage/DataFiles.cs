@@ -45,6 +45,12 @@ public static partial class DataFiles
     /// <summary>What keeps the player's progress from the disk now; <see cref="WriteTrouble.None"/> while every file is written.</summary>
     public static WriteTrouble Trouble => FileChanges.Trouble;
 
+    /// <summary>
+    /// Why the last file outside the folder, such as the cloud copy, was not written; none once one is. It is tried again
+    /// only when it is next asked for.
+    /// </summary>
+    public static WriteTrouble ElsewhereTrouble => ElsewhereChanges.Trouble;
+
     /// <summary>Every file set aside since the folder was opened, in order.</summary>
     public static IReadOnlyList<SetAsideFile> SetAside
     {
@@ -212,8 +218,8 @@ public static partial class DataFiles
     /// <summary>
     /// Replaces a file outside the data folder, such as the cloud copy, after the folder's own changes and away from the frame,
     /// in a line of its own, so that a drive that never answers holds up none of the folder's files. <paramref name="answered"/>
-    /// hears in a later frame whether the file was written; it is never tried again unasked. A failure is told to the player
-    /// until such a file is written again.
+    /// hears in a later frame whether the file was written; it is never tried again unasked. A failure is
+    /// <see cref="ElsewhereTrouble"/> until such a file is written again.
     /// </summary>
     public static void ReplaceElsewhere(string path, byte[] bytes, Action<bool> answered)
     {
@@ -227,7 +233,7 @@ public static partial class DataFiles
         {
             var trouble = WriteTrouble.None;
             var isWritten = Attempt(Path.GetFileName(path), () => ReplaceNow(path, bytes), found => trouble = found);
-            FileChanges.NoteElsewhere(trouble);
+            ElsewhereChanges.Trouble = trouble;
             Callbacks.Answer(() => answered(isWritten));
         });
     }

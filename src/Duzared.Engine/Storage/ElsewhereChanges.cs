@@ -11,6 +11,15 @@ internal static class ElsewhereChanges
     private static readonly object Gate = new();
     private static readonly Queue<Action> Waiting = new();
     private static bool _isBusy;
+    private static volatile WriteTrouble _trouble;
+
+    /// <summary>Why the last file outside the data folder failed to be written, such as the cloud copy; none once one is.</summary>
+    public static WriteTrouble Trouble
+    {
+        get => _trouble;
+        set => _trouble = value;
+    }
+
 
     /// <summary>Queues a write; it is made once the data folder's changes asked for before it are.</summary>
     public static void Add(Action write)

@@ -145,14 +145,18 @@ public sealed class CloudTests : IDisposable
     }
 
     /// <summary>
-    /// A sync tool that holds the copy is waited out away from the frame; while the copy fails the player is told, and the
-    /// points it should carry stay on the books.
+    /// A sync tool that holds the copy is waited out away from the frame; while the copy fails the player is told that the
+    /// copy, not his progress here, is not kept, and the points it should carry stay on the books.
     /// </summary>
     [Fact]
     public void ACopyThatAnotherProgramHoldsHoldsUpNoFrameAndIsTold()
     {
         var disk = new FaultyDisk { HeldAgainstMoves = "savedgame" };
-        using var game = new TestHost(root => ServiceScene.Build(root, _cloud.Path), disk: disk);
+        using var game = new TestHost(root =>
+        {
+            ServiceScene.Build(root, _cloud.Path);
+            Notices.AddSaveNotice(root);
+        }, disk: disk);
         game.Frames(FramesToSettle);
 
         var frames = System.Diagnostics.Stopwatch.StartNew();
@@ -161,7 +165,8 @@ public sealed class CloudTests : IDisposable
         Assert.True(frames.Elapsed < TimeSpan.FromSeconds(1), $"The frames waited {frames.Elapsed} on the copy.");
         DataFiles.Settle();
         game.Frames(FramesToSettle);
-        Assert.Equal((WriteTrouble.Held, 40), (DataFiles.Trouble, StoredSettings.GetInt(Keys.OfflineEarned)));
+        Assert.Equal((WriteTrouble.None, WriteTrouble.Held, 40), (DataFiles.Trouble, DataFiles.ElsewhereTrouble, StoredSettings.GetInt(Keys.OfflineEarned)));
+        Assert.Equal(LocalisationSystem.GetLocalisedValue(SaveNotice.CloudFailingKey), Scene.Require<SaveNotice>().Shown);
         Assert.False(File.Exists(SavedGame));
 
         disk.HeldAgainstMoves = null;
@@ -169,7 +174,8 @@ public sealed class CloudTests : IDisposable
         game.Frames();
         DataFiles.Settle();
         game.Frames(FramesToSettle);
-        Assert.Equal((Record(45), WriteTrouble.None, 0), (File.ReadAllText(SavedGame), DataFiles.Trouble, StoredSettings.GetInt(Keys.OfflineEarned)));
+        Assert.Equal((Record(45), WriteTrouble.None, 0), (File.ReadAllText(SavedGame), DataFiles.ElsewhereTrouble, StoredSettings.GetInt(Keys.OfflineEarned)));
+        Assert.Equal("", Scene.Require<SaveNotice>().Shown);
     }
 
     /// <summary>
