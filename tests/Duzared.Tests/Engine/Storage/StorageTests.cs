@@ -220,6 +220,31 @@ public sealed class StorageTests
         Assert.Equal(("{}", "theirs"), (File.ReadAllText(game.Folder.PathOf("SaveData.dat")), File.ReadAllText(target)));
     }
 
+    /// <summary>A draft's name that a link, a folder or a pipe holds is cleared without being followed, and the write lands.</summary>
+    [Fact]
+    public void ADraftNameHeldByALinkAFolderOrAPipeIsClearedAndTheWriteLands()
+    {
+        using var game = new TestHost();
+        using var outside = new TempFolder();
+        var target = outside.PathOf("kept.txt");
+        File.WriteAllText(target, "theirs");
+        string[] records = ["linked.dat", "folder.dat", "piped.dat"];
+        File.CreateSymbolicLink(game.Folder.PathOf("linked.dat.tmp"), target);
+        Directory.CreateDirectory(game.Folder.PathOf("folder.dat.tmp/inside"));
+        using (var pipe = System.Diagnostics.Process.Start("mkfifo", game.Folder.PathOf("piped.dat.tmp")))
+        {
+            pipe.WaitForExit();
+        }
+
+        Array.ForEach(records, name => DataFiles.WriteBytes(name, "ours"u8.ToArray()));
+        DataFiles.Settle();
+
+        Assert.Equal("theirs", File.ReadAllText(target));
+        Assert.All(records, name => Assert.Equal("ours", File.ReadAllText(game.Folder.PathOf(name))));
+        Assert.Equal(WriteTrouble.None, DataFiles.Trouble);
+        Assert.Empty(Directory.GetFileSystemEntries(game.Folder.Path, "*.dat.tmp"));
+    }
+
     [Theory]
     [InlineData("https://example.org/a", true)]
     [InlineData("mailto:help@example.org", true)]
