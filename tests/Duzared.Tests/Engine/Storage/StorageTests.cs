@@ -3,6 +3,9 @@ namespace Duzared.Tests;
 /// <summary>Stored files and links, when all goes well and when it does not.</summary>
 public sealed class StorageTests
 {
+    /// <summary>What a disk that is failing answers.</summary>
+    private const int InputOutputError = 5;
+
     [Fact]
     public void SettingsChangedInAFrameSurviveAKilledProcess()
     {
@@ -107,12 +110,13 @@ public sealed class StorageTests
     [Fact]
     public void AFailedWriteLeavesTheOldFile()
     {
-        using var game = new TestHost();
+        var disk = new FaultyDisk();
+        using var game = new TestHost(disk: disk);
         var errors = new List<string>();
         Log.Written += (level, line) => errors.AddRange(level == "error" ? [line] : []);
         DataFiles.Write("record.dat", 1);
         DataFiles.Settle();
-        Directory.CreateDirectory(game.Folder.PathOf("record.dat.tmp"));
+        disk.Failure = InputOutputError;
 
         DataFiles.Write("record.dat", 2);
         DataFiles.Settle();
