@@ -113,14 +113,14 @@ public sealed class CloudTests : IDisposable
         Directory.Delete(_cloud.Path);
         Play(computer, online: true, () => Points.Earn(60));
 
-        // A folder in the way of the draft refuses the write even to a user who may write anywhere.
-        Directory.CreateDirectory(SavedGame + ".tmp");
+        // A sync tool that holds the copy refuses the write even to a user who may write anywhere.
+        var held = new FaultyDisk { HeldAgainstMoves = "savedgame" };
+        Directory.CreateDirectory(_cloud.Path);
         File.WriteAllText(SavedGame, Record(200));
-        Play(computer, online: true, () => Points.Earn(5));
-        Play(computer, online: true, () => Assert.Equal(265, Points.LegacyPoints));
+        Play(computer, online: true, () => Points.Earn(5), held);
+        Play(computer, online: true, () => Assert.Equal(265, Points.LegacyPoints), held);
         Assert.Equal(Record(200), File.ReadAllText(SavedGame));
 
-        Directory.Delete(SavedGame + ".tmp");
         Play(computer, online: true, () => Assert.Equal(265, Points.LegacyPoints));
         Assert.Equal(Record(265), File.ReadAllText(SavedGame));
     }
@@ -258,11 +258,12 @@ public sealed class CloudTests : IDisposable
         Array.ForEach(goods, good => StoredSettings.SetInt(good.Key, good.Value));
     }
 
-    private void Play(TempFolder computer, bool online, Action sitting)
+    private void Play(TempFolder computer, bool online, Action sitting, Disk? disk = null)
     {
         using var host = new Host(new HostOptions
         {
             DataFolder = computer.Path,
+            Disk = disk ?? Disk.Local,
             BuildScene = root => ServiceScene.Build(root, online ? _cloud.Path : null),
         });
         LiveGame.RunFrames(FramesToSettle);
