@@ -274,7 +274,7 @@ public static partial class DataFiles
             {
                 WhileRefused(() => _disk.Move(temporary, path, overwrite: true));
             }
-            catch (UnauthorizedAccessException error) when (IsHeldAgainstRename(path))
+            catch (UnauthorizedAccessException error) when (OperatingSystem.IsWindows() && IsHeldAgainstRename(path))
             {
                 throw new IOException($"{Path.GetFileName(path)} is held by another program: {error.Message}", SharingViolationOnWindows);
             }
@@ -290,7 +290,8 @@ public static partial class DataFiles
 
     /// <summary>
     /// Windows denies a rename over a file that another program holds open, as scanners and sync tools do. The folder has just
-    /// taken the draft, so unless the file itself is marked read-only, that is what the denial means.
+    /// taken the draft, so unless the file itself is marked read-only, that is what the denial means. Elsewhere an open file
+    /// never stops a rename, so a denial there means that the folder cannot be written.
     /// </summary>
     private static bool IsHeldAgainstRename(string path)
     {
