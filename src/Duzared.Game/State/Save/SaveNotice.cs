@@ -4,6 +4,7 @@ namespace Duzared.Game.State;
 public sealed class SaveNotice : Component
 {
     public const string DamagedKey = "file_damaged";
+    public const string DamagedInPlaceKey = "file_damaged_in_place";
     public const string FullKey = "saves_disk_full";
     public const string ReadOnlyKey = "saves_read_only";
     public const string FailingKey = "saves_failing";
@@ -94,8 +95,13 @@ public sealed class SaveNotice : Component
     private void TellOfDamagedFiles()
     {
         var files = DataFiles.SetAside;
-        var lines = files.Skip(_filesTold).Select(file => file.Copy);
-        DamagedText.Text = _damagedText = $"{LocalisationSystem.GetLocalisedValue(DamagedKey)}\n{string.Join("\n", lines)}";
+        var told = files.Skip(_filesTold).ToList();
+        // A file of which no copy could be made is told as left where it is, not as a copy that is its own path.
+        var groups = new[] { (DamagedKey, false), (DamagedInPlaceKey, true) }
+            .Select(group => (Key: group.Item1, Paths: told.Where(file => file.IsKeptWhereItIs == group.Item2).Select(file => file.Copy).ToList()))
+            .Where(group => group.Paths.Count > 0)
+            .Select(group => $"{LocalisationSystem.GetLocalisedValue(group.Key)}\n{string.Join("\n", group.Paths)}");
+        DamagedText.Text = _damagedText = string.Join("\n", groups);
         _filesTold = files.Count;
         DamagedPlate.Active = true;
         _damagedUntil = Time.RealNow + DamagedSeconds;

@@ -82,6 +82,19 @@ public sealed class SaveTroubleTests
         Assert.Equal(Length, new FileInfo(game.Folder.PathOf(GameConfig.FileName)).Length);
     }
 
+    /// <summary>A damaged file of which no copy could be made is told as left where it is, not as a copy of itself.</summary>
+    [Fact]
+    public void ADamagedFileThatCannotBeCopiedIsToldAsLeftWhereItIs()
+    {
+        var disk = new FaultyDisk { RefusedMoves = int.MaxValue };
+        using var game = TestGame.OnDisk(disk, folder => File.WriteAllText(Path.Combine(folder, PlayerInventory.FileName), "not a record"));
+        game.Frames(2);
+
+        var path = game.Folder.PathOf(PlayerInventory.FileName);
+        Assert.Equal($"{LocalisationSystem.GetLocalisedValue(SaveNotice.DamagedInPlaceKey)}\n{path}", Scene.Require<SaveNotice>().DamagedText.Text);
+        disk.RefusedMoves = 0;
+    }
+
     [Fact]
     public void ADamagedFileIsToldOnScreenOnceWithWhereItsCopyLies()
     {
