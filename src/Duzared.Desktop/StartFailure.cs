@@ -24,8 +24,15 @@ public static class StartFailure
         try
         {
             Directory.CreateDirectory(dataFolder);
+            var path = Path.Combine(dataFolder, Log.FileName);
+            // A pipe in the log's place would hold the message box back until something read it.
+            if (File.Exists(path) && !Disk.IsPlainFile(path))
+            {
+                File.Delete(path);
+            }
+
             // Shared with nobody, so that the log of a game still running is neither cut short nor written over.
-            using var log = new StreamWriter(new FileStream(Path.Combine(dataFolder, Log.FileName), FileMode.Create, FileAccess.Write, FileShare.None));
+            using var log = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None));
             log.WriteLine($"{DateTime.Now:HH:mm:ss} error: {reason}");
         }
         catch (Exception error) when (DataFiles.IsFileError(error) || error is ArgumentException)

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Duzared.Engine.Platform;
 
 /// <summary>Runs the game frame by frame, with or without a window. Disposing it clears all static state.</summary>
@@ -128,10 +130,12 @@ public sealed class Host : IDisposable
         Report(component => component.ReportQuit());
 
         // Writes made away from the frame, such as the cloud copy's, answer before the game ends, so that what their answers
-        // settle is stored too.
+        // settle is stored too. A drive that never answers is waited for only so long, once in all: its copy counts as not
+        // written, and what it would have settled stays on the books for the next merge.
+        var quitting = Stopwatch.StartNew();
         while (true)
         {
-            DataFiles.Settle();
+            _ = DataFiles.Settle(DataFiles.ElsewhereWaitSeconds - quitting.Elapsed.TotalSeconds);
             if (!Callbacks.HasAnswers)
             {
                 break;

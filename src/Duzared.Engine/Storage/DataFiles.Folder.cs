@@ -59,7 +59,7 @@ public static partial class DataFiles
         }
 
         _lock?.Dispose();
-        (_lock, _isOpen, _disk) = (null, false, Disk.Local);
+        (_lock, _isOpen, _disk, ElsewhereChanges.Trouble) = (null, false, Disk.Local, WriteTrouble.None);
         lock (Gate)
         {
             Kept.Clear();

@@ -17,6 +17,9 @@ public static partial class DataFiles
     /// <summary>How often writes that failed are tried again while the game runs.</summary>
     private const float RetrySeconds = 2f;
 
+    /// <summary>How long a quit waits for a file outside the folder, such as the cloud copy, on a drive that may never answer.</summary>
+    public const double ElsewhereWaitSeconds = 2;
+
     private static readonly Lock Gate = new();
     private static readonly List<SetAsideFile> Kept = [];
     private static readonly HashSet<string> LoggedFailures = [];
@@ -41,6 +44,12 @@ public static partial class DataFiles
 
     /// <summary>What keeps the player's progress from the disk now; <see cref="WriteTrouble.None"/> while every file is written.</summary>
     public static WriteTrouble Trouble => FileChanges.Trouble;
+
+    /// <summary>
+    /// Why the last file outside the folder, such as the cloud copy, was not written; none once one is. It is tried again
+    /// only when it is next asked for.
+    /// </summary>
+    public static WriteTrouble ElsewhereTrouble => ElsewhereChanges.Trouble;
 
     /// <summary>Every file set aside since the folder was opened, in order.</summary>
     public static IReadOnlyList<SetAsideFile> SetAside
@@ -207,9 +216,10 @@ public static partial class DataFiles
     });
 
     /// <summary>
-    /// Replaces a file outside the data folder, such as the cloud copy, after the folder's own changes and away from the frame.
-    /// <paramref name="answered"/> hears in a later frame whether the file was written; it is never tried again unasked. A
-    /// failure is told to the player until such a file is written again.
+    /// Replaces a file outside the data folder, such as the cloud copy, after the folder's own changes and away from the frame,
+    /// in a line of its own, so that a drive that never answers holds up none of the folder's files. <paramref name="answered"/>
+    /// hears in a later frame whether the file was written; it is never tried again unasked. A failure is
+    /// <see cref="ElsewhereTrouble"/> until such a file is written again.
     /// </summary>
     public static void ReplaceElsewhere(string path, byte[] bytes, Action<bool> answered)
     {
@@ -219,18 +229,28 @@ public static partial class DataFiles
             return;
         }
 
-        FileChanges.Add(path, () =>
+        ElsewhereChanges.Add(() =>
         {
             var trouble = WriteTrouble.None;
             var isWritten = Attempt(Path.GetFileName(path), () => ReplaceNow(path, bytes), found => trouble = found);
-            FileChanges.NoteElsewhere(trouble);
+            ElsewhereChanges.Trouble = trouble;
             Callbacks.Answer(() => answered(isWritten));
-            return true;
-        }, canBeReplaced: false);
+        });
     }
 
-    /// <summary>Waits until every file that has been asked for is written, or has failed to be.</summary>
-    public static void Settle() => FileChanges.Settle();
+    /// <summary>
+    /// Waits until every file of the folder that has been asked for is written, or has failed to be, and a short while for
+    /// the files outside it: one that has not answered by then counts as not written, and its answer never comes. Answers
+    /// whether every file outside the folder has answered.
+    /// </summary>
+    public static void Settle() => _ = Settle(ElsewhereWaitSeconds);
+
+    /// <summary>Waits as <see cref="Settle()"/> does, at most <paramref name="elsewhereSeconds"/> for the files outside the folder.</summary>
+    public static bool Settle(double elsewhereSeconds)
+    {
+        FileChanges.Settle();
+        return ElsewhereChanges.Settle(TimeSpan.FromSeconds(Math.Max(0, elsewhereSeconds)));
+    }
 
     /// <summary>
     /// Writes any file under a temporary name, flushes it to the disk, renames it over the old one and flushes the folder, so
@@ -254,7 +274,7 @@ public static partial class DataFiles
             {
                 WhileRefused(() => _disk.Move(temporary, path, overwrite: true));
             }
-            catch (UnauthorizedAccessException error) when (IsHeldAgainstRename(path))
+            catch (UnauthorizedAccessException error) when (OperatingSystem.IsWindows() && IsHeldAgainstRename(path))
             {
                 throw new IOException($"{Path.GetFileName(path)} is held by another program: {error.Message}", SharingViolationOnWindows);
             }
@@ -270,7 +290,8 @@ public static partial class DataFiles
 
     /// <summary>
     /// Windows denies a rename over a file that another program holds open, as scanners and sync tools do. The folder has just
-    /// taken the draft, so unless the file itself is marked read-only, that is what the denial means.
+    /// taken the draft, so unless the file itself is marked read-only, that is what the denial means. Elsewhere an open file
+    /// never stops a rename, so a denial there means that the folder cannot be written.
     /// </summary>
     private static bool IsHeldAgainstRename(string path)
     {

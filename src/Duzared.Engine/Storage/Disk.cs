@@ -18,12 +18,7 @@ public partial class Disk
     /// <summary>A new, empty file in place of any old one, to be written and flushed by the caller.</summary>
     public virtual FileStream Create(string path)
     {
-        // Only temporary files are made afresh; a pipe in the place of one would hold the write up until something read it.
-        if (File.Exists(path) && !IsPlainFile(path))
-        {
-            File.Delete(path);
-        }
-
+        ClearAway(path);
         return new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, 0);
     }
 
@@ -113,6 +108,28 @@ public partial class Disk
         var bytes = new byte[Math.Min(length, most)];
         file.ReadExactly(bytes);
         return bytes;
+    }
+
+    /// <summary>
+    /// Only temporary files are made afresh, so whatever else holds the name goes first, without being followed: a link would
+    /// carry the write to its target outside the folder, a pipe would hold it up until something read it, and a folder would
+    /// fail every write for good.
+    /// </summary>
+    private static void ClearAway(string path)
+    {
+        var entry = new FileInfo(path);
+        if (entry.LinkTarget is not null)
+        {
+            File.Delete(path);
+        }
+        else if (Directory.Exists(path))
+        {
+            Directory.Delete(path, recursive: true);
+        }
+        else if (entry.Exists && !IsPlainFile(path))
+        {
+            File.Delete(path);
+        }
     }
 
     /// <summary>Whether the name belongs to a file that can be opened without waiting, which a pipe cannot.</summary>

@@ -25,9 +25,6 @@ internal static class FileChanges
     private static Change? _last;
     private static bool _isBusy;
 
-    /// <summary>Why the last file outside the data folder failed to be written, such as the cloud copy; none once one is.</summary>
-    private static volatile WriteTrouble _elsewhereTrouble;
-
     /// <summary>The change that this thread is making.</summary>
     [ThreadStatic]
     private static Change? _making;
@@ -39,7 +36,7 @@ internal static class FileChanges
         {
             lock (Gate)
             {
-                return Failed.Count > 0 ? Failed[^1].Trouble : _elsewhereTrouble;
+                return Failed.Count > 0 ? Failed[^1].Trouble : WriteTrouble.None;
             }
         }
     }
@@ -83,9 +80,6 @@ internal static class FileChanges
             change.Trouble = trouble;
         }
     }
-
-    /// <summary>Why the last write of a file outside the data folder failed; none when it was made.</summary>
-    public static void NoteElsewhere(WriteTrouble trouble) => _elsewhereTrouble = trouble;
 
     /// <summary>Queues again the failed changes that no later change has replaced. They count as failed until they are made.</summary>
     public static void RetryFailed()

@@ -18,6 +18,30 @@ public sealed class StartFailureTests
         Assert.True(File.Exists(folder.PathOf($"new/{Log.FileName}")));
     }
 
+    /// <summary>A pipe in the log's place would hold the message box back for ever; it gives way to a plain log.</summary>
+    [Fact]
+    public void APipeInTheLogsPlaceHoldsNothingUp()
+    {
+        using var folder = new TempFolder();
+        var path = folder.PathOf(Log.FileName);
+        using (var pipe = System.Diagnostics.Process.Start("mkfifo", path))
+        {
+            pipe.WaitForExit();
+        }
+
+        var writing = new Thread(() => StartFailure.WriteToLog(folder.Path, "No display is available.")) { IsBackground = true };
+        writing.Start();
+        var isWritten = writing.Join(TimeSpan.FromSeconds(5));
+        if (!isWritten)
+        {
+            // Lets the stuck write go, so that it does not outlive the test.
+            using var reader = new FileStream(path, FileMode.Open, FileAccess.Read);
+        }
+
+        Assert.True(isWritten, "The log waited on the pipe.");
+        Assert.Contains("error: No display is available.", File.ReadAllText(path), StringComparison.Ordinal);
+    }
+
     [Fact]
     public void AGameRunningOnTheFolderKeepsItsLog()
     {

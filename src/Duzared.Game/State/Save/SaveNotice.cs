@@ -4,11 +4,13 @@ namespace Duzared.Game.State;
 public sealed class SaveNotice : Component
 {
     public const string DamagedKey = "file_damaged";
+    public const string DamagedInPlaceKey = "file_damaged_in_place";
     public const string FullKey = "saves_disk_full";
     public const string ReadOnlyKey = "saves_read_only";
     public const string FailingKey = "saves_failing";
     public const string HeldKey = "saves_held";
     public const string KeptAgainKey = "saves_kept_again";
+    public const string CloudFailingKey = "cloud_copy_failing";
 
     /// <summary>Long enough to read a path, or to note it down.</summary>
     private const float DamagedSeconds = 15f;
@@ -18,10 +20,11 @@ public sealed class SaveNotice : Component
     private static int _filesTold;
     private static string _damagedText = "";
     private static float _damagedUntil;
-    private static WriteTrouble _troubleTold;
+    /// <summary>The text of the trouble being told; null while there is none.</summary>
+    private static string? _troubleTold;
     private static float _keptAgainUntil;
 
-    static SaveNotice() => StaticState.OnReset(() => (_filesTold, _damagedText, _damagedUntil, _troubleTold, _keptAgainUntil) = (0, "", 0f, WriteTrouble.None, 0f));
+    static SaveNotice() => StaticState.OnReset(() => (_filesTold, _damagedText, _damagedUntil, _troubleTold, _keptAgainUntil) = (0, "", 0f, null, 0f));
 
     /// <summary>The plate of the damaged files, and its text.</summary>
     public required SceneObject DamagedPlate { get; init; }
@@ -41,8 +44,8 @@ public sealed class SaveNotice : Component
     protected override void OnStart()
     {
         // A new scene shows again what the last one was still showing.
-        TroubleText.Text = TextOf(_troubleTold == WriteTrouble.None ? null : _troubleTold);
-        TroublePlate.Active = _troubleTold != WriteTrouble.None || Time.RealNow < _keptAgainUntil;
+        TroubleText.Text = LocalisationSystem.GetLocalisedValue(_troubleTold ?? KeptAgainKey);
+        TroublePlate.Active = _troubleTold is not null || Time.RealNow < _keptAgainUntil;
         DamagedText.Text = _damagedText;
         DamagedPlate.Active = Time.RealNow < _damagedUntil;
     }
@@ -54,14 +57,15 @@ public sealed class SaveNotice : Component
             TellOfDamagedFiles();
         }
 
-        var trouble = DataFiles.Trouble;
+        var trouble = KeyOf(DataFiles.Trouble, DataFiles.ElsewhereTrouble);
         if (trouble != _troubleTold)
         {
-            var wasKept = _troubleTold == WriteTrouble.None;
+            // Only the folder's own files keep progress: a cloud copy written again says no more than that it is.
+            var wasLost = _troubleTold is not null && _troubleTold != CloudFailingKey;
             _troubleTold = trouble;
-            TroubleText.Text = TextOf(trouble == WriteTrouble.None ? null : trouble);
-            TroublePlate.Active = true;
-            if (trouble == WriteTrouble.None && !wasKept)
+            TroubleText.Text = LocalisationSystem.GetLocalisedValue(trouble ?? KeptAgainKey);
+            TroublePlate.Active = trouble is not null || wasLost;
+            if (trouble is null && wasLost)
             {
                 _keptAgainUntil = Time.RealNow + KeptAgainSeconds;
             }
@@ -72,26 +76,32 @@ public sealed class SaveNotice : Component
             DamagedPlate.Active = false;
         }
 
-        if (_troubleTold == WriteTrouble.None && TroublePlate.Active && Time.RealNow > _keptAgainUntil)
+        if (_troubleTold is null && TroublePlate.Active && Time.RealNow > _keptAgainUntil)
         {
             TroublePlate.Active = false;
         }
     }
 
-    private static string TextOf(WriteTrouble? trouble) => LocalisationSystem.GetLocalisedValue(trouble switch
+    /// <summary>The text of what keeps progress from the disk; a failing cloud copy is told only while the local files are kept.</summary>
+    private static string? KeyOf(WriteTrouble local, WriteTrouble elsewhere) => local switch
     {
         WriteTrouble.Full => FullKey,
         WriteTrouble.ReadOnly => ReadOnlyKey,
         WriteTrouble.Failing => FailingKey,
         WriteTrouble.Held => HeldKey,
-        _ => KeptAgainKey,
-    });
+        _ => elsewhere == WriteTrouble.None ? null : CloudFailingKey,
+    };
 
     private void TellOfDamagedFiles()
     {
         var files = DataFiles.SetAside;
-        var lines = files.Skip(_filesTold).Select(file => file.Copy);
-        DamagedText.Text = _damagedText = $"{LocalisationSystem.GetLocalisedValue(DamagedKey)}\n{string.Join("\n", lines)}";
+        var told = files.Skip(_filesTold).ToList();
+        // A file of which no copy could be made is told as left where it is, not as a copy that is its own path.
+        var groups = new[] { (DamagedKey, false), (DamagedInPlaceKey, true) }
+            .Select(group => (Key: group.Item1, Paths: told.Where(file => file.IsKeptWhereItIs == group.Item2).Select(file => file.Copy).ToList()))
+            .Where(group => group.Paths.Count > 0)
+            .Select(group => $"{LocalisationSystem.GetLocalisedValue(group.Key)}\n{string.Join("\n", group.Paths)}");
+        DamagedText.Text = _damagedText = string.Join("\n", groups);
         _filesTold = files.Count;
         DamagedPlate.Active = true;
         _damagedUntil = Time.RealNow + DamagedSeconds;

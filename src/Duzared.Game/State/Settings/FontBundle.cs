@@ -24,7 +24,8 @@ public sealed record FontBundle(string Name, string FontName, string LanguageTag
 
     public bool TryLoadCached()
     {
-        DataFiles.Settle();
+        // Only the folder's own files matter here, not a cloud copy on a slow drive.
+        _ = DataFiles.Settle(elsewhereSeconds: 0);
         return TryLoadFile(DataFiles.PathOf(CacheName));
     }
 

@@ -3,6 +3,9 @@ namespace Duzared.Tests;
 /// <summary>Stored files and links, when all goes well and when it does not.</summary>
 public sealed class StorageTests
 {
+    /// <summary>What a disk that is failing answers.</summary>
+    private const int InputOutputError = 5;
+
     [Fact]
     public void SettingsChangedInAFrameSurviveAKilledProcess()
     {
@@ -107,12 +110,13 @@ public sealed class StorageTests
     [Fact]
     public void AFailedWriteLeavesTheOldFile()
     {
-        using var game = new TestHost();
+        var disk = new FaultyDisk();
+        using var game = new TestHost(disk: disk);
         var errors = new List<string>();
         Log.Written += (level, line) => errors.AddRange(level == "error" ? [line] : []);
         DataFiles.Write("record.dat", 1);
         DataFiles.Settle();
-        Directory.CreateDirectory(game.Folder.PathOf("record.dat.tmp"));
+        disk.Failure = InputOutputError;
 
         DataFiles.Write("record.dat", 2);
         DataFiles.Settle();
@@ -218,6 +222,31 @@ public sealed class StorageTests
         var left = Directory.GetFileSystemEntries(game.Folder.Path, "*.tmp").Select(Path.GetFileName).Order(StringComparer.Ordinal);
         Assert.Equal(others.Order(StringComparer.Ordinal), left);
         Assert.Equal(("{}", "theirs"), (File.ReadAllText(game.Folder.PathOf("SaveData.dat")), File.ReadAllText(target)));
+    }
+
+    /// <summary>A draft's name that a link, a folder or a pipe holds is cleared without being followed, and the write lands.</summary>
+    [Fact]
+    public void ADraftNameHeldByALinkAFolderOrAPipeIsClearedAndTheWriteLands()
+    {
+        using var game = new TestHost();
+        using var outside = new TempFolder();
+        var target = outside.PathOf("kept.txt");
+        File.WriteAllText(target, "theirs");
+        string[] records = ["linked.dat", "folder.dat", "piped.dat"];
+        File.CreateSymbolicLink(game.Folder.PathOf("linked.dat.tmp"), target);
+        Directory.CreateDirectory(game.Folder.PathOf("folder.dat.tmp/inside"));
+        using (var pipe = System.Diagnostics.Process.Start("mkfifo", game.Folder.PathOf("piped.dat.tmp")))
+        {
+            pipe.WaitForExit();
+        }
+
+        Array.ForEach(records, name => DataFiles.WriteBytes(name, "ours"u8.ToArray()));
+        DataFiles.Settle();
+
+        Assert.Equal("theirs", File.ReadAllText(target));
+        Assert.All(records, name => Assert.Equal("ours", File.ReadAllText(game.Folder.PathOf(name))));
+        Assert.Equal(WriteTrouble.None, DataFiles.Trouble);
+        Assert.Empty(Directory.GetFileSystemEntries(game.Folder.Path, "*.dat.tmp"));
     }
 
     [Theory]

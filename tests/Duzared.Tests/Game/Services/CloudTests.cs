@@ -113,14 +113,14 @@ public sealed class CloudTests : IDisposable
         Directory.Delete(_cloud.Path);
         Play(computer, online: true, () => Points.Earn(60));
 
-        // A folder in the way of the draft refuses the write even to a user who may write anywhere.
-        Directory.CreateDirectory(SavedGame + ".tmp");
+        // A sync tool that holds the copy refuses the write even to a user who may write anywhere.
+        var held = new FaultyDisk { HeldAgainstMoves = "savedgame" };
+        Directory.CreateDirectory(_cloud.Path);
         File.WriteAllText(SavedGame, Record(200));
-        Play(computer, online: true, () => Points.Earn(5));
-        Play(computer, online: true, () => Assert.Equal(265, Points.LegacyPoints));
+        Play(computer, online: true, () => Points.Earn(5), held);
+        Play(computer, online: true, () => Assert.Equal(265, Points.LegacyPoints), held);
         Assert.Equal(Record(200), File.ReadAllText(SavedGame));
 
-        Directory.Delete(SavedGame + ".tmp");
         Play(computer, online: true, () => Assert.Equal(265, Points.LegacyPoints));
         Assert.Equal(Record(265), File.ReadAllText(SavedGame));
     }
@@ -145,14 +145,18 @@ public sealed class CloudTests : IDisposable
     }
 
     /// <summary>
-    /// A sync tool that holds the copy is waited out away from the frame; while the copy fails the player is told, and the
-    /// points it should carry stay on the books.
+    /// A sync tool that holds the copy is waited out away from the frame; while the copy fails the player is told that the
+    /// copy, not his progress here, is not kept, and the points it should carry stay on the books.
     /// </summary>
     [Fact]
     public void ACopyThatAnotherProgramHoldsHoldsUpNoFrameAndIsTold()
     {
         var disk = new FaultyDisk { HeldAgainstMoves = "savedgame" };
-        using var game = new TestHost(root => ServiceScene.Build(root, _cloud.Path), disk: disk);
+        using var game = new TestHost(root =>
+        {
+            ServiceScene.Build(root, _cloud.Path);
+            Notices.AddSaveNotice(root);
+        }, disk: disk);
         game.Frames(FramesToSettle);
 
         var frames = System.Diagnostics.Stopwatch.StartNew();
@@ -161,7 +165,8 @@ public sealed class CloudTests : IDisposable
         Assert.True(frames.Elapsed < TimeSpan.FromSeconds(1), $"The frames waited {frames.Elapsed} on the copy.");
         DataFiles.Settle();
         game.Frames(FramesToSettle);
-        Assert.Equal((WriteTrouble.Held, 40), (DataFiles.Trouble, StoredSettings.GetInt(Keys.OfflineEarned)));
+        Assert.Equal((WriteTrouble.None, WriteTrouble.Held, 40), (DataFiles.Trouble, DataFiles.ElsewhereTrouble, StoredSettings.GetInt(Keys.OfflineEarned)));
+        Assert.Equal(LocalisationSystem.GetLocalisedValue(SaveNotice.CloudFailingKey), Scene.Require<SaveNotice>().Shown);
         Assert.False(File.Exists(SavedGame));
 
         disk.HeldAgainstMoves = null;
@@ -169,7 +174,8 @@ public sealed class CloudTests : IDisposable
         game.Frames();
         DataFiles.Settle();
         game.Frames(FramesToSettle);
-        Assert.Equal((Record(45), WriteTrouble.None, 0), (File.ReadAllText(SavedGame), DataFiles.Trouble, StoredSettings.GetInt(Keys.OfflineEarned)));
+        Assert.Equal((Record(45), WriteTrouble.None, 0), (File.ReadAllText(SavedGame), DataFiles.ElsewhereTrouble, StoredSettings.GetInt(Keys.OfflineEarned)));
+        Assert.Equal("", Scene.Require<SaveNotice>().Shown);
     }
 
     /// <summary>
@@ -203,6 +209,38 @@ public sealed class CloudTests : IDisposable
         Assert.Contains($"\"{Keys.OfflineEarned}\":0", File.ReadAllText(game.Folder.PathOf(StoredSettings.FileName)), StringComparison.Ordinal);
     }
 
+    /// <summary>
+    /// A cloud drive that never answers holds up neither the game's own files nor the quit. Its copy counts as not written, so
+    /// its points stay on the books for the next merge.
+    /// </summary>
+    [Fact]
+    public void ACloudDriveThatNeverAnswersHoldsUpNoLocalSaveNorTheQuit()
+    {
+        var disk = new GatedDisk(full: "", gated: "savedgame");
+        using var game = new TestHost(root => ServiceScene.Build(root, _cloud.Path), disk: disk);
+        game.Frames(FramesToSettle);
+        Points.Earn(40);
+        game.Frames(FramesToSettle);
+        Assert.True(disk.Reached.Wait(TimeSpan.FromSeconds(20)));
+
+        var settings = game.Folder.PathOf(StoredSettings.FileName);
+        StoredSettings.SetInt(Keys.Rank, 7);
+        StoredSettings.Flush();
+        Assert.True(
+            SpinWait.SpinUntil(() => File.Exists(settings) && File.ReadAllText(settings).Contains($"\"{Keys.Rank}\":7", StringComparison.Ordinal), TimeSpan.FromSeconds(3)),
+            "The setting waited on the cloud copy.");
+
+        var quit = System.Diagnostics.Stopwatch.StartNew();
+        game.Host.Quit();
+        game.Host.Dispose();
+        var quitTook = quit.Elapsed;
+        disk.Released.Set();
+        DataFiles.Settle();
+
+        Assert.True(quitTook < TimeSpan.FromSeconds(5), $"The quit took {quitTook}.");
+        Assert.Contains($"\"{Keys.OfflineEarned}\":40", File.ReadAllText(settings), StringComparison.Ordinal);
+    }
+
     /// <summary>Frames enough for the cloud's answers, with the copy, which is written away from the frame, landed in between.</summary>
     private static void Settle(TestHost game)
     {
@@ -220,11 +258,12 @@ public sealed class CloudTests : IDisposable
         Array.ForEach(goods, good => StoredSettings.SetInt(good.Key, good.Value));
     }
 
-    private void Play(TempFolder computer, bool online, Action sitting)
+    private void Play(TempFolder computer, bool online, Action sitting, Disk? disk = null)
     {
         using var host = new Host(new HostOptions
         {
             DataFolder = computer.Path,
+            Disk = disk ?? Disk.Local,
             BuildScene = root => ServiceScene.Build(root, online ? _cloud.Path : null),
         });
         LiveGame.RunFrames(FramesToSettle);

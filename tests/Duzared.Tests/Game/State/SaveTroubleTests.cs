@@ -82,6 +82,19 @@ public sealed class SaveTroubleTests
         Assert.Equal(Length, new FileInfo(game.Folder.PathOf(GameConfig.FileName)).Length);
     }
 
+    /// <summary>A damaged file of which no copy could be made is told as left where it is, not as a copy of itself.</summary>
+    [Fact]
+    public void ADamagedFileThatCannotBeCopiedIsToldAsLeftWhereItIs()
+    {
+        var disk = new FaultyDisk { RefusedMoves = int.MaxValue };
+        using var game = TestGame.OnDisk(disk, folder => File.WriteAllText(Path.Combine(folder, PlayerInventory.FileName), "not a record"));
+        game.Frames(2);
+
+        var path = game.Folder.PathOf(PlayerInventory.FileName);
+        Assert.Equal($"{LocalisationSystem.GetLocalisedValue(SaveNotice.DamagedInPlaceKey)}\n{path}", Scene.Require<SaveNotice>().DamagedText.Text);
+        disk.RefusedMoves = 0;
+    }
+
     [Fact]
     public void ADamagedFileIsToldOnScreenOnceWithWhereItsCopyLies()
     {
@@ -130,13 +143,15 @@ public sealed class SaveTroubleTests
 
     /// <summary>
     /// On Windows a virus scanner or a sync tool that holds a save file open denies its replacement. That is told as such, but
-    /// a file marked read-only, which is denied alike, is one that cannot be written.
+    /// a file marked read-only, which is denied alike, is one that cannot be written. On other systems an open file never
+    /// stops a rename, so a denied one is always a folder that cannot be written.
     /// </summary>
     [Theory]
-    [InlineData(false, SaveNotice.HeldKey)]
-    [InlineData(true, SaveNotice.ReadOnlyKey)]
-    public void AFileThatAnotherProgramHoldsIsToldAsHeld(bool markedReadOnly, string why)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFileThatAnotherProgramHoldsIsToldAsHeldOnWindowsOnly(bool markedReadOnly)
     {
+        var why = OperatingSystem.IsWindows() && !markedReadOnly ? SaveNotice.HeldKey : SaveNotice.ReadOnlyKey;
         var disk = new FaultyDisk();
         using var game = TestGame.OnDisk(disk);
         var settings = game.Folder.PathOf(StoredSettings.FileName);
