@@ -20,18 +20,15 @@ public sealed class DoorLockScreenTests : IDisposable
 
     private static readonly Paint Marker = new Paint(0xFF00FF).Glowing(1.5f);
 
-    private readonly GlWindow _window = GlWindow.OpenHidden();
-    private readonly TestHost _game = new(faultsAreFatal: false);
+    private readonly ScreenStage _stage;
+    private readonly TestHost _game;
     private readonly Renderer _renderer;
     private readonly Camera _camera;
 
     public DoorLockScreenTests()
     {
-        _renderer = new Renderer(_window);
-        (Display.Width, Display.Height, Display.RenderScale) = (200, 200, 1f);
-        _camera = Scene.Create("Camera").Add(new Camera { OrthographicSize = 2.2f, FocusSilhouette = new Silhouette(Marker) });
-        _camera.Transform.Angles = new Vector3(45f, 45f, 0f);
-        Scene.Create("Floor").Show(new Paint(0x56524C).Block(30f, 1f, 30f).At(0f, -1f, 0f));
+        _stage = new ScreenStage(Marker);
+        (_game, _renderer, _camera) = (_stage.Game, _stage.Renderer, _stage.Camera);
     }
 
     // The hero stands on the locked side: half of the turns put his body between the camera and the lock, the other half
@@ -68,11 +65,7 @@ public sealed class DoorLockScreenTests : IDisposable
         Assert.True(unseen.Count == 0, $"no lock in sight with the door turned by {string.Join(", ", unseen)}");
     }
 
-    public void Dispose()
-    {
-        _game.Dispose();
-        _window.Dispose();
-    }
+    public void Dispose() => _stage.Dispose();
 
     private SkiaSharp.SKBitmap Picture()
     {

@@ -14,19 +14,16 @@ public sealed class PropScreenTests : IDisposable
     private static readonly Paint Marker = new Paint(0xFF00FF).Glowing(1.5f);
     private static readonly Paint Lit = new Paint(0x00FF00).Glowing(1.5f);
 
-    private readonly GlWindow _window = GlWindow.OpenHidden();
-    private readonly TestHost _game = new(faultsAreFatal: false);
+    private readonly ScreenStage _stage;
+    private readonly TestHost _game;
     private readonly Renderer _renderer;
     private readonly Camera _camera;
     private readonly SceneObject _hero;
 
     public PropScreenTests()
     {
-        _renderer = new Renderer(_window);
-        (Display.Width, Display.Height, Display.RenderScale) = (200, 200, 1f);
-        _camera = Scene.Create("Camera").Add(new Camera { OrthographicSize = 2.2f, FocusSilhouette = new Silhouette(Marker) });
-        _camera.Transform.Angles = new Vector3(45f, 45f, 0f);
-        Scene.Create("Floor").Show(new Paint(0x56524C).Block(30f, 1f, 30f).At(0f, -1f, 0f));
+        _stage = new ScreenStage(Marker);
+        (_game, _renderer, _camera) = (_stage.Game, _stage.Renderer, _stage.Camera);
         _hero = Scene.Create("Hero");
         _hero.Part("Body", Marker.Cylinder(HeroRadius, HeroHeight, 10).At(0f, -HeroHeight / 2f, 0f));
         Lighting.Focus = _hero.Transform;
@@ -108,11 +105,7 @@ public sealed class PropScreenTests : IDisposable
         Assert.True(loose < 4, $"{loose} loose pixels at the edge of the cut");
     }
 
-    public void Dispose()
-    {
-        _game.Dispose();
-        _window.Dispose();
-    }
+    public void Dispose() => _stage.Dispose();
 
     /// <summary>As near as his body lets him stand, on the far side from the camera and a little to one side.</summary>
     private void PlaceHeroBehind(SceneObject thing, float aside)

@@ -27,6 +27,21 @@ public sealed partial class TestGame : HeadlessGame
         return game;
     }
 
+    /// <summary>
+    /// The hero in a plain room with nothing worn and the given health, so that what hurts him is read off his health
+    /// alone.
+    /// </summary>
+    public static TestGame Unarmoured(float health)
+    {
+        var game = InEmptyRoom();
+        PlayerInventory.Instance.Inventory.Clear();
+        PlayerInventory.Instance.SaveAndReload();
+        game.Hero.Get<PlayerArmorSwap>().SpawnCurrentArmor();
+        game.Hero.Get<PlayerHelmetSwap>().SpawnCurrentHelmet();
+        game.Health.HP = game.Health.HPMax = health;
+        return game;
+    }
+
     /// <summary>The title screen of a player who has been through the welcome and the tutorial.</summary>
     public static TestGame InMenu(params (string Key, int Value)[] stored)
     {

@@ -100,16 +100,7 @@ public sealed class ItemPowerTests
         Assert.False(hunter.HasBeenAlerted);
     }
 
-    private static TestGame Unarmoured()
-    {
-        var game = TestGame.InEmptyRoom();
-        PlayerInventory.Instance.Inventory.Clear();
-        PlayerInventory.Instance.SaveAndReload();
-        game.Hero.Get<PlayerArmorSwap>().SpawnCurrentArmor();
-        game.Hero.Get<PlayerHelmetSwap>().SpawnCurrentHelmet();
-        game.Health.HP = game.Health.HPMax = Sturdy;
-        return game;
-    }
+    private static TestGame Unarmoured() => TestGame.Unarmoured(Sturdy);
 
     private static float HurtStandingIn(TestGame game, Template hazard)
     {

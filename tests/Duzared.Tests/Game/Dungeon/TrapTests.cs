@@ -220,16 +220,7 @@ public sealed class TrapTests
         Assert.InRange(coffins, 10, 60);
     }
 
-    private static TestGame Unarmoured()
-    {
-        var game = TestGame.InEmptyRoom();
-        PlayerInventory.Instance.Inventory.Clear();
-        PlayerInventory.Instance.SaveAndReload();
-        game.Hero.Get<PlayerArmorSwap>().SpawnCurrentArmor();
-        game.Hero.Get<PlayerHelmetSwap>().SpawnCurrentHelmet();
-        game.Health.HP = game.Health.HPMax = Sturdy;
-        return game;
-    }
+    private static TestGame Unarmoured() => TestGame.Unarmoured(Sturdy);
 
     /// <summary>The view is turned by 45 degrees, so north lies between two keys.</summary>
     private static void WalkNorth(TestGame game, float seconds, bool sneaks = false)
