@@ -103,9 +103,7 @@ public sealed class MonsterTests
     public void AHeroWhoStepsBackWithinReachSoonAfterATentacleNoticedHimIsStruckAtOnce()
     {
         using var game = TestGame.InEmptyRoom();
-        game.Health.HP = game.Health.HPMax = Plenty;
-        var animator = game.AddEnemy(Tentacles.Arm, 0f, 6f).Get<TentacleAI>().Animator;
-        game.Seconds(2f);
+        var animator = SettledTentacle(game, Tentacles.Arm, 6f, 2f);
 
         game.StandAt(TrainingRoom.Centre + (Vector3.UnitZ * 4f), 0.5f);
         game.StandAt(TrainingRoom.Centre, 0.8f);
@@ -119,9 +117,7 @@ public sealed class MonsterTests
     public void TheMawRoarsOnceAtAHeroWhoComesWithinReachBeforeItStrikes()
     {
         using var game = TestGame.InEmptyRoom();
-        game.Health.HP = game.Health.HPMax = Plenty;
-        var animator = game.AddEnemy(Tentacles.Mouth, 0f, 7f).Get<TentacleAI>().Animator;
-        game.Seconds(3f);
+        var animator = SettledTentacle(game, Tentacles.Mouth, 7f, 3f);
 
         game.StandAt(TrainingRoom.Centre + (Vector3.UnitZ * 4.5f), 0f);
         var (roars, wasRoaring) = (0, false);
@@ -166,6 +162,15 @@ public sealed class MonsterTests
         }
 
         Assert.True(game.RunUntil(() => !wall.Exists(), 4f));
+    }
+
+    /// <summary>A tentacle of the kind ahead of a hero who can take its blows, left to settle before he moves.</summary>
+    private static Animator SettledTentacle(TestGame game, Template kind, float ahead, float seconds)
+    {
+        game.Health.HP = game.Health.HPMax = Plenty;
+        var animator = game.AddEnemy(kind, 0f, ahead).Get<TentacleAI>().Animator;
+        game.Seconds(seconds);
+        return animator;
     }
 
     private static bool IsStriking(Animator animator) =>
