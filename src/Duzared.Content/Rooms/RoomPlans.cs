@@ -39,12 +39,24 @@ public static partial class RoomPlans
 
     private static Template[] Decay => [Props.Outcrop, Props.Rubble, Props.Flowers, AnyPot];
 
-    /// <summary>The pad on mark 1 leads to mark 2, and the one on 3 back to 4. Neither lies between two doors.</summary>
+    /// <summary>
+    /// The pad on mark 1 leads to mark 2, and the one on 3 back to 4. Neither lies between two doors, nor across the
+    /// middle of its cell, where the hero walks in from a neighbour's doorway: each is drawn in a corner of its cell
+    /// and drawn in from there as far as its dais needs to stay on the cell's ground.
+    /// </summary>
     private static void LinkIsland(SceneObject room, RoomGrid grid)
     {
         Vector3 Place(char mark) => grid.Find(mark).Single().Position;
-        Fixtures.AddTeleport(room, Place('1'), Place('2'));
-        Fixtures.AddTeleport(room, Place('3'), Place('4'));
+        Vector3 Pad(char mark)
+        {
+            var spot = grid.Find(mark).Single();
+            var reach = (Cells.Size / 2f) - Fixtures.PadDaisRadius;
+            var (x, z) = (spot.Position.X - spot.Cell.X, spot.Position.Z - spot.Cell.Z);
+            return spot.Cell + new Vector3(Math.Clamp(x, -reach, reach), 0, Math.Clamp(z, -reach, reach));
+        }
+
+        Fixtures.AddTeleport(room, Pad('1'), Place('2'));
+        Fixtures.AddTeleport(room, Pad('3'), Place('4'));
     }
 
     private static void AddFailingWalls(SceneObject room, RoomGrid grid)

@@ -9,6 +9,9 @@ public static class Fixtures
 
     private const float PortalRadius = 1.3f;
     private const float PadRadius = 0.9f;
+
+    /// <summary>How far a teleport pad's dais reaches from its middle.</summary>
+    public const float PadDaisRadius = PadRadius + 0.2f;
     private const float HealthInAPortal = 100f;
 
     public static Template HealingPortal { get; } = new("Healing portal", portal =>
@@ -84,7 +87,7 @@ public static class Fixtures
         Venom.Dyed(0x58F090).Glowing(0.6f).Shell(5, (0f, 2.55f), (0.3f, 3f), (0f, 3.6f)).Mottle(0.2f),
     ]);
 
-    private static Template PadDais => field ??= Dais(Frost.Dyed(0x4C84FF), PadRadius + 0.2f);
+    private static Template PadDais => field ??= Dais(Frost.Dyed(0x4C84FF), PadDaisRadius);
 
     private static Template[] Rockets => field ??=
         [Rocket(FxPalette.Fire, 0f), Rocket(FxPalette.Life, 0.55f), Rocket(FxPalette.Arcane, 1.1f)];
