@@ -31,12 +31,19 @@ public sealed class DoorLockScreenTests : IDisposable
         (_game, _renderer, _camera) = (_stage.Game, _stage.Renderer, _stage.Camera);
     }
 
-    // The hero stands on the locked side: half of the turns put his body between the camera and the lock, the other half
-    // turn the locked face away from the camera, as a door in a wall near the camera does to a hero behind it.
-    [Fact]
-    public void ALockedSideShowsItsLockWhicheverWayTheDoorFaces()
+    /// <summary>A stray glint of the jambs' or the hero's edges, far below any part of a lock.</summary>
+    private const int MostStrayPixels = 8;
+
+    // On the locked side, half of the turns put the hero's body between the camera and the lock, the other half turn the
+    // locked face away from the camera, as a door in a wall near the camera does to a hero behind it. On the free side
+    // the door opens for him, so nothing of the lock may show there, whichever way it faces.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ALockShowsToAHeroOnTheSideItLocksAndToNoOtherWhicheverWayTheDoorFaces(bool isOnTheLockedSide)
     {
-        var unseen = new List<float>();
+        var misread = new List<string>();
+        var registry = Scene.Create("Registry").Add(new EntityHolder());
         foreach (var yaw in (float[])[0f, 90f, 180f, 270f])
         {
             var door = Doors.Hung[0].Create(Vector3.Zero, Rotations.Yaw(yaw));
@@ -44,25 +51,28 @@ public sealed class DoorLockScreenTests : IDisposable
             door.Part("Jambs", [Jamb.At(-JambOffset, 0f, 0f), Jamb.At(JambOffset, 0f, 0f)]);
             _camera.Transform.Position = new Vector3(0f, 1.2f, 0f) - (_camera.Transform.Forward * 30f);
 
-            // The hero presses against the locked face, where the wall around him is cut for the camera.
-            var hero = door.Part("Hero", Marker.Cylinder(HeroRadius, HeroHeight, 10), (0f, 0f, -(HeroRadius + 0.15f)));
-            Lighting.Focus = hero.Transform;
+            // The hero presses against a face of the door, where the wall around him is cut for the camera. The locked
+            // side is the outer one, at -z.
+            var away = (HeroRadius + 0.15f) * (isOnTheLockedSide ? -1f : 1f);
+            var hero = door.Part("Hero", Marker.Cylinder(HeroRadius, HeroHeight, 10), (0f, 0f, away));
+            (Lighting.Focus, registry.PermenantPlayer) = (hero.Transform, hero);
 
             var locked = sides.First(side => side.IsIn);
             sides.ForEach(side => side.LockedLook!.Active = side == locked);
             using var withLock = Picture();
             locked.LockedLook!.Active = false;
             using var without = Picture();
-            if (GoldPixels(withLock) - GoldPixels(without) < LeastLockPixels)
+            var shown = GoldPixels(withLock) - GoldPixels(without);
+            if (isOnTheLockedSide ? shown < LeastLockPixels : shown > MostStrayPixels)
             {
-                unseen.Add(yaw);
+                misread.Add($"{shown} pixels of lock with the door turned by {yaw}");
             }
 
             door.Destroy();
             _game.Frames();
         }
 
-        Assert.True(unseen.Count == 0, $"no lock in sight with the door turned by {string.Join(", ", unseen)}");
+        Assert.True(misread.Count == 0, string.Join("; ", misread));
     }
 
     public void Dispose() => _stage.Dispose();

@@ -33,7 +33,8 @@ public static class Doors
 
     // The bar and padlock on the locked side's face, and a clasp astride the leaf's top edge. A door in a wall near the
     // camera turns its far face away, so a hero on that side would see a plain shut door; the clasp shows on both faces
-    // and from above, and stays low enough to sit under a doorway's lintel.
+    // and from above, and stays low enough to sit under a doorway's lintel. All of it shows only to a hero on the locked
+    // side (LockFace).
     private static Shape Lock => field ??=
     [
         DarkIron.Box(Masonry.DoorWidth - 0.2f, 0.2f, 0.1f, 0.03f).At(0, 0, FaceOffset),
@@ -69,6 +70,7 @@ public static class Doors
             var outwards = isIn ? -1f : 1f;
             var padlock = leaf.Child("Lock", middle, new Vector3(0, isIn ? 180 : 0, 0));
             padlock.Show(Lock);
+            padlock.Add(new LockFace());
             var sensor = door.Child(isIn ? "Outside" : "Inside", new Vector3(0, 1, outwards * (SensorDepth + LeafThickness) / 2));
             sensor.Add(new BoxCollider { Size = new Vector3(Masonry.DoorWidth, 2, SensorDepth), IsTrigger = true });
             return sensor.Add(new OpenDoor { Animator = animator, IsIn = isIn, Obstacle = obstacle, LockedLook = padlock });
