@@ -158,21 +158,25 @@ public sealed class FloorWalks
             }
 
             ExitApproaches++;
-            if (!IntoTheExit(isDash))
+            if (!IntoTheExit(isDash, out var wasCarried))
             {
                 ExitMissed++;
-                Console.WriteLine($"The exit of floor {_floor} with seed {_seed} did not take the hero down from {direction * 45} degrees{(isDash ? " by a dash" : string.Empty)}; he stands at {LiveGame.Hero.Transform.Position}{HatchState()}.");
+                Console.WriteLine($"The exit of floor {_floor} with seed {_seed} did not take the hero down from {direction * 45} degrees{(isDash ? " by a dash" : string.Empty)}; he stands at {LiveGame.Hero.Transform.Position}{HatchState()}{Whereabouts(wasCarried)}.");
             }
 
             Rebuild();
         }
     }
 
-    private bool IntoTheExit(bool isDash)
+    /// <param name="wasCarried">A teleport pad took him elsewhere on the way, maybe one that he had stepped on before.</param>
+    private bool IntoTheExit(bool isDash, out bool wasCarried)
     {
         var hasDashed = false;
+        var fade = Scene.Require<SceneTransition>();
+        wasCarried = false;
         for (var frames = Frames(SecondsIntoExit); frames > 0 && IsPlaying; frames--)
         {
+            wasCarried |= fade.CurrentFadeState != SceneTransition.FadeState.FADE_DOWN;
             var place = LiveGame.Hero.Transform.Position.Flat();
             _hands.Walk((Exit - place).Normalized());
             if (isDash && !hasDashed && Vector3.Distance(place, Exit) < DashFrom)
@@ -242,6 +246,10 @@ public sealed class FloorWalks
             .Select(enemy => $"{enemy.Name} at {Vector3.Distance(enemy.Transform.Position, hatch.CentrePoint.Position):0.0}").ToList();
         return $", the hatch {(hatch.Animator.Enabled ? "open" : "shut")}, enemies {string.Join(", ", enemies)}";
     }
+
+    private static string Whereabouts(bool wasCarried) =>
+        (wasCarried ? ", carried off by a teleport pad" : string.Empty) +
+        (FallOfMap.Current?.AreYouSurePanal?.Active == true ? ", in the abyss, asked whether to let go" : string.Empty);
 
     private void Rebuild()
     {
