@@ -21,24 +21,25 @@ public sealed class UnlockedItemsDB : Manager<UnlockedItemsDB>
     }
 
     /// <summary>Also ends every unlock that an advert lent.</summary>
-    public void SaveUnlockedItems()
+    public void SaveUnlockedItems() => Write(endLentUnlocks: true);
+
+    private void Write(bool endLentUnlocks)
     {
         UnlockedItems.Clear();
         foreach (var section in AllItems.Instance.Sections)
         {
-            AddToUnlockedItems(section);
+            foreach (var (id, entry) in section)
+            {
+                if (endLentUnlocks)
+                {
+                    entry.TempUnlocked = false;
+                }
+
+                UnlockedItems.Add(new UnlockedItem(id, entry.IsUnlocked));
+            }
         }
 
         DataFiles.Write(FileName, new UnlockedItemData { UnlockedItems = UnlockedItems });
-    }
-
-    public void AddToUnlockedItems(ItemDictionary itemDictionary)
-    {
-        foreach (var (id, entry) in itemDictionary)
-        {
-            entry.TempUnlocked = false;
-            UnlockedItems.Add(new UnlockedItem(id, entry.IsUnlocked));
-        }
     }
 
     public void Unlock(ItemDictionary itemDictionary)
@@ -51,11 +52,13 @@ public sealed class UnlockedItemsDB : Manager<UnlockedItemsDB>
 
     protected override void OnEnable() => LoadUnlockedItes();
 
+    // The window losing focus pauses the game: the file is kept current, but what an advert lent stays lent, or a
+    // player who looks away between the advert and Buy would come back to find it locked again.
     protected override void OnPause(bool paused)
     {
         if (paused)
         {
-            SaveUnlockedItems();
+            Write(endLentUnlocks: false);
         }
     }
 

@@ -78,7 +78,7 @@ public sealed class SaveFileTests
     }
 
     [Fact]
-    public void TheUnlockFileHasItsExactFormAndEndsLentUnlocks()
+    public void TheUnlockFileHasItsExactFormAndEndsLentUnlocksOnlyWhenTheGameSavesNotWhenTheWindowLosesFocus()
     {
         using var game = ServiceScene.Start();
         ServiceScene.Stock(ItemId.Longsword, Item.ItemType.Weapon).IsUnlocked = true;
@@ -90,11 +90,13 @@ public sealed class SaveFileTests
 
         game.Host.SetPaused(true);
 
-        Assert.False(lent.TempUnlocked);
+        Assert.True(lent.TempUnlocked);
         Assert.Equal(
             """{"unlockedItems":[{"key":122,"value":true},{"key":2,"value":false},{"key":100,"value":false},"""
             + """{"key":70,"value":false},{"key":41,"value":true}]}""",
             game.Read("PlayerUnlockedItems.dat"));
+        UnlockedItemsDB.Instance.SaveUnlockedItems();
+        Assert.False(lent.TempUnlocked);
 
         game.Restart();
         ItemData[] entries =

@@ -45,7 +45,7 @@ public sealed class MenuStoreTests
     }
 
     [Fact]
-    public void AnAdvertLendsALockedItemForTheRun()
+    public void AnAdvertLendsALockedItemForTheRunEvenIfTheWindowLosesFocusBeforeBuy()
     {
         using var game = TestGame.InMenu((Keys.CurrentGems, 30));
         EnterStore();
@@ -55,6 +55,8 @@ public sealed class MenuStoreTests
 
         Click("gem_store_borrow");
         Wait(AdvertSeconds);
+        game.Host.SetPaused(true);
+        game.Host.SetPaused(false);
         Click("buy");
         Assert.Equal((30 - wanted.GemPrice, 4), (Gems, Store.ControllerGemStore.Index));
 
