@@ -14,7 +14,9 @@ public sealed class FloorsVerb() : Verb("floors", "Builds many floors and checks
     private readonly Option<int?> _rng = CommandLines.Number("--rng", "Seeds all chance; 1 by default");
     private readonly Option<int?> _seed = CommandLines.Number("--seed", "Builds the floor of this seed, as printed beside a fault, and no other", min: 1);
 
-    protected override IEnumerable<Symbol> Parameters => [_floor, _count, _rng, _seed];
+    private readonly Option<bool> _record = new("--record") { Description = "Prints everything each floor laid out, to hold against another build of its seed" };
+
+    protected override IEnumerable<Symbol> Parameters => [_floor, _count, _rng, _seed, _record];
 
     protected override VerbReport Run(ParseResult arguments)
     {
@@ -23,10 +25,10 @@ public sealed class FloorsVerb() : Verb("floors", "Builds many floors and checks
         var options = GameScene.HostOptions(folder.Path, new LaunchOptions { Floor = floor });
         using var host = new Host(options with { Seed = arguments.GetValue(_rng) ?? 1, FaultsAreFatal = false });
         FloorWorkshop.AwaitFloor();
-        return Survey(floor, arguments.GetValue(_count) ?? 100, arguments.GetValue(_seed) ?? 0);
+        return Survey(floor, arguments.GetValue(_count) ?? 100, arguments.GetValue(_seed) ?? 0, arguments.GetValue(_record));
     }
 
-    private static VerbReport Survey(int floor, int count, int seed)
+    private static VerbReport Survey(int floor, int count, int seed, bool isRecorded)
     {
         var loads = new List<int>();
         var times = new List<double>();
@@ -36,6 +38,11 @@ public sealed class FloorsVerb() : Verb("floors", "Builds many floors and checks
             var requested = Stopwatch.GetTimestamp();
             loads.Add(FloorWorkshop.Build(floor, seed));
             times.Add(Stopwatch.GetElapsedTime(requested).TotalMilliseconds);
+            if (isRecorded)
+            {
+                // As the game itself built it, before the repeat below pins the rest of chance to the seed.
+                Array.ForEach(FloorRecord.Describe(), Console.WriteLine);
+            }
 
             // Built again from its seed alone, so that the seed printed beside a fault shows the same floor by itself.
             FloorWorkshop.Repeat(floor, NodeCreator.Instance.RandomSeed);

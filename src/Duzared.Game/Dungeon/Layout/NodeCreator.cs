@@ -10,6 +10,9 @@ public sealed partial class NodeCreator : Manager<NodeCreator>
     public const int ArenaIndex = 6;
     private const int SeedBound = 9999999;
 
+    private const int CommonChanceMultiplier = -1640531535;
+    private const int CommonChanceMask = 0x5bd1e995;
+
     static NodeCreator() => StaticState.OnReset(() => randomSeed = null);
 
     /// <summary>The four ways in which a room can be turned on the grid.</summary>
@@ -75,6 +78,9 @@ public sealed partial class NodeCreator : Manager<NodeCreator>
 
     public static int FreshSeed() => Rng.Range(1, SeedBound);
 
+    /// <summary>Apart from the seed itself, so that the common chance does not run in step with the floor's generator.</summary>
+    private static int CommonChanceSeed(int seed) => unchecked((seed * CommonChanceMultiplier) ^ CommonChanceMask);
+
     /// <summary>Starts a floor: asks for a hand-made one, or places the rooms and lays out the grid of a generated one.</summary>
     public void InitializeNodeNetwork()
     {
@@ -85,6 +91,13 @@ public sealed partial class NodeCreator : Manager<NodeCreator>
 
         // A floor numbered below 1 has no size, so every layout for it would be rejected for ever.
         StoredSettings.SetInt(Keys.CurrentFloor, Math.Max(FloorStage.Number, 1));
+        var isGenerated = !FloorStage.IsTutorial && !FloorStage.IsHandMade;
+        if (isGenerated)
+        {
+            // Before the per-floor table, whose item counts are rolls of the common chance that the seed now decides.
+            ChooseSeed();
+        }
+
         ExperienceSystem.ChangeFloorDimensionsBasedOnFloorNumber(FloorStage.Number);
         if (FloorStage.IsTutorial)
         {
@@ -99,7 +112,6 @@ public sealed partial class NodeCreator : Manager<NodeCreator>
         }
         else
         {
-            ChooseSeed();
             SpawnRooms();
             LayOutGrid();
         }
@@ -154,6 +166,12 @@ public sealed partial class NodeCreator : Manager<NodeCreator>
         var switches = TavikDevTools.Instance;
         RandomSeed = switches.IsLoadBySeed ? switches.SeedToLoad : stored != 0 ? stored : FreshSeed();
         randomSeed = new SeededRandom(RandomSeed);
+
+        // The floor's own generator makes only the placement draws. Door locks, room variants, item counts and
+        // rarities, tile looks and the event come from the common chance, and the build keeps a layout only when it
+        // passes its tests; so the common chance starts from the seed too, or the same seed builds another floor in
+        // another process, or is rejected there and replaced, and Continue brings back a floor the player never saw.
+        Rng.Seed(CommonChanceSeed(RandomSeed));
         if (!switches.IsLoadBySeed)
         {
             ShowSeed();

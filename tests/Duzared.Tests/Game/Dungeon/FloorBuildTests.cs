@@ -21,24 +21,27 @@ public sealed class FloorBuildTests
         }
     }
 
-    [Fact]
-    public void TheSeedAloneDecidesTheLayout()
+    // Each host stands for a process of its own, with its own common chance; the second builds another floor first.
+    // Seed 3 of floor 5 is rejected, so the floor is the one of the seed that replaces it.
+    [Theory]
+    [InlineData(5, 3)]
+    [InlineData(9, 0)]
+    [InlineData(13, 8771315)]
+    public void TheSeedAloneDecidesTheWholeFloor(int floor, int seed)
     {
-        int seed;
-        string[] layout;
-        using (TestGame.OnFloor(9, rng: 1))
+        string[] record;
+        using (TestGame.OnFloor(floor, rng: 1, seed == 0 ? null : seed))
         {
-            (seed, layout) = (NodeCreator.Instance.RandomSeed, Layout());
+            (seed, record) = (seed == 0 ? NodeCreator.Instance.RandomSeed : seed, FloorRecord.Describe());
         }
 
-        using (TestGame.OnFloor(9, rng: 2, seed))
+        using (TestGame.OnFloor(floor, rng: 2))
         {
-            Assert.Equal(layout, Layout());
-        }
+            Assert.NotEqual(record[1..], FloorRecord.Describe()[1..]);
 
-        using (TestGame.OnFloor(9, rng: 2))
-        {
-            Assert.NotEqual(layout, Layout());
+            FloorWorkshop.Build(floor, seed);
+
+            Assert.Equal(record, FloorRecord.Describe());
         }
     }
 
