@@ -76,6 +76,7 @@ public static partial class Scene
         Unloading?.Invoke();
         Unload(keepPersistent: true);
         NavGrid.Clear();
+        Time.StartSceneSteps();
         IsReloadRequested = false;
         LoadCount++;
 

@@ -52,6 +52,12 @@ public static class Time
         _unstepped += _frameDelta;
     }
 
+    /// <summary>
+    /// A new scene takes its first physics step a whole step after it begins, whatever the frames before it left over,
+    /// so that the same floor moves the same way however long the game has been running.
+    /// </summary>
+    internal static void StartSceneSteps() => _unstepped = 0;
+
     internal static bool TryBeginStep()
     {
         if (_unstepped < Step || Scale <= 0f)

@@ -24,12 +24,18 @@ public sealed class Walker(Hands hands, SceneObject hero)
     private Vector3 _goal;
     private Vector3 _checkedPlace;
     private Vector3 _detour;
-    private float _plannedAt = float.MinValue;
-    private float _checkedAt;
-    private float _detourUntil;
+    private double _plannedAt = double.NegativeInfinity;
+    private double _checkedAt = double.NegativeInfinity;
+    private double _detourUntil = double.NegativeInfinity;
     private int _failedChecks;
 
     public Vector3 Place => hero.Transform.Position.Flat();
+
+    /// <summary>
+    /// Counted in physics steps: the game clock is a float that coarsens as a long survey runs, so the same walk would
+    /// check its headway a frame earlier or later, and go another way, on the two hundredth floor than on the first.
+    /// </summary>
+    private static double Now => Time.StepCount * (double)Time.Step;
 
     /// <summary>The way the path led last, level and of length 1; zero before the first walk.</summary>
     public Vector3 Heading { get; private set; }
@@ -65,15 +71,15 @@ public sealed class Walker(Hands hands, SceneObject hero)
 
     public void GoTo(Vector3 goal)
     {
-        if (Time.Now < _detourUntil)
+        if (Now < _detourUntil)
         {
             hands.Walk(_detour);
             return;
         }
 
-        if (Time.Now - _plannedAt > SecondsPerPlan || Vector3.Distance(goal, _goal) > 1f)
+        if (Now - _plannedAt > SecondsPerPlan || Vector3.Distance(goal, _goal) > 1f)
         {
-            (_goal, _plannedAt) = (goal, Time.Now);
+            (_goal, _plannedAt) = (goal, Now);
             _ = Route(goal.Flat(), _corners);
         }
 
@@ -86,7 +92,7 @@ public sealed class Walker(Hands hands, SceneObject hero)
         if ((_wariness ??= new Wariness()).ShouldWait(Place, heading))
         {
             hands.Walk(default);
-            _checkedAt = float.MinValue;
+            _checkedAt = double.NegativeInfinity;
             return;
         }
 
@@ -123,23 +129,23 @@ public sealed class Walker(Hands hands, SceneObject hero)
         if (IsAloft)
         {
             // A detour at random from where he lands too often leads back onto the spring that threw him.
-            (_checkedAt, _checkedPlace, _failedChecks) = (Time.Now, Place, 0);
+            (_checkedAt, _checkedPlace, _failedChecks) = (Now, Place, 0);
             return;
         }
 
-        var elapsed = Time.Now - _checkedAt;
+        var elapsed = Now - _checkedAt;
         if (elapsed < SecondsPerCheck)
         {
             return;
         }
 
         var isHeldUp = elapsed < 2f * SecondsPerCheck && DistanceTo(_checkedPlace) < LeastHeadway;
-        (_checkedAt, _checkedPlace, _failedChecks) = (Time.Now, Place, isHeldUp ? _failedChecks + 1 : 0);
+        (_checkedAt, _checkedPlace, _failedChecks) = (Now, Place, isHeldUp ? _failedChecks + 1 : 0);
         if (_failedChecks >= ChecksBeforeDetour)
         {
             var aside = Vector3.Transform(heading, Rotations.Yaw(_chance.Range(70f, 290f)));
             _detour = NavGrid.Sample(Place + (aside * 2f), 0.3f, out _) ? aside : -heading;
-            _detourUntil = Time.Now + SecondsPerCheck;
+            _detourUntil = Now + SecondsPerCheck;
             _failedChecks = 0;
         }
         else if (_failedChecks > 0 && !hands.IsBusy && hero.Get<PlayerStateMachine>().CanAttack)

@@ -47,6 +47,9 @@ public sealed class FloorWalks
 
     public int Walks { get; private set; }
 
+    /// <summary>Where each walk ended, so that two surveys of one seed can be held side by side.</summary>
+    public List<Vector3> Arrivals { get; } = [];
+
     /// <summary>Walks that ended short of their goal, with nothing in the way that the hero could break or open.</summary>
     public int Failed { get; private set; }
 
@@ -195,6 +198,13 @@ public sealed class FloorWalks
     private bool Walk(string what, Vector3 goal, Func<bool> isReached)
     {
         Walks++;
+        var isThere = WalkThere(what, goal, isReached);
+        Arrivals.Add(LiveGame.Hero.Transform.Position);
+        return isThere;
+    }
+
+    private bool WalkThere(string what, Vector3 goal, Func<bool> isReached)
+    {
         var seconds = (_walker.LongestWayTo(goal) is var way && float.IsFinite(way) ? way : 2f * _walker.DistanceTo(goal)) / PlannedSpeed;
         for (var frames = Frames(seconds + SpareSeconds); frames > 0 && IsPlaying; frames--)
         {

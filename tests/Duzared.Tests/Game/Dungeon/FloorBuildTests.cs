@@ -45,6 +45,27 @@ public sealed class FloorBuildTests
         }
     }
 
+    // The floor survey walks the hero by keys; a seed it prints beside a fault must show the same walk by itself.
+    [Fact]
+    public void OneSeedIsWalkedTheSameWayWhateverWasWalkedBefore()
+    {
+        const int Floor = 13, Seed = 8771315;
+        static List<Vector3> Survey(int floorsBefore)
+        {
+            using var game = TestGame.OnFloor(Floor, rng: 201);
+            for (var i = 0; i < floorsBefore; i++)
+            {
+                FloorWorkshop.Build(Floor);
+                FloorWalks.Survey(Floor);
+            }
+
+            FloorWorkshop.Repeat(Floor, Seed);
+            return FloorWalks.Survey(Floor).Arrivals;
+        }
+
+        Assert.Equal(Survey(floorsBefore: 0), Survey(floorsBefore: 3));
+    }
+
     [Fact]
     public void AStoredSeedThatFailsIsReplacedAndItsPositionForgotten()
     {
