@@ -15,7 +15,7 @@ public static class FloorRecord
         .. Scene.FindAll<RoomInfo>().Select(room => $"room {room.Owner.Name} {At(room.Owner)} {room.RoomRotation}"),
         .. PathCreator.Instance.spawnableCorridorPositions.Keys.Select(cell => $"corridor {cell}"),
         .. PathCreator.Instance.trapCorridorPositions.Keys.Select(cell => $"trap {cell}"),
-        .. Scene.FindAll<OpenDoor>().Select(door => $"door {At(door.Owner)}{(door.IsLocked ? " locked" : string.Empty)}"),
+        .. Scene.FindAll<OpenDoor>(includeInactive: true).Select(door => $"door {At(door.Owner)}{(door.IsLocked ? " locked" : string.Empty)}"),
         .. EntityHolder.Instance.EnemyGODict.Keys.Select(enemy => $"enemy {enemy.Name} {At(enemy)}"),
         .. ContainerSpawner.Instance.CrateGODict.Keys.Select(crate => $"crate {At(crate)}"),
         .. ChestSpawner.Instance.ChestGODict.Keys.Select(chest => $"chest {chest.Name} {At(chest)}"),

@@ -103,10 +103,11 @@ public sealed partial class LevelSetup : Manager<LevelSetup>
     private IEnumerator<Wait> WaitAFrameThenSpawn()
     {
         Action[] steps = [RouteCorridors, LayTiles, () => _doors.ConnectBridges(), OpenDoorways, Finish];
-        foreach (var step in steps)
+        for (var i = 0; i < steps.Length; i++)
         {
             yield return Wait.EndOfFrame;
-            step();
+            NodeCreator.Instance.SeedCommonChance(i + 1);
+            steps[i]();
             if (_isRejected)
             {
                 yield break;

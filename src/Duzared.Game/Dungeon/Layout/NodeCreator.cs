@@ -12,6 +12,7 @@ public sealed partial class NodeCreator : Manager<NodeCreator>
 
     private const int CommonChanceMultiplier = -1640531535;
     private const int CommonChanceMask = 0x5bd1e995;
+    private const int CommonChanceStep = 0x27d4eb2d;
 
     static NodeCreator() => StaticState.OnReset(() => randomSeed = null);
 
@@ -78,8 +79,13 @@ public sealed partial class NodeCreator : Manager<NodeCreator>
 
     public static int FreshSeed() => Rng.Range(1, SeedBound);
 
-    /// <summary>Apart from the seed itself, so that the common chance does not run in step with the floor's generator.</summary>
-    private static int CommonChanceSeed(int seed) => unchecked((seed * CommonChanceMultiplier) ^ CommonChanceMask);
+    /// <summary>
+    /// Starts the common chance afresh from the floor's seed for one step of the build. Between the steps frames run, and
+    /// whatever draws in them (the menu a run was continued from, a fresh floor's offers) must not move the draws inside.
+    /// Set apart from the seed itself, so that the common chance does not run in step with the floor's generator.
+    /// </summary>
+    public void SeedCommonChance(int step) =>
+        Rng.Seed(unchecked((RandomSeed * CommonChanceMultiplier) ^ CommonChanceMask ^ (step * CommonChanceStep)));
 
     /// <summary>Starts a floor: asks for a hand-made one, or places the rooms and lays out the grid of a generated one.</summary>
     public void InitializeNodeNetwork()
@@ -171,7 +177,7 @@ public sealed partial class NodeCreator : Manager<NodeCreator>
         // rarities, tile looks and the event come from the common chance, and the build keeps a layout only when it
         // passes its tests; so the common chance starts from the seed too, or the same seed builds another floor in
         // another process, or is rejected there and replaced, and Continue brings back a floor the player never saw.
-        Rng.Seed(CommonChanceSeed(RandomSeed));
+        SeedCommonChance(0);
         if (!switches.IsLoadBySeed)
         {
             ShowSeed();

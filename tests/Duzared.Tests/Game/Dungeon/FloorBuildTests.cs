@@ -88,11 +88,11 @@ public sealed class FloorBuildTests
         using var game = TestGame.OnFloor(13, rng: 3);
         var place = PathCreator.Instance.ReturnClosestVector();
         game.StandAt(place, seconds: 0.05f);
-        var (layout, population) = (Layout(), Population());
+        var (layout, population) = (Fixtures(), Population());
 
         game.QuitAndContinue();
 
-        Assert.Equal(layout, Layout());
+        Assert.Equal(layout, Fixtures());
         Assert.Equal(place, Cells.Of(game.Hero));
         Assert.Equal(population, Population());
     }
@@ -126,12 +126,9 @@ public sealed class FloorBuildTests
     private static bool LeadsSomewhere(Vector3 cell) =>
         PathCreator.Instance.trapCorridorPositions.ContainsKey(cell) || PathCreator.Instance.HasGround(cell);
 
-    private static string[] Layout() =>
-    [
-        .. Scene.FindAll<RoomInfo>().Select(room => $"{room.Owner.Name} {room.Transform.Position} {room.RoomRotation}"),
-        .. PathCreator.Instance.spawnableCorridorPositions.Keys.Select(cell => $"corridor {cell}"),
-        .. PathCreator.Instance.trapCorridorPositions.Keys.Select(cell => $"trap {cell}"),
-    ];
+    // The record less what moves about: the seed alone brings the first back, the floor save the others.
+    private static string[] Fixtures() =>
+        [.. FloorRecord.Describe().Where(line => line.Split(' ')[0] is "room" or "corridor" or "trap" or "door" or "crate" or "chest" or "trader" or "item")];
 
     private static IEnumerable<SceneObject> Placed() =>
     [

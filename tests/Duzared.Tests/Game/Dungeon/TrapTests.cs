@@ -210,7 +210,7 @@ public sealed class TrapTests
                 foreach (var trap in parts.Where(part => part.Name == kind.Name && part.Transform.Root.Owner.Name != "Vent gallery"))
                 {
                     var corridor = PathCreator.GetNeighborNodes(Cells.Of(trap.Transform.Position));
-                    Assert.Equal(corridor == PathCreator.NeighborDirection.UpDown, MathF.Abs(trap.Transform.Forward.Z) > 0.9f);
+                    Assert.True(corridor == PathCreator.NeighborDirection.UpDown == MathF.Abs(trap.Transform.Forward.Z) > 0.9f, $"{kind.Name} at {trap.Transform.Position} in {corridor}, seed {NodeCreator.Instance.RandomSeed}, facing {trap.Transform.Forward}");
                     seen.Add((kind.Name, corridor));
                 }
             }

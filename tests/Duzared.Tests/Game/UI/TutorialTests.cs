@@ -140,7 +140,7 @@ public sealed class TutorialTests
 
         Assert.Equal(1f, Time.Scale);
         var brink = Scene.Require<DungeonExit>().Transform.Position.Flat() - (Vector3.UnitX * ExitHole.Width);
-        Assert.Equal(skips, NavGrid.FindPath(game.Hero.Transform.Position.Flat(), brink, []));
+        Assert.Equal(skips, FloorWorkshop.CanWalkTo(brink));
     }
 
     [Theory]
