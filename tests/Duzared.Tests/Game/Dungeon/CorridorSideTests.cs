@@ -53,7 +53,8 @@ public sealed class CorridorSideTests
     public void AnUnlockedDoorOpensToAHeroWhoWalksIntoIt()
     {
         using var game = TestGame.OnFloor(1, seed: Seed).Alone();
-        var door = EntityHolder.Instance.StartRoom!.FindAllInChildren<DoorNode>().First(node => node.Door is { Active: true });
+        var door = EntityHolder.Instance.StartRoom!.FindAllInChildren<DoorNode>()
+            .First(node => node.Door is { Active: true } leaf && leaf.FindAllInChildren<OpenDoor>(includeInactive: true).TrueForAll(side => !side.IsLocked));
         var inwards = Vector3.Normalize(Cells.Steps[Cells.SideOf(door.Transform.Forward)]);
         game.StandAt(door.Cell - (inwards * 1.5f));
 
