@@ -67,6 +67,8 @@ public sealed class RunScreenTests
         var taken = new List<int>();
         for (var floor = 1; floor <= 2; floor++)
         {
+            // An event's announcement would stay up in front of the next end-of-floor screen and take its Enter.
+            RandomEventManager.SkipsNextPick = true;
             GameController.Instance.FloorCompleted(floor);
             game.Press(Key.Enter);
             FloorWorkshop.AwaitFloor();
