@@ -209,8 +209,10 @@ public sealed class TrapTests
                 // That room has gas plates of its own, which lie either way.
                 foreach (var trap in parts.Where(part => part.Name == kind.Name && part.Transform.Root.Owner.Name != "Vent gallery"))
                 {
-                    var corridor = PathCreator.GetNeighborNodes(Cells.Of(trap.Transform.Position));
-                    Assert.True(corridor == PathCreator.NeighborDirection.UpDown == MathF.Abs(trap.Transform.Forward.Z) > 0.9f, $"{kind.Name} at {trap.Transform.Position} in {corridor}, seed {NodeCreator.Instance.RandomSeed}, facing {trap.Transform.Forward}");
+                    var cell = Cells.Of(trap.Transform.Position);
+                    var corridor = MathF.Abs(trap.Transform.Forward.Z) > 0.9f ? PathCreator.NeighborDirection.UpDown : PathCreator.NeighborDirection.LeftRight;
+                    var joined = Enumerable.Range(0, Cells.Steps.Length).Where(side => Joins(cell + Cells.Steps[side]));
+                    Assert.True(joined.SequenceEqual(corridor == PathCreator.NeighborDirection.UpDown ? [2, 3] : [0, 1]), $"{kind.Name} at {cell} joined on sides {string.Join(",", joined)}, seed {NodeCreator.Instance.RandomSeed}, facing {trap.Transform.Forward}");
                     seen.Add((kind.Name, corridor));
                 }
             }
@@ -221,6 +223,15 @@ public sealed class TrapTests
     }
 
     private static TestGame Unarmoured() => TestGame.Unarmoured(Sturdy);
+
+    /// <summary>
+    /// Whether a neighbouring cell opens onto a corridor: a room, a doorway or a laid tile. A bridge's cells are marked
+    /// after the tiles and get none, so a tile's wall stands between them and a corridor they pass.
+    /// </summary>
+    private static bool Joins(Vector3 cell) =>
+        NodeCreator.Instance.roomPositions.ContainsKey(cell)
+        || PathCreator.Instance.HasGround(cell)
+        || (PathCreator.Instance.corridorPositions.TryGetValue(cell, out var node) && node.IsDoor);
 
     /// <summary>The view is turned by 45 degrees, so north lies between two keys.</summary>
     private static void WalkNorth(TestGame game, float seconds, bool sneaks = false)
