@@ -110,6 +110,7 @@ public sealed class Host : IDisposable
         }
 
         StoredSettings.Flush();
+        StoredSettings.ReadAgainIfUnread();
         DataFiles.RetryFailed();
         FrameEnded?.Invoke();
     }

@@ -65,7 +65,10 @@ public static partial class DataFiles
             Kept.Clear();
             LoggedFailures.Clear();
             Guarded.Clear();
+            HeldBackPaths.Clear();
         }
+
+        _isHeldBack = false;
     }
 
     /// <summary>What a failed change of a file means for the player.</summary>

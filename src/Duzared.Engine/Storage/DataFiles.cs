@@ -34,6 +34,15 @@ public static partial class DataFiles
     private static bool _isOpen;
     private static float _lastRetry;
 
+    /// <summary>
+    /// Set while the settings are there but could not be read: the game then plays on a table that is not the player's, so
+    /// none of its records may replace what lies on the disk.
+    /// </summary>
+    private static bool _isHeldBack;
+
+    /// <summary>The files that were asked to change while the writes were held back.</summary>
+    private static readonly HashSet<string> HeldBackPaths = [];
+
     /// <summary>Raised with a line for the log's readers when a file is set aside.</summary>
     public static event Action<string>? FoundDamaged;
 
@@ -43,7 +52,7 @@ public static partial class DataFiles
     internal static Disk DiskInUse => _disk;
 
     /// <summary>What keeps the player's progress from the disk now; <see cref="WriteTrouble.None"/> while every file is written.</summary>
-    public static WriteTrouble Trouble => FileChanges.Trouble;
+    public static WriteTrouble Trouble => _isHeldBack ? WriteTrouble.Held : FileChanges.Trouble;
 
     /// <summary>
     /// Why the last file outside the folder, such as the cloud copy, was not written; none once one is. It is tried again
@@ -499,9 +508,58 @@ public static partial class DataFiles
         if (_isOpen)
         {
             var path = PathOf(name);
+            if (_isHeldBack && after.IsKnown)
+            {
+                // Refused for good, even once the writes are let through: it holds what a fresh start made, not the player's.
+                HeldBackPaths.Add(path);
+                make = _ => Refuse();
+            }
+
             FileChanges.Add(path, () => make(path), canBeReplaced, after);
         }
     }
+
+    private static bool Refuse()
+    {
+        FileChanges.NoteTrouble(WriteTrouble.Held);
+        return false;
+    }
+
+    /// <summary>Keeps every record of the folder from the disk until <see cref="LetWritesThrough"/>; the log still goes on.</summary>
+    internal static void HoldBackWrites() => _isHeldBack = true;
+
+    /// <summary>
+    /// Lets writes reach the disk again, and forgets what was asked for meanwhile, so that the files read as what lies on
+    /// the disk and what a fresh start made never lands.
+    /// </summary>
+    internal static void LetWritesThrough()
+    {
+        FileChanges.Forget(HeldBackPaths);
+        HeldBackPaths.Clear();
+        _isHeldBack = false;
+    }
+
+    /// <summary>Reads a file of the folder away from the frame; the answer comes in a later frame, with the error if it failed.</summary>
+    internal static void ReadLater(string name, Action<byte[]?, Exception?> answered)
+    {
+        var path = PathOf(name);
+        _ = ThreadPool.UnsafeQueueUserWorkItem(_ =>
+        {
+            try
+            {
+                // Tried once: whoever asks tries again in a while, and an answer that waited would come no sooner.
+                var bytes = _disk.Read(path);
+                Callbacks.Answer(() => answered(bytes, null));
+            }
+            catch (Exception error) when (IsFileError(error))
+            {
+                Callbacks.Answer(() => answered(null, error));
+            }
+        }, null);
+    }
+
+    /// <summary>Whether another program holds the file, so that it may well be intact though it cannot be read now.</summary>
+    internal static bool IsHeld(Exception error) => IsHeldByAnother(error);
 
     private static bool Attempt(string name, Action change, Action<WriteTrouble>? failed = null)
     {

@@ -97,6 +97,28 @@ internal static class FileChanges
         }
     }
 
+    /// <summary>
+    /// Drops what is known of the changes of these files, so that they read as what lies on the disk. Changes still in the
+    /// line are made, or refused, as they were asked.
+    /// </summary>
+    public static void Forget(IReadOnlySet<string> paths)
+    {
+        lock (Gate)
+        {
+            Failed.RemoveAll(change => paths.Contains(change.Path));
+            foreach (var path in paths)
+            {
+                LastOf.Remove(path);
+            }
+
+            // A new change must not take over one of these at the end of the line, or it would be refused with it.
+            if (_last is { } last && paths.Contains(last.Path))
+            {
+                _last = null;
+            }
+        }
+    }
+
     /// <summary>The files whose last change could not be made, once the folder is closed.</summary>
     public static List<string> TakeFailed()
     {
