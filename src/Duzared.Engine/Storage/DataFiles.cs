@@ -240,10 +240,18 @@ public static partial class DataFiles
 
         ElsewhereChanges.Add(() =>
         {
-            var trouble = WriteTrouble.None;
-            var isWritten = Attempt(Path.GetFileName(path), () => ReplaceNow(path, bytes), found => trouble = found);
-            ElsewhereChanges.Trouble = trouble;
-            Callbacks.Answer(() => answered(isWritten));
+            var (trouble, isWritten) = (WriteTrouble.Failing, false);
+            try
+            {
+                isWritten = Attempt(Path.GetFileName(path), () => ReplaceNow(path, bytes), found => trouble = found);
+                trouble = isWritten ? WriteTrouble.None : trouble;
+            }
+            finally
+            {
+                // A fault of the game's is raised between frames, and the file counts as not written.
+                ElsewhereChanges.Trouble = trouble;
+                Callbacks.Answer(() => answered(isWritten));
+            }
         });
     }
 

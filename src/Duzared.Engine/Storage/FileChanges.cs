@@ -225,7 +225,9 @@ internal static class FileChanges
             }
             catch (Exception error)
             {
-                // A fault belongs to the game, not to the disk: it is raised between frames, and the changes behind it are still made.
+                // A fault belongs to the game, not to the disk: it is raised between frames, and the changes behind it are still
+                // made. The file was not written, so it is tried again like any that failed.
+                (isMade, next.Trouble) = (false, WriteTrouble.Failing);
                 Unraised.Enqueue(ExceptionDispatchInfo.Capture(error));
                 Callbacks.Answer(RaiseFault);
             }

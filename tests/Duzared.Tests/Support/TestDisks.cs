@@ -24,6 +24,9 @@ public sealed class FaultyDisk : Disk
     /// <summary>A file that another program holds so that it cannot even be read.</summary>
     public string? HeldAgainstReads { get; set; }
 
+    /// <summary>A fault of the game's own, not of the disk, that every new file meets, or null.</summary>
+    public Exception? Fault { get; set; }
+
     /// <summary>As on a shared drive that cannot flush a folder.</summary>
     public bool CannotFlushFolders { get; set; }
 
@@ -40,6 +43,7 @@ public sealed class FaultyDisk : Disk
     /// <summary>A full disk still makes an empty file; only the bytes find no room.</summary>
     public override FileStream Create(string path) => Failure switch
     {
+        _ when Fault is { } fault => throw fault,
         NoSpace => new FullFile(path),
         { } failure => throw new IOException($"{Path.GetFileName(path)}: the disk says no.", failure),
         null => base.Create(path),

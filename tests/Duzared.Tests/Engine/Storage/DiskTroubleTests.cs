@@ -32,6 +32,31 @@ public sealed class DiskTroubleTests
         Assert.Equal("""{"ints":{"Floor":3},"reals":{}}""", File.ReadAllText(game.Folder.PathOf(StoredSettings.FileName)));
     }
 
+    /// <summary>A fault of the game's in the middle of a write is raised, and the file, which was not written, is tried again.</summary>
+    [Fact]
+    public void AWriteThatMeetsAFaultIsRaisedAndCountsAsNotWritten()
+    {
+        var disk = new FaultyDisk();
+        using var game = new TestHost(faultsAreFatal: false, disk: disk);
+        DataFiles.Write(Record, 1);
+        DataFiles.Settle();
+
+        using var elsewhere = new TempFolder();
+        bool? isCopied = null;
+        disk.Fault = new InvalidOperationException("A fault of the game's own.");
+        DataFiles.Write(Record, 2);
+        DataFiles.ReplaceElsewhere(elsewhere.PathOf(Record), [1], answer => isCopied = answer);
+        DataFiles.Settle();
+        game.Frames();
+
+        Assert.Equal((2, "1", WriteTrouble.Failing), (Faults.Count, File.ReadAllText(game.Folder.PathOf(Record)), DataFiles.Trouble));
+        Assert.Equal((false, WriteTrouble.Failing), (isCopied, DataFiles.ElsewhereTrouble));
+        disk.Fault = null;
+        game.Seconds(3f);
+        DataFiles.Settle();
+        Assert.Equal(("2", WriteTrouble.None), (File.ReadAllText(game.Folder.PathOf(Record)), DataFiles.Trouble));
+    }
+
     [Fact]
     public void TheLogThatAFullDiskStoppedGoesOnOnceTheDiskHasRoom()
     {
