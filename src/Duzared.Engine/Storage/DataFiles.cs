@@ -34,6 +34,9 @@ public static partial class DataFiles
     private static bool _isOpen;
     private static float _lastRetry;
 
+    /// <summary>The thread that runs the frames.</summary>
+    private static int _mainThread;
+
     /// <summary>
     /// Set while the settings are there but could not be read: the game then plays on a table that is not the player's, so
     /// none of its records may replace what lies on the disk.
@@ -47,6 +50,9 @@ public static partial class DataFiles
     public static event Action<string>? FoundDamaged;
 
     public static string Folder { get; private set; } = "";
+
+    /// <summary>Set by the host once the frames have begun; until then the start may wait a moment for a file.</summary>
+    internal static bool IsInPlay { get; set; }
 
     /// <summary>The disk of the open folder, which the log writes to as well.</summary>
     internal static Disk DiskInUse => _disk;
@@ -164,9 +170,30 @@ public static partial class DataFiles
         return bytes;
     }
 
-    /// <summary>At most the first bytes of a file outside the data folder, such as the cloud copy; null when it is missing.</summary>
-    /// <exception cref="IOException">The file cannot be read, or is not a plain file.</exception>
-    public static byte[]? ReadStart(string path, int most) => _disk.ReadStart(path, most);
+    /// <summary>
+    /// Reads at most the first bytes of a file outside the data folder, such as the cloud copy, in the line of the writes
+    /// outside it, away from the frame. <paramref name="answered"/> hears in a later frame what it holds, null when it is
+    /// missing, or the file error that kept it from being read.
+    /// </summary>
+    public static void ReadStartElsewhere(string path, int most, Action<byte[]?, Exception?> answered) => ElsewhereChanges.Add(() =>
+    {
+        try
+        {
+            var bytes = _disk.ReadStart(path, most);
+            Callbacks.Answer(() => answered(bytes, null));
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            Callbacks.Answer(() => answered(null, error));
+        }
+    });
+
+    /// <summary>Answers in a later frame whether a folder outside the data folder is there; a drive may be slow to say.</summary>
+    public static void FindFolderElsewhere(string folder, Action<bool> answered) => ElsewhereChanges.Add(() =>
+    {
+        var isThere = Directory.Exists(folder);
+        Callbacks.Answer(() => answered(isThere));
+    });
 
     /// <summary>Keeps a file that cannot be read under a numbered name that no later damage takes, and tells the player once.</summary>
     public static void SetAsideDamaged(string path, string reason)
@@ -220,7 +247,16 @@ public static partial class DataFiles
             return false;
         }
 
-        written?.Invoke();
+        try
+        {
+            written?.Invoke();
+        }
+        catch (Exception error)
+        {
+            // The file is written all the same; only what follows it failed.
+            FileChanges.Raise(error);
+        }
+
         return true;
     });
 
@@ -266,7 +302,9 @@ public static partial class DataFiles
     public static bool Settle(double elsewhereSeconds)
     {
         FileChanges.Settle();
-        return ElsewhereChanges.Settle(TimeSpan.FromSeconds(Math.Max(0, elsewhereSeconds)));
+        var isAnswered = ElsewhereChanges.Settle(TimeSpan.FromSeconds(Math.Max(0, elsewhereSeconds)));
+        Log.Settle();
+        return isAnswered;
     }
 
     /// <summary>
@@ -440,6 +478,8 @@ public static partial class DataFiles
     /// <summary>Tries a change again while another program holds the file for a moment, as scanners and sync tools do.</summary>
     private static void WhileRefused(Action change, Func<Exception, bool>? isRefusal = null)
     {
+        // A frame never waits: what is refused there is left as it is, and a file of ours is kept from every write.
+        var most = IsInPlay && Environment.CurrentManagedThreadId == _mainThread ? 0 : RefusedRenameSeconds;
         var started = Stopwatch.GetTimestamp();
         while (true)
         {
@@ -451,7 +491,7 @@ public static partial class DataFiles
             catch (Exception error) when (IsFileError(error) && (isRefusal?.Invoke(error) ?? true)
                 && error is not (FileNotFoundException or DirectoryNotFoundException)
                 && TroubleOf(error) != WriteTrouble.Full && error.HResult is not (ReadOnlyOnUnix or WriteProtectedOnWindows)
-                && Stopwatch.GetElapsedTime(started).TotalSeconds < RefusedRenameSeconds)
+                && Stopwatch.GetElapsedTime(started).TotalSeconds < most)
             {
                 Thread.Sleep(RefusedRenamePauseMilliseconds);
             }

@@ -179,6 +179,13 @@ internal static class FileChanges
         }
     }
 
+    /// <summary>Hands a fault of the game's, met away from the frame, to the next frame to raise.</summary>
+    public static void Raise(Exception error)
+    {
+        Unraised.Enqueue(ExceptionDispatchInfo.Capture(error));
+        Callbacks.Answer(RaiseFault);
+    }
+
     private static void RaiseFault()
     {
         if (Unraised.TryDequeue(out var fault))
@@ -228,8 +235,7 @@ internal static class FileChanges
                 // A fault belongs to the game, not to the disk: it is raised between frames, and the changes behind it are still
                 // made. The file was not written, so it is tried again like any that failed.
                 (isMade, next.Trouble) = (false, WriteTrouble.Failing);
-                Unraised.Enqueue(ExceptionDispatchInfo.Capture(error));
-                Callbacks.Answer(RaiseFault);
+                Raise(error);
             }
             finally
             {

@@ -186,8 +186,11 @@ public sealed class PowerCutDisk(string watched) : Disk
     }
 }
 
-/// <summary>A disk with no room for one file, on which the first write of another waits until the test lets it through.</summary>
-public sealed class GatedDisk(string full, string gated) : Disk
+/// <summary>
+/// A disk with no room for one file, on which the first write of another, and every read of a third, waits until the test
+/// lets it through; with <paramref name="slowLog"/> so does every line of the log.
+/// </summary>
+public sealed class GatedDisk(string full, string gated, string? gatedRead = null, bool slowLog = false) : Disk
 {
     private static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(20);
 
@@ -204,12 +207,49 @@ public sealed class GatedDisk(string full, string gated) : Disk
             return new FullFile(path);
         }
 
-        if (name == gated + ".tmp" && !Released.IsSet)
+        if (name == gated + ".tmp")
         {
-            Reached.Set();
-            _ = Released.Wait(LongestWait);
+            Wait();
         }
 
         return base.Create(path);
     }
+
+    public override byte[]? ReadStart(string path, int most)
+    {
+        if (Path.GetFileName(path) == gatedRead)
+        {
+            Wait();
+        }
+
+        return base.ReadStart(path, most);
+    }
+
+    public override FileStream OpenToAdd(string path, bool fresh) => slowLog ? new GatedFile(this, path, fresh) : base.OpenToAdd(path, fresh);
+
+    private void Wait()
+    {
+        if (!Released.IsSet)
+        {
+            Reached.Set();
+            _ = Released.Wait(LongestWait);
+        }
+    }
+
+    private sealed class GatedFile(GatedDisk disk, string path, bool fresh)
+        : FileStream(path, fresh ? FileMode.Create : FileMode.Append, FileAccess.Write, FileShare.Read, 1)
+    {
+        public override void Write(byte[] buffer, int offset, int count)
+        {
+            if (disk.IsGatingTheLog)
+            {
+                disk.Wait();
+            }
+
+            base.Write(buffer, offset, count);
+        }
+    }
+
+    /// <summary>Set by the test once the game has started, from when the log's lines wait.</summary>
+    public bool IsGatingTheLog { get; set; }
 }

@@ -33,6 +33,7 @@ public sealed class SaveTroubleTests
         Assert.Equal((null, true), (config.Developer.TestFloor, config.Developer.Cheat));
         Assert.Equal(Config, File.ReadAllText(path));
         Assert.Single(Directory.GetFiles(game.Folder.Path, GameConfig.FileName + "*"));
+        Log.Settle();
         Assert.All(["StoreAddress", "CommunityAddress", "Developer.TestFloor"], setting => Assert.Contains($"setting {setting} ", File.ReadAllText(game.Folder.PathOf(Log.FileName)), StringComparison.Ordinal));
     }
 
