@@ -10,6 +10,12 @@ internal sealed partial class LayerPlayer
     private readonly BonePose[] _sample;
     private readonly BonePose[] _shown;
     private readonly BonePose[] _fadingFrom;
+
+    /// <summary>
+    /// For each transition that waits on parameters, the count of parameter changes at which it was last found shut; it
+    /// stays shut until a parameter changes, so it is not asked again before then.
+    /// </summary>
+    private readonly int[] _shutAt;
     private float _fadeLength;
     private float _fadeLeft;
     private bool _hasPosed;
@@ -37,6 +43,8 @@ internal sealed partial class LayerPlayer
         _sample = new BonePose[bones.Length];
         _shown = new BonePose[bones.Length];
         _fadingFrom = new BonePose[bones.Length];
+        _shutAt = new int[layer.TransitionCount];
+        _shutAt.AsSpan().Fill(-1);
         State = layer.States[0];
     }
 
@@ -179,11 +187,28 @@ internal sealed partial class LayerPlayer
 
     private Transition? FirstOpen(List<Transition> transitions, AnimatorState? notInto)
     {
+        var changes = _animator.ParameterChanges;
         foreach (var transition in transitions)
         {
-            if (transition.Target != notInto?.Name && transition.TryTake(_animator, Progress))
+            if (transition.Target == notInto?.Name)
+            {
+                continue;
+            }
+
+            var isNoted = transition.WaitsOnParameters && (uint)transition.Slot < (uint)_shutAt.Length;
+            if (isNoted && _shutAt[transition.Slot] == changes)
+            {
+                continue;
+            }
+
+            if (transition.TryTake(_animator, Progress))
             {
                 return transition;
+            }
+
+            if (isNoted)
+            {
+                _shutAt[transition.Slot] = changes;
             }
         }
 
