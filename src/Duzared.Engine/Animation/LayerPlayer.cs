@@ -7,6 +7,9 @@ internal sealed partial class LayerPlayer
     private readonly AnimatorLayer _layer;
     private readonly Dictionary<AnimatorState, StateBehaviour[]> _behaviours;
     private readonly int[] _maskedBones;
+
+    /// <summary>The bones that a layer with a mask works out; null for a layer that moves them all.</summary>
+    private readonly int[]? _sampledBones;
     private readonly BonePose[] _sample;
     private readonly BonePose[] _shown;
     private readonly BonePose[] _fadingFrom;
@@ -40,6 +43,7 @@ internal sealed partial class LayerPlayer
         _behaviours = layer.States.Where(state => state.Behaviours.Count > 0)
             .ToDictionary(state => state, state => state.Behaviours.Select(create => create()).ToArray());
         _maskedBones = [.. Enumerable.Range(0, bones.Length).Where(bone => layer.Mask?.Contains(bones[bone]) != false)];
+        _sampledBones = layer.Mask is null ? null : _maskedBones;
         _sample = new BonePose[bones.Length];
         _shown = new BonePose[bones.Length];
         _fadingFrom = new BonePose[bones.Length];
@@ -179,7 +183,7 @@ internal sealed partial class LayerPlayer
     {
         if (weight > 0f)
         {
-            _animator.Graph.TableOf(clip).Sample(FractionOf(clip, Progress), weight, _sample);
+            _animator.Graph.TableOf(clip).Sample(FractionOf(clip, Progress), weight, _sample, _sampledBones);
         }
     }
 
