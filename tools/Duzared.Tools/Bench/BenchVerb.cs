@@ -55,9 +55,11 @@ public sealed class BenchVerb() : Verb("bench", "Measures start-up, first uses, 
         });
     }
 
+    /// <summary>The changes go from a run under way, as they do after the hunt.</summary>
     private static VerbReport MeasureFloorChangesAlone(FrameMeter meter)
     {
         Host.Current.Frame();
+        FloorWorkshop.StartRun(Floor);
         meter.Take();
         var (changesMs, growthMb) = MeasureFloorChanges(meter);
         return new VerbReport(new
