@@ -17,14 +17,57 @@ public sealed class BenchVerb() : Verb("bench", "Measures start-up, first uses, 
     private const int LongestFramesListed = 5;
     private const double Megabyte = 1024 * 1024;
 
-    protected override IEnumerable<Symbol> Parameters => [];
+    private readonly Option<string?> _only = new("--only")
+    {
+        Description = "Measures only the hunt or only the floor changes, for looking into one of them",
+        HelpName = "hunt|floors",
+    };
+
+    protected override IEnumerable<Symbol> Parameters => [_only];
+
+    protected override string? Objection(ParseResult given) =>
+        given.GetValue(_only) is null or "hunt" or "floors" ? null : "--only takes hunt or floors.";
 
     protected override VerbReport Run(ParseResult arguments)
     {
         using var scratch = new TempFolder();
         var game = GameScene.HostOptions(scratch.Path, new LaunchOptions()) with { Seed = 1 };
         using var session = new GameSession(GlWindow.OpenHidden, game, (Display.Width, Display.Height));
-        return Measure(new FrameMeter(session));
+        var meter = new FrameMeter(session);
+        return arguments.GetValue(_only) switch
+        {
+            "hunt" => MeasureHuntAlone(meter),
+            "floors" => MeasureFloorChangesAlone(meter),
+            _ => Measure(meter),
+        };
+    }
+
+    private static VerbReport MeasureHuntAlone(FrameMeter meter)
+    {
+        Host.Current.Frame();
+        meter.Take();
+        var hunt = MeasureHunt(meter);
+        return new VerbReport(new
+        {
+            SimMs = Math.Round(hunt.Average(frame => frame.SimulationMs), 3),
+            SimP99Ms = Percentile(hunt.Select(frame => frame.SimulationMs), 0.99),
+            AllocBytesPerFrame = (int)hunt.Average(frame => frame.SimulationBytes + frame.DrawingBytes),
+        });
+    }
+
+    /// <summary>The changes go from a run under way, as they do after the hunt.</summary>
+    private static VerbReport MeasureFloorChangesAlone(FrameMeter meter)
+    {
+        Host.Current.Frame();
+        FloorWorkshop.StartRun(Floor);
+        meter.Take();
+        var (changesMs, growthMb) = MeasureFloorChanges(meter);
+        return new VerbReport(new
+        {
+            FloorChangeMs = Math.Round(Percentile(changesMs, 0.5)),
+            FloorChangeP95Ms = Math.Round(Percentile(changesMs, 0.95)),
+            GrowthMb = Math.Round(growthMb, 1),
+        });
     }
 
     private static VerbReport Measure(FrameMeter meter)
