@@ -10,6 +10,7 @@ public sealed class GameSession : IDisposable
     {
         try
         {
+            Sweeper.KeepLargeBlocksApart();
             Preheating.Begin();
             Window = Keep(openWindow());
             Renderer = new Renderer(Window);
