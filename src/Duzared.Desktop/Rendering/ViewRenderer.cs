@@ -43,6 +43,20 @@ internal sealed class ViewRenderer
 
     private Shot Shot => _stage.Shot;
 
+    /// <summary>
+    /// The passes' shaders in the states they draw in, for <see cref="ShaderRehearsal"/>: first those of the menu, whose
+    /// few lamps need only the smaller lighting shaders.
+    /// </summary>
+    public IEnumerable<ShaderRehearsal.Part> Rehearsals
+    {
+        get
+        {
+            const int MenusLightingParts = 4;
+            var lighting = _lighting.Rehearsals(_shadows).ToList();
+            return [.. lighting.Take(MenusLightingParts), _shadows.Rehearsal, .. _finish.Rehearsals(), .. lighting.Skip(MenusLightingParts)];
+        }
+    }
+
     private EffectPass Effects => _stage.Effects;
 
     /// <summary>

@@ -17,23 +17,36 @@ public sealed class BenchVerb() : Verb("bench", "Measures start-up, first uses, 
     private const int LongestFramesListed = 5;
     private const double Megabyte = 1024 * 1024;
 
-    protected override IEnumerable<Symbol> Parameters => [];
+    private readonly Option<bool> _startOnly = new("--start-only")
+    {
+        Description = "Measures the start and the first uses alone, to see where they go; no other figure is taken",
+    };
+
+    protected override IEnumerable<Symbol> Parameters => [_startOnly];
 
     protected override VerbReport Run(ParseResult arguments)
     {
         using var scratch = new TempFolder();
         var game = GameScene.HostOptions(scratch.Path, new LaunchOptions()) with { Seed = 1 };
         using var session = new GameSession(GlWindow.OpenHidden, game, (Display.Width, Display.Height));
-        return Measure(new FrameMeter(session));
+        var meter = new FrameMeter(session);
+        var startupMs = MeasureStart(meter);
+        var longestFrameMs = MeasureFirstUses(meter);
+        return arguments.GetValue(_startOnly)
+            ? new VerbReport(new { StartupMs = Math.Round(startupMs), LongestFrameMs = Math.Round(longestFrameMs) })
+            : Measure(meter, startupMs, longestFrameMs);
     }
 
-    private static VerbReport Measure(FrameMeter meter)
+    private static double MeasureStart(FrameMeter meter)
     {
         Host.Current.Frame();
         var startupMs = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
         meter.Take();
+        return startupMs;
+    }
 
-        var longestFrameMs = MeasureFirstUses(meter);
+    private static VerbReport Measure(FrameMeter meter, double startupMs, double longestFrameMs)
+    {
         var hunt = MeasureHunt(meter);
         var (changesMs, growthMb) = MeasureFloorChanges(meter);
         return new VerbReport(new
