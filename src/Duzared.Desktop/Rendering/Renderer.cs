@@ -51,7 +51,7 @@ public sealed partial class Renderer
     public void RehearseShaders(GlWindow window)
     {
         var view = (Math.Max(1, (int)MathF.Round(Display.Width * Display.RenderScale)), Math.Max(1, (int)MathF.Round(Display.Height * Display.RenderScale)));
-        _rehearsal = new ShaderRehearsal(window, view, [.. _views.Rehearsals]);
+        _rehearsal = new ShaderRehearsal(window, view, _views.Rehearsals(_uiPass.Rehearsal));
     }
 
     /// <summary>Waits for the helpers that compile shaders, if any are still at work, and closes them.</summary>

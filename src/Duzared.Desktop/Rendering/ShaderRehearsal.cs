@@ -139,10 +139,16 @@ internal sealed class RehearsalStage(Gpu gpu, int width, int height) : IDisposab
     /// </summary>
     private const int SquareSide = 300;
 
+    /// <summary>The interface paints its pictures at the size shown, so their sides are seldom powers of two.</summary>
+    private const int PaintedSide = 300;
+
     private ViewBuffers? _buffers;
     private ViewBuffers? _squareBuffers;
     private RenderTarget? _picture;
     private GeometryBuffer<Vertex>? _mesh;
+    private List<GpuTexture>? _surfaceTextures;
+    private List<GpuTexture>? _interfaceTextures;
+    private List<GpuTexture>? _effectTextures;
 
     public Gpu Gpu => gpu;
 
@@ -168,6 +174,18 @@ internal sealed class RehearsalStage(Gpu gpu, int width, int height) : IDisposab
         }
     }
 
+    /// <summary>
+    /// Blank textures that the driver samples as it does the scenery's: the shared surfaces, and plain white for what has
+    /// none. The driver compiles apart for repeating, mipmapped and power-of-two textures.
+    /// </summary>
+    public List<GpuTexture> SurfaceTextures => _surfaceTextures ??= [Like(SurfaceTexture.Layers), Like(GpuStore.White)];
+
+    /// <summary>Blank textures that the driver samples as it does the interface's: plain white, and a painted picture.</summary>
+    public List<GpuTexture> InterfaceTextures => _interfaceTextures ??= [Like(GpuStore.White), Like(new Texture(PaintedSide, PaintedSide / 3))];
+
+    /// <summary>Blank textures that the driver samples as it does the sprites' sheet, and plain white.</summary>
+    public List<GpuTexture> EffectTextures => _effectTextures ??= [Like(ParticleAtlas.Sheet), Like(GpuStore.White)];
+
     /// <summary>The helper's hidden window, whose pixels are those of the game's window.</summary>
     public RenderTarget Window { get; } = RenderTarget.OfWindow(gpu, width, height);
 
@@ -177,5 +195,15 @@ internal sealed class RehearsalStage(Gpu gpu, int width, int height) : IDisposab
         _squareBuffers?.Dispose();
         _picture?.Dispose();
         _mesh?.Dispose();
+        _surfaceTextures?.ForEach(texture => texture.Dispose());
+        _interfaceTextures?.ForEach(texture => texture.Dispose());
+        _effectTextures?.ForEach(texture => texture.Dispose());
+    }
+
+    private GpuTexture Like(Texture texture)
+    {
+        var pixels = new byte[texture.Width * texture.Height * texture.Layers * 4];
+        var blank = new Texture(texture.Width, texture.Height, () => pixels, texture.Layers) { Repeats = texture.Repeats };
+        return new GpuTexture(gpu, blank, GpuTexture.IsMipmapped(texture));
     }
 }

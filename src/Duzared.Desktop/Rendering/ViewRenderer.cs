@@ -44,17 +44,18 @@ internal sealed class ViewRenderer
     private Shot Shot => _stage.Shot;
 
     /// <summary>
-    /// The passes' shaders in the states they draw in, for <see cref="ShaderRehearsal"/>: first those of the menu, whose
-    /// few lamps need only the smaller lighting shaders.
+    /// The passes' shaders in the states they draw in, for <see cref="ShaderRehearsal"/>, with <paramref name="alongside"/>:
+    /// first those of the menu, whose few lamps need only the smaller lighting shaders.
     /// </summary>
-    public IEnumerable<ShaderRehearsal.Part> Rehearsals
+    public List<ShaderRehearsal.Part> Rehearsals(params ReadOnlySpan<ShaderRehearsal.Part> alongside)
     {
-        get
-        {
-            const int MenusLightingParts = 4;
-            var lighting = _lighting.Rehearsals(_shadows).ToList();
-            return [.. lighting.Take(MenusLightingParts), _shadows.Rehearsal, .. _finish.Rehearsals(), .. lighting.Skip(MenusLightingParts)];
-        }
+        const int MenusLightingParts = 4;
+        var lighting = _lighting.Rehearsals(_shadows).ToList();
+        return
+        [
+            .. lighting.Take(MenusLightingParts), .. _surfaces.Rehearsals(), _shadows.Rehearsal, _window.Effects.Rehearsal,
+            .. _finish.Rehearsals(), .. alongside, .. lighting.Skip(MenusLightingParts),
+        ];
     }
 
     private EffectPass Effects => _stage.Effects;
