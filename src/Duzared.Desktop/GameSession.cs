@@ -16,6 +16,7 @@ public sealed class GameSession : IDisposable
             Renderer = new Renderer(Window);
             Devices = new DesktopDevices(Window);
             (Display.Width, Display.Height) = size ?? Window.PixelSize;
+            Renderer.RehearseShaders(Window);
 
             // The first scene starts its music before the speaker is open.
             Mixer.HasOutput = true;
@@ -57,6 +58,8 @@ public sealed class GameSession : IDisposable
 
     public void Dispose()
     {
+        // The helpers' hidden windows go before the window whose context they share.
+        Renderer?.EndRehearsal();
         while (_opened.TryPop(out var part))
         {
             part.Dispose();

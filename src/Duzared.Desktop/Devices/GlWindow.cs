@@ -84,6 +84,9 @@ public sealed unsafe class GlWindow : IDisposable
         return new GlWindow(MinimumWidth, MinimumHeight, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
     }
 
+    /// <summary>A context for another thread, sharing this one's programs and textures; null if none can be had.</summary>
+    public GlHelper? OpenHelper() => GlHelper.Open(Handle, _context);
+
     public void ToggleFullScreen() =>
         SDL_SetWindowFullscreen(Handle, (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) == 0);
 

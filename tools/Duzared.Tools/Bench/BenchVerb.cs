@@ -19,14 +19,14 @@ public sealed class BenchVerb() : Verb("bench", "Measures start-up, first uses, 
 
     private readonly Option<string?> _only = new("--only")
     {
-        Description = "Measures only the hunt or only the floor changes, for looking into one of them",
-        HelpName = "hunt|floors",
+        Description = "Measures only the hunt, the floor changes, or the start and the first uses, for looking into one of them",
+        HelpName = "hunt|floors|start",
     };
 
     protected override IEnumerable<Symbol> Parameters => [_only];
 
     protected override string? Objection(ParseResult given) =>
-        given.GetValue(_only) is null or "hunt" or "floors" ? null : "--only takes hunt or floors.";
+        given.GetValue(_only) is null or "hunt" or "floors" or "start" ? null : "--only takes hunt, floors or start.";
 
     protected override VerbReport Run(ParseResult arguments)
     {
@@ -38,7 +38,8 @@ public sealed class BenchVerb() : Verb("bench", "Measures start-up, first uses, 
         {
             "hunt" => MeasureHuntAlone(meter),
             "floors" => MeasureFloorChangesAlone(meter),
-            _ => Measure(meter),
+            "start" => MeasureStartAlone(meter),
+            _ => Measure(meter, MeasureStart(meter), MeasureFirstUses(meter)),
         };
     }
 
@@ -70,13 +71,22 @@ public sealed class BenchVerb() : Verb("bench", "Measures start-up, first uses, 
         });
     }
 
-    private static VerbReport Measure(FrameMeter meter)
+    private static VerbReport MeasureStartAlone(FrameMeter meter)
+    {
+        var startupMs = MeasureStart(meter);
+        return new VerbReport(new { StartupMs = Math.Round(startupMs), LongestFrameMs = Math.Round(MeasureFirstUses(meter)) });
+    }
+
+    private static double MeasureStart(FrameMeter meter)
     {
         Host.Current.Frame();
         var startupMs = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
         meter.Take();
+        return startupMs;
+    }
 
-        var longestFrameMs = MeasureFirstUses(meter);
+    private static VerbReport Measure(FrameMeter meter, double startupMs, double longestFrameMs)
+    {
         var hunt = MeasureHunt(meter);
         var (changesMs, growthMb) = MeasureFloorChanges(meter);
         return new VerbReport(new

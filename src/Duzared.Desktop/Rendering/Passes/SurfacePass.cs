@@ -91,6 +91,51 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
     }
 
     /// <summary>The hero's far side, swollen a little and black, leaves a line round him.</summary>
+    /// <summary>The solid, cut and outline shaders as the pass draws them, for <see cref="ShaderRehearsal"/>.</summary>
+    public IEnumerable<ShaderRehearsal.Part> Rehearsals()
+    {
+        foreach (var shader in (ShaderProgram[])[_solid, _seeThrough])
+        {
+            yield return new(shader, stage =>
+            {
+                BeginRehearsal(stage);
+                shader.Use();
+                foreach (var texture in stage.SurfaceTextures)
+                {
+                    texture.Bind();
+                    gpu.Switch(EnableCap.CullFace, false);
+                    stage.Mesh.Draw();
+                    gpu.Switch(EnableCap.CullFace, true);
+                    stage.Mesh.Draw();
+                    gpu.Gl.Enable(EnableCap.ClipDistance0);
+                    stage.Mesh.Draw();
+                    gpu.Gl.Disable(EnableCap.ClipDistance0);
+                }
+            });
+        }
+
+        yield return new(_silhouette, stage =>
+        {
+            BeginRehearsal(stage);
+            gpu.Gl.DepthMask(false);
+            gpu.Gl.DepthFunc(DepthFunction.Greater);
+            _silhouette.Use();
+            stage.Mesh.Draw();
+            gpu.Gl.DepthFunc(DepthFunction.Less);
+            gpu.Gl.DepthMask(true);
+            gpu.Gl.CullFace(TriangleFace.Front);
+            stage.Mesh.Draw();
+            gpu.Gl.CullFace(TriangleFace.Back);
+        });
+    }
+
+    private void BeginRehearsal(RehearsalStage stage)
+    {
+        stage.Buffers.Surfaces.Use();
+        stage.Gpu.Gl.Viewport(0, 0, 1, 1);
+        gpu.SetState(depthTest: true, depthWrite: true, cull: true);
+    }
+
     private void DrawOutline(Shot shot)
     {
         gpu.Gl.CullFace(TriangleFace.Front);
