@@ -11,6 +11,9 @@ public sealed class PropScreenTests : IDisposable
     private const float HeroHeight = 2f;
     private const float LeastInSight = 0.5f;
 
+    /// <summary>A crate before him may hide his feet; what hides his legs up to the hip hides where he stands.</summary>
+    private const float LeastOfLegsInSight = 1f / 3f;
+
     private static readonly Paint Marker = new Paint(0xFF00FF).Glowing(1.5f);
     private static readonly Paint Lit = new Paint(0x00FF00).Glowing(1.5f);
 
@@ -34,23 +37,24 @@ public sealed class PropScreenTests : IDisposable
     {
         // The camera follows the hero, so he fills the same pixels wherever he stands.
         PlaceHeroBehind(Scene.Create("Nothing"), 0f);
-        var alone = HeroPixels();
-        Assert.True(alone > 100, "the hero is not in the picture");
+        var (alone, legsAlone) = HeroPixels();
+        Assert.True(legsAlone > 50, "the hero is not in the picture");
         var hidden = new List<string>();
         foreach (var (name, prop) in new[] { typeof(Props), typeof(Breakables), typeof(Chests), typeof(Fixtures) }
             .SelectMany(Exhibit.MembersOf<Template>))
         {
-            foreach (var yaw in (float[])[0f, 90f])
+            foreach (var yaw in (float[])[0f, 90f, 180f, 270f])
             {
                 var thing = prop.Create(Vector3.Zero, Rotations.Yaw(yaw));
                 _game.Frames();
-                foreach (var aside in (float[])[-0.5f, 0f, 0.5f])
+                foreach (var aside in (float[])[-1.5f, -0.5f, 0f, 0.5f, 1.5f])
                 {
                     PlaceHeroBehind(thing, aside);
-                    var behind = HeroPixels();
-                    if (behind < LeastInSight * alone)
+                    // Half of him in sight is not enough when it is all head and shoulders: a player looks for where he stands.
+                    var (behind, legs) = HeroPixels();
+                    if (behind < LeastInSight * alone || legs < LeastOfLegsInSight * legsAlone)
                     {
-                        hidden.Add($"{name} at {yaw}, {aside} aside: {behind * 100 / alone}%");
+                        hidden.Add($"{name} at {yaw}, {aside} aside: {behind * 100 / alone}%, legs {legs * 100 / legsAlone}%");
                     }
                 }
 
@@ -136,7 +140,24 @@ public sealed class PropScreenTests : IDisposable
 
     private static bool IsLit(SKColor pixel) => pixel.Green > 110 && Math.Max(pixel.Red, pixel.Blue) < pixel.Green * 3 / 4;
 
-    private int HeroPixels() => CountPixels(IsHero);
+    /// <returns>All of him that shows, and what shows below his middle.</returns>
+    private (int All, int Legs) HeroPixels()
+    {
+        // The camera looks at his middle, which is the middle of the picture.
+        using var picture = _renderer.Capture();
+        var (all, legs) = (0, 0);
+        for (var y = 0; y < picture.Height; y++)
+        {
+            for (var x = 0; x < picture.Width; x++)
+            {
+                var isHero = IsHero(picture.GetPixel(x, y));
+                all += isHero ? 1 : 0;
+                legs += isHero && y > picture.Height / 2 ? 1 : 0;
+            }
+        }
+
+        return (all, legs);
+    }
 
     private int CountPixels(Func<SKColor, bool> counts)
     {
