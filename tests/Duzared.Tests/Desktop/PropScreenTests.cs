@@ -109,6 +109,48 @@ public sealed class PropScreenTests : IDisposable
         Assert.True(loose < 4, $"{loose} loose pixels at the edge of the cut");
     }
 
+    [Fact]
+    public void APillarBeforeTheHeroIsCutAwayAsOneOrLeftStandingWhole()
+    {
+        // A wall with its pillar at the corner of a cell, as every wall of a floor has one.
+        var corner = Cells.At(1, 1) + new Vector3(Cells.Size / 2f, 0f, Cells.Size / 2f);
+        var wall = Scene.Create("Wall");
+        wall.Show(Shape.Of(
+            new Paint(0x807870).Block(Cells.Size, 2.6f, Masonry.WallThickness).At(-Cells.Size / 2f, 0f, 0f),
+            Lit.Block(0.9f, 2.9f, 0.9f)), Materials.Wall);
+        wall.Transform.Position = corner;
+        _game.Frames();
+
+        var away = _camera.Transform.Forward.Flat().Normalized();
+        var right = Vector3.Cross(Vector3.UnitY, away);
+        void StandBehind(float aside)
+        {
+            _hero.Transform.Position = corner + (away * 1.2f) + (right * aside) + (Vector3.UnitY * (HeroHeight / 2f));
+            _camera.Transform.Position = _hero.Transform.Position - (_camera.Transform.Forward * 30f);
+        }
+
+        StandBehind(0f);
+        var stump = CountPixels(IsLit);
+        Lighting.Focus = null;
+        var whole = CountPixels(IsLit);
+        Lighting.Focus = _hero.Transform;
+        Assert.True(stump < whole / 2, "the pillar straight before the hero is not cut down");
+
+        // From straight behind it to beside it, as far as the picture holds it, the wedge of the cut sweeps across the pillar.
+        var slivers = new List<string>();
+        for (var aside = -1.6f; aside <= 1.61f; aside += 0.2f)
+        {
+            StandBehind(aside);
+            var shown = CountPixels(IsLit);
+            if (shown > stump + (whole / 20) && shown < whole - (whole / 20))
+            {
+                slivers.Add($"{shown * 100 / whole}% with the hero {aside:0.0} aside");
+            }
+        }
+
+        Assert.True(slivers.Count == 0, string.Join(", ", slivers));
+    }
+
     public void Dispose() => _stage.Dispose();
 
     /// <summary>As near as his body lets him stand, on the far side from the camera and a little to one side.</summary>
