@@ -11,6 +11,9 @@ public sealed class PropScreenTests : IDisposable
     private const float HeroHeight = 2f;
     private const float LeastInSight = 0.5f;
 
+    /// <summary>A crate before him may hide his feet; what hides his legs up to the hip hides where he stands.</summary>
+    private const float LeastOfLegsInSight = 1f / 3f;
+
     private static readonly Paint Marker = new Paint(0xFF00FF).Glowing(1.5f);
     private static readonly Paint Lit = new Paint(0x00FF00).Glowing(1.5f);
 
@@ -34,23 +37,24 @@ public sealed class PropScreenTests : IDisposable
     {
         // The camera follows the hero, so he fills the same pixels wherever he stands.
         PlaceHeroBehind(Scene.Create("Nothing"), 0f);
-        var alone = HeroPixels();
-        Assert.True(alone > 100, "the hero is not in the picture");
+        var (alone, legsAlone) = HeroPixels();
+        Assert.True(legsAlone > 50, "the hero is not in the picture");
         var hidden = new List<string>();
         foreach (var (name, prop) in new[] { typeof(Props), typeof(Breakables), typeof(Chests), typeof(Fixtures) }
             .SelectMany(Exhibit.MembersOf<Template>))
         {
-            foreach (var yaw in (float[])[0f, 90f])
+            foreach (var yaw in (float[])[0f, 90f, 180f, 270f])
             {
                 var thing = prop.Create(Vector3.Zero, Rotations.Yaw(yaw));
                 _game.Frames();
-                foreach (var aside in (float[])[-0.5f, 0f, 0.5f])
+                foreach (var aside in (float[])[-1.5f, -0.5f, 0f, 0.5f, 1.5f])
                 {
                     PlaceHeroBehind(thing, aside);
-                    var behind = HeroPixels();
-                    if (behind < LeastInSight * alone)
+                    // Half of him in sight is not enough when it is all head and shoulders: a player looks for where he stands.
+                    var (behind, legs) = HeroPixels();
+                    if (behind < LeastInSight * alone || legs < LeastOfLegsInSight * legsAlone)
                     {
-                        hidden.Add($"{name} at {yaw}, {aside} aside: {behind * 100 / alone}%");
+                        hidden.Add($"{name} at {yaw}, {aside} aside: {behind * 100 / alone}%, legs {legs * 100 / legsAlone}%");
                     }
                 }
 
@@ -105,6 +109,48 @@ public sealed class PropScreenTests : IDisposable
         Assert.True(loose < 4, $"{loose} loose pixels at the edge of the cut");
     }
 
+    [Fact]
+    public void APillarBeforeTheHeroIsCutAwayAsOneOrLeftStandingWhole()
+    {
+        // A wall with its pillar at the corner of a cell, as every wall of a floor has one.
+        var corner = Cells.At(1, 1) + new Vector3(Cells.Size / 2f, 0f, Cells.Size / 2f);
+        var wall = Scene.Create("Wall");
+        wall.Show(Shape.Of(
+            new Paint(0x807870).Block(Cells.Size, 2.6f, Masonry.WallThickness).At(-Cells.Size / 2f, 0f, 0f),
+            Lit.Block(0.9f, 2.9f, 0.9f)), Materials.Wall);
+        wall.Transform.Position = corner;
+        _game.Frames();
+
+        var away = _camera.Transform.Forward.Flat().Normalized();
+        var right = Vector3.Cross(Vector3.UnitY, away);
+        void StandBehind(float aside)
+        {
+            _hero.Transform.Position = corner + (away * 1.2f) + (right * aside) + (Vector3.UnitY * (HeroHeight / 2f));
+            _camera.Transform.Position = _hero.Transform.Position - (_camera.Transform.Forward * 30f);
+        }
+
+        StandBehind(0f);
+        var stump = CountPixels(IsLit);
+        Lighting.Focus = null;
+        var whole = CountPixels(IsLit);
+        Lighting.Focus = _hero.Transform;
+        Assert.True(stump < whole / 2, "the pillar straight before the hero is not cut down");
+
+        // From straight behind it to beside it, as far as the picture holds it, the wedge of the cut sweeps across the pillar.
+        var slivers = new List<string>();
+        for (var aside = -1.6f; aside <= 1.61f; aside += 0.2f)
+        {
+            StandBehind(aside);
+            var shown = CountPixels(IsLit);
+            if (shown > stump + (whole / 20) && shown < whole - (whole / 20))
+            {
+                slivers.Add($"{shown * 100 / whole}% with the hero {aside:0.0} aside");
+            }
+        }
+
+        Assert.True(slivers.Count == 0, string.Join(", ", slivers));
+    }
+
     public void Dispose() => _stage.Dispose();
 
     /// <summary>As near as his body lets him stand, on the far side from the camera and a little to one side.</summary>
@@ -136,7 +182,24 @@ public sealed class PropScreenTests : IDisposable
 
     private static bool IsLit(SKColor pixel) => pixel.Green > 110 && Math.Max(pixel.Red, pixel.Blue) < pixel.Green * 3 / 4;
 
-    private int HeroPixels() => CountPixels(IsHero);
+    /// <returns>All of him that shows, and what shows below his middle.</returns>
+    private (int All, int Legs) HeroPixels()
+    {
+        // The camera looks at his middle, which is the middle of the picture.
+        using var picture = _renderer.Capture();
+        var (all, legs) = (0, 0);
+        for (var y = 0; y < picture.Height; y++)
+        {
+            for (var x = 0; x < picture.Width; x++)
+            {
+                var isHero = IsHero(picture.GetPixel(x, y));
+                all += isHero ? 1 : 0;
+                legs += isHero && y > picture.Height / 2 ? 1 : 0;
+            }
+        }
+
+        return (all, legs);
+    }
 
     private int CountPixels(Func<SKColor, bool> counts)
     {

@@ -30,7 +30,7 @@ public sealed class FloorsVerb() : Verb("floors", "Builds many floors and checks
     {
         var loads = new List<int>();
         var times = new List<double>();
-        var (exitUnreachable, blindSides, walksFailed, stallsOverlapping, exitMissed) = (0, 0, 0, 0, 0);
+        var (exitUnreachable, blindSides, walksFailed, stallsOverlapping, exitMissed, passagesBlocked) = (0, 0, 0, 0, 0, 0);
         for (var i = 0; i < count; i++)
         {
             var requested = Stopwatch.GetTimestamp();
@@ -47,6 +47,7 @@ public sealed class FloorsVerb() : Verb("floors", "Builds many floors and checks
 
             blindSides += FloorLooks.CountBlindSides();
             stallsOverlapping += FloorLooks.CountOverlappingStalls();
+            passagesBlocked += FloorLooks.CountBlockedPassages();
             if (!FloorStage.IsHandMade)
             {
                 var walks = FloorWalks.Survey(floor);
@@ -69,8 +70,9 @@ public sealed class FloorsVerb() : Verb("floors", "Builds many floors and checks
             walksFailed,
             stallsOverlapping,
             exitMissed,
+            passagesBlocked,
         };
-        var isFaulty = exitUnreachable + blindSides + walksFailed + stallsOverlapping + exitMissed + Faults.Count > 0;
+        var isFaulty = exitUnreachable + blindSides + walksFailed + stallsOverlapping + exitMissed + passagesBlocked + Faults.Count > 0;
         return new VerbReport(summary, FoundFault: isFaulty);
     }
 }
