@@ -144,7 +144,11 @@ public static class FloorLooks
         return false;
     }
 
+    /// <summary>
+    /// Walls, props, chests and other stalls: what is fixed or held in place. A body the solver moves (the hero, a figure,
+    /// a crate knocked about) makes way, and the trader's own parts are his.
+    /// </summary>
     private static bool IsSolidStranger(Collider other, Transform stall) =>
         !other.IsTrigger && other.Transform.Root != stall.Root && other.Owner.Layer is not (Layers.Ground or Layers.Player or Layers.Loot or Layers.Debris)
-        && other.Body is null;
+        && other.Body is not { IsKinematic: false };
 }
