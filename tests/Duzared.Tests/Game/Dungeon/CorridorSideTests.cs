@@ -63,24 +63,30 @@ public sealed class CorridorSideTests
         Assert.True(past > Cells.Size, $"the hero stopped {past} from the cell outside the door");
     }
 
-    /// <summary>On this floor an unaware archer is drawn onto the cell outside a doorway of the start room.</summary>
-    [Fact]
-    public void AnEnemyOnTheCellOutsideADoorwayLetsTheHeroWalkStraightOut()
+    /// <summary>On these floors unaware enemies are drawn onto the cells outside the start room's doorways.</summary>
+    [Theory]
+    [InlineData(1, 6042527)]
+    [InlineData(2, 6879996)]
+    public void AnEnemyOnTheCellOutsideADoorwayLetsTheHeroWalkStraightOut(int floor, int seed)
     {
-        using var game = TestGame.OnFloor(2, seed: 6879996);
+        using var game = TestGame.OnFloor(floor, seed: seed);
         LiveGame.ProtectHero();
         game.Seconds(PlayerInit.GraceSeconds + 0.1f);
         var enemies = EntityHolder.Instance.EnemyGODict.Keys.Where(enemy => enemy.Exists()).ToList();
-        var door = EntityHolder.Instance.StartRoom!.FindAllInChildren<DoorNode>()
-            .FirstOrDefault(node => node.Door is { Active: true } && enemies.Exists(enemy => Cells.Of(enemy) == node.Cell));
-        Assert.True(door is not null, "no enemy stands outside a doorway of the start room; the floor has changed");
-        var inwards = Vector3.Normalize(Cells.Steps[Cells.SideOf(door.Transform.Forward)]);
-        game.StandAt(door.Cell + (inwards * 3.5f));
+        var doors = EntityHolder.Instance.StartRoom!.FindAllInChildren<DoorNode>()
+            .Where(node => node.Door is { Active: true } && enemies.Exists(enemy => Cells.Of(enemy) == node.Cell)).ToList();
+        Assert.True(doors.Count > 0, "no enemy stands outside a doorway of the start room; the floor has changed");
 
-        Walk(game, -inwards, seconds: 1.5f);
+        foreach (var door in doors)
+        {
+            var inwards = Vector3.Normalize(Cells.Steps[Cells.SideOf(door.Transform.Forward)]);
+            game.StandAt(door.Cell + (inwards * 3.5f));
 
-        var past = Vector3.Dot(game.Hero.Transform.Position.Flat() - door.Cell, -inwards);
-        Assert.True(past > 1f, $"the hero stopped {past} from the middle of the cell outside the doorway");
+            Walk(game, -inwards, seconds: 1.5f);
+
+            var past = Vector3.Dot(game.Hero.Transform.Position.Flat() - door.Cell, -inwards);
+            Assert.True(past > 1f, $"the hero stopped {past} from the middle of the cell {door.Cell} outside the doorway");
+        }
     }
 
     /// <returns>How far from the middle of the corridor's cell the hero comes, walking along a direction until he stops.</returns>
