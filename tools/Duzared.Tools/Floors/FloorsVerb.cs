@@ -49,6 +49,7 @@ public sealed class FloorsVerb() : Verb("floors", "Builds many floors and checks
             stallsOverlapping += FloorLooks.CountOverlappingStalls();
             if (!FloorStage.IsHandMade)
             {
+                walksFailed += FloorLooks.CountPluggedDoorways();
                 var walks = FloorWalks.Survey(floor);
                 (walksFailed, exitMissed) = (walksFailed + walks.Failed, exitMissed + walks.ExitMissed);
             }

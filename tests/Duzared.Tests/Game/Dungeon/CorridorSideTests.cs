@@ -89,6 +89,19 @@ public sealed class CorridorSideTests
         }
     }
 
+    [Fact]
+    public void TheFloorSurveySeesAnEnemyInTheWayOutOfADoorway()
+    {
+        using var game = TestGame.OnFloor(2, seed: 6879996);
+        Assert.Equal(0, FloorLooks.CountPluggedDoorways());
+
+        var door = EntityHolder.Instance.StartRoom!.FindAllInChildren<DoorNode>().First(node => node.Door is { Active: true });
+        var enemy = EntityHolder.Instance.EnemyGODict.Keys.First(enemy => enemy.Exists());
+        enemy.Transform.Position = door.Cell with { Y = enemy.Transform.Position.Y };
+
+        Assert.Equal(1, FloorLooks.CountPluggedDoorways());
+    }
+
     /// <returns>How far from the middle of the corridor's cell the hero comes, walking along a direction until he stops.</returns>
     private static float HowFarTheHeroGets(TestGame game, Vector3 direction)
     {
