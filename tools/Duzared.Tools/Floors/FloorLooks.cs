@@ -84,6 +84,35 @@ public static class FloorLooks
         return blocked;
     }
 
+    /// <summary>
+    /// Enemies that stand, as they arrived, on the middle line of a doorway and within the cell outside it: a hero who walks
+    /// straight through meets one head on and stops dead. The walks that follow clear the floor of enemies first, and keep
+    /// to the path's corners, so they would never meet one.
+    /// </summary>
+    public static int CountPluggedDoorways()
+    {
+        var hero = LiveGame.Hero.FindInChildren<CapsuleCollider>()?.Radius ?? 0f;
+        var plugged = 0;
+        foreach (var door in Scene.FindAll<DoorNode>().Where(door => door.Owner.IsActiveInScene && door.Door is { Active: true }))
+        {
+            var through = Vector3.Normalize(Cells.Steps[Cells.SideOf(door.Transform.Forward)]);
+            foreach (var enemy in EntityHolder.Instance.EnemyGODict.Keys.Where(enemy => enemy.Exists()))
+            {
+                var offset = enemy.Transform.Position.Flat() - door.Cell;
+                var along = Vector3.Dot(offset, through);
+                var across = (offset - (through * along)).Length();
+                var body = enemy.FindInChildren<CapsuleCollider>()?.Radius ?? 0f;
+                if (MathF.Abs(along) < Cells.Size / 2f && across < hero + body)
+                {
+                    plugged++;
+                    Console.WriteLine($"The {enemy.Name} at {enemy.Transform.Position} stands in the way out of the doorway at {door.Cell}.");
+                }
+            }
+        }
+
+        return plugged;
+    }
+
     /// <summary>Traders whose stalls reach into something solid that is not theirs.</summary>
     public static int CountOverlappingStalls()
     {

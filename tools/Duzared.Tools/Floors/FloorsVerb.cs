@@ -50,6 +50,7 @@ public sealed class FloorsVerb() : Verb("floors", "Builds many floors and checks
             passagesBlocked += FloorLooks.CountBlockedPassages();
             if (!FloorStage.IsHandMade)
             {
+                walksFailed += FloorLooks.CountPluggedDoorways();
                 var walks = FloorWalks.Survey(floor);
                 (walksFailed, walksUnplanned, exitMissed) = (walksFailed + walks.Failed, walksUnplanned + walks.Unplanned, exitMissed + walks.ExitMissed);
                 if (walks.HasNoDash)
