@@ -38,6 +38,18 @@ public sealed class ChestTests
         Assert.True(faults.Count == 0, string.Join("; ", faults));
     }
 
+    /// <summary>The island vault's chest is reached by its teleport pad, which no path knows of.</summary>
+    [Fact]
+    public void TheFloorSurveyRidesTheIslandsPadToItsChest()
+    {
+        using var game = TestGame.OnFloor();
+        FloorWorkshop.Repeat(1, 1282035);
+
+        var walks = FloorWalks.Survey(1);
+
+        Assert.Equal((0, 0), (walks.Unplanned, walks.Failed));
+    }
+
     /// <summary>A floor that draws two chests in one room cell.</summary>
     [Theory]
     [InlineData(1, 1282035)]
