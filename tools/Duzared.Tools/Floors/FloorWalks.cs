@@ -144,6 +144,17 @@ public sealed class FloorWalks
 
             if (!FloorWorkshop.CanWalkTo(place) && !CanWalkFromTheStart(place))
             {
+                if (PadTowards(place) is { } pad)
+                {
+                    var arrival = pad.TeleportLocation!.Position.Flat();
+                    if (Walk($"the teleport pad towards {what}", pad.Transform.Position.Flat(), () => IsNear(arrival)) && IsPlaying)
+                    {
+                        Walk(what, place, isReached);
+                    }
+
+                    continue;
+                }
+
                 Unplanned++;
                 Console.WriteLine($"On floor {_floor} with seed {_seed} no way leads to {what}.");
                 continue;
@@ -152,6 +163,15 @@ public sealed class FloorWalks
             Walk(what, place, isReached);
         }
     }
+
+    /// <summary>
+    /// A pad that a way leads to and that carries the hero to where one leads on: paths know nothing of pads, and an
+    /// island's treasure is reached so.
+    /// </summary>
+    private static TeleportPlayer? PadTowards(Vector3 place) =>
+        Scene.FindAll<TeleportPlayer>().FirstOrDefault(pad => pad.TeleportLocation is { } arrival
+            && FloorWorkshop.CanWalkTo(pad.Transform.Position.Flat())
+            && NavGrid.FindPath(arrival.Position, place, [], FloorWorkshop.GivesWay));
 
     /// <summary>From each of the eight sides on foot, then by a dash from the first side that has room for a run-up.</summary>
     private void TakeTheExit()
