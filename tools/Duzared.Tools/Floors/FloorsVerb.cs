@@ -31,6 +31,7 @@ public sealed class FloorsVerb() : Verb("floors", "Builds many floors and checks
         var loads = new List<int>();
         var times = new List<double>();
         var (exitUnreachable, blindSides, walksFailed, walksUnplanned, stallsOverlapping, exitMissed, floorsWithoutDash, passagesBlocked) = (0, 0, 0, 0, 0, 0, 0, 0);
+        var enemiesInDoorways = 0;
         for (var i = 0; i < count; i++)
         {
             var requested = Stopwatch.GetTimestamp();
@@ -50,7 +51,7 @@ public sealed class FloorsVerb() : Verb("floors", "Builds many floors and checks
             passagesBlocked += FloorLooks.CountBlockedPassages();
             if (!FloorStage.IsHandMade)
             {
-                walksFailed += FloorLooks.CountPluggedDoorways();
+                enemiesInDoorways += FloorLooks.CountPluggedDoorways();
                 var walks = FloorWalks.Survey(floor);
                 (walksFailed, walksUnplanned, exitMissed) = (walksFailed + walks.Failed, walksUnplanned + walks.Unplanned, exitMissed + walks.ExitMissed);
                 if (walks.HasNoDash)
@@ -79,9 +80,10 @@ public sealed class FloorsVerb() : Verb("floors", "Builds many floors and checks
             exitMissed,
             floorsWithoutDash,
             passagesBlocked,
+            enemiesInDoorways,
         };
         var isFaulty = exitUnreachable + blindSides + walksFailed + walksUnplanned + stallsOverlapping + exitMissed + floorsWithoutDash
-            + passagesBlocked + Faults.Count > 0;
+            + passagesBlocked + enemiesInDoorways + Faults.Count > 0;
         return new VerbReport(summary, FoundFault: isFaulty);
     }
 }
