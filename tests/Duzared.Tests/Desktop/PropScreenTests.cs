@@ -5,7 +5,7 @@ using SkiaSharp;
 namespace Duzared.Tests;
 
 /// <summary>Every thing that furnishes a room, drawn by the real renderer with the hero just behind it as the camera sees.</summary>
-public sealed class PropScreenTests : IDisposable
+public sealed class PropScreenTests : OnScreenStage
 {
     private const float HeroRadius = 0.42f;
     private const float HeroHeight = 2f;
@@ -14,19 +14,12 @@ public sealed class PropScreenTests : IDisposable
     /// <summary>A crate before him may hide his feet; what hides his legs up to the hip hides where he stands.</summary>
     private const float LeastOfLegsInSight = 1f / 3f;
 
-    private static readonly Paint Marker = new Paint(0xFF00FF).Glowing(1.5f);
     private static readonly Paint Lit = new Paint(0x00FF00).Glowing(1.5f);
 
-    private readonly ScreenStage _stage;
-    private readonly TestHost _game;
-    private readonly Renderer _renderer;
-    private readonly Camera _camera;
     private readonly SceneObject _hero;
 
     public PropScreenTests()
     {
-        _stage = new ScreenStage(Marker);
-        (_game, _renderer, _camera) = (_stage.Game, _stage.Renderer, _stage.Camera);
         _hero = Scene.Create("Hero");
         _hero.Part("Body", Marker.Cylinder(HeroRadius, HeroHeight, 10).At(0f, -HeroHeight / 2f, 0f));
         Lighting.Focus = _hero.Transform;
@@ -46,7 +39,7 @@ public sealed class PropScreenTests : IDisposable
             foreach (var yaw in (float[])[0f, 90f, 180f, 270f])
             {
                 var thing = prop.Create(Vector3.Zero, Rotations.Yaw(yaw));
-                _game.Frames();
+                Game.Frames();
                 foreach (var aside in (float[])[-1.5f, -0.5f, 0f, 0.5f, 1.5f])
                 {
                     PlaceHeroBehind(thing, aside);
@@ -59,7 +52,7 @@ public sealed class PropScreenTests : IDisposable
                 }
 
                 thing.Destroy();
-                _game.Frames();
+                Game.Frames();
             }
         }
 
@@ -76,7 +69,7 @@ public sealed class PropScreenTests : IDisposable
         var bunk = Prop.Solid("Stand-in bunk", _ => Shape.Of(
             new Paint(0x6B4A2E).Block(0.13f, 1.85f, 0.13f).At(1f, 0f, 0.44f).MirrorX().MirrorZ(),
             Lit.Block(2.1f, 0.3f, 1f).At(0f, 1f, 0f))).Create(Vector3.Zero, Rotations.Yaw(90f));
-        _game.Frames();
+        Game.Frames();
 
         PlaceHeroBehind(bunk, aside);
 
@@ -89,12 +82,12 @@ public sealed class PropScreenTests : IDisposable
         var wall = Scene.Create("Wall");
         wall.Show(Lit.Block(7f, 3f, 0.6f), Materials.Wall);
         wall.Transform.Angles = new Vector3(0f, 45f, 0f);
-        _game.Frames();
+        Game.Frames();
 
         PlaceHeroBehind(wall, 0f);
 
         // A pixel of wall among cut-away ones, or a gap among pixels of wall, is a speck that no edge explains.
-        using var picture = _renderer.Capture();
+        using var picture = Renderer.Capture();
         int At(int x, int y) => IsLit(picture.GetPixel(x, y)) ? 1 : 0;
         var loose = 0;
         for (var y = 1; y < picture.Height - 1; y++)
@@ -119,14 +112,14 @@ public sealed class PropScreenTests : IDisposable
             new Paint(0x807870).Block(Cells.Size, 2.6f, Masonry.WallThickness).At(-Cells.Size / 2f, 0f, 0f),
             Lit.Block(0.9f, 2.9f, 0.9f)), Materials.Wall);
         wall.Transform.Position = corner;
-        _game.Frames();
+        Game.Frames();
 
-        var away = _camera.Transform.Forward.Flat().Normalized();
+        var away = Camera.Transform.Forward.Flat().Normalized();
         var right = Vector3.Cross(Vector3.UnitY, away);
         void StandBehind(float aside)
         {
             _hero.Transform.Position = corner + (away * 1.2f) + (right * aside) + (Vector3.UnitY * (HeroHeight / 2f));
-            _camera.Transform.Position = _hero.Transform.Position - (_camera.Transform.Forward * 30f);
+            Camera.Transform.Position = _hero.Transform.Position - (Camera.Transform.Forward * 30f);
         }
 
         StandBehind(0f);
@@ -151,12 +144,11 @@ public sealed class PropScreenTests : IDisposable
         Assert.True(slivers.Count == 0, string.Join(", ", slivers));
     }
 
-    public void Dispose() => _stage.Dispose();
 
     /// <summary>As near as his body lets him stand, on the far side from the camera and a little to one side.</summary>
     private void PlaceHeroBehind(SceneObject thing, float aside)
     {
-        var away = _camera.Transform.Forward.Flat().Normalized();
+        var away = Camera.Transform.Forward.Flat().Normalized();
         var start = Vector3.Cross(away, Vector3.UnitY) * aside;
         var solids = thing.FindAllInChildren<Collider>().Where(collider => !collider.IsTrigger).Select(collider => collider.Bounds).ToList();
         var footprint = (solids.Count > 0 ? solids : PlacedMesh.AllOf(thing).Select(part => part.Bounds))
@@ -168,7 +160,7 @@ public sealed class PropScreenTests : IDisposable
         }
 
         _hero.Transform.Position = start + (away * distance) + (Vector3.UnitY * (HeroHeight / 2f));
-        _camera.Transform.Position = _hero.Transform.Position - (_camera.Transform.Forward * 30f);
+        Camera.Transform.Position = _hero.Transform.Position - (Camera.Transform.Forward * 30f);
     }
 
     private static float DistanceOutside(in Bounds box, Vector3 point)
@@ -186,7 +178,7 @@ public sealed class PropScreenTests : IDisposable
     private (int All, int Legs) HeroPixels()
     {
         // The camera looks at his middle, which is the middle of the picture.
-        using var picture = _renderer.Capture();
+        using var picture = Renderer.Capture();
         var (all, legs) = (0, 0);
         for (var y = 0; y < picture.Height; y++)
         {
@@ -203,7 +195,7 @@ public sealed class PropScreenTests : IDisposable
 
     private int CountPixels(Func<SKColor, bool> counts)
     {
-        using var picture = _renderer.Capture();
+        using var picture = Renderer.Capture();
         var count = 0;
         for (var y = 0; y < picture.Height; y++)
         {

@@ -193,11 +193,7 @@ public sealed class CloudTests : IDisposable
         SignIn();
 
         Points.Earn(40);
-        var frames = System.Diagnostics.Stopwatch.StartNew();
-        game.Frames(FramesToSettle);
-        Assert.True(disk.Reached.Wait(TimeSpan.FromSeconds(20)));
-        game.Frames(FramesToSettle);
-        Assert.True(frames.Elapsed < TimeSpan.FromSeconds(5), $"The frames waited {frames.Elapsed} on the copy.");
+        FramesGoOnWhileTheDriveStalls(game, disk);
         Assert.Equal(40, StoredSettings.GetInt(Keys.OfflineEarned));
 
         disk.Released.Set();
@@ -220,18 +216,24 @@ public sealed class CloudTests : IDisposable
         var disk = new GatedDisk(full: "", gated: "", gatedRead: "savedgame");
         using var game = new TestHost(root => ServiceScene.Build(root, _cloud.Path), disk: disk);
         // The read follows the sign-in's answer, which comes from the drive in real time.
+        FramesGoOnWhileTheDriveStalls(game, disk);
+
+        disk.Released.Set();
+        Settle(game);
+        Assert.Equal(200, Points.LegacyPoints);
+    }
+
+    /// <summary>Plays until the drive is reached and a while after, and fails if the frames waited on it meanwhile.</summary>
+    private static void FramesGoOnWhileTheDriveStalls(TestHost game, GatedDisk disk)
+    {
         var frames = System.Diagnostics.Stopwatch.StartNew();
         Assert.True(SpinWait.SpinUntil(() =>
         {
             game.Frames();
             return disk.Reached.IsSet;
-        }, TimeSpan.FromSeconds(20)), "The copy was never read.");
+        }, TimeSpan.FromSeconds(20)), "The drive was never reached.");
         game.Frames(FramesToSettle);
         Assert.True(frames.Elapsed < TimeSpan.FromSeconds(5), $"The frames waited {frames.Elapsed} on the copy.");
-
-        disk.Released.Set();
-        Settle(game);
-        Assert.Equal(200, Points.LegacyPoints);
     }
 
     /// <summary>
