@@ -10,11 +10,13 @@ public sealed class GameSession : IDisposable
     {
         try
         {
+            Sweeper.KeepLargeBlocksApart();
             Preheating.Begin();
             Window = Keep(openWindow());
             Renderer = new Renderer(Window);
             Devices = new DesktopDevices(Window);
             (Display.Width, Display.Height) = size ?? Window.PixelSize;
+            Renderer.RehearseShaders(Window);
 
             // The first scene starts its music before the speaker is open.
             Mixer.HasOutput = true;
@@ -56,6 +58,8 @@ public sealed class GameSession : IDisposable
 
     public void Dispose()
     {
+        // The helpers' hidden windows go before the window whose context they share.
+        Renderer?.EndRehearsal();
         while (_opened.TryPop(out var part))
         {
             part.Dispose();

@@ -8,6 +8,12 @@ internal sealed unsafe class Sweeper
     /// <summary>A scene that lasted fewer frames was a rejected layout, which leaves little behind.</summary>
     private const int FramesOfAFloor = 6;
 
+    /// <summary>From this size on, a block that the C library hands out has pages of its own, which go back when it is freed.</summary>
+    private const int OwnPagesFrom = 128 * 1024;
+
+    /// <summary>The C library's setting for <see cref="OwnPagesFrom"/>.</summary>
+    private const int MmapThreshold = -3;
+
     /// <summary>The C library on Linux keeps what the graphics driver frees until it is asked for it. Null elsewhere.</summary>
     private readonly delegate* unmanaged<nuint, int> _trimNativeHeap;
 
@@ -18,6 +24,20 @@ internal sealed unsafe class Sweeper
     {
         NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out var trim);
         _trimNativeHeap = (delegate* unmanaged<nuint, int>)trim;
+    }
+
+    /// <summary>Called before the graphics driver is loaded, so that its blocks are placed this way from the first.</summary>
+    /// <remarks>
+    /// Left to itself, the C library raises that size each time a large block is freed, up to 32 MB, and then keeps the driver's
+    /// buffers and textures in its heap, where the holes between those still in use come to some 30 MB that trimming cannot
+    /// give back. A fixed size keeps them apart.
+    /// </remarks>
+    public static void KeepLargeBlocksApart()
+    {
+        if (NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var setOption))
+        {
+            _ = ((delegate* unmanaged<int, int, int>)setOption)(MmapThreshold, OwnPagesFrom);
+        }
     }
 
     public void BeginFrame()

@@ -5,7 +5,7 @@ public static class LastingServices
 {
     public static void AddTo(SceneObject root, string? cloudFolder)
     {
-        if (Scene.LoadCount > 1)
+        if (!Scene.IsFromTheBeginning)
         {
             return;
         }

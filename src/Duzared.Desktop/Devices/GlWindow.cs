@@ -46,6 +46,9 @@ public sealed unsafe class GlWindow : IDisposable
 
     internal SDL_Window* Handle { get; }
 
+    /// <summary>The window's number on an X display; 0 elsewhere.</summary>
+    internal ulong X11Window => (ulong)SDL_GetNumberProperty(SDL_GetWindowProperties(Handle), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
+
     internal GL Gl { get; }
 
     /// <summary>The size of the drawing surface, which on a dense display is more than the window's own.</summary>
@@ -80,6 +83,9 @@ public sealed unsafe class GlWindow : IDisposable
 
         return new GlWindow(MinimumWidth, MinimumHeight, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
     }
+
+    /// <summary>A context for another thread, sharing this one's programs and textures; null if none can be had.</summary>
+    public GlHelper? OpenHelper() => GlHelper.Open(Handle, _context);
 
     public void ToggleFullScreen() =>
         SDL_SetWindowFullscreen(Handle, (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) == 0);

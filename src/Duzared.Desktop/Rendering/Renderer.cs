@@ -25,6 +25,7 @@ public sealed partial class Renderer
     private readonly Action _listInterface;
     private readonly Action _present;
     private RenderTarget? _window;
+    private ShaderRehearsal? _rehearsal;
 
     /// <summary>Where the last frame that was to be shown was drawn, and in which scene.</summary>
     private (RenderTarget Output, int SceneLoad)? _drawn;
@@ -41,6 +42,23 @@ public sealed partial class Renderer
         _uiPass = new UiPass(_gpu, _store);
         _listInterface = () => Ui.Draw(_ui);
         _present = window.Present;
+    }
+
+    /// <summary>
+    /// Has helper threads compile the shaders for a view of the display's size while the game is being built. Each
+    /// program's first draw here waits for its helper.
+    /// </summary>
+    public void RehearseShaders(GlWindow window)
+    {
+        var view = (Math.Max(1, (int)MathF.Round(Display.Width * Display.RenderScale)), Math.Max(1, (int)MathF.Round(Display.Height * Display.RenderScale)));
+        _rehearsal = new ShaderRehearsal(window, view, _views.Rehearsals(_uiPass.Rehearsal));
+    }
+
+    /// <summary>Waits for the helpers that compile shaders, if any are still at work, and closes them.</summary>
+    public void EndRehearsal()
+    {
+        _rehearsal?.End();
+        _rehearsal = null;
     }
 
     /// <summary>Of the last frame, in all passes.</summary>
@@ -69,6 +87,10 @@ public sealed partial class Renderer
     /// </summary>
     private void Draw(RenderTarget output, TimeSpan iconTime, Action? show = null)
     {
+        if (_rehearsal is { IsDone: true })
+        {
+            EndRehearsal();
+        }
         _store.BeginFrame();
         _gpu.ResetCounts();
         var goesOn = show is not null && _drawn == (output, Scene.LoadCount);

@@ -43,6 +43,21 @@ internal sealed class ViewRenderer
 
     private Shot Shot => _stage.Shot;
 
+    /// <summary>
+    /// The passes' shaders in the states they draw in, for <see cref="ShaderRehearsal"/>, with <paramref name="alongside"/>:
+    /// first those of the menu, whose few lamps need only the smaller lighting shaders.
+    /// </summary>
+    public List<ShaderRehearsal.Part> Rehearsals(params ReadOnlySpan<ShaderRehearsal.Part> alongside)
+    {
+        const int MenusLightingParts = 4;
+        var lighting = _lighting.Rehearsals(_shadows).ToList();
+        return
+        [
+            .. lighting.Take(MenusLightingParts), .. _surfaces.Rehearsals(), _shadows.Rehearsal, _window.Effects.Rehearsal,
+            .. _finish.Rehearsals(), .. alongside, .. lighting.Skip(MenusLightingParts),
+        ];
+    }
+
     private EffectPass Effects => _stage.Effects;
 
     /// <summary>

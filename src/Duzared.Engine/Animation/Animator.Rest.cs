@@ -12,6 +12,9 @@ public sealed partial class Animator
     /// <summary>Counts the parameters set to a new value.</summary>
     private int _parameterChanges;
 
+    /// <summary>While this stays the same, so does every condition that reads only parameters.</summary>
+    internal int ParameterChanges => _parameterChanges;
+
     /// <summary>
     /// Plays the layers on by the time that passed while the animator rested, before anything can change it or read how far
     /// it got. As nothing could happen meanwhile but the clocks going on, one step does what all the frames would have done.

@@ -7,9 +7,18 @@ internal sealed partial class LayerPlayer
     private readonly AnimatorLayer _layer;
     private readonly Dictionary<AnimatorState, StateBehaviour[]> _behaviours;
     private readonly int[] _maskedBones;
+
+    /// <summary>The bones that a layer with a mask works out; null for a layer that moves them all.</summary>
+    private readonly int[]? _sampledBones;
     private readonly BonePose[] _sample;
     private readonly BonePose[] _shown;
     private readonly BonePose[] _fadingFrom;
+
+    /// <summary>
+    /// For each transition that waits on parameters, the count of parameter changes at which it was last found shut; it
+    /// stays shut until a parameter changes, so it is not asked again before then.
+    /// </summary>
+    private readonly int[] _shutAt;
     private float _fadeLength;
     private float _fadeLeft;
     private bool _hasPosed;
@@ -34,9 +43,12 @@ internal sealed partial class LayerPlayer
         _behaviours = layer.States.Where(state => state.Behaviours.Count > 0)
             .ToDictionary(state => state, state => state.Behaviours.Select(create => create()).ToArray());
         _maskedBones = [.. Enumerable.Range(0, bones.Length).Where(bone => layer.Mask?.Contains(bones[bone]) != false)];
+        _sampledBones = layer.Mask is null ? null : _maskedBones;
         _sample = new BonePose[bones.Length];
         _shown = new BonePose[bones.Length];
         _fadingFrom = new BonePose[bones.Length];
+        _shutAt = new int[layer.TransitionCount];
+        _shutAt.AsSpan().Fill(-1);
         State = layer.States[0];
     }
 
@@ -171,7 +183,7 @@ internal sealed partial class LayerPlayer
     {
         if (weight > 0f)
         {
-            _animator.Graph.TableOf(clip).Sample(FractionOf(clip, Progress), weight, _sample);
+            _animator.Graph.TableOf(clip).Sample(FractionOf(clip, Progress), weight, _sample, _sampledBones);
         }
     }
 
@@ -179,11 +191,28 @@ internal sealed partial class LayerPlayer
 
     private Transition? FirstOpen(List<Transition> transitions, AnimatorState? notInto)
     {
+        var changes = _animator.ParameterChanges;
         foreach (var transition in transitions)
         {
-            if (transition.Target != notInto?.Name && transition.TryTake(_animator, Progress))
+            if (transition.Target == notInto?.Name)
+            {
+                continue;
+            }
+
+            var isNoted = transition.WaitsOnParameters && (uint)transition.Slot < (uint)_shutAt.Length;
+            if (isNoted && _shutAt[transition.Slot] == changes)
+            {
+                continue;
+            }
+
+            if (transition.TryTake(_animator, Progress))
             {
                 return transition;
+            }
+
+            if (isNoted)
+            {
+                _shutAt[transition.Slot] = changes;
             }
         }
 

@@ -78,6 +78,7 @@ public sealed class Host : IDisposable
         }
 
         FrameBeginning?.Invoke();
+        DataFiles.IsInPlay = true;
         Time.BeginFrame(Math.Min(realSeconds, LongestFrame));
         Keyboard.BeginFrame();
         Pointers.BeginFrame();
@@ -110,6 +111,7 @@ public sealed class Host : IDisposable
         }
 
         StoredSettings.Flush();
+        StoredSettings.ReadAgainIfUnread();
         DataFiles.RetryFailed();
         FrameEnded?.Invoke();
     }

@@ -13,8 +13,11 @@ public static partial class Scene
         Doomed.Clear();
         ComponentIndex.Clear();
         Unloading = null;
-        (LoadCount, IsReloadRequested, _destroyedSinceSweep) = (0, false, 0);
+        (LoadCount, IsReloadRequested, IsFromTheBeginning, _destroyedSinceSweep, _restarting) = (0, false, false, 0, null);
     });
+
+    /// <summary>What is done between the end of everything and the new start, when the game starts again from the beginning.</summary>
+    private static Action? _restarting;
 
     /// <summary>Tells persistent objects that the scene is about to be loaded again.</summary>
     public static event Action? Unloading;
@@ -23,6 +26,9 @@ public static partial class Scene
     public static int LoadCount { get; private set; }
 
     public static bool IsReloadRequested { get; private set; }
+
+    /// <summary>Whether this load starts the game, as the first does and a restart does, and builds what lasts across loads.</summary>
+    public static bool IsFromTheBeginning { get; private set; }
 
     /// <summary>Creates an empty root object in the scene.</summary>
     public static SceneObject Create(string name, Vector3 position = default) =>
@@ -37,6 +43,12 @@ public static partial class Scene
 
     /// <summary>Loads the scene again at the end of this frame.</summary>
     public static void Reload() => IsReloadRequested = true;
+
+    /// <summary>
+    /// Loads the scene again at the end of this frame as at the start of the game, persistent objects included;
+    /// <paramref name="between"/> runs once the old scene is gone and before the new one is built.
+    /// </summary>
+    public static void Restart(Action between) => (IsReloadRequested, _restarting) = (true, between);
 
     internal static void Register(SceneObject made) => Objects.Add(made);
 
@@ -74,11 +86,15 @@ public static partial class Scene
     internal static void Load(Action<SceneObject> build)
     {
         Unloading?.Invoke();
-        Unload(keepPersistent: true);
+        var restarting = _restarting;
+        _restarting = null;
+        Unload(keepPersistent: restarting is null);
+        restarting?.Invoke();
         NavGrid.Clear();
         Time.StartSceneSteps();
         IsReloadRequested = false;
         LoadCount++;
+        IsFromTheBeginning = LoadCount == 1 || restarting is not null;
 
         var holder = new SceneObject("Scene");
         build(holder);

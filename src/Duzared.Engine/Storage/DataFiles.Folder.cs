@@ -33,7 +33,7 @@ public static partial class DataFiles
             throw new DataFolderException($"The data folder {folder} cannot be used.", error);
         }
 
-        (_disk, _isOpen, _lastRetry) = (disk, true, 0f);
+        (_disk, _isOpen, _lastRetry, _mainThread, IsInPlay) = (disk, true, 0f, Environment.CurrentManagedThreadId, false);
         TakeLock();
         ClearDrafts();
 
@@ -65,7 +65,10 @@ public static partial class DataFiles
             Kept.Clear();
             LoggedFailures.Clear();
             Guarded.Clear();
+            HeldBackPaths.Clear();
         }
+
+        (_isHeldBack, IsInPlay) = (false, false);
     }
 
     /// <summary>What a failed change of a file means for the player.</summary>

@@ -34,16 +34,31 @@ public static partial class DataFiles
     private static bool _isOpen;
     private static float _lastRetry;
 
+    /// <summary>The thread that runs the frames.</summary>
+    private static int _mainThread;
+
+    /// <summary>
+    /// Set while the settings are there but could not be read: the game then plays on a table that is not the player's, so
+    /// none of its records may replace what lies on the disk.
+    /// </summary>
+    private static bool _isHeldBack;
+
+    /// <summary>The files that were asked to change while the writes were held back.</summary>
+    private static readonly HashSet<string> HeldBackPaths = [];
+
     /// <summary>Raised with a line for the log's readers when a file is set aside.</summary>
     public static event Action<string>? FoundDamaged;
 
     public static string Folder { get; private set; } = "";
 
+    /// <summary>Set by the host once the frames have begun; until then the start may wait a moment for a file.</summary>
+    internal static bool IsInPlay { get; set; }
+
     /// <summary>The disk of the open folder, which the log writes to as well.</summary>
     internal static Disk DiskInUse => _disk;
 
     /// <summary>What keeps the player's progress from the disk now; <see cref="WriteTrouble.None"/> while every file is written.</summary>
-    public static WriteTrouble Trouble => FileChanges.Trouble;
+    public static WriteTrouble Trouble => _isHeldBack ? WriteTrouble.Held : FileChanges.Trouble;
 
     /// <summary>
     /// Why the last file outside the folder, such as the cloud copy, was not written; none once one is. It is tried again
@@ -155,9 +170,30 @@ public static partial class DataFiles
         return bytes;
     }
 
-    /// <summary>At most the first bytes of a file outside the data folder, such as the cloud copy; null when it is missing.</summary>
-    /// <exception cref="IOException">The file cannot be read, or is not a plain file.</exception>
-    public static byte[]? ReadStart(string path, int most) => _disk.ReadStart(path, most);
+    /// <summary>
+    /// Reads at most the first bytes of a file outside the data folder, such as the cloud copy, in the line of the writes
+    /// outside it, away from the frame. <paramref name="answered"/> hears in a later frame what it holds, null when it is
+    /// missing, or the file error that kept it from being read.
+    /// </summary>
+    public static void ReadStartElsewhere(string path, int most, Action<byte[]?, Exception?> answered) => ElsewhereChanges.Add(() =>
+    {
+        try
+        {
+            var bytes = _disk.ReadStart(path, most);
+            Callbacks.Answer(() => answered(bytes, null));
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            Callbacks.Answer(() => answered(null, error));
+        }
+    });
+
+    /// <summary>Answers in a later frame whether a folder outside the data folder is there; a drive may be slow to say.</summary>
+    public static void FindFolderElsewhere(string folder, Action<bool> answered) => ElsewhereChanges.Add(() =>
+    {
+        var isThere = Directory.Exists(folder);
+        Callbacks.Answer(() => answered(isThere));
+    });
 
     /// <summary>Keeps a file that cannot be read under a numbered name that no later damage takes, and tells the player once.</summary>
     public static void SetAsideDamaged(string path, string reason)
@@ -211,7 +247,16 @@ public static partial class DataFiles
             return false;
         }
 
-        written?.Invoke();
+        try
+        {
+            written?.Invoke();
+        }
+        catch (Exception error)
+        {
+            // The file is written all the same; only what follows it failed.
+            FileChanges.Raise(error);
+        }
+
         return true;
     });
 
@@ -231,10 +276,18 @@ public static partial class DataFiles
 
         ElsewhereChanges.Add(() =>
         {
-            var trouble = WriteTrouble.None;
-            var isWritten = Attempt(Path.GetFileName(path), () => ReplaceNow(path, bytes), found => trouble = found);
-            ElsewhereChanges.Trouble = trouble;
-            Callbacks.Answer(() => answered(isWritten));
+            var (trouble, isWritten) = (WriteTrouble.Failing, false);
+            try
+            {
+                isWritten = Attempt(Path.GetFileName(path), () => ReplaceNow(path, bytes), found => trouble = found);
+                trouble = isWritten ? WriteTrouble.None : trouble;
+            }
+            finally
+            {
+                // A fault of the game's is raised between frames, and the file counts as not written.
+                ElsewhereChanges.Trouble = trouble;
+                Callbacks.Answer(() => answered(isWritten));
+            }
         });
     }
 
@@ -249,7 +302,9 @@ public static partial class DataFiles
     public static bool Settle(double elsewhereSeconds)
     {
         FileChanges.Settle();
-        return ElsewhereChanges.Settle(TimeSpan.FromSeconds(Math.Max(0, elsewhereSeconds)));
+        var isAnswered = ElsewhereChanges.Settle(TimeSpan.FromSeconds(Math.Max(0, elsewhereSeconds)));
+        Log.Settle();
+        return isAnswered;
     }
 
     /// <summary>
@@ -423,6 +478,8 @@ public static partial class DataFiles
     /// <summary>Tries a change again while another program holds the file for a moment, as scanners and sync tools do.</summary>
     private static void WhileRefused(Action change, Func<Exception, bool>? isRefusal = null)
     {
+        // A frame never waits: what is refused there is left as it is, and a file of ours is kept from every write.
+        var most = IsInPlay && Environment.CurrentManagedThreadId == _mainThread ? 0 : RefusedRenameSeconds;
         var started = Stopwatch.GetTimestamp();
         while (true)
         {
@@ -434,7 +491,7 @@ public static partial class DataFiles
             catch (Exception error) when (IsFileError(error) && (isRefusal?.Invoke(error) ?? true)
                 && error is not (FileNotFoundException or DirectoryNotFoundException)
                 && TroubleOf(error) != WriteTrouble.Full && error.HResult is not (ReadOnlyOnUnix or WriteProtectedOnWindows)
-                && Stopwatch.GetElapsedTime(started).TotalSeconds < RefusedRenameSeconds)
+                && Stopwatch.GetElapsedTime(started).TotalSeconds < most)
             {
                 Thread.Sleep(RefusedRenamePauseMilliseconds);
             }
@@ -499,9 +556,58 @@ public static partial class DataFiles
         if (_isOpen)
         {
             var path = PathOf(name);
+            if (_isHeldBack && after.IsKnown)
+            {
+                // Refused for good, even once the writes are let through: it holds what a fresh start made, not the player's.
+                HeldBackPaths.Add(path);
+                make = _ => Refuse();
+            }
+
             FileChanges.Add(path, () => make(path), canBeReplaced, after);
         }
     }
+
+    private static bool Refuse()
+    {
+        FileChanges.NoteTrouble(WriteTrouble.Held);
+        return false;
+    }
+
+    /// <summary>Keeps every record of the folder from the disk until <see cref="LetWritesThrough"/>; the log still goes on.</summary>
+    internal static void HoldBackWrites() => _isHeldBack = true;
+
+    /// <summary>
+    /// Lets writes reach the disk again, and forgets what was asked for meanwhile, so that the files read as what lies on
+    /// the disk and what a fresh start made never lands.
+    /// </summary>
+    internal static void LetWritesThrough()
+    {
+        FileChanges.Forget(HeldBackPaths);
+        HeldBackPaths.Clear();
+        _isHeldBack = false;
+    }
+
+    /// <summary>Reads a file of the folder away from the frame; the answer comes in a later frame, with the error if it failed.</summary>
+    internal static void ReadLater(string name, Action<byte[]?, Exception?> answered)
+    {
+        var path = PathOf(name);
+        _ = ThreadPool.UnsafeQueueUserWorkItem(_ =>
+        {
+            try
+            {
+                // Tried once: whoever asks tries again in a while, and an answer that waited would come no sooner.
+                var bytes = _disk.Read(path);
+                Callbacks.Answer(() => answered(bytes, null));
+            }
+            catch (Exception error) when (IsFileError(error))
+            {
+                Callbacks.Answer(() => answered(null, error));
+            }
+        }, null);
+    }
+
+    /// <summary>Whether another program holds the file, so that it may well be intact though it cannot be read now.</summary>
+    internal static bool IsHeld(Exception error) => IsHeldByAnother(error);
 
     private static bool Attempt(string name, Action change, Action<WriteTrouble>? failed = null)
     {

@@ -97,6 +97,28 @@ internal static class FileChanges
         }
     }
 
+    /// <summary>
+    /// Drops what is known of the changes of these files, so that they read as what lies on the disk. Changes still in the
+    /// line are made, or refused, as they were asked.
+    /// </summary>
+    public static void Forget(IReadOnlySet<string> paths)
+    {
+        lock (Gate)
+        {
+            Failed.RemoveAll(change => paths.Contains(change.Path));
+            foreach (var path in paths)
+            {
+                LastOf.Remove(path);
+            }
+
+            // A new change must not take over one of these at the end of the line, or it would be refused with it.
+            if (_last is { } last && paths.Contains(last.Path))
+            {
+                _last = null;
+            }
+        }
+    }
+
     /// <summary>The files whose last change could not be made, once the folder is closed.</summary>
     public static List<string> TakeFailed()
     {
@@ -157,6 +179,13 @@ internal static class FileChanges
         }
     }
 
+    /// <summary>Hands a fault of the game's, met away from the frame, to the next frame to raise.</summary>
+    public static void Raise(Exception error)
+    {
+        Unraised.Enqueue(ExceptionDispatchInfo.Capture(error));
+        Callbacks.Answer(RaiseFault);
+    }
+
     private static void RaiseFault()
     {
         if (Unraised.TryDequeue(out var fault))
@@ -203,9 +232,10 @@ internal static class FileChanges
             }
             catch (Exception error)
             {
-                // A fault belongs to the game, not to the disk: it is raised between frames, and the changes behind it are still made.
-                Unraised.Enqueue(ExceptionDispatchInfo.Capture(error));
-                Callbacks.Answer(RaiseFault);
+                // A fault belongs to the game, not to the disk: it is raised between frames, and the changes behind it are still
+                // made. The file was not written, so it is tried again like any that failed.
+                (isMade, next.Trouble) = (false, WriteTrouble.Failing);
+                Raise(error);
             }
             finally
             {

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Duzared.Engine.Storage;
 
 /// <summary>The game's log, kept in <c>game.log</c> and started afresh with each game.</summary>
@@ -11,11 +13,18 @@ public static class Log
     /// <summary>As often as the other files that failed are tried again.</summary>
     private const float RetrySeconds = 2f;
 
+    /// <summary>Held while the file is written, never by the frame.</summary>
     private static readonly Lock Gate = new();
+
+    /// <summary>Lines on their way to the file, which is written away from the frame, since a disk may be slow.</summary>
+    private static readonly ConcurrentQueue<string> Pending = new();
     private static StreamWriter? _file;
     private static int _mainThread;
     private static int _lines;
     private static string? _path;
+
+    /// <summary>1 while lines are being written.</summary>
+    private static int _isWriting;
 
     /// <summary>When a log that could not be written is tried again, in real seconds.</summary>
     private static float _nextTry;
@@ -34,18 +43,29 @@ public static class Log
 
     public static void Error(string message) => Write("error", message);
 
-    internal static void Open()
+    /// <summary>Waits until every line logged so far is in the file, or has found no room there.</summary>
+    public static void Settle()
     {
-        (_lines, _mainThread, _lost) = (0, Environment.CurrentManagedThreadId, 0);
-        _path = DataFiles.PathOf(FileName);
+        SpinWait.SpinUntil(() => Pending.IsEmpty && Volatile.Read(ref _isWriting) == 0);
         lock (Gate)
         {
+        }
+    }
+
+    internal static void Open()
+    {
+        Settle();
+        lock (Gate)
+        {
+            (_lines, _mainThread, _lost) = (0, Environment.CurrentManagedThreadId, 0);
+            _path = DataFiles.PathOf(FileName);
             TryOpen(fresh: true);
         }
     }
 
     internal static void Close()
     {
+        Settle();
         lock (Gate)
         {
             _path = null;
@@ -65,12 +85,36 @@ public static class Log
             Callbacks.Answer(() => Written?.Invoke(level, message));
         }
 
-        if (_lines++ >= MostLines)
+        if (Interlocked.Increment(ref _lines) > MostLines)
         {
             return;
         }
 
-        lock (Gate)
+        Pending.Enqueue($"{DateTime.Now:HH:mm:ss} {level}: {message}");
+        if (Interlocked.CompareExchange(ref _isWriting, 1, 0) == 0)
+        {
+            _ = ThreadPool.UnsafeQueueUserWorkItem(_ => WriteAll(), null);
+        }
+    }
+
+    private static void WriteAll()
+    {
+        do
+        {
+            lock (Gate)
+            {
+                WritePending();
+            }
+
+            Volatile.Write(ref _isWriting, 0);
+        }
+        // A line that came after the last was taken, but before the writing stopped, found nobody to write it.
+        while (!Pending.IsEmpty && Interlocked.CompareExchange(ref _isWriting, 1, 0) == 0);
+    }
+
+    private static void WritePending()
+    {
+        while (Pending.TryDequeue(out var line))
         {
             // A log that a full disk ended is opened again now and then, like any write that failed, and not at every line.
             if (_file is null && _path is not null && Time.RealNow >= _nextTry)
@@ -81,13 +125,16 @@ public static class Log
             if (_file is null)
             {
                 _lost++;
-                return;
+                continue;
             }
 
             try
             {
-                _file.WriteLine($"{DateTime.Now:HH:mm:ss} {level}: {message}");
-                _file.Flush();
+                _file.WriteLine(line);
+                if (Pending.IsEmpty)
+                {
+                    _file.Flush();
+                }
             }
             catch (IOException)
             {

@@ -9,10 +9,18 @@ public static class StoredSettings
 {
     public const string FileName = "settings.json";
 
+    /// <summary>How often a file that another program holds is tried again.</summary>
+    private const float ReadAgainSeconds = 2f;
+
     private static Table _table = new();
     private static bool _changed;
+    private static bool _isReading;
+    private static float _nextRead;
 
-    static StoredSettings() => StaticState.OnReset(() => (_table, _changed) = (new Table(), false));
+    /// <summary>Counts the games in this process, so that a read that answers late is not taken into the next.</summary>
+    private static int _sitting;
+
+    static StoredSettings() => StaticState.OnReset(() => (_table, _changed, IsUnread, _isReading) = (new Table(), false, false, false));
 
     public static int GetInt(string key, int fallback = 0) => _table.Ints.GetValueOrDefault(key, fallback);
 
@@ -41,10 +49,18 @@ public static class StoredSettings
         }
     }
 
+    /// <summary>
+    /// True while the file is there but another program holds it against reading: the game plays on a fresh table meanwhile,
+    /// writes nothing of the folder, and reads the file again now and then. Once it has, the game starts again from the
+    /// beginning with the player's own progress.
+    /// </summary>
+    public static bool IsUnread { get; private set; }
+
     /// <summary>Reads the table key by key: a value that cannot be read is left out and logged, and the rest stand.</summary>
     internal static void Load()
     {
-        _table = new Table();
+        (_table, _changed, IsUnread, _nextRead) = (new Table(), false, false, 0f);
+        _sitting++;
         var path = DataFiles.PathOf(FileName);
         byte[]? bytes;
         try
@@ -53,10 +69,67 @@ public static class StoredSettings
         }
         catch (Exception error) when (DataFiles.IsFileError(error))
         {
+            if (DataFiles.IsHeld(error))
+            {
+                // Taking a file that is only held for a new player's would cost the player everything at the next write.
+                Log.Error($"{FileName} is held by another program and cannot be read, so nothing is kept until it can be: {error.Message}");
+                IsUnread = true;
+                DataFiles.HoldBackWrites();
+                return;
+            }
+
             DataFiles.CannotRead(path, error);
             return;
         }
 
+        Take(path, bytes);
+    }
+
+    /// <summary>While the file cannot be read, reads it again now and then, away from the frame. The host calls it every frame.</summary>
+    internal static void ReadAgainIfUnread()
+    {
+        if (!IsUnread || _isReading || Time.RealNow < _nextRead)
+        {
+            return;
+        }
+
+        (_isReading, _nextRead) = (true, Time.RealNow + ReadAgainSeconds);
+        var sitting = _sitting;
+        DataFiles.ReadLater(FileName, (bytes, error) =>
+        {
+            if (sitting != _sitting)
+            {
+                return;
+            }
+
+            _isReading = false;
+            if (error is not null && DataFiles.IsHeld(error))
+            {
+                return;
+            }
+
+            Log.Info($"{FileName} can be read again, so the game starts again with it.");
+            // What this sitting did in the meantime goes with its scene, whose last writes are still held back.
+            Scene.Restart(() =>
+            {
+                IsUnread = false;
+                DataFiles.LetWritesThrough();
+                (_table, _changed) = (new Table(), false);
+                var path = DataFiles.PathOf(FileName);
+                if (error is not null)
+                {
+                    DataFiles.CannotRead(path, error);
+                }
+                else
+                {
+                    Take(path, bytes);
+                }
+            });
+        });
+    }
+
+    private static void Take(string path, byte[]? bytes)
+    {
         if (bytes is null)
         {
             return;

@@ -4,7 +4,7 @@ using Duzared.Desktop.Rendering;
 namespace Duzared.Tests;
 
 /// <summary>A locked side of a door, drawn by the real renderer from every side the camera may see the door from.</summary>
-public sealed class DoorLockScreenTests : IDisposable
+public sealed class DoorLockScreenTests : OnScreenStage
 {
     /// <summary>About half of what the camera sees of a lock from behind the door.</summary>
     private const int LeastLockPixels = 40;
@@ -17,19 +17,6 @@ public sealed class DoorLockScreenTests : IDisposable
 
     private const float HeroRadius = 0.42f;
     private const float HeroHeight = 2f;
-
-    private static readonly Paint Marker = new Paint(0xFF00FF).Glowing(1.5f);
-
-    private readonly ScreenStage _stage;
-    private readonly TestHost _game;
-    private readonly Renderer _renderer;
-    private readonly Camera _camera;
-
-    public DoorLockScreenTests()
-    {
-        _stage = new ScreenStage(Marker);
-        (_game, _renderer, _camera) = (_stage.Game, _stage.Renderer, _stage.Camera);
-    }
 
     /// <summary>A stray glint of the jambs' or the hero's edges, far below any part of a lock.</summary>
     private const int MostStrayPixels = 8;
@@ -49,7 +36,7 @@ public sealed class DoorLockScreenTests : IDisposable
             var door = Doors.Hung[0].Create(Vector3.Zero, Rotations.Yaw(yaw));
             var sides = door.FindAllInChildren<OpenDoor>();
             door.Part("Jambs", [Jamb.At(-JambOffset, 0f, 0f), Jamb.At(JambOffset, 0f, 0f)]);
-            _camera.Transform.Position = new Vector3(0f, 1.2f, 0f) - (_camera.Transform.Forward * 30f);
+            Camera.Transform.Position = new Vector3(0f, 1.2f, 0f) - (Camera.Transform.Forward * 30f);
 
             // The hero presses against a face of the door, where the wall around him is cut for the camera. The locked
             // side is the outer one, at -z.
@@ -69,18 +56,17 @@ public sealed class DoorLockScreenTests : IDisposable
             }
 
             door.Destroy();
-            _game.Frames();
+            Game.Frames();
         }
 
         Assert.True(misread.Count == 0, string.Join("; ", misread));
     }
 
-    public void Dispose() => _stage.Dispose();
 
     private SkiaSharp.SKBitmap Picture()
     {
-        _game.Frames();
-        return _renderer.Capture();
+        Game.Frames();
+        return Renderer.Capture();
     }
 
     /// <summary>The padlock is the only gold thing in the picture.</summary>

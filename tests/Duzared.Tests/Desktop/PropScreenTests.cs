@@ -5,25 +5,21 @@ using SkiaSharp;
 namespace Duzared.Tests;
 
 /// <summary>Every thing that furnishes a room, drawn by the real renderer with the hero just behind it as the camera sees.</summary>
-public sealed class PropScreenTests : IDisposable
+public sealed class PropScreenTests : OnScreenStage
 {
     private const float HeroRadius = 0.42f;
     private const float HeroHeight = 2f;
     private const float LeastInSight = 0.5f;
 
-    private static readonly Paint Marker = new Paint(0xFF00FF).Glowing(1.5f);
+    /// <summary>A crate before him may hide his feet; what hides his legs up to the hip hides where he stands.</summary>
+    private const float LeastOfLegsInSight = 1f / 3f;
+
     private static readonly Paint Lit = new Paint(0x00FF00).Glowing(1.5f);
 
-    private readonly ScreenStage _stage;
-    private readonly TestHost _game;
-    private readonly Renderer _renderer;
-    private readonly Camera _camera;
     private readonly SceneObject _hero;
 
     public PropScreenTests()
     {
-        _stage = new ScreenStage(Marker);
-        (_game, _renderer, _camera) = (_stage.Game, _stage.Renderer, _stage.Camera);
         _hero = Scene.Create("Hero");
         _hero.Part("Body", Marker.Cylinder(HeroRadius, HeroHeight, 10).At(0f, -HeroHeight / 2f, 0f));
         Lighting.Focus = _hero.Transform;
@@ -34,28 +30,29 @@ public sealed class PropScreenTests : IDisposable
     {
         // The camera follows the hero, so he fills the same pixels wherever he stands.
         PlaceHeroBehind(Scene.Create("Nothing"), 0f);
-        var alone = HeroPixels();
-        Assert.True(alone > 100, "the hero is not in the picture");
+        var (alone, legsAlone) = HeroPixels();
+        Assert.True(legsAlone > 50, "the hero is not in the picture");
         var hidden = new List<string>();
         foreach (var (name, prop) in new[] { typeof(Props), typeof(Breakables), typeof(Chests), typeof(Fixtures) }
             .SelectMany(Exhibit.MembersOf<Template>))
         {
-            foreach (var yaw in (float[])[0f, 90f])
+            foreach (var yaw in (float[])[0f, 90f, 180f, 270f])
             {
                 var thing = prop.Create(Vector3.Zero, Rotations.Yaw(yaw));
-                _game.Frames();
-                foreach (var aside in (float[])[-0.5f, 0f, 0.5f])
+                Game.Frames();
+                foreach (var aside in (float[])[-1.5f, -0.5f, 0f, 0.5f, 1.5f])
                 {
                     PlaceHeroBehind(thing, aside);
-                    var behind = HeroPixels();
-                    if (behind < LeastInSight * alone)
+                    // Half of him in sight is not enough when it is all head and shoulders: a player looks for where he stands.
+                    var (behind, legs) = HeroPixels();
+                    if (behind < LeastInSight * alone || legs < LeastOfLegsInSight * legsAlone)
                     {
-                        hidden.Add($"{name} at {yaw}, {aside} aside: {behind * 100 / alone}%");
+                        hidden.Add($"{name} at {yaw}, {aside} aside: {behind * 100 / alone}%, legs {legs * 100 / legsAlone}%");
                     }
                 }
 
                 thing.Destroy();
-                _game.Frames();
+                Game.Frames();
             }
         }
 
@@ -72,7 +69,7 @@ public sealed class PropScreenTests : IDisposable
         var bunk = Prop.Solid("Stand-in bunk", _ => Shape.Of(
             new Paint(0x6B4A2E).Block(0.13f, 1.85f, 0.13f).At(1f, 0f, 0.44f).MirrorX().MirrorZ(),
             Lit.Block(2.1f, 0.3f, 1f).At(0f, 1f, 0f))).Create(Vector3.Zero, Rotations.Yaw(90f));
-        _game.Frames();
+        Game.Frames();
 
         PlaceHeroBehind(bunk, aside);
 
@@ -85,12 +82,12 @@ public sealed class PropScreenTests : IDisposable
         var wall = Scene.Create("Wall");
         wall.Show(Lit.Block(7f, 3f, 0.6f), Materials.Wall);
         wall.Transform.Angles = new Vector3(0f, 45f, 0f);
-        _game.Frames();
+        Game.Frames();
 
         PlaceHeroBehind(wall, 0f);
 
         // A pixel of wall among cut-away ones, or a gap among pixels of wall, is a speck that no edge explains.
-        using var picture = _renderer.Capture();
+        using var picture = Renderer.Capture();
         int At(int x, int y) => IsLit(picture.GetPixel(x, y)) ? 1 : 0;
         var loose = 0;
         for (var y = 1; y < picture.Height - 1; y++)
@@ -105,12 +102,53 @@ public sealed class PropScreenTests : IDisposable
         Assert.True(loose < 4, $"{loose} loose pixels at the edge of the cut");
     }
 
-    public void Dispose() => _stage.Dispose();
+    [Fact]
+    public void APillarBeforeTheHeroIsCutAwayAsOneOrLeftStandingWhole()
+    {
+        // A wall with its pillar at the corner of a cell, as every wall of a floor has one.
+        var corner = Cells.At(1, 1) + new Vector3(Cells.Size / 2f, 0f, Cells.Size / 2f);
+        var wall = Scene.Create("Wall");
+        wall.Show(Shape.Of(
+            new Paint(0x807870).Block(Cells.Size, 2.6f, Masonry.WallThickness).At(-Cells.Size / 2f, 0f, 0f),
+            Lit.Block(0.9f, 2.9f, 0.9f)), Materials.Wall);
+        wall.Transform.Position = corner;
+        Game.Frames();
+
+        var away = Camera.Transform.Forward.Flat().Normalized();
+        var right = Vector3.Cross(Vector3.UnitY, away);
+        void StandBehind(float aside)
+        {
+            _hero.Transform.Position = corner + (away * 1.2f) + (right * aside) + (Vector3.UnitY * (HeroHeight / 2f));
+            Camera.Transform.Position = _hero.Transform.Position - (Camera.Transform.Forward * 30f);
+        }
+
+        StandBehind(0f);
+        var stump = CountPixels(IsLit);
+        Lighting.Focus = null;
+        var whole = CountPixels(IsLit);
+        Lighting.Focus = _hero.Transform;
+        Assert.True(stump < whole / 2, "the pillar straight before the hero is not cut down");
+
+        // From straight behind it to beside it, as far as the picture holds it, the wedge of the cut sweeps across the pillar.
+        var slivers = new List<string>();
+        for (var aside = -1.6f; aside <= 1.61f; aside += 0.2f)
+        {
+            StandBehind(aside);
+            var shown = CountPixels(IsLit);
+            if (shown > stump + (whole / 20) && shown < whole - (whole / 20))
+            {
+                slivers.Add($"{shown * 100 / whole}% with the hero {aside:0.0} aside");
+            }
+        }
+
+        Assert.True(slivers.Count == 0, string.Join(", ", slivers));
+    }
+
 
     /// <summary>As near as his body lets him stand, on the far side from the camera and a little to one side.</summary>
     private void PlaceHeroBehind(SceneObject thing, float aside)
     {
-        var away = _camera.Transform.Forward.Flat().Normalized();
+        var away = Camera.Transform.Forward.Flat().Normalized();
         var start = Vector3.Cross(away, Vector3.UnitY) * aside;
         var solids = thing.FindAllInChildren<Collider>().Where(collider => !collider.IsTrigger).Select(collider => collider.Bounds).ToList();
         var footprint = (solids.Count > 0 ? solids : PlacedMesh.AllOf(thing).Select(part => part.Bounds))
@@ -122,7 +160,7 @@ public sealed class PropScreenTests : IDisposable
         }
 
         _hero.Transform.Position = start + (away * distance) + (Vector3.UnitY * (HeroHeight / 2f));
-        _camera.Transform.Position = _hero.Transform.Position - (_camera.Transform.Forward * 30f);
+        Camera.Transform.Position = _hero.Transform.Position - (Camera.Transform.Forward * 30f);
     }
 
     private static float DistanceOutside(in Bounds box, Vector3 point)
@@ -136,11 +174,28 @@ public sealed class PropScreenTests : IDisposable
 
     private static bool IsLit(SKColor pixel) => pixel.Green > 110 && Math.Max(pixel.Red, pixel.Blue) < pixel.Green * 3 / 4;
 
-    private int HeroPixels() => CountPixels(IsHero);
+    /// <returns>All of him that shows, and what shows below his middle.</returns>
+    private (int All, int Legs) HeroPixels()
+    {
+        // The camera looks at his middle, which is the middle of the picture.
+        using var picture = Renderer.Capture();
+        var (all, legs) = (0, 0);
+        for (var y = 0; y < picture.Height; y++)
+        {
+            for (var x = 0; x < picture.Width; x++)
+            {
+                var isHero = IsHero(picture.GetPixel(x, y));
+                all += isHero ? 1 : 0;
+                legs += isHero && y > picture.Height / 2 ? 1 : 0;
+            }
+        }
+
+        return (all, legs);
+    }
 
     private int CountPixels(Func<SKColor, bool> counts)
     {
-        using var picture = _renderer.Capture();
+        using var picture = Renderer.Capture();
         var count = 0;
         for (var y = 0; y < picture.Height; y++)
         {

@@ -227,6 +227,22 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(0, icon.GetPixel(5, 64).Alpha);
     }
 
+    [Fact]
+    public void APictureWhoseShadersWereCompiledAheadOnOtherThreadsIsTheSameAsOneWithout()
+    {
+        Scene.Create("Box", new Vector3(1f, 0.5f, 0f)).Show(Red.Box(1f, 1f, 1f));
+        Scene.Create("Lamp", new Vector3(-1f, 1.5f, 1f)).Add(new Light { Color = new Color(1f, 0.6f, 0.3f), Range = 6f });
+        using var without = _renderer.Capture();
+
+        // A second renderer has programs of its own, which no draw has compiled yet.
+        var ahead = new Renderer(_window);
+        ahead.RehearseShaders(_window);
+        using var with = ahead.Capture();
+        ahead.EndRehearsal();
+
+        Assert.Equal(without.Bytes, with.Bytes);
+    }
+
     public void Dispose()
     {
         _game.Dispose();

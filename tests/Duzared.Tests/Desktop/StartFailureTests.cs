@@ -50,6 +50,7 @@ public sealed class StartFailureTests
 
         StartFailure.WriteToLog(game.Folder.Path, "No display is available.");
         Log.Info("after");
+        Log.Settle();
 
         using var log = new StreamReader(new FileStream(game.Folder.PathOf(Log.FileName), FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
         var lines = log.ReadToEnd();

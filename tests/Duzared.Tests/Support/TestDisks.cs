@@ -24,6 +24,9 @@ public sealed class FaultyDisk : Disk
     /// <summary>A file that another program holds so that it cannot even be read.</summary>
     public string? HeldAgainstReads { get; set; }
 
+    /// <summary>A fault of the game's own, not of the disk, that every new file meets, or null.</summary>
+    public Exception? Fault { get; set; }
+
     /// <summary>As on a shared drive that cannot flush a folder.</summary>
     public bool CannotFlushFolders { get; set; }
 
@@ -40,6 +43,7 @@ public sealed class FaultyDisk : Disk
     /// <summary>A full disk still makes an empty file; only the bytes find no room.</summary>
     public override FileStream Create(string path) => Failure switch
     {
+        _ when Fault is { } fault => throw fault,
         NoSpace => new FullFile(path),
         { } failure => throw new IOException($"{Path.GetFileName(path)}: the disk says no.", failure),
         null => base.Create(path),
@@ -182,8 +186,11 @@ public sealed class PowerCutDisk(string watched) : Disk
     }
 }
 
-/// <summary>A disk with no room for one file, on which the first write of another waits until the test lets it through.</summary>
-public sealed class GatedDisk(string full, string gated) : Disk
+/// <summary>
+/// A disk with no room for one file, on which the first write of another, and every read of a third, waits until the test
+/// lets it through; with <paramref name="slowLog"/> so does every line of the log.
+/// </summary>
+public sealed class GatedDisk(string full, string gated, string? gatedRead = null, bool slowLog = false) : Disk
 {
     private static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(20);
 
@@ -200,12 +207,49 @@ public sealed class GatedDisk(string full, string gated) : Disk
             return new FullFile(path);
         }
 
-        if (name == gated + ".tmp" && !Released.IsSet)
+        if (name == gated + ".tmp")
         {
-            Reached.Set();
-            _ = Released.Wait(LongestWait);
+            Wait();
         }
 
         return base.Create(path);
     }
+
+    public override byte[]? ReadStart(string path, int most)
+    {
+        if (Path.GetFileName(path) == gatedRead)
+        {
+            Wait();
+        }
+
+        return base.ReadStart(path, most);
+    }
+
+    public override FileStream OpenToAdd(string path, bool fresh) => slowLog ? new GatedFile(this, path, fresh) : base.OpenToAdd(path, fresh);
+
+    private void Wait()
+    {
+        if (!Released.IsSet)
+        {
+            Reached.Set();
+            _ = Released.Wait(LongestWait);
+        }
+    }
+
+    private sealed class GatedFile(GatedDisk disk, string path, bool fresh)
+        : FileStream(path, fresh ? FileMode.Create : FileMode.Append, FileAccess.Write, FileShare.Read, 1)
+    {
+        public override void Write(byte[] buffer, int offset, int count)
+        {
+            if (disk.IsGatingTheLog)
+            {
+                disk.Wait();
+            }
+
+            base.Write(buffer, offset, count);
+        }
+    }
+
+    /// <summary>Set by the test once the game has started, from when the log's lines wait.</summary>
+    public bool IsGatingTheLog { get; set; }
 }

@@ -17,23 +17,76 @@ public sealed class BenchVerb() : Verb("bench", "Measures start-up, first uses, 
     private const int LongestFramesListed = 5;
     private const double Megabyte = 1024 * 1024;
 
-    protected override IEnumerable<Symbol> Parameters => [];
+    private readonly Option<string?> _only = new("--only")
+    {
+        Description = "Measures only the hunt, the floor changes, or the start and the first uses, for looking into one of them",
+        HelpName = "hunt|floors|start",
+    };
+
+    protected override IEnumerable<Symbol> Parameters => [_only];
+
+    protected override string? Objection(ParseResult given) =>
+        given.GetValue(_only) is null or "hunt" or "floors" or "start" ? null : "--only takes hunt, floors or start.";
 
     protected override VerbReport Run(ParseResult arguments)
     {
         using var scratch = new TempFolder();
         var game = GameScene.HostOptions(scratch.Path, new LaunchOptions()) with { Seed = 1 };
         using var session = new GameSession(GlWindow.OpenHidden, game, (Display.Width, Display.Height));
-        return Measure(new FrameMeter(session));
+        var meter = new FrameMeter(session);
+        return arguments.GetValue(_only) switch
+        {
+            "hunt" => MeasureHuntAlone(meter),
+            "floors" => MeasureFloorChangesAlone(meter),
+            "start" => MeasureStartAlone(meter),
+            _ => Measure(meter, MeasureStart(meter), MeasureFirstUses(meter)),
+        };
     }
 
-    private static VerbReport Measure(FrameMeter meter)
+    private static VerbReport MeasureHuntAlone(FrameMeter meter)
+    {
+        Host.Current.Frame();
+        meter.Take();
+        var hunt = MeasureHunt(meter);
+        return new VerbReport(new
+        {
+            SimMs = Math.Round(hunt.Average(frame => frame.SimulationMs), 3),
+            SimP99Ms = Percentile(hunt.Select(frame => frame.SimulationMs), 0.99),
+            AllocBytesPerFrame = (int)hunt.Average(frame => frame.SimulationBytes + frame.DrawingBytes),
+        });
+    }
+
+    /// <summary>The changes go from a run under way, as they do after the hunt.</summary>
+    private static VerbReport MeasureFloorChangesAlone(FrameMeter meter)
+    {
+        Host.Current.Frame();
+        FloorWorkshop.StartRun(Floor);
+        meter.Take();
+        var (changesMs, growthMb) = MeasureFloorChanges(meter);
+        return new VerbReport(new
+        {
+            FloorChangeMs = Math.Round(Percentile(changesMs, 0.5)),
+            FloorChangeP95Ms = Math.Round(Percentile(changesMs, 0.95)),
+            GrowthMb = Math.Round(growthMb, 1),
+        });
+    }
+
+    private static VerbReport MeasureStartAlone(FrameMeter meter)
+    {
+        var startupMs = MeasureStart(meter);
+        return new VerbReport(new { StartupMs = Math.Round(startupMs), LongestFrameMs = Math.Round(MeasureFirstUses(meter)) });
+    }
+
+    private static double MeasureStart(FrameMeter meter)
     {
         Host.Current.Frame();
         var startupMs = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
         meter.Take();
+        return startupMs;
+    }
 
-        var longestFrameMs = MeasureFirstUses(meter);
+    private static VerbReport Measure(FrameMeter meter, double startupMs, double longestFrameMs)
+    {
         var hunt = MeasureHunt(meter);
         var (changesMs, growthMb) = MeasureFloorChanges(meter);
         return new VerbReport(new

@@ -17,6 +17,14 @@ public static class FloorLooks
 
     private const float SampleSpacing = 0.25f;
 
+    /// <summary>From the cell outside a doorway towards it, and through it a step into the room, as the survey's walks go.</summary>
+    private const float BeforeDoorway = 1.2f;
+
+    private const float PastDoorway = 4.2f;
+
+    /// <summary>From a cell's centre towards one of its sides, as a share of the step to the next cell: inside the cell, short of its walls.</summary>
+    private const float PassageEnd = 0.36f;
+
     private static readonly List<Collider> Touched = [];
     private static readonly List<Vector3> Corners = [];
 
@@ -39,6 +47,70 @@ public static class FloorLooks
         }
 
         return blind;
+    }
+
+    /// <summary>
+    /// Corridor cells and doorways that something the hero can neither break nor open closes: from every open side of a
+    /// corridor cell to every other, and through every open doorway, the way stays within the cell.
+    /// </summary>
+    public static int CountBlockedPassages()
+    {
+        var corridors = PathCreator.Instance;
+        var blocked = 0;
+        foreach (var cell in corridors.spawnableCorridorPositions.Keys.Concat(corridors.trapCorridorPositions.Keys))
+        {
+            var ends = Cells.Steps.Where(step => !HasWall(cell + (step * WallLine))).Select(step => cell + (step * PassageEnd)).ToList();
+            for (var i = 1; i < ends.Count; i++)
+            {
+                if (NavGrid.Sample(ends[0], 0.3f, out var from) && NavGrid.Sample(ends[i], 0.3f, out var to) && !CanCross(from, to))
+                {
+                    blocked++;
+                    Console.WriteLine($"Something that stays stands in the corridor cell {cell} between {ends[0]} and {ends[i]}.");
+                }
+            }
+        }
+
+        foreach (var door in Scene.FindAll<DoorNode>().Where(door => door.Owner.IsActiveInScene && door.Door is { Active: true }))
+        {
+            var through = Vector3.Normalize(Cells.Steps[Cells.SideOf(door.Transform.Forward)]);
+            if (NavGrid.Sample(door.Cell + (through * BeforeDoorway), 0.3f, out var outside)
+                && NavGrid.Sample(door.Cell + (through * PastDoorway), 0.6f, out var inside) && !CanCross(outside, inside))
+            {
+                blocked++;
+                Console.WriteLine($"Something that stays stands in the doorway at {door.Cell + (through * (Cells.Size / 2))}.");
+            }
+        }
+
+        return blocked;
+    }
+
+    /// <summary>
+    /// Enemies that stand, as they arrived, on the middle line of a doorway and within the cell outside it: a hero who walks
+    /// straight through meets one head on and stops dead. The walks that follow clear the floor of enemies first, and keep
+    /// to the path's corners, so they would never meet one.
+    /// </summary>
+    public static int CountPluggedDoorways()
+    {
+        var hero = LiveGame.Hero.FindInChildren<CapsuleCollider>()?.Radius ?? 0f;
+        var plugged = 0;
+        foreach (var door in Scene.FindAll<DoorNode>().Where(door => door.Owner.IsActiveInScene && door.Door is { Active: true }))
+        {
+            var through = Vector3.Normalize(Cells.Steps[Cells.SideOf(door.Transform.Forward)]);
+            foreach (var enemy in EntityHolder.Instance.EnemyGODict.Keys.Where(enemy => enemy.Exists()))
+            {
+                var offset = enemy.Transform.Position.Flat() - door.Cell;
+                var along = Vector3.Dot(offset, through);
+                var across = (offset - (through * along)).Length();
+                var body = enemy.FindInChildren<CapsuleCollider>()?.Radius ?? 0f;
+                if (MathF.Abs(along) < Cells.Size / 2f && across < hero + body)
+                {
+                    plugged++;
+                    Console.WriteLine($"The {enemy.Name} at {enemy.Transform.Position} stands in the way out of the doorway at {door.Cell}.");
+                }
+            }
+        }
+
+        return plugged;
     }
 
     /// <summary>Traders whose stalls reach into something solid that is not theirs.</summary>
@@ -101,7 +173,11 @@ public static class FloorLooks
         return false;
     }
 
+    /// <summary>
+    /// Walls, props, chests and other stalls: what is fixed or held in place. A body the solver moves (the hero, a figure,
+    /// a crate knocked about) makes way, and the trader's own parts are his.
+    /// </summary>
     private static bool IsSolidStranger(Collider other, Transform stall) =>
         !other.IsTrigger && other.Transform.Root != stall.Root && other.Owner.Layer is not (Layers.Ground or Layers.Player or Layers.Loot or Layers.Debris)
-        && other.Body is null;
+        && other.Body is not { IsKinematic: false };
 }

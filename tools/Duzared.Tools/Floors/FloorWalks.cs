@@ -53,6 +53,15 @@ public sealed class FloorWalks
     /// <summary>Walks that ended short of their goal, with nothing in the way that the hero could break or open.</summary>
     public int Failed { get; private set; }
 
+    /// <summary>
+    /// Doorways, rooms, traders, chests and sides of the exit on open ground that no way leads to from the start, not even
+    /// one that breaks crates and knocks off doors.
+    /// </summary>
+    public int Unplanned { get; private set; }
+
+    /// <summary>Whether no side of the exit had room for a run-up, so that the floor was not tried by a dash.</summary>
+    public bool HasNoDash { get; private set; }
+
     public int ExitApproaches { get; private set; }
 
     /// <summary>Approaches that went into the exit and did not take the hero down.</summary>
@@ -136,39 +145,92 @@ public sealed class FloorWalks
                 Rebuild();
             }
 
-            if (FloorWorkshop.CanWalkTo(place))
+            if (!FloorWorkshop.CanWalkTo(place) && !CanWalkFromTheStart(place))
             {
-                Walk(what, place, isReached);
+                if (PadTowards(place) is { } pad)
+                {
+                    var arrival = pad.TeleportLocation!.Position.Flat();
+                    if (Walk($"the teleport pad towards {what}", pad.Transform.Position.Flat(), () => IsNear(arrival)) && IsPlaying)
+                    {
+                        Walk(what, place, isReached);
+                    }
+
+                    continue;
+                }
+
+                Unplanned++;
+                Console.WriteLine($"On floor {_floor} with seed {_seed} no way leads to {what}.");
+                continue;
             }
+
+            Walk(what, place, isReached);
         }
     }
 
+    /// <summary>
+    /// A pad that a way leads to and that carries the hero to where one leads on: paths know nothing of pads, and an
+    /// island's treasure is reached so.
+    /// </summary>
+    private static TeleportPlayer? PadTowards(Vector3 place) =>
+        Scene.FindAll<TeleportPlayer>().FirstOrDefault(pad => pad.TeleportLocation is { } arrival
+            && FloorWorkshop.CanWalkTo(pad.Transform.Position.Flat())
+            && NavGrid.FindPath(arrival.Position, place, [], FloorWorkshop.GivesWay));
+
+    /// <summary>From each of the eight sides on foot, then by a dash from the first side that has room for a run-up.</summary>
     private void TakeTheExit()
     {
-        for (var direction = 0; direction <= 8; direction++)
+        int? dashSide = null;
+        for (var direction = 0; direction < 8; direction++)
         {
-            var isDash = direction == 8;
-            var from = Exit + Vector3.Transform(Vector3.UnitZ * ApproachDistance, Rotations.Yaw(isDash ? 45f : direction * 45f));
-            if (!NavGrid.Sample(from, 0.5f, out var start) || !FloorWorkshop.CanWalkTo(start))
+            if (Approach(direction) is { } start)
             {
-                continue;
+                dashSide ??= direction;
+                Approach(direction, start, isDash: false);
             }
+        }
 
-            if (!Walk($"the exit's side at {direction * 45} degrees", start, () => IsNear(start)) || !IsPlaying)
-            {
-                Rebuild();
-                continue;
-            }
+        HasNoDash = dashSide is null;
+        if (dashSide is { } side && Approach(side) is { } from)
+        {
+            Approach(side, from, isDash: true);
+        }
+    }
 
+    /// <summary>
+    /// Where an approach from that side starts, when a way leads there. A side walled off or filled by what stands there
+    /// has none; one on open ground that no way leads to is counted.
+    /// </summary>
+    private Vector3? Approach(int direction)
+    {
+        var from = Exit + Vector3.Transform(Vector3.UnitZ * ApproachDistance, Rotations.Yaw(direction * 45f));
+        if (!NavGrid.Sample(from, 0.5f, out var start))
+        {
+            return null;
+        }
+
+        if (!FloorWorkshop.CanWalkTo(start) && !CanWalkFromTheStart(start))
+        {
+            Unplanned++;
+            Console.WriteLine($"On floor {_floor} with seed {_seed} no way leads to the exit's side at {direction * 45} degrees.");
+            return null;
+        }
+
+        return start;
+    }
+
+    private void Approach(int direction, Vector3 start, bool isDash)
+    {
+        if (Walk($"the exit's side at {direction * 45} degrees", start, () => IsNear(start)) && IsPlaying)
+        {
             ExitApproaches++;
             if (!IntoTheExit(isDash, out var wasCarried))
             {
                 ExitMissed++;
                 Console.WriteLine($"The exit of floor {_floor} with seed {_seed} did not take the hero down from {direction * 45} degrees{(isDash ? " by a dash" : string.Empty)}; he stands at {LiveGame.Hero.Transform.Position}{HatchState()}{Whereabouts(wasCarried)}.");
             }
-
-            Rebuild();
         }
+
+        Rebuild();
     }
 
     /// <param name="wasCarried">A teleport pad took him elsewhere on the way, maybe one that he had stepped on before.</param>
@@ -260,6 +322,13 @@ public sealed class FloorWalks
     private static string Whereabouts(bool wasCarried) =>
         (wasCarried ? ", carried off by a teleport pad" : string.Empty) +
         (FallOfMap.Current?.AreYouSurePanal?.Active == true ? ", in the abyss, asked whether to let go" : string.Empty);
+
+    /// <summary>Where the last walk left him, a way may be shut off behind him that is open from the start.</summary>
+    private bool CanWalkFromTheStart(Vector3 place)
+    {
+        Rebuild();
+        return FloorWorkshop.CanWalkTo(place);
+    }
 
     private void Rebuild()
     {

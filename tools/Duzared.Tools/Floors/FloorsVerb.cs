@@ -32,7 +32,8 @@ public sealed class FloorsVerb() : Verb("floors", "Builds many floors and checks
     {
         var loads = new List<int>();
         var times = new List<double>();
-        var (exitUnreachable, blindSides, walksFailed, stallsOverlapping, exitMissed) = (0, 0, 0, 0, 0);
+        var (exitUnreachable, blindSides, walksFailed, walksUnplanned, stallsOverlapping, exitMissed, floorsWithoutDash, passagesBlocked) = (0, 0, 0, 0, 0, 0, 0, 0);
+        var enemiesInDoorways = 0;
         for (var i = 0; i < count; i++)
         {
             var requested = Stopwatch.GetTimestamp();
@@ -54,10 +55,17 @@ public sealed class FloorsVerb() : Verb("floors", "Builds many floors and checks
 
             blindSides += FloorLooks.CountBlindSides();
             stallsOverlapping += FloorLooks.CountOverlappingStalls();
+            passagesBlocked += FloorLooks.CountBlockedPassages();
             if (!FloorStage.IsHandMade)
             {
+                enemiesInDoorways += FloorLooks.CountPluggedDoorways();
                 var walks = FloorWalks.Survey(floor);
-                (walksFailed, exitMissed) = (walksFailed + walks.Failed, exitMissed + walks.ExitMissed);
+                (walksFailed, walksUnplanned, exitMissed) = (walksFailed + walks.Failed, walksUnplanned + walks.Unplanned, exitMissed + walks.ExitMissed);
+                if (walks.HasNoDash)
+                {
+                    floorsWithoutDash++;
+                    Console.WriteLine($"No side of the exit of floor {floor} with seed {NodeCreator.Instance.RandomSeed} has room for a dash.");
+                }
             }
         }
 
@@ -74,10 +82,15 @@ public sealed class FloorsVerb() : Verb("floors", "Builds many floors and checks
             p99Ms = Percentile(0.99),
             blindSides,
             walksFailed,
+            walksUnplanned,
             stallsOverlapping,
             exitMissed,
+            floorsWithoutDash,
+            passagesBlocked,
+            enemiesInDoorways,
         };
-        var isFaulty = exitUnreachable + blindSides + walksFailed + stallsOverlapping + exitMissed + Faults.Count > 0;
+        var isFaulty = exitUnreachable + blindSides + walksFailed + walksUnplanned + stallsOverlapping + exitMissed + floorsWithoutDash
+            + passagesBlocked + enemiesInDoorways + Faults.Count > 0;
         return new VerbReport(summary, FoundFault: isFaulty);
     }
 }

@@ -11,6 +11,12 @@ internal sealed class StallPitch : Component
     /// <summary>About a cell: far enough to step a stall that was set in a doorway's passage out of it.</summary>
     private const float FarthestShift = 5f;
 
+    /// <summary>
+    /// Two cells, tried only when nothing nearer will do: in a room a cell wide, a stall set by a doorway can only leave
+    /// the way in along the room, and the way runs most of a cell deep.
+    /// </summary>
+    private const float FarthestLongShift = 10f;
+
     /// <summary>Where a customer stands to trade.</summary>
     private const float FrontDepth = 1.2f;
 
@@ -36,7 +42,9 @@ internal sealed class StallPitch : Component
     private static readonly LayerMask Passable = LayerMask.Of(
         Layers.Ground, Layers.Player, Layers.Enemy, Layers.Ally, Layers.Debris, Layers.Loot, Layers.IgnoreRays, Layers.Smoke);
 
-    private static Vector3[] Shifts => field ??= MakeShifts();
+    private static Vector3[] Shifts => field ??= MakeShifts(FarthestShift);
+
+    private static Vector3[] LongShifts => field ??= [.. MakeShifts(FarthestLongShift).Where(shift => shift.Length() > FarthestShift)];
 
     private readonly List<Collider> _near = [];
     private readonly List<Bounds> _passages = [];
@@ -55,7 +63,8 @@ internal sealed class StallPitch : Component
         var floor = Stall.Position;
         _passages.Clear();
         _passages.AddRange(Passages());
-        var (shift, yaw) = Pitch(floor, withFront: true) ?? Pitch(floor, withFront: false) ?? (Vector3.Zero, Yaws[0]);
+        var (shift, yaw) = Pitch(floor, Shifts, withFront: true) ?? Pitch(floor, Shifts, withFront: false)
+            ?? Pitch(floor, LongShifts, withFront: true) ?? Pitch(floor, LongShifts, withFront: false) ?? (Vector3.Zero, Yaws[0]);
         Transform.Position += shift;
         Stall.LocalRotation = Rotations.Yaw(yaw);
         Taken = Area(floor + shift, yaw, withFront: true);
@@ -63,14 +72,14 @@ internal sealed class StallPitch : Component
     }
 
     /// <summary>The least shift that lets the stall stand, a turn away from the camera costing a little more.</summary>
-    private (Vector3 Shift, float Yaw)? Pitch(Vector3 floor, bool withFront)
+    private (Vector3 Shift, float Yaw)? Pitch(Vector3 floor, Vector3[] shifts, bool withFront)
     {
         (Vector3, float)? best = null;
         var cost = float.PositiveInfinity;
         for (var turn = 0; turn < Yaws.Length; turn++)
         {
             var penalty = turn < 2 ? 0f : TurnedAway;
-            foreach (var shift in Shifts)
+            foreach (var shift in shifts)
             {
                 if (shift.Length() + penalty >= cost)
                 {
@@ -88,16 +97,16 @@ internal sealed class StallPitch : Component
         return best;
     }
 
-    private static Vector3[] MakeShifts()
+    private static Vector3[] MakeShifts(float farthest)
     {
-        var reach = (int)(FarthestShift / ShiftStep);
+        var reach = (int)(farthest / ShiftStep);
         var shifts = new List<Vector3>();
         for (var x = -reach; x <= reach; x++)
         {
             for (var z = -reach; z <= reach; z++)
             {
                 var shift = new Vector3(x, 0, z) * ShiftStep;
-                if (shift.Length() <= FarthestShift)
+                if (shift.Length() <= farthest)
                 {
                     shifts.Add(shift);
                 }
@@ -127,8 +136,15 @@ internal sealed class StallPitch : Component
         return StaysWhereTradersMayStand(floor) && IsGround(area) && !IsBlocked(area) && !TakenByAnotherStall(area) && !_passages.Exists(area.Intersects);
     }
 
-    /// <summary>A shift may not take the trader where none is drawn: into the start room, a pit or a trap's cell.</summary>
-    private static bool StaysWhereTradersMayStand(Vector3 floor) => !NodeCreator.Instance.UnspawnableLocations.Contains(Cells.Of(floor));
+    /// <summary>
+    /// A shift may not take the trader where none is drawn: out of the rooms into a corridor or a wall's filler, where
+    /// his stall narrows the way, nor into the start room, a pit or a trap's cell.
+    /// </summary>
+    private static bool StaysWhereTradersMayStand(Vector3 floor)
+    {
+        var cell = Cells.Of(floor);
+        return NodeCreator.Instance.IsRoomCell(cell) && !NodeCreator.Instance.UnspawnableLocations.Contains(cell);
+    }
 
     /// <summary>
     /// The ways through the floor's open doorways, from the middle of the corridor's last cell into the room: a stall

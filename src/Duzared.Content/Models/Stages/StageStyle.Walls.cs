@@ -57,10 +57,7 @@ public abstract partial class StageStyle
                 DarkIron.Box(Width, 0.09f, 0.12f).Row(2, 0, 0.7f, 0).At(0, 1.65f, 0),
             ],
             Closing.Palisade => Fence(whim, Width),
-            Closing.Wood => Mortar.Box(Width, Masonry.DoorHeight, 0.1f).At(0, Masonry.DoorHeight / 2, 0) + Shape.Many(6, i =>
-                whim.Vary(Oak, 0.2f).Box(Width + 0.1f, 0.32f, 0.26f + (i % 2 * 0.06f)).Turn(0, 0, whim.Off(6f))
-                    .At(0, 0.22f + (i * 0.39f), 0))
-                + DarkWood.Beam((-1f, 0.2f, 0), (1f, 2.2f, 0), 0.26f, 0.44f),
+            Closing.Wood => Boards(whim, Width),
             Closing.Cave => Mortar.Box(Width, Masonry.DoorHeight, 0.2f).At(0, Masonry.DoorHeight / 2, 0) + Shape.Many(9, i =>
                 Quarried(whim).Darker(0.15f).Rock(0.66f - (i / 3 * 0.05f), i).Scale(1, 1.15f, 0.85f - (i / 3 * 0.14f))
                     .At(((i % 3) - 1) * 0.78f, 0.35f + (i / 3 * 0.78f), 0)),
@@ -72,6 +69,16 @@ public abstract partial class StageStyle
     protected virtual Shape Fence(Whim whim, float width) =>
         Shape.Many(7, i => Growths.Stake(whim, 0.2f, whim.Between(2f, 2.4f)).At((i - 3) * 0.34f, 0, whim.Off(0.04f)))
         + Rope.Box(width, 0.12f, 0.44f).Row(2, 0, 0.9f, 0).At(0, 1f, 0);
+
+    /// <summary>An opening of that width boarded up, about as tall as a door, with what this stage's people had to hand.</summary>
+    protected virtual Shape Boards(Whim whim, float width) =>
+        Backing(width) + Shape.Many(6, i =>
+            whim.Vary(Oak, 0.2f).Box(width + 0.1f, 0.32f, 0.26f + (i % 2 * 0.06f)).Turn(0, 0, whim.Off(6f))
+                .At(0, 0.22f + (i * 0.39f), 0))
+        + DarkWood.Beam((-1f, 0.2f, 0), (1f, 2.2f, 0), 0.26f, 0.44f);
+
+    /// <summary>The dark behind boards, so that no gap between them shows the room beyond.</summary>
+    protected Shape Backing(float width) => Mortar.Box(width, Masonry.DoorHeight, 0.1f).At(0, Masonry.DoorHeight / 2, 0);
 
     /// <summary>A block that takes up a cell, overgrown on top.</summary>
     public Shape Filler(int variant)

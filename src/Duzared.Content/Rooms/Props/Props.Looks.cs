@@ -32,13 +32,18 @@ public static partial class Props
         (look, whim) =>
         [
             DarkWood.Block(0.11f, 2.1f, 0.11f).At(1f, 0, 0.9f).MirrorX() + DarkWood.Box(2.3f, 0.1f, 0.1f).At(0, 2f, 0.92f),
+            // The snow lies high on the hides, so that what the cut before the hero leaves of them still shows hide.
             Shape.Of(
                 Fur.Mixed(Leather, 0.4f).As(Surface.Stripes).Tiled(2f).Box(2.15f, 0.1f, 2.75f).Shade(0.75f),
-                Snow.Box(2.05f, 0.08f, 1.3f, 0.03f).Jitter(0.03f).At(0, 0.08f, -0.6f),
+                Snow.Box(2.05f, 0.08f, 1.1f, 0.03f).Jitter(0.03f).At(0, 0.08f, 0.6f),
                 look.Cloth.Box(2.2f, 0.12f, 0.16f).At(0, 0, 1.3f)).Turn(-46, 0, 0).At(0, 1f, -0.03f),
             Growths.Icicles(whim, 2f, 8).At(0, 1.95f, 0.95f),
             Growths.Heap(whim, Snow, 0.5f, 0.3f).Scale(2.2f, 1, 0.7f).At(0, 0, -1f),
-            Fur.Slab(1.4f, 0.12f, 0.8f, 0.05f).Jitter(0.03f).At(0, 0, 0.2f) + Leather.Dome(0.28f, 0.2f, 5).At(-0.5f, 0.1f, 0.1f),
+
+            // Furs thrown one over the other, not a board.
+            Fur.Darker(0.15f).Slab(1.4f, 0.12f, 0.8f, 0.05f).Jitter(0.03f).At(0, 0, 0.2f),
+            Fur.Mixed(Iron, 0.5f).Slab(1.05f, 0.1f, 0.62f, 0.05f).Jitter(0.03f).Turn(0, 18, 0).At(0.15f, 0.11f, 0.25f),
+            Leather.Dome(0.28f, 0.2f, 5).At(-0.5f, 0.1f, 0.1f),
             Wares.Spear.Turn(-8, 0, -12).At(0.82f, 0, 0.78f),
         ],
         prop => prop.Add(new LookPiece { Stage = Frozen }));

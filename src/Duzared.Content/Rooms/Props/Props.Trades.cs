@@ -92,7 +92,8 @@ public static partial class Props
             DarkIron.Wedge(0.9f, 1.2f, 0.14f, 0.25f, 0.14f).Row(2, 0, 0, 0.55f).At(-0.3f, 0.3f, 0),
             Copper.Shell(8, (0.36f, 0.3f), (0.36f, 1.2f), (0.12f, 1.45f), (0.12f, 2.1f), (0.18f, 2.2f), (0f, 2.1f)).At(0.85f, 0, 0),
         ],
-        engine => engine.Child("Axle", new Vector3(-0.3f, 1.3f, 0)).Part("Wheel", GreatGear)
+        // The wheel turns on its own, but opens before the hero with the engine that carries it.
+        engine => engine.Child("Axle", new Vector3(-0.3f, 1.3f, 0)).Part("Wheel", GreatGear, material: Materials.Screen)
             .Add(new Turning { Speed = new Vector3(0, 0, 25) }));
 
     public static Template MineCart => field ??= Solid((look, whim) =>

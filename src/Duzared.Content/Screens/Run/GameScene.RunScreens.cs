@@ -16,7 +16,7 @@ public sealed partial class GameScene
         PaperScreens.AddAdvert(screens);
         RunEndScreens.AddVictory(screens);
         Notices.AddRankBanner(screens, _root.FindInChildren<ExperienceSystem>()!);
-        if (Scene.LoadCount == 1)
+        if (Scene.IsFromTheBeginning)
         {
             CardScreen.AddTo(_root.Child("Cards"));
         }

@@ -19,10 +19,11 @@ internal sealed class ObjectiveCard
     private static readonly Vector2 Place = new(14f, -186f);
 
     /// <summary>
-    /// From the middle of the window, as the backpack's page is placed: over the foot of the hero's portrait, above the hero's
-    /// bars and clear of the grid, the worn slots and the item's buttons that it teaches.
+    /// From the middle of the window, as the backpack's page is placed: over the lower rows of the grid, which the few things
+    /// found on the tutorial floor never reach, so that the hero's portrait, his worn slots and bars, the tiles and the item's
+    /// buttons that it teaches all stay in sight.
     /// </summary>
-    private static readonly Vector2 PlaceInBackpack = new(-449f, 20f);
+    private static readonly Vector2 PlaceInBackpack = new(14f, 140f);
 
     /// <summary>In the map's empty lower corner, below the first floor's rooms: clear of the figures, the legend and the way back.</summary>
     private static readonly Vector2 PlaceOnMap = new(-72f, 168f);

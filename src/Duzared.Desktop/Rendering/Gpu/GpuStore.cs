@@ -13,7 +13,7 @@ internal sealed class GpuStore(Gpu gpu)
     /// <summary>Dragging the window's edge passes through many sizes.</summary>
     private const int MostViewSizes = 3;
 
-    private static readonly Texture White = new(1, 1, () => [255, 255, 255, 255]);
+    public static readonly Texture White = new(1, 1, () => [255, 255, 255, 255]);
 
     private int _sceneLoad;
 

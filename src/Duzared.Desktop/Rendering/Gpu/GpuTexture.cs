@@ -8,8 +8,14 @@ internal sealed class GpuTexture : IDisposable
 {
     private const TextureTarget Kind = TextureTarget.Texture2DArray;
 
-    /// <summary>Pixels are premultiplied and handed over a strip at a time, which takes little room.</summary>
-    private static readonly byte[] Strip = new byte[1 << 18];
+    private const int StripBytes = 1 << 18;
+
+    /// <summary>
+    /// Pixels are premultiplied and handed over a strip at a time, which takes little room. The helpers that compile
+    /// shaders ahead make textures too, so each thread has its own strip.
+    /// </summary>
+    [ThreadStatic]
+    private static byte[]? _strip;
 
     private readonly Gpu _gpu;
     private readonly Texture _source;
@@ -18,12 +24,11 @@ internal sealed class GpuTexture : IDisposable
     private RenderTarget? _target;
     private int _sharpness = 1;
 
-    public GpuTexture(Gpu gpu, Texture source)
+    /// <param name="mipmapped">Whether it has smaller copies for the distance; by default as <see cref="IsMipmapped"/> says.</param>
+    public GpuTexture(Gpu gpu, Texture source, bool? mipmapped = null)
     {
         (_gpu, _source, _handle) = (gpu, source, gpu.Gl.GenTexture());
-
-        // The interface paints its own pictures at the size they are shown; everything else may be seen from afar.
-        _hasMipmaps = source.Repeats || source.Layers > 1 || source is IconTexture || source == ParticleAtlas.Sheet;
+        _hasMipmaps = mipmapped ?? IsMipmapped(source);
         gpu.Bind(0, _handle, Kind);
         var wrap = (int)(source.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         gpu.Gl.TexParameter(Kind, TextureParameterName.TextureMinFilter, (int)(_hasMipmaps ? GLEnum.LinearMipmapNearest : GLEnum.Linear));
@@ -32,6 +37,10 @@ internal sealed class GpuTexture : IDisposable
         gpu.Gl.TexParameter(Kind, TextureParameterName.TextureLodBias, source is IconTexture ? -0.4f : 0f);
         UploadAll();
     }
+
+    /// <summary>The interface paints its own pictures at the size they are shown; everything else may be seen from afar.</summary>
+    public static bool IsMipmapped(Texture source) =>
+        source.Repeats || source.Layers > 1 || source is IconTexture || source == ParticleAtlas.Sheet;
 
     /// <summary>For drawing into the texture. Call <see cref="MarkDrawn"/> afterwards.</summary>
     public RenderTarget Target => _target ??= new RenderTarget(_gpu, Width, Height).ShareLayer(_handle);
@@ -113,10 +122,11 @@ internal sealed class GpuTexture : IDisposable
     private void UploadRows(int layer, int from, int to)
     {
         var rowBytes = _source.Width * 4;
-        for (var row = from; row < to; row += Strip.Length / rowBytes)
+        var strip = _strip ??= new byte[StripBytes];
+        for (var row = from; row < to; row += strip.Length / rowBytes)
         {
-            var rows = Math.Min(to - row, Strip.Length / rowBytes);
-            var pixels = Strip.AsSpan(0, rows * rowBytes);
+            var rows = Math.Min(to - row, strip.Length / rowBytes);
+            var pixels = strip.AsSpan(0, rows * rowBytes);
             _source.Pixels.AsSpan((layer * _source.Height + row) * rowBytes, pixels.Length).CopyTo(pixels);
             Premultiply(pixels);
             _gpu.Gl.TexSubImage3D<byte>(Kind, 0, 0, row, layer, (uint)Width, (uint)rows, 1, GLEnum.Rgba, GLEnum.UnsignedByte, pixels);

@@ -31,7 +31,19 @@ internal sealed class ShaderProgram
     public static ShaderProgram ForScreen(Gpu gpu, string fragmentFile, params string[] defines) =>
         new(gpu, "screen.vert", fragmentFile, defines);
 
-    public void Use() => _gl.UseProgram(_program);
+    /// <summary>Its draws on a helper's context, which must be over before this context uses it.</summary>
+    public ShaderRehearsal.Part? Rehearsal { get; set; }
+
+    public void Use()
+    {
+        if (Rehearsal is { } rehearsal)
+        {
+            rehearsal.Claim();
+            Rehearsal = null;
+        }
+
+        _gl.UseProgram(_program);
+    }
 
     public void Set(string name, float value) => _gl.Uniform1(Locate(name), value);
 

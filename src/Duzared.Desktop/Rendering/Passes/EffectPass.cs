@@ -29,11 +29,32 @@ internal sealed class EffectPass : EffectCanvas
     {
         (_gpu, _store, _shot, _shader) = (gpu, store, shot, shader);
         (_vertices, _indices) = (new(expectedVertices), new(2 * expectedVertices));
-        _buffer = new GeometryBuffer<EffectVertex>(gpu, 3, 2, 4, 2);
+        _buffer = NewBuffer(gpu);
         _farthestFirst = (a, b) => shot.View.DistanceTo(b.Pose.Translation).CompareTo(shot.View.DistanceTo(a.Pose.Translation));
     }
 
     public static ShaderProgram NewShader(Gpu gpu) => new(gpu, "effect.vert", "effect.frag");
+
+    /// <summary>The shader as the pass draws with it, for <see cref="ShaderRehearsal"/>.</summary>
+    public ShaderRehearsal.Part Rehearsal => new(_shader, stage =>
+    {
+        using var sprite = NewBuffer(stage.Gpu);
+        sprite.Upload(new EffectVertex[3], [0, 1, 2]);
+        stage.Buffers.LitWithDepth.Use();
+        stage.Gpu.Gl.Viewport(0, 0, 1, 1);
+        _gpu.SetState(depthTest: true, blend: true);
+        _gpu.Gl.BlendFunc(BlendingFactor.One, (BlendingFactor)GLEnum.OneMinusSrc1Alpha);
+        _shader.Use();
+        foreach (var texture in stage.EffectTextures)
+        {
+            texture.Bind();
+            sprite.Draw();
+        }
+
+        _gpu.SetState();
+    });
+
+    private static GeometryBuffer<EffectVertex> NewBuffer(Gpu gpu) => new(gpu, 3, 2, 4, 2);
 
     public override Vector3 Right => _shot.View.Right;
 

@@ -14,9 +14,7 @@ internal sealed class FinishPass(Gpu gpu)
     /// <summary>Shows the surfaces' own colours, unlit.</summary>
     public void DrawPlain(ViewBuffers buffers, Color background, RenderTarget output)
     {
-        Begin(_plain, output);
-        _plain.SetTexture("uColor", 0, buffers.Surfaces.Color);
-        _plain.SetTexture("uDepth", 1, buffers.Surfaces.Depth);
+        BeginPlain(gpu, buffers, output);
         _plain.Set("uBackground", new Vector4(background.Rgb(), 1f) * background.A);
         gpu.FillViewport();
     }
@@ -30,9 +28,7 @@ internal sealed class FinishPass(Gpu gpu)
 
         var supersampled = buffers.Lit.Height >= output.Height * 1.4f;
         var shader = supersampled ? _shrink : _smooth;
-        Begin(shader, output);
-        shader.SetTexture("uScene", 0, buffers.Lit.Color);
-        shader.SetTexture("uBloom", 1, buffers.Bloom[1].Color);
+        BeginFinish(gpu, shader, buffers, output);
         shader.Set("uTexel", supersampled ? output.Texel : buffers.Lit.Texel);
         shader.Set("uBloomStrength", finish.Bloom * BloomStrength);
         shader.Set("uVignette", finish.Vignette);
@@ -43,9 +39,63 @@ internal sealed class FinishPass(Gpu gpu)
         gpu.Gl.Flush();
     }
 
-    private void Begin(ShaderProgram shader, RenderTarget output)
+    /// <summary>Each shader drawn as the pass draws it, into each kind of output, for <see cref="ShaderRehearsal"/>.</summary>
+    public IEnumerable<ShaderRehearsal.Part> Rehearsals()
     {
-        gpu.SetState();
+        foreach (var shader in (ShaderProgram[])[_smooth, _shrink])
+        {
+            yield return new(shader, stage =>
+            {
+                foreach (var output in (RenderTarget[])[stage.Picture, stage.Window])
+                {
+                    BeginFinish(stage.Gpu, shader, stage.Buffers, output);
+                    stage.Gpu.Gl.Viewport(0, 0, 1, 1);
+                    stage.Gpu.FillViewport();
+                }
+            });
+        }
+
+        yield return new(_pickGlow, stage =>
+        {
+            stage.Gpu.SetState();
+            Blur(stage.Gpu, _pickGlow, stage.Buffers.Lit, stage.Buffers.Bloom[0], Vector2.Zero, 0f, inCorner: true);
+        });
+        yield return new(_blur, stage =>
+        {
+            var bloom = stage.Buffers.Bloom;
+            stage.Gpu.SetState();
+            Blur(stage.Gpu, _blur, bloom[0], bloom[1], Vector2.Zero, 0f, inCorner: true);
+            stage.Gpu.SetState(blend: true);
+            Blur(stage.Gpu, _blur, bloom[2], bloom[1], Vector2.Zero, 0f, inCorner: true);
+        });
+        yield return new(_plain, stage =>
+        {
+            foreach (var output in (RenderTarget[])[stage.Picture, stage.Window])
+            {
+                BeginPlain(stage.Gpu, stage.Buffers, output);
+                stage.Gpu.Gl.Viewport(0, 0, 1, 1);
+                stage.Gpu.FillViewport();
+            }
+        });
+    }
+
+    private void BeginPlain(Gpu on, ViewBuffers buffers, RenderTarget output)
+    {
+        Begin(on, _plain, output);
+        _plain.SetTexture("uColor", 0, buffers.Surfaces.Color);
+        _plain.SetTexture("uDepth", 1, buffers.Surfaces.Depth);
+    }
+
+    private static void BeginFinish(Gpu on, ShaderProgram shader, ViewBuffers buffers, RenderTarget output)
+    {
+        Begin(on, shader, output);
+        shader.SetTexture("uScene", 0, buffers.Lit.Color);
+        shader.SetTexture("uBloom", 1, buffers.Bloom[1].Color);
+    }
+
+    private static void Begin(Gpu on, ShaderProgram shader, RenderTarget output)
+    {
+        on.SetState();
         output.Use();
         shader.Use();
         shader.Set("uArea", output.IsTopDown ? new Vector4(0f, 1f, 1f, 0f) : new Vector4(0f, 0f, 1f, 1f));
@@ -55,21 +105,28 @@ internal sealed class FinishPass(Gpu gpu)
     {
         var bloom = buffers.Bloom;
         gpu.SetState();
-        Blur(_pickGlow, buffers.Lit, bloom[0], bloom[0].Texel / 4f, gain: 1f);
-        Blur(_blur, bloom[0], bloom[1], bloom[0].Texel, gain: 1.5f);
-        Blur(_blur, bloom[1], bloom[2], bloom[1].Texel * 1.5f, gain: 1.5f);
+        Blur(gpu, _pickGlow, buffers.Lit, bloom[0], bloom[0].Texel / 4f, gain: 1f);
+        Blur(gpu, _blur, bloom[0], bloom[1], bloom[0].Texel, gain: 1.5f);
+        Blur(gpu, _blur, bloom[1], bloom[2], bloom[1].Texel * 1.5f, gain: 1.5f);
         gpu.SetState(blend: true);
-        Blur(_blur, bloom[2], bloom[1], bloom[2].Texel * 1.1f, gain: 1f);
+        Blur(gpu, _blur, bloom[2], bloom[1], bloom[2].Texel * 1.1f, gain: 1f);
     }
 
-    private void Blur(ShaderProgram shader, RenderTarget source, RenderTarget target, Vector2 step, float gain)
+    /// <summary>A rehearsal draws only the corner pixel, <paramref name="inCorner"/>.</summary>
+    private static void Blur(
+        Gpu on, ShaderProgram shader, RenderTarget source, RenderTarget target, Vector2 step, float gain, bool inCorner = false)
     {
         target.Use();
+        if (inCorner)
+        {
+            on.Gl.Viewport(0, 0, 1, 1);
+        }
+
         shader.Use();
         shader.SetTexture("uSource", 0, source.Color);
         shader.Set("uStep", step);
         shader.Set("uGain", gain);
-        gpu.FillViewport();
+        on.FillViewport();
     }
 
     /// <summary>What the pass needs of a shot, kept apart so that the next shot can be put together before this one is finished.</summary>

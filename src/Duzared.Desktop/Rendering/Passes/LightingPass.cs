@@ -92,11 +92,7 @@ internal sealed class LightingPass
     private static void Prepare(ShaderProgram shader, Shot shot, ViewBuffers buffers, ShadowPass shadows)
     {
         var mood = shot.Atmosphere;
-        shader.SetTexture("uColor", 0, buffers.Surfaces.Color);
-        shader.SetTexture("uNormal", 1, buffers.Surfaces.SecondColor);
-        shader.SetTexture("uDepth", 2, buffers.Surfaces.Depth);
-        shader.SetTexture("uAtmosphere", 3, buffers.Atmosphere.Color);
-        shader.SetTexture("uShadow", 4, shadows.Map);
+        BindInputs(shader, buffers, shadows);
         shader.Set("uToWorld", shot.View.TextureToWorld);
         shader.Set("uToShadow", shadows.WorldToMap);
         shader.Set("uShadowTexel", shadows.Texel);
@@ -112,6 +108,44 @@ internal sealed class LightingPass
         shader.Set("uFog", new Vector2(mood.FogTop, 1f / mood.FogDepth));
         shader.Set("uExposure", mood.Exposure);
         shader.Set("uCutOut", shot.IsCutOut ? 1f : 0f);
+    }
+
+    private static void BindInputs(ShaderProgram shader, ViewBuffers buffers, ShadowPass shadows)
+    {
+        shader.SetTexture("uColor", 0, buffers.Surfaces.Color);
+        shader.SetTexture("uNormal", 1, buffers.Surfaces.SecondColor);
+        shader.SetTexture("uDepth", 2, buffers.Surfaces.Depth);
+        shader.SetTexture("uAtmosphere", 3, buffers.Atmosphere.Color);
+        shader.SetTexture("uShadow", 4, shadows.Map);
+    }
+
+    /// <summary>Each shader drawn as <see cref="Draw"/> draws it, for <see cref="ShaderRehearsal"/>: the atmosphere, then by size.</summary>
+    public IEnumerable<ShaderRehearsal.Part> Rehearsals(ShadowPass shadows)
+    {
+        yield return new(_atmosphere, stage =>
+        {
+            stage.Gpu.SetState();
+            BindAtmosphere(stage.Buffers);
+            stage.Gpu.Gl.Viewport(0, 0, 1, 1);
+            stage.Gpu.FillViewport();
+        });
+        foreach (var shader in _shaders)
+        {
+            // Pictures in the interface are lit by the studio's lamps alone.
+            var isPictures = shader == _shaders[0];
+            yield return new(shader, stage =>
+            {
+                foreach (var buffers in isPictures ? [stage.Buffers, stage.SquareBuffers] : (ViewBuffers[])[stage.Buffers])
+                {
+                    stage.Gpu.SetState();
+                    buffers.Lit.Use();
+                    stage.Gpu.Gl.Viewport(0, 0, 1, 1);
+                    shader.Use();
+                    BindInputs(shader, buffers, shadows);
+                    stage.Gpu.FillViewport();
+                }
+            });
+        }
     }
 
     /// <summary>Drivers finish compiling a shader when it first draws: better as the first floor appears than in a fight.</summary>
@@ -130,10 +164,7 @@ internal sealed class LightingPass
     private void DrawAtmosphere(Shot shot, ViewBuffers buffers)
     {
         var reach = shot.View.UnitAt(shot.SubjectDistance) * CornerReach;
-        buffers.Atmosphere.Use();
-        _atmosphere.Use();
-        _atmosphere.SetTexture("uDepth", 0, buffers.Surfaces.Depth);
-        _atmosphere.SetTexture("uNoise", 1, _noise);
+        BindAtmosphere(buffers);
         _atmosphere.Set("uToWorld", shot.View.TextureToWorld);
         _atmosphere.Set("uReach", reach * MathF.Min(1f, LargestCornerReach / reach.Y));
         _atmosphere.Set("uDepthToView", shot.View.DepthToDistance);
@@ -141,6 +172,14 @@ internal sealed class LightingPass
         _atmosphere.Set("uMistLevel", shot.Atmosphere.FogTop - shot.Atmosphere.FogDepth);
         _atmosphere.Set("uTime", Time.RealNow);
         _gpu.FillViewport();
+    }
+
+    private void BindAtmosphere(ViewBuffers buffers)
+    {
+        buffers.Atmosphere.Use();
+        _atmosphere.Use();
+        _atmosphere.SetTexture("uDepth", 0, buffers.Surfaces.Depth);
+        _atmosphere.SetTexture("uNoise", 1, _noise);
     }
 
     /// <summary>Puts the strongest lights first and finds the circle that each covers: centre, and radius in picture heights.</summary>

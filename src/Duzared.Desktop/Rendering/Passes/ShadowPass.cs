@@ -145,6 +145,16 @@ internal sealed class ShadowPass(Gpu gpu, GpuStore store)
             Math.Clamp(((int)MathF.Floor(Math.Clamp(share, -1f, 2f) * MapSize) + margin) / BlockSize, 0, Blocks - 1);
     }
 
+    /// <summary>The casters' shader as the pass draws them, for <see cref="ShaderRehearsal"/>.</summary>
+    public ShaderRehearsal.Part Rehearsal => new(_shader, stage =>
+    {
+        using var map = new RenderTarget(stage.Gpu, 1, 1).AddDepth(forShadows: true);
+        map.Use();
+        BeginCasting();
+        stage.Mesh.Draw();
+        gpu.Gl.Disable(EnableCap.PolygonOffsetFill);
+    });
+
     private void BeginCasting()
     {
         gpu.SetState(depthTest: true, depthWrite: true, cull: true);

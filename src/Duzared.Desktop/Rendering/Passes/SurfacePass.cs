@@ -17,6 +17,9 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
     /// <summary>A little sharper than a room's corner, so that the wedge does not graze a wall that the hero leans on.</summary>
     private const float WedgeSlope = 1.2f;
 
+    /// <summary>From the corner of a cell, where a wall's pillar stands, to beyond the widest pillar's head.</summary>
+    private const float PillarReach = 0.8f;
+
     /// <summary>How far below the middle of the hero a wall between him and the camera is cut down to: about his knee.</summary>
     private const float CutBelowFocus = 0.2f;
 
@@ -28,6 +31,8 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
 
     /// <summary>How far the hero reaches across the screen from his middle, weapon and all, for a piece that opens whole.</summary>
     private static readonly Vector2 HeroReach = new(0.75f, 1.1f);
+
+    private static readonly Vector3 Corner = new(Cells.Size / 2f, 0f, Cells.Size / 2f);
 
     private const float OutlineWidth = 0.03f;
 
@@ -45,7 +50,9 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
         FormattableString.Invariant($"WEDGE_HALF_WIDTH {WedgeHalfWidth}"),
         FormattableString.Invariant($"CUT_BELOW_FOCUS {CutBelowFocus}"),
         FormattableString.Invariant($"CUT_SHADE {CutShade}"),
-        FormattableString.Invariant($"CUT_LIFT {CutLift}"));
+        FormattableString.Invariant($"CUT_LIFT {CutLift}"),
+        FormattableString.Invariant($"CELL_SIZE {Cells.Size:0.0#}"),
+        FormattableString.Invariant($"PILLAR_REACH {PillarReach}"));
     private readonly ShaderProgram _silhouette = new(gpu, "silhouette.vert", "silhouette.frag", MaxGlow);
     /// <summary>
     /// A software renderer fills in pixels only once it is handed what was sent, and sending is slow. Handing it the pass
@@ -65,6 +72,12 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
         }
 
         var offset = point - focus;
+        var toCorner = (Cells.Of(point - Corner) + Corner - point).Flat();
+        if (toCorner.Length() < PillarReach)
+        {
+            offset = (offset + toCorner) with { Y = 0f };
+        }
+
         var aside = new Vector2(Vector3.Dot(offset, shot.View.Right), Vector3.Dot(offset, shot.View.Up) * HoleSquash);
         var ahead = -Vector3.Dot(offset, shot.View.Forward.Flat().Normalized());
         return aside.Length() < HoleRadius && ahead > MathF.Max(MathF.Abs(aside.X) * WedgeSlope - WedgeHalfWidth, 0f);
@@ -91,6 +104,51 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
     }
 
     /// <summary>The hero's far side, swollen a little and black, leaves a line round him.</summary>
+    /// <summary>The solid, cut and outline shaders as the pass draws them, for <see cref="ShaderRehearsal"/>.</summary>
+    public IEnumerable<ShaderRehearsal.Part> Rehearsals()
+    {
+        foreach (var shader in (ShaderProgram[])[_solid, _seeThrough])
+        {
+            yield return new(shader, stage =>
+            {
+                BeginRehearsal(stage);
+                shader.Use();
+                foreach (var texture in stage.SurfaceTextures)
+                {
+                    texture.Bind();
+                    gpu.Switch(EnableCap.CullFace, false);
+                    stage.Mesh.Draw();
+                    gpu.Switch(EnableCap.CullFace, true);
+                    stage.Mesh.Draw();
+                    gpu.Gl.Enable(EnableCap.ClipDistance0);
+                    stage.Mesh.Draw();
+                    gpu.Gl.Disable(EnableCap.ClipDistance0);
+                }
+            });
+        }
+
+        yield return new(_silhouette, stage =>
+        {
+            BeginRehearsal(stage);
+            gpu.Gl.DepthMask(false);
+            gpu.Gl.DepthFunc(DepthFunction.Greater);
+            _silhouette.Use();
+            stage.Mesh.Draw();
+            gpu.Gl.DepthFunc(DepthFunction.Less);
+            gpu.Gl.DepthMask(true);
+            gpu.Gl.CullFace(TriangleFace.Front);
+            stage.Mesh.Draw();
+            gpu.Gl.CullFace(TriangleFace.Back);
+        });
+    }
+
+    private void BeginRehearsal(RehearsalStage stage)
+    {
+        stage.Buffers.Surfaces.Use();
+        stage.Gpu.Gl.Viewport(0, 0, 1, 1);
+        gpu.SetState(depthTest: true, depthWrite: true, cull: true);
+    }
+
     private void DrawOutline(Shot shot)
     {
         gpu.Gl.CullFace(TriangleFace.Front);
@@ -197,6 +255,8 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
             var pixelsPerUnit = shot.View.UnitAt(shot.View.DistanceTo(focus)).Y * surfaces.Height;
             shader.Set("uFocus", focus);
             shader.Set("uTowardsCamera", -shot.View.Forward.Flat().Normalized());
+            shader.Set("uRight", shot.View.Right);
+            shader.Set("uUp", shot.View.Up);
             shader.Set("uHole", new Vector3(shot.View.Project(focus) / surfaces.Texel, 1f / pixelsPerUnit));
         }
     }

@@ -8,8 +8,32 @@ internal sealed class UiPass(Gpu gpu, GpuStore store)
     private const int IndicesPerQuad = 6;
 
     private readonly ShaderProgram _shader = new(gpu, "ui.vert", "ui.frag");
-    private readonly GeometryBuffer<UiVertex> _buffer = new(gpu, 2, 2, 4);
+    private readonly GeometryBuffer<UiVertex> _buffer = NewBuffer(gpu);
     private readonly List<int> _indices = [];
+
+    /// <summary>The shader as the pass draws with it, over each kind of output, for <see cref="ShaderRehearsal"/>.</summary>
+    public ShaderRehearsal.Part Rehearsal => new(_shader, stage =>
+    {
+        using var quad = NewBuffer(stage.Gpu);
+        quad.Upload(new UiVertex[3], [0, 1, 2]);
+        foreach (var output in (RenderTarget[])[stage.Picture, stage.Window])
+        {
+            output.Use();
+            stage.Gpu.Gl.Viewport(0, 0, 1, 1);
+            gpu.SetState(blend: true);
+            gpu.Gl.Enable(EnableCap.ScissorTest);
+            _shader.Use();
+            foreach (var texture in stage.InterfaceTextures)
+            {
+                texture.Bind();
+                quad.Draw();
+            }
+
+            gpu.Gl.Disable(EnableCap.ScissorTest);
+        }
+    });
+
+    private static GeometryBuffer<UiVertex> NewBuffer(Gpu gpu) => new(gpu, 2, 2, 4);
 
     public void Draw(UiDrawList list, RenderTarget output)
     {

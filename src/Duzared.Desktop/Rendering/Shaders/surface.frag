@@ -3,6 +3,10 @@ uniform sampler2DArray uTexture;
 uniform vec3 uHole; // centre in pixels, world units to a pixel
 #ifdef SEE_THROUGH
 uniform float uWhole; // 1 for a piece that opens as one, which has been found to stand before the hero
+uniform vec3 uFocus;
+uniform vec3 uTowardsCamera; // level with the ground
+uniform vec3 uRight; // the view's, which is level
+uniform vec3 uUp; // the view's
 #endif
 
 in vec4 vColor;
@@ -24,8 +28,20 @@ void main()
     // that opens from the hero towards the camera, so the walls behind him stay whole however close he stands.
     // Its edges are sharp: a dithered edge leaves loose pixels of stone hanging in the air.
     vec2 aside = (gl_FragCoord.xy - uHole.xy) * uHole.z;
+    float ahead = vAround.y;
+
+    // A wall's pillar stands on the corner of a cell. What lies that near a corner is cut or kept as the corner is at
+    // the hero's height, so that the pillar goes with the wall, or stands whole, and no sliver or cap of it is left.
+    vec2 place = uFocus.xz + aside.x * uRight.xz + ahead * uTowardsCamera.xz;
+    vec2 toCorner = (floor((place - CELL_SIZE * 0.5) / CELL_SIZE + 0.5) + 0.5) * CELL_SIZE - place;
+    if (dot(toCorner, toCorner) < PILLAR_REACH * PILLAR_REACH)
+    {
+        aside += vec2(dot(toCorner, uRight.xz), dot(toCorner, uUp.xz) - vAround.x * uUp.y);
+        ahead += dot(toCorner, uTowardsCamera.xz);
+    }
+
     float inOval = HOLE_RADIUS - length(aside * vec2(1.0, HOLE_SQUASH));
-    float inWedge = min(vAround.y - abs(aside.x) * WEDGE_SLOPE + WEDGE_HALF_WIDTH, vAround.y);
+    float inWedge = min(ahead - abs(aside.x) * WEDGE_SLOPE + WEDGE_HALF_WIDTH, ahead);
     if (min(max(min(inOval, inWedge), uWhole), vAround.x + CUT_BELOW_FOCUS) > 0.0)
     {
         discard;

@@ -22,8 +22,11 @@ internal sealed class KeyTable
     /// <summary>Every key holds the same pose, so the clip samples alike at any time.</summary>
     public bool IsConstant { get; }
 
-    /// <summary>Mixes the pose at a fraction of the clip into <paramref name="pose"/>; a weight of 1 replaces it.</summary>
-    public void Sample(float fraction, float weight, Span<BonePose> pose)
+    /// <summary>
+    /// Mixes the pose at a fraction of the clip into <paramref name="pose"/>; a weight of 1 replaces it. Only the listed
+    /// bones are worked out, or all of them if there is no list.
+    /// </summary>
+    public void Sample(float fraction, float weight, Span<BonePose> pose, int[]? only = null)
     {
         var next = 0;
         while (next < _keys.Length - 1 && _keys[next].Fraction <= fraction)
@@ -34,10 +37,25 @@ internal sealed class KeyTable
         var (from, to) = (_keys[Math.Max(next - 1, 0)], _keys[next]);
         var span = to.Fraction - from.Fraction;
         var amount = span > 0f ? to.Ease.At(Math.Clamp((fraction - from.Fraction) / span, 0f, 1f)) : 1f;
-        for (var bone = 0; bone < pose.Length; bone++)
+        if (only is null)
         {
-            var sample = BonePose.Lerp(from.Bones[bone], to.Bones[bone], amount).Folded();
-            pose[bone] = weight >= 1f ? sample : BonePose.Lerp(pose[bone], sample, weight);
+            for (var bone = 0; bone < pose.Length; bone++)
+            {
+                Mix(from.Bones, to.Bones, amount, weight, ref pose[bone], bone);
+            }
+
+            return;
         }
+
+        foreach (var bone in only)
+        {
+            Mix(from.Bones, to.Bones, amount, weight, ref pose[bone], bone);
+        }
+    }
+
+    private static void Mix(BonePose[] from, BonePose[] to, float amount, float weight, ref BonePose pose, int bone)
+    {
+        var sample = BonePose.Lerp(from[bone], to[bone], amount).Folded();
+        pose = weight >= 1f ? sample : BonePose.Lerp(pose, sample, weight);
     }
 }

@@ -52,11 +52,17 @@ public class AnimatorLayer
         return null;
     }
 
+    /// <summary>How many transitions the layer has, each numbered by its <see cref="Transition.Slot"/>.</summary>
+    internal int TransitionCount { get; private set; }
+
+    /// <summary>Checks where each transition leads, and numbers them so that a player can keep a note on each.</summary>
     internal void CheckTargets()
     {
+        TransitionCount = 0;
         foreach (var transition in AllTransitions)
         {
             _ = this[transition.Target];
+            transition.Slot = TransitionCount++;
         }
     }
 

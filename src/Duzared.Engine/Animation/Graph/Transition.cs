@@ -8,6 +8,9 @@ internal sealed record Transition(AnimId Target, float Fade, When[] Conditions)
     /// <summary>Only setting a parameter can open it.</summary>
     public bool WaitsOnParameters { get; } = Array.TrueForAll(Conditions, condition => condition.ReadsOnlyParameters);
 
+    /// <summary>Its number within its layer; -1 until the graph is prepared.</summary>
+    public int Slot { get; set; } = -1;
+
     /// <summary>If the way is open, uses up its triggers and returns true.</summary>
     public bool TryTake(Animator animator, float progress)
     {

@@ -6,6 +6,7 @@ public sealed class ExitHoleAnimation : Component
     private const float WarningSeconds = 3f;
 
     private bool _hasDisplayed;
+    private Routine? _wait;
 
     /// <summary>Disabled until the hatch opens.</summary>
     public required Animator Animator { get; init; }
@@ -22,7 +23,7 @@ public sealed class ExitHoleAnimation : Component
     /// <summary>Keeps enemies and allies out of the open hole.</summary>
     public required SceneObject FloorObstacle { get; init; }
 
-    /// <summary>Asked at each step while the hero stands on the shut hatch, so it walks the registry without a query.</summary>
+    /// <summary>Asked at each step while the hero is within the shut hatch's sensor, so it walks the registry without a query.</summary>
     public bool CanOpen()
     {
         foreach (var enemy in EntityHolder.Instance.EnemyGODict.Keys)
@@ -53,11 +54,14 @@ public sealed class ExitHoleAnimation : Component
         {
             UIManager.Instance.SpawnNotification("enemies_near");
             _hasDisplayed = true;
-            After(WarningSeconds, () => _hasDisplayed = false);
+            _wait = After(WarningSeconds, () => _hasDisplayed = false);
         }
     }
 
-    /// <summary>A hero who has seen off the last enemy near while standing on the shut hatch need not step off and on again.</summary>
+    /// <summary>
+    /// A hero who has seen off the last enemy near while within the shut hatch's sensor, on the hatch or anywhere around
+    /// it that the sensor reaches, need not step out and in again.
+    /// </summary>
     protected override void OnOverlapStay(Collider other)
     {
         if (!Animator.Enabled && other.IsThePlayer() && CanOpen())
@@ -71,5 +75,8 @@ public sealed class ExitHoleAnimation : Component
         Cue.Play(OpenDoor);
         Animator.Enabled = true;
         FloorObstacle.Active = true;
+
+        // Once open, the hatch has nothing more to warn of.
+        _wait?.Stop();
     }
 }

@@ -3,7 +3,16 @@ namespace Duzared.Game.Dungeon;
 /// <summary>Stands chests in the rooms of a generated floor and keeps track of the closed ones.</summary>
 public sealed class ChestSpawner : Manager<ChestSpawner>
 {
-    private static readonly Vector3 PlaceInCell = new(1.3f, 0.75f, 1.3f);
+    /// <summary>Two chests closer than this stand inside each other.</summary>
+    private const float ChestsApart = 1.5f;
+
+    private const float GroundProbe = 1.5f;
+
+    /// <summary>
+    /// Where in its cell a chest stands: the drawn spot, then, for further chests drawn in the same cell, the same spot
+    /// mirrored about the cell's middle, so that every chest drawn stays whole and can be opened.
+    /// </summary>
+    private static readonly Vector3[] PlacesInCell = [new(1.3f, 0.75f, 1.3f), new(-1.3f, 0.75f, 1.3f), new(1.3f, 0.75f, -1.3f), new(-1.3f, 0.75f, -1.3f)];
     private static readonly (int Fewest, int Most)[] ChestsByStage = [(0, 2), (0, 3), (0, 4), (1, 5), (1, 6)];
 
     /// <summary>The kind of chest, as the floor save numbers it.</summary>
@@ -45,7 +54,7 @@ public sealed class ChestSpawner : Manager<ChestSpawner>
             var kind = SpawnDraws.Index(Chests.Count);
             if (room is { } cell)
             {
-                Place(new SpawnedChest((ChestIndex)kind, kind), cell + PlaceInCell, Quaternion.Identity);
+                Place(new SpawnedChest((ChestIndex)kind, kind), FreePlace(cell), Quaternion.Identity);
                 placed++;
             }
         }
@@ -57,6 +66,22 @@ public sealed class ChestSpawner : Manager<ChestSpawner>
         {
             Place(new SpawnedChest(saved.chestTier, saved.chestIndex), saved.position, SpawnDraws.Usable(saved.rotation));
         }
+    }
+
+    /// <summary>The first place in the cell that no chest stands in yet and that has ground under it; else the drawn spot.</summary>
+    private Vector3 FreePlace(Vector3 cell)
+    {
+        foreach (var offset in PlacesInCell)
+        {
+            var place = cell + offset;
+            var isTaken = ChestGODict.Keys.Any(chest => Vector3.Distance(chest.Transform.Position, place) < ChestsApart);
+            if (!isTaken && PhysicsWorld.Raycast(place, -Vector3.UnitY, out _, GroundProbe, LayerMask.Of(Layers.Ground)))
+            {
+                return place;
+            }
+        }
+
+        return cell + PlacesInCell[0];
     }
 
     private void Place(SpawnedChest record, Vector3 position, Quaternion rotation)

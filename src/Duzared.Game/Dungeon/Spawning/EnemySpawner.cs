@@ -5,6 +5,12 @@ public sealed class EnemySpawner : Manager<EnemySpawner>
 {
     private const float ArrivalHeight = 1.5f;
 
+    /// <summary>
+    /// From the middle of a cell that a doorway opens on, along both axes towards the corner nearest the camera: a body
+    /// there stands clear of the doorway's line, so that a hero who walks out of the doorway passes it.
+    /// </summary>
+    private const float AsideFromDoorway = 1.5f;
+
     /// <summary>For each stage after the first, the tier that each value of the mixed draw stands for.</summary>
     private static readonly int[][] MixedTiers =
     [
@@ -70,7 +76,11 @@ public sealed class EnemySpawner : Manager<EnemySpawner>
         _ => [],
     };
 
-    public void SpawnEnemiesFresh() => SpawnDraws.AtFreeCells(EnemyAmount, (cell, facing) => SpawnEnemyByTier(cell.X, cell.Z, facing));
+    public void SpawnEnemiesFresh() => SpawnDraws.AtFreeCells(EnemyAmount, (cell, facing) =>
+    {
+        var place = StandingPlace(cell);
+        SpawnEnemyByTier(place.X, place.Z, facing);
+    });
 
     public void SpawnEnemiesFromLoad()
     {
@@ -82,7 +92,7 @@ public sealed class EnemySpawner : Manager<EnemySpawner>
 
     /// <summary>Places special enemies at drawn cells. A <paramref name="health"/> above 1 is added to theirs.</summary>
     public void SpawnEnemyOfType(int count, IReadOnlyList<Template> assetArray, EnemyTier enemyTier, int index, float health = 0) =>
-        SpawnDraws.AtFreeCells(count, (cell, facing) => AddEnemyByIndex(cell, facing, assetArray, enemyTier, index, health));
+        SpawnDraws.AtFreeCells(count, (cell, facing) => AddEnemyByIndex(StandingPlace(cell), facing, assetArray, enemyTier, index, health));
 
     /// <summary>Places special enemies at a point.</summary>
     public void SpawnEnemyOfType(int count, IReadOnlyList<Template> assetArray, EnemyTier enemyTier, int index, Vector3 spawnPoint)
@@ -108,6 +118,13 @@ public sealed class EnemySpawner : Manager<EnemySpawner>
 
         AddEnemy(x, z, rotation, tier);
     }
+
+    /// <summary>
+    /// An enemy in the middle of a doorway's cell stands on the doorway's line, where a hero who walks straight out meets it
+    /// head on and stops dead, with nothing to slide off; an unaware one does not even turn round.
+    /// </summary>
+    private static Vector3 StandingPlace(Vector3 cell) =>
+        NodeCreator.Instance.doorPositions.Contains(cell) ? cell - new Vector3(AsideFromDoorway, 0f, AsideFromDoorway) : cell;
 
     private void AddEnemyByIndex(
         Vector3 place, Quaternion rotation, IReadOnlyList<Template> assetArray, EnemyTier enemyTier, int index, float health = 0) =>

@@ -85,6 +85,8 @@ public sealed partial class ItemSpawner
                 placed++;
             }
         }
+
+        Furniture.ClearDoorways();
     }
 
     public void SpawnCorridorPropsByList(
@@ -101,6 +103,8 @@ public sealed partial class ItemSpawner
                 prop.Create(cell + offset, facing);
             }
         }
+
+        Furniture.ClearDoorways();
     }
 
     public void SpawnGas() => GasAmount = ScatterAnywhere(GasParticle, GasAmount, GasScatter);

@@ -11,9 +11,9 @@ public sealed class CloudFolder(string path)
     public void SignIn(Action<SignInStatus> done)
     {
         _isWanted = true;
-        Callbacks.Answer(() =>
+        DataFiles.FindFolderElsewhere(path, isThere =>
         {
-            IsSignedIn = _isWanted && Directory.Exists(path);
+            IsSignedIn = _isWanted && isThere;
             done(IsSignedIn ? SignInStatus.Success : _isWanted ? SignInStatus.NetworkError : SignInStatus.Canceled);
         });
     }
@@ -24,8 +24,20 @@ public sealed class CloudFolder(string path)
         IsSignedIn = false;
     }
 
-    /// <summary>Answers with at most so many bytes of a saved game: empty when it was never written, none when reading failed.</summary>
-    public void Read(string name, int limit, Action<byte[]?> done) => Callbacks.Answer(() => done(ReadNow(name, limit)));
+    /// <summary>
+    /// Answers with at most so many bytes of a saved game: empty when it was never written, none when reading failed. It is
+    /// read away from the frame, since the folder may be on a slow drive; only a plain file is read, as a pipe in its place
+    /// would never answer.
+    /// </summary>
+    public void Read(string name, int limit, Action<byte[]?> done) => DataFiles.ReadStartElsewhere(Path.Combine(path, name), limit, (bytes, error) =>
+    {
+        if (error is not null)
+        {
+            Log.Error($"The cloud copy cannot be read: {error.Message}");
+        }
+
+        done(error is null ? bytes ?? [] : null);
+    });
 
     /// <summary>Replaces a saved game in one step, so that another computer never sees half of it. It is written away from the frame.</summary>
     public void Commit(string name, byte[] bytes, Action<bool> done)
@@ -33,19 +45,5 @@ public sealed class CloudFolder(string path)
         // The copy counts what the local files hold, so they go to the disk before it, as after any kill.
         StoredSettings.Flush();
         DataFiles.ReplaceElsewhere(Path.Combine(path, name), bytes, done);
-    }
-
-    private byte[]? ReadNow(string name, int limit)
-    {
-        try
-        {
-            // Only a plain file is read: a pipe in its place would hold the game up for ever.
-            return DataFiles.ReadStart(Path.Combine(path, name), limit) ?? [];
-        }
-        catch (Exception error) when (DataFiles.IsFileError(error))
-        {
-            Log.Error($"The cloud copy cannot be read: {error.Message}");
-            return null;
-        }
     }
 }

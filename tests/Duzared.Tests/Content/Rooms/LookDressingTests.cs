@@ -26,11 +26,13 @@ public sealed class LookDressingTests
         Assert.Equal(FloorStage.Count, arrivals.Values.Distinct().Count());
     }
 
-    [Fact]
-    public void EachLookFencesOffADoorwayThatLeadsNowhereInMaterialsOfItsOwn()
+    [Theory]
+    [InlineData(Closing.Palisade)] // a doorway that leads nowhere
+    [InlineData(Closing.Wood)] // a doorway boarded up
+    public void EachLookClosesADoorwayInMaterialsOfItsOwn(Closing kind)
     {
         var fences = StageLooks.All
-            .Select(look => look.Closings[(int)Closing.Palisade].Mesh.Vertices.Select(corner => corner.Color).ToHashSet())
+            .Select(look => look.Closings[(int)kind].Mesh.Vertices.Select(corner => corner.Color).ToHashSet())
             .ToList();
 
         var alike = Enumerable.Range(0, fences.Count)

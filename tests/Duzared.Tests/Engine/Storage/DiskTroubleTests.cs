@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Duzared.Tests;
 
 /// <summary>A full, read-only, busy or failing disk, and a power cut: what the player's files go through.</summary>
@@ -32,20 +34,50 @@ public sealed class DiskTroubleTests
         Assert.Equal("""{"ints":{"Floor":3},"reals":{}}""", File.ReadAllText(game.Folder.PathOf(StoredSettings.FileName)));
     }
 
+    /// <summary>A fault of the game's in the middle of a write is raised, and the file, which was not written, is tried again.</summary>
+    [Fact]
+    public void AWriteThatMeetsAFaultIsRaisedAndCountsAsNotWritten()
+    {
+        var disk = new FaultyDisk();
+        using var game = new TestHost(faultsAreFatal: false, disk: disk);
+        DataFiles.Write(Record, 1);
+        DataFiles.Settle();
+
+        using var elsewhere = new TempFolder();
+        bool? isCopied = null;
+        disk.Fault = new InvalidOperationException("A fault of the game's own.");
+        DataFiles.Write(Record, 2);
+        DataFiles.ReplaceElsewhere(elsewhere.PathOf(Record), [1], answer => isCopied = answer);
+        DataFiles.Settle();
+        game.Frames();
+
+        Assert.Equal((2, "1", WriteTrouble.Failing), (Faults.Count, File.ReadAllText(game.Folder.PathOf(Record)), DataFiles.Trouble));
+        Assert.Equal((false, WriteTrouble.Failing), (isCopied, DataFiles.ElsewhereTrouble));
+        disk.Fault = null;
+        game.Seconds(3f);
+        DataFiles.Settle();
+        Assert.Equal(("2", WriteTrouble.None), (File.ReadAllText(game.Folder.PathOf(Record)), DataFiles.Trouble));
+    }
+
     [Fact]
     public void TheLogThatAFullDiskStoppedGoesOnOnceTheDiskHasRoom()
     {
         var disk = new FaultyDisk();
         using var game = new TestHost(disk: disk);
+        // The log is written away from the frame, so each line is let reach the disk before the disk changes.
         Log.Info("Before the disk filled up.");
+        Log.Settle();
 
         disk.Failure = FaultyDisk.NoSpace;
         Log.Info("While the disk was full.");
+        Log.Settle();
         game.Seconds(3f);
         Log.Info("Still full.");
+        Log.Settle();
         disk.Failure = null;
         game.Seconds(3f);
         Log.Info("Once there was room again.");
+        Log.Settle();
 
         var log = File.ReadAllText(game.Folder.PathOf(Log.FileName));
         Assert.Contains("Before the disk filled up.", log, StringComparison.Ordinal);
@@ -198,6 +230,43 @@ public sealed class DiskTroubleTests
         Assert.Equal([Record], Directory.GetFiles(game.Folder.Path, Record + "*").Select(Path.GetFileName));
     }
 
+    /// <summary>A file that another program holds is not waited for in play, nor is a log on a disk that stalls.</summary>
+    [Fact]
+    public void AHeldFileOrAStalledLogHoldsUpNoFrame()
+    {
+        var held = new FaultyDisk();
+        using (var game = new TestHost(disk: held))
+        {
+            File.WriteAllText(game.Folder.PathOf(Record), "5");
+            held.HeldAgainstReads = Record;
+            game.Frames();
+
+            var frame = Stopwatch.StartNew();
+            Assert.False(DataFiles.TryRead(Record, out int _));
+            game.Frames();
+            Assert.True(frame.Elapsed < TimeSpan.FromSeconds(0.5), $"The frame waited {frame.Elapsed} on a held file.");
+            DataFiles.Write(Record, 6);
+            DataFiles.Settle();
+            Assert.Equal("5", File.ReadAllText(game.Folder.PathOf(Record)));
+        }
+
+        var slow = new GatedDisk(full: "", gated: "", slowLog: true);
+        using var again = new TestHost(disk: slow);
+        slow.IsGatingTheLog = true;
+        var frames = Stopwatch.StartNew();
+        for (var line = 0; line < 10; line++)
+        {
+            Log.Info($"Line {line} on a stalled disk.");
+            again.Frames();
+        }
+
+        Assert.True(slow.Reached.Wait(TimeSpan.FromSeconds(20)));
+        Assert.True(frames.Elapsed < TimeSpan.FromSeconds(5), $"The frames waited {frames.Elapsed} on the log.");
+        slow.Released.Set();
+        Log.Settle();
+        Assert.Contains("Line 9 on a stalled disk.", File.ReadAllText(again.Folder.PathOf(Log.FileName)), StringComparison.Ordinal);
+    }
+
     /// <summary>A pipe opened for reading waits for a writer, which never comes; the game must neither wait nor read it.</summary>
     [Fact]
     public void APipeInPlaceOfADataFileNeitherHoldsUpTheStartNorIsRead()
@@ -215,6 +284,7 @@ public sealed class DiskTroubleTests
         Assert.Equal(
             [StoredSettings.FileName + ".damaged.1", Record + ".damaged.1"],
             DataFiles.SetAside.Select(file => Path.GetFileName(file.Copy)));
+        Log.Settle();
         Assert.True(new FileInfo(Path.Combine(folder.Path, Log.FileName)).Length > 0);
     }
 

@@ -37,6 +37,7 @@ public sealed class StorageTests
 
         Assert.Equal((floor, rank, health), (StoredSettings.GetInt("Floor"), StoredSettings.GetInt("Rank"), StoredSettings.GetReal("Health")));
         Assert.Empty(DataFiles.SetAside);
+        Log.Settle();
         Assert.Contains(StoredSettings.FileName, File.ReadAllText(game.Folder.PathOf(Log.FileName)));
     }
 
@@ -172,6 +173,7 @@ public sealed class StorageTests
 
         Assert.Equal(1, Faults.Count);
         Assert.Equal("7", File.ReadAllText(game.Folder.PathOf("record.dat")));
+        Log.Settle();
         Assert.Contains("no room for it", File.ReadAllText(game.Folder.PathOf(Log.FileName)));
 
         // With no frame left to raise it, closing the folder logs it.

@@ -64,6 +64,45 @@ public sealed class CorridorSideTests
         Assert.True(past > Cells.Size, $"the hero stopped {past} from the cell outside the door");
     }
 
+    /// <summary>On these floors unaware enemies are drawn onto the cells outside the start room's doorways.</summary>
+    [Theory]
+    [InlineData(1, 6042527)]
+    [InlineData(2, 6879996)]
+    public void AnEnemyOnTheCellOutsideADoorwayLetsTheHeroWalkStraightOut(int floor, int seed)
+    {
+        using var game = TestGame.OnFloor(floor, seed: seed);
+        LiveGame.ProtectHero();
+        game.Seconds(PlayerInit.GraceSeconds + 0.1f);
+        var enemies = EntityHolder.Instance.EnemyGODict.Keys.Where(enemy => enemy.Exists()).ToList();
+        var doors = EntityHolder.Instance.StartRoom!.FindAllInChildren<DoorNode>()
+            .Where(node => node.Door is { Active: true } && enemies.Exists(enemy => Cells.Of(enemy) == node.Cell)).ToList();
+        Assert.True(doors.Count > 0, "no enemy stands outside a doorway of the start room; the floor has changed");
+
+        foreach (var door in doors)
+        {
+            var inwards = Vector3.Normalize(Cells.Steps[Cells.SideOf(door.Transform.Forward)]);
+            game.StandAt(door.Cell + (inwards * 3.5f));
+
+            Walk(game, -inwards, seconds: 1.5f);
+
+            var past = Vector3.Dot(game.Hero.Transform.Position.Flat() - door.Cell, -inwards);
+            Assert.True(past > 1f, $"the hero stopped {past} from the middle of the cell {door.Cell} outside the doorway");
+        }
+    }
+
+    [Fact]
+    public void TheFloorSurveySeesAnEnemyInTheWayOutOfADoorway()
+    {
+        using var game = TestGame.OnFloor(2, seed: 6879996);
+        Assert.Equal(0, FloorLooks.CountPluggedDoorways());
+
+        var door = EntityHolder.Instance.StartRoom!.FindAllInChildren<DoorNode>().First(node => node.Door is { Active: true });
+        var enemy = EntityHolder.Instance.EnemyGODict.Keys.First(enemy => enemy.Exists());
+        enemy.Transform.Position = door.Cell with { Y = enemy.Transform.Position.Y };
+
+        Assert.Equal(1, FloorLooks.CountPluggedDoorways());
+    }
+
     /// <returns>How far from the middle of the corridor's cell the hero comes, walking along a direction until he stops.</returns>
     private static float HowFarTheHeroGets(TestGame game, Vector3 direction)
     {

@@ -21,6 +21,31 @@ public sealed class FloorBuildTests
         }
     }
 
+    [Theory]
+    [InlineData(17, 268636)] // a rock put down just inside a doorway, beside a chest and an amphora
+    public void NothingButADoorStandsInTheWayThroughAnOpenDoorway(int floor, int seed)
+    {
+        using var game = TestGame.OnFloor(floor);
+        FloorWorkshop.Repeat(floor, seed);
+
+        var corners = new List<Vector3>();
+        var barred = new List<string>();
+        foreach (var door in Scene.FindAll<DoorNode>().Where(door => door.Owner.IsActiveInScene && door.Door is { Active: true }))
+        {
+            // From the corridor's last stride before the doorway to the room's first after it, opening only the door.
+            var through = Vector3.Normalize(Cells.Steps[Cells.SideOf(door.Transform.Forward)]);
+            if (NavGrid.Sample(door.Cell + (through * 1.2f), 0.3f, out var outside)
+                && NavGrid.Sample(door.Cell + (through * 4.2f), 0.6f, out var inside)
+                && !(NavGrid.FindPath(outside, inside, corners, obstacle => obstacle.Tag == Tags.Door)
+                    && corners.Prepend(outside).Zip(corners, Vector3.Distance).Sum() < 2f * Vector3.Distance(outside, inside)))
+            {
+                barred.Add($"the doorway at {door.Cell + (through * (Cells.Size / 2f))}");
+            }
+        }
+
+        Findings.AssertNone(barred);
+    }
+
     // Each host stands for a process of its own, with its own common chance; the second builds another floor first.
     // Seed 3 of floor 5 is rejected, so the floor is the one of the seed that replaces it.
     [Theory]

@@ -55,6 +55,19 @@ public sealed class StallTests
         Assert.Empty(faults);
     }
 
+    /// <summary>Floors on which a stall set close to a doorway was once moved out of its room into the corridor.</summary>
+    [Theory]
+    [InlineData(9, 9313123)]
+    public void NoTraderIsMovedOutOfTheRooms(int floor, int seed)
+    {
+        using var game = TestGame.OnFloor();
+        FloorWorkshop.Repeat(floor, seed);
+
+        Assert.Equal(2, TraderSpawner.Instance.TraderGODict.Count);
+        Assert.All(TraderSpawner.Instance.TraderGODict.Keys, trader =>
+            Assert.True(NodeCreator.Instance.IsRoomCell(Cells.Of(trader.Transform.Position)), $"{trader.Name} stands at {trader.Transform.Position}"));
+    }
+
     private static List<(Vector3 Cell, Bounds Area)> Passages() =>
     [
         .. Scene.FindAll<DoorNode>().Where(door => door.Owner.IsActiveInScene && door.Door is { Active: true }).Select(door =>

@@ -5,6 +5,9 @@ public sealed class CloudTests : IDisposable
 {
     private const int FramesToSettle = 10;
 
+    /// <summary>The sign-in, the read of the copy, and the write of the merge, with room to spare.</summary>
+    private const int AnswersOfASignIn = 4;
+
     private readonly TempFolder _cloud = new();
 
     private static LegacyPointsManager Points => LegacyPointsManager.Instance;
@@ -20,7 +23,7 @@ public sealed class CloudTests : IDisposable
             BaseStamina BaseCapacity BaseSpeed BaseDashSpeed BaseCoolDownSpecial Viking DemoMan WolfDruid
             """.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
         using var game = ServiceScene.Start(_cloud.Path);
-        game.Frames(FramesToSettle);
+        SignIn();
         Assert.False(File.Exists(SavedGame));
 
         for (var i = 0; i < keys.Length; i++)
@@ -129,7 +132,7 @@ public sealed class CloudTests : IDisposable
     public void PointsEarnedWhileAWriteIsUnderWayAreNotWrittenOff()
     {
         using var game = ServiceScene.Start(_cloud.Path);
-        game.Frames(FramesToSettle);
+        SignIn();
         Points.Earn(70);
         game.Frames();
         Points.Earn(200, writeToCloud: false);
@@ -157,7 +160,7 @@ public sealed class CloudTests : IDisposable
             ServiceScene.Build(root, _cloud.Path);
             Notices.AddSaveNotice(root);
         }, disk: disk);
-        game.Frames(FramesToSettle);
+        SignIn();
 
         var frames = System.Diagnostics.Stopwatch.StartNew();
         Points.Earn(40);
@@ -187,14 +190,10 @@ public sealed class CloudTests : IDisposable
     {
         var disk = new GatedDisk(full: "", gated: "savedgame");
         using var game = new TestHost(root => ServiceScene.Build(root, _cloud.Path), disk: disk);
-        game.Frames(FramesToSettle);
+        SignIn();
 
         Points.Earn(40);
-        var frames = System.Diagnostics.Stopwatch.StartNew();
-        game.Frames(FramesToSettle);
-        Assert.True(disk.Reached.Wait(TimeSpan.FromSeconds(20)));
-        game.Frames(FramesToSettle);
-        Assert.True(frames.Elapsed < TimeSpan.FromSeconds(5), $"The frames waited {frames.Elapsed} on the copy.");
+        FramesGoOnWhileTheDriveStalls(game, disk);
         Assert.Equal(40, StoredSettings.GetInt(Keys.OfflineEarned));
 
         disk.Released.Set();
@@ -209,6 +208,34 @@ public sealed class CloudTests : IDisposable
         Assert.Contains($"\"{Keys.OfflineEarned}\":0", File.ReadAllText(game.Folder.PathOf(StoredSettings.FileName)), StringComparison.Ordinal);
     }
 
+    /// <summary>The copy on a slow drive is read away from the frame, and its points are merged once it answers.</summary>
+    [Fact]
+    public void ASlowReadOfTheCopyHoldsUpNoFrame()
+    {
+        File.WriteAllText(SavedGame, Record(200));
+        var disk = new GatedDisk(full: "", gated: "", gatedRead: "savedgame");
+        using var game = new TestHost(root => ServiceScene.Build(root, _cloud.Path), disk: disk);
+        // The read follows the sign-in's answer, which comes from the drive in real time.
+        FramesGoOnWhileTheDriveStalls(game, disk);
+
+        disk.Released.Set();
+        Settle(game);
+        Assert.Equal(200, Points.LegacyPoints);
+    }
+
+    /// <summary>Plays until the drive is reached and a while after, and fails if the frames waited on it meanwhile.</summary>
+    private static void FramesGoOnWhileTheDriveStalls(TestHost game, GatedDisk disk)
+    {
+        var frames = System.Diagnostics.Stopwatch.StartNew();
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            game.Frames();
+            return disk.Reached.IsSet;
+        }, TimeSpan.FromSeconds(20)), "The drive was never reached.");
+        game.Frames(FramesToSettle);
+        Assert.True(frames.Elapsed < TimeSpan.FromSeconds(5), $"The frames waited {frames.Elapsed} on the copy.");
+    }
+
     /// <summary>
     /// A cloud drive that never answers holds up neither the game's own files nor the quit. Its copy counts as not written, so
     /// its points stay on the books for the next merge.
@@ -218,7 +245,7 @@ public sealed class CloudTests : IDisposable
     {
         var disk = new GatedDisk(full: "", gated: "savedgame");
         using var game = new TestHost(root => ServiceScene.Build(root, _cloud.Path), disk: disk);
-        game.Frames(FramesToSettle);
+        SignIn();
         Points.Earn(40);
         game.Frames(FramesToSettle);
         Assert.True(disk.Reached.Wait(TimeSpan.FromSeconds(20)));
@@ -241,12 +268,27 @@ public sealed class CloudTests : IDisposable
         Assert.Contains($"\"{Keys.OfflineEarned}\":40", File.ReadAllText(settings), StringComparison.Ordinal);
     }
 
-    /// <summary>Frames enough for the cloud's answers, with the copy, which is written away from the frame, landed in between.</summary>
+    /// <summary>Frames enough for the cloud's answers, with the copy, which is read and written away from the frame, landed in between.</summary>
     private static void Settle(TestHost game)
     {
-        game.Frames(FramesToSettle);
+        SignIn();
         DataFiles.Settle();
         game.Frames(FramesToSettle);
+    }
+
+    /// <summary>
+    /// Frames until the sign-in, the read of the copy and the merge have answered, each of which waits on the drive away
+    /// from the frame.
+    /// </summary>
+    private static void SignIn()
+    {
+        for (var answer = 0; answer < AnswersOfASignIn; answer++)
+        {
+            LiveGame.RunFrames(FramesToSettle / 2);
+            _ = DataFiles.Settle(DataFiles.ElsewhereWaitSeconds);
+        }
+
+        LiveGame.RunFrames(FramesToSettle);
     }
 
     private static string Record(int balance) => $"{balance}|" + string.Concat(Enumerable.Repeat("0|", 22));
@@ -266,7 +308,7 @@ public sealed class CloudTests : IDisposable
             Disk = disk ?? Disk.Local,
             BuildScene = root => ServiceScene.Build(root, online ? _cloud.Path : null),
         });
-        LiveGame.RunFrames(FramesToSettle);
+        SignIn();
         sitting();
         host.Quit();
     }

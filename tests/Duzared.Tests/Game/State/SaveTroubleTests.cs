@@ -33,6 +33,7 @@ public sealed class SaveTroubleTests
         Assert.Equal((null, true), (config.Developer.TestFloor, config.Developer.Cheat));
         Assert.Equal(Config, File.ReadAllText(path));
         Assert.Single(Directory.GetFiles(game.Folder.Path, GameConfig.FileName + "*"));
+        Log.Settle();
         Assert.All(["StoreAddress", "CommunityAddress", "Developer.TestFloor"], setting => Assert.Contains($"setting {setting} ", File.ReadAllText(game.Folder.PathOf(Log.FileName)), StringComparison.Ordinal));
     }
 
@@ -118,6 +119,50 @@ public sealed class SaveTroubleTests
         Assert.Equal("", Scene.Require<SaveNotice>().Shown);
     }
 
+    /// <summary>
+    /// A sync tool may hold the settings for longer than the start waits. They are not taken for a new player's, nothing of
+    /// the fresh start reaches the disk, and once the file can be read the game starts again with the player's progress.
+    /// </summary>
+    [Fact]
+    public void SettingsHeldByAnotherProgramAtTheStartAreWaitedForAndNothingIsWrittenOverThem()
+    {
+        const string Settings = """{"ints":{"HasPlayed":1,"EarlyAccess":1,"HasSave":1,"LegacyPoints":300},"reals":{}}""";
+        var disk = new FaultyDisk { HeldAgainstReads = StoredSettings.FileName };
+        using var game = TestGame.OnDisk(disk, folder =>
+        {
+            File.WriteAllText(Path.Combine(folder, StoredSettings.FileName), Settings);
+            File.WriteAllText(Path.Combine(folder, PlayerInventory.FileName), """{"items":[]}""");
+        });
+        var before = Records(game);
+        game.Seconds(5f);
+        StoredSettings.SetInt(Keys.LegacyPoints, 5);
+        PlayerInventory.Instance.SaveInventory();
+        game.Seconds(3f);
+        DataFiles.Settle();
+
+        Assert.Equal(LocalisationSystem.GetLocalisedValue(SaveNotice.HeldKey), Scene.Require<SaveNotice>().Shown);
+        Assert.Equal(before, Records(game));
+        Assert.Empty(DataFiles.SetAside);
+
+        // The file is read again away from the frame, so its answer comes in real time.
+        disk.HeldAgainstReads = null;
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            game.Frames();
+            return StoredSettings.GetInt(Keys.LegacyPoints) == 300;
+        }, TimeSpan.FromSeconds(20)), "The settings were never read again.");
+        game.Frames(3);
+        DataFiles.Settle();
+
+        Assert.Equal([300, 1], ServiceScene.Stored(Keys.LegacyPoints, Keys.HasPlayed));
+        Assert.True(MainMenu.Instance.ContinueButton.IsShown(), "The player was taken for a new one once the settings could be read.");
+        Assert.Equal(LocalisationSystem.GetLocalisedValue(SaveNotice.KeptAgainKey), Scene.Require<SaveNotice>().Shown);
+        StoredSettings.SetInt(Keys.LegacyPoints, 310);
+        game.Frames();
+        DataFiles.Settle();
+        Assert.Contains("\"LegacyPoints\":310", File.ReadAllText(game.Folder.PathOf(StoredSettings.FileName)), StringComparison.Ordinal);
+    }
+
     [Theory]
     [InlineData(FaultyDisk.NoSpace, SaveNotice.FullKey)]
     [InlineData(FaultyDisk.ReadOnly, SaveNotice.ReadOnlyKey)]
@@ -175,4 +220,11 @@ public sealed class SaveTroubleTests
         Assert.Equal(LocalisationSystem.GetLocalisedValue(SaveNotice.KeptAgainKey), Scene.Require<SaveNotice>().Shown);
         Assert.Contains("\"LegacyPoints\":40", File.ReadAllText(settings), StringComparison.Ordinal);
     }
+
+    /// <summary>The player's records in the folder, each with what it holds.</summary>
+    private static string[] Records(TestGame game) =>
+        [.. Directory.GetFiles(game.Folder.Path)
+            .Where(path => Path.GetFileName(path) is not (Log.FileName or Analytics.FileName or "game.lock"))
+            .Order(StringComparer.Ordinal)
+            .Select(path => $"{Path.GetFileName(path)}: {File.ReadAllText(path)}")];
 }

@@ -69,10 +69,10 @@ public sealed class TutorialTests
 
         game.Seconds(0.5f);
         var hud = UIManager.Instance;
-        var vitals = new[] { hud.HealthBarImageInventory!, hud.StaminaBarImageInventory! }.Select(bar => bar.Owner.Parent!.Get<Widget>());
-        AssertClear(backpack.InventoryMenu.Children.Select(tile => tile.Owner.Get<Widget>())
+        var heroPanel = hud.HealthBarImageInventory!.Owner.Parent!.Parent!.Get<Widget>(); // portrait, worn slots and bars
+        AssertClear(backpack.ItemUIList.Select(tile => tile.Owner.Get<Widget>())
             .Concat(Ui.ListWidgets().Where(widget => widget.Owner.Name is "consume_use" or "drop_item"))
-            .Concat(vitals));
+            .Append(heroPanel));
 
         void AssertClear(IEnumerable<Widget> taught)
         {

@@ -71,6 +71,18 @@ public sealed class ForgeStyle : StageStyle
         Iron.Chain((-0.9f, 1.95f, 0.14f), (-0.1f, 1.45f, 0.14f), 0.16f) + Iron.Chain((-0.1f, 1.45f, 0.14f), (0.85f, 1.9f, 0.14f), 0.16f),
     ];
 
+    // Riveted iron plates over the timber, a bar across them, and the heat showing at the foot.
+    protected override Shape Boards(Whim whim, float width) =>
+    [
+        Backing(width),
+        Shape.Many(6, i => whim.Vary(DarkIron.Lighter(0.3f), 0.1f).Box((width / 2) - 0.04f, 0.76f, 0.2f, 0.03f)
+            .At(((i % 2) - 0.5f) * width / 2, 0.4f + (i / 2 * 0.8f), whim.Off(0.02f))),
+        Copper.Darker(0.3f).Box(0.09f, 0.09f, 0.26f).Row(4, width / 4, 0, 0).Row(3, 0, 0.8f, 0).At(0, 1.2f, 0),
+        Rust.Decal(Outline.Circle(0.3f, 7)).At(-0.5f, 0.7f, 0.11f) + Rust.Decal(Outline.Circle(0.25f, 6)).At(0.6f, 1.7f, 0.11f).Turn(0, 180, 0),
+        Iron.Beam((-1.1f, 0.5f, 0), (1.1f, 1.9f, 0), 0.2f, 0.34f),
+        Ember.Glowing(0.7f).Tile(width * 0.7f, 0.05f).At(0, 0.02f, 0.16f),
+    ];
+
     protected override Shape Pillar() =>
     [
         Column(DarkIron.Lighter().Shell(4, (0.64f, 0.55f), (0.58f, 2.7f)).Shade(0.75f), Stone, 2.95f),

@@ -65,6 +65,17 @@ public sealed class FrozenStyle : StageStyle
         Growths.Heap(whim, Snow, 0.7f, 0.35f).Scale(1.6f, 1, 0.6f).At(-0.4f, 0, 0.35f).MirrorZ(),
     ];
 
+    // Boards gone grey in the cold, lashed at both ends, with snow along every other one and icicles from the top.
+    protected override Shape Boards(Whim whim, float width) =>
+    [
+        Backing(width),
+        Shape.Many(5, i => whim.Vary(Oak.Dyed(0x7C766E), 0.12f).Box(width + 0.1f, 0.4f, 0.24f).Turn(0, 0, whim.Off(4f))
+            .At(0, 0.25f + (i * 0.47f), 0)),
+        Snow.Slab(width, 0.08f, 0.3f, 0.03f).Jitter(0.02f).Row(3, 0, 0.94f, 0).At(0, 1.39f, 0),
+        Rope.Dyed(0x9C9078).Box(0.1f, 2.3f, 0.3f).Row(2, width - 0.3f, 0, 0).At(0, 1.2f, 0),
+        Growths.Icicles(whim, width, 7).At(0, 2.32f, 0.14f) + Growths.Icicles(whim, width, 6).At(0, 2.32f, 0.14f).Turn(0, 180, 0),
+    ];
+
     protected override Shape Pillar() =>
     [
         Column(Stone.As(Surface.Bricks).Shell(8, (0.5f, 0.55f), (0.47f, 2.7f)).Shade(0.75f), Stone, 2.95f),

@@ -71,6 +71,16 @@ public sealed class TempleStyle : StageStyle
         Shape.Many(3, i => Growths.Vine(whim, Leaf, 0.9f + (i * 0.35f)).At(-0.8f + (i * 0.75f), 2.25f, 0.27f * (i % 2 == 0 ? 1 : -1))),
     ];
 
+    // Canes stood side by side and lashed to two gilded bars, with a vine hanging over them.
+    protected override Shape Boards(Whim whim, float width) =>
+    [
+        Backing(width),
+        Shape.Many(9, i => whim.Vary(Straw.Dyed(0x9CAA5C), 0.1f).Cylinder(0.13f, Masonry.DoorHeight - whim.Between(0f, 0.25f), 6)
+            .At((i - 4) * width / 9, 0, 0)),
+        Gold.Box(width + 0.08f, 0.12f, 0.34f, 0.02f).Row(2, 0, 1.4f, 0).At(0, 1.1f, 0),
+        Growths.Vine(whim, Growth, 1.4f).At(-0.5f, Masonry.DoorHeight - 0.1f, 0.2f) + Growths.Vine(whim, Growth, 0.9f).At(0.7f, Masonry.DoorHeight - 0.1f, 0.2f),
+    ];
+
     protected override Shape Pillar() =>
     [
         Column(Stone.Shell(8, (0.52f, 0.55f), (0.44f, 2.7f)).Shade(0.7f), Stone, 2.95f),

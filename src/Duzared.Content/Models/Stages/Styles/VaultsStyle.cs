@@ -72,6 +72,16 @@ public sealed class VaultsStyle : StageStyle
         Shape.Many(3, i => Growths.Candle(0.22f - (i * 0.04f), Flame).At(-0.75f + (i * 0.2f), 0, 0.32f)),
     ];
 
+    // Upright boards stained near black, bound by two brass bands, with a ward drawn across them that still glows.
+    protected override Shape Boards(Whim whim, float width) =>
+    [
+        Backing(width),
+        Shape.Many(4, i => whim.Vary(DarkWood.Dyed(0x4A3852), 0.1f).Box((width / 4) - 0.04f, Masonry.DoorHeight - 0.1f, 0.22f)
+            .Turn(0, 0, whim.Off(1.5f)).At((i - 1.5f) * width / 4, (Masonry.DoorHeight - 0.1f) / 2, 0)),
+        Brass.Box(width + 0.06f, 0.14f, 0.28f, 0.02f).Row(2, 0, 1.4f, 0).At(0, 1.15f, 0),
+        Magic.Decal(Outline.Star(5, 0.5f, 0.2f)).At(0, 1.15f, 0.12f).Turn(0, 180, 0) + Magic.Decal(Outline.Star(5, 0.5f, 0.2f)).At(0, 1.15f, 0.12f),
+    ];
+
     protected override Shape Pillar() =>
     [
         Column(Stone.Darker(0.1f).As(Surface.Runes).Shell(4, (0.6f, 0.55f), (0.56f, 2.7f)).Shade(0.75f), Stone, 2.95f),

@@ -92,7 +92,13 @@ public sealed class SettingsScreenTests
         using var game = TestGame.InMenu();
         File.WriteAllText(game.Folder.PathOf(GameConfig.FileName), JsonSerializer.Serialize(new GameConfig { CloudFolder = cloud.Path }));
         game.QuitAndRestart();
-        Wait();
+        // The sign-in and the read of the copy answer from the drive, away from the frame.
+        for (var answer = 0; answer < 3; answer++)
+        {
+            Wait();
+            DataFiles.Settle();
+        }
+
         LegacyPointsManager.Instance.Earn(10);
         Click("settings");
         var caption = Scene.Require<PlayServicesWrapper>().Localiser;

@@ -1,0 +1,209 @@
+namespace Duzared.Desktop.Rendering;
+
+/// <summary>
+/// Draws every shader once in each set of states that it is used in, on helper threads while the game is being built. A
+/// software driver turns a shader into machine code for each such set at its first draw, which held up the first picture
+/// for seconds on one thread; what a helper's draw compiles is kept with the shared program, so the window's draws find it.
+/// </summary>
+internal sealed class ShaderRehearsal
+{
+    /// <summary>More would take cores from the building of the scene, which goes on meanwhile.</summary>
+    private const int MostHelpers = 4;
+
+    private readonly List<GlHelper> _helpers = [];
+    private readonly List<Task> _rehearsals = [];
+
+    /// <summary>The parts are taken in order, so those that the first picture needs come first.</summary>
+    public ShaderRehearsal(GlWindow window, (int Width, int Height) view, IReadOnlyList<Part> parts)
+    {
+        // What the window's context made must be whole before another context uses it.
+        window.Gl.Finish();
+        foreach (var part in parts)
+        {
+            part.Program.Rehearsal = part;
+        }
+
+        var next = -1;
+        for (var i = 0; i < Math.Min(MostHelpers, parts.Count); i++)
+        {
+            if (window.OpenHelper() is not { } helper)
+            {
+                break;
+            }
+
+            _helpers.Add(helper);
+            _rehearsals.Add(Task.Factory.StartNew(
+                () => Rehearse(helper, window, view, () => Interlocked.Increment(ref next) is var part && part < parts.Count ? parts[part] : null),
+                TaskCreationOptions.LongRunning));
+        }
+    }
+
+    public bool IsDone => _rehearsals.All(rehearsal => rehearsal.IsCompleted);
+
+    /// <summary>Waits for the helpers and closes them, on the thread that opened them.</summary>
+    public void End()
+    {
+        Task.WaitAll(_rehearsals);
+        _rehearsals.Clear();
+        _helpers.ForEach(helper => helper.Dispose());
+        _helpers.Clear();
+    }
+
+    private static void Rehearse(GlHelper helper, GlWindow window, (int Width, int Height) view, Func<Part?> nextPart)
+    {
+        var entered = false;
+        try
+        {
+            entered = helper.Enter();
+            var stage = entered ? new RehearsalStage(new Gpu(window.Gl), view.Width, view.Height) : null;
+            while (nextPart() is { } part)
+            {
+                part.RunOn(stage);
+            }
+
+            stage?.Dispose();
+            window.Gl.Finish();
+        }
+        catch (Exception failure)
+        {
+            // Only the first pictures' speed depends on it.
+            Log.Warning($"Shaders could not be compiled ahead: {failure.Message}");
+        }
+        finally
+        {
+            if (entered)
+            {
+                helper.Leave();
+            }
+        }
+    }
+
+    /// <summary>
+    /// The draws of one program. A program's uniforms are shared by every context, so the window's context waits for a
+    /// part under way before it uses the program, and takes over one that has not begun.
+    /// </summary>
+    public sealed class Part(ShaderProgram program, Action<RehearsalStage> draw)
+    {
+        private const int Waiting = 0, Running = 1, Over = 2;
+
+        /// <summary>A helper's own draws use the program freely.</summary>
+        [ThreadStatic]
+        private static bool _isHelper;
+
+        private readonly ManualResetEventSlim _over = new();
+        private int _state;
+
+        public ShaderProgram Program => program;
+
+        /// <summary>Called by the window's thread before it uses the program.</summary>
+        public void Claim()
+        {
+            if (!_isHelper && Interlocked.CompareExchange(ref _state, Over, Waiting) == Running)
+            {
+                _over.Wait();
+            }
+        }
+
+        /// <summary>Draws on a helper's thread, unless the window's thread got there first; without a stage only lets go.</summary>
+        public void RunOn(RehearsalStage? stage)
+        {
+            if (Interlocked.CompareExchange(ref _state, Running, Waiting) != Waiting)
+            {
+                return;
+            }
+
+            try
+            {
+                _isHelper = true;
+                if (stage is not null)
+                {
+                    draw(stage);
+                }
+            }
+            finally
+            {
+                _isHelper = false;
+                Volatile.Write(ref _state, Over);
+                _over.Set();
+            }
+        }
+    }
+}
+
+/// <summary>Where a helper draws: framebuffers of its own context, of the formats and sizes that the window's view has.</summary>
+internal sealed class RehearsalStage(Gpu gpu, int width, int height) : IDisposable
+{
+    /// <summary>
+    /// The driver compiles apart for textures whose sides are powers of two, and the buffers of a square picture (a
+    /// camera's in the interface) differ from the window's in that.
+    /// </summary>
+    private const int SquareSide = 300;
+
+    /// <summary>The interface paints its pictures at the size shown, so their sides are seldom powers of two.</summary>
+    private const int PaintedSide = 300;
+
+    private ViewBuffers? _buffers;
+    private ViewBuffers? _squareBuffers;
+    private RenderTarget? _picture;
+    private GeometryBuffer<Vertex>? _mesh;
+    private List<GpuTexture>? _surfaceTextures;
+    private List<GpuTexture>? _interfaceTextures;
+    private List<GpuTexture>? _effectTextures;
+
+    public Gpu Gpu => gpu;
+
+    public ViewBuffers Buffers => _buffers ??= new ViewBuffers(gpu, width, height);
+
+    public ViewBuffers SquareBuffers => _squareBuffers ??= new ViewBuffers(gpu, SquareSide, SquareSide);
+
+    /// <summary>A picture drawn into memory, an icon or a camera's picture.</summary>
+    public RenderTarget Picture => _picture ??= new RenderTarget(gpu, width, height).AddColor(smooth: false);
+
+    /// <summary>One triangle in the layout of every mesh, which shows nothing.</summary>
+    public GeometryBuffer<Vertex> Mesh
+    {
+        get
+        {
+            if (_mesh is null)
+            {
+                _mesh = GpuStore.NewMeshBuffer(gpu);
+                _mesh.Upload(new Vertex[3], [0, 1, 2]);
+            }
+
+            return _mesh;
+        }
+    }
+
+    /// <summary>
+    /// Blank textures that the driver samples as it does the scenery's: the shared surfaces, and plain white for what has
+    /// none. The driver compiles apart for repeating, mipmapped and power-of-two textures.
+    /// </summary>
+    public List<GpuTexture> SurfaceTextures => _surfaceTextures ??= [Like(SurfaceTexture.Layers), Like(GpuStore.White)];
+
+    /// <summary>Blank textures that the driver samples as it does the interface's: plain white, and a painted picture.</summary>
+    public List<GpuTexture> InterfaceTextures => _interfaceTextures ??= [Like(GpuStore.White), Like(new Texture(PaintedSide, PaintedSide / 3))];
+
+    /// <summary>Blank textures that the driver samples as it does the sprites' sheet, and plain white.</summary>
+    public List<GpuTexture> EffectTextures => _effectTextures ??= [Like(ParticleAtlas.Sheet), Like(GpuStore.White)];
+
+    /// <summary>The helper's hidden window, whose pixels are those of the game's window.</summary>
+    public RenderTarget Window { get; } = RenderTarget.OfWindow(gpu, width, height);
+
+    public void Dispose()
+    {
+        _buffers?.Dispose();
+        _squareBuffers?.Dispose();
+        _picture?.Dispose();
+        _mesh?.Dispose();
+        _surfaceTextures?.ForEach(texture => texture.Dispose());
+        _interfaceTextures?.ForEach(texture => texture.Dispose());
+        _effectTextures?.ForEach(texture => texture.Dispose());
+    }
+
+    private GpuTexture Like(Texture texture)
+    {
+        var pixels = new byte[texture.Width * texture.Height * texture.Layers * 4];
+        var blank = new Texture(texture.Width, texture.Height, () => pixels, texture.Layers) { Repeats = texture.Repeats };
+        return new GpuTexture(gpu, blank, GpuTexture.IsMipmapped(texture));
+    }
+}
