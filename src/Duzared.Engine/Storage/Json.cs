@@ -227,6 +227,11 @@ public static class Json
                 && OffsetOf(part, line, column) >= part.AsSpan().TrimEnd(" \t\r\n"u8).Length;
             return (error.Message, from + readTo - 1, isAtEnd);
         }
+        catch (InvalidOperationException error)
+        {
+            // A name whose bytes are not UTF-8: the member is lost, the ones after it are not.
+            return (error.Message, from + readTo - 1, false);
+        }
 
         return open.Count > 0 ? ("The text ends before the object does.", text.Length, true) : null;
     }

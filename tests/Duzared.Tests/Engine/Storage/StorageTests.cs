@@ -61,6 +61,22 @@ public sealed class StorageTests
         Assert.Equal([new SetAsideFile(StoredSettings.FileName, path + ".damaged.1")], DataFiles.SetAside);
     }
 
+    // A byte that is not UTF-8 inside a key's name, as a disk fault or another program leaves it.
+    [Fact]
+    public void AKeyWhoseNameIsNotTextCostsOnlyThatKey()
+    {
+        using var game = new TestHost();
+        var path = game.Folder.PathOf(StoredSettings.FileName);
+        byte[] text = [.. """{"ints":{"HasPlayed":1,"Fl"""u8, 0xDA, .. """or":3,"LegacyPoints":900},"reals":{"Music":0.5}}"""u8];
+
+        game.Restart(() => File.WriteAllBytes(path, text));
+        game.Frames();
+        DataFiles.Settle();
+
+        Assert.Equal("""{"ints":{"HasPlayed":1,"LegacyPoints":900},"reals":{"Music":0.5}}""", File.ReadAllText(path));
+        Assert.Equal(text, File.ReadAllBytes(path + ".damaged.1"));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("null")]
