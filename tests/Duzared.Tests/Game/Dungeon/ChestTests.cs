@@ -52,7 +52,7 @@ public sealed class ChestTests
 
     /// <summary>A floor that draws two chests in one room cell.</summary>
     [Theory]
-    [InlineData(1, 1282035)]
+    [InlineData(1, 1032)]
     public void TwoChestsDrawnInOneCellStandApartAndBothOpen(int floor, int seed)
     {
         using var game = TestGame.OnFloor();

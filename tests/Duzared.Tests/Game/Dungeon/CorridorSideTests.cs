@@ -67,7 +67,7 @@ public sealed class CorridorSideTests
     /// <summary>On these floors unaware enemies are drawn onto the cells outside the start room's doorways.</summary>
     [Theory]
     [InlineData(1, 6042527)]
-    [InlineData(2, 6879996)]
+    [InlineData(2, 2001)]
     public void AnEnemyOnTheCellOutsideADoorwayLetsTheHeroWalkStraightOut(int floor, int seed)
     {
         using var game = TestGame.OnFloor(floor, seed: seed);
