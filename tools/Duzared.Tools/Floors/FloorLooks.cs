@@ -22,6 +22,12 @@ public static class FloorLooks
 
     private const float PastDoorway = 4.2f;
 
+    /// <summary>
+    /// How far from the doorway, along its line, an enemy may stand before a hero who walks out meets it head on while
+    /// still in the doorway's frame: the middle of the cell outside and a stride past it.
+    /// </summary>
+    private const float PluggedWithin = (Cells.Size / 2f) + 1f;
+
     /// <summary>From a cell's centre towards one of its sides, as a share of the step to the next cell: inside the cell, short of its walls.</summary>
     private const float PassageEnd = 0.36f;
 
@@ -85,11 +91,12 @@ public static class FloorLooks
     }
 
     /// <summary>
-    /// Enemies that stand, as they arrived, on the middle line of a doorway and within the cell outside it: a hero who walks
-    /// straight through meets one head on and stops dead. The walks that follow clear the floor of enemies first, and keep
-    /// to the path's corners, so they would never meet one.
+    /// Enemies that stand, as they arrived, on the middle line of a doorway and so near it that a hero who walks straight
+    /// out meets one head on in the doorway's frame and stops dead. One further down a corridor is met in the open, as any
+    /// enemy is. The walks that follow clear the floor of enemies first, and keep to the path's corners, so they would
+    /// never meet one.
     /// </summary>
-    public static int CountPluggedDoorways()
+    public static int CountPluggedDoorways(int floor)
     {
         var hero = LiveGame.Hero.FindInChildren<CapsuleCollider>()?.Radius ?? 0f;
         var plugged = 0;
@@ -102,10 +109,11 @@ public static class FloorLooks
                 var along = Vector3.Dot(offset, through);
                 var across = (offset - (through * along)).Length();
                 var body = enemy.FindInChildren<CapsuleCollider>()?.Radius ?? 0f;
-                if (MathF.Abs(along) < Cells.Size / 2f && across < hero + body)
+                var fromDoorway = (Cells.Size / 2f) - along;
+                if (fromDoorway is > 0f and < PluggedWithin && across < hero + body)
                 {
                     plugged++;
-                    Console.WriteLine($"The {enemy.Name} at {enemy.Transform.Position} stands in the way out of the doorway at {door.Cell}.");
+                    Console.WriteLine($"On floor {floor} with seed {NodeCreator.Instance.RandomSeed} the {enemy.Name} at {enemy.Transform.Position} stands in the way out of the doorway at {door.Cell}.");
                 }
             }
         }

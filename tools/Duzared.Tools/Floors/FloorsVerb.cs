@@ -58,7 +58,7 @@ public sealed class FloorsVerb() : Verb("floors", "Builds many floors and checks
             passagesBlocked += FloorLooks.CountBlockedPassages();
             if (!FloorStage.IsHandMade)
             {
-                enemiesInDoorways += FloorLooks.CountPluggedDoorways();
+                enemiesInDoorways += FloorLooks.CountPluggedDoorways(floor);
                 var walks = FloorWalks.Survey(floor);
                 (walksFailed, walksUnplanned, exitMissed) = (walksFailed + walks.Failed, walksUnplanned + walks.Unplanned, exitMissed + walks.ExitMissed);
                 if (walks.HasNoDash)

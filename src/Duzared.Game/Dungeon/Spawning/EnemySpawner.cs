@@ -6,8 +6,9 @@ public sealed class EnemySpawner : Manager<EnemySpawner>
     private const float ArrivalHeight = 1.5f;
 
     /// <summary>
-    /// From the middle of a cell that a doorway opens on, along both axes towards the corner nearest the camera: a body
-    /// there stands clear of the doorway's line, so that a hero who walks out of the doorway passes it.
+    /// From the middle of a cell that a doorway opens on: away from the doorway along its line, and across it towards the
+    /// camera's side. Where the cell is wide the body stands clear of the line and a hero who walks out passes it; where it
+    /// is a corridor running on from the doorway he is well out of the frame before he meets it.
     /// </summary>
     private const float AsideFromDoorway = 1.5f;
 
@@ -123,8 +124,28 @@ public sealed class EnemySpawner : Manager<EnemySpawner>
     /// An enemy in the middle of a doorway's cell stands on the doorway's line, where a hero who walks straight out meets it
     /// head on and stops dead, with nothing to slide off; an unaware one does not even turn round.
     /// </summary>
-    private static Vector3 StandingPlace(Vector3 cell) =>
-        NodeCreator.Instance.doorPositions.Contains(cell) ? cell - new Vector3(AsideFromDoorway, 0f, AsideFromDoorway) : cell;
+    private static Vector3 StandingPlace(Vector3 cell)
+    {
+        if (!NodeCreator.Instance.doorPositions.Contains(cell))
+        {
+            return cell;
+        }
+
+        var aside = new Vector3(-AsideFromDoorway, 0f, -AsideFromDoorway);
+        foreach (var door in Scene.FindAll<DoorNode>())
+        {
+            if (door.Cell == cell && door.Door is { Active: true })
+            {
+                // The step from this cell towards the room; the body keeps to the far side of the cell from it.
+                var intoRoom = Cells.Steps[Cells.SideOf(door.Transform.Forward)];
+                aside = intoRoom.X != 0f
+                    ? aside with { X = -AsideFromDoorway * MathF.Sign(intoRoom.X) }
+                    : aside with { Z = -AsideFromDoorway * MathF.Sign(intoRoom.Z) };
+            }
+        }
+
+        return cell + aside;
+    }
 
     private void AddEnemyByIndex(
         Vector3 place, Quaternion rotation, IReadOnlyList<Template> assetArray, EnemyTier enemyTier, int index, float health = 0) =>

@@ -90,17 +90,27 @@ public sealed class CorridorSideTests
         }
     }
 
+    /// <summary>A floor that draws an enemy onto a narrow corridor's cell whose doorway lies on the camera's side.</summary>
+    [Theory]
+    [InlineData(17, 4383082)]
+    public void NoEnemyArrivesInTheWayOutOfADoorwaysFrame(int floor, int seed)
+    {
+        using var game = TestGame.OnFloor(floor, seed: seed);
+
+        Assert.Equal(0, FloorLooks.CountPluggedDoorways(floor));
+    }
+
     [Fact]
     public void TheFloorSurveySeesAnEnemyInTheWayOutOfADoorway()
     {
         using var game = TestGame.OnFloor(2, seed: 6879996);
-        Assert.Equal(0, FloorLooks.CountPluggedDoorways());
+        Assert.Equal(0, FloorLooks.CountPluggedDoorways(2));
 
         var door = EntityHolder.Instance.StartRoom!.FindAllInChildren<DoorNode>().First(node => node.Door is { Active: true });
         var enemy = EntityHolder.Instance.EnemyGODict.Keys.First(enemy => enemy.Exists());
         enemy.Transform.Position = door.Cell with { Y = enemy.Transform.Position.Y };
 
-        Assert.Equal(1, FloorLooks.CountPluggedDoorways());
+        Assert.Equal(1, FloorLooks.CountPluggedDoorways(2));
     }
 
     /// <returns>How far from the middle of the corridor's cell the hero comes, walking along a direction until he stops.</returns>
