@@ -111,6 +111,18 @@ internal sealed class ViewRenderer
         FinishStage();
     }
 
+    /// <summary>
+    /// Sends what <see cref="Prepare"/> put together and the scenery's shadows without drawing the picture, which nobody
+    /// would see, and keeps its buffers from being dropped as unused.
+    /// </summary>
+    public void SendUndrawn(RenderTarget output, float scale)
+    {
+        _stage = _window;
+        _stage.Prepared = null;
+        Shot.Solids.Upload();
+        BuffersFor(output, scale);
+    }
+
     /// <summary>The window's picture that was lit will not be shown.</summary>
     public void Forget() => _window.Lit = null;
 
