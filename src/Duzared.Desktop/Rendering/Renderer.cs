@@ -51,7 +51,7 @@ public sealed partial class Renderer
     public void RehearseShaders(GlWindow window)
     {
         var view = (Math.Max(1, (int)MathF.Round(Display.Width * Display.RenderScale)), Math.Max(1, (int)MathF.Round(Display.Height * Display.RenderScale)));
-        _rehearsal = new ShaderRehearsal(window, view, _views.Rehearsals(_uiPass.Rehearsal));
+        _rehearsal = new ShaderRehearsal(window, view, _views.Rehearsals(Sharpness(Display.Size / Ui.ReferenceSize), _uiPass.Rehearsal));
     }
 
     /// <summary>Waits for the helpers that compile shaders, if any are still at work, and closes them.</summary>
@@ -256,13 +256,16 @@ public sealed partial class Renderer
         return iconTime;
     }
 
+    /// <summary>The pixels each way for each of a picture's own, for the interface at that scale each way.</summary>
+    private static int Sharpness(Vector2 scale) => Math.Clamp((int)MathF.Round(MathF.Min(scale.X, scale.Y)), 1, MostSharpness);
+
     /// <summary>Brings a texture up to date if it is an icon or a camera's picture.</summary>
     private void RefreshIfDrawn(Texture texture)
     {
         var copy = _store.Textures[texture];
 
         // Such pictures are sized for the interface's own scale, with a little to spare.
-        var sharpness = Math.Clamp((int)MathF.Round(Ui.Scale), 1, MostSharpness);
+        var sharpness = Sharpness(new Vector2(Ui.Scale));
         if (texture is IconTexture icon)
         {
             copy.SetSharpness(sharpness);
