@@ -51,7 +51,7 @@ public sealed partial class Renderer
     public void RehearseShaders(GlWindow window)
     {
         var view = (Math.Max(1, (int)MathF.Round(Display.Width * Display.RenderScale)), Math.Max(1, (int)MathF.Round(Display.Height * Display.RenderScale)));
-        _rehearsal = new ShaderRehearsal(window, view, _views.Rehearsals(_uiPass.Rehearsal));
+        _rehearsal = new ShaderRehearsal(window, view, _views.Rehearsals(Sharpness(Display.Size / Ui.ReferenceSize), _uiPass.Rehearsal));
     }
 
     /// <summary>Waits for the helpers that compile shaders, if any are still at work, and closes them.</summary>
@@ -116,9 +116,17 @@ public sealed partial class Renderer
         Faults.Guard(_listInterface);
         TakePhotos();
         RefreshTextures(iconTime);
-        if (camera is not null)
+
+        // Nothing of a view that the interface covers whole is seen. It is still put together and sent, undrawn, so
+        // that the frame which shows it again costs no more than any other.
+        var hasView = camera is not null && !HidesView(_ui, output);
+        if (hasView)
         {
             _views.SendSurfaces(output, Display.RenderScale);
+        }
+        else if (camera is not null)
+        {
+            _views.SendUndrawn(output, Display.RenderScale);
         }
 
         if (last is not null)
@@ -126,18 +134,18 @@ public sealed partial class Renderer
             show!();
         }
 
-        if (camera is not null)
+        if (hasView)
         {
             _views.SendLighting();
         }
 
         if (goesOn)
         {
-            _waiting = camera is not null;
+            _waiting = hasView;
         }
         else
         {
-            FinishFrame(output, camera is not null);
+            FinishFrame(output, hasView);
             show?.Invoke();
         }
 
@@ -146,6 +154,58 @@ public sealed partial class Renderer
 
         // A software renderer starts filling in only what it has been handed.
         _gpu.Gl.Flush();
+    }
+
+    /// <summary>Whether a quad of the interface that lets nothing through covers the whole output.</summary>
+    private bool HidesView(UiDrawList list, RenderTarget output)
+    {
+        var vertices = list.Vertices;
+        foreach (ref readonly var batch in list.Batches)
+        {
+            var clip = batch.Clip;
+            if (clip.X > 0f || clip.Y > 0f || clip.Z < output.Width || clip.W < output.Height)
+            {
+                continue;
+            }
+
+            for (var quad = batch.FirstQuad; quad < batch.FirstQuad + batch.QuadCount; quad++)
+            {
+                if (Covers(vertices.Slice(quad * 4, 4), output))
+                {
+                    if (IsOpaque(batch.Texture))
+                    {
+                        return true;
+                    }
+
+                    break;
+                }
+            }
+        }
+
+        return false;
+    }
+
+    private bool IsOpaque(Texture? texture) => texture is not IconTexture && _store.Textures[texture ?? GpuStore.White].IsOpaque;
+
+    /// <summary>Whether an upright quad in full colour reaches past every edge of the output.</summary>
+    private static bool Covers(ReadOnlySpan<UiVertex> corners, RenderTarget output)
+    {
+        var (topLeft, bottomRight) = (corners[0].Position, corners[2].Position);
+        var isUpright = corners[1].Position == new Vector2(bottomRight.X, topLeft.Y) && corners[3].Position == new Vector2(topLeft.X, bottomRight.Y);
+        if (!isUpright || topLeft.X > 0f || topLeft.Y > 0f || bottomRight.X < output.Width || bottomRight.Y < output.Height)
+        {
+            return false;
+        }
+
+        foreach (ref readonly var corner in corners)
+        {
+            if (corner.Color.A < 1f)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private void FinishFrame(RenderTarget output, bool hasView)
@@ -196,13 +256,16 @@ public sealed partial class Renderer
         return iconTime;
     }
 
+    /// <summary>The pixels each way for each of a picture's own, for the interface at that scale each way.</summary>
+    private static int Sharpness(Vector2 scale) => Math.Clamp((int)MathF.Round(MathF.Min(scale.X, scale.Y)), 1, MostSharpness);
+
     /// <summary>Brings a texture up to date if it is an icon or a camera's picture.</summary>
     private void RefreshIfDrawn(Texture texture)
     {
         var copy = _store.Textures[texture];
 
         // Such pictures are sized for the interface's own scale, with a little to spare.
-        var sharpness = Math.Clamp((int)MathF.Round(Ui.Scale), 1, MostSharpness);
+        var sharpness = Sharpness(new Vector2(Ui.Scale));
         if (texture is IconTexture icon)
         {
             copy.SetSharpness(sharpness);

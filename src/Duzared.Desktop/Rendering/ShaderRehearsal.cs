@@ -95,13 +95,21 @@ internal sealed class ShaderRehearsal
 
         public ShaderProgram Program => program;
 
-        /// <summary>Called by the window's thread before it uses the program.</summary>
-        public void Claim()
+        /// <summary>Called before the program is used; on the window's thread, waits for a helper's draws.</summary>
+        /// <returns>False on a helper's thread, where nothing is claimed.</returns>
+        public bool Claim()
         {
-            if (!_isHelper && Interlocked.CompareExchange(ref _state, Over, Waiting) == Running)
+            if (_isHelper)
+            {
+                return false;
+            }
+
+            if (Interlocked.CompareExchange(ref _state, Over, Waiting) == Running)
             {
                 _over.Wait();
             }
+
+            return true;
         }
 
         /// <summary>Draws on a helper's thread, unless the window's thread got there first; without a stage only lets go.</summary>

@@ -13,6 +13,9 @@ internal sealed class ViewRenderer
     private const float ScreenHeight = 2.8f, ScreenOverhang = 0.7f;
 
     private const float IconSupersampling = 2f;
+
+    /// <summary>The sides of the square icons that the screens show, at a sharpness of 1: first those shown from the start.</summary>
+    private static readonly int[] IconSides = [384, 128, 256];
     private const float IconDepth = 8f;
     private const int LargestSide = 8192;
 
@@ -45,12 +48,13 @@ internal sealed class ViewRenderer
 
     /// <summary>
     /// The passes' shaders in the states they draw in, for <see cref="ShaderRehearsal"/>, with <paramref name="alongside"/>:
-    /// first those of the menu, whose few lamps need only the smaller lighting shaders.
+    /// first those of the menu, whose few lamps need only the smaller lighting shaders. Icons are drawn at the given sharpness.
     /// </summary>
-    public List<ShaderRehearsal.Part> Rehearsals(params ReadOnlySpan<ShaderRehearsal.Part> alongside)
+    public List<ShaderRehearsal.Part> Rehearsals(int iconSharpness, params ReadOnlySpan<ShaderRehearsal.Part> alongside)
     {
         const int MenusLightingParts = 4;
-        var lighting = _lighting.Rehearsals(_shadows).ToList();
+        var icons = Array.ConvertAll(IconSides, side => (int)(side * iconSharpness * IconSupersampling) is var pixels ? (pixels, pixels) : default);
+        var lighting = _lighting.Rehearsals(_shadows, icons).ToList();
         return
         [
             .. lighting.Take(MenusLightingParts), .. _surfaces.Rehearsals(), _shadows.Rehearsal, _window.Effects.Rehearsal,
@@ -109,6 +113,18 @@ internal sealed class ViewRenderer
     {
         _stage = _window;
         FinishStage();
+    }
+
+    /// <summary>
+    /// Sends what <see cref="Prepare"/> put together and the scenery's shadows without drawing the picture, which nobody
+    /// would see, and keeps its buffers from being dropped as unused.
+    /// </summary>
+    public void SendUndrawn(RenderTarget output, float scale)
+    {
+        _stage = _window;
+        _stage.Prepared = null;
+        Shot.Solids.Upload();
+        BuffersFor(output, scale);
     }
 
     /// <summary>The window's picture that was lit will not be shown.</summary>

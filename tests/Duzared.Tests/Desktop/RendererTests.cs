@@ -227,6 +227,50 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(0, icon.GetPixel(5, 64).Alpha);
     }
 
+    /// <param name="inset">Units left uncovered on each side; at this window's size 4 are a pixel.</param>
+    [Theory]
+    [InlineData(1f, 0f, false, true)]
+    [InlineData(0.98f, 0f, false, false)]
+    [InlineData(1f, 8f, false, false)]
+    [InlineData(1f, 0f, true, false)]
+    public void AViewUnderAPanelThatCoversTheWholeWindowIsNotDrawnAndComesBackWhenItGoes(
+        float alpha, float inset, bool hasHole, bool isSpared)
+    {
+        var place = new Vector3(3f, 0.5f, -1f);
+        var box = Scene.Create("Box", place);
+        box.Show(Red.Box(1f, 1f, 1f));
+        SKColor corner;
+        using (var open = _renderer.Capture())
+        {
+            corner = open.GetPixel(0, 0);
+        }
+
+        var viewDrawCalls = _renderer.DrawCalls;
+        var sprite = Sprite.Paint(8f, 8f, canvas =>
+        {
+            canvas.Clear(SKColors.Green);
+            if (hasHole)
+            {
+                using var clear = new SKPaint { Color = SKColors.Transparent, BlendMode = SKBlendMode.Src };
+                canvas.DrawRect(3f, 3f, 1f, 1f, clear);
+            }
+        });
+        var panel = Scene.Create("Panel");
+        panel.Add(new Canvas());
+        panel.Add(new Picture { Anchor = Anchor.Fill, Size = new Vector2(-2f * inset), Sprite = sprite, Tint = Color.White.WithAlpha(alpha) });
+
+        // The box moves while it is covered.
+        box.Transform.Position = place = new Vector3(-2f, 0.5f, 2f);
+        using (var covered = _renderer.Capture())
+        {
+            Assert.Equal(isSpared, _renderer.DrawCalls < viewDrawCalls / 4);
+            Assert.Equal(inset > 0f, covered.GetPixel(0, 0) == corner);
+        }
+
+        panel.Active = false;
+        Assert.True(IsRed(PixelAt(place)));
+    }
+
     [Fact]
     public void APictureWhoseShadersWereCompiledAheadOnOtherThreadsIsTheSameAsOneWithout()
     {

@@ -43,9 +43,19 @@ internal sealed class GpuTexture : IDisposable
         source.Repeats || source.Layers > 1 || source is IconTexture || source == ParticleAtlas.Sheet;
 
     /// <summary>For drawing into the texture. Call <see cref="MarkDrawn"/> afterwards.</summary>
-    public RenderTarget Target => _target ??= new RenderTarget(_gpu, Width, Height).ShareLayer(_handle);
+    public RenderTarget Target
+    {
+        get
+        {
+            IsOpaque = false;
+            return _target ??= new RenderTarget(_gpu, Width, Height).ShareLayer(_handle);
+        }
+    }
 
     public bool AwaitsDrawing => _target is null;
+
+    /// <summary>Whether every pixel is fully opaque, as last handed over; never for a texture that is drawn into.</summary>
+    public bool IsOpaque { get; private set; }
 
     private int Width => _source.Width * _sharpness;
 
@@ -57,7 +67,7 @@ internal sealed class GpuTexture : IDisposable
         if (sharpness != _sharpness)
         {
             _target?.Dispose();
-            (_sharpness, _target) = (sharpness, null);
+            (_sharpness, _target, IsOpaque) = (sharpness, null, false);
             _gpu.Bind(0, _handle, Kind);
             MakeRoom();
         }
@@ -75,7 +85,7 @@ internal sealed class GpuTexture : IDisposable
         _gpu.Bind(0, _handle, Kind);
         if (_source.TakeEditedRows() is var (from, to))
         {
-            UploadRows(layer: 0, from, to);
+            IsOpaque &= UploadRows(layer: 0, from, to);
             RefreshMipmaps();
         }
     }
@@ -86,16 +96,21 @@ internal sealed class GpuTexture : IDisposable
         _gpu.Gl.DeleteTexture(_handle);
     }
 
-    private static void Premultiply(Span<byte> pixels)
+    /// <returns>Whether every pixel was opaque.</returns>
+    private static bool Premultiply(Span<byte> pixels)
     {
+        var opaque = byte.MaxValue;
         for (var i = 0; i < pixels.Length; i += 4)
         {
             var alpha = pixels[i + 3];
+            opaque &= alpha;
             for (var channel = i; alpha < byte.MaxValue && channel < i + 3; channel++)
             {
                 pixels[channel] = (byte)((pixels[channel] * alpha + 127) / byte.MaxValue);
             }
         }
+
+        return opaque == byte.MaxValue;
     }
 
     private unsafe void MakeRoom() => _gpu.Gl.TexImage3D(
@@ -109,18 +124,23 @@ internal sealed class GpuTexture : IDisposable
             return;
         }
 
+        var opaque = true;
         for (var layer = 0; layer < _source.Layers; layer++)
         {
-            UploadRows(layer, 0, Height);
+            opaque &= UploadRows(layer, 0, Height);
         }
+
+        IsOpaque = opaque;
 
         _source.TakeEditedRows();
         _source.Release();
         RefreshMipmaps();
     }
 
-    private void UploadRows(int layer, int from, int to)
+    /// <returns>Whether every pixel of those rows is opaque.</returns>
+    private bool UploadRows(int layer, int from, int to)
     {
+        var opaque = true;
         var rowBytes = _source.Width * 4;
         var strip = _strip ??= new byte[StripBytes];
         for (var row = from; row < to; row += strip.Length / rowBytes)
@@ -128,9 +148,11 @@ internal sealed class GpuTexture : IDisposable
             var rows = Math.Min(to - row, strip.Length / rowBytes);
             var pixels = strip.AsSpan(0, rows * rowBytes);
             _source.Pixels.AsSpan((layer * _source.Height + row) * rowBytes, pixels.Length).CopyTo(pixels);
-            Premultiply(pixels);
+            opaque &= Premultiply(pixels);
             _gpu.Gl.TexSubImage3D<byte>(Kind, 0, 0, row, layer, (uint)Width, (uint)rows, 1, GLEnum.Rgba, GLEnum.UnsignedByte, pixels);
         }
+
+        return opaque;
     }
 
     private void RefreshMipmaps()

@@ -36,9 +36,9 @@ internal sealed class ShaderProgram
 
     public void Use()
     {
-        if (Rehearsal is { } rehearsal)
+        // A helper's own use leaves the claim to the window's thread, which must still wait for the helper's draws.
+        if (Rehearsal is { } rehearsal && rehearsal.Claim())
         {
-            rehearsal.Claim();
             Rehearsal = null;
         }
 

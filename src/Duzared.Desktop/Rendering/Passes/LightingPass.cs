@@ -119,8 +119,11 @@ internal sealed class LightingPass
         shader.SetTexture("uShadow", 4, shadows.Map);
     }
 
-    /// <summary>Each shader drawn as <see cref="Draw"/> draws it, for <see cref="ShaderRehearsal"/>: the atmosphere, then by size.</summary>
-    public IEnumerable<ShaderRehearsal.Part> Rehearsals(ShadowPass shadows)
+    /// <summary>
+    /// Each shader drawn as <see cref="Draw"/> draws it, for <see cref="ShaderRehearsal"/>: the atmosphere, then by size. The
+    /// driver compiles apart for some sizes of picture, so the smallest is also drawn at the sizes of <paramref name="pictures"/>.
+    /// </summary>
+    public IEnumerable<ShaderRehearsal.Part> Rehearsals(ShadowPass shadows, IReadOnlyList<(int Width, int Height)> pictures)
     {
         yield return new(_atmosphere, stage =>
         {
@@ -135,7 +138,8 @@ internal sealed class LightingPass
             var isPictures = shader == _shaders[0];
             yield return new(shader, stage =>
             {
-                foreach (var buffers in isPictures ? [stage.Buffers, stage.SquareBuffers] : (ViewBuffers[])[stage.Buffers])
+                List<ViewBuffers> ownBuffers = isPictures ? [.. pictures.Select(size => new ViewBuffers(stage.Gpu, size.Width, size.Height))] : [];
+                foreach (var buffers in isPictures ? [stage.Buffers, .. ownBuffers, stage.SquareBuffers] : (ViewBuffers[])[stage.Buffers])
                 {
                     stage.Gpu.SetState();
                     buffers.Lit.Use();
@@ -144,6 +148,9 @@ internal sealed class LightingPass
                     BindInputs(shader, buffers, shadows);
                     stage.Gpu.FillViewport();
                 }
+
+                stage.Gpu.Gl.Finish();
+                ownBuffers.ForEach(buffers => buffers.Dispose());
             });
         }
     }

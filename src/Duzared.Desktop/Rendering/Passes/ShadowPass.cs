@@ -107,6 +107,9 @@ internal sealed class ShadowPass(Gpu gpu, GpuStore store)
                     left, bottom, right, top, left, bottom, right, top, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
             }
         }
+
+        // Until moving shadows are drawn again, as they are not under a view that nothing shows, the map is the scenery's.
+        _touched = 0;
     }
 
     /// <summary>Adds the shadows of what moves to the copy of the scenery's.</summary>
