@@ -36,6 +36,16 @@ public sealed class TextTableTests
             select $"{language} {text.Key}: {sentence}");
     }
 
+    // Trophies earned together pop up together, and two with one line read as one shown twice.
+    [Fact]
+    public void NoTwoTrophiesAreDescribedAlike()
+    {
+        var english = Column(Language.English);
+        AssertNone(english.Where(text => text.Key.EndsWith("_achievement", StringComparison.Ordinal))
+            .GroupBy(text => text.Value).Where(same => same.Count() > 1)
+            .Select(same => $"{string.Join(", ", same.Select(text => text.Key))}: {same.Key}"));
+    }
+
     [Fact]
     public void EveryItemNameSaysItsGenderAndNumberInEveryLanguage()
     {
