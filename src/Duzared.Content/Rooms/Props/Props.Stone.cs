@@ -130,19 +130,50 @@ public static partial class Props
             brazier.Shine(Look.Fire, (0, 2.2f, 0), 2.4f, 7f);
         });
 
-    /// <summary>Steps that come down from a dark arch. It hangs on a wall.</summary>
-    public static Template Stairs => field ??= Solid((look, _) =>
-    [
-        Shape.Many(4, i => look.Stone.Darker(0.05f * i).Slab(2.2f, 0.2f * (i + 1), 0.36f).At(0, 0, 1.5f - (i * 0.36f))),
-        Black.Decal(Outline.Symmetric((0, 2.9f), (0.6f, 2.7f), (0.9f, 2.2f), (0.9f, 0.8f), (0, 0.8f))).At(0, 0, 0.24f),
-        look.Stone.Lighter().Tube(0.26f, 0.26f, 4, (1.1f, 0, 0.2f), (1.1f, 2.25f, 0.2f), (0.7f, 2.85f, 0.2f), (-0.05f, 3.1f, 0.2f))
-            .MirrorX(),
-        look.Stone.Darker().Profile(0.3f, (0.2f, 0), (1.8f, 0), (1.8f, 0.45f), (0.2f, 1.35f)).At(1.22f, 0, 0).MirrorX(),
-    ]);
+    /// <summary>How many fallen stones lie in each course of the rockfall in the stairs' arch, from the bottom up.</summary>
+    private static readonly int[] RockfallRows = [3, 3, 2, 1];
+
+    /// <summary>Below the course of caps along a wall's top, so that nothing of the arch shows over the wall from behind.</summary>
+    private const float StairsArchTop = Masonry.WallHeight - 0.4f;
+
+    /// <summary>
+    /// Steps that come down from an arch choked with fallen stone: the way the hero came, shut behind him. It hangs on a
+    /// wall.
+    /// </summary>
+    /// <remarks>
+    /// The arch is part of the wall: it stays under the wall's caps and is cut down with the wall for the camera, and rock
+    /// fills it to its crown. An arch that rose over the wall, dark inside, read from the corridor behind and over a cut
+    /// wall as a way through.
+    /// </remarks>
+    public static Template Stairs => field ??= Solid(
+        (look, _) =>
+        [
+            Shape.Many(4, i => look.Stone.Darker(0.05f * i).Slab(2.2f, 0.2f * (i + 1), 0.36f).At(0, 0, 1.5f - (i * 0.36f))),
+            look.Stone.Darker().Profile(0.3f, (0.2f, 0), (1.8f, 0), (1.8f, 0.45f), (0.2f, 1.15f)).At(1.22f, 0, 0).MirrorX(),
+        ],
+        stairs => stairs.Part("Arch", StairsArch(Look, WhimOf(nameof(Stairs))), material: Materials.Wall));
 
     /// <summary>A stone guardian with a sword, standing on y = 0.</summary>
     public static Shape Sentinel(Paint stone) =>
         Heroes.Viking.Posed(Stances.Staff, Wares.Spear.Scale(1.3f, 1.15f, 1.3f).At(0, -1f, 0)).Painted(stone).Shade(0.7f).Scale(1.08f);
+
+    private static Shape StairsArch(StageLook look, Whim whim)
+    {
+        const float Squat = StairsArchTop / 3.1f;
+        var rockfall = Shape.Many(RockfallRows.Length, row => Shape.Many(RockfallRows[row], i =>
+            whim.Vary(look.Stone.Darker(0.1f + (0.05f * row)), 0.12f).Rock(0.6f - (row * 0.06f), (row * 3) + i).Scale(1, 0.75f, 0.6f)
+                .At((i - ((RockfallRows[row] - 1) / 2f)) * 0.56f, 0.95f + (row * 0.42f), 0.36f)));
+        return
+        [
+            look.Stone.Darker(0.4f).Decal(Outline.Symmetric((0, 2.9f), (0.6f, 2.7f), (0.9f, 2.2f), (0.9f, 0.8f), (0, 0.8f)))
+                .Scale(1, Squat, 1).At(0, 0, 0.24f),
+            rockfall,
+            whim.Vary(look.Stone.Darker(0.15f)).Rock(0.42f, 11).Scale(1, 0.6f, 1).At(-0.55f, 0.8f, 0.62f),
+            whim.Vary(look.Stone.Darker(0.1f)).Rock(0.3f, 12).Scale(1, 0.6f, 1).At(0.45f, 0.8f, 0.7f),
+            look.Stone.Lighter().Tube(0.26f, 0.26f, 4, (1.1f, 0, 0.2f), (1.1f, 2.25f, 0.2f), (0.7f, 2.85f, 0.2f), (-0.05f, 3.1f, 0.2f))
+                .MirrorX().Scale(1, Squat, 1),
+        ];
+    }
 
     private static Shape ColumnFoot(StageLook look) =>
         look.Stone.Darker(0.15f).Slab(1.05f, 0.32f, 1.05f) + look.Stone.Darker(0.1f).Shell(8, (0.54f, 0.32f), (0.42f, 0.52f));

@@ -11,6 +11,18 @@ public sealed class Furniture : Component
 
     private const float PastDoorway = 3.6f;
 
+    /// <summary>From the cell outside a doorway to the middle of its wall, which stands inside the room's cell.</summary>
+    private const float ToDoorway = (Cells.Size / 2f) + 0.2f;
+
+    /// <summary>
+    /// Half the width of the nook on either face of a doorway's wall: the opening and a hero's girth beyond each jamb, where
+    /// one who walks in at a slant is carried as he clears the jamb.
+    /// </summary>
+    private const float NookHalfWidth = 1.2f + 0.6f;
+
+    /// <summary>From the wall's middle into the room or corridor, both ways.</summary>
+    private const float NookDepth = 1.4f;
+
     /// <summary>Clears the way through every open doorway, on both sides, of what was put down at random beside it.</summary>
     public static void ClearDoorways()
     {
@@ -24,6 +36,21 @@ public sealed class Furniture : Component
             var through = Vector3.Normalize(Cells.Steps[Cells.SideOf(door.Transform.Forward)]);
             ClearAround(door.Cell + (through * BeforeDoorway));
             ClearAround(door.Cell + (through * PastDoorway));
+            ClearNook(door.Cell + (through * ToDoorway), through);
+        }
+    }
+
+    // Something that stands against the wall beside the opening, or juts into it, makes a nook with the jamb that holds a
+    // hero walking in at a slant fast, though the way straight through is clear.
+    private static void ClearNook(Vector3 doorway, Vector3 through)
+    {
+        var near = new List<Collider>();
+        var half = new Vector3(NookHalfWidth, 0.5f, NookDepth);
+        PhysicsWorld.OverlapBox(doorway with { Y = 0.5f }, half, Rotations.Look(through), near);
+        foreach (var other in near)
+        {
+            // A pot's or crate's body is a part of it.
+            other.Owner.FindInParents<Furniture>()?.Owner.Active = false;
         }
     }
 

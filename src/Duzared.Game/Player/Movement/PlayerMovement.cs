@@ -49,7 +49,9 @@ public sealed partial class PlayerMovement : PlayerPart
 
     public void MovePlayer()
     {
-        Rb.MoveTo(Transform.Position + (Direction.Normalized() * Speed + Surge) * Time.Step);
+        var step = (SlipAlongWalls(Direction.Normalized() * Speed) + Surge) * Time.Step;
+        AimStep(step);
+        Rb.MoveTo(Transform.Position + step);
         Animator.SetFloat(PlayerAnim.Speed, Gait());
         if (PlayerStealth.IsStealthing || PlayerLock.IsOn)
         {
@@ -82,6 +84,7 @@ public sealed partial class PlayerMovement : PlayerPart
         Accelerate();
         if (IsRooted())
         {
+            AimStep(Vector3.Zero);
             Rb.MoveTo(Transform.Position + Surge * Time.Step);
         }
         else
