@@ -40,12 +40,15 @@ public static partial class RoomPlans
     private static Template[] Decay => [Props.Outcrop, Props.Rubble, Props.Flowers, AnyPot];
 
     /// <summary>
-    /// The pad on mark 1 leads to mark 2, and the one on 3 back to 4. Neither lies between two doors, nor across the
-    /// middle of its cell, where the hero walks in from a neighbour's doorway: each is drawn in a corner of its cell
-    /// and drawn in from there as far as its dais needs to stay on the cell's ground.
+    /// The pad on mark 1 leads to mark 2, and the one on 3 back to 4. Each is drawn in a corner of its cell, and in from
+    /// there as far as its dais needs to stay on the cell's ground. The island's pad stands in its corner between two
+    /// drops, where no way across the island comes. Every way along the mainland runs beside its brink, and the way from
+    /// the pit's corner to a doorway cuts the cell's corner, so the mainland's pad stands in a niche on the brink between
+    /// two fallen columns, which keep every way out of its reach and leave no gap to squeeze through by the drop.
     /// </summary>
     private static void LinkIsland(SceneObject room, RoomGrid grid)
     {
+        const float ColumnsApart = 1.6f, ColumnsOut = 0.05f;
         Vector3 Place(char mark) => grid.Find(mark).Single().Position;
         Vector3 Pad(char mark)
         {
@@ -55,7 +58,15 @@ public static partial class RoomPlans
             return spot.Cell + new Vector3(Math.Clamp(x, -reach, reach), 0, Math.Clamp(z, -reach, reach));
         }
 
-        Fixtures.AddTeleport(room, Pad('1'), Place('2'));
+        var mainland = Pad('1');
+        var brink = Cells.Steps.First(step => grid.Gaps.Contains(grid.Find('1').Single().Cell + step)).Normalized();
+        var along = Vector3.Cross(brink, Vector3.UnitY);
+
+        // A fallen column lies along its own +x, turned here to point away from the drop, with its end at the brink.
+        var lying = new Vector3(0, Rotations.YawOf(-brink) - 90f, 0);
+        Fixtures.AddTeleport(room, mainland, Place('2'));
+        room.Child(Props.FallenColumn, mainland + (brink * ColumnsOut) + (along * ColumnsApart), lying);
+        room.Child(Props.FallenColumn, mainland + (brink * ColumnsOut) - (along * ColumnsApart), lying);
         Fixtures.AddTeleport(room, Pad('3'), Place('4'));
     }
 

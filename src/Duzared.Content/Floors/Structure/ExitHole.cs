@@ -10,11 +10,14 @@ public static class ExitHole
     private const float OpenSeconds = 0.9f;
     private const float HatchThickness = 0.2f;
 
+    /// <summary>How far the hero's shoes reach from his middle as he stands: the mouth takes him once they are over it.</summary>
+    private const float FeetReach = 0.5f;
+
     /// <summary>
-    /// Paths keep about half a metre off an obstacle, so round the open hole they keep a walker's middle a quarter of a
+    /// Paths keep about half a metre off an obstacle, so round the open hole they keep a walker's feet a quarter of a
     /// metre outside the brink, where the mouth cannot take him.
     /// </summary>
-    private const float KeptOut = Width - 0.4f;
+    private const float KeptOut = Width - 0.4f + (2 * FeetReach);
 
     /// <summary>Opens when the hero comes near and no enemy is.</summary>
     public static Template Guarded { get; } = new("Exit", exit =>
@@ -62,11 +65,11 @@ public static class ExitHole
         {
             PS = [motes.Add(new ParticleEmitter(Particles.Twinkles(FxPalette.White, Width / 2, rate: 6f)))],
         });
-        // It covers the whole hole: at a corner the rim holds the hero up by the edge of his body alone, with his middle
-        // well over the shaft, and the mouth's own test for ground under his middle tells the rim from the drop.
+        // It reaches past the brink as far as the hero's feet do: the rim holds him up by the edge of his body, and the
+        // mouth's own test for ground under the feet that reach furthest in tells the rim from the drop.
         var mouth = exit.Child("Mouth", new Vector3(0, 0.5f, 0));
-        mouth.Add(new BoxCollider { Size = new Vector3(Width, 3f, Width), IsTrigger = true });
-        mouth.Add(new HoleMouth());
+        mouth.Add(new BoxCollider { Size = new Vector3(Width + (2 * FeetReach), 3f, Width + (2 * FeetReach)), IsTrigger = true });
+        mouth.Add(new HoleMouth { HalfWidth = Width / 2, FeetReach = FeetReach });
 
         var bottom = exit.Child("Way down", new Vector3(0, -2.2f, 0));
         bottom.Add(new BoxCollider { Size = new Vector3(Width, 2, Width), IsTrigger = true });

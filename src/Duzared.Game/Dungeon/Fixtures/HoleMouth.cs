@@ -1,9 +1,9 @@
 namespace Duzared.Game.Dungeon;
 
 /// <summary>
-/// The mouth of the way down. A hero whose middle is over it with nothing below is taken in: whatever carried him on,
-/// a walk, a dash or a charge, gives way to a pull towards the middle, so that he neither sails across the hole nor
-/// teeters on its brink.
+/// The mouth of the way down. A hero whose feet are over it with nothing below them is taken in: whatever carried him
+/// on, a walk, a dash or a charge, gives way to a pull towards the middle, so that he neither sails across the hole nor
+/// stands on its brink with his feet over the shaft.
 /// </summary>
 public sealed class HoleMouth : Component
 {
@@ -13,9 +13,23 @@ public sealed class HoleMouth : Component
     /// <summary>Units per second.</summary>
     private const float Pull = 2f;
 
+    /// <summary>How far inside the brink the ground is looked for, clear of the rim's own edge.</summary>
+    private const float PastTheBrink = 0.05f;
+
+    /// <summary>Half the side of the square opening.</summary>
+    public required float HalfWidth { get; init; }
+
+    /// <summary>
+    /// How far from the hero's middle his drawn feet reach as he stands. The rim holds his body up by its edge, so
+    /// without this he stood with his shoes over the open shaft, which on the rims nearest the camera showed him hanging
+    /// in the air in front of it.
+    /// </summary>
+    public required float FeetReach { get; init; }
+
     protected override void OnOverlapStay(Collider other)
     {
-        if (!other.IsThePlayer() || PhysicsWorld.Raycast(other.Transform.Position, -Vector3.UnitY, out _, GroundReach))
+        if (!other.IsThePlayer() || FootOverTheHole(other.Transform.Position) is not { } foot
+            || PhysicsWorld.Raycast(foot, -Vector3.UnitY, out _, GroundReach))
         {
             return;
         }
@@ -28,5 +42,21 @@ public sealed class HoleMouth : Component
         {
             body.Velocity = new Vector3(0f, body.Velocity.Y, 0f);
         }
+    }
+
+    /// <summary>The point of the opening nearest the hero, at his middle's height, when his feet reach over it.</summary>
+    private Vector3? FootOverTheHole(Vector3 middle)
+    {
+        var local = Transform.PointToLocal(middle);
+        var nearest = new Vector3(Math.Clamp(local.X, -HalfWidth, HalfWidth), local.Y, Math.Clamp(local.Z, -HalfWidth, HalfWidth));
+        var outside = (local - nearest).Length();
+        if (outside > FeetReach)
+        {
+            return null;
+        }
+
+        // Over the opening itself, the ground is looked for under his middle.
+        var inside = outside > 0f ? nearest - ((local - nearest) / outside * PastTheBrink) : local;
+        return Transform.PointToWorld(inside);
     }
 }

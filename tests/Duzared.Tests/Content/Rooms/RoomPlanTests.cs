@@ -69,6 +69,73 @@ public sealed class RoomPlanTests
         Findings.AssertNone(carried);
     }
 
+    // A way through the room may come in at any outer side and leave by any other, or lead to its treasure. It comes in
+    // anywhere across a doorway, and cuts the corners that it turns round: a pit's, and a doorway's on the way out.
+    [Fact]
+    public void AHeroWhoWalksFromAnyDoorwayToAnotherOrToTheTreasureIsNotCarriedOffByAPad()
+    {
+        const float InTheDoorway = 1.9f, Arrival = 1f, Seconds = 8f;
+        using var game = TestGame.OnFloor().Alone();
+        LiveGame.ProtectHero();
+        HungerManager.Instance.StopRoutines();
+        var fade = Scene.Require<SceneTransition>();
+        var hands = new KeyboardHands();
+        var carried = new List<string>();
+        foreach (var plan in RoomPlans.All)
+        {
+            var room = plan.Template.Create(new Vector3(-30, 0, -30));
+            room.Get<RoomInfo>().Furnish();
+            if (room.FindInChildren<TeleportPlayer>() == null)
+            {
+                room.Active = false;
+                continue;
+            }
+
+            NavGrid.Bake();
+            var anchor = room.Transform.Position;
+            var cells = plan.Grid.AllCells.ToHashSet();
+            var across = (float[])[-Masonry.DoorWidth / 3.2f, 0f, Masonry.DoorWidth / 3.2f];
+            var places = cells.Where(cell => !plan.Grid.Gaps.Contains(cell))
+                .SelectMany(cell => Cells.Steps.Where(side => !cells.Contains(cell + side)).Select(side => side.Normalized())
+                    .SelectMany(side => across.Select(aside =>
+                        (What: $"the side {side} of {cell}", Place: anchor + cell + (side * InTheDoorway) + (Vector3.Cross(side, Vector3.UnitY) * aside)))))
+                .Concat(room.FindAllInChildren<LockedChest>().Select(chest => (What: "the chest", Place: chest.Transform.Position.Flat())))
+                .Concat(plan.Grid.Find('S').Concat(plan.Grid.Find('X')).Select(mark => (What: $"the mark {mark.Symbol}", Place: anchor + mark.Position)))
+                .ToList();
+            for (var i = 0; i < places.Count; i++)
+            {
+                foreach (var (what, goal) in places.Skip(i + 1).Where(to => NavGrid.FindPath(places[i].Place, to.Place, [])))
+                {
+                    var walker = new Walker(hands, game.Hero);
+                    game.StandAt(places[i].Place);
+                    game.RunUntil(() =>
+                    {
+                        walker.GoTo(goal);
+                        hands.EndFrame();
+                        return fade.CurrentFadeState != SceneTransition.FadeState.FADE_DOWN || Time.Scale == 0 || walker.DistanceTo(goal) < Arrival;
+                    }, Seconds);
+                    hands.EndFrame();
+                    if (fade.CurrentFadeState != SceneTransition.FadeState.FADE_DOWN)
+                    {
+                        carried.Add($"{plan.Name} from {places[i].What} at {places[i].Place - anchor} to {what}, at {game.Hero.Transform.Position - anchor}");
+                        game.RunUntil(() => fade.CurrentFadeState == SceneTransition.FadeState.FADE_DOWN);
+                    }
+
+                    // A walk by keys that overshoots a turn at the brink falls in, which is not the pads' doing.
+                    if (Time.Scale == 0)
+                    {
+                        FallOfMap.Current!.AreYouSurePanal!.Active = false;
+                        Time.Scale = 1;
+                    }
+                }
+            }
+
+            room.Active = false;
+        }
+
+        Findings.AssertNone(carried);
+    }
+
     private static IEnumerable<Vector3> Unreachable(SceneObject room, RoomGrid grid)
     {
         var places = grid.Doors.Select(door => door.Cell + (door.Side * 1.6f))

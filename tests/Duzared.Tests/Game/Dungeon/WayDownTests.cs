@@ -5,6 +5,9 @@ public sealed class WayDownTests
 {
     private const float OnTheRim = 2.1f;
 
+    /// <summary>Above the floor, up to his ankles.</summary>
+    private const float ShoeHeight = 0.25f;
+
     private static Vector3 Centre => Scene.Require<DungeonExit>().Transform.Position with { Y = 0f };
 
     private static bool HasGoneDown => FloorStage.Number == 2;
@@ -25,24 +28,34 @@ public sealed class WayDownTests
         return game;
     }
 
-    // W with A walks +z, W with D walks +x: both cross a rim on the camera's side. W alone walks into the corner nearest
-    // the camera, where the rim holds the hero by the edge of his body only. The tutorial's hole is the same.
+    // W with A walks +z and W with D walks +x, across the rims nearest the camera, where the hero's back is turned to
+    // it and the shaft shows round his legs; S with D and S with A cross the far rims. W alone walks into the corner
+    // nearest the camera, where the rim holds the hero by the edge of his body only. The tutorial's hole is the same.
     [Theory]
-    [InlineData(Key.A, 1)]
-    [InlineData(Key.D, 1)]
-    [InlineData(Key.W, 1)]
-    [InlineData(Key.A, 0)]
-    [InlineData(Key.D, 0)]
-    [InlineData(Key.W, 0)]
-    public void AHeroWhoStepsTowardsTheHoleFromTheCamerasSideFallsInOrStandsOnTheRim(Key aside, int floor)
+    [InlineData(Key.W, Key.A, 1)]
+    [InlineData(Key.W, Key.D, 1)]
+    [InlineData(Key.W, Key.W, 1)]
+    [InlineData(Key.S, Key.D, 1)]
+    [InlineData(Key.S, Key.A, 1)]
+    [InlineData(Key.W, Key.A, 0)]
+    [InlineData(Key.W, Key.D, 0)]
+    [InlineData(Key.W, Key.W, 0)]
+    public void AHeroWhoStepsTowardsTheHoleFromAnyRimFallsInOrStandsWithHisFeetOnTheRim(Key ahead, Key aside, int floor)
     {
-        var inwards = aside switch { Key.A => Vector3.UnitZ, Key.D => Vector3.UnitX, _ => Vector3.Normalize(new Vector3(1f, 0f, 1f)) };
+        var inwards = (ahead, aside) switch
+        {
+            (Key.W, Key.A) => Vector3.UnitZ,
+            (Key.W, Key.D) => Vector3.UnitX,
+            (Key.S, Key.D) => -Vector3.UnitZ,
+            (Key.S, Key.A) => -Vector3.UnitX,
+            _ => Vector3.Normalize(new Vector3(1f, 0f, 1f)),
+        };
         for (var steps = 4; steps <= 16; steps++)
         {
             using var game = BesideTheOpenHole(-inwards * OnTheRim, floor);
 
             Keyboard.Feed(aside, true);
-            game.Hold(Key.W, steps);
+            game.Hold(ahead, steps);
             Keyboard.Feed(aside, false);
             game.Seconds(1.5f);
 
@@ -56,6 +69,8 @@ public sealed class WayDownTests
             var intoTheHole = ExitHole.Width / 2f - MathF.Max(MathF.Abs(fromCentre.X), MathF.Abs(fromCentre.Z));
             Assert.True(intoTheHole <= 0.02f, $"after {steps} steps the hero stands {intoTheHole:F2} over the open hole");
             Assert.True(PhysicsWorld.Raycast(hero, -Vector3.UnitY, out _, 1.1f), $"after {steps} steps nothing is under the hero");
+            var overTheShaft = DrawnFeet(game.Hero).Count(foot => IsOverTheOpening(foot - Centre));
+            Assert.True(overTheShaft == 0, $"after {steps} steps the hero stands at {fromCentre} with {overTheShaft} points of his shoes drawn over the open shaft");
         }
     }
 
@@ -127,6 +142,16 @@ public sealed class WayDownTests
         Assert.False(HasGoneDown, "the path led him into the hole");
         Assert.True(walker.DistanceTo(goal) < 0.5f, $"he got no further than {game.Hero.Transform.Position}");
     }
+
+    /// <summary>The points of the hero's drawn body as low as his shoes, where he stands.</summary>
+    private static IEnumerable<Vector3> DrawnFeet(SceneObject hero) =>
+        hero.FindAllInChildren<MeshRenderer>()
+            .Where(part => part.Mesh is not null && part.Owner.IsActiveInScene)
+            .SelectMany(part => part.Mesh!.Vertices.Select(vertex => Vector3.Transform(vertex.Position, part.Transform.DrawMatrix)))
+            .Where(point => point.Y < ShoeHeight);
+
+    private static bool IsOverTheOpening(Vector3 fromCentre) =>
+        MathF.Max(MathF.Abs(fromCentre.X), MathF.Abs(fromCentre.Z)) < ExitHole.Width / 2f;
 
     private static Vector3 Heading(Key[] keys)
     {
