@@ -29,6 +29,20 @@ public sealed partial class TestGame
         Seconds(seconds);
     }
 
+    /// <summary>Walks the hero by keys towards a place until the condition holds.</summary>
+    public void WalkUntil(Func<bool> done, Vector3 goal, float seconds = 20f)
+    {
+        var hands = new KeyboardHands();
+        var walker = new Walker(hands, Hero);
+        for (var deadline = Time.Now + seconds; !done();)
+        {
+            Assert.True(Time.Now < deadline, $"The hero never got to {goal}.");
+            walker.GoTo(goal);
+            hands.EndFrame();
+            Frames();
+        }
+    }
+
     public void QuitAndContinue()
     {
         QuitAndRestart();

@@ -53,7 +53,8 @@ public sealed class TutorialFloor
         var welcome = _root.Child("After a skip");
         welcome.Active = false;
         welcome.Child(TutorialFixtures.Beacon, _wellhead.Place('X') + Vector3.UnitY);
-        TutorialFixtures.AddPrize(welcome, _wellhead.Place('2'), ItemId.Longsword);
+        var sword = TutorialFixtures.AddPrize(welcome, _wellhead.Place('2'), ItemId.Longsword);
+        welcome.Add(new SkippedSwordNotice { Sword = sword });
         var landing = _root.Child("Landing", _wellhead.Place('1') + (Vector3.UnitY * 1.05f));
         return TutorialFixtures.AddPlinth(_root, _porch.Place('2'), landing.Transform, welcome);
     }

@@ -45,7 +45,9 @@ public sealed partial class AdsManager
                 RewardVisualManager.VisualiseWeaponReward(weapon, WeaponItemRarity);
                 return true;
             case RewardType.GIFT_BASKET when AddGifts() is [var first, .. var rest]:
-                RewardVisualManager.VisualiseGiftReward(first, rest.FirstOrDefault(), ItemRarity.Common, GiftItemRarity);
+                // Each gift comes with its own fanfare, or the common one would be hailed as the rare find.
+                Gift? second = rest is [var next] ? next : null;
+                RewardVisualManager.VisualiseGiftReward(first.Item, second?.Item, first.Rarity, second?.Rarity ?? ItemRarity.Common);
                 return true;
             case RewardType.LEGACY_POINTS:
                 LegacyPointsManager.Instance.Earn(LegacyPointsPerAdvert, writeToCloud: false);
@@ -119,10 +121,14 @@ public sealed partial class AdsManager
     private Item? AddWeapon() => Draw(AllItems.Instance.Weapons, WeaponItemRarity) is var weapon && AddItem(weapon) ? weapon : null;
 
     /// <summary>Draws two gifts and answers with those that found room.</summary>
-    private List<Item> AddGifts()
+    private List<Gift> AddGifts()
     {
-        List<Item> gifts = [Draw(AllItems.Instance.Consumables, GiftItemRarity), Draw(AllItems.Instance.Consumables, ItemRarity.Common)];
-        return gifts.FindAll(AddItem);
+        List<Gift> gifts =
+        [
+            new(Draw(AllItems.Instance.Consumables, GiftItemRarity), GiftItemRarity),
+            new(Draw(AllItems.Instance.Consumables, ItemRarity.Common), ItemRarity.Common),
+        ];
+        return gifts.FindAll(gift => AddItem(gift.Item));
     }
 
     private Item Draw(ItemDictionary section, ItemRarity rarity)
@@ -132,4 +138,7 @@ public sealed partial class AdsManager
         item.ItemStackCount = 1;
         return item;
     }
+
+    /// <summary>A gift of the basket and the rarity it was drawn at.</summary>
+    private readonly record struct Gift(Item Item, ItemRarity Rarity);
 }

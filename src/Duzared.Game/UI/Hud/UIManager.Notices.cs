@@ -9,7 +9,7 @@ public sealed partial class UIManager
 
     private static readonly Color DamageTakenColor = Color.Bytes(233, 79, 55);
 
-    /// <summary>Achievements earned while cards or rewards were on offer; they outlast the load that follows a floor.</summary>
+    /// <summary>Achievements not yet shown, as cards or rewards were on offer; they outlast the load that follows a floor.</summary>
     private static readonly Queue<int> HeldAchievements = new();
 
     static UIManager() => StaticState.OnReset(HeldAchievements.Clear);
@@ -34,22 +34,17 @@ public sealed partial class UIManager
 
     public void SpawnNotificationChainedColor(string keyOne, string keyTwo, Color color) => SpawnChainedToast(keyOne, keyTwo).Color = color;
 
-    public void SpawnAchievement(int index)
-    {
-        if (HoldsAchievements())
-        {
-            HeldAchievements.Enqueue(index);
-            return;
-        }
-
-        Spawn(NotificationAchievement).Get<AchievementNotification>().Setup(index);
-    }
+    /// <summary>
+    /// The toast comes at the next frame that holds nothing back: the way down earns its achievements just before it
+    /// opens the end of the floor, whose rewards the toasts would otherwise cover.
+    /// </summary>
+    public void SpawnAchievement(int index) => HeldAchievements.Enqueue(index);
 
     private void ShowHeldAchievements()
     {
         while (HeldAchievements.Count > 0 && !HoldsAchievements())
         {
-            SpawnAchievement(HeldAchievements.Dequeue());
+            Spawn(NotificationAchievement).Get<AchievementNotification>().Setup(HeldAchievements.Dequeue());
         }
     }
 

@@ -4,6 +4,7 @@ namespace Duzared.Tests;
 public sealed class AdvertTests
 {
     private const float AdvertSeconds = 5.1f;
+    private const float FanfareSeconds = 1f;
 
     private static AdvertPoster Poster => Scene.Require<AdvertPoster>();
     private static RewardAds Offers => Scene.Require<RewardAds>();
@@ -109,7 +110,7 @@ public sealed class AdvertTests
     }
 
     [Fact]
-    public void TheBasketShowsItsGiftsInTurnWhileTimeStandsStill()
+    public void TheBasketShowsItsGiftsInTurnEachToItsOwnFanfareWhileTimeStandsStill()
     {
         using var game = Start();
         PlayerInventory.Instance.Add(ServiceScene.Stock(ItemId.RoastHaunch, Item.ItemType.Consumable).Item.Copy());
@@ -120,9 +121,11 @@ public sealed class AdvertTests
         Offers.RewardFoodBasket();
         game.Seconds(AdvertSeconds);
         Assert.Equal((true, false), (Shown.RewaredGift.Panel.Active, Shown.RewaredGiftTwo.Panel.Active));
+        Assert.Equal([nameof(ItemRarity.Rare)], Fanfares());
 
         game.Seconds(2);
         Assert.Equal((false, true), (Shown.RewaredGift.Panel.Active, Shown.RewaredGiftTwo.Panel.Active));
+        Assert.Equal([nameof(ItemRarity.Common)], Fanfares());
         Assert.Equal([(2, 2), (12, 1)], PlayerInventory.Instance.Inventory.Select(entry => (entry.Key, entry.Value.ItemStackCount)));
     }
 
@@ -156,9 +159,14 @@ public sealed class AdvertTests
             RewaredWeapon = ItemPanel(Hidden(rewards)),
             RewaredGift = ItemPanel(Hidden(rewards)),
             RewaredGiftTwo = ItemPanel(Hidden(rewards)),
-            RaritySounds = [],
+            RaritySounds = [.. Enum.GetNames<ItemRarity>().Select(name => new Sound(name, FanfareSeconds, _ => []))],
         });
     }
+
+    /// <summary>The rarity fanfares that are sounding now.</summary>
+    private static IEnumerable<string> Fanfares() => Scene.FindAll<SoundSource>()
+        .Where(source => source is { IsPlaying: true, Clip: { } clip } && Enum.IsDefined(typeof(ItemRarity), clip.Name))
+        .Select(source => source.Clip!.Name);
 
     private static RewardVisualManager.ItemPanel ItemPanel(SceneObject panel) => new(panel, panel.Add(new Picture()), Text(panel));
 

@@ -104,15 +104,26 @@ public sealed class RunScreenTests
         Assert.True(ads.HasClickedReward);
     }
 
-    [Fact]
-    public void AnAchievementEarnedWhileRewardsOrCardsAreOnOfferWaitsUntilTheyAreGone()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)] // as the way down does: it earns the achievement and then ends the floor, in one frame
+    public void AnAchievementEarnedWhileRewardsOrCardsAreOnOfferWaitsUntilTheyAreGone(bool earnedAsTheFloorEnds)
     {
         using var game = TestGame.InEmptyRoom();
         static int Shown() => UIManager.Instance.NotificationParent.FindAllInChildren<AchievementNotification>().Count;
+        if (earnedAsTheFloorEnds)
+        {
+            UIManager.Instance.SpawnAchievement(120);
+        }
+
         GameController.Instance.FloorCompleted(1);
         game.Frames(2);
 
-        UIManager.Instance.SpawnAchievement(120);
+        if (!earnedAsTheFloorEnds)
+        {
+            UIManager.Instance.SpawnAchievement(120);
+        }
+
         game.Frames(2);
         Assert.Equal(0, Shown());
         game.Press(Key.Enter);

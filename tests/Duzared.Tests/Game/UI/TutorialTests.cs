@@ -132,15 +132,36 @@ public sealed class TutorialTests
         using var game = FirstStart();
         Pupil.PlayUntil(new Autoplayer(new KeyboardHands()), Objective.Walk);
         var plinth = Scene.Require<SkipTutorialPlinth>();
-        game.StandAt(plinth.Transform.Position + (Vector3.UnitX * 1.3f), seconds: 1f);
+        game.WalkUntil(() => plinth.ControllerSkipTutorial.Enabled, plinth.Transform.Position);
 
         MenuHand.Press(Key.E);
         Assert.Equal(0f, Time.Scale);
         MenuHand.Press(skips ? Key.Enter : Key.Escape, Key.E);
 
         Assert.Equal(1f, Time.Scale);
+        Assert.True(LevelSetup.Instance.IsHandMadeFloor);
         var brink = Scene.Require<DungeonExit>().Transform.Position.Flat() - (Vector3.UnitX * ExitHole.Width);
         Assert.Equal(skips, FloorWorkshop.CanWalkTo(brink));
+    }
+
+    [Fact]
+    public void ASkipLaysASwordThatSaysItGoesIntoTheBackpackNotTheHand()
+    {
+        using var game = FirstStart();
+        Pupil.PlayUntil(new Autoplayer(new KeyboardHands()), Objective.Walk);
+        var plinth = Scene.Require<SkipTutorialPlinth>();
+        game.WalkUntil(() => plinth.ControllerSkipTutorial.Enabled, plinth.Transform.Position);
+        var sword = Scene.FindAll<ItemPickup>(includeInactive: true).Single(pickup => !pickup.Owner.IsActiveInScene).Owner;
+        MenuHand.Press(Key.E);
+        MenuHand.Press(Key.Enter);
+
+        game.WalkUntil(() => !sword.Exists(), sword.Transform.Position);
+        game.Frames(2);
+
+        Assert.True(LevelSetup.Instance.IsHandMadeFloor);
+        Assert.Equal(Item.InventoryPostion.Inventory, PlayerInventory.Instance.Find(ItemId.Longsword)?.InventoryPostionIndex);
+        Assert.Null(PlayerInventory.Instance.ItemIn(Item.InventoryPostion.Weapon));
+        Assert.Contains(SkippedSwordNotice.NoticeKey, Packing.Toasts());
     }
 
     [Theory]
