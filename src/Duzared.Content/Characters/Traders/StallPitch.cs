@@ -201,7 +201,9 @@ internal sealed class StallPitch : Component
             }
         }
 
-        return false;
+        // Enemies walk off a stall's place, but one that is planted, like a mortar gunner, would stand in it for good.
+        PhysicsWorld.OverlapBox(area.Center, area.Size / 2f, Quaternion.Identity, _near, LayerMask.Of(Layers.Enemy));
+        return _near.Exists(enemy => enemy.Owner.FindInParents<Planted>() is not null);
     }
 
     private bool TakenByAnotherStall(in Bounds area)
