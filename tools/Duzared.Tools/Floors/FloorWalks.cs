@@ -26,6 +26,9 @@ public sealed class FloorWalks
     /// <summary>From the same cell, through the doorway and a step into the room.</summary>
     private const float PastDoorway = 4.2f;
 
+    /// <summary>From a chest's side to where the hero stands to open it: his body and a little.</summary>
+    private const float BesideChestSide = 0.5f;
+
     /// <summary>How far from the exit's centre the dash is set off.</summary>
     private const float DashFrom = 3.4f;
 
@@ -133,7 +136,7 @@ public sealed class FloorWalks
 
         foreach (var chest in Scene.FindAll<LockedChest>())
         {
-            goals.Add(($"the chest at {Cells.Of(chest.Owner)}", chest.Transform.Position.Flat(), () => !chest.Exists() || chest.IsUnlocked || chest.MiniGameCanvasButton?.Active == true));
+            goals.Add(($"the chest at {Cells.Of(chest.Owner)}", BesideChest(chest), () => !chest.Exists() || chest.IsUnlocked || chest.MiniGameCanvasButton?.Active == true));
         }
 
         // Door by door, the way out of a room is the way in: each doorway is entered from its corridor.
@@ -165,6 +168,32 @@ public sealed class FloorWalks
 
             Walk(what, place, isReached);
         }
+    }
+
+    /// <summary>
+    /// Before the first side of the chest that a way leads to, or its middle where none does. A way ends within a stride
+    /// of where it aims, and the ends of a chest lie further from its middle than that: against a wall and beside a
+    /// trader, a chest that only its end is open to is opened from there all the same.
+    /// </summary>
+    private static Vector3 BesideChest(LockedChest chest)
+    {
+        var middle = chest.Transform.Position.Flat();
+        if (chest.Owner.FindInParents<BoxCollider>() is not { } box)
+        {
+            return middle;
+        }
+
+        var reach = box.Bounds.Extents.Flat() + new Vector3(BesideChestSide, 0f, BesideChestSide);
+        foreach (var side in (Vector3[])[Vector3.UnitZ, -Vector3.UnitZ, Vector3.UnitX, -Vector3.UnitX])
+        {
+            var place = middle + (side * reach);
+            if (FloorWorkshop.CanWalkTo(place))
+            {
+                return place;
+            }
+        }
+
+        return middle;
     }
 
     /// <summary>
