@@ -17,8 +17,8 @@ public sealed class FloorWalks
 
     private const float SecondsIntoExit = 4f;
 
-    /// <summary>How far from a trader's middle the nearest open ground may lie: his body and a stride.</summary>
-    private const float NearTrader = 2f;
+    /// <summary>From the front of a stall to where a customer stands: the room kept for him there.</summary>
+    private const float BeforeStall = 0.6f;
 
     /// <summary>From the cell outside a doorway, towards it: clear of what stands in the middle of a corridor.</summary>
     private const float BeforeDoorway = 1.2f;
@@ -128,9 +128,8 @@ public sealed class FloorWalks
 
         foreach (var reach in Scene.FindAll<TraderReach>())
         {
-            // He stands in the way of paths, so the goal is the open ground nearest him.
             var trader = reach.Trader;
-            var place = NavGrid.Sample(reach.Transform.Position, NearTrader, out var beside) ? beside : reach.Transform.Position;
+            var place = BeforeCounter(trader);
             goals.Add(($"the trader at {Cells.Of(trader.Owner)}", place.Flat(), () => !trader.Exists() || trader.HasCustomer));
         }
 
@@ -168,6 +167,20 @@ public sealed class FloorWalks
 
             Walk(what, place, isReached);
         }
+    }
+
+    /// <summary>
+    /// Where a customer stands before the counter. A player trades from the front: open ground beside the trader may lie
+    /// behind his stall, between it and the wall.
+    /// </summary>
+    private static Vector3 BeforeCounter(Trader trader)
+    {
+        if (trader.Owner.FindDescendant("Stall") is not { } stall || stall.Find<MeshRenderer>()?.Mesh is not { } drawn)
+        {
+            return trader.Transform.Position.Flat();
+        }
+
+        return stall.Transform.PointToWorld(Vector3.UnitZ * (drawn.Bounds.Max.Z + BeforeStall)).Flat();
     }
 
     /// <summary>

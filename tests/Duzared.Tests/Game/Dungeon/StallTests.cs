@@ -49,6 +49,23 @@ public sealed class StallTests
         Assert.Empty(StallFaults(floor));
     }
 
+    /// <summary>
+    /// Floors on which open ground beside a trader lay behind his stall, where no way leads; a player trades from the
+    /// front, and so does the floor survey.
+    /// </summary>
+    [Theory]
+    [InlineData(13, 50386)]
+    [InlineData(13, 8998553)]
+    public void TheFloorSurveyTradesWithEveryTraderFromTheFront(int floor, int seed)
+    {
+        using var game = TestGame.OnFloor();
+        FloorWorkshop.Repeat(floor, seed);
+
+        var walks = FloorWalks.Survey(floor);
+
+        Assert.Equal((0, 0), (walks.Unplanned, walks.Failed));
+    }
+
     private static List<string> StallFaults(int floor)
     {
         var faults = new List<string>();
