@@ -50,12 +50,14 @@ public sealed class StallTests
     }
 
     /// <summary>
-    /// Floors on which open ground beside a trader lay behind his stall, where no way leads; a player trades from the
-    /// front, and so does the floor survey.
+    /// Floors on which open ground beside a trader lay behind his stall, where no way leads, or his counter faced a nook
+    /// that none leads to; a player trades from the front, and so does the floor survey.
     /// </summary>
     [Theory]
     [InlineData(13, 50386)]
     [InlineData(13, 8998553)]
+    [InlineData(13, 4525481)] // the smithy faced a nook between the stairs, a planter and the wall
+    [InlineData(13, 6191992)]
     public void TheFloorSurveyTradesWithEveryTraderFromTheFront(int floor, int seed)
     {
         using var game = TestGame.OnFloor();
