@@ -33,8 +33,10 @@ public sealed class PropScreenTests : OnScreenStage
         var (alone, legsAlone) = HeroPixels();
         Assert.True(legsAlone > 50, "the hero is not in the picture");
         var hidden = new List<string>();
+        // A trader and his stall stand in a room like furniture, and only his body stops the hero.
+        var stalls = Traders.All.Select(kind => (kind.Name, new Template(kind.Name, root => root.Child(kind.Template, Vector3.UnitY, Vector3.Zero))));
         foreach (var (name, prop) in new[] { typeof(Props), typeof(Breakables), typeof(Chests), typeof(Fixtures) }
-            .SelectMany(Exhibit.MembersOf<Template>))
+            .SelectMany(Exhibit.MembersOf<Template>).Concat(stalls))
         {
             foreach (var yaw in (float[])[0f, 90f, 180f, 270f])
             {

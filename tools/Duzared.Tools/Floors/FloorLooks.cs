@@ -131,7 +131,7 @@ public static class FloorLooks
             if (parts.Exists(part => ReachesIntoSomething(part, trader.Transform)))
             {
                 overlapping++;
-                Console.WriteLine($"The stall of the trader at {trader.Transform.Position} reaches into something solid.");
+                Console.WriteLine($"The stall of the trader at {trader.Transform.Position} on floor {FloorStage.Number} with seed {NodeCreator.Instance.RandomSeed} reaches into something solid.");
             }
         }
 

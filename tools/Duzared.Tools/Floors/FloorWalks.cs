@@ -17,14 +17,17 @@ public sealed class FloorWalks
 
     private const float SecondsIntoExit = 4f;
 
-    /// <summary>How far from a trader's middle the nearest open ground may lie: his body and a stride.</summary>
-    private const float NearTrader = 2f;
+    /// <summary>From the front of a stall to where a customer stands: the room kept for him there.</summary>
+    private const float BeforeStall = 0.6f;
 
     /// <summary>From the cell outside a doorway, towards it: clear of what stands in the middle of a corridor.</summary>
     private const float BeforeDoorway = 1.2f;
 
     /// <summary>From the same cell, through the doorway and a step into the room.</summary>
     private const float PastDoorway = 4.2f;
+
+    /// <summary>From a chest's side to where the hero stands to open it: his body and a little.</summary>
+    private const float BesideChestSide = 0.5f;
 
     /// <summary>How far from the exit's centre the dash is set off.</summary>
     private const float DashFrom = 3.4f;
@@ -125,15 +128,14 @@ public sealed class FloorWalks
 
         foreach (var reach in Scene.FindAll<TraderReach>())
         {
-            // He stands in the way of paths, so the goal is the open ground nearest him.
             var trader = reach.Trader;
-            var place = NavGrid.Sample(reach.Transform.Position, NearTrader, out var beside) ? beside : reach.Transform.Position;
+            var place = BeforeCounter(trader);
             goals.Add(($"the trader at {Cells.Of(trader.Owner)}", place.Flat(), () => !trader.Exists() || trader.HasCustomer));
         }
 
         foreach (var chest in Scene.FindAll<LockedChest>())
         {
-            goals.Add(($"the chest at {Cells.Of(chest.Owner)}", chest.Transform.Position.Flat(), () => !chest.Exists() || chest.IsUnlocked || chest.MiniGameCanvasButton?.Active == true));
+            goals.Add(($"the chest at {Cells.Of(chest.Owner)}", BesideChest(chest), () => !chest.Exists() || chest.IsUnlocked || chest.MiniGameCanvasButton?.Active == true));
         }
 
         // Door by door, the way out of a room is the way in: each doorway is entered from its corridor.
@@ -165,6 +167,46 @@ public sealed class FloorWalks
 
             Walk(what, place, isReached);
         }
+    }
+
+    /// <summary>
+    /// Where a customer stands before the counter. A player trades from the front: open ground beside the trader may lie
+    /// behind his stall, between it and the wall.
+    /// </summary>
+    private static Vector3 BeforeCounter(Trader trader)
+    {
+        if (trader.Owner.FindDescendant("Stall") is not { } stall || stall.Find<MeshRenderer>()?.Mesh is not { } drawn)
+        {
+            return trader.Transform.Position.Flat();
+        }
+
+        return stall.Transform.PointToWorld(Vector3.UnitZ * (drawn.Bounds.Max.Z + BeforeStall)).Flat();
+    }
+
+    /// <summary>
+    /// Before the first side of the chest that a way leads to, or its middle where none does. A way ends within a stride
+    /// of where it aims, and the ends of a chest lie further from its middle than that: against a wall and beside a
+    /// trader, a chest that only its end is open to is opened from there all the same.
+    /// </summary>
+    private static Vector3 BesideChest(LockedChest chest)
+    {
+        var middle = chest.Transform.Position.Flat();
+        if (chest.Owner.FindInParents<BoxCollider>() is not { } box)
+        {
+            return middle;
+        }
+
+        var reach = box.Bounds.Extents.Flat() + new Vector3(BesideChestSide, 0f, BesideChestSide);
+        foreach (var side in (Vector3[])[Vector3.UnitZ, -Vector3.UnitZ, Vector3.UnitX, -Vector3.UnitX])
+        {
+            var place = middle + (side * reach);
+            if (FloorWorkshop.CanWalkTo(place))
+            {
+                return place;
+            }
+        }
+
+        return middle;
     }
 
     /// <summary>

@@ -48,6 +48,7 @@ internal sealed class StallPitch : Component
 
     private readonly List<Collider> _near = [];
     private readonly List<Bounds> _passages = [];
+    private readonly List<Vector3> _way = [];
 
     /// <summary>The drawn stall, turned about its middle.</summary>
     public required Transform Stall { get; init; }
@@ -133,7 +134,23 @@ internal sealed class StallPitch : Component
     private bool Fits(Vector3 floor, float yaw, bool withFront)
     {
         var area = Area(floor, yaw, withFront);
-        return StaysWhereTradersMayStand(floor) && IsGround(area) && !IsBlocked(area) && !TakenByAnotherStall(area) && !_passages.Exists(area.Intersects);
+        return StaysWhereTradersMayStand(floor) && IsGround(area) && !IsBlocked(area) && !TakenByAnotherStall(area) && !_passages.Exists(area.Intersects)
+            && (!withFront || CanBeWalkedUpTo(floor, yaw));
+    }
+
+    /// <summary>
+    /// Whether a way leads from the start to where a customer stands: room before a counter is no use in a nook closed
+    /// off by the room's furniture and walls, where nobody can get to trade.
+    /// </summary>
+    private bool CanBeWalkedUpTo(Vector3 floor, float yaw)
+    {
+        if (EntityHolder.Instance.StartRoom?.Find<StartRoomWrapper>()?.StartPoint is not { } start)
+        {
+            return true;
+        }
+
+        var customer = floor + Vector3.Transform(Vector3.UnitZ * (Footprint.Max.Z + (FrontDepth / 2f)), Rotations.Yaw(yaw));
+        return NavGrid.FindPath(customer, start.Transform.Position, _way, obstacle => obstacle.Tag is Tags.Door or Tags.Crate);
     }
 
     /// <summary>
@@ -201,7 +218,9 @@ internal sealed class StallPitch : Component
             }
         }
 
-        return false;
+        // Enemies walk off a stall's place, but one that is planted, like a mortar gunner, would stand in it for good.
+        PhysicsWorld.OverlapBox(area.Center, area.Size / 2f, Quaternion.Identity, _near, LayerMask.Of(Layers.Enemy));
+        return _near.Exists(enemy => enemy.Owner.FindInParents<Planted>() is not null);
     }
 
     private bool TakenByAnotherStall(in Bounds area)

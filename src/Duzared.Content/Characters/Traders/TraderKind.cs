@@ -48,6 +48,9 @@ public sealed record TraderKind(string Name, Figure Figure, Func<Shape> MakeStal
         root.Add(new Body { IsKinematic = true });
         var ground = root.Child("Ground", -Vector3.UnitY);
         var animator = AddStall(ground);
+
+        // The hero may step in behind the counter, the anvil or the trader himself, whose body is all that stops him.
+        ground.Add(new Obscurable());
         root.Add(new StallPitch { Stall = ground.FindDescendant("Stall")!.Transform, Footprint = Stall.Mesh.Bounds });
         root.Add(new TraderHealth
         {

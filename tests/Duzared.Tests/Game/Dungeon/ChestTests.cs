@@ -16,6 +16,9 @@ public sealed class ChestTests
     [InlineData(9, 1087292)]
     [InlineData(9, 9703787)]
     [InlineData(9, 1837421)]
+    [InlineData(1, 4315307)]
+    [InlineData(1, 9462099)]
+    [InlineData(13, 9253050)]
     public void TheHeroWalksUpToEveryChestAndOpensIt(int floor, int seed)
     {
         using var game = TestGame.OnFloor();
@@ -38,14 +41,21 @@ public sealed class ChestTests
         Assert.True(faults.Count == 0, string.Join("; ", faults));
     }
 
-    /// <summary>The island vault's chest is reached by its teleport pad, which no path knows of.</summary>
-    [Fact]
-    public void TheFloorSurveyRidesTheIslandsPadToItsChest()
+    /// <summary>
+    /// The floor survey finds its way to every chest as the hero does: to the island vault's by its teleport pad, which no
+    /// path knows of, and to those that stand with only an end open, against a wall and beside a trader or a shelf.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 1282035)]
+    [InlineData(1, 4315307)]
+    [InlineData(1, 9462099)]
+    [InlineData(13, 9253050)]
+    public void TheFloorSurveyGetsToEveryChest(int floor, int seed)
     {
         using var game = TestGame.OnFloor();
-        FloorWorkshop.Repeat(1, 1282035);
+        FloorWorkshop.Repeat(floor, seed);
 
-        var walks = FloorWalks.Survey(1);
+        var walks = FloorWalks.Survey(floor);
 
         Assert.Equal((0, 0), (walks.Unplanned, walks.Failed));
     }

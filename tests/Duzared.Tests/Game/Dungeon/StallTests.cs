@@ -29,30 +29,68 @@ public sealed class StallTests
             for (var build = 0; build < 24; build++)
             {
                 FloorWorkshop.Build(floor);
-                var passages = Passages();
-                foreach (var trader in TraderSpawner.Instance.TraderGODict.Keys)
-                {
-                    stalls++;
-                    var stall = trader.FindDescendant("Stall")!;
-                    var drawn = stall.Get<MeshRenderer>().Mesh!.Bounds;
-                    var name = $"floor {floor} seed {NodeCreator.Instance.RandomSeed} {trader.Name}";
-                    var yaw = Rotations.YawOf(stall.Transform.Forward);
-                    if (MathF.Abs(yaw - (MathF.Round(yaw / 90f) * 90f)) > 1f)
-                    {
-                        faults.Add($"{name}: turned {yaw:F0}");
-                    }
-
-                    var front = new Bounds(drawn.Min with { Z = drawn.Max.Z }, drawn.Max with { Z = drawn.Max.Z + CustomerDepth });
-                    faults.AddRange(SolidsIn(stall.Transform, drawn).Select(solid => $"{name}: reaches into {solid}"));
-                    faults.AddRange(SolidsIn(stall.Transform, front).Select(solid => $"{name}: {solid} stands before the counter"));
-                    faults.AddRange(passages.Where(passage => Crosses(stall.Transform, drawn, passage.Area))
-                        .Select(passage => $"{name}: stands in the way through the doorway at {passage.Cell}"));
-                }
+                stalls += TraderSpawner.Instance.TraderGODict.Count;
+                faults.AddRange(StallFaults(floor));
             }
         }
 
         Assert.True(stalls > 200, $"only {stalls} stalls");
         Assert.Empty(faults);
+    }
+
+    /// <summary>Floors on which a stall was once set up over an enemy that never moves off.</summary>
+    [Theory]
+    [InlineData(13, 7459154)]
+    public void NoStallStandsOverAPlantedEnemy(int floor, int seed)
+    {
+        using var game = TestGame.OnFloor();
+        FloorWorkshop.Repeat(floor, seed);
+
+        Assert.Empty(StallFaults(floor));
+    }
+
+    /// <summary>
+    /// Floors on which open ground beside a trader lay behind his stall, where no way leads, or his counter faced a nook
+    /// that none leads to; a player trades from the front, and so does the floor survey.
+    /// </summary>
+    [Theory]
+    [InlineData(13, 50386)]
+    [InlineData(13, 8998553)]
+    [InlineData(13, 4525481)] // the smithy faced a nook between the stairs, a planter and the wall
+    [InlineData(13, 6191992)]
+    public void TheFloorSurveyTradesWithEveryTraderFromTheFront(int floor, int seed)
+    {
+        using var game = TestGame.OnFloor();
+        FloorWorkshop.Repeat(floor, seed);
+
+        var walks = FloorWalks.Survey(floor);
+
+        Assert.Equal((0, 0), (walks.Unplanned, walks.Failed));
+    }
+
+    private static List<string> StallFaults(int floor)
+    {
+        var faults = new List<string>();
+        var passages = Passages();
+        foreach (var trader in TraderSpawner.Instance.TraderGODict.Keys)
+        {
+            var stall = trader.FindDescendant("Stall")!;
+            var drawn = stall.Get<MeshRenderer>().Mesh!.Bounds;
+            var name = $"floor {floor} seed {NodeCreator.Instance.RandomSeed} {trader.Name}";
+            var yaw = Rotations.YawOf(stall.Transform.Forward);
+            if (MathF.Abs(yaw - (MathF.Round(yaw / 90f) * 90f)) > 1f)
+            {
+                faults.Add($"{name}: turned {yaw:F0}");
+            }
+
+            var front = new Bounds(drawn.Min with { Z = drawn.Max.Z }, drawn.Max with { Z = drawn.Max.Z + CustomerDepth });
+            faults.AddRange(SolidsIn(stall.Transform, drawn).Select(solid => $"{name}: reaches into {solid}"));
+            faults.AddRange(SolidsIn(stall.Transform, front).Select(solid => $"{name}: {solid} stands before the counter"));
+            faults.AddRange(passages.Where(passage => Crosses(stall.Transform, drawn, passage.Area))
+                .Select(passage => $"{name}: stands in the way through the doorway at {passage.Cell}"));
+        }
+
+        return faults;
     }
 
     /// <summary>Floors on which a stall set close to a doorway was once moved out of its room into the corridor.</summary>
@@ -98,7 +136,11 @@ public sealed class StallTests
         var centre = stall.PointToWorld(local.Center) with { Y = stall.Position.Y + ((Lowest + Highest) / 2f) };
         var near = new List<Collider>();
         PhysicsWorld.OverlapBox(centre, half - new Vector3(Slack, 0f, Slack), stall.Rotation, near, ~Passable);
-        return near.Where(solid => solid.Body is not { IsKinematic: false } && solid.Owner.FindInParents<Trader>() is null)
-            .Select(solid => solid.Owner.Name);
+        var solids = near.Where(solid => solid.Body is not { IsKinematic: false } && solid.Owner.FindInParents<Trader>() is null)
+            .Select(solid => solid.Owner.Name).ToList();
+
+        // A mortar gunner stays where he arrived: a stall on him stands in him for good.
+        PhysicsWorld.OverlapBox(centre, half - new Vector3(Slack, 0f, Slack), stall.Rotation, near, LayerMask.Of(Layers.Enemy));
+        return solids.Concat(near.Where(enemy => enemy.Owner.FindInParents<Planted>() is not null).Select(enemy => enemy.Owner.Name));
     }
 }
