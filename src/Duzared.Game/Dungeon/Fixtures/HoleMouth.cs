@@ -3,7 +3,7 @@ namespace Duzared.Game.Dungeon;
 /// <summary>
 /// The mouth of the way down. A hero whose middle is over it with nothing below is taken in: whatever carried him on,
 /// a walk, a dash or a charge, gives way to a pull towards the middle, so that he neither sails across the hole nor
-/// teeters on its brink.
+/// teeters on its brink. A body slain over it goes down too, once nothing holds it up.
 /// </summary>
 public sealed class HoleMouth : Component
 {
@@ -12,6 +12,29 @@ public sealed class HoleMouth : Component
 
     /// <summary>Units per second.</summary>
     private const float Pull = 2f;
+
+    /// <summary>A body may have its object at its feet or at its middle, so it looks for ground from this much higher.</summary>
+    private const float BodyEyeHeight = 1f;
+
+    /// <summary>
+    /// Slain enemies keep no collider and no body of their own, so nothing would ever let one that died on the shut
+    /// hatch, or was knocked over the open hole, drop when the hatch slides from under it: it would lie on air.
+    /// </summary>
+    public static void TakeIfOver(SceneObject body)
+    {
+        foreach (var mouth in Scene.FindAll<HoleMouth>())
+        {
+            if (mouth.Covers(body.Transform.Position))
+            {
+                body.Add(new FallingBody { Mouth = mouth });
+                return;
+            }
+        }
+    }
+
+    /// <summary>Whether nothing solid is under a body lying at that place.</summary>
+    internal static bool IsOverNothing(Vector3 place) =>
+        !PhysicsWorld.Raycast(place + (Vector3.UnitY * BodyEyeHeight), -Vector3.UnitY, out _, BodyEyeHeight + GroundReach);
 
     protected override void OnOverlapStay(Collider other)
     {
@@ -27,6 +50,45 @@ public sealed class HoleMouth : Component
         if (other.Body is { } body)
         {
             body.Velocity = new Vector3(0f, body.Velocity.Y, 0f);
+        }
+    }
+
+    private bool Covers(Vector3 place)
+    {
+        if (Owner.Find<BoxCollider>() is not { } mouth)
+        {
+            return false;
+        }
+
+        var offset = place - Transform.Position;
+        return MathF.Abs(offset.X) <= mouth.Size.X / 2f && MathF.Abs(offset.Z) <= mouth.Size.Z / 2f;
+    }
+}
+
+/// <summary>A slain body on the way down's mouth: it lies still while the hatch holds it, then drops down the shaft.</summary>
+internal sealed class FallingBody : Component
+{
+    /// <summary>Deep enough in the dark of the shaft to be out of sight from any angle of the camera.</summary>
+    private const float SightDepth = 4f;
+
+    private float _speed;
+    private bool _isFalling;
+
+    public required HoleMouth Mouth { get; init; }
+
+    protected override void OnPhysicsStep()
+    {
+        if (!_isFalling)
+        {
+            _isFalling = HoleMouth.IsOverNothing(Transform.Position);
+            return;
+        }
+
+        _speed -= PhysicsWorld.Gravity.Y * Time.Step;
+        Transform.Position -= Vector3.UnitY * (_speed * Time.Step);
+        if (Transform.Position.Y < Mouth.Transform.Position.Y - SightDepth)
+        {
+            Owner.Active = false;
         }
     }
 }
