@@ -1,9 +1,15 @@
 namespace Duzared.Game.Dungeon;
 
 /// <summary>
+<<<<<<< HEAD
 /// The mouth of the way down. A hero whose feet are over it with nothing below them is taken in: whatever carried him
 /// on, a walk, a dash or a charge, gives way to a pull towards the middle, so that he neither sails across the hole nor
 /// stands on its brink with his feet over the shaft.
+=======
+/// The mouth of the way down. A hero whose middle is over it with nothing below is taken in: whatever carried him on,
+/// a walk, a dash or a charge, gives way to a pull towards the middle, so that he neither sails across the hole nor
+/// teeters on its brink. A body slain over it goes down too, once nothing holds it up.
+>>>>>>> k-foes
 /// </summary>
 public sealed class HoleMouth : Component
 {
@@ -13,6 +19,7 @@ public sealed class HoleMouth : Component
     /// <summary>Units per second.</summary>
     private const float Pull = 2f;
 
+<<<<<<< HEAD
     /// <summary>How far inside the brink the ground is looked for, clear of the rim's own edge.</summary>
     private const float PastTheBrink = 0.05f;
 
@@ -25,6 +32,30 @@ public sealed class HoleMouth : Component
     /// in the air in front of it.
     /// </summary>
     public required float FeetReach { get; init; }
+=======
+    /// <summary>A body may have its object at its feet or at its middle, so it looks for ground from this much higher.</summary>
+    private const float BodyEyeHeight = 1f;
+
+    /// <summary>
+    /// Slain enemies keep no collider and no body of their own, so nothing would ever let one that died on the shut
+    /// hatch, or was knocked over the open hole, drop when the hatch slides from under it: it would lie on air.
+    /// </summary>
+    public static void TakeIfOver(SceneObject body)
+    {
+        foreach (var mouth in Scene.FindAll<HoleMouth>())
+        {
+            if (mouth.Covers(body.Transform.Position))
+            {
+                body.Add(new FallingBody { Mouth = mouth });
+                return;
+            }
+        }
+    }
+
+    /// <summary>Whether nothing solid is under a body lying at that place.</summary>
+    internal static bool IsOverNothing(Vector3 place) =>
+        !PhysicsWorld.Raycast(place + (Vector3.UnitY * BodyEyeHeight), -Vector3.UnitY, out _, BodyEyeHeight + GroundReach);
+>>>>>>> k-foes
 
     protected override void OnOverlapStay(Collider other)
     {
@@ -44,6 +75,7 @@ public sealed class HoleMouth : Component
         }
     }
 
+<<<<<<< HEAD
     /// <summary>The point of the opening nearest the hero, at his middle's height, when his feet reach over it.</summary>
     private Vector3? FootOverTheHole(Vector3 middle)
     {
@@ -58,5 +90,44 @@ public sealed class HoleMouth : Component
         // Over the opening itself, the ground is looked for under his middle.
         var inside = outside > 0f ? nearest - ((local - nearest) / outside * PastTheBrink) : local;
         return Transform.PointToWorld(inside);
+=======
+    private bool Covers(Vector3 place)
+    {
+        if (Owner.Find<BoxCollider>() is not { } mouth)
+        {
+            return false;
+        }
+
+        var offset = place - Transform.Position;
+        return MathF.Abs(offset.X) <= mouth.Size.X / 2f && MathF.Abs(offset.Z) <= mouth.Size.Z / 2f;
+    }
+}
+
+/// <summary>A slain body on the way down's mouth: it lies still while the hatch holds it, then drops down the shaft.</summary>
+internal sealed class FallingBody : Component
+{
+    /// <summary>Deep enough in the dark of the shaft to be out of sight from any angle of the camera.</summary>
+    private const float SightDepth = 4f;
+
+    private float _speed;
+    private bool _isFalling;
+
+    public required HoleMouth Mouth { get; init; }
+
+    protected override void OnPhysicsStep()
+    {
+        if (!_isFalling)
+        {
+            _isFalling = HoleMouth.IsOverNothing(Transform.Position);
+            return;
+        }
+
+        _speed -= PhysicsWorld.Gravity.Y * Time.Step;
+        Transform.Position -= Vector3.UnitY * (_speed * Time.Step);
+        if (Transform.Position.Y < Mouth.Transform.Position.Y - SightDepth)
+        {
+            Owner.Active = false;
+        }
+>>>>>>> k-foes
     }
 }

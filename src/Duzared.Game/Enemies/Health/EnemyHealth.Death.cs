@@ -23,6 +23,7 @@ public partial class EnemyHealth
         MapMarkerRef?.Active = false;
         PlayDeath();
         LeaveTheFight();
+        HoleMouth.TakeIfOver(Owner);
         OnKilled();
     }
 

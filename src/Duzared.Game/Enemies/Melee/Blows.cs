@@ -15,6 +15,12 @@ public static class Blows
         victim.Find<PlayerArmorSwap>()?.TakeArmorDamage();
     }
 
+    /// <summary>
+    /// A door in its frame, shut or swung open, stops what flies as a wall does: a locked one holds the hero back, so
+    /// nothing may shoot at him through it. A door knocked off its hinges lies about as debris.
+    /// </summary>
+    public static bool IsHungDoor(SceneObject other) => other.Tag == Tags.Door && other.Layer != Layers.Debris;
+
     /// <summary>A heavy enemy goes straight through a wall, however sound it is.</summary>
     public static void SmashIfWall(SceneObject other, Vector3 position)
     {

@@ -31,7 +31,7 @@ public sealed class ReleasedArrow : Component
         {
             Hit(other.Owner);
         }
-        else if (other.Owner.Tag == Tags.Wall)
+        else if (other.Owner.Tag == Tags.Wall || Blows.IsHungDoor(other.Owner))
         {
             var pools = ObjectPooler.Instance;
             Cue.PlayAny(pools.FireballsHittingWalls);

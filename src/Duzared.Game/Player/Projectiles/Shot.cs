@@ -54,7 +54,7 @@ public abstract class Shot : Component
         }
 
         _hasMetEnemy = target.Tag == Tags.Enemy;
-        if (target.Tag == Tags.Wall || (target.Layer == Layers.Ground && Transform.Forward.Y < Plunging))
+        if (target.Tag == Tags.Wall || Blows.IsHungDoor(target) || (target.Layer == Layers.Ground && Transform.Forward.Y < Plunging))
         {
             HitWall();
         }

@@ -143,6 +143,27 @@ public sealed class WayDownTests
         Assert.True(walker.DistanceTo(goal) < 0.5f, $"he got no further than {game.Hero.Transform.Position}");
     }
 
+    [Fact]
+    public void ABodySlainOnTheShutHatchFallsInWhenItOpensAndOneOnTheRimStays()
+    {
+        using var game = TestGame.OnFloor().Alone();
+        var onTheHatch = SlainAt(Centre + new Vector3(0.4f, 0f, -0.3f));
+        var onTheRim = SlainAt(Centre + new Vector3(0f, 0f, (ExitHole.Width / 2f) + 0.5f));
+        game.StandAt(Centre - (Vector3.UnitX * OnTheRim), seconds: 3f);
+        Assert.True(Scene.Require<ExitHoleAnimation>().Animator.Enabled, "the hatch did not open");
+
+        Assert.True(!onTheHatch.Active || onTheHatch.Transform.Position.Y < -2f, $"the body lies at {onTheHatch.Transform.Position} over the open hole");
+        Assert.True(onTheRim.Active && onTheRim.Transform.Position.Y > 0.5f, $"the body on the rim went to {onTheRim.Transform.Position}");
+    }
+
+    private static SceneObject SlainAt(Vector3 place)
+    {
+        var enemy = ((Template)Bestiary.Goblin).Create(place, Quaternion.Identity);
+        EntityHolder.Instance.AddEnemy(enemy);
+        enemy.Get<EnemyHealth>().Die();
+        return enemy;
+    }
+
     /// <summary>The points of the hero's drawn body as low as his shoes, where he stands.</summary>
     private static IEnumerable<Vector3> DrawnFeet(SceneObject hero) =>
         hero.FindAllInChildren<MeshRenderer>()

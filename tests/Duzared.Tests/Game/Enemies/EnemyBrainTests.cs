@@ -172,6 +172,32 @@ public sealed class EnemyBrainTests : IDisposable
         Assert.True(_game.RunUntil(() => _game.Health.HP < LiveGame.OutOfReachHealth, 8f), "It never shot the hero in plain sight.");
     }
 
+    /// <summary>A locked door holds the hero back until he breaks it, so what is shot at him stops at it as at a wall.</summary>
+    [Theory]
+    [InlineData("Arrow", false)]
+    [InlineData("Arrow", true)]
+    [InlineData("Shaman's fire", false)]
+    [InlineData("Shaman's fire", true)]
+    [InlineData("Grave gas", false)]
+    [InlineData("Grave gas", true)]
+    public void ArrowsAndSpellsStopAtALockedDoor(string name, bool isDoorBetween)
+    {
+        LiveGame.ProtectHero();
+        if (isDoorBetween)
+        {
+            _game.Add(Doors.Hung[0], 0f, 2f);
+            Scene.FindAll<OpenDoor>().ForEach(side => side.IsLocked = side.LockedLook!.Active = true);
+        }
+
+        var shot = ((Template[])[EnemyShots.Arrow, EnemyShots.ShamanFire, EnemyShots.GraveGas]).Single(shot => shot.Name == name);
+        var flying = shot.Create(TrainingRoom.Centre + new Vector3(0f, 1.2f, 6f));
+        flying.Transform.LookAt(_game.Hero.Transform.Position);
+        flying.Active = true; // pooled spells are made asleep
+        _game.Seconds(2f);
+
+        Assert.Equal(isDoorBetween, _game.Health.HP == LiveGame.OutOfReachHealth);
+    }
+
     [Fact]
     public void AHeroWhoSlipsBehindAnEnemyAfterItsBlowGetsAway()
     {
