@@ -1,15 +1,9 @@
 namespace Duzared.Game.Dungeon;
 
 /// <summary>
-<<<<<<< HEAD
 /// The mouth of the way down. A hero whose feet are over it with nothing below them is taken in: whatever carried him
 /// on, a walk, a dash or a charge, gives way to a pull towards the middle, so that he neither sails across the hole nor
-/// stands on its brink with his feet over the shaft.
-=======
-/// The mouth of the way down. A hero whose middle is over it with nothing below is taken in: whatever carried him on,
-/// a walk, a dash or a charge, gives way to a pull towards the middle, so that he neither sails across the hole nor
-/// teeters on its brink. A body slain over it goes down too, once nothing holds it up.
->>>>>>> k-foes
+/// stands on its brink with his feet over the shaft. A body slain over it goes down too, once nothing holds it up.
 /// </summary>
 public sealed class HoleMouth : Component
 {
@@ -19,7 +13,6 @@ public sealed class HoleMouth : Component
     /// <summary>Units per second.</summary>
     private const float Pull = 2f;
 
-<<<<<<< HEAD
     /// <summary>How far inside the brink the ground is looked for, clear of the rim's own edge.</summary>
     private const float PastTheBrink = 0.05f;
 
@@ -32,7 +25,7 @@ public sealed class HoleMouth : Component
     /// in the air in front of it.
     /// </summary>
     public required float FeetReach { get; init; }
-=======
+
     /// <summary>A body may have its object at its feet or at its middle, so it looks for ground from this much higher.</summary>
     private const float BodyEyeHeight = 1f;
 
@@ -55,7 +48,6 @@ public sealed class HoleMouth : Component
     /// <summary>Whether nothing solid is under a body lying at that place.</summary>
     internal static bool IsOverNothing(Vector3 place) =>
         !PhysicsWorld.Raycast(place + (Vector3.UnitY * BodyEyeHeight), -Vector3.UnitY, out _, BodyEyeHeight + GroundReach);
->>>>>>> k-foes
 
     protected override void OnOverlapStay(Collider other)
     {
@@ -75,7 +67,6 @@ public sealed class HoleMouth : Component
         }
     }
 
-<<<<<<< HEAD
     /// <summary>The point of the opening nearest the hero, at his middle's height, when his feet reach over it.</summary>
     private Vector3? FootOverTheHole(Vector3 middle)
     {
@@ -90,16 +81,13 @@ public sealed class HoleMouth : Component
         // Over the opening itself, the ground is looked for under his middle.
         var inside = outside > 0f ? nearest - ((local - nearest) / outside * PastTheBrink) : local;
         return Transform.PointToWorld(inside);
-=======
+    }
+
+    /// <summary>Whether a place lies over the opening itself; the mouth reaches further, for the hero's feet.</summary>
     private bool Covers(Vector3 place)
     {
-        if (Owner.Find<BoxCollider>() is not { } mouth)
-        {
-            return false;
-        }
-
-        var offset = place - Transform.Position;
-        return MathF.Abs(offset.X) <= mouth.Size.X / 2f && MathF.Abs(offset.Z) <= mouth.Size.Z / 2f;
+        var local = Transform.PointToLocal(place);
+        return MathF.Abs(local.X) <= HalfWidth && MathF.Abs(local.Z) <= HalfWidth;
     }
 }
 
@@ -128,6 +116,5 @@ internal sealed class FallingBody : Component
         {
             Owner.Active = false;
         }
->>>>>>> k-foes
     }
 }

@@ -105,6 +105,23 @@ public sealed class WayDownTests
         Assert.Empty(missed);
     }
 
+    /// <summary>A player who waits on the shut hatch for the last enemy to fall goes down as it opens, without a step.</summary>
+    [Fact]
+    public void AHeroWhoStandsStillOnTheShutHatchGoesDownWhenItOpens()
+    {
+        using var game = TestGame.OnFloor().Alone();
+        var guard = Scene.Create("Guard", (Centre + new Vector3(4f, 0f, 0f)) with { Y = 1f });
+        EntityHolder.Instance.AddEnemy(guard);
+        game.StandAt(Centre, seconds: 1.5f);
+        Assert.False(Scene.Require<ExitHoleAnimation>().Animator.Enabled, "the hatch opened with an enemy near");
+
+        EntityHolder.Instance.RemoveEnemy(guard);
+        guard.Destroy();
+        game.Seconds(4f);
+
+        Assert.True(HasGoneDown, $"the hero stands at {game.Hero.Transform.Position} over the open shaft");
+    }
+
     [Fact]
     public void AHeroWhoSeesOffTheLastEnemyFromTheShutHatchThenWalksDownTheHole()
     {
