@@ -17,6 +17,14 @@ public sealed class FloorWalks
 
     private const float SecondsIntoExit = 4f;
 
+    /// <summary>
+    /// A walk straight into the exit that gets less than this far in a look, a quarter of a second apart, is held up by
+    /// something in the way, a crate by the rim, which a player knocks down as the other walks do.
+    /// </summary>
+    private const float LeastHeadwayIntoExit = 0.15f;
+
+    private const float HeadwayLookSeconds = 0.25f;
+
     /// <summary>From the front of a stall to where a customer stands: the room kept for him there.</summary>
     private const float BeforeStall = 0.6f;
 
@@ -280,6 +288,7 @@ public sealed class FloorWalks
     {
         var hasDashed = false;
         var fade = Scene.Require<SceneTransition>();
+        var (lookedFrom, lookEvery) = (LiveGame.Hero.Transform.Position.Flat(), Frames(HeadwayLookSeconds));
         wasCarried = false;
         for (var frames = Frames(SecondsIntoExit); frames > 0 && IsPlaying; frames--)
         {
@@ -290,6 +299,17 @@ public sealed class FloorWalks
             {
                 _hands.Press(HeroAction.Dash);
                 hasDashed = true;
+            }
+
+            if (frames % lookEvery == 0)
+            {
+                if (Vector3.Distance(place, lookedFrom) < LeastHeadwayIntoExit && !_hands.IsBusy
+                    && LiveGame.Hero.Get<PlayerStateMachine>().CanAttack)
+                {
+                    _hands.Press(HeroAction.Attack);
+                }
+
+                lookedFrom = place;
             }
 
             Step();

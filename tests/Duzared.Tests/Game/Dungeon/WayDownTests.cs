@@ -105,6 +105,19 @@ public sealed class WayDownTests
         Assert.Empty(missed);
     }
 
+    /// <summary>A crate by the rim stands in the straight way in from one side; a player knocks it down and goes on.</summary>
+    [Fact]
+    public void TheFloorSurveyTakesTheExitPastACrateOnItsWay()
+    {
+        using var game = TestGame.OnFloor();
+        FloorWorkshop.Repeat(13, 4001494);
+
+        var walks = FloorWalks.Survey(13);
+
+        Assert.True(walks.ExitApproaches > 0, "no side of the exit was walked");
+        Assert.Equal(0, walks.ExitMissed);
+    }
+
     /// <summary>A player who waits on the shut hatch for the last enemy to fall goes down as it opens, without a step.</summary>
     [Fact]
     public void AHeroWhoStandsStillOnTheShutHatchGoesDownWhenItOpens()
