@@ -304,7 +304,7 @@ public sealed class FloorWalks
             if (frames % lookEvery == 0)
             {
                 if (Vector3.Distance(place, lookedFrom) < LeastHeadwayIntoExit && !_hands.IsBusy
-                    && LiveGame.Hero.Get<PlayerStateMachine>().CanAttack)
+                    && LiveGame.Hero.Get<PlayerStateMachine>().CanAttack && IsFacingWhatGivesWay())
                 {
                     _hands.Press(HeroAction.Attack);
                 }
@@ -355,6 +355,16 @@ public sealed class FloorWalks
         Failed++;
         Console.WriteLine($"On floor {_floor} with seed {_seed} the hero did not get to {what}; he stands at {LiveGame.Hero.Transform.Position}{Hindrance()}.");
         return false;
+    }
+
+    /// <summary>Whether a door or a crate stands just in front of the hero, and not the rim or a wall that a swing would not move.</summary>
+    private static bool IsFacingWhatGivesWay()
+    {
+        var hero = LiveGame.Hero.Transform;
+        var near = new List<Collider>();
+        PhysicsWorld.OverlapSphere(hero.Position + (hero.Forward * 0.8f), 0.6f, near);
+        return near.Exists(collider => !collider.IsTrigger && collider.Transform.Root != hero.Root
+            && (FloorWorkshop.GivesWay(collider.Owner) || FloorWorkshop.GivesWay(collider.Transform.Root.Owner)));
     }
 
     /// <summary>What stands in front of the hero, for the report of a failed walk.</summary>
