@@ -35,17 +35,11 @@ public sealed class RoomPlanTests
     {
         const float FromTheMiddle = 1.6f, Walk = 2.4f;
         using var game = TestGame.OnFloor().Alone();
-        var fade = Scene.Require<SceneTransition>();
         var hands = new KeyboardHands();
         var carried = new List<string>();
-        foreach (var plan in RoomPlans.All)
+        ForEachRoomWithAPad((plan, room) =>
         {
-            var room = plan.Template.Create(new Vector3(-30, 0, -30));
-            room.Get<RoomInfo>().Furnish();
-            var cells = plan.Grid.AllCells.ToHashSet();
-            var sides = cells.Where(cell => !plan.Grid.Gaps.Contains(cell))
-                .SelectMany(cell => Cells.Steps.Where(side => !cells.Contains(cell + side)).Select(side => (cell, side.Normalized())));
-            foreach (var (cell, side) in room.FindInChildren<TeleportPlayer>() == null ? [] : sides)
+            foreach (var (cell, side) in OuterSides(plan.Grid))
             {
                 var start = room.Transform.Position + cell + (side * FromTheMiddle);
                 game.StandAt(start);
@@ -56,15 +50,12 @@ public sealed class RoomPlanTests
                     return Vector3.Distance(game.Hero.Transform.Position.Flat(), start.Flat()) > Walk;
                 }, 2f);
                 hands.EndFrame();
-                if (fade.CurrentFadeState != SceneTransition.FadeState.FADE_DOWN)
+                if (WasCarriedOff(game))
                 {
                     carried.Add($"{plan.Name} from {side} of {cell}");
-                    game.RunUntil(() => fade.CurrentFadeState == SceneTransition.FadeState.FADE_DOWN);
                 }
             }
-
-            room.Active = false;
-        }
+        });
 
         Findings.AssertNone(carried);
     }
@@ -81,24 +72,14 @@ public sealed class RoomPlanTests
         var fade = Scene.Require<SceneTransition>();
         var hands = new KeyboardHands();
         var carried = new List<string>();
-        foreach (var plan in RoomPlans.All)
+        ForEachRoomWithAPad((plan, room) =>
         {
-            var room = plan.Template.Create(new Vector3(-30, 0, -30));
-            room.Get<RoomInfo>().Furnish();
-            if (room.FindInChildren<TeleportPlayer>() == null)
-            {
-                room.Active = false;
-                continue;
-            }
-
             NavGrid.Bake();
             var anchor = room.Transform.Position;
-            var cells = plan.Grid.AllCells.ToHashSet();
             var across = (float[])[-Masonry.DoorWidth / 3.2f, 0f, Masonry.DoorWidth / 3.2f];
-            var places = cells.Where(cell => !plan.Grid.Gaps.Contains(cell))
-                .SelectMany(cell => Cells.Steps.Where(side => !cells.Contains(cell + side)).Select(side => side.Normalized())
-                    .SelectMany(side => across.Select(aside =>
-                        (What: $"the side {side} of {cell}", Place: anchor + cell + (side * InTheDoorway) + (Vector3.Cross(side, Vector3.UnitY) * aside)))))
+            var places = OuterSides(plan.Grid)
+                .SelectMany(outer => across.Select(aside => (What: $"the side {outer.Side} of {outer.Cell}",
+                    Place: anchor + outer.Cell + (outer.Side * InTheDoorway) + (Vector3.Cross(outer.Side, Vector3.UnitY) * aside))))
                 .Concat(room.FindAllInChildren<LockedChest>().Select(chest => (What: "the chest", Place: chest.Transform.Position.Flat())))
                 .Concat(plan.Grid.Find('S').Concat(plan.Grid.Find('X')).Select(mark => (What: $"the mark {mark.Symbol}", Place: anchor + mark.Position)))
                 .ToList();
@@ -115,10 +96,10 @@ public sealed class RoomPlanTests
                         return fade.CurrentFadeState != SceneTransition.FadeState.FADE_DOWN || Time.Scale == 0 || walker.DistanceTo(goal) < Arrival;
                     }, Seconds);
                     hands.EndFrame();
-                    if (fade.CurrentFadeState != SceneTransition.FadeState.FADE_DOWN)
+                    var at = game.Hero.Transform.Position - anchor;
+                    if (WasCarriedOff(game))
                     {
-                        carried.Add($"{plan.Name} from {places[i].What} at {places[i].Place - anchor} to {what}, at {game.Hero.Transform.Position - anchor}");
-                        game.RunUntil(() => fade.CurrentFadeState == SceneTransition.FadeState.FADE_DOWN);
+                        carried.Add($"{plan.Name} from {places[i].What} at {places[i].Place - anchor} to {what}, at {at}");
                     }
 
                     // A walk by keys that overshoots a turn at the brink falls in, which is not the pads' doing.
@@ -129,11 +110,50 @@ public sealed class RoomPlanTests
                     }
                 }
             }
+        });
+
+        Findings.AssertNone(carried);
+    }
+
+    /// <summary>Builds and furnishes each room plan that has a teleport pad, away from the floor, and puts it away after.</summary>
+    private static void ForEachRoomWithAPad(Action<RoomPlan, SceneObject> walk)
+    {
+        var walked = 0;
+        foreach (var plan in RoomPlans.All)
+        {
+            var room = plan.Template.Create(new Vector3(-30, 0, -30));
+            room.Get<RoomInfo>().Furnish();
+            if (room.FindInChildren<TeleportPlayer>() != null)
+            {
+                walk(plan, room);
+                walked++;
+            }
 
             room.Active = false;
         }
 
-        Findings.AssertNone(carried);
+        Assert.True(walked > 0, "no room plan has a teleport pad");
+    }
+
+    /// <summary>Each side of a room's cells that faces out of the room, where a neighbour's doorway may open.</summary>
+    private static IEnumerable<(Vector3 Cell, Vector3 Side)> OuterSides(RoomGrid grid)
+    {
+        var cells = grid.AllCells.ToHashSet();
+        return cells.Where(cell => !grid.Gaps.Contains(cell))
+            .SelectMany(cell => Cells.Steps.Where(side => !cells.Contains(cell + side)).Select(side => (cell, side.Normalized())));
+    }
+
+    /// <summary>Whether a pad took the hero, whom it then lets arrive before the next walk.</summary>
+    private static bool WasCarriedOff(TestGame game)
+    {
+        var fade = Scene.Require<SceneTransition>();
+        if (fade.CurrentFadeState == SceneTransition.FadeState.FADE_DOWN)
+        {
+            return false;
+        }
+
+        game.RunUntil(() => fade.CurrentFadeState == SceneTransition.FadeState.FADE_DOWN);
+        return true;
     }
 
     private static IEnumerable<Vector3> Unreachable(SceneObject room, RoomGrid grid)
