@@ -43,6 +43,16 @@ await() {
     done
 }
 
+# await_end WHAT: waits for the game to end by itself, as long as await waits for anything, and gives its exit code.
+await_end() {
+    local deadline=$((SECONDS + patience))
+    while kill -0 "$game" 2>/dev/null; do
+        [ "$SECONDS" -lt "$deadline" ] || fail "waited in vain until $1"
+        sleep 0.1
+    done
+    wait "$game"
+}
+
 # Whether a jq condition holds for the stored settings, with integers and reals in one table.
 holds() { jq -e ".ints + .reals | $1" "$data/settings.json" >/dev/null 2>&1; }
 

@@ -62,7 +62,7 @@ internal sealed class GameLoop(RunOptions options)
     {
         var (host, devices) = (session.Host, session.Devices);
         var lastStart = Stopwatch.GetTimestamp();
-        for (var frame = 0; frame != options.Frames && !_signals.IsRaised && !devices.CloseRequested && !host.QuitRequested && !DisplayLoss.IsWindowLost; frame++)
+        for (var frame = 0; frame != options.Frames && !_signals.IsRaised && !devices.CloseRequested && !host.QuitRequested && !DisplayLoss.IsWindowLost(); frame++)
         {
             var start = Stopwatch.GetTimestamp();
             var seconds = host.IsPaused ? Host.DefaultFrameSeconds : (float)Stopwatch.GetElapsedTime(lastStart, start).TotalSeconds;
