@@ -40,6 +40,34 @@ public sealed class Furniture : Component
         }
     }
 
+    /// <summary>
+    /// Where a container drawn at <paramref name="place"/> stands clear of the nook on either face of every open doorway's
+    /// wall: moved straight away from that wall, within its own cell, until its sides are past the nook's depth.
+    /// </summary>
+    /// <param name="girth">From the container's middle to its sides.</param>
+    public static Vector3 OutOfDoorwayNooks(Vector3 place, float girth)
+    {
+        foreach (var door in Scene.FindAll<DoorNode>())
+        {
+            if (!door.Owner.IsActiveInScene || door.Door is not { Active: true })
+            {
+                continue;
+            }
+
+            var through = Vector3.Normalize(Cells.Steps[Cells.SideOf(door.Transform.Forward)]);
+            var across = Vector3.Cross(Vector3.UnitY, through);
+            var offset = (place - (door.Cell + (through * ToDoorway))).Flat();
+            if (MathF.Abs(Vector3.Dot(offset, across)) < NookHalfWidth + girth && MathF.Abs(Vector3.Dot(offset, through)) < NookDepth + girth)
+            {
+                // The wall stands inside the room's cell, so a container on the cell outside is on the near face.
+                var face = Cells.Of(place) == door.Cell ? -1f : 1f;
+                place += through * ((face * (NookDepth + girth)) - Vector3.Dot(offset, through));
+            }
+        }
+
+        return place;
+    }
+
     // Something that stands against the wall beside the opening, or juts into it, makes a nook with the jamb that holds a
     // hero walking in at a slant fast, though the way straight through is clear.
     private static void ClearNook(Vector3 doorway, Vector3 through)

@@ -6,6 +6,9 @@ public sealed class ContainerSpawner : Manager<ContainerSpawner>
     private const float Scatter = 1.3f;
     private const float Height = 1f;
 
+    /// <summary>From a container's middle to its sides: half the widest of them, with a little to spare.</summary>
+    private const float Girth = 0.65f;
+
     /// <summary>The kind of crate, as the floor save numbers it.</summary>
     public enum ContainerIndex
     {
@@ -37,7 +40,7 @@ public sealed class ContainerSpawner : Manager<ContainerSpawner>
             var kind = SpawnDraws.Index(Crates.Count);
             if ((SpawnDraws.Coin() ? room : corridor) is { } cell)
             {
-                Place(new SpawnedCrate((ContainerIndex)kind, kind), cell + offset, Quaternion.Identity);
+                Place(new SpawnedCrate((ContainerIndex)kind, kind), AwayFromDoorways(cell + offset), Quaternion.Identity);
                 placed++;
             }
         }
@@ -50,7 +53,7 @@ public sealed class ContainerSpawner : Manager<ContainerSpawner>
         var corridor = SpawnDraws.CorridorCell();
         if ((SpawnDraws.Coin() ? SpawnDraws.RoomCellAt(x) : corridor) is { } cell)
         {
-            Place(new SpawnedCrate((ContainerIndex)x, x) { IsTransient = true }, cell + offset, Quaternion.Identity);
+            Place(new SpawnedCrate((ContainerIndex)x, x) { IsTransient = true }, AwayFromDoorways(cell + offset), Quaternion.Identity);
         }
     }
 
@@ -61,6 +64,10 @@ public sealed class ContainerSpawner : Manager<ContainerSpawner>
             Place(saved, saved.position, SpawnDraws.Usable(saved.rotation));
         }
     }
+
+    // Beside a doorway, against the wall or jutting into the opening, a crate makes a nook with the jamb that holds a hero
+    // who walks in at a slant, as furniture would; the floor save keeps where it was moved to.
+    private static Vector3 AwayFromDoorways(Vector3 place) => Furniture.OutOfDoorwayNooks(place, Girth);
 
     private void Place(SpawnedCrate record, Vector3 position, Quaternion rotation)
     {

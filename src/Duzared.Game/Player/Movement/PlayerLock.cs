@@ -128,5 +128,6 @@ public sealed class PlayerLock : PlayerPart
 
     private float DistanceTo(SceneObject enemy) => Vector3.Distance(Transform.Position, enemy.Transform.Position);
 
-    private bool SeesEnemyToward(SceneObject enemy) => Foes.FirstInLine(Transform.Position, enemy, BlockRaycaster);
+    // Another enemy in line does not let the lock see through a wall behind it (it took enemies three walls away).
+    private bool SeesEnemyToward(SceneObject enemy) => Foes.InClearSight(Transform.Position, enemy, BlockRaycaster);
 }

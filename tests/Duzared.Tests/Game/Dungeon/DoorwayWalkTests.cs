@@ -21,7 +21,7 @@ public sealed class DoorwayWalkTests
     /// <summary>Floors where a crate, sacks, a column, a statue or a pot stands just inside a doorway, beside its way.</summary>
     public static TheoryData<int, int, bool> Floors => new()
     {
-        { 1, 3818123, true }, { 5, 1234, true }, { 9, 777, true }, { 13, 4242, true }, { 9, 777, false },
+        { 1, 3818123, true }, { 5, 1234, true }, { 9, 777, true }, { 13, 4242, true }, { 9, 777, false }, { 6, 1146081, true }, { 7, 9948737, true },
     };
 
     [Theory]

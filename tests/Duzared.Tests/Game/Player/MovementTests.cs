@@ -150,6 +150,23 @@ public sealed class MovementTests
         Assert.False(PlayerUICanvas.Instance.OnSprite.Active);
     }
 
+    [Fact]
+    public void TheLockPassesOverAnEnemyBehindAWallThoughAnotherStandsInLineBeforeIt()
+    {
+        using var game = TestGame.InEmptyRoom();
+        var before = game.AddPartner(0, 3);
+        game.Add(MonsterTests.Partition, 0f, 5f);
+        game.AddPartner(0, 7);
+        var playerLock = game.Hero.Get<PlayerLock>();
+
+        foreach (var expected in (Transform?[])[before.Transform, null])
+        {
+            game.Press(Key.F);
+            game.Frames(2);
+            Assert.Same(expected, playerLock.Target);
+        }
+    }
+
     [Theory]
     [InlineData(41, 101)]
     [InlineData(68, 114)]
