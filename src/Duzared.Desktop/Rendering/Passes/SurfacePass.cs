@@ -48,7 +48,10 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
     private const float BreachReach = 1.6f;
 
     /// <summary>A broken wall's core, against its faces: darker than they are and than any floor.</summary>
-    private const float BreachCore = 0.45f;
+    private const float BreachCore = 0.55f;
+
+    /// <summary>How far a broken wall's core is brought towards white, for the inside of a wall lies in its own shadow.</summary>
+    private const float BreachCoreLift = 0.08f;
 
     /// <summary>How far the hero reaches across the screen from his middle, weapon and all, for a piece that opens whole.</summary>
     private static readonly Vector2 HeroReach = new(0.75f, 1.1f);
@@ -79,6 +82,7 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
         FormattableString.Invariant($"BREACH_JITTER {BreachJitter}"),
         FormattableString.Invariant($"BREACH_REACH {BreachReach}"),
         FormattableString.Invariant($"BREACH_CORE {BreachCore}"),
+        FormattableString.Invariant($"BREACH_CORE_LIFT {BreachCoreLift}"),
         FormattableString.Invariant($"CELL_SIZE {Cells.Size:0.0#}"),
         FormattableString.Invariant($"PILLAR_REACH {PillarReach}"));
     private readonly ShaderProgram _silhouette = new(gpu, "silhouette.vert", "silhouette.frag", MaxGlow);

@@ -70,7 +70,7 @@ void main()
     // their weathered faces, and so a dark beam's stump does not read as a hole.
     if (!gl_FrontFacing)
     {
-        vec3 broken = oColor.rgb * BREACH_CORE;
+        vec3 broken = mix(oColor.rgb * BREACH_CORE, vec3(1.0), BREACH_CORE_LIFT);
         vec3 sawn = mix(vColor.rgb * CUT_SHADE, vec3(1.0), CUT_LIFT);
         oColor = vec4(mix(broken, sawn, uWhole), vColor.a);
         oNormal = vec4(0.5, 1.0, 0.5, 0.0);
