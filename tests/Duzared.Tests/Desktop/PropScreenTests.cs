@@ -104,6 +104,37 @@ public sealed class PropScreenTests : OnScreenStage
         Assert.True(loose < 4, $"{loose} loose pixels at the edge of the cut");
     }
 
+    [Theory]
+    [InlineData(0f, 0f)]
+    [InlineData(0f, 1f)]
+    [InlineData(90f, -1f)]
+    public void AWallCutBeforeTheHeroClimbsBackToItsHeightWithoutTheUprightEdgesOfADoorway(float yaw, float aside)
+    {
+        // A room's wall, which the camera sees at an angle, longer than the picture is wide, and the picture wider than the cut.
+        (Display.Width, Display.Height, Camera.OrthographicSize) = (400, 300, 3.3f);
+        var wall = Scene.Create("Wall");
+        wall.Show(Lit.Block(30f, Masonry.WallHeight, Masonry.WallThickness), Materials.Wall);
+        wall.Transform.Angles = new Vector3(0f, yaw, 0f);
+        Game.Frames();
+        PlaceHeroBehind(wall, aside);
+
+        // Column by column, how much of the wall stands on the screen.
+        using var picture = Renderer.Capture();
+        var standing = Enumerable.Range(0, picture.Width)
+            .Select(x => Enumerable.Range(0, picture.Height).Count(y => IsLit(picture.GetPixel(x, y)))).ToArray();
+        var whole = standing.Max();
+        var stub = standing[(picture.Width / 2) - 12];
+        Assert.True(stub > whole / 8, "the cut leaves no foot of the wall before the hero, so the floor runs on through it");
+        Assert.True(stub < whole / 2, "the wall before the hero is not cut down");
+
+        // A jamb is the whole wall beside its stub; a broken wall climbs a course or two at a time.
+        const int Span = 3;
+        var steepest = Enumerable.Range(0, standing.Length - Span)
+            .Where(x => standing.Skip(x).Take(Span + 1).All(count => count > 0))
+            .Max(x => Math.Abs(standing[x + Span] - standing[x]));
+        Assert.True(steepest < (whole - stub) / 2, $"the cut rises {steepest} of {whole - stub} pixels at once");
+    }
+
     [Fact]
     public void APillarBeforeTheHeroIsCutAwayAsOneOrLeftStandingWhole()
     {

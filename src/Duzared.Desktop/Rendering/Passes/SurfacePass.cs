@@ -29,6 +29,30 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
     /// <summary>How far the sawn top is brought towards white, which lifts a dark timber's far more than a pale stone's.</summary>
     private const float CutLift = 0.28f;
 
+    /// <summary>The width of the part of a cut wall before the hero that is broken down to its stub, past his shoulders.</summary>
+    private const float BreachFlat = 0.45f;
+
+    /// <summary>How far across the screen a broken wall climbs by one course on its way back to its full height.</summary>
+    private const float BreachStep = 0.3f;
+
+    /// <summary>A course of stone, by which a broken wall climbs.</summary>
+    private const float BreachCourse = 0.35f;
+
+    /// <summary>The blocks that a broken wall keeps or loses as a whole, on the ground's grid.</summary>
+    private const float BreachBlock = 0.5f;
+
+    /// <summary>How many steps a block's height may be off its neighbours', so that the broken edge is ragged.</summary>
+    private const float BreachJitter = 0.5f;
+
+    /// <summary>How far past the edge of the hole a broken wall still climbs, by then above its own top.</summary>
+    private const float BreachReach = 1.6f;
+
+    /// <summary>A broken wall's core, against its faces: darker than they are and than any floor.</summary>
+    private const float BreachCore = 0.55f;
+
+    /// <summary>How far a broken wall's core is brought towards white, for the inside of a wall lies in its own shadow.</summary>
+    private const float BreachCoreLift = 0.08f;
+
     /// <summary>How far the hero reaches across the screen from his middle, weapon and all, for a piece that opens whole.</summary>
     private static readonly Vector2 HeroReach = new(0.75f, 1.1f);
 
@@ -51,6 +75,14 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
         FormattableString.Invariant($"CUT_BELOW_FOCUS {CutBelowFocus}"),
         FormattableString.Invariant($"CUT_SHADE {CutShade}"),
         FormattableString.Invariant($"CUT_LIFT {CutLift}"),
+        FormattableString.Invariant($"BREACH_FLAT {BreachFlat}"),
+        FormattableString.Invariant($"BREACH_STEP {BreachStep}"),
+        FormattableString.Invariant($"BREACH_COURSE {BreachCourse}"),
+        FormattableString.Invariant($"BREACH_BLOCK {BreachBlock}"),
+        FormattableString.Invariant($"BREACH_JITTER {BreachJitter}"),
+        FormattableString.Invariant($"BREACH_REACH {BreachReach}"),
+        FormattableString.Invariant($"BREACH_CORE {BreachCore}"),
+        FormattableString.Invariant($"BREACH_CORE_LIFT {BreachCoreLift}"),
         FormattableString.Invariant($"CELL_SIZE {Cells.Size:0.0#}"),
         FormattableString.Invariant($"PILLAR_REACH {PillarReach}"));
     private readonly ShaderProgram _silhouette = new(gpu, "silhouette.vert", "silhouette.frag", MaxGlow);

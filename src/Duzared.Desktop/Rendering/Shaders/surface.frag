@@ -34,7 +34,8 @@ void main()
     // the hero's height, so that the pillar goes with the wall, or stands whole, and no sliver or cap of it is left.
     vec2 place = uFocus.xz + aside.x * uRight.xz + ahead * uTowardsCamera.xz;
     vec2 toCorner = (floor((place - CELL_SIZE * 0.5) / CELL_SIZE + 0.5) + 0.5) * CELL_SIZE - place;
-    if (dot(toCorner, toCorner) < PILLAR_REACH * PILLAR_REACH)
+    bool atCorner = dot(toCorner, toCorner) < PILLAR_REACH * PILLAR_REACH;
+    if (atCorner)
     {
         aside += vec2(dot(toCorner, uRight.xz), dot(toCorner, uUp.xz) - vAround.x * uUp.y);
         ahead += dot(toCorner, uTowardsCamera.xz);
@@ -42,17 +43,36 @@ void main()
 
     float inOval = HOLE_RADIUS - length(aside * vec2(1.0, HOLE_SQUASH));
     float inWedge = min(ahead - abs(aside.x) * WEDGE_SLOPE + WEDGE_HALF_WIDTH, ahead);
-    if (min(max(min(inOval, inWedge), uWhole), vAround.x + CUT_BELOW_FOCUS) > 0.0)
+    float inCut = min(inOval, inWedge);
+    float cutTo = -CUT_BELOW_FOCUS;
+    // A clean hole with upright sides and a low sill is a doorway to the eye, and players walked into it. So the wall
+    // is broken rather than sawn: past the hero it climbs back to its full height in ragged steps of stone, a course
+    // at a time, each block of it standing as a whole, and fixed to the wall so that it does not crawl as he walks.
+    if (!atCorner && uWhole < 0.5)
+    {
+        vec2 block = (floor(place / BREACH_BLOCK) + 0.5) * BREACH_BLOCK - uFocus.xz;
+        float blockAside = dot(block, uRight.xz);
+        float blockAhead = dot(block, uTowardsCamera.xz);
+        float inBreach = min(inOval, (blockAhead + WEDGE_HALF_WIDTH) / WEDGE_SLOPE - abs(blockAside));
+        float jitter = fract(sin(dot(floor(place / BREACH_BLOCK), vec2(12.9898, 78.233))) * 43758.5453) - 0.5;
+        cutTo += max(ceil((BREACH_FLAT - inBreach) / BREACH_STEP + jitter * BREACH_JITTER), 0.0) * BREACH_COURSE;
+        inCut = min(inOval + BREACH_REACH, min(inBreach + BREACH_REACH, ahead));
+    }
+
+    if (min(max(inCut, uWhole), vAround.x - cutTo) > 0.0)
     {
         discard;
     }
 
-    // Seen through the cut, the inside of a wall is drawn as its solid, sawn top, so that what is left of it still reads
-    // as masonry rather than as a gap in it. Sawn wood and stone are paler than their weathered faces, and so a dark
-    // beam's stump does not read as a hole.
+    // Seen through the cut, the inside of a wall is drawn as its solid top, so that what is left of it still reads as
+    // masonry rather than as a gap in it. A wall's broken top is its rough core, darker than its faces and than any
+    // floor, where a pale top would run on from the flagstones like a threshold. Sawn wood and stone are paler than
+    // their weathered faces, and so a dark beam's stump does not read as a hole.
     if (!gl_FrontFacing)
     {
-        oColor = vec4(mix(vColor.rgb * CUT_SHADE, vec3(1.0), CUT_LIFT), vColor.a);
+        vec3 broken = mix(oColor.rgb * BREACH_CORE, vec3(1.0), BREACH_CORE_LIFT);
+        vec3 sawn = mix(vColor.rgb * CUT_SHADE, vec3(1.0), CUT_LIFT);
+        oColor = vec4(mix(broken, sawn, uWhole), vColor.a);
         oNormal = vec4(0.5, 1.0, 0.5, 0.0);
     }
 #endif
