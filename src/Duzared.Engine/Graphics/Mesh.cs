@@ -17,7 +17,7 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
 
     public int TriangleCount => indices.Length / 3;
 
-    public Bounds Bounds { get; } = vertices.Aggregate(Bounds.Empty, (bounds, vertex) => bounds.Including(vertex.Position));
+    public Bounds Bounds { get; } = BoundsOf(vertices);
 
     /// <summary>Only the triangles that face someone looking along a unit direction in the mesh's own space. The result is kept.</summary>
     public Mesh SeenAlong(Vector3 direction)
@@ -43,5 +43,16 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
 
         _fronts.Add((direction, kept.Count == indices.Length ? this : new Mesh(vertices, [.. kept])));
         return _fronts[^1].Front;
+    }
+
+    private static Bounds BoundsOf(Vertex[] vertices)
+    {
+        var bounds = Bounds.Empty;
+        foreach (ref readonly var vertex in vertices.AsSpan())
+        {
+            bounds = bounds.Including(vertex.Position);
+        }
+
+        return bounds;
     }
 }

@@ -15,12 +15,19 @@ public static class MeshCombiner
         var sources = renderers.Where(renderer => renderer is { Enabled: true, Mesh: not null }).ToList();
         Matrix4x4.Invert(holder.Transform.Matrix, out var toHolder);
         var combined = holder.Child("Combined meshes");
-        foreach (var group in sources.GroupBy(KeyOf))
+        var groups = sources.GroupBy(KeyOf)
+            .Select(group => (group.Key, Parts: group.Select(renderer => renderer.Placed with { Pose = renderer.Transform.Matrix * toHolder }).ToArray()))
+            .ToList();
+
+        // Each square is merged from the copies listed here and nothing else, so a floor's squares are merged side by side
+        // while the loading screen shows, and the window's thread only hangs the meshes up.
+        var meshes = new Mesh[groups.Count];
+        Parallel.For(0, groups.Count, i => meshes[i] = Merge(groups[i].Parts));
+        for (var i = 0; i < groups.Count; i++)
         {
             var chunk = combined.Child("Chunk");
-            chunk.Layer = group.Key.Layer;
-            var mesh = Merge([.. group.Select(renderer => renderer.Placed with { Pose = renderer.Transform.Matrix * toHolder })]);
-            chunk.Add(new MeshRenderer { Mesh = mesh, Material = group.Key.Material, CastsShadow = group.Key.CastsShadow });
+            chunk.Layer = groups[i].Key.Layer;
+            chunk.Add(new MeshRenderer { Mesh = meshes[i], Material = groups[i].Key.Material, CastsShadow = groups[i].Key.CastsShadow });
         }
 
         sources.ForEach(renderer => renderer.Enabled = false);
