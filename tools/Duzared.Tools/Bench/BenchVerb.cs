@@ -23,7 +23,10 @@ public sealed class BenchVerb() : Verb("bench", "Measures start-up, first uses, 
         HelpName = "hunt|floors|start",
     };
 
-    protected override IEnumerable<Symbol> Parameters => [_only];
+    private readonly Option<string?> _shot =
+        CommandLines.Path("--shot", "FILE", "Saves the busiest floor's last frame, to hold against another build's.");
+
+    protected override IEnumerable<Symbol> Parameters => [_only, _shot];
 
     protected override string? Objection(ParseResult given) =>
         given.GetValue(_only) is null or "hunt" or "floors" or "start" ? null : "--only takes hunt, floors or start.";
@@ -34,25 +37,30 @@ public sealed class BenchVerb() : Verb("bench", "Measures start-up, first uses, 
         var game = GameScene.HostOptions(scratch.Path, new LaunchOptions()) with { Seed = 1 };
         using var session = new GameSession(GlWindow.OpenHidden, game, (Display.Width, Display.Height));
         var meter = new FrameMeter(session);
+        var shot = arguments.GetValue(_shot);
         return arguments.GetValue(_only) switch
         {
-            "hunt" => MeasureHuntAlone(meter),
+            "hunt" => MeasureHuntAlone(meter, session.Renderer, shot),
             "floors" => MeasureFloorChangesAlone(meter),
             "start" => MeasureStartAlone(meter),
-            _ => Measure(meter, MeasureStart(meter), MeasureFirstUses(meter)),
+            _ => Measure(meter, session.Renderer, shot, MeasureStart(meter), MeasureFirstUses(meter)),
         };
     }
 
-    private static VerbReport MeasureHuntAlone(FrameMeter meter)
+    private static VerbReport MeasureHuntAlone(FrameMeter meter, Renderer renderer, string? shot)
     {
         Host.Current.Frame();
         meter.Take();
-        var hunt = MeasureHunt(meter);
+        var hunt = MeasureHunt(meter, renderer, shot);
         return new VerbReport(new
         {
             SimMs = Math.Round(hunt.Average(frame => frame.SimulationMs), 3),
             SimP99Ms = Percentile(hunt.Select(frame => frame.SimulationMs), 0.99),
             AllocBytesPerFrame = (int)hunt.Average(frame => frame.SimulationBytes + frame.DrawingBytes),
+            FrameMs = Percentile(hunt.Select(frame => frame.Ms), 0.5),
+            ReferencePassMs = Percentile(hunt.Where(frame => frame.ReferencePassMs > 0).Select(frame => frame.ReferencePassMs), 0.5),
+            DrawCalls = hunt.Max(frame => frame.DrawCalls),
+            Triangles = hunt.Max(frame => frame.Triangles),
         });
     }
 
@@ -85,9 +93,9 @@ public sealed class BenchVerb() : Verb("bench", "Measures start-up, first uses, 
         return startupMs;
     }
 
-    private static VerbReport Measure(FrameMeter meter, double startupMs, double longestFrameMs)
+    private static VerbReport Measure(FrameMeter meter, Renderer renderer, string? shot, double startupMs, double longestFrameMs)
     {
-        var hunt = MeasureHunt(meter);
+        var hunt = MeasureHunt(meter, renderer, shot);
         var (changesMs, growthMb) = MeasureFloorChanges(meter);
         return new VerbReport(new
         {
@@ -125,7 +133,7 @@ public sealed class BenchVerb() : Verb("bench", "Measures start-up, first uses, 
         return stretches[0].Ms;
     }
 
-    private static List<FrameCost> MeasureHunt(FrameMeter meter)
+    private static List<FrameCost> MeasureHunt(FrameMeter meter, Renderer renderer, string? shot)
     {
         FloorWorkshop.StartRun(Floor);
         var hunt = new Hunt();
@@ -134,6 +142,11 @@ public sealed class BenchVerb() : Verb("bench", "Measures start-up, first uses, 
         (meter.FramesPerDrawnFrame, meter.DrawsReferencePass, meter.Overlaps) = (1, true, true);
         hunt.Run(MeasuredFrames);
         meter.Overlaps = false;
+        if (shot is not null)
+        {
+            renderer.SaveScreenshot(shot);
+        }
+
         Console.WriteLine($"{hunt.Hunters} enemies were hunting, and {hunt.Arrived} had reached the hero by the end.");
         return meter.Take();
     }

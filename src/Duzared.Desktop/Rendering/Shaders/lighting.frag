@@ -66,15 +66,13 @@ void main()
     {
         vec3 toLight = uLightPlace[i].xyz - world;
         float squared = dot(toLight, toLight) + 0.01;
-        // Out of reach, a light adds nothing; a software renderer skips the rest for a group of pixels that it misses.
-        if (squared * uLightPlace[i].w * uLightPlace[i].w < 1.0)
-        {
-            float inverse = inversesqrt(squared);
-            float fade = max(1.0 - squared * inverse * uLightPlace[i].w, 0.0);
-            // Light wraps a little round corners, so that a torch also warms the wall it hangs on.
-            float incidence = max(dot(wrapped, toLight) * inverse + 0.2, 0.0);
-            lamps += uLightColor[i].rgb * (fade * fade * incidence);
-        }
+        float inverse = inversesqrt(squared);
+        // Out of reach the fade is nought, so the light adds nothing. A test for it would cost more than it spares: a
+        // software renderer works out both ways of a branch for a group of pixels, and masks every sum in it.
+        float fade = max(1.0 - squared * inverse * uLightPlace[i].w, 0.0);
+        // Light wraps a little round corners, so that a torch also warms the wall it hangs on.
+        float incidence = max(dot(wrapped, toLight) * inverse + 0.2, 0.0);
+        lamps += uLightColor[i].rgb * (fade * fade * incidence);
     }
 #endif
 
