@@ -79,9 +79,13 @@ public sealed partial class Animator
         return Array.ConvertAll(Graph.Bones, name => new Bone(FindBone(name)));
     }
 
-    /// <summary>An animated object and its rest. Only what changes is written, so others may move what no clip does.</summary>
-    private sealed class Bone(SceneObject? target)
+    /// <summary>
+    /// An animated object and its rest. Only what changes is written, so others may move what no clip does. A struct, so
+    /// that a figure's bones lie side by side: posing reads them all each frame.
+    /// </summary>
+    private struct Bone(SceneObject? target)
     {
+        private readonly SceneObject? _target = target;
         private readonly Vector3 _restPosition = target?.Transform.LocalPosition ?? default;
         private readonly Quaternion _restRotation = target?.Transform.LocalRotation ?? default;
         private readonly Vector3 _restScale = target?.Transform.LocalScale ?? default;
@@ -89,7 +93,7 @@ public sealed partial class Animator
 
         public void Show(in BonePose pose)
         {
-            if (!target.Exists())
+            if (_target is not { IsDestroyed: false } target)
             {
                 return;
             }

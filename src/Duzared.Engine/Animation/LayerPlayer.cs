@@ -19,6 +19,10 @@ internal sealed partial class LayerPlayer
     /// stays shut until a parameter changes, so it is not asked again before then.
     /// </summary>
     private readonly int[] _shutAt;
+
+    /// <summary>The two key tables last looked up: a layer samples the same clip, or the same two of a blend, frame after frame.</summary>
+    private (Clip? Clip, KeyTable? Table) _lastTable, _otherTable;
+
     private float _fadeLength;
     private float _fadeLeft;
     private bool _hasPosed;
@@ -70,7 +74,7 @@ internal sealed partial class LayerPlayer
             null => true,
             Clip { Stride: > 0f } => false,
             Clip { Loops: false } => Progress >= 1f,
-            Clip clip => clip is { Events: [], Windows: [], Moves: [] } && _animator.Graph.TableOf(clip).IsConstant,
+            Clip clip => clip is { Events: [], Windows: [], Moves: [] } && TableOf(clip).IsConstant,
             _ => false,
         };
 
@@ -175,7 +179,7 @@ internal sealed partial class LayerPlayer
     private bool HasComeToRest() => State.Motion switch
     {
         null => true,
-        Clip clip => (!clip.Loops && Progress >= 1f) || _animator.Graph.TableOf(clip).IsConstant,
+        Clip clip => (!clip.Loops && Progress >= 1f) || TableOf(clip).IsConstant,
         _ => false,
     };
 
@@ -183,8 +187,24 @@ internal sealed partial class LayerPlayer
     {
         if (weight > 0f)
         {
-            _animator.Graph.TableOf(clip).Sample(FractionOf(clip, Progress), weight, _sample, _sampledBones);
+            TableOf(clip).Sample(FractionOf(clip, Progress), weight, _sample, _sampledBones);
         }
+    }
+
+    private KeyTable TableOf(Clip clip)
+    {
+        if (_lastTable.Clip == clip)
+        {
+            return _lastTable.Table!;
+        }
+
+        if (_otherTable.Clip != clip)
+        {
+            _otherTable = (clip, _animator.Graph.TableOf(clip));
+        }
+
+        (_lastTable, _otherTable) = (_otherTable, _lastTable);
+        return _lastTable.Table!;
     }
 
     private static bool WaitsOnParameters(List<Transition> transitions) => transitions.TrueForAll(transition => transition.WaitsOnParameters);

@@ -181,16 +181,22 @@ internal sealed class ContactTracker(ColliderIndex index)
         // Any report may switch colliders off, so each one asks again whether both are still there.
         foreach (var contact in Contacts)
         {
-            if (!contact.HasBegun && contact.IsLive)
+            if (!contact.IsLive)
+            {
+                continue;
+            }
+
+            if (!contact.HasBegun)
             {
                 contact.HasBegun = true;
                 contact.Report(Hooks.OverlapBegin, Hooks.CollisionBegin);
+                if (!contact.IsLive)
+                {
+                    continue;
+                }
             }
 
-            if (contact.IsLive)
-            {
-                contact.Report(Hooks.OverlapStay, Hooks.CollisionStay);
-            }
+            contact.Report(Hooks.OverlapStay, Hooks.CollisionStay);
         }
     }
 }
