@@ -51,27 +51,35 @@ public sealed class SpawnPathsBetweenDoors
             }
         }
 
+        // A doorway onto another room's floor is a way both out of its room and into it.
+        var neighbours = rooms.ToDictionary(room => room, _ => new List<RoomInfo>());
+        foreach (var room in rooms)
+        {
+            foreach (var cell in room.DoorAndNodes.Select(Cells.Of))
+            {
+                if (roomOfCell.TryGetValue(cell, out var beyond) && beyond != room)
+                {
+                    neighbours[room].Add(beyond);
+                    neighbours[beyond].Add(room);
+                }
+            }
+        }
+
         var reached = new HashSet<RoomInfo>();
         var corridors = new HashSet<Vector3>();
-        var start = EntityHolder.Instance.StartRoom?.FindInChildren<RoomInfo>();
         var waiting = new Queue<RoomInfo>();
-        if (start != null && reached.Add(start))
+        if (EntityHolder.Instance.StartRoom?.FindInChildren<RoomInfo>() is { } start && neighbours.ContainsKey(start))
         {
-            waiting.Enqueue(start);
+            Reach(start);
         }
 
         while (waiting.Count > 0)
         {
-            foreach (var cell in waiting.Dequeue().DoorAndNodes.Select(Cells.Of))
+            var room = waiting.Dequeue();
+            neighbours[room].ForEach(Reach);
+            foreach (var cell in room.DoorAndNodes.Select(Cells.Of).Where(cell => !roomOfCell.ContainsKey(cell)))
             {
-                if (roomOfCell.TryGetValue(cell, out var next))
-                {
-                    Reach(next);
-                }
-                else if (PathCreator.Instance.corridorPositions.ContainsKey(cell))
-                {
-                    FollowCorridor(cell);
-                }
+                FollowCorridor(cell);
             }
         }
 
@@ -88,7 +96,7 @@ public sealed class SpawnPathsBetweenDoors
             }
         }
 
-        // Each door that opens onto a corridor cell is the way into its room, and through it into any room beyond.
+        // Every corridor cell joins the cells beside it, and leads into each room whose doorway stands on it.
         void FollowCorridor(Vector3 from)
         {
             var cells = new Stack<Vector3>([from]);
