@@ -218,14 +218,18 @@ public sealed class FloorWalks
         return middle;
     }
 
+    /// <summary>
+    /// Whether the hero's body fits there without reaching into a wall. A trader, a crate or a piece of furniture beside the
+    /// chest may stand in it too: a way still ends near enough to open the chest, or runs through what breaks.
+    /// </summary>
     private static bool HasRoomForTheHero(Vector3 place)
     {
         var hero = LiveGame.Hero;
         var near = new List<Collider>();
         var radius = hero.FindInChildren<CapsuleCollider>()!.Radius;
         PhysicsWorld.OverlapSphere(place with { Y = hero.Transform.Position.Y }, radius, near);
-        return !near.Exists(collider => !collider.IsTrigger && collider.Transform.Root != hero.Transform.Root
-            && collider.Owner.Layer is not (Layers.Ground or Layers.Loot or Layers.Debris) && collider.Body is not { IsKinematic: false });
+        return !near.Exists(collider => !collider.IsTrigger && collider.Body is null && collider.Owner.Layer == Layers.Default
+            && !FloorWorkshop.GivesWay(collider.Owner) && !FloorWorkshop.GivesWay(collider.Transform.Root.Owner));
     }
 
     /// <summary>
