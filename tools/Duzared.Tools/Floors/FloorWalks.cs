@@ -192,11 +192,12 @@ public sealed class FloorWalks
     }
 
     /// <summary>
-    /// Before the first side of the chest that a way leads to, or its middle where none does. A way ends within a stride
-    /// of where it aims, and the ends of a chest lie further from its middle than that: against a wall and beside a
-    /// trader, a chest that only its end is open to is opened from there all the same.
+    /// Before the first side of the chest that the hero can stand at and that a way leads to, or its middle where none
+    /// does. A way ends within a stride of where it aims, and the ends of a chest lie further from its middle than that:
+    /// against a wall and beside a trader, a chest that only its end is open to is opened from there all the same. A side a
+    /// hand's breadth from a wall puts the place in the wall, and a way ends a stride from it on the wall's far side.
     /// </summary>
-    private static Vector3 BesideChest(LockedChest chest)
+    public static Vector3 BesideChest(LockedChest chest)
     {
         var middle = chest.Transform.Position.Flat();
         if (chest.Owner.FindInParents<BoxCollider>() is not { } box)
@@ -208,13 +209,27 @@ public sealed class FloorWalks
         foreach (var side in (Vector3[])[Vector3.UnitZ, -Vector3.UnitZ, Vector3.UnitX, -Vector3.UnitX])
         {
             var place = middle + (side * reach);
-            if (FloorWorkshop.CanWalkTo(place))
+            if (HasRoomForTheHero(place) && FloorWorkshop.CanWalkTo(place))
             {
                 return place;
             }
         }
 
         return middle;
+    }
+
+    /// <summary>
+    /// Whether the hero's body fits there without reaching into a wall. A trader, a crate or a piece of furniture beside the
+    /// chest may stand in it too: a way still ends near enough to open the chest, or runs through what breaks.
+    /// </summary>
+    private static bool HasRoomForTheHero(Vector3 place)
+    {
+        var hero = LiveGame.Hero;
+        var near = new List<Collider>();
+        var radius = hero.FindInChildren<CapsuleCollider>()!.Radius;
+        PhysicsWorld.OverlapSphere(place with { Y = hero.Transform.Position.Y }, radius, near);
+        return !near.Exists(collider => !collider.IsTrigger && collider.Body is null && collider.Owner.Layer == Layers.Default
+            && !FloorWorkshop.GivesWay(collider.Owner) && !FloorWorkshop.GivesWay(collider.Transform.Root.Owner));
     }
 
     /// <summary>

@@ -218,9 +218,10 @@ internal sealed class StallPitch : Component
             }
         }
 
-        // Enemies walk off a stall's place, but one that is planted, like a mortar gunner, would stand in it for good.
+        // Enemies walk off a stall's place, but one that is planted, like a mortar gunner, would stand in it for good, and
+        // one that no solver moves, like a dragon where it arrives, goes through the stall.
         PhysicsWorld.OverlapBox(area.Center, area.Size / 2f, Quaternion.Identity, _near, LayerMask.Of(Layers.Enemy));
-        return _near.Exists(enemy => enemy.Owner.FindInParents<Planted>() is not null);
+        return _near.Exists(enemy => enemy.Owner.FindInParents<Planted>() is not null || enemy.Body is { IsKinematic: true });
     }
 
     private bool TakenByAnotherStall(in Bounds area)

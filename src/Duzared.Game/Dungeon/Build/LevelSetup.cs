@@ -141,7 +141,15 @@ public sealed partial class LevelSetup : Manager<LevelSetup>
 
         _doors.SpawnCorridors();
         SpawnPathsBetweenDoors.FindRoomsAndDestroyIfNotConnected();
-        if (!LayoutChecks.StartAndEndRoomHavePath() || PathCreator.Instance.HasDeadEnd())
+        if (!LayoutChecks.StartAndEndRoomHavePath())
+        {
+            ReloadScene();
+            return;
+        }
+
+        // Only once the way from start to exit is laid: it may be the one corridor that reaches a group of rooms.
+        SpawnPathsBetweenDoors.RemoveRoomsOutOfReach();
+        if (PathCreator.Instance.HasDeadEnd())
         {
             ReloadScene();
         }

@@ -19,6 +19,7 @@ public sealed class ChestTests
     [InlineData(1, 4315307)]
     [InlineData(1, 9462099)]
     [InlineData(13, 9253050)]
+    [InlineData(1, 8745188)] // a chest with its back a hand's breadth from a wall that stops half across the room
     public void TheHeroWalksUpToEveryChestAndOpensIt(int floor, int seed)
     {
         using var game = TestGame.OnFloor();
@@ -58,6 +59,31 @@ public sealed class ChestTests
         var walks = FloorWalks.Survey(floor);
 
         Assert.Equal((0, 0), (walks.Unplanned, walks.Failed));
+    }
+
+    /// <summary>
+    /// A chest whose back stands a hand's breadth from a wall: the survey aimed behind it, into the wall, and now and then
+    /// came out on the wall's far side, where the hero pushed against it with the chest out of reach.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 8745188)]
+    public void TheFloorSurveyWalksUpToAChestWhereTheHeroHasRoomToStand(int floor, int seed)
+    {
+        using var game = TestGame.OnFloor();
+        FloorWorkshop.Repeat(floor, seed);
+        var radius = game.Hero.FindInChildren<CapsuleCollider>()!.Radius;
+
+        var faults = new List<string>();
+        foreach (var chest in Scene.FindAll<LockedChest>())
+        {
+            var place = FloorWalks.BesideChest(chest);
+            var near = new List<Collider>();
+            PhysicsWorld.OverlapSphere(place with { Y = game.Hero.Transform.Position.Y }, radius, near);
+            faults.AddRange(near.Where(solid => !solid.IsTrigger && solid.Owner.Layer == Layers.Default && solid.Transform.Root != game.Hero.Transform.Root)
+                .Select(solid => $"{chest.Owner.Parent?.Name} is walked up to at {place}, inside {solid.Owner.Name}"));
+        }
+
+        Findings.AssertNone(faults);
     }
 
     /// <summary>A floor that draws two chests in one room cell.</summary>

@@ -46,6 +46,29 @@ public sealed class FloorBuildTests
         Findings.AssertNone(barred);
     }
 
+    [Theory]
+    [InlineData(17, 9511594)] // a larder and a vault that open into each other, and no corridor to either
+    [InlineData(17, 7002983)]
+    [InlineData(17, 1718354)]
+    public void EveryDoorwayLeftOnTheFloorCanBeWalkedToFromTheStart(int floor, int seed)
+    {
+        using var game = TestGame.OnFloor(floor);
+        FloorWorkshop.Repeat(floor, seed);
+
+        var cutOff = new List<string>();
+        foreach (var door in Scene.FindAll<DoorNode>().Where(door => door.Owner.IsActiveInScene && door.Door is { Active: true }))
+        {
+            var through = Vector3.Normalize(Cells.Steps[Cells.SideOf(door.Transform.Forward)]);
+            if (!FloorWorkshop.CanWalkTo(door.Cell + (through * 1.2f)) || !FloorWorkshop.CanWalkTo(door.Cell + (through * 4.2f)))
+            {
+                cutOff.Add($"the doorway at {door.Cell + (through * (Cells.Size / 2f))}");
+            }
+        }
+
+        Assert.Equal(seed, NodeCreator.Instance.RandomSeed);
+        Findings.AssertNone(cutOff);
+    }
+
     // Each host stands for a process of its own, with its own common chance; the second builds another floor first.
     // Seed 3 of floor 5 is rejected, so the floor is the one of the seed that replaces it.
     [Theory]

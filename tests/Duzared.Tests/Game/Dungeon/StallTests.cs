@@ -38,10 +38,11 @@ public sealed class StallTests
         Assert.Empty(faults);
     }
 
-    /// <summary>Floors on which a stall was once set up over an enemy that never moves off.</summary>
+    /// <summary>Floors on which a stall was once set up over an enemy that the stall does not push aside.</summary>
     [Theory]
     [InlineData(13, 7459154)]
-    public void NoStallStandsOverAPlantedEnemy(int floor, int seed)
+    [InlineData(13, 9581011)] // the ice dragon of the floor's event arrived inside the blacksmith's stall
+    public void NoStallStandsOverAnEnemyThatGoesThroughIt(int floor, int seed)
     {
         using var game = TestGame.OnFloor();
         FloorWorkshop.Repeat(floor, seed);
@@ -139,8 +140,10 @@ public sealed class StallTests
         var solids = near.Where(solid => solid.Body is not { IsKinematic: false } && solid.Owner.FindInParents<Trader>() is null)
             .Select(solid => solid.Owner.Name).ToList();
 
-        // A mortar gunner stays where he arrived: a stall on him stands in him for good.
+        // A mortar gunner stays where he arrived: a stall on him stands in him for good. A dragon moves by no solver, and
+        // is drawn through the stall where it arrives.
         PhysicsWorld.OverlapBox(centre, half - new Vector3(Slack, 0f, Slack), stall.Rotation, near, LayerMask.Of(Layers.Enemy));
-        return solids.Concat(near.Where(enemy => enemy.Owner.FindInParents<Planted>() is not null).Select(enemy => enemy.Owner.Name));
+        return solids.Concat(near.Where(enemy => enemy.Owner.FindInParents<Planted>() is not null || enemy.Body is { IsKinematic: true })
+            .Select(enemy => enemy.Owner.Name));
     }
 }
