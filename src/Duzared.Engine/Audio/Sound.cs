@@ -12,6 +12,11 @@ public sealed class Sound(
     private static readonly Lock TrackQueue = new();
     private static Task _lastTrack = Task.CompletedTask;
 
+    // Tracks asked for together are made in one room, which goes once the last of them is done. A room left to the
+    // collector is not yet free when the next track asks for its own, and a boss's track fills some 35 MB of it.
+    private static float[]? _trackRoom;
+    private static int _tracksQueued;
+
     private readonly Task<Waveform[]>?[] _rendered = new Task<Waveform[]>?[variants];
 
     public string Name => name;
@@ -52,19 +57,44 @@ public sealed class Sound(
 
     public override string ToString() => name;
 
+    /// <summary>Room for the making of a track, which tracks are made one at a time in. It holds at least that many samples.</summary>
+    public static float[] TrackRoom(int length)
+    {
+        if (_trackRoom is null || _trackRoom.Length < length)
+        {
+            // Let go of first, so that a collection which the new room sets off can take the old one.
+            _trackRoom = null;
+            _trackRoom = new float[length];
+        }
+
+        return _trackRoom;
+    }
+
     private Task<Waveform[]> QueueTrack(int variant)
     {
         lock (TrackQueue)
         {
+            _tracksQueued++;
             var track = _lastTrack.ContinueWith(_ => Render(variant), TaskScheduler.Default);
-
-            // Left to itself, the collector would still hold this track's working room when the next one asks for its own.
-            _lastTrack = track.ContinueWith(
-                _ => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false), TaskScheduler.Default);
+            _lastTrack = track.ContinueWith(_ => Made(), TaskScheduler.Default);
             return track;
         }
     }
 
+    private static void Made()
+    {
+        lock (TrackQueue)
+        {
+            if (--_tracksQueued == 0)
+            {
+                _trackRoom = null;
+            }
+        }
+
+        // Left to itself, the collector would hold on to the room and the rest of the track's working memory.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+    }
+
     private Waveform[] Render(int variant) =>
-        [.. render(variant).Select(signal => new Waveform(signal.Samples.AsSpan(0, Signal.SamplesIn(seconds))))];
+        [.. render(variant).Select(signal => new Waveform(signal.Held[..Signal.SamplesIn(seconds)]))];
 }

@@ -29,14 +29,16 @@ internal static class Recording
     /// <summary>
     /// The ears are recorded one after the other into the same room, which each is taken from before the next is begun:
     /// a boss's track fills some 35 MB an ear while it is made, and a second room would add as much to the game's peak.
+    /// The room is the one that the tracks share.
     /// </summary>
     private static IEnumerable<Signal> Record(Passage[] plan, float eighth, int length, int? loopStart)
     {
-        var room = new float[Signal.SamplesIn((plan.Sum(passage => passage.Length) * eighth) + RingOut)];
+        var heard = Signal.SamplesIn((plan.Sum(passage => passage.Length) * eighth) + RingOut);
+        var room = Sound.TrackRoom(heard);
         foreach (var ear in Ears)
         {
-            Array.Clear(room);
-            yield return Master(Perform(plan, eighth, ear, new Signal(room)), length, loopStart);
+            room.AsSpan(0, heard).Clear();
+            yield return Master(Perform(plan, eighth, ear, new Signal(room, heard)), length, loopStart);
         }
     }
 
@@ -61,7 +63,7 @@ internal static class Recording
                 // Nobody plays exactly on time or twice alike.
                 var start = Signal.SamplesIn((note.Start * eighth) + synth.Chance.Range(0f, 0.008f));
                 var loudness = synth.Near(note.Accent, 0.1f);
-                Mix(samples, heard.Samples.AsSpan(start), side * loudness);
+                Mix(samples, heard.Held[start..], side * loudness);
             }
         }
 
@@ -82,7 +84,7 @@ internal static class Recording
         channel.High(LowCut);
         if (loopStart is { } start)
         {
-            Join(channel.Samples, length, start);
+            Join(channel.Held, length, start);
         }
 
         return channel.Driven(1.1f) * PeakLevel;
@@ -91,7 +93,7 @@ internal static class Recording
     // Whatever rings on past the end is laid over the place the track loops to. The opening still sounds there on the
     // first time through, so the last moments of the end turn into the opening's last ones, and the ringing comes in
     // over as long: the loop then goes on from the end as the track did from its opening, and neither way has a step.
-    private static void Join(float[] samples, int length, int start)
+    private static void Join(Span<float> samples, int length, int start)
     {
         var blend = Math.Min(Signal.SamplesIn(SeamSeconds), Math.Min(start, length - start));
         for (var i = 0; i < blend; i++)

@@ -15,7 +15,7 @@ public sealed partial class Signal
 
     public Signal Band(Contour centre, float resonance = 2f) => Filter(centre, resonance, low: 0f, band: 1f / resonance, high: 0f);
 
-    public Signal Copy() => new([.. samples]);
+    public Signal Copy() => new([.. Held]);
 
     /// <summary>Adds the echo of a stone room. The signal must be long enough to hold it.</summary>
     /// <param name="size">Scales the room, so that two ears can hear it differently.</param>
@@ -25,6 +25,7 @@ public sealed partial class Signal
         float[][] diffusers = [.. DiffuserLengths.Select(length => new float[(int)(length * size)])];
         var feedback = Array.ConvertAll(echoes, line => MathF.Exp(-DecayExponent * line.Length / SamplesIn(ringSeconds)));
         var dulled = new float[echoes.Length];
+        var samples = Held;
         for (var i = 0; i < samples.Length; i++)
         {
             var wet = 0f;
@@ -53,6 +54,7 @@ public sealed partial class Signal
     // A state-variable filter, which stays stable while its frequency moves.
     private Signal Filter(Contour frequency, float resonance, float low, float band, float high)
     {
+        var samples = Held;
         var damping = 1f / resonance;
         float first = 0f, second = 0f, tuning = 0f, scale = 0f;
         for (var i = 0; i < samples.Length; i++)

@@ -37,6 +37,19 @@ public sealed class SoundBankTests
     }
 
     [Fact]
+    public async Task ATrackMadeAfterALongerOneSoundsAsItDoesAlone()
+    {
+        var alone = await Music.Menu.Samples();
+        Music.Menu.Release();
+        Music.DungeonOne.Release();
+        _ = Music.DungeonOne.Prepare();
+        var after = await Music.Menu.Samples();
+        Music.DungeonOne.Release();
+        Music.Menu.Release();
+        Assert.True(alone.AsSpan().SequenceEqual(after), "the menu's track changed where it was made after the first dungeon's");
+    }
+
+    [Fact]
     public void EachBossGoesRoundThreeMinutesOfItsOwnMusic()
     {
         Sound[] battles = [Music.GoblinKing, Music.FrostKing, Music.Mystic, Music.Temple, Music.Forge];
