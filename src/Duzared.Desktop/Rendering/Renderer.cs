@@ -220,6 +220,7 @@ public sealed partial class Renderer
             _gpu.Clear(ClearBufferMask.ColorBufferBit, Color.Black);
         }
 
+        Ui.AwaitPainting();
         _uiPass.Draw(_ui, output);
     }
 
@@ -260,14 +261,16 @@ public sealed partial class Renderer
     private static int Sharpness(Vector2 scale) => Math.Clamp((int)MathF.Round(MathF.Min(scale.X, scale.Y)), 1, MostSharpness);
 
     /// <summary>Brings a texture up to date if it is an icon or a camera's picture.</summary>
+    /// <remarks>
+    /// Other textures are left alone: the letters' pages may still be being painted, and are handed over when drawn.
+    /// </remarks>
     private void RefreshIfDrawn(Texture texture)
     {
-        var copy = _store.Textures[texture];
-
         // Such pictures are sized for the interface's own scale, with a little to spare.
         var sharpness = Sharpness(new Vector2(Ui.Scale));
         if (texture is IconTexture icon)
         {
+            var copy = _store.Textures[texture];
             copy.SetSharpness(sharpness);
             if (copy.AwaitsDrawing)
             {
@@ -280,6 +283,7 @@ public sealed partial class Renderer
         {
             if (camera.Target == texture)
             {
+                var copy = _store.Textures[texture];
                 copy.SetSharpness(sharpness);
                 _views.Draw(camera, copy.Target, camera.IsLit ? TextureCameraSupersampling : 1f);
                 copy.MarkDrawn();

@@ -69,7 +69,12 @@ public static class Ui
             Painter.MoveTo(lit.Place);
             DrawFocusRing(lit);
         }
+
+        Painter.End();
     }
+
+    /// <summary>Returns once the letters of the last drawn list are painted: call it before the list is shown.</summary>
+    public static void AwaitPainting() => Painter.AwaitPainting();
 
     /// <summary>Whether the object belongs to the topmost panel, or is drawn above it, or no panel is open at all.</summary>
     public static bool Hears(SceneObject part) =>

@@ -271,6 +271,33 @@ public sealed class RendererTests : IDisposable
         Assert.True(IsRed(PixelAt(place)));
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(2f)]
+    public void TextWhoseLettersAreAllNewShowsWholeInItsFirstFrame(float outline)
+    {
+        using var bare = _renderer.Capture();
+        var panel = Scene.Create("Panel");
+        panel.Add(new Canvas());
+
+        // A size that nothing else uses, so that every letter is painted afresh while the frame goes on.
+        panel.Child("Words").Add(new Label
+        {
+            Text = "Quick zephyrs blow, vexing daft Jim: 0123456789 THE FIVE BOXING WIZARDS JUMP QUICKLY",
+            FontSize = 97.3f + outline,
+            Outline = outline,
+            Color = Color.White,
+            Anchor = Anchor.Fill,
+        });
+        using var first = _renderer.Capture();
+
+        // A second renderer hands every page over afresh, long after the letters were painted.
+        using var afresh = new Renderer(_window).Capture();
+
+        Assert.Equal(afresh.Bytes, first.Bytes);
+        Assert.True(bare.Bytes.Zip(first.Bytes).Count(pair => pair.First != pair.Second) > 1000);
+    }
+
     [Fact]
     public void APictureWhoseShadersWereCompiledAheadOnOtherThreadsIsTheSameAsOneWithout()
     {

@@ -21,6 +21,12 @@ internal sealed partial class Painter
         _atlas.Trim();
     }
 
+    /// <summary>Has the letters that the list shows for the first time painted, while the frame goes on.</summary>
+    public void End() => _atlas.PaintNew();
+
+    /// <summary>Returns once the letters of the last list are painted.</summary>
+    public void AwaitPainting() => _atlas.AwaitPainting();
+
     public void MoveTo(WidgetPlace place)
     {
         _place = place;
