@@ -50,7 +50,7 @@ public sealed class LootCrate : Component
         EntityHolder.Instance.RemoveCrate(Transform.Root.Owner);
         if (Rng.OneIn(LootChance) && PotentialLoot.Count > 0 && LootSpawnTransform != null)
         {
-            Rng.Pick(PotentialLoot).Create(LootSpawnTransform.Position);
+            LootLanding.Watch(Rng.Pick(PotentialLoot).Create(LootSpawnTransform.Position));
         }
 
         AddSmashStat();

@@ -31,7 +31,7 @@ public sealed class LootDrop : Manager<LootDrop>
         var hatPays = count == 0 && PlayerBuffsAndCurses.Instance.GoldHat && Gold.Count > 0;
         if (hatPays)
         {
-            Rng.Pick(Gold).Create(dropPostion);
+            LootLanding.Watch(Rng.Pick(Gold).Create(dropPostion));
         }
 
         if (count > 0 || hatPays)
@@ -42,7 +42,7 @@ public sealed class LootDrop : Manager<LootDrop>
 
     public void DropLootSpecific(Vector3 dropPostion, Template loot)
     {
-        if (loot.Create(dropPostion).FindInChildren<Body>() is { } body)
+        if (LootLanding.Watch(loot.Create(dropPostion)).FindInChildren<Body>() is { } body)
         {
             var scatter = new Vector3(Rng.Range(-1f, 1f), Rng.Range(-1f, 1f), Rng.Range(-1f, 1f));
             body.AddImpulse((Vector3.UnitY * Rng.Range(1, 3)) + (scatter * Rng.Range(1, 3)));

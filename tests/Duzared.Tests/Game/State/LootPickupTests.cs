@@ -4,6 +4,7 @@ namespace Duzared.Tests;
 public sealed class LootPickupTests
 {
     private const int Food = 2, Sword = 44;
+    private const float WallHeight = 1.5f;
 
     [Fact]
     public void WalkingOverCoinsAndGemsCollectsEachOnce()
@@ -43,6 +44,29 @@ public sealed class LootPickupTests
         Assert.Equal(isTaken, Held(id) > held);
         Assert.Equal(places + placesTaken, inventory.Inventory.Count);
         Assert.Equal(isTaken, game.Hero.Get<PlayerLootPickup>().CanSpawnBackpackFull);
+    }
+
+    [Fact]
+    public void LootThatLandsOnAWallTopComesDownWhereTheHeroCanWalkToIt()
+    {
+        using var game = TestGame.OnFloor().Alone();
+        // The first wall met walking east from the hero, who is not to be mistaken for one.
+        var top = game.Hero.Transform.Position.Flat() + Vector3.UnitX;
+        RayHit hit;
+        while (!PhysicsWorld.Raycast(top + (Vector3.UnitY * 10f), -Vector3.UnitY, out hit) || hit.Point.Y < WallHeight)
+        {
+            top += Vector3.UnitX * 0.25f;
+            Assert.True(top.X < game.Hero.Transform.Position.X + 40f, "No wall east of the hero.");
+        }
+
+        top = hit.Point;
+        var coins = Scene.FindAll<Coin>().ToHashSet();
+        LootDrop.Instance.DropLootSpecific(top + (Vector3.UnitY * 0.5f), Treasure.FewCoins);
+        var dropped = Scene.FindAll<Coin>().Single(coin => !coins.Contains(coin)).Transform;
+        game.Seconds(3f);
+
+        Assert.True(dropped.Position.Y < 1f, $"The coins lie at {dropped.Position}, thrown from {top}.");
+        Assert.True(FloorWorkshop.CanWalkTo(dropped.Position.Flat()), $"The coins lie out of reach at {dropped.Position}.");
     }
 
     [Fact]
