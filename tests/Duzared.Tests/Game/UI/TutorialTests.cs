@@ -125,6 +125,25 @@ public sealed class TutorialTests
     }
 
     [Theory]
+    [InlineData(Key.Digit1, JoystickForm.Floating)]
+    [InlineData(Key.Digit2, JoystickForm.Fixed)]
+    [InlineData(Key.Digit3, JoystickForm.Dynamic)]
+    public void TheJoystickQuestionIsAnsweredByTheNumberOnEachChoice(Key digit, JoystickForm form)
+    {
+        using var game = FirstStart();
+        Pupil.PlayUntil(new Autoplayer(new KeyboardHands()), Objective.Walk);
+        var question = Scene.Require<OnboardingMovement>().JoyStickTutorial;
+        var checkpoint = Scene.FindAll<CollectOnboardingMovement>().MinBy(point => Vector3.Distance(point.Transform.Position, game.Hero.Transform.Position))!;
+        game.WalkUntil(() => question.Active, checkpoint.Transform.Position);
+        game.Frames(2);
+
+        MenuHand.Press(digit);
+
+        Assert.False(question.Active);
+        Assert.Equal(form, (JoystickForm)StoredSettings.GetInt(Keys.JoystickPref));
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void ThePlinthOffersItsSkipOnce(bool skips)
