@@ -25,9 +25,10 @@ public sealed class DoorLockScreenTests : OnScreenStage
     // locked face away from the camera, as a door in a wall near the camera does to a hero behind it. On the free side
     // the door opens for him, so nothing of the lock may show there, whichever way it faces.
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void ALockShowsToAHeroOnTheSideItLocksAndToNoOtherWhicheverWayTheDoorFaces(bool isOnTheLockedSide)
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(true, true)] // the wall is not cut yet: its lintel hides the top of the leaf
+    public void ALockShowsToAHeroOnTheSideItLocksAndToNoOtherWhicheverWayTheDoorFaces(bool isOnTheLockedSide, bool isWallWhole)
     {
         var misread = new List<string>();
         var registry = Scene.Create("Registry").Add(new EntityHolder());
@@ -35,12 +36,19 @@ public sealed class DoorLockScreenTests : OnScreenStage
         {
             var door = Doors.Hung[0].Create(Vector3.Zero, Rotations.Yaw(yaw));
             var sides = door.FindAllInChildren<OpenDoor>();
-            door.Part("Jambs", [Jamb.At(-JambOffset, 0f, 0f), Jamb.At(JambOffset, 0f, 0f)]);
+            if (isWallWhole)
+            {
+                door.AddDoorway(-Vector3.UnitZ * Masonry.WallInset, Vector3.UnitZ);
+            }
+            else
+            {
+                door.Part("Jambs", [Jamb.At(-JambOffset, 0f, 0f), Jamb.At(JambOffset, 0f, 0f)]);
+            }
             Camera.Transform.Position = new Vector3(0f, 1.2f, 0f) - (Camera.Transform.Forward * 30f);
 
-            // The hero presses against a face of the door, where the wall around him is cut for the camera. The locked
-            // side is the outer one, at -z.
-            var away = (HeroRadius + 0.15f) * (isOnTheLockedSide ? -1f : 1f);
+            // The hero presses against a face of the door, where the wall around him is cut for the camera, or, while the
+            // wall is whole, walks up to it. The locked side is the outer one, at -z.
+            var away = (isWallWhole ? HeroRadius + 1.5f : HeroRadius + 0.15f) * (isOnTheLockedSide ? -1f : 1f);
             var hero = door.Part("Hero", Marker.Cylinder(HeroRadius, HeroHeight, 10), (0f, 0f, away));
             (Lighting.Focus, registry.PermenantPlayer) = (hero.Transform, hero);
 

@@ -31,15 +31,16 @@ public static class Doors
 
     private const float FaceOffset = LeafThickness * 0.7f;
 
-    // The bar and padlock on the locked side's face, and a clasp astride the leaf's top edge. A door in a wall near the
-    // camera turns its far face away, so a hero on that side would see a plain shut door; the clasp shows on both faces
-    // and from above, and stays low enough to sit under a doorway's lintel. All of it shows only to a hero on the locked
-    // side (LockFace).
+    // The bar and padlock on both faces, and a clasp astride the leaf's top edge. A door in a wall near the camera turns
+    // its locked face away, and the lintel over it hides the clasp, so with the bar on that face alone a hero on the
+    // locked side saw a plain shut door that would not open. All of it shows only to a hero on the locked side
+    // (LockFace), so the far face's bar never tells the other side it is locked.
     private static Shape Lock => field ??=
     [
-        DarkIron.Box(Masonry.DoorWidth - 0.2f, 0.2f, 0.1f, 0.03f).At(0, 0, FaceOffset),
-        Gold.Box(0.42f, 0.36f, 0.2f, 0.06f).At(0, -0.22f, FaceOffset + 0.06f),
-        Steel.Torus(0.14f, 0.04f, 6).Turn(90, 0, 0).At(0, 0, FaceOffset + 0.09f),
+        Shape.Of(
+            DarkIron.Box(Masonry.DoorWidth - 0.2f, 0.2f, 0.1f, 0.03f).At(0, 0, FaceOffset),
+            Gold.Box(0.42f, 0.36f, 0.2f, 0.06f).At(0, -0.22f, FaceOffset + 0.06f),
+            Steel.Torus(0.14f, 0.04f, 6).Turn(90, 0, 0).At(0, 0, FaceOffset + 0.09f)).MirrorZ(),
         DarkIron.Box(0.5f, 0.06f, LeafThickness + 0.08f, 0.02f).At(0, ToTop + 0.03f, 0),
         Gold.Box(0.4f, 0.3f, LeafThickness + 0.16f, 0.05f).At(0, ToTop - 0.05f, 0),
         Steel.Torus(0.1f, 0.035f, 6).Turn(90, 0, 0).At(0, ToTop + 0.13f, 0),

@@ -8,6 +8,14 @@ public sealed class OpenDoor : Component
 
     private const int LockOdds = 6;
 
+    /// <summary>How long a hero who has been told the door is locked goes untold again.</summary>
+    private const float WarningSeconds = 3f;
+
+    /// <summary>The notice for a hero who walks into a locked side.</summary>
+    public const string LockedNotice = "door_locked";
+
+    private bool _hasWarned;
+
     public required Animator Animator { get; init; }
 
     /// <summary>Which way the door swings from this side.</summary>
@@ -48,6 +56,12 @@ public sealed class OpenDoor : Component
         {
             TryToOpen();
         }
+
+        // From some angles the lock is hard to make out, and a door that will not give looks like a fault.
+        if (IsLocked && other.IsThePlayer())
+        {
+            WarnOfLock();
+        }
     }
 
     // A run may continue in front of the door, and the hero goes unrecognised for his first second.
@@ -57,6 +71,18 @@ public sealed class OpenDoor : Component
         {
             TryToOpen();
         }
+    }
+
+    private void WarnOfLock()
+    {
+        if (_hasWarned)
+        {
+            return;
+        }
+
+        UIManager.Instance.SpawnNotification(LockedNotice);
+        _hasWarned = true;
+        After(WarningSeconds, () => _hasWarned = false);
     }
 
     private static bool IsRousedEnemy(Collider other) =>

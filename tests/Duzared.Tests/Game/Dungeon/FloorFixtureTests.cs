@@ -26,6 +26,33 @@ public sealed class FloorFixtureTests
         Assert.True(isLocked == (side.LockedLook.Active || other.LockedLook.Active), "an open door still shows a lock");
     }
 
+    /// <summary>Doors whose lock faces the way a player first meets them: from the start room, and into the exit room.</summary>
+    [Theory]
+    [InlineData(1, 4315770, 40, 55, true)]
+    [InlineData(2, 2023139, 50, 45, false)]
+    public void AHeroWhoWalksIntoALockedDoorStaysOutAndIsToldItIsLocked(int floor, int seed, int x, int z, bool fromRoom)
+    {
+        using var game = TestGame.OnFloor(floor, seed: seed).Alone();
+        var node = Scene.FindAll<DoorNode>().Single(node => node.Cell == new Vector3(x, 0, z));
+        var inwards = Vector3.Normalize(Cells.Steps[Cells.SideOf(node.Transform.Forward)]);
+        var threshold = node.Cell + (inwards * (Cells.Size - Masonry.WallInset));
+        var way = fromRoom ? -inwards : inwards;
+        game.StandAt(threshold - (way * 3f));
+
+        // The camera looks along a diagonal of the grid, so walking square to a wall takes two keys.
+        var forward = Camera.Main!.Transform.Forward.Flat().Normalized();
+        var right = Vector3.Cross(Vector3.UnitY, forward);
+        Key[] keys = [Vector3.Dot(way, forward) > 0 ? Key.W : Key.S, Vector3.Dot(way, right) > 0 ? Key.D : Key.A];
+        Array.ForEach(keys, key => Keyboard.Feed(key, true));
+        game.Seconds(1.5f);
+        Array.ForEach(keys, key => Keyboard.Feed(key, false));
+        game.Frames();
+
+        Assert.True(Vector3.Dot(game.Hero.Transform.Position.Flat() - threshold, way) < 0f, "the hero got through a locked door");
+        var toasts = UIManager.Instance.NotificationParent.FindAllInChildren<TextLocaliserUI>();
+        Assert.Single(toasts, toast => toast.Key == OpenDoor.LockedNotice);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
