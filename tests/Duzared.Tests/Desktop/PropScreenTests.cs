@@ -14,6 +14,14 @@ public sealed class PropScreenTests : OnScreenStage
     /// <summary>A crate before him may hide his feet; what hides his legs up to the hip hides where he stands.</summary>
     private const float LeastOfLegsInSight = 1f / 3f;
 
+    /// <summary>A wall beside him is cut to his knee, as far as his sword hand: all it may hide is a little of his shins.</summary>
+    private const float LeastAlongAWall = 0.95f;
+
+    private const float LeastOfLegsAlongAWall = 0.92f;
+
+    /// <summary>From his middle to his sword hand.</summary>
+    private const float HeroReach = 0.75f;
+
     private static readonly Paint Lit = new Paint(0x00FF00).Glowing(1.5f);
 
     private readonly SceneObject _hero;
@@ -135,6 +143,74 @@ public sealed class PropScreenTests : OnScreenStage
         Assert.True(steepest < (whole - stub) / 2, $"the cut rises {steepest} of {whole - stub} pixels at once");
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(90f)]
+    public void AHeroWalkingAlongAWallBeforeHimStaysInSight(float yaw)
+    {
+        // A corridor's or a room's side, seen at the camera's angle; his sword arm reaches past his body.
+        var right = Vector3.Cross(Camera.Transform.Forward.Flat().Normalized(), Vector3.UnitY) * HeroReach;
+        _hero.Part("Arm", Marker.Cylinder(0.12f, 0.9f, 6).At(right.X, -0.8f, right.Z));
+        PlaceHeroBehind(Scene.Create("Nothing"), 0f);
+        var (alone, legsAlone) = HeroPixels();
+        var wall = Scene.Create("Wall");
+        wall.Show(Lit.Block(30f, Masonry.WallHeight, Masonry.WallThickness), Materials.Wall);
+        wall.Transform.Angles = new Vector3(0f, yaw, 0f);
+        Game.Frames();
+
+        var across = Vector3.Transform(Vector3.UnitZ, Rotations.Yaw(yaw));
+        across *= MathF.Sign(Vector3.Dot(across, Camera.Transform.Forward));
+        var along = Vector3.Cross(Vector3.UnitY, across);
+        var hidden = new List<string>();
+        foreach (var gap in (float[])[0.3f, 0.6f, 1f])
+        {
+            // Step by step along it, for the wall is broken block by block on the ground's grid.
+            for (var step = 0f; step < 1.01f; step += 0.25f)
+            {
+                var feet = (across * ((Masonry.WallThickness / 2f) + HeroRadius + gap)) + (along * step);
+                _hero.Transform.Position = feet + (Vector3.UnitY * (HeroHeight / 2f));
+                Camera.Transform.Position = _hero.Transform.Position - (Camera.Transform.Forward * 30f);
+                var (shown, legs) = HeroPixels();
+                if (shown < LeastAlongAWall * alone || legs < LeastOfLegsAlongAWall * legsAlone)
+                {
+                    hidden.Add($"{gap} from it, {step} along: {shown * 100 / alone}%, legs {legs * 100 / legsAlone}%");
+                }
+            }
+        }
+
+        Assert.True(hidden.Count == 0, string.Join(", ", hidden));
+    }
+
+    [Fact]
+    public void TheInsideOfAWallBrokenBeforeTheHeroShowsAsStoneAndNotAsBlackGaps()
+    {
+        // Stones laid before dark joints under a cap, as a wall is built, seen at the camera's angle.
+        (Display.Width, Display.Height, Camera.OrthographicSize) = (400, 300, 3.3f);
+        PlaceHeroBehind(Scene.Create("Nothing"), 0f);
+        var alone = CountPixels(IsBlack);
+        var stone = new Paint(0x8A8278);
+        var wall = Scene.Create("Wall");
+        wall.Show(Shape.Of(
+            new Paint(0x141210).Block(30f, Masonry.WallHeight - 0.3f, Masonry.WallThickness - 0.2f),
+            stone.Block(30f, Masonry.WallHeight - 0.3f, 0.08f).At(0f, 0f, (Masonry.WallThickness / 2f) - 0.04f).MirrorZ(),
+            stone.Block(30f, 0.3f, Masonry.WallThickness).At(0f, Masonry.WallHeight - 0.3f, 0f)), Materials.Wall);
+        Game.Frames();
+
+        var gaps = new List<string>();
+        foreach (var aside in (float[])[0f, 0.3f, 0.7f])
+        {
+            PlaceHeroBehind(wall, aside);
+            var black = CountPixels(IsBlack) - alone;
+            // A corner of a step may still fall in a crease; a slit along each course is hundreds.
+            if (black > Display.Width * Display.Height / 500)
+            {
+                gaps.Add($"{black} black pixels with the hero {aside} aside");
+            }
+        }
+
+        Assert.True(gaps.Count == 0, string.Join(", ", gaps));
+    }
+
     [Fact]
     public void APillarBeforeTheHeroIsCutAwayAsOneOrLeftStandingWhole()
     {
@@ -204,6 +280,8 @@ public sealed class PropScreenTests : OnScreenStage
     }
 
     private static bool IsHero(SKColor pixel) => pixel.Red > 110 && pixel.Blue > 110 && pixel.Green < Math.Min(pixel.Red, pixel.Blue) / 2;
+
+    private static bool IsBlack(SKColor pixel) => Math.Max(pixel.Red, Math.Max(pixel.Green, pixel.Blue)) < 24;
 
     private static bool IsLit(SKColor pixel) => pixel.Green > 110 && Math.Max(pixel.Red, pixel.Blue) < pixel.Green * 3 / 4;
 

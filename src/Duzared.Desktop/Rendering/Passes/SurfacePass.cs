@@ -29,8 +29,15 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
     /// <summary>How far the sawn top is brought towards white, which lifts a dark timber's far more than a pale stone's.</summary>
     private const float CutLift = 0.28f;
 
-    /// <summary>The width of the part of a cut wall before the hero that is broken down to its stub, past his shoulders.</summary>
-    private const float BreachFlat = 0.45f;
+    /// <summary>
+    /// How far inside the wedge a block of a cut wall may stand and still be broken down to its stub, where the wedge
+    /// takes the point. Below zero, for the blocks are large, and one that climbed inside the wedge hid the hero's hips
+    /// and sword arm as he walked along a wall.
+    /// </summary>
+    private const float BreachFlat = -0.1f;
+
+    /// <summary>The same beyond the wedge, where a wall beside or behind the hero is kept unless well inside the cut.</summary>
+    private const float BreachFlatBeyond = 0.45f;
 
     /// <summary>How far across the screen a broken wall climbs by one course on its way back to its full height.</summary>
     private const float BreachStep = 0.3f;
@@ -51,7 +58,13 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
     private const float BreachCore = 0.55f;
 
     /// <summary>How far a broken wall's core is brought towards white, for the inside of a wall lies in its own shadow.</summary>
-    private const float BreachCoreLift = 0.08f;
+    private const float BreachCoreLift = 0.06f;
+
+    /// <summary>A broken wall's core before it is darkened, at the least: mortar and soot are broken stone too.</summary>
+    private const float BreachCoreLeast = 0.45f;
+
+    /// <summary>How far a wall's stones stand before its joints, and so how far ahead of them the stone knocked away stood.</summary>
+    private const float BreachSkin = 0.15f;
 
     /// <summary>How far the hero reaches across the screen from his middle, weapon and all, for a piece that opens whole.</summary>
     private static readonly Vector2 HeroReach = new(0.75f, 1.1f);
@@ -76,6 +89,7 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
         FormattableString.Invariant($"CUT_SHADE {CutShade}"),
         FormattableString.Invariant($"CUT_LIFT {CutLift}"),
         FormattableString.Invariant($"BREACH_FLAT {BreachFlat}"),
+        FormattableString.Invariant($"BREACH_FLAT_BEYOND {BreachFlatBeyond}"),
         FormattableString.Invariant($"BREACH_STEP {BreachStep}"),
         FormattableString.Invariant($"BREACH_COURSE {BreachCourse}"),
         FormattableString.Invariant($"BREACH_BLOCK {BreachBlock}"),
@@ -83,6 +97,8 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
         FormattableString.Invariant($"BREACH_REACH {BreachReach}"),
         FormattableString.Invariant($"BREACH_CORE {BreachCore}"),
         FormattableString.Invariant($"BREACH_CORE_LIFT {BreachCoreLift}"),
+        FormattableString.Invariant($"BREACH_CORE_LEAST {BreachCoreLeast}"),
+        FormattableString.Invariant($"BREACH_SKIN {BreachSkin}"),
         FormattableString.Invariant($"CELL_SIZE {Cells.Size:0.0#}"),
         FormattableString.Invariant($"PILLAR_REACH {PillarReach}"));
     private readonly ShaderProgram _silhouette = new(gpu, "silhouette.vert", "silhouette.frag", MaxGlow);

@@ -19,6 +19,24 @@ in vec2 vAround;
 layout(location = 0) out vec4 oColor;
 layout(location = 1) out vec4 oNormal;
 
+#ifdef SEE_THROUGH
+// A clean hole with upright sides and a low sill is a doorway to the eye, and players walked into it. So the wall is
+// broken rather than sawn: past the hero it climbs back to its full height in ragged steps of stone, a course at a time,
+// each block of it standing as a whole, and fixed to the wall so that it does not crawl as he walks.
+// Gives the height above the hero's middle that the block holding that place is broken down to, and how far inside
+// the cut the block stands.
+vec2 breach(vec2 place, float inOval, float flatTo)
+{
+    vec2 block = (floor(place / BREACH_BLOCK) + 0.5) * BREACH_BLOCK - uFocus.xz;
+    float blockAside = dot(block, uRight.xz);
+    float blockAhead = dot(block, uTowardsCamera.xz);
+    float inBreach = min(inOval, (blockAhead + WEDGE_HALF_WIDTH) / WEDGE_SLOPE - abs(blockAside));
+    float jitter = fract(sin(dot(floor(place / BREACH_BLOCK), vec2(12.9898, 78.233))) * 43758.5453) - 0.5;
+    float courses = max(ceil((flatTo - inBreach) / BREACH_STEP + jitter * BREACH_JITTER), 0.0);
+    return vec2(courses * BREACH_COURSE - CUT_BELOW_FOCUS, inBreach);
+}
+#endif
+
 void main()
 {
     oColor = vec4(vColor.rgb * texture(uTexture, vTexel).rgb, vColor.a);
@@ -45,18 +63,23 @@ void main()
     float inWedge = min(ahead - abs(aside.x) * WEDGE_SLOPE + WEDGE_HALF_WIDTH, ahead);
     float inCut = min(inOval, inWedge);
     float cutTo = -CUT_BELOW_FOCUS;
-    // A clean hole with upright sides and a low sill is a doorway to the eye, and players walked into it. So the wall
-    // is broken rather than sawn: past the hero it climbs back to its full height in ragged steps of stone, a course
-    // at a time, each block of it standing as a whole, and fixed to the wall so that it does not crawl as he walks.
+    bool inside = !gl_FrontFacing;
     if (!atCorner && uWhole < 0.5)
     {
-        vec2 block = (floor(place / BREACH_BLOCK) + 0.5) * BREACH_BLOCK - uFocus.xz;
-        float blockAside = dot(block, uRight.xz);
-        float blockAhead = dot(block, uTowardsCamera.xz);
-        float inBreach = min(inOval, (blockAhead + WEDGE_HALF_WIDTH) / WEDGE_SLOPE - abs(blockAside));
-        float jitter = fract(sin(dot(floor(place / BREACH_BLOCK), vec2(12.9898, 78.233))) * 43758.5453) - 0.5;
-        cutTo += max(ceil((BREACH_FLAT - inBreach) / BREACH_STEP + jitter * BREACH_JITTER), 0.0) * BREACH_COURSE;
-        inCut = min(inOval + BREACH_REACH, min(inBreach + BREACH_REACH, ahead));
+        // Within the wedge the stub runs on past its blocks' edges, so that the hero's hips and sword arm show as he
+        // walks along a wall; beyond it a block must stand well inside to be knocked down, for the wall beside him stays.
+        vec2 broken = breach(place, inOval, inWedge > 0.0 ? BREACH_FLAT : BREACH_FLAT_BEYOND);
+        cutTo = broken.x;
+        inCut = min(inOval + BREACH_REACH, min(broken.y + BREACH_REACH, ahead));
+        // The dark joints behind a course are the wall's inside too, where the stone before them has been knocked
+        // away: seen down the break, they showed as black slits and teeth. Only what is darker than the core is taken
+        // for joints, so that a face of stone standing beyond a step keeps its own colour.
+        vec2 before = breach(
+            place + uTowardsCamera.xz * BREACH_SKIN, inOval, inWedge + BREACH_SKIN > 0.0 ? BREACH_FLAT : BREACH_FLAT_BEYOND);
+        float seenAt = vAround.x + BREACH_SKIN * length(uUp.xz) / uUp.y;
+        float joint = min(min(ahead + BREACH_SKIN, before.y + BREACH_REACH), seenAt - before.x);
+        float darkness = BREACH_CORE_LEAST * BREACH_CORE - max(oColor.r, max(oColor.g, oColor.b));
+        inside = inside || min(joint, darkness) > 0.0;
     }
 
     if (min(max(inCut, uWhole), vAround.x - cutTo) > 0.0)
@@ -68,9 +91,9 @@ void main()
     // masonry rather than as a gap in it. A wall's broken top is its rough core, darker than its faces and than any
     // floor, where a pale top would run on from the flagstones like a threshold. Sawn wood and stone are paler than
     // their weathered faces, and so a dark beam's stump does not read as a hole.
-    if (!gl_FrontFacing)
+    if (inside)
     {
-        vec3 broken = mix(oColor.rgb * BREACH_CORE, vec3(1.0), BREACH_CORE_LIFT);
+        vec3 broken = mix(max(oColor.rgb, BREACH_CORE_LEAST) * BREACH_CORE, vec3(1.0), BREACH_CORE_LIFT);
         vec3 sawn = mix(vColor.rgb * CUT_SHADE, vec3(1.0), CUT_LIFT);
         oColor = vec4(mix(broken, sawn, uWhole), vColor.a);
         oNormal = vec4(0.5, 1.0, 0.5, 0.0);
