@@ -131,16 +131,16 @@ public sealed class PropScreenTests : OnScreenStage
         var standing = Enumerable.Range(0, picture.Width)
             .Select(x => Enumerable.Range(0, picture.Height).Count(y => IsLit(picture.GetPixel(x, y)))).ToArray();
         var whole = standing.Max();
-        var stub = standing[(picture.Width / 2) - 12];
-        Assert.True(stub > whole / 8, "the cut leaves no foot of the wall before the hero, so the floor runs on through it");
-        Assert.True(stub < whole / 2, "the wall before the hero is not cut down");
+        var stump = standing[(picture.Width / 2) - 12];
+        Assert.True(stump > whole / 8, "the cut leaves no foot of the wall before the hero, so the floor runs on through it");
+        Assert.True(stump < whole / 2, "the wall before the hero is not cut down");
 
-        // A jamb is the whole wall beside its stub; a broken wall climbs a course or two at a time.
+        // A jamb is the whole wall beside its stump; a broken wall climbs a course or two at a time.
         const int Span = 3;
         var steepest = Enumerable.Range(0, standing.Length - Span)
             .Where(x => standing.Skip(x).Take(Span + 1).All(count => count > 0))
             .Max(x => Math.Abs(standing[x + Span] - standing[x]));
-        Assert.True(steepest < (whole - stub) / 2, $"the cut rises {steepest} of {whole - stub} pixels at once");
+        Assert.True(steepest < (whole - stump) / 2, $"the cut rises {steepest} of {whole - stump} pixels at once");
     }
 
     [Theory]

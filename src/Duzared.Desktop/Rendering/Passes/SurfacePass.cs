@@ -30,7 +30,7 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
     private const float CutLift = 0.28f;
 
     /// <summary>
-    /// How far inside the wedge a block of a cut wall may stand and still be broken down to its stub, where the wedge
+    /// How far inside the wedge a block of a cut wall may stand and still be broken down to its stump, where the wedge
     /// takes the point. Below zero, for the blocks are large, and one that climbed inside the wedge hid the hero's hips
     /// and sword arm as he walked along a wall.
     /// </summary>

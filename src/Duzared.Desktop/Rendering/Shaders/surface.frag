@@ -66,7 +66,7 @@ void main()
     bool inside = !gl_FrontFacing;
     if (!atCorner && uWhole < 0.5)
     {
-        // Within the wedge the stub runs on past its blocks' edges, so that the hero's hips and sword arm show as he
+        // Within the wedge the stump runs on past its blocks' edges, so that the hero's hips and sword arm show as he
         // walks along a wall; beyond it a block must stand well inside to be knocked down, for the wall beside him stays.
         vec2 broken = breach(place, inOval, inWedge > 0.0 ? BREACH_FLAT : BREACH_FLAT_BEYOND);
         cutTo = broken.x;
