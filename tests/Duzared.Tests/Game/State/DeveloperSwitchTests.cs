@@ -50,6 +50,9 @@ public sealed class DeveloperSwitchTests
         Assert.False(skipsCards && RandomEventManager.Instance.RandomEventPanel.Active);
 
         PassiveUpgrades.Instance.DisablePanel();
+
+        // The arena's event would rightly take the cards away from that floor.
+        RandomEventManager.SkipsNextPick = true;
         FloorWorkshop.Build(3);
         Assert.True(PassiveUpgrades.Instance.Panel.Active);
     }

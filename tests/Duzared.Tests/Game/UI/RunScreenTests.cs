@@ -49,6 +49,8 @@ public sealed class RunScreenTests
         game.Frames(2);
         game.Feed(PadButton.South, down: true);
 
+        // The arena's event would rightly take the cards away from the next floor.
+        RandomEventManager.SkipsNextPick = true;
         GameController.Instance.FloorCompleted(1);
         game.Frames(2);
         game.Feed(PadButton.South, down: false);
