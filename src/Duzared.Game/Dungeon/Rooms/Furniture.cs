@@ -14,11 +14,16 @@ public sealed class Furniture : Component
     /// <summary>From the cell outside a doorway to the middle of its wall, which stands inside the room's cell.</summary>
     private const float ToDoorway = (Cells.Size / 2f) + 0.2f;
 
+    /// <summary>Half a doorway's opening. Its leaf is as wide as the opening, and swings that far into the room or out of it.</summary>
+    private const float HalfOpening = 1.2f;
+
+    private const float LeafReach = 2 * HalfOpening;
+
     /// <summary>
     /// Half the width of the nook on either face of a doorway's wall: the opening and a hero's girth beyond each jamb, where
     /// one who walks in at a slant is carried as he clears the jamb.
     /// </summary>
-    private const float NookHalfWidth = 1.2f + 0.6f;
+    private const float NookHalfWidth = HalfOpening + 0.6f;
 
     /// <summary>From the wall's middle into the room or corridor, both ways.</summary>
     private const float NookDepth = 1.4f;
@@ -26,14 +31,8 @@ public sealed class Furniture : Component
     /// <summary>Clears the way through every open doorway, on both sides, of what was put down at random beside it.</summary>
     public static void ClearDoorways()
     {
-        foreach (var door in Scene.FindAll<DoorNode>())
+        foreach (var (door, through) in OpenDoorways())
         {
-            if (!door.Owner.IsActiveInScene || door.Door is not { Active: true })
-            {
-                continue;
-            }
-
-            var through = Vector3.Normalize(Cells.Steps[Cells.SideOf(door.Transform.Forward)]);
             ClearAround(door.Cell + (through * BeforeDoorway));
             ClearAround(door.Cell + (through * PastDoorway));
             ClearNook(door.Cell + (through * ToDoorway), through);
@@ -47,14 +46,8 @@ public sealed class Furniture : Component
     /// <param name="girth">From the container's middle to its sides.</param>
     public static Vector3 OutOfDoorwayNooks(Vector3 place, float girth)
     {
-        foreach (var door in Scene.FindAll<DoorNode>())
+        foreach (var (door, through) in OpenDoorways())
         {
-            if (!door.Owner.IsActiveInScene || door.Door is not { Active: true })
-            {
-                continue;
-            }
-
-            var through = Vector3.Normalize(Cells.Steps[Cells.SideOf(door.Transform.Forward)]);
             var across = Vector3.Cross(Vector3.UnitY, through);
             var offset = (place - (door.Cell + (through * ToDoorway))).Flat();
             if (MathF.Abs(Vector3.Dot(offset, across)) < NookHalfWidth + girth && MathF.Abs(Vector3.Dot(offset, through)) < NookDepth + girth)
@@ -67,6 +60,31 @@ public sealed class Furniture : Component
 
         return place;
     }
+
+    /// <summary>
+    /// Whether something reaching <paramref name="girth"/> from its middle would stand, at <paramref name="place"/>, in an
+    /// open doorway's opening or where its leaf swings, on either face of its wall.
+    /// </summary>
+    public static bool IsInADoorway(Vector3 place, float girth)
+    {
+        foreach (var (door, through) in OpenDoorways())
+        {
+            var offset = (place - (door.Cell + (through * ToDoorway))).Flat();
+            var across = Vector3.Cross(Vector3.UnitY, through);
+            if (MathF.Abs(Vector3.Dot(offset, across)) < HalfOpening + girth && MathF.Abs(Vector3.Dot(offset, through)) < LeafReach + girth)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Each doorway that still has its door, with the way through it from its node's cell.</summary>
+    private static IEnumerable<(DoorNode Door, Vector3 Through)> OpenDoorways() =>
+        from door in Scene.FindAll<DoorNode>()
+        where door.Owner.IsActiveInScene && door.Door is { Active: true }
+        select (door, Vector3.Normalize(Cells.Steps[Cells.SideOf(door.Transform.Forward)]));
 
     // Something that stands against the wall beside the opening, or juts into it, makes a nook with the jamb that holds a
     // hero walking in at a slant fast, though the way straight through is clear.

@@ -8,6 +8,9 @@ public sealed class ChestSpawner : Manager<ChestSpawner>
 
     private const float GroundProbe = 1.5f;
 
+    /// <summary>From a chest's middle to its ends.</summary>
+    private const float Girth = 0.7f;
+
     /// <summary>
     /// Where in its cell a chest stands: the drawn spot, then, for further chests drawn in the same cell, the same spot
     /// mirrored about the cell's middle, so that every chest drawn stays whole and can be opened.
@@ -68,21 +71,29 @@ public sealed class ChestSpawner : Manager<ChestSpawner>
         }
     }
 
-    /// <summary>The first place in the cell that no chest stands in yet and that has ground under it; else the drawn spot.</summary>
+    /// <summary>
+    /// The first place in the cell that no chest stands in yet, that has ground under it and that is out of the way through
+    /// every doorway; failing that, the first that is free and on the ground; else the drawn spot.
+    /// </summary>
     private Vector3 FreePlace(Vector3 cell)
     {
-        foreach (var offset in PlacesInCell)
+        // A chest can't be pushed or broken, and a locked one can't be opened without a pick: standing just inside a
+        // doorway, one held the leaf half open and the hero wedged between the two.
+        var free = PlacesInCell.Select(offset => cell + offset).Where(IsFree).ToList();
+        foreach (var place in free)
         {
-            var place = cell + offset;
-            var isTaken = ChestGODict.Keys.Any(chest => Vector3.Distance(chest.Transform.Position, place) < ChestsApart);
-            if (!isTaken && PhysicsWorld.Raycast(place, -Vector3.UnitY, out _, GroundProbe, LayerMask.Of(Layers.Ground)))
+            if (!Furniture.IsInADoorway(place, Girth))
             {
                 return place;
             }
         }
 
-        return cell + PlacesInCell[0];
+        return free.Count > 0 ? free[0] : cell + PlacesInCell[0];
     }
+
+    private bool IsFree(Vector3 place) =>
+        !ChestGODict.Keys.Any(chest => Vector3.Distance(chest.Transform.Position, place) < ChestsApart) &&
+        PhysicsWorld.Raycast(place, -Vector3.UnitY, out _, GroundProbe, LayerMask.Of(Layers.Ground));
 
     private void Place(SpawnedChest record, Vector3 position, Quaternion rotation)
     {

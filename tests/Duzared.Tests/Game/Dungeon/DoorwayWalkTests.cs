@@ -18,10 +18,10 @@ public sealed class DoorwayWalkTests
     /// <summary>Where across the opening the hero aims: a player lines up by eye.</summary>
     private static readonly float[] Aims = [-0.6f, 0f, 0.6f];
 
-    /// <summary>Floors where a crate, sacks, a column, a statue or a pot stands just inside a doorway, beside its way.</summary>
+    /// <summary>Floors where a crate, sacks, a column, a statue, a pot or a chest stands just inside a doorway, beside its way.</summary>
     public static TheoryData<int, int, bool> Floors => new()
     {
-        { 1, 3818123, true }, { 5, 1234, true }, { 9, 777, true }, { 13, 4242, true }, { 9, 777, false }, { 6, 1146081, true }, { 7, 9948737, true },
+        { 1, 3818123, true }, { 5, 1234, true }, { 9, 777, true }, { 13, 4242, true }, { 9, 777, false }, { 6, 1146081, true }, { 7, 9948737, true }, { 1, 1064158, true },
     };
 
     [Theory]
