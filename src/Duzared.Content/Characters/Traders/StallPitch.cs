@@ -64,6 +64,11 @@ internal sealed class StallPitch : Component
         var floor = Stall.Position;
         _passages.Clear();
         _passages.AddRange(Passages());
+        if (Scene.Find<DungeonExit>() is { } exit)
+        {
+            _passages.Add(WayDown(exit.Transform.Position));
+        }
+
         var (shift, yaw) = Pitch(floor, Shifts, withFront: true) ?? Pitch(floor, Shifts, withFront: false)
             ?? Pitch(floor, LongShifts, withFront: true) ?? Pitch(floor, LongShifts, withFront: false) ?? (Vector3.Zero, Yaws[0]);
         Transform.Position += shift;
@@ -134,13 +139,14 @@ internal sealed class StallPitch : Component
     private bool Fits(Vector3 floor, float yaw, bool withFront)
     {
         var area = Area(floor, yaw, withFront);
-        return StaysWhereTradersMayStand(floor) && IsGround(area) && !IsBlocked(area) && !TakenByAnotherStall(area) && !_passages.Exists(area.Intersects)
+        return StaysWhereTradersMayStand(floor) && IsGround(area) && !IsBlocked(area, Area(floor, yaw, withFront: false)) && !TakenByAnotherStall(area) && !_passages.Exists(area.Intersects)
             && (!withFront || CanBeWalkedUpTo(floor, yaw));
     }
 
     /// <summary>
     /// Whether a way leads from the start to where a customer stands: room before a counter is no use in a nook closed
-    /// off by the room's furniture and walls, where nobody can get to trade.
+    /// off by the room's furniture and walls, where nobody can get to trade. The stall is tried standing there, as it
+    /// is solid: set across the mouth of a nook between a wall and a table, it closed its own front off.
     /// </summary>
     private bool CanBeWalkedUpTo(Vector3 floor, float yaw)
     {
@@ -149,8 +155,13 @@ internal sealed class StallPitch : Component
             return true;
         }
 
+        var (position, turn) = (Transform.Position, Stall.LocalRotation);
+        Transform.Position = position + (floor - Stall.Position);
+        Stall.LocalRotation = Rotations.Yaw(yaw);
         var customer = floor + Vector3.Transform(Vector3.UnitZ * (Footprint.Max.Z + (FrontDepth / 2f)), Rotations.Yaw(yaw));
-        return NavGrid.FindPath(customer, start.Transform.Position, _way, obstacle => obstacle.Tag is Tags.Door or Tags.Crate);
+        var canBe = NavGrid.FindPath(start.Transform.Position, customer, _way, obstacle => obstacle.Tag is Tags.Door or Tags.Crate);
+        (Transform.Position, Stall.LocalRotation) = (position, turn);
+        return canBe;
     }
 
     /// <summary>
@@ -185,6 +196,16 @@ internal sealed class StallPitch : Component
         }
     }
 
+    /// <summary>
+    /// The way down's cell, its hole and the rim round it: a stall there stood between the hole and those who came to
+    /// it, and a counter that faced the hole had its customers stand on the hatch.
+    /// </summary>
+    private static Bounds WayDown(Vector3 exit)
+    {
+        var half = new Vector3(Cells.Size / 2f, 0f, Cells.Size / 2f);
+        return new Bounds((exit - half) with { Y = exit.Y - Highest }, (exit + half) with { Y = exit.Y + (2f * Highest) });
+    }
+
     private bool IsGround(in Bounds area)
     {
         for (var i = 0; i <= 2; i++)
@@ -205,7 +226,8 @@ internal sealed class StallPitch : Component
         return true;
     }
 
-    private bool IsBlocked(in Bounds area)
+    /// <param name="stall">The stall's own box, without the room before its counter.</param>
+    private bool IsBlocked(in Bounds area, Bounds stall)
     {
         PhysicsWorld.OverlapBox(area.Center, area.Size / 2f, Quaternion.Identity, _near, ~Passable);
         foreach (var other in _near)
@@ -218,10 +240,12 @@ internal sealed class StallPitch : Component
             }
         }
 
-        // Enemies walk off a stall's place, but one that is planted, like a mortar gunner, would stand in it for good, and
-        // one that no solver moves, like a dragon where it arrives, goes through the stall.
+        // Enemies walk off the place before a counter, but one that is planted, like a mortar gunner, would stand in it for
+        // good, and one that no solver moves, like a dragon where it arrives, goes through the stall. The stall itself is
+        // solid, and thrust an enemy that stood where it went up out into the corridor behind, in the way to a doorway.
         PhysicsWorld.OverlapBox(area.Center, area.Size / 2f, Quaternion.Identity, _near, LayerMask.Of(Layers.Enemy));
-        return _near.Exists(enemy => enemy.Owner.FindInParents<Planted>() is not null || enemy.Body is { IsKinematic: true });
+        return _near.Exists(enemy => enemy.Owner.FindInParents<Planted>() is not null || enemy.Body is { IsKinematic: true }
+            || stall.Intersects(enemy.Bounds));
     }
 
     private bool TakenByAnotherStall(in Bounds area)

@@ -14,6 +14,9 @@ public sealed record TraderKind(string Name, Figure Figure, Func<Shape> MakeStal
     private const float TowardsCamera = 225f;
     private const float PromptHeight = 3f;
 
+    /// <summary>The stall is solid from just above rugs and thresholds, so that the hero's feet never catch on its edge.</summary>
+    private const float StallBase = 0.15f;
+
     public Trader.TraderType Type { get; init; }
 
     public Template Template => field ??= new Template(Name, Build);
@@ -49,9 +52,16 @@ public sealed record TraderKind(string Name, Figure Figure, Func<Shape> MakeStal
         var ground = root.Child("Ground", -Vector3.UnitY);
         var animator = AddStall(ground);
 
-        // The hero may step in behind the counter, the anvil or the trader himself, whose body is all that stops him.
+        // The whole stall is solid: with only the trader's body to stop him, the hero walked round it in behind the
+        // counter and stood where the trader is drawn. Paths go round it as he has to.
+        var stall = ground.FindDescendant("Stall")!;
+        var footprint = Stall.Mesh.Bounds;
+        var solid = new Vector3(footprint.Size.X, footprint.Max.Y - StallBase, footprint.Size.Z);
+        var middle = footprint.Center with { Y = StallBase + (solid.Y / 2f) };
+        stall.Add(new BoxCollider { Size = solid, Center = middle });
+        stall.Add(new NavObstacle { Size = solid, Center = middle });
         ground.Add(new Obscurable());
-        root.Add(new StallPitch { Stall = ground.FindDescendant("Stall")!.Transform, Footprint = Stall.Mesh.Bounds });
+        root.Add(new StallPitch { Stall = stall.Transform, Footprint = footprint });
         root.Add(new TraderHealth
         {
             HP = HitPoints,

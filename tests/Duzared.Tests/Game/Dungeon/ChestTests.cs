@@ -20,6 +20,7 @@ public sealed class ChestTests
     [InlineData(1, 9462099)]
     [InlineData(13, 9253050)]
     [InlineData(1, 8745188)] // a chest with its back a hand's breadth from a wall that stops half across the room
+    [InlineData(1, 9727736)] // a chest beside the smithy, whose Trade prompt answered E from inside the stall
     public void TheHeroWalksUpToEveryChestAndOpensIt(int floor, int seed)
     {
         using var game = TestGame.OnFloor();

@@ -50,6 +50,16 @@ public sealed class StallTests
         Assert.Empty(StallFaults(floor));
     }
 
+    /// <summary>A troll stood where a stall went up; the solid stall thrust him out into the corridor, before a doorway.</summary>
+    [Fact]
+    public void NoStallThrustsAnEnemyIntoTheWayThroughADoorway()
+    {
+        using var game = TestGame.OnFloor();
+        FloorWorkshop.Repeat(9, 9030678);
+
+        Assert.Equal(0, FloorLooks.CountPluggedDoorways(9));
+    }
+
     /// <summary>
     /// Floors on which open ground beside a trader lay behind his stall, where no way leads, or his counter faced a nook
     /// that none leads to; a player trades from the front, and so does the floor survey.
@@ -59,6 +69,10 @@ public sealed class StallTests
     [InlineData(13, 8998553)]
     [InlineData(13, 4525481)] // the smithy faced a nook between the stairs, a planter and the wall
     [InlineData(13, 6191992)]
+    [InlineData(1, 546052)] // the solid stall stood across the mouth of a nook between a wall and a feast table, facing in
+    [InlineData(1, 5339173)] // its counter faced a strip a hand's breadth deep before a wall, which no way reaches
+    [InlineData(5, 300991)]
+    [InlineData(5, 904595)] // two stalls side by side closed off the nook that the smith's counter faced
     public void TheFloorSurveyTradesWithEveryTraderFromTheFront(int floor, int seed)
     {
         using var game = TestGame.OnFloor();
@@ -67,6 +81,27 @@ public sealed class StallTests
         var walks = FloorWalks.Survey(floor);
 
         Assert.Equal((0, 0), (walks.Unplanned, walks.Failed));
+    }
+
+    /// <summary>
+    /// Floors on which a stall stood on the way down's rim, between the hole and a hero who walked at it from that side,
+    /// or faced the hole with its customers' place on the hatch.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 44160)]
+    [InlineData(1, 6087514)] // the counter faced the hole from its rim
+    [InlineData(1, 9485532)]
+    [InlineData(5, 9588411)]
+    [InlineData(9, 8899871)]
+    public void TheHeroWalksIntoTheWayDownFromEverySideThatAStallLeavesOpen(int floor, int seed)
+    {
+        using var game = TestGame.OnFloor();
+        FloorWorkshop.Repeat(floor, seed);
+
+        var walks = FloorWalks.Survey(floor);
+
+        Assert.True(walks.ExitApproaches >= 4, $"only {walks.ExitApproaches} sides of the exit were walked");
+        Assert.Equal((0, 0, 0), (walks.ExitMissed, walks.Unplanned, walks.Failed));
     }
 
     private static List<string> StallFaults(int floor)
