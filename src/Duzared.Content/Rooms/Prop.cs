@@ -35,6 +35,24 @@ public static class Prop
             finish?.Invoke(prop);
         });
 
+    /// <summary>
+    /// Stands in the way as an upright round body: a round thing met square on turns the hero aside round its rim, where
+    /// the corners of a box round it stopped him dead on open floor beside the ring that is drawn.
+    /// </summary>
+    public static Template Round(string name, Func<StageLook, Shape> shape, Action<SceneObject>? finish = null) =>
+        Loose(name, shape, prop =>
+        {
+            var bounds = prop.Get<MeshRenderer>().Mesh!.Bounds;
+            var height = MathF.Max(bounds.Max.Y, LowestObstacle);
+            var radius = MathF.Max(bounds.Size.X, bounds.Size.Z) / 2f;
+
+            // The rounded ends reach below the floor and no higher than the top, so the sides stand upright where anyone walks.
+            prop.Add(new CapsuleCollider { Radius = radius, Height = height + (2f * radius), Center = bounds.Center with { Y = (height / 2f) - radius } });
+            prop.Add(new Furniture());
+            prop.Layer = Layers.Furniture;
+            finish?.Invoke(prop);
+        });
+
     public static Template Turned(this Template prop, float degrees) =>
         new(prop.Name, holder => holder.Child(prop, Vector3.Zero, new Vector3(0, degrees, 0)));
 
@@ -62,17 +80,20 @@ public static class Prop
         }
 
         var piece = holder.Child(pieces[FloorStage.Current]);
-        var footprint = pieces[0].Prototype.Find<BoxCollider>();
-        var own = piece.Find<BoxCollider>();
-        if ((footprint is null) != (own is null))
+        var footprint = pieces[0].Prototype.Find<Collider>();
+        var own = piece.Find<Collider>();
+        if (footprint?.GetType() != own?.GetType())
         {
-            throw new InvalidOperationException($"{piece.Name} must be as solid as {pieces[0].Name}.");
+            throw new InvalidOperationException($"{piece.Name} must be as solid as {pieces[0].Name}, and of its shape.");
         }
 
-        if (footprint is not null && own is not null)
+        if (footprint is BoxCollider box && own is BoxCollider ownBox)
         {
-            own.Size = footprint.Size;
-            own.Center = footprint.Center;
+            (ownBox.Size, ownBox.Center) = (box.Size, box.Center);
+        }
+        else if (footprint is CapsuleCollider round && own is CapsuleCollider ownRound)
+        {
+            (ownRound.Radius, ownRound.Height, ownRound.Center) = (round.Radius, round.Height, round.Center);
         }
     });
 

@@ -8,7 +8,7 @@ namespace Duzared.Tools;
 /// </summary>
 public static class FloorRecord
 {
-    /// <summary>Rooms, corridors, doors with their locks, what stands on the floor and where, and where the hero is.</summary>
+    /// <summary>Rooms, corridors, doors with their locks, what stands on the floor and where, goods, and the hero's place.</summary>
     public static string[] Describe() =>
     [
         $"floor {FloorStage.Number} seed {NodeCreator.Instance.RandomSeed} rooms {NodeCreator.Instance.RoomCount} at least {NodeCreator.Instance.MinimumNumberOfRooms} obstacles {NodeCreator.Instance.NumberOfObstacles}",
@@ -20,6 +20,9 @@ public static class FloorRecord
         .. ContainerSpawner.Instance.CrateGODict.Keys.Select(crate => $"crate {At(crate)}"),
         .. ChestSpawner.Instance.ChestGODict.Keys.Select(chest => $"chest {chest.Name} {At(chest)}"),
         .. TraderSpawner.Instance.TraderGODict.Keys.Select(trader => $"trader {trader.Name} {At(trader)}"),
+
+        // Apart from the trader: a continued floor's traders draw their goods anew.
+        .. TraderSpawner.Instance.TraderGODict.Keys.Select(trader => $"goods of the {trader.Name} {Goods(trader)}"),
         .. ItemSpawner.Instance.ItemGODict.Select(lying => $"item {lying.Value.item.ID} {At(lying.Key)}"),
         .. Solids(),
         $"hero {At(LiveGame.Hero)}",
@@ -46,6 +49,9 @@ public static class FloorRecord
         Scene.FindAll<Collider>()
             .Where(collider => !collider.IsTrigger && collider.Owner.Layer != Layers.Player)
             .Select(collider => $"solid {collider.Owner.Name} {At(collider.Owner)}");
+
+    private static string Goods(SceneObject trader) =>
+        string.Join(',', trader.Get<Trader>().ItemOfItems.Select(item => item.ID.ToString(CultureInfo.InvariantCulture)));
 
     private static string At(SceneObject thing)
     {

@@ -77,7 +77,7 @@ public static partial class Props
         prop => prop.Add(new LookPiece { Stage = Warrens }),
         "Tent");
 
-    public static Template CookingFire => field ??= Solid(
+    public static Template CookingFire => field ??= Round(
         (look, whim) =>
         [
             Shape.Many(8, i => Growths.Pebble(whim, look.Stone.Darker(), 0.24f).At(0, 0, 0.62f).Turn(0, i * 45, 0)),

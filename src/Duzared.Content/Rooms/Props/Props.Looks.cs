@@ -48,7 +48,7 @@ public static partial class Props
         ],
         prop => prop.Add(new LookPiece { Stage = Frozen }));
 
-    public static Template HuntersBrazier => field ??= Solid(
+    public static Template HuntersBrazier => field ??= Round(
         (look, whim) =>
         [
             DarkIron.Beam((0.42f, 0, 0), (0.26f, 0.62f, 0), 0.07f, 0.07f).Around(3),
@@ -127,7 +127,7 @@ public static partial class Props
             nook.Add(new LookPiece { Stage = Vaults });
         });
 
-    public static Template CandleDrum => field ??= Solid(
+    public static Template CandleDrum => field ??= Round(
         (look, whim) =>
         [
             look.Stone.Darker(0.2f).Lathe(8, (0.62f, 0f), (0.58f, 0.42f), (0.48f, 0.48f)).Shade(),
@@ -209,7 +209,7 @@ public static partial class Props
             shelter.Add(new LookPiece { Stage = Temple });
         });
 
-    public static Template GreenBrazier => field ??= Solid(
+    public static Template GreenBrazier => field ??= Round(
         (look, whim) =>
         [
             look.Trim.Darker(0.2f).Beam((0.42f, 0, 0), (0.2f, 0.95f, 0), 0.07f, 0.07f).Around(3),
@@ -283,7 +283,7 @@ public static partial class Props
         ],
         prop => prop.Add(new LookPiece { Stage = Forge }));
 
-    public static Template CoalBrazier => field ??= Solid(
+    public static Template CoalBrazier => field ??= Round(
         (_, whim) =>
         [
             DarkIron.Block(0.08f, 0.6f, 0.08f).At(0.36f, 0, 0.36f).MirrorX().MirrorZ(),

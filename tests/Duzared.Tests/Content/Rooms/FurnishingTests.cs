@@ -26,6 +26,24 @@ public sealed class FurnishingTests
         Findings.AssertNone(blocked);
     }
 
+    /// <summary>A ring of stones met square on, a little off its middle: a player expects to be turned aside round it.</summary>
+    [Fact]
+    public void AHeroWhoWalksSquareIntoACampfireBesideItsMiddleGoesRoundIt()
+    {
+        using var game = TestGame.InEmptyRoom();
+        game.Add(Props.Campfire, 0.35f, 3f);
+
+        // The camera looks along a diagonal of the grid, so walking square to it takes two keys.
+        var forward = Camera.Main!.Transform.Forward.Flat().Normalized();
+        var right = Vector3.Cross(Vector3.UnitY, forward);
+        Key[] keys = [forward.Z > 0 ? Key.W : Key.S, right.Z > 0 ? Key.D : Key.A];
+        Array.ForEach(keys, key => Keyboard.Feed(key, true));
+        game.Seconds(3f);
+        Array.ForEach(keys, key => Keyboard.Feed(key, false));
+
+        Assert.True(game.Place.Z > 4.5f, $"the hero stood fast before the fire, at {game.Place}");
+    }
+
     [Fact]
     public void WalkingOverTreasureCollectsIt()
     {

@@ -69,6 +69,34 @@ public sealed class FloorBuildTests
         Findings.AssertNone(cutOff);
     }
 
+    /// <summary>
+    /// A room whose one way in is its own doorway onto the floor of a room that a corridor reaches: the start reaches the
+    /// room beyond first, so the doorway must count from that side too, or the room is taken away.
+    /// </summary>
+    [Fact]
+    public void ARoomWhoseOnlyWayInIsItsDoorwayOntoAnotherRoomStaysOnTheFloor()
+    {
+        const int Floor = 5, Seed = 4559408;
+        using var game = TestGame.OnFloor(Floor);
+        FloorWorkshop.Repeat(Floor, Seed);
+
+        var rooms = Scene.FindAll<RoomInfo>().Where(room => room.Owner.IsActiveInScene).ToList();
+        var roomOfCell = new Dictionary<Vector3, RoomInfo>();
+        foreach (var room in rooms)
+        {
+            foreach (var cell in room.RemoveRoomFromObstacles(Cells.Of(room.Transform.Root.Owner), room.RoomRotation) ?? [])
+            {
+                roomOfCell.TryAdd(cell, room);
+            }
+        }
+
+        var opening = rooms.Where(room => room.DoorAndNodes.Any(door => roomOfCell.GetValueOrDefault(Cells.Of(door)) is { } beyond && beyond != room)).ToList();
+        Assert.Equal(Seed, NodeCreator.Instance.RandomSeed);
+        Assert.True(opening.Count > 0, "the room that opens onto another's floor was taken away");
+        Findings.AssertNone(opening.Where(room => !roomOfCell.Where(cell => cell.Value == room).Any(cell => FloorWorkshop.CanWalkTo(cell.Key)))
+            .Select(room => $"the room at {Cells.Of(room.Transform.Root.Owner)}"));
+    }
+
     // Each host stands for a process of its own, with its own common chance; the second builds another floor first.
     // Seed 3 of floor 5 is rejected, so the floor is the one of the seed that replaces it.
     [Theory]

@@ -150,16 +150,23 @@ public sealed class MovementTests
         Assert.False(PlayerUICanvas.Instance.OnSprite.Active);
     }
 
-    [Fact]
-    public void TheLockPassesOverAnEnemyBehindAWallThoughAnotherStandsInLineBeforeIt()
+    /// <summary>An enemy in line before another hides it from the lock no more than from the eye; a wall between does.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheLockPassesOverAnEnemyBehindAWallButNotOneBehindAnotherEnemy(bool isWalled)
     {
         using var game = TestGame.InEmptyRoom();
         var before = game.AddPartner(0, 3);
-        game.Add(MonsterTests.Partition, 0f, 5f);
-        game.AddPartner(0, 7);
+        if (isWalled)
+        {
+            game.Add(MonsterTests.Partition, 0f, 5f);
+        }
+
+        var behind = game.AddPartner(0, 7);
         var playerLock = game.Hero.Get<PlayerLock>();
 
-        foreach (var expected in (Transform?[])[before.Transform, null])
+        foreach (var expected in (Transform?[])[before.Transform, isWalled ? null : behind.Transform])
         {
             game.Press(Key.F);
             game.Frames(2);
