@@ -137,6 +137,39 @@ public sealed class BackpackTests : IDisposable
         Assert.Equal(ItemId.Doormaker, PlayerInventory.Instance.ItemIn(Item.InventoryPostion.Weapon)!.ID);
     }
 
+    [Theory]
+    [InlineData(false, ItemId.Doormaker, ItemId.HealthPotion, ItemId.CheeseWheel, ItemId.CheeseWheel)] // the next moves up
+    [InlineData(true, ItemId.Doormaker, ItemId.HealthPotion, ItemId.CheeseWheel, ItemId.CheeseWheel)] // and refills the slot
+    [InlineData(false, ItemId.Doormaker, ItemId.HealthPotion, -1, ItemId.Doormaker)] // the last: the one before it
+    [InlineData(false, -1, ItemId.HealthPotion, -1, -1)] // only worn gear is left, and none of it is chosen
+    public void UsingUpAStackChoosesItsNeighbourAndNeverWhatIsWorn(bool inQuickSlot, int before, int used, int after, int chosen)
+    {
+        foreach (var id in new[] { before, used, after }.Where(id => id >= 0))
+        {
+            Give(id);
+        }
+
+        _game.Health.HP = 10f;
+        _game.Select(used);
+        if (inQuickSlot)
+        {
+            _game.Press(Key.R);
+        }
+
+        var worn = Worn();
+        _game.Press(Key.E);
+        Assert.Equal(chosen, Backpack.SelectedItem?.ID ?? -1);
+        _game.Press(Key.E); // a second press works the chosen one, and takes nothing off
+
+        Assert.Equal(worn, Worn());
+        static List<int> Worn() =>
+        [
+            .. PlayerInventory.Instance.Inventory.Select(entry => entry.Value)
+                .Where(item => item.InventoryPostionIndex is Item.InventoryPostion.Armour or Item.InventoryPostion.Helmet or Item.InventoryPostion.Equipment)
+                .Select(item => item.ID),
+        ];
+    }
+
     [Fact]
     public void ThePadWorksTheBackpackButNotFromUnderTheSettings()
     {
