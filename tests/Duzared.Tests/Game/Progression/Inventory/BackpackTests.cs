@@ -171,6 +171,26 @@ public sealed class BackpackTests : IDisposable
     }
 
     [Fact]
+    public void NoticesStandClearOfTheBackpackAndGoBackToTheirCornerWhenItCloses()
+    {
+        Give(ItemId.HealthPotion);
+        _game.Press(Key.Tab);
+        UIManager.Instance.SpawnNotification("drunk");
+        _game.Use(ItemId.HealthPotion);
+        UIManager.Instance.SpawnNotification(PlayerInventory.FullNoticeKey);
+        _game.Frames(2);
+
+        var panels = Backpack.PlayerMenu.FindAllInChildren<Widget>().Where(widget => widget.WindowBounds.Size is { Y: > 560f and < 600f, X: < 640f }).ToList();
+        Assert.NotEmpty(panels);
+        Assert.All(Toasts(), toast => Assert.All(panels, panel => Assert.True(toast.Intersect(panel.WindowBounds).IsEmpty, $"{toast} covers {panel.WindowBounds}")));
+        _game.Press(Key.Tab);
+        _game.Frames(2);
+
+        Assert.All(Toasts(), toast => Assert.True(toast.Min.X < Display.Size.X * 0.1f && toast.Max.Y > Display.Size.Y * 0.8f, $"{toast}"));
+        static List<Box> Toasts() => [.. UIManager.Instance.NotificationParent.Transform.Children.Select(toast => toast.Owner.Get<Widget>().WindowBounds)];
+    }
+
+    [Fact]
     public void ThePadWorksTheBackpackButNotFromUnderTheSettings()
     {
         Give(ItemId.HealthPotion);
