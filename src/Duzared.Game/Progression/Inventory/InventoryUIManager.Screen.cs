@@ -115,7 +115,14 @@ public sealed partial class InventoryUIManager
         ShowFreePlaces();
         FillSlot(ShieldSlot, Item.InventoryPostion.Equipment);
         FillRepairableSlots();
-        TileToSelect(chosen)?.OpenMenuButton();
+        if (TileToSelect(chosen) is { } tile)
+        {
+            tile.OpenMenuButton();
+        }
+        else
+        {
+            Deselect();
+        }
     }
 
     public void SpawnRepairInventory()
@@ -172,7 +179,7 @@ public sealed partial class InventoryUIManager
 
     /// <summary>
     /// The tile a rebuild selects. A change keeps the chosen item chosen, and a stack used up hands over to its
-    /// neighbour in the grid, never to a worn tile: the use key, pressed again, would take off whatever came first.
+    /// neighbour in the grid. It is never a worn tile that nobody chose: the use key would take off whatever came first.
     /// </summary>
     private ItemUI? TileToSelect(Item? chosen)
     {
@@ -192,7 +199,7 @@ public sealed partial class InventoryUIManager
         }
 
         var inGrid = ItemUIList.Count - EquipedItemsCount;
-        return _usedUpTile < 0 ? ItemUIList.FirstOrDefault() : inGrid > 0 ? ItemUIList[Math.Min(_usedUpTile, inGrid - 1)] : null;
+        return inGrid > 0 ? ItemUIList[Math.Clamp(_usedUpTile, 0, inGrid - 1)] : null;
     }
 
     private void DeselectAllItems() => ItemUIList.ForEach(tile => tile.DeSelectedGraphic());

@@ -171,6 +171,24 @@ public sealed class BackpackTests : IDisposable
     }
 
     [Fact]
+    public void AfterTheLastPotionGoesFromTheQuickSlotTheBackpackOpensOnNothingWorn()
+    {
+        Give(ItemId.HealthPotion);
+        _game.Health.HP = 10f;
+        _game.Select(ItemId.HealthPotion);
+        _game.Press(Key.R);
+        _game.Press(Key.Tab);
+        _game.Press(Key.R); // drunk from the HUD
+        var worn = PlayerInventory.Instance.Inventory.Select(entry => (entry.Value.ID, entry.Value.InventoryPostionIndex)).ToList();
+
+        _game.Press(Key.Tab);
+        _game.Press(Key.E);
+
+        Assert.Null(Backpack.SelectedItem);
+        Assert.Equal(worn, PlayerInventory.Instance.Inventory.Select(entry => (entry.Value.ID, entry.Value.InventoryPostionIndex)));
+    }
+
+    [Fact]
     public void NoticesStandClearOfTheBackpackAndGoBackToTheirCornerWhenItCloses()
     {
         Give(ItemId.HealthPotion);
