@@ -86,6 +86,7 @@ public static partial class BackpackScreen
             UseRepairKit = Sfx.Repair,
         });
         hud.BackpackButton.Clicked += manager.TogglePlayerMenu;
+        Notices.KeepToastsOff(hud.Manager.NotificationParent, screen.Owner);
         screen.Owner.Add(new ControllerInventoryWrapper
         {
             ScrollRect = view.Get<ScrollView>(),

@@ -9,6 +9,16 @@ public static class Notices
     private const float MarkerFadeOut = 0.3f;
     private const float MarkerPop = 0.14f;
     private const float SaveNoticeWidth = 800f;
+    private const float ToastColumnWidth = 900f;
+    private const float ToastSpacing = 5f;
+    private const float ToastLeft = 20f;
+    private const float ToastBottom = 20f;
+
+    /// <summary>While the backpack covers the window, the toasts gather about the middle of its header, above its panels.</summary>
+    private const float BackpackHeaderMiddle = 50f;
+
+    /// <summary>The height of the window in the units that screens are laid out in.</summary>
+    private const float LayoutHeight = 720f;
 
     /// <summary>Below the HUD's vitals and purse, which the player must still see.</summary>
     private const float SaveNoticeTop = 124f;
@@ -44,7 +54,34 @@ public static class Notices
         AddLocaliser(root, AddMarker(root, 17f, seconds: 2).At(Anchor.Center, 0f, -48f)));
 
     public static SceneObject AddToastColumn(SceneObject parent) =>
-        parent.AddCanvas("Toasts", SortOrders.Toasts).AddBox(900f).At(Anchor.BottomLeft, 20f, -20f).AsColumn(5f).Owner;
+        parent.AddCanvas("Toasts", SortOrders.Toasts).AddBox(ToastColumnWidth).At(Anchor.BottomLeft, ToastLeft, -ToastBottom).AsColumn(ToastSpacing).Owner;
+
+    /// <summary>
+    /// While the screen shows, the toasts leave their corner, where they would lie over the screen's lower edge, for the
+    /// middle of its header, over the purse: that only mirrors the HUD's, and nothing is bought or sold in the backpack.
+    /// </summary>
+    public static void KeepToastsOff(SceneObject toasts, SceneObject screen)
+    {
+        var column = toasts.Get<Widget>();
+        var (wasAside, count) = (false, 0);
+        column.Moving(_ =>
+        {
+            var aside = screen.Active;
+            if (aside == wasAside && toasts.Transform.Children.Count == count)
+            {
+                return;
+            }
+
+            (wasAside, count) = (aside, toasts.Transform.Children.Count);
+            (column.Anchor, column.Offset) = aside
+                ? (Anchor.Center, new Vector2(0f, BackpackHeaderMiddle - (LayoutHeight / 2f)))
+                : (Anchor.BottomLeft, new Vector2(ToastLeft, -ToastBottom));
+            foreach (var toast in toasts.Transform.Children)
+            {
+                toast.Owner.Get<Widget>().Anchor = aside ? Anchor.Center : Anchor.Left;
+            }
+        });
+    }
 
     /// <summary>Plates at the top of the window, above every panel, that tell of files that could not be read or written.</summary>
     public static void AddSaveNotice(SceneObject parent)

@@ -41,6 +41,7 @@ public sealed partial class InventoryUIManager
         LastItemUsedIndex = someLeft ? item.ID : -1;
         if (!someLeft)
         {
+            _usedUpTile = PlayerMenu.Active ? SelectedTile : -1;
             Deselect();
             if (entry.InventoryPostionIndex == Item.InventoryPostion.QuickSlot)
             {

@@ -8,6 +8,9 @@ public sealed partial class InventoryUIManager
 
     private int _layersBehindScreen;
 
+    /// <summary>Where in the grid the tile of a stack that has just been used up stood, until the screen is rebuilt; -1 for none.</summary>
+    private int _usedUpTile = -1;
+
     /// <summary>The whole screen.</summary>
     public required SceneObject PlayerMenu { get; init; }
 
@@ -82,6 +85,9 @@ public sealed partial class InventoryUIManager
         PlayerMenu.Active = opening;
         Player.OrNull()?.Find<PlayerInventoryCamera>()?.InventoryCamera.Active = opening;
         Time.Scale = opening ? 0f : 1f;
+
+        // An item chosen when the backpack was last open is not chosen again.
+        SelectedItem = opening ? null : SelectedItem;
         SpawnInventory();
         Play(opening ? OpenBackPackUISFX : CloseBackPackUISFX);
 
@@ -99,6 +105,7 @@ public sealed partial class InventoryUIManager
             return;
         }
 
+        var chosen = SelectedItem;
         ClearTiles();
         foreach (var item in ItemsAt(Item.InventoryPostion.Inventory, Item.InventoryPostion.QuickSlot))
         {
@@ -108,8 +115,14 @@ public sealed partial class InventoryUIManager
         ShowFreePlaces();
         FillSlot(ShieldSlot, Item.InventoryPostion.Equipment);
         FillRepairableSlots();
-        var wanted = NamedItemId >= 0 ? NamedItemId : LastItemUsedIndex;
-        (ItemUIList.Find(tile => tile.Item.ID == wanted) ?? ItemUIList.FirstOrDefault())?.OpenMenuButton();
+        if (TileToSelect(chosen) is { } tile)
+        {
+            tile.OpenMenuButton();
+        }
+        else
+        {
+            Deselect();
+        }
     }
 
     public void SpawnRepairInventory()
@@ -158,8 +171,35 @@ public sealed partial class InventoryUIManager
 
     public void CloseRepairView()
     {
+        // What the list showed last was only looked at, not chosen.
         RepairView.Active = false;
+        SelectedItem = null;
         SpawnInventory();
+    }
+
+    /// <summary>
+    /// The tile a rebuild selects. A change keeps the chosen item chosen, and a stack used up hands over to its
+    /// neighbour in the grid. It is never a worn tile that nobody chose: the use key would take off whatever came first.
+    /// </summary>
+    private ItemUI? TileToSelect(Item? chosen)
+    {
+        if (ItemUIList.Find(tile => tile.Item.ID == NamedItemId) is { } named)
+        {
+            return named;
+        }
+
+        if (chosen is not null && ItemUIList.FindAll(tile => tile.Item.ID == chosen.ID) is [var first, ..] alike)
+        {
+            return alike.Find(tile => tile.Item.InventoryPostionIndex == chosen.InventoryPostionIndex) ?? first;
+        }
+
+        if (ItemUIList.Find(tile => tile.Item.ID == LastItemUsedIndex) is { } used)
+        {
+            return used;
+        }
+
+        var inGrid = ItemUIList.Count - EquipedItemsCount;
+        return inGrid > 0 ? ItemUIList[Math.Clamp(_usedUpTile, 0, inGrid - 1)] : null;
     }
 
     private void DeselectAllItems() => ItemUIList.ForEach(tile => tile.DeSelectedGraphic());

@@ -91,6 +91,7 @@ public sealed partial class InventoryUIManager : Manager<InventoryUIManager>
         }
 
         SaveAndRebuild();
+        _usedUpTile = -1;
         if (!item.IsConsumable)
         {
             Deselect();

@@ -137,6 +137,77 @@ public sealed class BackpackTests : IDisposable
         Assert.Equal(ItemId.Doormaker, PlayerInventory.Instance.ItemIn(Item.InventoryPostion.Weapon)!.ID);
     }
 
+    [Theory]
+    [InlineData(false, ItemId.Doormaker, ItemId.HealthPotion, ItemId.CheeseWheel, ItemId.CheeseWheel)] // the next moves up
+    [InlineData(true, ItemId.Doormaker, ItemId.HealthPotion, ItemId.CheeseWheel, ItemId.CheeseWheel)] // and refills the slot
+    [InlineData(false, ItemId.Doormaker, ItemId.HealthPotion, -1, ItemId.Doormaker)] // the last: the one before it
+    [InlineData(false, -1, ItemId.HealthPotion, -1, -1)] // only worn gear is left, and none of it is chosen
+    public void UsingUpAStackChoosesItsNeighbourAndNeverWhatIsWorn(bool inQuickSlot, int before, int used, int after, int chosen)
+    {
+        foreach (var id in new[] { before, used, after }.Where(id => id >= 0))
+        {
+            Give(id);
+        }
+
+        _game.Health.HP = 10f;
+        _game.Select(used);
+        if (inQuickSlot)
+        {
+            _game.Press(Key.R);
+        }
+
+        var worn = Worn();
+        _game.Press(Key.E);
+        Assert.Equal(chosen, Backpack.SelectedItem?.ID ?? -1);
+        _game.Press(Key.E); // a second press works the chosen one, and takes nothing off
+
+        Assert.Equal(worn, Worn());
+        static List<int> Worn() =>
+        [
+            .. PlayerInventory.Instance.Inventory.Select(entry => entry.Value)
+                .Where(item => item.InventoryPostionIndex is Item.InventoryPostion.Armour or Item.InventoryPostion.Helmet or Item.InventoryPostion.Equipment)
+                .Select(item => item.ID),
+        ];
+    }
+
+    [Fact]
+    public void AfterTheLastPotionGoesFromTheQuickSlotTheBackpackOpensOnNothingWorn()
+    {
+        Give(ItemId.HealthPotion);
+        _game.Health.HP = 10f;
+        _game.Select(ItemId.HealthPotion);
+        _game.Press(Key.R);
+        _game.Press(Key.Tab);
+        _game.Press(Key.R); // drunk from the HUD
+        var worn = PlayerInventory.Instance.Inventory.Select(entry => (entry.Value.ID, entry.Value.InventoryPostionIndex)).ToList();
+
+        _game.Press(Key.Tab);
+        _game.Press(Key.E);
+
+        Assert.Null(Backpack.SelectedItem);
+        Assert.Equal(worn, PlayerInventory.Instance.Inventory.Select(entry => (entry.Value.ID, entry.Value.InventoryPostionIndex)));
+    }
+
+    [Fact]
+    public void NoticesStandClearOfTheBackpackAndGoBackToTheirCornerWhenItCloses()
+    {
+        Give(ItemId.HealthPotion);
+        _game.Press(Key.Tab);
+        UIManager.Instance.SpawnNotification("drunk");
+        _game.Use(ItemId.HealthPotion);
+        UIManager.Instance.SpawnNotification(PlayerInventory.FullNoticeKey);
+        _game.Frames(2);
+
+        var panels = Backpack.PlayerMenu.FindAllInChildren<Widget>().Where(widget => widget.WindowBounds.Size is { Y: > 560f and < 600f, X: < 640f }).ToList();
+        Assert.NotEmpty(panels);
+        Assert.All(Toasts(), toast => Assert.All(panels, panel => Assert.True(toast.Intersect(panel.WindowBounds).IsEmpty, $"{toast} covers {panel.WindowBounds}")));
+        _game.Press(Key.Tab);
+        _game.Frames(2);
+
+        Assert.All(Toasts(), toast => Assert.True(toast.Min.X < Display.Size.X * 0.1f && toast.Max.Y > Display.Size.Y * 0.8f, $"{toast}"));
+        static List<Box> Toasts() => [.. UIManager.Instance.NotificationParent.Transform.Children.Select(toast => toast.Owner.Get<Widget>().WindowBounds)];
+    }
+
     [Fact]
     public void ThePadWorksTheBackpackButNotFromUnderTheSettings()
     {
