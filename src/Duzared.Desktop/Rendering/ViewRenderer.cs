@@ -263,7 +263,26 @@ internal sealed class ViewRenderer
     {
         var foot = part.Center with { Y = MathF.Max(part.Min.Y - ScreenOverhang, Lighting.GroundLevel + 0.05f) };
         var back = -Shot.View.Forward;
-        return foot.Y < ScreenHeight && PhysicsWorld.Raycast(foot, back, out _, (ScreenHeight - foot.Y) / back.Y, camera.Screens);
+        if (foot.Y >= ScreenHeight)
+        {
+            return false;
+        }
+
+        var reach = (ScreenHeight - foot.Y) / back.Y;
+        if (PhysicsWorld.Raycast(foot, back, out _, reach, camera.Screens))
+        {
+            return true;
+        }
+
+        foreach (var piece in ScreenPiece.Live)
+        {
+            if (piece.Bounds.IsHitBy(foot, back, reach))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>A software renderer pays for every triangle, and an orthographic view sees only one side of scenery.</summary>

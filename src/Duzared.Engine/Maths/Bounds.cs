@@ -24,6 +24,17 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public bool Intersects(Bounds other) => Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
 
+    /// <summary>Whether a ray from <paramref name="origin"/> along <paramref name="direction"/> meets the box within <paramref name="reach"/>.</summary>
+    public bool IsHitBy(Vector3 origin, Vector3 direction, float reach)
+    {
+        var inverse = Vector3.One / direction;
+        var (near, far) = ((Min - origin) * inverse, (Max - origin) * inverse);
+        var (enter, leave) = (Vector3.Min(near, far), Vector3.Max(near, far));
+        var first = MathF.Max(MathF.Max(enter.X, enter.Y), enter.Z);
+        var last = MathF.Min(MathF.Min(leave.X, leave.Y), leave.Z);
+        return last >= MathF.Max(first, 0f) && first <= reach;
+    }
+
     /// <summary>The box around this one after it has been moved, turned and scaled.</summary>
     public Bounds Transformed(in Matrix4x4 matrix)
     {

@@ -77,6 +77,24 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void AnEnemyShowsThroughTheLeafOfADoorThatStandsOpen()
+    {
+        (_camera.Silhouettes, _camera.Screens) = (Silhouettes.ByTag, Silhouettes.Screens);
+        var door = Doors.Hung[0].Create(Vector3.Zero);
+        door.Get<Animator>().SetTrigger(OpenDoor.In);
+        _game.Seconds(1f);
+        var leaf = door.FindInChildren<DoorLeaf>()!.Owner;
+        Assert.False(leaf.Get<Collider>().Enabled);
+
+        var behind = leaf.Get<MeshRenderer>().Bounds.Center.Flat() + (_camera.Transform.Forward.Flat().Normalized() * 0.8f);
+        var enemy = Scene.Create("Enemy", behind + Vector3.UnitY);
+        enemy.Tag = Tags.Enemy;
+        enemy.Part("Body", Green.Box(0.6f, 2f, 0.6f));
+
+        Assert.True(IsRed(PixelAt(behind + Vector3.UnitY)));
+    }
+
+    [Fact]
     public void AFlameIsCutAwayWithItsTorch()
     {
         var place = new Vector3(-1f, 2f, -1f);
