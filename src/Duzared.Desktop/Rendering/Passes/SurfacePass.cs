@@ -76,11 +76,11 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
     /// <summary>How near the line between two cells the hero's middle stands when he is in a doorway on it: in its thickness.</summary>
     private const float InDoorway = Masonry.WallThickness;
 
-    /// <summary>How far before and behind the line between two cells a doorway's frame reaches, both walls and their trim.</summary>
-    private const float FrameDepth = 1f;
+    /// <summary>How far before and behind the line between two cells a doorway's frame reaches: as far as its pillars.</summary>
+    private const float FrameDepth = PillarReach;
 
-    /// <summary>Along the line, from the doorway's middle to short of the pillars at the cell's corners, which go their own way.</summary>
-    private const float FrameReach = (Cells.Size / 2f) - 0.5f;
+    /// <summary>Along the line, from the doorway's middle to the pillars at the cell's corners, which stand with it.</summary>
+    private const float FrameReach = (Cells.Size / 2f) + 0.05f;
 
     /// <summary>How far the hero reaches across the screen from his middle, weapon and all, for a piece that opens whole.</summary>
     private static readonly Vector2 HeroReach = new(0.75f, 1.1f);
@@ -136,14 +136,15 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
             return false;
         }
 
-        if (IsInFrame(DoorwayAround(focus), point))
+        var offset = point - focus;
+        var toCorner = (Cells.Of(point - Corner) + Corner - point).Flat();
+        var atCorner = toCorner.Length() < PillarReach;
+        if (IsInFrame(DoorwayAround(focus), atCorner ? point + toCorner : point))
         {
             return false;
         }
 
-        var offset = point - focus;
-        var toCorner = (Cells.Of(point - Corner) + Corner - point).Flat();
-        if (toCorner.Length() < PillarReach)
+        if (atCorner)
         {
             offset = (offset + toCorner) with { Y = 0f };
         }

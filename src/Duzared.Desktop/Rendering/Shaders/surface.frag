@@ -77,7 +77,8 @@ void main()
 
     // The frame of the doorway the hero stands in stays whole, for he is between its posts and under its lintel, and
     // a frame cut down to one post is weakest just as he walks through it.
-    vec2 fromFrame = abs(place - uFrame.xy) - uFrame.zw;
+    // Its pillars stand with it, as a pillar stands or goes as one.
+    vec2 fromFrame = abs(place + (atCorner ? toCorner : vec2(0.0)) - uFrame.xy) - uFrame.zw;
     float cutTo = -CUT_BELOW_FOCUS;
     bool inside = !gl_FrontFacing;
     if (max(fromFrame.x, fromFrame.y) < 0.0 && uWhole < 0.5)
