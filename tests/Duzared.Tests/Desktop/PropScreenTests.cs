@@ -89,28 +89,28 @@ public sealed class PropScreenTests : OnScreenStage
     [Fact]
     public void WhatIsLeftOfABunkCutBeforeTheHeroKeepsItsColours()
     {
-        // A lower bed under an upper one, which the cut takes with the posts' tops; the key light falls from above.
+        // A lower bed under an upper one, which the cut takes with the posts' tops, against the same bed on knee-high posts.
         var blanket = new Paint(0x20E040);
         var lower = blanket.Block(2.1f, 0.3f, 1f).At(0f, 0.3f, 0f);
         Shape Bunk(bool isWhole) => isWhole
             ? Shape.Of(lower, new Paint(0x6B4A2E).Block(2.1f, 0.3f, 1f).At(0f, 1.3f, 0f),
                 new Paint(0x6B4A2E).Block(0.13f, 1.85f, 0.13f).At(1f, 0f, 0.44f).MirrorX().MirrorZ())
-            : Shape.Of(lower);
+            : Shape.Of(lower, new Paint(0x6B4A2E).Block(0.13f, 0.8f, 0.13f).At(1f, 0f, 0.44f).MirrorX().MirrorZ());
 
-        var greens = new List<int>();
+        var light = new List<int>();
         foreach (var isWhole in (bool[])[false, true])
         {
             var bunk = Prop.Solid("Stand-in bunk", _ => Bunk(isWhole)).Create(Vector3.Zero, Rotations.Yaw(90f));
             Game.Frames();
             PlaceHeroBehind(bunk, 0f);
-            greens.Add(CountPixels(pixel => pixel.Green > 2 * Math.Max(pixel.Red, pixel.Blue) && pixel.Green > 90));
+            light.Add(SumPixels(pixel => pixel.Green > 2 * Math.Max(pixel.Red, pixel.Blue) ? pixel.Green : 0));
             bunk.Destroy();
             Game.Frames();
         }
 
         // What the cut took away casts no shadow on what it left, or the lower bed is a dark frame round a dark blanket.
-        Assert.True(greens[0] > 100, "the lower bed is not in the picture");
-        Assert.True(greens[1] > greens[0] * 9 / 10, $"{greens[1]} of {greens[0]} pixels of the lower bed keep their colour");
+        Assert.True(light[0] > 100 * 255, "the lower bed is not in the picture");
+        Assert.True(light[1] > light[0] * 95 / 100, $"{light[1] * 100L / light[0]}% of the lower bed's light is kept");
     }
 
     [Theory]
@@ -162,7 +162,7 @@ public sealed class PropScreenTests : OnScreenStage
         var whole = CountPixels(IsLit);
 
         // Cut to a stump, a shut leaf looks open; left whole, it hides the hero.
-        Assert.True(leaf > whole * 2 / 5, $"{leaf * 100 / whole}% of the leaf stands before the hero");
+        Assert.True(leaf > whole * 3 / 5, $"{leaf * 100 / whole}% of the leaf stands before the hero");
         Assert.True(shown > alone * 2 / 5, $"{shown * 100 / alone}% of the hero shows through the leaf");
     }
 
@@ -384,18 +384,20 @@ public sealed class PropScreenTests : OnScreenStage
         return (all, legs);
     }
 
-    private int CountPixels(Func<SKColor, bool> counts)
+    private int CountPixels(Func<SKColor, bool> counts) => SumPixels(pixel => counts(pixel) ? 1 : 0);
+
+    private int SumPixels(Func<SKColor, int> value)
     {
         using var picture = Renderer.Capture();
-        var count = 0;
+        var sum = 0;
         for (var y = 0; y < picture.Height; y++)
         {
             for (var x = 0; x < picture.Width; x++)
             {
-                count += counts(picture.GetPixel(x, y)) ? 1 : 0;
+                sum += value(picture.GetPixel(x, y));
             }
         }
 
-        return count;
+        return sum;
     }
 }
