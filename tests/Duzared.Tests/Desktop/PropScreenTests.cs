@@ -115,8 +115,8 @@ public sealed class PropScreenTests : OnScreenStage
 
     [Theory]
     [InlineData(false, 0f)]
-    [InlineData(false, 0.3f)]
-    [InlineData(true, -0.3f)]
+    [InlineData(false, 0.2f)]
+    [InlineData(true, -0.2f)]
     public void TheFrameOfADoorwayTheHeroStandsInStaysWhole(bool alongX, float across)
     {
         // Two posts and a lintel on the line between two cells, the wall inside the nearer cell, the hero between them.

@@ -73,8 +73,14 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
     private static readonly float BreachBlockSlack =
         (BreachBlock * MathF.Sqrt(2f) / 2f * (1f + (1f / WedgeSlope))) + (BreachSkin / WedgeSlope);
 
-    /// <summary>How near the line between two cells the hero's middle stands when he is in a doorway on it: in its thickness.</summary>
-    private const float InDoorway = Masonry.WallThickness;
+    /// <summary>
+    /// How near the line between two cells the hero's middle stands when he is in a doorway on it: within its thickness,
+    /// and well short of a hero pressed against a wall's outer face, which stands on the line.
+    /// </summary>
+    private const float InDoorway = 0.3f;
+
+    /// <summary>How far from a doorway's middle, along it, the hero's middle can be when he stands between its posts.</summary>
+    private const float InOpening = (Masonry.DoorWidth / 2f) - 0.3f;
 
     /// <summary>How far before and behind the line between two cells a doorway's frame reaches: as far as its pillars.</summary>
     private const float FrameDepth = PillarReach;
@@ -169,7 +175,7 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
     {
         var off = focus - Cells.Of(focus);
         var (across, along) = MathF.Abs(off.X) > MathF.Abs(off.Z) ? (off.X, off.Z) : (off.Z, off.X);
-        if ((Cells.Size / 2f) - MathF.Abs(across) > InDoorway || MathF.Abs(along) > Masonry.DoorWidth / 2f)
+        if ((Cells.Size / 2f) - MathF.Abs(across) > InDoorway || MathF.Abs(along) > InOpening)
         {
             return Vector4.Zero;
         }
