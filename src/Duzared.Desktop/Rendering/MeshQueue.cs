@@ -67,7 +67,7 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store, int expectedVertices = 
             MovingCasters.Add(placed.Bounds);
         }
 
-        var look = new Look(material.Texture, material.SeeThrough ? Tier.Walls : tier, hidden, material.Plane, castsMovingShadow, material.OpensWhole);
+        var look = new Look(material.Texture, material.SeeThrough ? Tier.Walls : tier, hidden, material.Plane, castsMovingShadow, material.OpensWhole, material.Sieves);
         var tint = placed.Tint * material.Tint;
         glow += material.IsLit ? material.Glow : MathF.Max(material.Glow, 1f);
         // A piece that opens whole is drawn by itself, so that its bounds decide for all of it.
@@ -274,7 +274,7 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store, int expectedVertices = 
 
     /// <summary>What meshes must have in common to be drawn together.</summary>
     /// <param name="Hidden">The colour of their silhouette; clear for none.</param>
-    public readonly record struct Look(Texture? Texture, Tier Tier, Color Hidden, Vector4 Plane, bool CastsMovingShadow, bool OpensWhole = false);
+    public readonly record struct Look(Texture? Texture, Tier Tier, Color Hidden, Vector4 Plane, bool CastsMovingShadow, bool OpensWhole = false, bool Sieves = false);
 
     /// <summary>One draw call. A batch has no bounds.</summary>
     public readonly record struct Call(

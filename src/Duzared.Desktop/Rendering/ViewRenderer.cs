@@ -217,9 +217,11 @@ internal sealed class ViewRenderer
             var bounds = renderer.Bounds;
             var (centre, extents) = (bounds.Center, bounds.Extents);
 
-            // Floors and foundations have nothing below them to shade.
+            // Floors and foundations have nothing below them to shade. A piece cut down before the hero casts no shadow
+            // while it is cut: what is gone of a bunk still darkened its lower bed, which was left a dark frame.
             var casts = Shot.HasShadows && renderer.CastsShadow && renderer.Material.Blending == Blending.Opaque
-                && bounds.Max.Y > Lighting.GroundLevel + 0.1f;
+                && bounds.Max.Y > Lighting.GroundLevel + 0.1f
+                && !(renderer.Material is { SeeThrough: true, OpensWhole: true } && SurfacePass.IsCutWhole(Shot, bounds));
             var castsMoving = casts && !renderer.IsScenery;
             if (casts && !castsMoving)
             {

@@ -24,6 +24,9 @@ public sealed record Material
     /// <summary>Opens up as one piece, down to the hero's knee, so that no part of it is left hanging in the air.</summary>
     public bool OpensWhole { get; init; }
 
+    /// <summary>Stays whole where it stands before the hero and lets him show through a fine sieve of it instead.</summary>
+    public bool Sieves { get; init; }
+
     /// <summary>A plane as normal and distance; solid surfaces on its front are not drawn. Zero hides nothing.</summary>
     public Vector4 Plane { get; set; }
 }

@@ -87,6 +87,86 @@ public sealed class PropScreenTests : OnScreenStage
     }
 
     [Fact]
+    public void WhatIsLeftOfABunkCutBeforeTheHeroKeepsItsColours()
+    {
+        // A lower bed under an upper one, which the cut takes with the posts' tops, against the same bed on knee-high posts.
+        var blanket = new Paint(0x20E040);
+        var lower = blanket.Block(2.1f, 0.3f, 1f).At(0f, 0.3f, 0f);
+        Shape Bunk(bool isWhole) => isWhole
+            ? Shape.Of(lower, new Paint(0x6B4A2E).Block(2.1f, 0.3f, 1f).At(0f, 1.3f, 0f),
+                new Paint(0x6B4A2E).Block(0.13f, 1.85f, 0.13f).At(1f, 0f, 0.44f).MirrorX().MirrorZ())
+            : Shape.Of(lower, new Paint(0x6B4A2E).Block(0.13f, 0.8f, 0.13f).At(1f, 0f, 0.44f).MirrorX().MirrorZ());
+
+        var light = new List<int>();
+        foreach (var isWhole in (bool[])[false, true])
+        {
+            var bunk = Prop.Solid("Stand-in bunk", _ => Bunk(isWhole)).Create(Vector3.Zero, Rotations.Yaw(90f));
+            Game.Frames();
+            PlaceHeroBehind(bunk, 0f);
+            light.Add(SumPixels(pixel => pixel.Green > 2 * Math.Max(pixel.Red, pixel.Blue) ? pixel.Green : 0));
+            bunk.Destroy();
+            Game.Frames();
+        }
+
+        // What the cut took away casts no shadow on what it left, or the lower bed is a dark frame round a dark blanket.
+        Assert.True(light[0] > 100 * 255, "the lower bed is not in the picture");
+        Assert.True(light[1] > light[0] * 95 / 100, $"{light[1] * 100L / light[0]}% of the lower bed's light is kept");
+    }
+
+    [Theory]
+    [InlineData(false, 0f)]
+    [InlineData(false, 0.2f)]
+    [InlineData(true, -0.2f)]
+    public void TheFrameOfADoorwayTheHeroStandsInStaysWhole(bool alongX, float across)
+    {
+        // Two posts and a lintel on the line between two cells, the wall inside the nearer cell, the hero between them.
+        (Display.Width, Display.Height, Camera.OrthographicSize) = (400, 300, 3.3f);
+        const float Post = (Cells.Size - Masonry.DoorWidth) / 2f;
+        var frame = Scene.Create("Doorway");
+        frame.Show(Shape.Of(
+            Lit.Block(Masonry.WallThickness, Masonry.WallHeight, Post).At(0f, 0f, (Masonry.DoorWidth + Post) / 2f).MirrorZ(),
+            Lit.Block(Masonry.WallThickness, Masonry.WallHeight - Masonry.DoorHeight, Masonry.DoorWidth).At(0f, Masonry.DoorHeight, 0f)),
+            Materials.Wall);
+        var line = Cells.At(1, 1) + (alongX ? new Vector3(0f, 0f, -Cells.Size / 2f) : new Vector3(-Cells.Size / 2f, 0f, 0f));
+        var inwards = alongX ? Vector3.UnitZ : Vector3.UnitX;
+        frame.Transform.Position = line + (inwards * Masonry.WallThickness / 2f);
+        frame.Transform.Angles = new Vector3(0f, alongX ? 90f : 0f, 0f);
+        Game.Frames();
+
+        _hero.Transform.Position = line + (inwards * across) + (Vector3.UnitY * (HeroHeight / 2f));
+        Camera.Transform.Position = _hero.Transform.Position - (Camera.Transform.Forward * 30f);
+        var standing = CountPixels(IsLit);
+        var (shown, _) = HeroPixels();
+        Lighting.Focus = null;
+        var whole = CountPixels(IsLit);
+
+        Assert.True(standing > whole * 95 / 100, $"{standing * 100 / whole}% of the frame stands round the hero in it");
+        Assert.True(shown > 200, "the hero is hidden in the doorway");
+    }
+
+    [Fact]
+    public void AShutDoorBeforeTheHeroLooksShutAndLetsHimShowThrough()
+    {
+        // A leaf in a doorway, with the hero pressing against it from the far side.
+        PlaceHeroBehind(Scene.Create("Nothing"), 0f);
+        var (alone, _) = HeroPixels();
+        var door = Scene.Create("Door");
+        door.Show(Lit.Block(Masonry.DoorWidth, Masonry.DoorHeight, 0.12f), Materials.Sieve);
+        door.Transform.Angles = new Vector3(0f, 45f, 0f);
+        Game.Frames();
+
+        PlaceHeroBehind(door, 0f);
+        var leaf = CountPixels(IsLit);
+        var (shown, _) = HeroPixels();
+        Lighting.Focus = null;
+        var whole = CountPixels(IsLit);
+
+        // Cut to a stump, a shut leaf looks open; left whole, it hides the hero.
+        Assert.True(leaf > whole * 3 / 5, $"{leaf * 100 / whole}% of the leaf stands before the hero");
+        Assert.True(shown > alone * 2 / 5, $"{shown * 100 / alone}% of the hero shows through the leaf");
+    }
+
+    [Fact]
     public void TheCutInAWallBeforeTheHeroHasACleanEdge()
     {
         var wall = Scene.Create("Wall");
@@ -304,18 +384,20 @@ public sealed class PropScreenTests : OnScreenStage
         return (all, legs);
     }
 
-    private int CountPixels(Func<SKColor, bool> counts)
+    private int CountPixels(Func<SKColor, bool> counts) => SumPixels(pixel => counts(pixel) ? 1 : 0);
+
+    private int SumPixels(Func<SKColor, int> value)
     {
         using var picture = Renderer.Capture();
-        var count = 0;
+        var sum = 0;
         for (var y = 0; y < picture.Height; y++)
         {
             for (var x = 0; x < picture.Width; x++)
             {
-                count += counts(picture.GetPixel(x, y)) ? 1 : 0;
+                sum += value(picture.GetPixel(x, y));
             }
         }
 
-        return count;
+        return sum;
     }
 }

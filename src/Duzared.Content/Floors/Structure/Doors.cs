@@ -56,7 +56,7 @@ public static class Doors
     private static void Build(SceneObject door, int variant)
     {
         var animator = door.Add(new Animator { Graph = Swing });
-        var leaf = door.Part(LeafName, StageLooks.Current.Leaves[variant], (-Masonry.DoorWidth / 2, 0, 0), Materials.Wall);
+        var leaf = door.Part(LeafName, StageLooks.Current.Leaves[variant], (-Masonry.DoorWidth / 2, 0, 0), Materials.Sieve);
         var size = new Vector3(Masonry.DoorWidth, Masonry.DoorHeight, LeafThickness);
         var middle = size with { Z = 0 } / 2;
         leaf.Tag = Tags.Door;

@@ -11,6 +11,9 @@ public static class Materials
     /// <summary>For furniture tall enough to hide the hero, which is cut whole or not at all: a bunk cut by halves floats.</summary>
     public static Material Screen { get; } = Wall with { OpensWhole = true };
 
+    /// <summary>For a door's leaf, which cut down to a stump looks open: the hero shows through it where it stands before him.</summary>
+    public static Material Sieve { get; } = Wall with { Sieves = true };
+
     /// <summary>For faded paints: ghosts, bottles, water.</summary>
     public static Material Glass { get; } = Solid with { Blending = Blending.Transparent };
 

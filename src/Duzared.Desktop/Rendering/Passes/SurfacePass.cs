@@ -66,6 +66,28 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
     /// <summary>How far a wall's stones stand before its joints, and so how far ahead of them the stone knocked away stood.</summary>
     private const float BreachSkin = 0.15f;
 
+    /// <summary>
+    /// How much further into the cut the block holding a place, or the one knocked away before it, may stand than the
+    /// place itself: half a block's diagonal, across and along, and the stone's depth.
+    /// </summary>
+    private static readonly float BreachBlockSlack =
+        (BreachBlock * MathF.Sqrt(2f) / 2f * (1f + (1f / WedgeSlope))) + (BreachSkin / WedgeSlope);
+
+    /// <summary>
+    /// How near the line between two cells the hero's middle stands when he is in a doorway on it: within its thickness,
+    /// and well short of a hero pressed against a wall's outer face, which stands on the line.
+    /// </summary>
+    private const float InDoorway = 0.3f;
+
+    /// <summary>How far from a doorway's middle, along it, the hero's middle can be when he stands between its posts.</summary>
+    private const float InOpening = (Masonry.DoorWidth / 2f) - 0.3f;
+
+    /// <summary>How far before and behind the line between two cells a doorway's frame reaches: as far as its pillars.</summary>
+    private const float FrameDepth = PillarReach;
+
+    /// <summary>Along the line, from the doorway's middle to the pillars at the cell's corners, which stand with it.</summary>
+    private const float FrameReach = (Cells.Size / 2f) + 0.05f;
+
     /// <summary>How far the hero reaches across the screen from his middle, weapon and all, for a piece that opens whole.</summary>
     private static readonly Vector2 HeroReach = new(0.75f, 1.1f);
 
@@ -99,6 +121,7 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
         FormattableString.Invariant($"BREACH_CORE_LIFT {BreachCoreLift}"),
         FormattableString.Invariant($"BREACH_CORE_LEAST {BreachCoreLeast}"),
         FormattableString.Invariant($"BREACH_SKIN {BreachSkin}"),
+        FormattableString.Invariant($"BREACH_BLOCK_SLACK {BreachBlockSlack}"),
         FormattableString.Invariant($"CELL_SIZE {Cells.Size:0.0#}"),
         FormattableString.Invariant($"PILLAR_REACH {PillarReach}"));
     private readonly ShaderProgram _silhouette = new(gpu, "silhouette.vert", "silhouette.frag", MaxGlow);
@@ -121,7 +144,13 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
 
         var offset = point - focus;
         var toCorner = (Cells.Of(point - Corner) + Corner - point).Flat();
-        if (toCorner.Length() < PillarReach)
+        var atCorner = toCorner.Length() < PillarReach;
+        if (IsInFrame(DoorwayAround(focus), atCorner ? point + toCorner : point))
+        {
+            return false;
+        }
+
+        if (atCorner)
         {
             offset = (offset + toCorner) with { Y = 0f };
         }
@@ -134,6 +163,32 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
     /// <summary>Whether a piece that opens whole takes away what it carries at a point. It follows the surface shader.</summary>
     public static bool IsCutWhole(Shot shot, in Bounds piece, Vector3 point) =>
         shot.Focus is { } focus && point.Y > focus.Y - CutBelowFocus && StandsBefore(shot, piece, focus);
+
+    /// <summary>Whether a piece that opens whole is cut down in this shot.</summary>
+    public static bool IsCutWhole(Shot shot, in Bounds piece) => shot.Focus is { } focus && StandsBefore(shot, piece, focus);
+
+    /// <summary>
+    /// The doorway that the hero stands in, as its middle and half its size on the ground, or nothing. The hero can
+    /// be in the thickness of a wall's line, near the middle of a cell's side, only where there is an opening.
+    /// </summary>
+    private static Vector4 DoorwayAround(Vector3 focus)
+    {
+        var off = focus - Cells.Of(focus);
+        var (across, along) = MathF.Abs(off.X) > MathF.Abs(off.Z) ? (off.X, off.Z) : (off.Z, off.X);
+        if ((Cells.Size / 2f) - MathF.Abs(across) > InDoorway || MathF.Abs(along) > InOpening)
+        {
+            return Vector4.Zero;
+        }
+
+        var line = (focus - off).Flat() + (MathF.Abs(off.X) > MathF.Abs(off.Z)
+            ? new Vector3(MathF.Sign(off.X) * Cells.Size / 2f, 0f, 0f)
+            : new Vector3(0f, 0f, MathF.Sign(off.Z) * Cells.Size / 2f));
+        var half = MathF.Abs(off.X) > MathF.Abs(off.Z) ? new Vector2(FrameDepth, FrameReach) : new Vector2(FrameReach, FrameDepth);
+        return new Vector4(line.X, line.Z, half.X, half.Y);
+    }
+
+    private static bool IsInFrame(Vector4 frame, Vector3 point) =>
+        MathF.Abs(point.X - frame.X) < frame.Z && MathF.Abs(point.Z - frame.Y) < frame.W;
 
     public void Draw(Shot shot, RenderTarget surfaces)
     {
@@ -253,6 +308,7 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
             if (isCut)
             {
                 shader.Set("uWhole", opensWhole ? 1f : 0f);
+                shader.Set("uSieve", call.Look.Sieves ? 1f : 0f);
             }
 
             store.Bind(call.Look.Texture);
@@ -294,7 +350,7 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
         gpu.Gl.Disable(EnableCap.ClipDistance0);
     }
 
-    private static void Prepare(ShaderProgram shader, Shot shot, RenderTarget surfaces)
+    private void Prepare(ShaderProgram shader, Shot shot, RenderTarget surfaces)
     {
         shader.Use();
         shader.Set("uViewProjection", shot.View.ViewProjection);
@@ -306,6 +362,10 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
             shader.Set("uRight", shot.View.Right);
             shader.Set("uUp", shot.View.Up);
             shader.Set("uHole", new Vector3(shot.View.Project(focus) / surfaces.Texel, 1f / pixelsPerUnit));
+            if (shader == _seeThrough)
+            {
+                shader.Set("uFrame", DoorwayAround(focus));
+            }
         }
     }
 

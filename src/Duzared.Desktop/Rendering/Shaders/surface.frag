@@ -3,6 +3,8 @@ uniform sampler2DArray uTexture;
 uniform vec3 uHole; // centre in pixels, world units to a pixel
 #ifdef SEE_THROUGH
 uniform float uWhole; // 1 for a piece that opens as one, which has been found to stand before the hero
+uniform float uSieve; // 1 for a piece that stays whole and lets the hero show through it
+uniform vec4 uFrame; // the doorway that the hero stands in: its middle and half its size on the ground, none if he is in none
 uniform vec3 uFocus;
 uniform vec3 uTowardsCamera; // level with the ground
 uniform vec3 uRight; // the view's, which is level
@@ -62,9 +64,31 @@ void main()
     float inOval = HOLE_RADIUS - length(aside * vec2(1.0, HOLE_SQUASH));
     float inWedge = min(ahead - abs(aside.x) * WEDGE_SLOPE + WEDGE_HALF_WIDTH, ahead);
     float inCut = min(inOval, inWedge);
+    if (uSieve > 0.5)
+    {
+        // A shut door cut down to its stump looks open, so it stands whole, with every other pixel of it let through.
+        if (inCut > 0.0 && fract((floor(gl_FragCoord.x) + floor(gl_FragCoord.y)) * 0.5) < 0.25)
+        {
+            discard;
+        }
+
+        return;
+    }
+
+    // The frame of the doorway the hero stands in stays whole, for he is between its posts and under its lintel, and
+    // a frame cut down to one post is weakest just as he walks through it.
+    // Its pillars stand with it, as a pillar stands or goes as one.
+    vec2 fromFrame = abs(place + (atCorner ? toCorner : vec2(0.0)) - uFrame.xy) - uFrame.zw;
     float cutTo = -CUT_BELOW_FOCUS;
     bool inside = !gl_FrontFacing;
-    if (!atCorner && uWhole < 0.5)
+    if (max(fromFrame.x, fromFrame.y) < 0.0 && uWhole < 0.5)
+    {
+        inCut = -1.0;
+    }
+    // Only what stands near the cut does the broken wall's work; whatever lies farther from the wedge than a block
+    // and the reach of the break is left standing as it is.
+    else if (!atCorner && uWhole < 0.5 && ahead > -BREACH_SKIN && inOval + BREACH_REACH > 0.0
+        && (ahead + WEDGE_HALF_WIDTH) / WEDGE_SLOPE - abs(aside.x) + BREACH_BLOCK_SLACK + BREACH_REACH > 0.0)
     {
         // Within the wedge the stump runs on past its blocks' edges, so that the hero's hips and sword arm show as he
         // walks along a wall; beyond it a block must stand well inside to be knocked down, for the wall beside him stays.
@@ -80,6 +104,10 @@ void main()
         float joint = min(min(ahead + BREACH_SKIN, before.y + BREACH_REACH), seenAt - before.x);
         float darkness = BREACH_CORE_LEAST * BREACH_CORE - max(oColor.r, max(oColor.g, oColor.b));
         inside = inside || min(joint, darkness) > 0.0;
+    }
+    else if (!atCorner && uWhole < 0.5)
+    {
+        inCut = -1.0;
     }
 
     if (min(max(inCut, uWhole), vAround.x - cutTo) > 0.0)
