@@ -121,7 +121,8 @@ internal sealed class LightingPass
 
     /// <summary>
     /// Each shader drawn as <see cref="Draw"/> draws it, for <see cref="ShaderRehearsal"/>: the atmosphere, then by size. The
-    /// driver compiles apart for some sizes of picture, so the smallest is also drawn at the sizes of <paramref name="pictures"/>.
+    /// driver compiles apart for some sizes of picture, so the smallest is also drawn at the sizes of <paramref name="pictures"/>,
+    /// the first of which the menu shows before anything else is lit.
     /// </summary>
     public IEnumerable<ShaderRehearsal.Part> Rehearsals(ShadowPass shadows, IReadOnlyList<(int Width, int Height)> pictures)
     {
@@ -139,7 +140,10 @@ internal sealed class LightingPass
             yield return new(shader, stage =>
             {
                 List<ViewBuffers> ownBuffers = isPictures ? [.. pictures.Select(size => new ViewBuffers(stage.Gpu, size.Width, size.Height))] : [];
-                foreach (var buffers in isPictures ? [stage.Buffers, .. ownBuffers, stage.SquareBuffers] : (ViewBuffers[])[stage.Buffers])
+
+                // What a helper compiled is found by the window's context only if the helper drew the program in the states
+                // the window's context first draws it in, in the same order: so the first picture comes first.
+                foreach (var buffers in isPictures ? [ownBuffers[0], stage.Buffers, .. ownBuffers.Skip(1), stage.SquareBuffers] : (ViewBuffers[])[stage.Buffers])
                 {
                     stage.Gpu.SetState();
                     buffers.Lit.Use();
