@@ -141,17 +141,10 @@ internal sealed class ShaderRehearsal
 /// <summary>Where a helper draws: framebuffers of its own context, of the formats and sizes that the window's view has.</summary>
 internal sealed class RehearsalStage(Gpu gpu, int width, int height) : IDisposable
 {
-    /// <summary>
-    /// The driver compiles apart for textures whose sides are powers of two, and the buffers of a square picture (a
-    /// camera's in the interface) differ from the window's in that.
-    /// </summary>
-    private const int SquareSide = 300;
-
     /// <summary>The interface paints its pictures at the size shown, so their sides are seldom powers of two.</summary>
     private const int PaintedSide = 300;
 
     private ViewBuffers? _buffers;
-    private ViewBuffers? _squareBuffers;
     private RenderTarget? _picture;
     private GeometryBuffer<Vertex>? _mesh;
     private List<GpuTexture>? _surfaceTextures;
@@ -161,8 +154,6 @@ internal sealed class RehearsalStage(Gpu gpu, int width, int height) : IDisposab
     public Gpu Gpu => gpu;
 
     public ViewBuffers Buffers => _buffers ??= new ViewBuffers(gpu, width, height);
-
-    public ViewBuffers SquareBuffers => _squareBuffers ??= new ViewBuffers(gpu, SquareSide, SquareSide);
 
     /// <summary>A picture drawn into memory, an icon or a camera's picture.</summary>
     public RenderTarget Picture => _picture ??= new RenderTarget(gpu, width, height).AddColor(smooth: false);
@@ -200,7 +191,6 @@ internal sealed class RehearsalStage(Gpu gpu, int width, int height) : IDisposab
     public void Dispose()
     {
         _buffers?.Dispose();
-        _squareBuffers?.Dispose();
         _picture?.Dispose();
         _mesh?.Dispose();
         _surfaceTextures?.ForEach(texture => texture.Dispose());

@@ -45,6 +45,9 @@ internal sealed class ShaderProgram
         _gl.UseProgram(_program);
     }
 
+    /// <summary>Lets the driver free the program once the draws that use it are done.</summary>
+    public void Delete() => _gl.DeleteProgram(_program);
+
     public void Set(string name, float value) => _gl.Uniform1(Locate(name), value);
 
     public void Set(string name, Vector2 value) => _gl.Uniform2(Locate(name), value);

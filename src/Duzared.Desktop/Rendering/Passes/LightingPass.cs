@@ -34,8 +34,7 @@ internal sealed class LightingPass
     {
         _gpu = gpu;
         _atmosphere = ShaderProgram.ForScreen(gpu, "atmosphere.frag");
-        _shaders = Array.ConvertAll(
-            ShaderSizes, size => ShaderProgram.ForScreen(gpu, "lighting.frag", $"LIGHTS {size}", SurfacePass.MaxGlow));
+        _shaders = Array.ConvertAll(ShaderSizes, size => NewShader(gpu, size));
         _noise = gpu.CreateTexture(smooth: true, repeat: true);
         gpu.SetPixels(NoiseSize, NoiseSize, PaintNoise());
     }
@@ -76,6 +75,9 @@ internal sealed class LightingPass
             _gpu.FillViewport();
         }
     }
+
+    private static ShaderProgram NewShader(Gpu gpu, int lights) =>
+        ShaderProgram.ForScreen(gpu, "lighting.frag", $"LIGHTS {lights}", SurfacePass.MaxGlow);
 
     private static byte[] PaintNoise()
     {
@@ -121,7 +123,8 @@ internal sealed class LightingPass
 
     /// <summary>
     /// Each shader drawn as <see cref="Draw"/> draws it, for <see cref="ShaderRehearsal"/>: the atmosphere, then by size. The
-    /// driver compiles apart for some sizes of picture, so the smallest is also drawn at the sizes of <paramref name="pictures"/>.
+    /// driver compiles apart for some sizes of picture, so the smallest is also drawn at the sizes of <paramref name="pictures"/>,
+    /// the first of which the menu shows before anything else is lit.
     /// </summary>
     public IEnumerable<ShaderRehearsal.Part> Rehearsals(ShadowPass shadows, IReadOnlyList<(int Width, int Height)> pictures)
     {
@@ -139,14 +142,23 @@ internal sealed class LightingPass
             yield return new(shader, stage =>
             {
                 List<ViewBuffers> ownBuffers = isPictures ? [.. pictures.Select(size => new ViewBuffers(stage.Gpu, size.Width, size.Height))] : [];
-                foreach (var buffers in isPictures ? [stage.Buffers, .. ownBuffers, stage.SquareBuffers] : (ViewBuffers[])[stage.Buffers])
+
+                foreach (var buffers in isPictures ? [.. ownBuffers, stage.Buffers] : (ViewBuffers[])[stage.Buffers])
                 {
+                    // The driver files a program's first compiled state in a context apart from its later ones, and the
+                    // window's context finds a helper's only as it was filed: as the window's may meet any of these first,
+                    // each is drawn first, by a copy of the program of its own.
+                    var drawn = isPictures ? NewShader(stage.Gpu, ShaderSizes[0]) : shader;
                     stage.Gpu.SetState();
                     buffers.Lit.Use();
                     stage.Gpu.Gl.Viewport(0, 0, 1, 1);
-                    shader.Use();
-                    BindInputs(shader, buffers, shadows);
+                    drawn.Use();
+                    BindInputs(drawn, buffers, shadows);
                     stage.Gpu.FillViewport();
+                    if (drawn != shader)
+                    {
+                        drawn.Delete();
+                    }
                 }
 
                 stage.Gpu.Gl.Finish();
