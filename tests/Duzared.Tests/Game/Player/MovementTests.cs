@@ -174,6 +174,39 @@ public sealed class MovementTests
         }
     }
 
+    /// <summary>
+    /// The lock holds the blade on its target while the keys steer the body elsewhere; beyond the blade's reach no lock
+    /// helps, though the blade, drawn above the floor, seems to pass over a foe that stands a pace further up the screen.
+    /// </summary>
+    [Theory]
+    [InlineData(0f, 2.2f, Key.D, true)] // up and to the left on the screen, walking right
+    [InlineData(0f, 2.2f, null, true)]
+    [InlineData(-2.2f, 0f, Key.W, true)] // down and to the left, walking up
+    [InlineData(0f, -2.2f, Key.S, true)] // behind him
+    [InlineData(1.5f, 1.5f, Key.A, true)]
+    [InlineData(0f, 2.9f, null, false)]
+    public void ALockedSwingHitsACasterWithinReachWhereverTheKeysTurnTheHero(float x, float z, Key? walking, bool isHit)
+    {
+        using var game = TestGame.InEmptyRoom();
+        var caster = game.AddPartner(x, z, Bestiary.GoblinShaman);
+        PlayerStealth.IsStealthing = true; // no block gets in the way
+        game.Press(Key.F);
+        game.Frames(2);
+
+        if (walking is { } key)
+        {
+            Keyboard.Feed(key, true);
+        }
+
+        game.Frames(2);
+        game.Press(Key.J);
+        game.Seconds(0.8f);
+        Keyboard.ReleaseAll();
+        game.Seconds(0.5f);
+
+        Assert.Equal(isHit, caster.Lost() > 0f);
+    }
+
     [Theory]
     [InlineData(41, 101)]
     [InlineData(68, 114)]
