@@ -8,6 +8,12 @@ public sealed class WayDownTests
     /// <summary>Above the floor, up to his ankles.</summary>
     private const float ShoeHeight = 0.25f;
 
+    /// <summary>A fallen figure's drawn limbs dip a little into the floor; deeper than this, it goes through it.</summary>
+    private const float SunkInTheFloor = 0.3f;
+
+    /// <summary>How far past the brink, as a share of the way from the middle, a sinking figure's box may reach.</summary>
+    private const float BrinkTolerance = 0.05f;
+
     private static Vector3 Centre => Scene.Require<DungeonExit>().Transform.Position with { Y = 0f };
 
     private static bool HasGoneDown => FloorStage.Number == 2;
@@ -173,25 +179,60 @@ public sealed class WayDownTests
         Assert.True(walker.DistanceTo(goal) < 0.5f, $"he got no further than {game.Hero.Transform.Position}");
     }
 
-    [Fact]
-    public void ABodySlainOnTheShutHatchFallsInWhenItOpensAndOneOnTheRimStays()
+    // A goblin falls on its back. Slain on the hatch it lies over the hole. Slain on the rim (the brink is 1.3 from the
+    // middle) facing away from the hole, it lies wholly on the rim; facing along the brink, it lies along it; facing the
+    // hole, it lies back with head and shoulders over the shaft, and must slide in past the brink, not sink through it.
+    [Theory]
+    [InlineData(0.4f, -0.3f, 0f, true)]
+    [InlineData(0f, 1.8f, 180f, false)]
+    [InlineData(0f, 1.8f, 90f, false)]
+    [InlineData(0f, 1.8f, 0f, true)]
+    [InlineData(0f, 1.6f, 0f, true)]
+    public void ABodySlainOnOrByTheShutHatchGoesDownWhenItOpensIfItLiesOverTheHole(float x, float z, float facing, bool goesDown)
     {
         using var game = TestGame.OnFloor().Alone();
-        var onTheHatch = SlainAt(Centre + new Vector3(0.4f, 0f, -0.3f));
-        var onTheRim = SlainAt(Centre + new Vector3(0f, 0f, (ExitHole.Width / 2f) + 0.5f));
-        game.StandAt(Centre - (Vector3.UnitX * OnTheRim), seconds: 3f);
-        Assert.True(Scene.Require<ExitHoleAnimation>().Animator.Enabled, "the hatch did not open");
+        var body = SlainAt(Centre + new Vector3(x, 0f, z), Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(facing), 0f, 0f));
+        game.StandAt(Centre - (Vector3.UnitX * OnTheRim));
+        for (var frame = 0; frame < 3f / Host.DefaultFrameSeconds && body.Active; frame++)
+        {
+            game.Frames();
+            var sinking = DrawnBox(body);
+            Assert.False(sinking.Min.Y < -SunkInTheFloor && !IsOverTheOpening(Outermost(sinking) * (1f - BrinkTolerance)), $"the body sinks through the rim, drawn in {sinking}");
+        }
 
-        Assert.True(!onTheHatch.Active || onTheHatch.Transform.Position.Y < -2f, $"the body lies at {onTheHatch.Transform.Position} over the open hole");
-        Assert.True(onTheRim.Active && onTheRim.Transform.Position.Y > 0.5f, $"the body on the rim went to {onTheRim.Transform.Position}");
+        Assert.True(Scene.Require<ExitHoleAnimation>().Animator.Enabled, "the hatch did not open");
+        var drawn = DrawnBox(body);
+        if (goesDown)
+        {
+            Assert.True(!body.Active || drawn.Max.Y < -2f, $"the body lies on air over the open hole, drawn in {drawn}");
+        }
+        else
+        {
+            Assert.True(body.Active && drawn.Min.Y > -SunkInTheFloor, $"the body on the rim went down, drawn in {drawn}");
+            Assert.False(IsOverTheOpening(drawn.Center - Centre), $"the body on the rim is drawn lying over the hole, in {drawn}");
+        }
     }
 
-    private static SceneObject SlainAt(Vector3 place)
+    private static SceneObject SlainAt(Vector3 place, Quaternion facing)
     {
-        var enemy = ((Template)Bestiary.Goblin).Create(place, Quaternion.Identity);
+        var enemy = ((Template)Bestiary.Goblin).Create(place, facing);
         EntityHolder.Instance.AddEnemy(enemy);
         enemy.Get<EnemyHealth>().Die();
         return enemy;
+    }
+
+    /// <summary>The box round every part of a figure as it is drawn.</summary>
+    private static Bounds DrawnBox(SceneObject figure) =>
+        figure.FindAllInChildren<MeshRenderer>()
+            .Where(part => part.Mesh is not null && part.Owner.IsActiveInScene)
+            .SelectMany(part => part.Mesh!.Vertices.Select(vertex => Vector3.Transform(vertex.Position, part.Transform.DrawMatrix)))
+            .Aggregate(Bounds.Empty, (box, point) => box.Including(point));
+
+    /// <summary>The corner of a figure's box farthest out from the middle of the hole, on the level.</summary>
+    private static Vector3 Outermost(Bounds drawn)
+    {
+        var (low, high) = (drawn.Min - Centre, drawn.Max - Centre);
+        return new Vector3(MathF.Abs(low.X) > MathF.Abs(high.X) ? low.X : high.X, 0f, MathF.Abs(low.Z) > MathF.Abs(high.Z) ? low.Z : high.Z);
     }
 
     /// <summary>The points of the hero's drawn body as low as his shoes, where he stands.</summary>
