@@ -5,15 +5,6 @@ public sealed class PlayerHealth : Health
 {
     private const float StaggeredSpeed = 0.25f;
 
-    /// <summary>
-    /// How often the silent damage of standing in fumes owns up to what it has taken. A step at a time it is too small
-    /// to notice, yet it drains a quarter of the bar in about a second.
-    /// </summary>
-    private const float LingeringHurtSeconds = 0.4f;
-
-    private float _lingeringHurt;
-    private float _lingeringHurtShownAt = float.NegativeInfinity;
-
     public event Action? PlayersDeathEvent;
 
     public IReadOnlyList<Sound> PlayerHitSounds { get; init; } = [];
@@ -48,7 +39,6 @@ public sealed class PlayerHealth : Health
 
         damage = Suffer(damage, armorAbsorb);
         Cue.PlayAny(PlayerHitSounds);
-        _lingeringHurtShownAt = Time.Now;
         if (HP > 0f)
         {
             Flinch(armorAbsorb);
@@ -80,10 +70,6 @@ public sealed class PlayerHealth : Health
         {
             Log.Info($"Damage {damage}");
             Cue.PlayAny(PlayerHitSounds);
-        }
-        else
-        {
-            OwnUpToLingeringHurt(damage);
         }
 
         if (HP > 0f)
@@ -131,21 +117,6 @@ public sealed class PlayerHealth : Health
         HP -= damage;
         AchievementManager.Instance.ArmourAchievements.Absorb10000HP(damage);
         return damage;
-    }
-
-    /// <summary>Gathers the fumes' damage and, now and then, shows and sounds the sum as a blow would.</summary>
-    private void OwnUpToLingeringHurt(float damage)
-    {
-        _lingeringHurt += damage;
-        if (Time.Now - _lingeringHurtShownAt < LingeringHurtSeconds)
-        {
-            return;
-        }
-
-        Cue.PlayAny(PlayerHitSounds);
-        UIManager.Instance.DamageIntensity.Active = true;
-        UIManager.Instance.SpawnHitMarker((int)MathF.Round(_lingeringHurt), Transform.Position, false);
-        (_lingeringHurt, _lingeringHurtShownAt) = (0f, Time.Now);
     }
 
     private void Flinch(bool vibrate)

@@ -56,32 +56,6 @@ public sealed class TrapTests
     }
 
     [Theory]
-    [InlineData("gas")]
-    [InlineData("coals")]
-    [InlineData("cloud")]
-    public void StandingInHarmIsHeardAtLeastEveryHalfSecondThatItHurts(string trap)
-    {
-        const float LongestSilence = 0.5f;
-        using var game = Unarmoured();
-        var cries = new List<float>();
-        Mixer.Played += sound => cries.AddRange(sound == Voices.Hero.Hurt ? [Time.Now] : []);
-        game.Add(Traps[trap], 0, 0);
-
-        var unheard = new List<float>();
-        for (var (until, hp) = (Time.Now + 3f, game.Health.HP); Time.Now < until; hp = game.Health.HP)
-        {
-            game.Frames();
-            if (game.Health.HP < hp && !cries.Exists(cry => Time.Now - cry <= LongestSilence))
-            {
-                unheard.Add(Time.Now);
-            }
-        }
-
-        Assert.True(Sturdy - game.Health.HP > 20f, "The harm is not what it should be.");
-        Assert.Empty(unheard);
-    }
-
-    [Theory]
     [InlineData("spikes", 1.85f)]
     [InlineData("gas", 0f)]
     [InlineData("blade", 0f)]
