@@ -175,6 +175,42 @@ public sealed class MovementTests
     }
 
     /// <summary>
+    /// A kill hands the lock to the next enemy it listed when it was taken, however far, and the hero swings at that one
+    /// past a foe who has walked up beside him since. The lock key lets go, and the next press takes the nearest.
+    /// </summary>
+    [Fact]
+    public void AKillMovesTheLockToTheNextListedEnemyUntilTheKeyTakesItAgain()
+    {
+        using var game = TestGame.InEmptyRoom();
+        PlayerStealth.IsStealthing = true; // no block gets in the way
+        var slain = game.AddPartner(0f, 1.4f);
+        slain.HP = 1f;
+        var archer = game.AddPartner(6f, 0f, Bestiary.GoblinArcher);
+        var playerLock = game.Hero.Get<PlayerLock>();
+        game.Press(Key.F);
+        var beside = game.AddPartner(-1f, -1f);
+
+        game.Press(Key.J);
+        game.RunUntilIdle();
+        Assert.True(slain.IsDead);
+        Assert.Same(archer.Transform, playerLock.Target);
+        game.Press(Key.J);
+        game.RunUntilIdle();
+        Assert.Equal((0f, 0f), (beside.Lost(), archer.Lost()));
+
+        foreach (var expected in (Transform?[])[null, beside.Transform])
+        {
+            game.Press(Key.F);
+            game.Frames(2);
+            Assert.Same(expected, playerLock.Target);
+        }
+
+        game.Press(Key.J);
+        game.RunUntilIdle();
+        Assert.True(beside.Lost() > 0f);
+    }
+
+    /// <summary>
     /// The lock holds the blade on its target while the keys steer the body elsewhere; beyond the blade's reach no lock
     /// helps, though the blade, drawn above the floor, seems to pass over a foe that stands a pace further up the screen.
     /// </summary>
