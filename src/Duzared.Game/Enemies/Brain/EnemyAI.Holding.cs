@@ -87,6 +87,7 @@ public partial class EnemyAI
         {
             if (Time.Now > _spotDeadline)
             {
+                _holdingSpot = null;
                 _stayUntil = Time.Now + SpotSeconds;
                 return null;
             }

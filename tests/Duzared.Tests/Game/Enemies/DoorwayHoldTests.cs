@@ -20,6 +20,12 @@ public sealed class DoorwayHoldTests
 
     private const float Goal = 4f;
 
+    /// <summary>At the far side of the corridor's last cell, and within the enemy's range.</summary>
+    private const float FarOutside = 4.2f;
+
+    /// <summary>Game seconds for it to notice him, wind up and hit him.</summary>
+    private const float ShotSeconds = 8f;
+
     /// <summary>Game seconds; walking in takes about two.</summary>
     private const float WalkSeconds = 10f;
 
@@ -38,16 +44,8 @@ public sealed class DoorwayHoldTests
     {
         using var game = TestGame.OnFloor(1, seed: Seed).Alone();
         LiveGame.ProtectHero();
-        var exit = Scene.Require<DungeonExit>().Transform.Position;
-        var nodes = Scene.FindAll<DoorNode>()
-            .Where(node => node.Door is { Active: true } && Vector3.Distance(node.Cell, exit.Flat()) < 2.2f * Cells.Size)
-            .OrderBy(node => node.Cell.X).ThenBy(node => node.Cell.Z).ToList();
-        Assert.Equal(2, nodes.Count);
-        var node = nodes[doorway];
-        var through = Vector3.Normalize(Cells.Steps[Cells.SideOf(node.Transform.Forward)]);
-        var wall = node.Cell + (through * ToWall);
-        var foe = Kinds[kind].Create(wall + (through * Inside) + Vector3.UnitY, Rotations.Look(-through));
-        EntityHolder.Instance.AddEnemy(foe);
+        var (_, wall, through) = Doorway(doorway);
+        var foe = AddFoe(kind, wall, through);
         game.StandAt(wall - (through * Outside));
 
         // By keys, straight at a point in the room, as a player lines up by eye; the door opens to him as he walks into it.
@@ -62,6 +60,50 @@ public sealed class DoorwayHoldTests
 
         var past = Past(game, wall, through);
         Assert.True(past >= InTheRoom, $"The hero stopped {past:0.00} past the doorway, with the {kind} at {foe.Transform.Position.Flat()}.");
+    }
+
+    /// <summary>
+    /// With the hero at the far end of the corridor's last cell, nowhere clear of the doorway has him in range and in sight
+    /// through it, so the enemy shoots from where it stands: keeping out of the way costs him no shot.
+    /// </summary>
+    [Theory]
+    [InlineData("shaman")]
+    [InlineData("archer")]
+    public void AnEnemyWhoHasTheHeroInSightOnlyFromTheDoorwayShootsFromThere(string kind)
+    {
+        using var game = TestGame.OnFloor(1, seed: Seed).Alone();
+        var (node, wall, through) = Doorway(0);
+        DoorBreaker.KnockOff(node.Door!.FindAllInChildren<DoorLeaf>().Single().Get<Collider>(), through);
+        game.Seconds(2f);
+        AddFoe(kind, wall, through);
+        game.StandAt(wall - (through * FarOutside));
+
+        var health = game.Health.HP;
+        for (var deadline = Time.Now + ShotSeconds; Time.Now < deadline && game.Health.HP == health;)
+        {
+            game.Frames();
+        }
+
+        Assert.True(game.Health.HP < health, $"The {kind} never shot at the hero down the corridor.");
+    }
+
+    /// <summary>One of the exit room's two doorways: its node, the middle of its wall, and the way into the room.</summary>
+    private static (DoorNode Node, Vector3 Wall, Vector3 Through) Doorway(int index)
+    {
+        var exit = Scene.Require<DungeonExit>().Transform.Position.Flat();
+        var nodes = Scene.FindAll<DoorNode>()
+            .Where(node => node.Door is { Active: true } && Vector3.Distance(node.Cell, exit) < 2.2f * Cells.Size)
+            .OrderBy(node => node.Cell.X).ThenBy(node => node.Cell.Z).ToList();
+        Assert.Equal(2, nodes.Count);
+        var through = Vector3.Normalize(Cells.Steps[Cells.SideOf(nodes[index].Transform.Forward)]);
+        return (nodes[index], nodes[index].Cell + (through * ToWall), through);
+    }
+
+    private static SceneObject AddFoe(string kind, Vector3 wall, Vector3 through)
+    {
+        var foe = Kinds[kind].Create(wall + (through * Inside) + Vector3.UnitY, Rotations.Look(-through));
+        EntityHolder.Instance.AddEnemy(foe);
+        return foe;
     }
 
     private static float Past(TestGame game, Vector3 wall, Vector3 through) => Vector3.Dot(game.Hero.Transform.Position.Flat() - wall, through);
