@@ -28,6 +28,9 @@ public sealed class Furniture : Component
     /// <summary>From the wall's middle into the room or corridor, both ways.</summary>
     private const float NookDepth = 1.4f;
 
+    /// <summary>How far past the doorway's way a spot clear of it lies, so that a small step does not put one back in it.</summary>
+    private const float SpotMargin = 0.3f;
+
     /// <summary>Clears the way through every open doorway, on both sides, of what was put down at random beside it.</summary>
     public static void ClearDoorways()
     {
@@ -65,11 +68,49 @@ public sealed class Furniture : Component
     /// Whether something reaching <paramref name="girth"/> from its middle would stand, at <paramref name="place"/>, in an
     /// open doorway's opening or where its leaf swings, on either face of its wall.
     /// </summary>
-    public static bool IsInADoorway(Vector3 place, float girth)
+    public static bool IsInADoorway(Vector3 place, float girth) => DoorwayAround(place, girth, out _, out _);
+
+    /// <summary>
+    /// Fills the list with spots just clear of the way of the doorway that <paramref name="place"/> is in, on the same face
+    /// of its wall: beside the opening, past the nook at the nearer jamb and then the other, where one who comes through
+    /// passes by; then straight back from the opening. Nothing when the place is in no doorway's way.
+    /// </summary>
+    /// <param name="girth">From the middle of what stands there to its sides.</param>
+    public static void SpotsClearOfDoorway(Vector3 place, float girth, List<Vector3> into)
     {
-        foreach (var (door, through) in OpenDoorways())
+        if (!DoorwayAround(place, girth, out var wall, out var through))
         {
-            var offset = (place - (door.Cell + (through * ToDoorway))).Flat();
+            return;
+        }
+
+        var offset = (place - wall).Flat();
+        var across = Vector3.Cross(Vector3.UnitY, through);
+        var (along, sideways) = (Vector3.Dot(offset, through), Vector3.Dot(offset, across));
+        var face = along >= 0f ? 1f : -1f;
+        var nearer = sideways >= 0f ? 1f : -1f;
+        var (beside, behind) = (NookHalfWidth + girth + SpotMargin, LeafReach + girth + SpotMargin);
+        var besideDepth = MathF.Max(MathF.Abs(along), NookDepth + girth + SpotMargin);
+        foreach (var side in (ReadOnlySpan<float>)[nearer, -nearer])
+        {
+            into.Add(wall + (across * (side * beside)) + (through * (face * besideDepth)));
+            into.Add(wall + (across * (side * beside)) + (through * (face * behind)));
+        }
+
+        into.Add(wall + (across * sideways) + (through * (face * behind)));
+    }
+
+    private static bool DoorwayAround(Vector3 place, float girth, out Vector3 wall, out Vector3 through)
+    {
+        foreach (var door in Scene.FindAll<DoorNode>())
+        {
+            if (!door.Owner.IsActiveInScene || door.Door is not { Active: true })
+            {
+                continue;
+            }
+
+            through = Vector3.Normalize(Cells.Steps[Cells.SideOf(door.Transform.Forward)]);
+            wall = door.Cell + (through * ToDoorway);
+            var offset = (place - wall).Flat();
             var across = Vector3.Cross(Vector3.UnitY, through);
             if (MathF.Abs(Vector3.Dot(offset, across)) < HalfOpening + girth && MathF.Abs(Vector3.Dot(offset, through)) < LeafReach + girth)
             {
@@ -77,6 +118,7 @@ public sealed class Furniture : Component
             }
         }
 
+        (wall, through) = (default, default);
         return false;
     }
 

@@ -130,6 +130,7 @@ public partial class EnemyAI
     /// <summary>Walks towards the target and returns the distance to it.</summary>
     protected float Chase(SceneObject target)
     {
+        _holdingSpot = null;
         NavMeshAgent.StoppingDistance = StoppingDistance;
         NavMeshAgent.SetDestination(target.Transform.Position);
         Animator.SetBool(EnemyAnim.Idle, false);

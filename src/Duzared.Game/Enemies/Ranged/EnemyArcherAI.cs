@@ -3,6 +3,15 @@ namespace Duzared.Game.Enemies;
 /// <summary>An archer's brain: it stops to shoot only with a clear line to its target.</summary>
 public sealed class EnemyArcherAI : EnemyAI
 {
+    protected override void Attack()
+    {
+        base.Attack();
+        if (State == AlertState.Attacking && TargetPlayer is { } target)
+        {
+            KeepOutOfDoorway(target);
+        }
+    }
+
     protected override void Hunting()
     {
         if (!HasAnyoneInRange())
@@ -16,7 +25,7 @@ public sealed class EnemyArcherAI : EnemyAI
             return;
         }
 
-        var distance = Chase(target);
+        var distance = Approach(target);
         if (distance < AttackDistance)
         {
             if (IsSightBlocked(target, RaycastOffset))
@@ -24,7 +33,7 @@ public sealed class EnemyArcherAI : EnemyAI
                 return;
             }
 
-            BeginAttack(Position);
+            HoldToShoot(target);
         }
 
         if (distance > LoseInterestDistance && IsSightBlocked(target, Vector3.Zero))

@@ -23,6 +23,10 @@ public sealed class EnemyRanged_AI : EnemyAI
                 Animator.SetBool(EnemyAnim.Attacking, false);
                 WalkOn();
             }
+            else
+            {
+                KeepOutOfDoorway(target);
+            }
         }
         else if (FindClosestPlayerNoLineOfSight() is not null)
         {
@@ -47,7 +51,7 @@ public sealed class EnemyRanged_AI : EnemyAI
             target = PreferVisibleTarget(target);
         }
 
-        distanceFromTarget = Chase(target);
+        distanceFromTarget = Approach(target);
         if (distanceFromTarget < AttackDistance)
         {
             CastOrCloseIn();
@@ -61,9 +65,9 @@ public sealed class EnemyRanged_AI : EnemyAI
 
     private void CastOrCloseIn()
     {
-        if (FindClosestPlayer() is not null)
+        if (FindClosestPlayer() is { } seen)
         {
-            BeginAttack(Position);
+            HoldToShoot(seen);
         }
         else if (FindClosestPlayerNoLineOfSight() is { } hidden)
         {
