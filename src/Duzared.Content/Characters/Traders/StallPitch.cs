@@ -62,8 +62,8 @@ internal sealed class StallPitch : Component
     /// <summary>
     /// The turn is the whole trader's, so that the floor save keeps it with his place. A continued floor puts him back
     /// as he stood: pitched again among the enemies where they were saved, one stall was moved a stride and another
-    /// turned, to stand where nobody had seen it. A save that kept no turn (a plain one) is trusted only where the
-    /// stall fits that way.
+    /// turned, to stand where nobody had seen it. A trader saved unturned, as saves kept every one before his turn was
+    /// his own, is trusted only where his stall fits unturned; elsewhere it is pitched afresh.
     /// </summary>
     protected override void OnStart()
     {
