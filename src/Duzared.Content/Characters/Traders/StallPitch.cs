@@ -59,8 +59,16 @@ internal sealed class StallPitch : Component
     /// <summary>What the stall and its customer take up once pitched, level on the floor.</summary>
     public Bounds Taken { get; private set; } = Bounds.Empty;
 
+    /// <summary>
+    /// The turn is the whole trader's, so that the floor save keeps it with his place. A continued floor puts him back
+    /// as he stood: pitched again among the enemies where they were saved, one stall was moved a stride and another
+    /// turned, to stand where nobody had seen it. A trader saved unturned, as saves kept every one before his turn was
+    /// his own, is trusted only where his stall fits unturned; elsewhere it is pitched afresh.
+    /// </summary>
     protected override void OnStart()
     {
+        var saved = QuarterTurn(Rotations.YawOf(Transform.Forward));
+        Transform.Rotation = Quaternion.Identity;
         var floor = Stall.Position;
         _passages.Clear();
         _passages.AddRange(Passages());
@@ -69,13 +77,17 @@ internal sealed class StallPitch : Component
             _passages.Add(WayDown(exit.Transform.Position));
         }
 
-        var (shift, yaw) = Pitch(floor, Shifts, withFront: true) ?? Pitch(floor, Shifts, withFront: false)
+        var (shift, yaw) = FloorStage.IsContinued && (saved != 0f || Fits(floor, saved, withFront: false)) ? (Vector3.Zero, saved)
+            : Pitch(floor, Shifts, withFront: true) ?? Pitch(floor, Shifts, withFront: false)
             ?? Pitch(floor, LongShifts, withFront: true) ?? Pitch(floor, LongShifts, withFront: false) ?? (Vector3.Zero, Yaws[0]);
         Transform.Position += shift;
-        Stall.LocalRotation = Rotations.Yaw(yaw);
+        Transform.Rotation = Rotations.Yaw(yaw);
+        Stall.LocalRotation = Quaternion.Identity;
         Taken = Area(floor + shift, yaw, withFront: true);
         MoveFurnitureAside();
     }
+
+    private static float QuarterTurn(float yaw) => (((MathF.Round(yaw / 90f) * 90f) % 360f) + 360f) % 360f;
 
     /// <summary>The least shift that lets the stall stand, a turn away from the camera costing a little more.</summary>
     private (Vector3 Shift, float Yaw)? Pitch(Vector3 floor, Vector3[] shifts, bool withFront)

@@ -64,9 +64,26 @@ public sealed class HoleMouth : Component
 
         var movement = other.Owner.Get<PlayerMovement>();
         var inwards = (Transform.Position - other.Transform.Position).Flat();
+        var toMiddle = inwards.Length();
+        var body = other.Body;
+
+        // A dash keeps its pace, its burst and the walk under it, turned towards the middle and stopping there. Cut to the
+        // pull, it stopped dead at the brink and the hero was drawn in at a stroll: a player who dashed at the hole saw no
+        // dash. A walk alone has no burst and gives way to the pull. Once the walk is folded into the burst, the speed that
+        // the stick builds again in each step is less than the pull and is not added twice.
+        var burst = body?.Velocity.Flat().Length() ?? 0f;
+        var walk = movement.Speed > Pull ? movement.Speed : 0f;
+        var pace = burst > Pull ? MathF.Min(burst + walk, toMiddle / Time.Step) : 0f;
         (movement.Speed, movement.Momentum) = (0f, 0f);
-        movement.Pull = inwards.Length() > Pull * Time.Step ? inwards.Normalized() * Pull : inwards / Time.Step;
-        if (other.Body is { } body)
+        if (pace > Pull)
+        {
+            movement.Pull = Vector3.Zero;
+            body!.Velocity = (inwards / toMiddle * pace) with { Y = body.Velocity.Y };
+            return;
+        }
+
+        movement.Pull = toMiddle > Pull * Time.Step ? inwards.Normalized() * Pull : inwards / Time.Step;
+        if (body is not null)
         {
             body.Velocity = new Vector3(0f, body.Velocity.Y, 0f);
         }

@@ -10,6 +10,9 @@ public sealed class StallTests
     private const float Highest = 2.5f;
     private const float CustomerDepth = 1f;
 
+    /// <summary>Near enough to where a customer stands to count as there.</summary>
+    private const float AtTheCounter = 0.6f;
+
     /// <summary>The way through a doorway: as wide as the opening, from the corridor's last cell to a stride into the room.</summary>
     private const float DoorwayHalfWidth = 1.2f;
 
@@ -103,6 +106,43 @@ public sealed class StallTests
         Assert.True(walks.ExitApproaches >= 4, $"only {walks.ExitApproaches} sides of the exit were walked");
         Assert.Equal((0, 0, 0), (walks.ExitMissed, walks.Unplanned, walks.Failed));
     }
+
+    /// <summary>
+    /// Runs saved and continued with their enemies about: pitched again among the enemies where they stood, one stall was
+    /// moved a stride and another turned a quarter. Each must stand as it did, clear, and be traded with from the front.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 4)]
+    [InlineData(13, 5)]
+    public void AContinuedFloorPutsEveryStallBackAsItStoodOpenToTradeFromTheFront(int floor, int rng)
+    {
+        using var game = TestGame.OnFloor(floor, rng);
+        game.Seconds(3f);
+        var before = Stalls();
+
+        game.QuitAndContinue();
+
+        Assert.Equal(before, Stalls());
+        Assert.Empty(StallFaults(floor));
+        Assert.Null(Playability.GetIntoPlay());
+        game.Alone();
+        foreach (var trader in TraderSpawner.Instance.TraderGODict.Keys.Select(root => root.Get<Trader>()))
+        {
+            var stall = trader.Owner.FindDescendant("Stall")!;
+            var front = stall.Transform.PointToWorld(Vector3.UnitZ * (stall.Get<MeshRenderer>().Mesh!.Bounds.Max.Z + CustomerDepth / 2f));
+            game.WalkUntil(() => Vector3.Distance(game.Hero.Transform.Position.Flat(), front.Flat()) < AtTheCounter, front.Flat());
+            Assert.True(trader.HasCustomer, $"{trader.Owner.Name} offers no trade from the front of his stall");
+        }
+    }
+
+    private static string[] Stalls() =>
+    [
+        .. TraderSpawner.Instance.TraderGODict.Keys.Select(trader =>
+        {
+            var stall = trader.FindDescendant("Stall")!.Transform;
+            return $"{trader.Name} at {stall.Position.X:F2}, {stall.Position.Z:F2} facing {Rotations.YawOf(stall.Forward):F0}";
+        }),
+    ];
 
     private static List<string> StallFaults(int floor)
     {

@@ -5,6 +5,14 @@ public sealed class WayDownTests
 {
     private const float OnTheRim = 2.1f;
 
+    /// <summary>The outer edge of the rim, from which he is at a walk when he reaches <see cref="OnTheRim"/>.</summary>
+    private const float WalkedFrom = 2.45f;
+
+    /// <summary>A dash's first quarter second carries the hero well over the opening.</summary>
+    private const float DashInSeconds = 0.25f;
+
+    private const float WellPastTheBrink = 0.3f;
+
     /// <summary>Above the floor, up to his ankles.</summary>
     private const float ShoeHeight = 0.25f;
 
@@ -109,6 +117,40 @@ public sealed class WayDownTests
         }
 
         Assert.Empty(missed);
+    }
+
+    // The dash's burst must carry him in: cut to the hole's slow pull at the brink, it looked like no dash at all, and a
+    // walk took him down. From a stand on the rim, and on arriving there at a walk, from each of the four rims.
+    [Fact]
+    public void ADashAtTheOpenHoleFromItsRimCarriesTheHeroInAtADashsPace()
+    {
+        (Key Ahead, Key Aside, Vector3 Inwards)[] rims =
+            [(Key.W, Key.A, Vector3.UnitZ), (Key.W, Key.D, Vector3.UnitX), (Key.S, Key.D, -Vector3.UnitZ), (Key.S, Key.A, -Vector3.UnitX)];
+        var slow = new List<string>();
+        foreach (var (ahead, aside, inwards) in rims)
+        {
+            foreach (var arriving in (bool[])[false, true])
+            {
+                using var game = BesideTheOpenHole(-inwards * (arriving ? WalkedFrom : OnTheRim));
+                Keyboard.Feed(ahead, true);
+                Keyboard.Feed(aside, true);
+                game.RunUntil(() => Vector3.Distance(game.Hero.Transform.Position with { Y = 0f }, Centre) <= OnTheRim, 2f);
+                game.Press(Key.Space);
+                game.Seconds(DashInSeconds);
+                var fromCentre = game.Hero.Transform.Position - Centre;
+                var inside = (ExitHole.Width / 2f) - MathF.Max(MathF.Abs(fromCentre.X), MathF.Abs(fromCentre.Z));
+                game.Seconds(1.5f);
+                Keyboard.Feed(ahead, false);
+                Keyboard.Feed(aside, false);
+
+                if (inside < WellPastTheBrink || !HasGoneDown)
+                {
+                    slow.Add($"{ahead}{aside} {(arriving ? "arriving" : "standing")}: {inside:F2} past the brink after {DashInSeconds} s, down {HasGoneDown}");
+                }
+            }
+        }
+
+        Assert.Empty(slow);
     }
 
     /// <summary>A crate by the rim stands in the straight way in from one side; a player knocks it down and goes on.</summary>
