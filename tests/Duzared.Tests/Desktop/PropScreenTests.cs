@@ -333,6 +333,48 @@ public sealed class PropScreenTests : OnScreenStage
         Assert.True(slivers.Count == 0, string.Join(", ", slivers));
     }
 
+    [Fact]
+    public void TheWallBesideAPillarStandsOrGoesAsAWholeBlockAndNeverAsASliver()
+    {
+        // A pillar as wide as the widest above its base, and the upper half of the wall from its face to a block of the
+        // break beyond marked. The mark does not reach down to the stump that the cut leaves.
+        const float Pillar = 1.08f;
+        const float Block = 0.5f;
+        const float Half = 1.3f;
+        var corner = Cells.At(1, 1) + new Vector3(Cells.Size / 2f, 0f, Cells.Size / 2f);
+        var stone = new Paint(0x807870);
+        var wall = Scene.Create("Wall");
+        wall.Show(Shape.Of(
+            stone.Block(Cells.Size, Half, Masonry.WallThickness).At(-Cells.Size / 2f, 0f, 0f),
+            Lit.Block(Block, Half, Masonry.WallThickness).At(-(Pillar + Block) / 2f, Half, 0f),
+            stone.Block(Cells.Size - (Pillar / 2f) - Block, Half, Masonry.WallThickness)
+                .At(-(Cells.Size + (Pillar / 2f) + Block) / 2f, Half, 0f),
+            stone.Block(Pillar, 2.9f, Pillar)), Materials.Wall);
+        wall.Transform.Position = corner;
+        Game.Frames();
+
+        var away = Camera.Transform.Forward.Flat().Normalized();
+        var right = Vector3.Cross(Vector3.UnitY, away);
+
+        // From straight behind the pillar to beside it the wedge of the cut sweeps along the wall.
+        var slivers = new List<string>();
+        for (var aside = -1.6f; aside <= 1.61f; aside += 0.2f)
+        {
+            _hero.Transform.Position = corner + (away * 1.2f) + (right * aside) + (Vector3.UnitY * (HeroHeight / 2f));
+            Camera.Transform.Position = _hero.Transform.Position - (Camera.Transform.Forward * 30f);
+            Lighting.Focus = null;
+            var whole = CountPixels(IsLit);
+            Lighting.Focus = _hero.Transform;
+            var left = CountPixels(IsLit);
+            Assert.True(whole > 100, "the wall beside the pillar is not in the picture");
+            if (left > whole * 15 / 100 && left < whole * 85 / 100)
+            {
+                slivers.Add($"{left * 100 / whole}% with the hero {aside:0.0} aside");
+            }
+        }
+
+        Assert.True(slivers.Count == 0, string.Join(", ", slivers));
+    }
 
     /// <summary>As near as his body lets him stand, on the far side from the camera and a little to one side.</summary>
     private void PlaceHeroBehind(SceneObject thing, float aside)

@@ -20,6 +20,13 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
     /// <summary>From the corner of a cell, where a wall's pillar stands, to beyond the widest pillar's head.</summary>
     private const float PillarReach = 0.8f;
 
+    /// <summary>
+    /// From the corner of a cell to as far as the wall goes or stands with its pillar: a block of the break past the
+    /// pillar's head. Where it ended at the head, the wall between the break and a pillar that stood was left as a
+    /// strip a fraction of a block wide, which showed beside the pillar as a pale sliver.
+    /// </summary>
+    private const float PillarHold = 1.05f;
+
     /// <summary>How far below the middle of the hero a wall between him and the camera is cut down to: about his knee.</summary>
     private const float CutBelowFocus = 0.2f;
 
@@ -123,7 +130,7 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
         FormattableString.Invariant($"BREACH_SKIN {BreachSkin}"),
         FormattableString.Invariant($"BREACH_BLOCK_SLACK {BreachBlockSlack}"),
         FormattableString.Invariant($"CELL_SIZE {Cells.Size:0.0#}"),
-        FormattableString.Invariant($"PILLAR_REACH {PillarReach}"));
+        FormattableString.Invariant($"PILLAR_HOLD {PillarHold}"));
     private readonly ShaderProgram _silhouette = new(gpu, "silhouette.vert", "silhouette.frag", MaxGlow);
     /// <summary>
     /// A software renderer fills in pixels only once it is handed what was sent, and sending is slow. Handing it the pass
@@ -144,7 +151,7 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
 
         var offset = point - focus;
         var toCorner = (Cells.Of(point - Corner) + Corner - point).Flat();
-        var atCorner = toCorner.Length() < PillarReach;
+        var atCorner = toCorner.Length() < PillarHold;
         if (IsInFrame(DoorwayAround(focus), atCorner ? point + toCorner : point))
         {
             return false;

@@ -52,9 +52,10 @@ void main()
 
     // A wall's pillar stands on the corner of a cell. What lies that near a corner is cut or kept as the corner is at
     // the hero's height, so that the pillar goes with the wall, or stands whole, and no sliver or cap of it is left.
+    // The wall goes or stands with it for a block past its head, or a strip too thin to read as wall stood beside it.
     vec2 place = uFocus.xz + aside.x * uRight.xz + ahead * uTowardsCamera.xz;
     vec2 toCorner = (floor((place - CELL_SIZE * 0.5) / CELL_SIZE + 0.5) + 0.5) * CELL_SIZE - place;
-    bool atCorner = dot(toCorner, toCorner) < PILLAR_REACH * PILLAR_REACH;
+    bool atCorner = dot(toCorner, toCorner) < PILLAR_HOLD * PILLAR_HOLD;
     if (atCorner)
     {
         aside += vec2(dot(toCorner, uRight.xz), dot(toCorner, uUp.xz) - vAround.x * uUp.y);

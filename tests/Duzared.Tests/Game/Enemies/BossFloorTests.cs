@@ -173,6 +173,37 @@ public sealed class BossFloorTests
     }
 
     [Fact]
+    public void TheWayOutShowsItsLockAndSaysItWillNotGiveUntilTheKingIsDead()
+    {
+        using var game = Arrive(4);
+        var gate = Director.Arena.GateDownAnimator.Transform;
+        var padlock = gate.Owner.FindDescendant(BossGates.LockName)!.Get<MeshRenderer>();
+        game.StandAt(gate.Position - (gate.Forward * 3f));
+
+        // The camera looks along a diagonal of the grid, so walking square to the gate takes two keys.
+        var forward = Camera.Main!.Transform.Forward.Flat().Normalized();
+        var right = Vector3.Cross(Vector3.UnitY, forward);
+        Key[] keys = [Vector3.Dot(gate.Forward, forward) > 0 ? Key.W : Key.S, Vector3.Dot(gate.Forward, right) > 0 ? Key.D : Key.A];
+        Array.ForEach(keys, key => Keyboard.Feed(key, true));
+        game.Seconds(1.5f);
+        Array.ForEach(keys, key => Keyboard.Feed(key, false));
+        game.Frames();
+
+        Assert.True(Vector3.Dot(game.Hero.Transform.Position - gate.Position, gate.Forward) < 0f, "the hero got through the shut gate");
+        var toasts = UIManager.Instance.NotificationParent.FindAllInChildren<TextLocaliserUI>();
+        Assert.Single(toasts, toast => toast.Key == BarredGate.BarredNotice);
+        Assert.True(padlock.Bounds.Center.Y > 0.8f, $"the lock is not across the gate at a hero's height but at {padlock.Bounds.Center.Y}");
+
+        game.StandAt(Altar);
+        game.RunUntil(() => Director.SpawnedBoss is not null);
+        Boss.Die();
+        game.Seconds(0.6f);
+        Assert.True(padlock.Bounds.Max.Y < 0.5f, "the lock did not give at the king's death");
+        game.Seconds(3f);
+        Assert.True(padlock.Bounds.Max.Y < 0f, "the lock still shows on the open way");
+    }
+
+    [Fact]
     public void AnArmedVentGassesTheHero()
     {
         using var game = Arrive(4);
