@@ -153,6 +153,24 @@ public sealed class TutorialTests
         Assert.InRange(feet, drawn - FootReachSlack, drawn + FootReachSlack);
     }
 
+    [Fact]
+    public void TheTutorialsEndCountsTheFoesSlainInIt()
+    {
+        using var game = FirstStart();
+        var player = new Autoplayer(new KeyboardHands());
+        Pupil.PlayUntil(player, Objective.JumpIn);
+        var end = Scene.Require<EndOfFloorScreenManager>();
+        for (var deadline = Time.RealNow + 30f; !end.Owner.Active;)
+        {
+            Assert.True(Time.RealNow < deadline, "The tutorial never ended.");
+            player.Step();
+        }
+
+        game.Seconds(3.2f);
+
+        Assert.Equal("2/2", end.NumberOfEnemies_Text.Text); // the dummy and the goblin
+    }
+
     [Theory]
     [InlineData(Key.Digit1, JoystickForm.Floating)]
     [InlineData(Key.Digit2, JoystickForm.Fixed)]
