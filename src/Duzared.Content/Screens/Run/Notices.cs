@@ -14,9 +14,6 @@ public static class Notices
     private const float ToastLeft = 20f;
     private const float ToastBottom = 20f;
 
-    /// <summary>While the backpack covers the window, the toasts gather about the middle of its header, above its panels.</summary>
-    private const float BackpackHeaderMiddle = 50f;
-
     /// <summary>The height of the window in the units that screens are laid out in.</summary>
     private const float LayoutHeight = 720f;
 
@@ -57,10 +54,11 @@ public static class Notices
         parent.AddCanvas("Toasts", SortOrders.Toasts).AddBox(ToastColumnWidth).At(Anchor.BottomLeft, ToastLeft, -ToastBottom).AsColumn(ToastSpacing).Owner;
 
     /// <summary>
-    /// While the screen shows, the toasts leave their corner, where they would lie over the screen's lower edge, for the
-    /// middle of its header, over the purse: that only mirrors the HUD's, and nothing is bought or sold in the backpack.
+    /// While the screen shows, the toasts leave their corner, where they would lie over the screen's lower edge, for a
+    /// place it leaves free: <paramref name="lowestMiddle"/> is the middle of the column's lowest edge, from the window's
+    /// top middle.
     /// </summary>
-    public static void KeepToastsOff(SceneObject toasts, SceneObject screen)
+    public static void KeepToastsOff(SceneObject toasts, SceneObject screen, Vector2 lowestMiddle)
     {
         var column = toasts.Get<Widget>();
         var (wasAside, count) = (false, 0);
@@ -74,7 +72,7 @@ public static class Notices
 
             (wasAside, count) = (aside, toasts.Transform.Children.Count);
             (column.Anchor, column.Offset) = aside
-                ? (Anchor.Center, new Vector2(0f, BackpackHeaderMiddle - (LayoutHeight / 2f)))
+                ? (Anchor.Bottom, new Vector2(lowestMiddle.X, lowestMiddle.Y - LayoutHeight))
                 : (Anchor.BottomLeft, new Vector2(ToastLeft, -ToastBottom));
             foreach (var toast in toasts.Transform.Children)
             {

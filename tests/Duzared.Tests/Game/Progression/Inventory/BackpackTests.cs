@@ -200,6 +200,11 @@ public sealed class BackpackTests : IDisposable
 
         var panels = Backpack.PlayerMenu.FindAllInChildren<Widget>().Where(widget => widget.WindowBounds.Size is { Y: > 560f and < 600f, X: < 640f }).ToList();
         Assert.NotEmpty(panels);
+        var hud = UIManager.Instance;
+        var header = Backpack.PlayerMenu.FindAllInChildren<Button>().Where(button => button.Owner.Name is "back" or "settings").Select(button => button.Widget).ToList();
+        Assert.Equal(2, header.Count);
+        panels.AddRange(header);
+        panels.AddRange([.. new Component[] { hud.CoinTextInventory!, hud.GemTextInventory! }.Select(purse => purse.Owner.Parent!.Get<Widget>())]);
         Assert.All(Toasts(), toast => Assert.All(panels, panel => Assert.True(toast.Intersect(panel.WindowBounds).IsEmpty, $"{toast} covers {panel.WindowBounds}")));
         _game.Press(Key.Tab);
         _game.Frames(2);
