@@ -10,6 +10,9 @@ public static partial class BackpackScreen
     /// <summary>Beside the settings, so that the header's wider half, up to the back button, is left to the toasts.</summary>
     private const float PurseLeft = 260f;
 
+    /// <summary>The room between the purse and the back button, with a margin on either side.</summary>
+    private const float ToastWidth = 430f;
+
     /// <summary>
     /// The middle of the toasts' lowest edge, from the window's top middle: halfway between the purse and the back button,
     /// just above the panels. Toasts that pile up rise off the window's top rather than over anything in the backpack.
@@ -95,7 +98,7 @@ public static partial class BackpackScreen
             UseRepairKit = Sfx.Repair,
         });
         hud.BackpackButton.Clicked += manager.TogglePlayerMenu;
-        Notices.KeepToastsOff(hud.Manager.NotificationParent, screen.Owner, ToastPlace);
+        Notices.KeepToastsOff(hud.Manager.NotificationParent, screen.Owner, ToastPlace, ToastWidth);
         screen.Owner.Add(new ControllerInventoryWrapper
         {
             ScrollRect = view.Get<ScrollView>(),

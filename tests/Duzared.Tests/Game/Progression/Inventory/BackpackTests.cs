@@ -196,6 +196,7 @@ public sealed class BackpackTests : IDisposable
         UIManager.Instance.SpawnNotification("drunk");
         _game.Use(ItemId.HealthPotion);
         UIManager.Instance.SpawnNotification(PlayerInventory.FullNoticeKey);
+        UIManager.Instance.SpawnNotification(SkippedSwordNotice.NoticeKey); // the longest there is
         _game.Frames(2);
 
         var panels = Backpack.PlayerMenu.FindAllInChildren<Widget>().Where(widget => widget.WindowBounds.Size is { Y: > 560f and < 600f, X: < 640f }).ToList();
@@ -206,6 +207,8 @@ public sealed class BackpackTests : IDisposable
         panels.AddRange(header);
         panels.AddRange([.. new Component[] { hud.CoinTextInventory!, hud.GemTextInventory! }.Select(purse => purse.Owner.Parent!.Get<Widget>())]);
         Assert.All(Toasts(), toast => Assert.All(panels, panel => Assert.True(toast.Intersect(panel.WindowBounds).IsEmpty, $"{toast} covers {panel.WindowBounds}")));
+        var window = new Box(Vector2.Zero, Display.Size);
+        Assert.Equal(2, Toasts().Count(toast => window.Intersect(toast).Size == toast.Size)); // the newest in sight, whole
         _game.Press(Key.Tab);
         _game.Frames(2);
 
