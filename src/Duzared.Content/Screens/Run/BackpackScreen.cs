@@ -10,14 +10,14 @@ public static partial class BackpackScreen
     /// <summary>Beside the settings, so that the header's wider half, up to the back button, is left to the toasts.</summary>
     private const float PurseLeft = 260f;
 
-    /// <summary>The room between the purse and the back button, with a margin on either side.</summary>
-    private const float ToastWidth = 430f;
+    /// <summary>The room between the purse and the pointer that the tutorial swings beside the back button, less a margin.</summary>
+    private const float ToastWidth = 380f;
 
     /// <summary>
-    /// The middle of the toasts' lowest edge, from the window's top middle: halfway between the purse and the back button,
-    /// just above the panels. Toasts that pile up rise off the window's top rather than over anything in the backpack.
+    /// The middle of the toasts' lowest edge, from the window's top middle: halfway across that room, just above the panels.
+    /// Toasts that pile up rise off the window's top rather than over anything in the backpack.
     /// </summary>
-    private static readonly Vector2 ToastPlace = new(142f, 90f);
+    private static readonly Vector2 ToastPlace = new(110f, 90f);
 
     private static readonly Template Tile = new("Tile", BuildTile);
 
