@@ -197,7 +197,9 @@ public sealed class BackpackTests : IDisposable
         _game.Use(ItemId.HealthPotion);
         UIManager.Instance.SpawnNotification(PlayerInventory.FullNoticeKey);
         UIManager.Instance.SpawnNotification(SkippedSwordNotice.NoticeKey); // the longest there is
+        UIManager.Instance.SpawnAchievement(120); // too tall for the room, so it waits
         _game.Frames(2);
+        Assert.Equal(0, Achievements());
 
         var panels = Backpack.PlayerMenu.FindAllInChildren<Widget>().Where(widget => widget.WindowBounds.Size is { Y: > 560f and < 600f, X: < 640f }).ToList();
         Assert.NotEmpty(panels);
@@ -212,7 +214,10 @@ public sealed class BackpackTests : IDisposable
         _game.Press(Key.Tab);
         _game.Frames(2);
 
-        Assert.All(Toasts(), toast => Assert.True(toast.Min.X < Display.Size.X * 0.1f && toast.Max.Y > Display.Size.Y * 0.8f, $"{toast}"));
+        Assert.All(Toasts(), toast => Assert.True(toast.Min.X < Display.Size.X * 0.1f, $"{toast}"));
+        Assert.True(Toasts().Max(toast => toast.Max.Y) > Display.Size.Y * 0.8f); // the column stands on the corner again
+        Assert.Equal(1, Achievements());
+        static int Achievements() => UIManager.Instance.NotificationParent.FindAllInChildren<AchievementNotification>().Count;
         static List<Box> Toasts() => [.. UIManager.Instance.NotificationParent.Transform.Children.Select(toast => toast.Owner.Get<Widget>().WindowBounds)];
     }
 
