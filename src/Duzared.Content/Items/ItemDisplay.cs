@@ -4,7 +4,8 @@ namespace Duzared.Content.Items;
 internal static class ItemDisplay
 {
     private const int IconPixels = 192;
-    private const float TouchRadius = 0.45f;
+    /// <summary>How far from a pick-up's middle the hero's body takes it.</summary>
+    internal const float TouchRadius = 0.45f;
     private const float HoverHeight = 0.75f;
     private const float SmallestSpan = 0.8f;
     private const float LargestSpan = 1.5f;

@@ -35,8 +35,15 @@ public sealed class EntityHolder : Manager<EntityHolder>
 
     /// <summary>Registers an enemy once; a second registration is refused, so the record it came with is the one saved.</summary>
     /// <returns>Whether the enemy was new to the registry.</returns>
-    public bool AddEnemy(SceneObject enemy, EnemySpawner.EnemyTier tier = EnemySpawner.EnemyTier.TierOne, int index = 0) =>
-        EnemyGODict.TryAdd(enemy, new SpawnedEnemy(tier, index));
+    public bool AddEnemy(SceneObject enemy, EnemySpawner.EnemyTier tier = EnemySpawner.EnemyTier.TierOne, int index = 0)
+    {
+        var isNew = EnemyGODict.TryAdd(enemy, new SpawnedEnemy(tier, index));
+        EnemiesRegistered += isNew ? 1 : 0;
+        return isNew;
+    }
+
+    /// <summary>Every enemy registered on this floor, the slain included: a hand-made floor has no drawn number of them.</summary>
+    public int EnemiesRegistered { get; private set; }
 
     public void RemoveEnemy(SceneObject? go)
     {

@@ -47,7 +47,8 @@ public static partial class Bosses
         var health = body.Root.Get<EnemyHealth>();
         health.HealthCanvasGO = null;
         health.HealthBarImage = track.AddBar(Inks.Health);
-        health.EnemyDiedEvent += () => canvas.Hidden();
+        var bar = body.Root.Add(new ShownWithHud { Shown = canvas.Owner });
+        health.EnemyDiedEvent += bar.Retire;
     }
 
     /// <summary>

@@ -8,6 +8,14 @@ internal static class TutorialFixtures
     private const float SinkSeconds = 0.6f;
     private const float CheckpointRadius = 0.9f;
     private const float PlinthReach = 2.2f;
+
+    /// <summary>
+    /// The ring that a prize lies in is drawn no wider than the hero's reach for it, with the item's own ring inside it:
+    /// a hero whose feet are on the ring takes what lies there.
+    /// </summary>
+    private const float PrizeRingRadius = ItemDisplay.TouchRadius + 0.1f;
+
+    private const float DaisRadius = PrizeRingRadius + 0.07f;
     private const float ChevronGap = 0.9f;
 
     private static readonly Paint Sign = Flame.Dyed(0xF0A82C);
@@ -34,9 +42,11 @@ internal static class TutorialFixtures
 
     private static Template RingAura => field ??= Fx.Aura(FxPalette.Holy, CheckpointRadius);
 
+    private static Shape PrizeRing => field ??= Props.Sigil(Sign, new Whim(3), PrizeRingRadius);
+
     private static Template Dais => field ??= Prop.Loose(
         "Dais",
-        look => look.Stone.Darker(0.4f).Cylinder(1.15f, 0.05f, 12, 1.05f) + Ring.At(0, 0.04f, 0),
+        look => look.Stone.Darker(0.4f).Cylinder(DaisRadius, 0.05f, 12, DaisRadius - 0.04f) + PrizeRing.At(0, 0.04f, 0),
         dais => dais.Shine(Holy, (0, 2f, 0), 1.4f, 4.5f, 0.1f));
 
     private static Template Plinth => field ??= Prop.Loose(

@@ -7,6 +7,18 @@ public static partial class BackpackScreen
     private const float TileSide = 94f;
     private const float TileGap = 8f;
 
+    /// <summary>Beside the settings, so that the header's wider half, up to the back button, is left to the toasts.</summary>
+    private const float PurseLeft = 260f;
+
+    /// <summary>The room between the purse and the pointer that the tutorial swings beside the back button, less a margin.</summary>
+    private const float ToastWidth = 380f;
+
+    /// <summary>
+    /// The middle of the toasts' lowest edge, from the window's top middle: halfway across that room, just above the panels.
+    /// Toasts that pile up rise off the window's top rather than over anything in the backpack.
+    /// </summary>
+    private static readonly Vector2 ToastPlace = new(110f, 90f);
+
     private static readonly Template Tile = new("Tile", BuildTile);
 
     private static readonly Template FreePlace = new("Free place", root => root.Add(new Picture { Sprite = Plates.Well }).Filling());
@@ -86,7 +98,7 @@ public static partial class BackpackScreen
             UseRepairKit = Sfx.Repair,
         });
         hud.BackpackButton.Clicked += manager.TogglePlayerMenu;
-        Notices.KeepToastsOff(hud.Manager.NotificationParent, screen.Owner);
+        Notices.KeepToastsOff(hud.Manager.NotificationParent, screen.Owner, ToastPlace, ToastWidth);
         screen.Owner.Add(new ControllerInventoryWrapper
         {
             ScrollRect = view.Get<ScrollView>(),
@@ -101,7 +113,7 @@ public static partial class BackpackScreen
 
     private static Button AddHeader(Widget page, UIManager hud)
     {
-        var purse = page.AddBox(0f, 64f).At(Anchor.Top, 14f).AsRow(20f);
+        var purse = page.AddBox(0f, 64f).At(Anchor.TopLeft, PurseLeft, 14f).AsRow(20f);
         hud.CoinTextInventory = purse.AddBox(132f, 38f).AddCounter(Icons.Coin);
         hud.GemTextInventory = purse.AddBox(112f, 38f).AddCounter(Icons.Gem);
         hud.GemTextInventory.Mirroring(hud.GemText);

@@ -30,9 +30,11 @@ public sealed partial class GameScene
         hud.Manager.SignInWarning = AddSignInWarning(screens);
 
         // The toasts would cover the cards and the rewards on offer, and from behind the loading screen they last into the cards.
+        // An achievement's card is too tall for the room that the backpack leaves the toasts.
         var loading = _levelSetup.DungeonCanvas;
         hud.Manager.HoldsAchievements = () => endOfFloor.Owner.Active
             || loading.Active
+            || InventoryUIManager.Current?.PlayerMenu.Active == true
             || RewardVisualManager.Current?.MainPanal.Active == true
             || PassiveUpgrades.Current?.Panel.Active == true;
         screens.Add(new PicturesAhead { Sprites = RunPictures });

@@ -13,9 +13,11 @@ public static class Notices
     private const float ToastSpacing = 5f;
     private const float ToastLeft = 20f;
     private const float ToastBottom = 20f;
+    private const float ToastHeight = 36f;
+    private const float ToastPadding = 20f;
 
-    /// <summary>While the backpack covers the window, the toasts gather about the middle of its header, above its panels.</summary>
-    private const float BackpackHeaderMiddle = 50f;
+    /// <summary>The name that the kit gives a label's object.</summary>
+    private const string TextName = "Text";
 
     /// <summary>The height of the window in the units that screens are laid out in.</summary>
     private const float LayoutHeight = 720f;
@@ -25,7 +27,7 @@ public static class Notices
 
     public static Template Toast { get; } = new("Toast", root =>
     {
-        var plate = root.Add(new Picture { Sprite = Plates.Tag, Anchor = Anchor.Left, Size = new Vector2(0f, 36f) }).AsRow(0f, 20f);
+        var plate = root.Add(new Picture { Sprite = Plates.Tag, Anchor = Anchor.Left, Size = new Vector2(0f, ToastHeight) }).AsRow(0f, ToastPadding);
         FadeInAndOut(plate);
         plate.AddText("", 18f).Outlined(1f);
     });
@@ -57,10 +59,11 @@ public static class Notices
         parent.AddCanvas("Toasts", SortOrders.Toasts).AddBox(ToastColumnWidth).At(Anchor.BottomLeft, ToastLeft, -ToastBottom).AsColumn(ToastSpacing).Owner;
 
     /// <summary>
-    /// While the screen shows, the toasts leave their corner, where they would lie over the screen's lower edge, for the
-    /// middle of its header, over the purse: that only mirrors the HUD's, and nothing is bought or sold in the backpack.
+    /// While the screen shows, the toasts leave their corner, where they would lie over the screen's lower edge, for a
+    /// place it leaves free: <paramref name="lowestMiddle"/> is the middle of the column's lowest edge, from the window's
+    /// top middle, and <paramref name="width"/> as much as a toast may take there. A longer text wraps and shrinks.
     /// </summary>
-    public static void KeepToastsOff(SceneObject toasts, SceneObject screen)
+    public static void KeepToastsOff(SceneObject toasts, SceneObject screen, Vector2 lowestMiddle, float width)
     {
         var column = toasts.Get<Widget>();
         var (wasAside, count) = (false, 0);
@@ -74,11 +77,16 @@ public static class Notices
 
             (wasAside, count) = (aside, toasts.Transform.Children.Count);
             (column.Anchor, column.Offset) = aside
-                ? (Anchor.Center, new Vector2(0f, BackpackHeaderMiddle - (LayoutHeight / 2f)))
+                ? (Anchor.Bottom, new Vector2(lowestMiddle.X, lowestMiddle.Y - LayoutHeight))
                 : (Anchor.BottomLeft, new Vector2(ToastLeft, -ToastBottom));
             foreach (var toast in toasts.Transform.Children)
             {
                 toast.Owner.Get<Widget>().Anchor = aside ? Anchor.Center : Anchor.Left;
+
+                if (TextOf(toast) is { } text)
+                {
+                    text.Size = aside ? new Vector2(width - (2f * ToastPadding), ToastHeight - 2f) : Vector2.Zero;
+                }
             }
         });
     }
@@ -157,5 +165,19 @@ public static class Notices
             group.Alpha = (MarkerSeconds - age) / MarkerFadeOut;
             label.Transform.LocalScale = Vector3.One * float.Lerp(1.7f, 1f, MathF.Min(age / MarkerPop, 1f));
         });
+    }
+
+    /// <summary>Only a plain toast has its text right under it; an achievement's are laid out in its panel.</summary>
+    private static Widget? TextOf(Transform toast)
+    {
+        foreach (var child in toast.Children)
+        {
+            if (child.Owner.Name == TextName)
+            {
+                return child.Owner.Get<Widget>();
+            }
+        }
+
+        return null;
     }
 }

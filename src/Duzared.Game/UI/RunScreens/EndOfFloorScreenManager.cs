@@ -5,6 +5,9 @@ public sealed class EndOfFloorScreenManager : Component
 {
     private const float RevealSeconds = 1f;
 
+    /// <summary>What the floor counter reads as the tutorial ends. Its figures are known, unlike a boss floor's.</summary>
+    private const int TutorialFloorNumber = 0;
+
     public required TextLocaliserUI FloorCompleteMainTitle { get; init; }
 
     public required Label CurrentFloorNumber { get; init; }
@@ -69,7 +72,7 @@ public sealed class EndOfFloorScreenManager : Component
         PlayerUICanvas.Instance.Owner.Active = false;
         FloorTimeElapsed_Text.Text = LocalisationSystem.Number(Time.Now - ExperienceSystem.Instance.TimeAtStart, "F2");
         CurrentFloorNumber.Text = $"{floor}";
-        NumberOfEnemies_Text.Text = FloorStage.EndsAStage ? "???" : CountKills();
+        NumberOfEnemies_Text.Text = FloorStage.EndsAStage && floor != TutorialFloorNumber ? "???" : CountKills(floor);
         CoinCollectedOnFloor_Text.ShowStored(Keys.CoinCollectedOnFloor);
         GemCollectedOnFloor_Text.ShowStored(Keys.GemCollectedOnFloor);
         if (floor == FloorStage.FloorsPerStage && !StoredSettings.GetFlag(Keys.HasReachedBoss1))
@@ -87,10 +90,10 @@ public sealed class EndOfFloorScreenManager : Component
 
     protected override void OnDisable() => Tween.CancelAll(Owner);
 
-    private static string CountKills()
+    private static string CountKills(int floor)
     {
-        // Events and traps add enemies beyond the floor's own number.
-        var total = EnemySpawner.Instance.EnemyAmount;
+        // Events and traps add enemies beyond the floor's own number. The tutorial's few are placed by hand, not drawn.
+        var total = floor == TutorialFloorNumber ? EntityHolder.Instance.EnemiesRegistered : EnemySpawner.Instance.EnemyAmount;
         return $"{Math.Max(total - EntityHolder.Instance.EnemyGODict.Count, 0)}/{total}";
     }
 

@@ -204,6 +204,21 @@ public sealed class BossFloorTests
     }
 
     [Fact]
+    public void TheBossBarStandsThroughTheFightButNotOverTheDeathScreen()
+    {
+        using var game = Fight(4);
+        var bar = Director.SpawnedBoss!.Transform.Children.Single(child => child.Owner.Name == "Boss bar").Owner;
+        game.Seconds(1f);
+        Assert.True(bar.IsActiveInScene);
+
+        game.Health.TakeDamage(float.MaxValue, armorAbsorb: false);
+        game.Seconds(2f);
+
+        Assert.True(LevelSetup.Instance.DeathPanel!.IsActiveInScene);
+        Assert.False(bar.IsActiveInScene);
+    }
+
+    [Fact]
     public void AnArmedVentGassesTheHero()
     {
         using var game = Arrive(4);

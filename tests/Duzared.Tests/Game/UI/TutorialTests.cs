@@ -3,6 +3,9 @@ namespace Duzared.Tests;
 /// <summary>The tutorial floor, played by the autoplayer's pupil.</summary>
 public sealed class TutorialTests
 {
+    /// <summary>How far a frame's walk and the foot's own size may put the touch from the ring's edge.</summary>
+    private const float FootReachSlack = 0.3f;
+
     private static OnboardingManager Teacher => Scene.Require<OnboardingManager>();
 
     private static Objective Lesson => (Objective)Teacher.CurrentID;
@@ -122,6 +125,50 @@ public sealed class TutorialTests
         Assert.True(HasSword);
         Assert.Equal(Objective.EquipSword, Lesson);
         PlayToFloorOne(player);
+    }
+
+    [Fact]
+    public void ThePrizeIsTakenAsTheHerosFeetReachTheRingDrawnRoundIt()
+    {
+        using var game = FirstStart();
+        var player = new Autoplayer(new KeyboardHands());
+        Pupil.PlayUntil(player, Objective.TakeSword);
+        var sword = Scene.FindAll<ItemPickup>().Single(pickup => pickup.Item.ID == ItemId.Longsword).Transform.Position.Flat();
+        var dais = Scene.FindAll<MeshRenderer>().Where(look => look.Owner.Name == "Dais").MinBy(look => Vector3.Distance(look.Transform.Position.Flat(), sword))!;
+        var ring = dais.Mesh!.Bounds.Extents with { Y = 0f };
+        var drawn = MathF.Max(ring.X, ring.Z);
+        var stride = game.Hero.Get<CapsuleCollider>().Radius;
+
+        var hands = new KeyboardHands();
+        var walker = new Walker(hands, game.Hero);
+        for (var deadline = Time.Now + 20f; !HasSword && Time.Now < deadline;)
+        {
+            walker.GoTo(sword);
+            hands.EndFrame();
+            game.Frames();
+        }
+
+        Assert.True(HasSword);
+        var feet = Vector3.Distance(game.Hero.Transform.Position.Flat(), sword) - stride;
+        Assert.InRange(feet, drawn - FootReachSlack, drawn + FootReachSlack);
+    }
+
+    [Fact]
+    public void TheTutorialsEndCountsTheFoesSlainInIt()
+    {
+        using var game = FirstStart();
+        var player = new Autoplayer(new KeyboardHands());
+        Pupil.PlayUntil(player, Objective.JumpIn);
+        var end = Scene.Require<EndOfFloorScreenManager>();
+        for (var deadline = Time.RealNow + 30f; !end.Owner.Active;)
+        {
+            Assert.True(Time.RealNow < deadline, "The tutorial never ended.");
+            player.Step();
+        }
+
+        game.Seconds(3.2f);
+
+        Assert.Equal("2/2", end.NumberOfEnemies_Text.Text); // the dummy and the goblin
     }
 
     [Theory]

@@ -196,15 +196,28 @@ public sealed class BackpackTests : IDisposable
         UIManager.Instance.SpawnNotification("drunk");
         _game.Use(ItemId.HealthPotion);
         UIManager.Instance.SpawnNotification(PlayerInventory.FullNoticeKey);
+        UIManager.Instance.SpawnNotification(SkippedSwordNotice.NoticeKey); // the longest there is
+        UIManager.Instance.SpawnAchievement(120); // too tall for the room, so it waits
         _game.Frames(2);
+        Assert.Equal(0, Achievements());
 
         var panels = Backpack.PlayerMenu.FindAllInChildren<Widget>().Where(widget => widget.WindowBounds.Size is { Y: > 560f and < 600f, X: < 640f }).ToList();
         Assert.NotEmpty(panels);
+        var hud = UIManager.Instance;
+        var header = Backpack.PlayerMenu.FindAllInChildren<Button>().Where(button => button.Owner.Name is "back" or "settings").Select(button => button.Widget).ToList();
+        Assert.Equal(2, header.Count);
+        panels.AddRange(header);
+        panels.AddRange([.. new Component[] { hud.CoinTextInventory!, hud.GemTextInventory! }.Select(purse => purse.Owner.Parent!.Get<Widget>())]);
         Assert.All(Toasts(), toast => Assert.All(panels, panel => Assert.True(toast.Intersect(panel.WindowBounds).IsEmpty, $"{toast} covers {panel.WindowBounds}")));
+        var window = new Box(Vector2.Zero, Display.Size);
+        Assert.Equal(2, Toasts().Count(toast => window.Intersect(toast).Size == toast.Size)); // the newest in sight, whole
         _game.Press(Key.Tab);
         _game.Frames(2);
 
-        Assert.All(Toasts(), toast => Assert.True(toast.Min.X < Display.Size.X * 0.1f && toast.Max.Y > Display.Size.Y * 0.8f, $"{toast}"));
+        Assert.All(Toasts(), toast => Assert.True(toast.Min.X < Display.Size.X * 0.1f, $"{toast}"));
+        Assert.True(Toasts().Max(toast => toast.Max.Y) > Display.Size.Y * 0.8f); // the column stands on the corner again
+        Assert.Equal(1, Achievements());
+        static int Achievements() => UIManager.Instance.NotificationParent.FindAllInChildren<AchievementNotification>().Count;
         static List<Box> Toasts() => [.. UIManager.Instance.NotificationParent.Transform.Children.Select(toast => toast.Owner.Get<Widget>().WindowBounds)];
     }
 
