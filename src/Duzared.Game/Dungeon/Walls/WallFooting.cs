@@ -1,0 +1,67 @@
+namespace Duzared.Game.Dungeon;
+
+/// <summary>Whether a spot on the floor stands clear of the walls, the pillars at their ends included.</summary>
+public static class WallFooting
+{
+    /// <summary>
+    /// How far the base of a pillar reaches out past the face of its wall. Pillars are drawn only, so nothing but this
+    /// margin keeps a coin or a bone pile from showing inside one.
+    /// </summary>
+    public const float PillarSkirt = 0.2f;
+
+    /// <summary>Walls stop things far higher up than anything else fixed reaches, which tells them apart.</summary>
+    private const float WallTop = 5f;
+
+    /// <summary>Halfway up a hero, above low sills and thresholds.</summary>
+    private const float ProbeHeight = 1f;
+
+    /// <summary>From a cell's side to its middle, in steps of this length, when something is moved clear.</summary>
+    private const float Step = 0.1f;
+
+    private static readonly List<Collider> Touched = [];
+    private static readonly List<RayHit> Crossed = [];
+
+    /// <summary>Nothing that is part of a wall comes within <paramref name="reach"/> of the spot, or within a pillar's base.</summary>
+    public static bool IsClear(Vector3 place, float reach = 0f)
+    {
+        PhysicsWorld.OverlapSphere(place with { Y = ProbeHeight }, reach + PillarSkirt, Touched);
+        return !Touched.Exists(IsWall);
+    }
+
+    /// <summary>Whether a wall stands on the straight line between two spots.</summary>
+    public static bool IsWallBetween(Vector3 start, Vector3 end)
+    {
+        var way = (end - start).Flat();
+        if (way.Length() < 1e-3f)
+        {
+            return false;
+        }
+
+        PhysicsWorld.RaycastAll(start with { Y = ProbeHeight }, Vector3.Normalize(way), Crossed, way.Length());
+        return Crossed.Exists(hit => IsWall(hit.Collider));
+    }
+
+    /// <summary>
+    /// The spot, or the first one on the way from it to the middle of its cell that stands clear; the middle of a room's
+    /// or corridor's cell always does. The height is kept.
+    /// </summary>
+    public static Vector3 Clear(Vector3 place, float reach = 0f)
+    {
+        var middle = Cells.Of(place) with { Y = place.Y };
+        var steps = (int)MathF.Ceiling(Vector3.Distance(place, middle) / Step);
+        for (var i = 0; i < steps; i++)
+        {
+            var spot = Vector3.Lerp(place, middle, (float)i / steps);
+            if (IsClear(spot, reach))
+            {
+                return spot;
+            }
+        }
+
+        return middle;
+    }
+
+    public static bool IsWall(Collider collider) =>
+        !collider.IsTrigger && collider.Body is null && collider.Owner.Layer is not (Layers.Ground or Layers.Furniture)
+        && collider.Bounds.Max.Y >= WallTop;
+}
