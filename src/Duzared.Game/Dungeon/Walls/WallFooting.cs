@@ -21,11 +21,33 @@ public static class WallFooting
     private static readonly List<Collider> Touched = [];
     private static readonly List<RayHit> Crossed = [];
 
-    /// <summary>Nothing that is part of a wall comes within <paramref name="reach"/> of the spot, or within a pillar's base.</summary>
+    /// <summary>
+    /// Nothing that is part of a wall comes within <paramref name="reach"/> of the spot along either axis of the floor's
+    /// grid, nor within a pillar's base.
+    /// </summary>
     public static bool IsClear(Vector3 place, float reach = 0f)
     {
-        PhysicsWorld.OverlapSphere(place with { Y = ProbeHeight }, reach + PillarSkirt, Touched);
+        var half = new Vector3(reach + PillarSkirt, ProbeHeight / 2, reach + PillarSkirt);
+        PhysicsWorld.OverlapBox(place with { Y = ProbeHeight }, half, Quaternion.Identity, Touched);
         return !Touched.Exists(IsWall);
+    }
+
+    /// <summary>How far what is drawn of the thing reaches from its middle along either axis of the floor's grid.</summary>
+    public static float ReachOf(SceneObject thing)
+    {
+        var middle = thing.Transform.Position;
+        var reach = 0f;
+        foreach (var renderer in thing.FindAllInChildren<MeshRenderer>())
+        {
+            // Measured here rather than by the renderer, which would take the prop moved next for one that moves.
+            if (renderer.Mesh is { } mesh)
+            {
+                var box = mesh.Bounds.Transformed(renderer.Transform.Matrix);
+                reach = MathF.Max(reach, MathF.Max(MathF.Max(box.Max.X - middle.X, middle.X - box.Min.X), MathF.Max(box.Max.Z - middle.Z, middle.Z - box.Min.Z)));
+            }
+        }
+
+        return reach;
     }
 
     /// <summary>Whether a wall stands on the straight line between two spots.</summary>
@@ -42,19 +64,24 @@ public static class WallFooting
     }
 
     /// <summary>
-    /// The spot, or the first one on the way from it to the middle of its cell that stands clear; the middle of a room's
-    /// or corridor's cell always does. The height is kept.
+    /// The spot, or the nearest one towards the middle of its cell that stands clear: moved straight in from one side where
+    /// that is enough, or from both. The middle of a room's or corridor's cell always stands clear. The height is kept.
     /// </summary>
     public static Vector3 Clear(Vector3 place, float reach = 0f)
     {
         var middle = Cells.Of(place) with { Y = place.Y };
-        var steps = (int)MathF.Ceiling(Vector3.Distance(place, middle) / Step);
-        for (var i = 0; i < steps; i++)
+        var way = middle - place;
+        var steps = (int)MathF.Ceiling(MathF.Max(MathF.Abs(way.X), MathF.Abs(way.Z)) / Step);
+        for (var i = 0; i <= steps; i++)
         {
-            var spot = Vector3.Lerp(place, middle, (float)i / steps);
-            if (IsClear(spot, reach))
+            var inX = Vector3.UnitX * Math.Clamp(way.X, -i * Step, i * Step);
+            var inZ = Vector3.UnitZ * Math.Clamp(way.Z, -i * Step, i * Step);
+            foreach (var spot in (ReadOnlySpan<Vector3>)[place + inX, place + inZ, place + inX + inZ])
             {
-                return spot;
+                if (IsClear(spot, reach))
+                {
+                    return spot;
+                }
             }
         }
 

@@ -51,6 +51,41 @@ public sealed class ByTheWallTests
         Assert.Empty(Misplaced(piece, from));
     }
 
+    /// <summary>
+    /// Flowers, grass, bone piles and the like are scattered up to a cell's sides, and a corridor's court keeps a landmark
+    /// towards a corner where a wall may come to stand later: each is drawn whole on its floor, out of walls and pillars.
+    /// Ground cover laid on a corridor's middle may spread under its walls, as there is nowhere better.
+    /// </summary>
+    [Fact]
+    public void DressingScatteredByTheWallsIsDrawnWhollyOnTheFloor()
+    {
+        using var game = TestGame.OnFloor();
+        var faults = new List<string>();
+        var looked = 0;
+        foreach (var floor in (int[])[1, 5, 9, 13, 17])
+        {
+            for (var build = 0; build < 4; build++)
+            {
+                FloorWorkshop.Build(floor);
+                var spawner = ItemSpawner.Instance;
+                var scattered = spawner.Props.Concat(spawner.CorridorProps).Concat(spawner.CurrentFauna).Concat(spawner.CurrentGrass)
+                    .Select(template => template.Name).ToHashSet();
+                var corridors = PathCreator.Instance.spawnableCorridorPositions;
+                var dressing = Scene.FindAll<MeshRenderer>().Select(renderer => renderer.Transform.Root.Owner).Where(root => scattered.Contains(root.Name) && root.FindInChildren<Body>() is null)
+                    .Concat(Scene.FindAll<Furniture>().Select(prop => prop.Owner).Where(prop => corridors.ContainsKey(Cells.Of(prop))))
+                    .Where(thing => thing.IsActiveInScene).Distinct().ToList();
+                looked += dressing.Count;
+                faults.AddRange(dressing
+                    .Where(thing => thing.Transform.Position.Flat() != Cells.Of(thing) && !WallFooting.IsClear(thing.Transform.Position, WallFooting.ReachOf(thing)))
+                    .Select(thing => $"floor {floor} seed {NodeCreator.Instance.RandomSeed}: the {thing.Name} at {thing.Transform.Position} reaches into a wall"));
+                Assert.Equal(0, FloorLooks.CountThingsOffTheFloor());
+            }
+        }
+
+        Assert.True(looked > 1000, $"only {looked} pieces of dressing");
+        Assert.Empty(faults);
+    }
+
     /// <summary>A room's cell with walls on its +x and +z sides, nothing standing in the corner between them.</summary>
     private static Vector3 Corner()
     {
