@@ -126,7 +126,7 @@ public static class FloorLooks
 
     /// <summary>
     /// Props, containers, chests, items and enemies whose middle, as the floor was built, is not over floor that can be
-    /// walked on: in a wall or a pillar's base, or over no ground.
+    /// walked on: in a wall or a pillar's base, or over no ground. Dragons fly in high above the walls and stand nowhere.
     /// </summary>
     public static int CountThingsOffTheFloor()
     {
@@ -138,7 +138,7 @@ public static class FloorLooks
             .Concat(ContainerSpawner.Instance.CrateGODict.Keys)
             .Concat(ChestSpawner.Instance.ChestGODict.Keys)
             .Concat(spawner.ItemGODict.Keys)
-            .Concat(EntityHolder.Instance.EnemyGODict.Keys)
+            .Concat(EntityHolder.Instance.EnemyGODict.Keys.Where(enemy => enemy.Exists() && enemy.Find<DragonAI>() is null))
             .Where(thing => thing.Exists() && thing.IsActiveInScene).Distinct();
         var off = 0;
         foreach (var thing in things)
