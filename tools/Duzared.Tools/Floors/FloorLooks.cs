@@ -31,6 +31,9 @@ public static class FloorLooks
     /// <summary>From a cell's centre towards one of its sides, as a share of the step to the next cell: inside the cell, short of its walls.</summary>
     private const float PassageEnd = 0.36f;
 
+    /// <summary>A small box just under the floor's top, at height 0, finds the ground under a thing even on the seam of two tiles.</summary>
+    private const float GroundProbe = 0.05f;
+
     private static readonly List<Collider> Touched = [];
     private static readonly List<Vector3> Corners = [];
 
@@ -121,6 +124,37 @@ public static class FloorLooks
         return plugged;
     }
 
+    /// <summary>
+    /// Props, containers, chests, items and enemies whose middle, as the floor was built, is not over floor that can be
+    /// walked on: in a wall or a pillar's base, or over no ground. Dragons fly in high above the walls and stand nowhere.
+    /// </summary>
+    public static int CountThingsOffTheFloor()
+    {
+        var spawner = ItemSpawner.Instance;
+        var scattered = spawner.Props.Concat(spawner.CorridorProps).Concat(spawner.CurrentFauna).Concat(spawner.CurrentGrass)
+            .Select(template => template.Name).ToHashSet();
+        var things = Scene.FindAll<Furniture>().Select(prop => prop.Owner)
+            .Concat(Scene.FindAll<MeshRenderer>().Select(renderer => renderer.Transform.Root.Owner).Where(root => scattered.Contains(root.Name)))
+            .Concat(ContainerSpawner.Instance.CrateGODict.Keys)
+            .Concat(ChestSpawner.Instance.ChestGODict.Keys)
+            .Concat(spawner.ItemGODict.Keys)
+            .Concat(EntityHolder.Instance.EnemyGODict.Keys.Where(enemy => enemy.Exists() && enemy.Find<DragonAI>() is null))
+            .Where(thing => thing.Exists() && thing.IsActiveInScene).Distinct();
+        var off = 0;
+        foreach (var thing in things)
+        {
+            var middle = Middle(thing);
+            PhysicsWorld.OverlapBox(middle - (Vector3.UnitY * GroundProbe), new Vector3(GroundProbe), Quaternion.Identity, Touched, LayerMask.Of(Layers.Ground));
+            if (Touched.Count == 0 || !WallFooting.IsClear(middle))
+            {
+                off++;
+                Console.WriteLine($"On floor {FloorStage.Number} with seed {NodeCreator.Instance.RandomSeed} the {thing.Name} at {thing.Transform.Position} stands off the floor.");
+            }
+        }
+
+        return off;
+    }
+
     /// <summary>Traders whose stalls reach into something solid that is not theirs.</summary>
     public static int CountOverlappingStalls()
     {
@@ -136,6 +170,14 @@ public static class FloorLooks
         }
 
         return overlapping;
+    }
+
+    /// <summary>The middle of what is solid of it on the floor, or of where it was put for what has nothing solid.</summary>
+    private static Vector3 Middle(SceneObject thing)
+    {
+        var solid = thing.FindAllInChildren<Collider>().Where(collider => !collider.IsTrigger && collider.IsLive).Select(collider => collider.Bounds).ToList();
+        var middle = solid.Count == 0 ? thing.Transform.Position : solid.Aggregate((all, next) => all.Including(next)).Center;
+        return middle.Flat();
     }
 
     private static bool HasWall(Vector3 place)

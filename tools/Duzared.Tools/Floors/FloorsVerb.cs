@@ -33,7 +33,7 @@ public sealed class FloorsVerb() : Verb("floors", "Builds many floors and checks
         var loads = new List<int>();
         var times = new List<double>();
         var (exitUnreachable, blindSides, walksFailed, walksUnplanned, stallsOverlapping, exitMissed, floorsWithoutDash, passagesBlocked) = (0, 0, 0, 0, 0, 0, 0, 0);
-        var enemiesInDoorways = 0;
+        var (enemiesInDoorways, thingsOffTheFloor) = (0, 0);
         for (var i = 0; i < count; i++)
         {
             var requested = Stopwatch.GetTimestamp();
@@ -56,6 +56,7 @@ public sealed class FloorsVerb() : Verb("floors", "Builds many floors and checks
             blindSides += FloorLooks.CountBlindSides();
             stallsOverlapping += FloorLooks.CountOverlappingStalls();
             passagesBlocked += FloorLooks.CountBlockedPassages();
+            thingsOffTheFloor += FloorLooks.CountThingsOffTheFloor();
             if (!FloorStage.IsHandMade)
             {
                 enemiesInDoorways += FloorLooks.CountPluggedDoorways(floor);
@@ -88,9 +89,10 @@ public sealed class FloorsVerb() : Verb("floors", "Builds many floors and checks
             floorsWithoutDash,
             passagesBlocked,
             enemiesInDoorways,
+            thingsOffTheFloor,
         };
         var isFaulty = exitUnreachable + blindSides + walksFailed + walksUnplanned + stallsOverlapping + exitMissed + floorsWithoutDash
-            + passagesBlocked + enemiesInDoorways + Faults.Count > 0;
+            + passagesBlocked + enemiesInDoorways + thingsOffTheFloor + Faults.Count > 0;
         return new VerbReport(summary, FoundFault: isFaulty);
     }
 }

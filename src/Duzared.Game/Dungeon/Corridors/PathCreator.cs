@@ -188,6 +188,7 @@ public sealed class PathCreator : Manager<PathCreator>
             }
         }
 
+        Furniture.KeepOffTheWalls(spawnableCorridorPositions.Keys);
         return walled;
     }
 

@@ -120,7 +120,7 @@ public sealed class LockedChest : Component
         var index = Rng.Range(0, loot.Count);
         if (index < loot.Count && place < LootSpawnTransform.Count - 1)
         {
-            loot[index].Create(LootSpawnTransform[place].Position);
+            LootLanding.Watch(loot[index].Create(LootSpawnTransform[place].Position));
         }
 
         return index;

@@ -1,8 +1,8 @@
 namespace Duzared.Game.Dungeon;
 
 /// <summary>
-/// Brings loot that came to rest where the hero cannot walk, on top of a wall or over no ground, down to the nearest open
-/// floor. A crate against a wall or a death on a doorway would otherwise throw coins out of reach for good.
+/// Brings loot that came to rest where the hero cannot walk, on top of a wall, inside one or over no ground, down to the
+/// nearest open floor. A crate against a wall or a death on a doorway would otherwise throw coins out of reach for good.
 /// </summary>
 public sealed class LootLanding : Component
 {
@@ -17,12 +17,20 @@ public sealed class LootLanding : Component
     private const float SideSlack = 0.5f;
     private const float HeightSlack = 1f;
 
+    /// <summary>
+    /// A piece this far below the place it was thrown from has slipped through a wall or past the edge of the floor, and
+    /// falls where nobody follows.
+    /// </summary>
+    private const float LostDepth = 4f;
+
     // Set down just above the floor, so that it settles there as if dropped.
     private const float SetDownHeight = 0.5f;
 
+    private Vector3 _thrownFrom;
     private float _judgedAt = -1f;
+    private bool _isSettled;
 
-    /// <summary>Sees the thrown piece to open floor once it has landed.</summary>
+    /// <summary>Sees the thrown piece to open floor whenever it has landed.</summary>
     public static SceneObject Watch(SceneObject loot)
     {
         if (loot.FindInChildren<Body>() is { } body)
@@ -33,27 +41,75 @@ public sealed class LootLanding : Component
         return loot;
     }
 
-    protected override void OnStart() => _judgedAt = Time.Now + FlightSeconds;
+    protected override void OnStart()
+    {
+        _thrownFrom = Transform.Position;
+        _judgedAt = Time.Now + FlightSeconds;
+    }
 
+    // Judged again each time it comes to rest: the hero's stride or a blast can send a piece on after it first landed.
     protected override void OnFrame()
     {
-        if (Time.Now < _judgedAt || Owner.Get<Body>() is not { } body || body.Velocity.Length() > RestingSpeed)
+        if (Time.Now < _judgedAt || Owner.Get<Body>() is not { } body)
         {
             return;
         }
 
-        Enabled = false;
         var place = Transform.Position;
+        if (place.Y < _thrownFrom.Y - LostDepth)
+        {
+            SetDown(body, _thrownFrom);
+            return;
+        }
+
+        if (body.Velocity.Length() > RestingSpeed)
+        {
+            _isSettled = false;
+            return;
+        }
+
+        if (!_isSettled)
+        {
+            _isSettled = true;
+            Judge(body, place);
+        }
+    }
+
+    private void Judge(Body body, Vector3 place)
+    {
+        // Through a wall is out of the room it was thrown in, and maybe of every room; back in front of that wall.
+        if (WallFooting.IsWallBetween(_thrownFrom, place))
+        {
+            SetDown(body, _thrownFrom);
+            return;
+        }
+
         if (!NavGrid.Sample(place, SearchReach, out var floor))
         {
             return;
         }
 
         var isAside = Vector2.Distance(new Vector2(place.X, place.Z), new Vector2(floor.X, floor.Z)) > SideSlack;
-        if (isAside || place.Y - floor.Y > HeightSlack)
+        if (isAside || place.Y - floor.Y > HeightSlack || !WallFooting.IsClear(place))
         {
-            body.Velocity = Vector3.Zero;
-            Transform.Position = floor + (Vector3.UnitY * SetDownHeight);
+            Place(body, floor);
         }
+    }
+
+    private void SetDown(Body body, Vector3 near)
+    {
+        if (NavGrid.Sample(near, SearchReach, out var floor))
+        {
+            Place(body, floor);
+        }
+    }
+
+    private void Place(Body body, Vector3 floor)
+    {
+        body.Velocity = Vector3.Zero;
+        body.AngularVelocity = Vector3.Zero;
+        Transform.Position = floor + (Vector3.UnitY * SetDownHeight);
+        _isSettled = false;
+        _judgedAt = Time.Now + FlightSeconds;
     }
 }

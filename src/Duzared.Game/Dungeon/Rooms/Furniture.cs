@@ -142,6 +142,20 @@ public sealed class Furniture : Component
         }
     }
 
+    /// <summary>
+    /// Moves what stands in the cells and reaches into a wall in towards the cells' middles, until all of it is drawn on the
+    /// floor. A corridor's court keeps a landmark towards one corner, where a wall put up later on a side it shares with a
+    /// room would cut through it.
+    /// </summary>
+    public static void KeepOffTheWalls(IEnumerable<Vector3> cells)
+    {
+        var inCells = cells.ToHashSet();
+        foreach (var prop in Scene.FindAll<Furniture>().Where(prop => prop.Owner.IsActiveInScene && inCells.Contains(Cells.Of(prop.Owner))).ToList())
+        {
+            prop.Transform.Position = WallFooting.Clear(prop.Transform.Position, WallFooting.ReachOf(prop.Owner));
+        }
+    }
+
     public static void ClearAround(Vector3 place, float radius = Elbowroom)
     {
         var near = new List<Collider>();

@@ -81,7 +81,7 @@ public sealed partial class ItemSpawner
             var facing = SpawnDraws.Facing();
             if (place is { } cell)
             {
-                prop.Create(cell + offset, facing);
+                KeepOffTheWalls(prop.Create(cell + offset, facing));
                 placed++;
             }
         }
@@ -100,7 +100,7 @@ public sealed partial class ItemSpawner
             var facing = SpawnDraws.Facing();
             if (place is { } cell)
             {
-                prop.Create(cell + offset, facing);
+                KeepOffTheWalls(prop.Create(cell + offset, facing));
             }
         }
 
@@ -117,6 +117,13 @@ public sealed partial class ItemSpawner
             Furniture.ClearAround(cell, ShrineRoom);
             itemToSpawn.Create(cell with { Y = Height }, facing);
         });
+
+    /// <summary>
+    /// Scattered near a cell's side, a flower or a bone pile would show through the wall, on top of it where the wall is
+    /// cut down before the hero, or in a pillar; it moves in towards the cell's middle until all of it is on the floor.
+    /// </summary>
+    private static void KeepOffTheWalls(SceneObject prop) =>
+        prop.Transform.Position = WallFooting.Clear(prop.Transform.Position, WallFooting.ReachOf(prop));
 
     private static Vector3 Spread(float lower, float upper)
     {

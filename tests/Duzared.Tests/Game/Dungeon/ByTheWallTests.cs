@@ -1,0 +1,122 @@
+namespace Duzared.Tests;
+
+/// <summary>What is thrown, knocked or put down by a wall ends on the floor in front of it, where the hero can get to it.</summary>
+public sealed class ByTheWallTests
+{
+    // A floor whose exit room has a corner with nothing behind its walls.
+    private const int Seed = 3921115;
+
+    /// <summary>Where an enemy that died in the corner stood: a body's girth from each wall.</summary>
+    private const float InTheCorner = 1.5f;
+
+    private const float Throws = 60;
+    private const float SettleSeconds = 3f;
+    private const float HighestResting = 0.8f;
+
+    private static readonly List<Collider> Touched = [];
+
+    [Fact]
+    public void LootThrownIntoACornerStaysInTheRoomAndWithinReach()
+    {
+        using var game = TestGame.OnFloor(1, seed: Seed).Alone();
+        var corner = Corner();
+        var from = corner + new Vector3(InTheCorner, 1f, InTheCorner);
+        var faults = new List<string>();
+        for (var i = 0; i < Throws; i++)
+        {
+            var piece = Thrown(() => LootDrop.Instance.DropLootSpecific(from, i % 2 == 0 ? Treasure.FewCoins : Treasure.Goblet));
+            game.Seconds(SettleSeconds);
+            faults.AddRange(Misplaced(piece, from));
+            piece.Transform.Root.Owner.Destroy();
+        }
+
+        Assert.Empty(faults);
+    }
+
+    /// <summary>The physics now and then squeezes a tumbling piece into a wall, or out on its far side.</summary>
+    [Theory]
+    [InlineData(0.25f)] // past the middle of the wall
+    [InlineData(1.4f)] // through the wall, falling where nothing is below
+    public void LootThatSlipsIntoOrThroughAWallComesBackInFrontOfIt(float pastTheMiddle)
+    {
+        using var game = TestGame.OnFloor(1, seed: Seed).Alone();
+        var corner = Corner();
+        var from = corner + new Vector3(InTheCorner, 1f, InTheCorner);
+        var piece = Thrown(() => LootDrop.Instance.DropLootSpecific(from, Treasure.Goblet));
+        game.Seconds(SettleSeconds);
+
+        piece.Transform.Position = corner + new Vector3(Masonry.WallInset + pastTheMiddle, 0.4f, 1f);
+        game.Seconds(SettleSeconds);
+
+        Assert.Empty(Misplaced(piece, from));
+    }
+
+    /// <summary>
+    /// Flowers, grass, bone piles and the like are scattered up to a cell's sides, and a corridor's court keeps a landmark
+    /// towards a corner where a wall may come to stand later: each is drawn whole on its floor, out of walls and pillars.
+    /// Ground cover laid on a corridor's middle may spread under its walls, as there is nowhere better.
+    /// </summary>
+    [Fact]
+    public void DressingScatteredByTheWallsIsDrawnWhollyOnTheFloor()
+    {
+        using var game = TestGame.OnFloor();
+        var faults = new List<string>();
+        var looked = 0;
+        foreach (var floor in (int[])[1, 5, 9, 13, 17])
+        {
+            for (var build = 0; build < 4; build++)
+            {
+                FloorWorkshop.Build(floor);
+                var spawner = ItemSpawner.Instance;
+                var scattered = spawner.Props.Concat(spawner.CorridorProps).Concat(spawner.CurrentFauna).Concat(spawner.CurrentGrass)
+                    .Select(template => template.Name).ToHashSet();
+                var corridors = PathCreator.Instance.spawnableCorridorPositions;
+                var dressing = Scene.FindAll<MeshRenderer>().Select(renderer => renderer.Transform.Root.Owner).Where(root => scattered.Contains(root.Name) && root.FindInChildren<Body>() is null)
+                    .Concat(Scene.FindAll<Furniture>().Select(prop => prop.Owner).Where(prop => corridors.ContainsKey(Cells.Of(prop))))
+                    .Where(thing => thing.IsActiveInScene).Distinct().ToList();
+                looked += dressing.Count;
+                faults.AddRange(dressing
+                    .Where(thing => thing.Transform.Position.Flat() != Cells.Of(thing) && !WallFooting.IsClear(thing.Transform.Position, WallFooting.ReachOf(thing)))
+                    .Select(thing => $"floor {floor} seed {NodeCreator.Instance.RandomSeed}: the {thing.Name} at {thing.Transform.Position} reaches into a wall"));
+                Assert.Equal(0, FloorLooks.CountThingsOffTheFloor());
+            }
+        }
+
+        Assert.True(looked > 1000, $"only {looked} pieces of dressing");
+        Assert.Empty(faults);
+    }
+
+    /// <summary>A room's cell with walls on its +x and +z sides, nothing standing in the corner between them.</summary>
+    private static Vector3 Corner()
+    {
+        bool HasWall(Vector3 place)
+        {
+            PhysicsWorld.OverlapSphere(place with { Y = 1.5f }, 0.15f, Touched);
+            return Touched.Exists(WallFooting.IsWall);
+        }
+
+        return NodeCreator.Instance.roomPositions.Where(cell => cell.Value).Select(cell => cell.Key).First(cell =>
+            HasWall(cell + (Vector3.UnitX * Masonry.WallInset)) && HasWall(cell + (Vector3.UnitZ * Masonry.WallInset))
+            && !Scene.FindAll<Furniture>().Any(prop => Vector3.Distance(prop.Transform.Position.Flat(), cell + new Vector3(2f, 0, 2f)) < 2f));
+    }
+
+    private static Body Thrown(Action drop)
+    {
+        var before = Scene.FindAll<Coin>().ToHashSet();
+        drop();
+        return Scene.FindAll<Coin>().Single(coin => !before.Contains(coin)).Owner.FindInChildren<Body>()!;
+    }
+
+    private static IEnumerable<string> Misplaced(Body piece, Vector3 from)
+    {
+        var place = piece.Transform.Position;
+        if (place.Y is < 0f or > HighestResting)
+        {
+            yield return $"{piece.Transform.Root.Owner.Name} thrown from {from} lies at {place}, not on the floor";
+        }
+        else if (!FloorWorkshop.CanWalkTo(place.Flat()) || WallFooting.IsWallBetween(from, place) || !WallFooting.IsClear(place))
+        {
+            yield return $"{piece.Transform.Root.Owner.Name} thrown from {from} lies at {place}, out of the room or in a wall";
+        }
+    }
+}
