@@ -14,10 +14,16 @@ public sealed class PropScreenTests : OnScreenStage
     /// <summary>A crate before him may hide his feet; what hides his legs up to the hip hides where he stands.</summary>
     private const float LeastOfLegsInSight = 1f / 3f;
 
-    /// <summary>A wall beside him is cut to his knee, as far as his sword hand: all it may hide is a little of his shins.</summary>
-    private const float LeastAlongAWall = 0.95f;
+    /// <summary>
+    /// A wall beside him is cut to his knee, as far as his sword hand, and stands above that as a ghost of one pixel in
+    /// four: it veils him, but hides no more than that and a little of his shins.
+    /// </summary>
+    private const float LeastAlongAWall = 0.65f;
 
-    private const float LeastOfLegsAlongAWall = 0.92f;
+    private const float LeastOfLegsAlongAWall = 0.5f;
+
+    /// <summary>How much lower the top of a wall's ghost may stand than its solid top, whose glow reaches further.</summary>
+    private const int TopLeeway = 9;
 
     /// <summary>From his middle to his sword hand.</summary>
     private const float HeroReach = 0.75f;
@@ -83,7 +89,11 @@ public sealed class PropScreenTests : OnScreenStage
 
         PlaceHeroBehind(bunk, aside);
 
-        Assert.Equal(0, CountPixels(IsLit));
+        // The upper bed may stand as a ghost over the ghosts of the posts, never solid.
+        var ghost = CountPixels(IsLit);
+        Lighting.Focus = null;
+        var whole = CountPixels(IsLit);
+        Assert.True(ghost < whole / 2, $"{ghost * 100 / whole}% of the upper bed stands before the hero");
     }
 
     [Fact]
@@ -97,19 +107,22 @@ public sealed class PropScreenTests : OnScreenStage
                 new Paint(0x6B4A2E).Block(0.13f, 1.85f, 0.13f).At(1f, 0f, 0.44f).MirrorX().MirrorZ())
             : Shape.Of(lower, new Paint(0x6B4A2E).Block(0.13f, 0.8f, 0.13f).At(1f, 0f, 0.44f).MirrorX().MirrorZ());
 
+        static bool IsBlanket(SKColor pixel) => pixel.Green > 2 * Math.Max(pixel.Red, pixel.Blue);
         var light = new List<int>();
         foreach (var isWhole in (bool[])[false, true])
         {
             var bunk = Prop.Solid("Stand-in bunk", _ => Bunk(isWhole)).Create(Vector3.Zero, Rotations.Yaw(90f));
             Game.Frames();
             PlaceHeroBehind(bunk, 0f);
-            light.Add(SumPixels(pixel => pixel.Green > 2 * Math.Max(pixel.Red, pixel.Blue) ? pixel.Green : 0));
+            // Each pixel of it that shows, for the ghost of what was cut away stands over some of them.
+            var shown = CountPixels(IsBlanket);
+            Assert.True(shown > 100, "the lower bed is not in the picture");
+            light.Add(SumPixels(pixel => IsBlanket(pixel) ? pixel.Green : 0) / shown);
             bunk.Destroy();
             Game.Frames();
         }
 
         // What the cut took away casts no shadow on what it left, or the lower bed is a dark frame round a dark blanket.
-        Assert.True(light[0] > 100 * 255, "the lower bed is not in the picture");
         Assert.True(light[1] > light[0] * 95 / 100, $"{light[1] * 100L / light[0]}% of the lower bed's light is kept");
     }
 
@@ -176,9 +189,10 @@ public sealed class PropScreenTests : OnScreenStage
 
         PlaceHeroBehind(wall, 0f);
 
-        // A pixel of wall among cut-away ones, or a gap among pixels of wall, is a speck that no edge explains.
+        // A pixel of wall among cut-away ones, or a gap among pixels of wall, is a speck that no edge explains. The ghost
+        // of what was cut away is a pattern of its own, and so only the solid wall is looked at.
         using var picture = Renderer.Capture();
-        int At(int x, int y) => IsLit(picture.GetPixel(x, y)) ? 1 : 0;
+        int At(int x, int y) => IsSolid(picture, x, y) ? 1 : 0;
         var loose = 0;
         for (var y = 1; y < picture.Height - 1; y++)
         {
@@ -206,10 +220,10 @@ public sealed class PropScreenTests : OnScreenStage
         Game.Frames();
         PlaceHeroBehind(wall, aside);
 
-        // Column by column, how much of the wall stands on the screen.
+        // Column by column, how much of the wall stands solid on the screen.
         using var picture = Renderer.Capture();
         var standing = Enumerable.Range(0, picture.Width)
-            .Select(x => Enumerable.Range(0, picture.Height).Count(y => IsLit(picture.GetPixel(x, y)))).ToArray();
+            .Select(x => Enumerable.Range(0, picture.Height).Count(y => IsSolid(picture, x, y))).ToArray();
         var whole = standing.Max();
         var stump = standing[(picture.Width / 2) - 12];
         Assert.True(stump > whole / 8, "the cut leaves no foot of the wall before the hero, so the floor runs on through it");
@@ -221,6 +235,36 @@ public sealed class PropScreenTests : OnScreenStage
             .Where(x => standing.Skip(x).Take(Span + 1).All(count => count > 0))
             .Max(x => Math.Abs(standing[x + Span] - standing[x]));
         Assert.True(steepest < (whole - stump) / 2, $"the cut rises {steepest} of {whole - stump} pixels at once");
+    }
+
+    [Theory]
+    [InlineData(0f, 0f)]
+    [InlineData(90f, 0.5f)]
+    public void AWallCutBeforeTheHeroStillShowsItsFullHeightWhileHeShowsThroughIt(float yaw, float aside)
+    {
+        // A wall cut down to a stump with the floor beyond it read as a way through, and players walked into it.
+        PlaceHeroBehind(Scene.Create("Nothing"), 0f);
+        var (alone, _) = HeroPixels();
+        var wall = Scene.Create("Wall");
+        wall.Show(Lit.Block(30f, Masonry.WallHeight, Masonry.WallThickness), Materials.Wall);
+        wall.Transform.Angles = new Vector3(0f, yaw, 0f);
+        Game.Frames();
+        PlaceHeroBehind(wall, aside);
+        var (shown, _) = HeroPixels();
+        var cut = TopsOfTheWall();
+        Lighting.Focus = null;
+        var whole = TopsOfTheWall();
+
+        // Across the hero and the cut round him, the wall's top edge stands where it stands uncut, give or take its glow,
+        // above his head: where it crosses him, his outline is drawn over whatever stands before him. The ghost is one
+        // column in two, so the columns are taken in pairs.
+        bool IsAbove(int x) => cut.Hero[x] < 0 || whole.Wall[x] < cut.Hero[x];
+        var lowered = Enumerable.Range(0, cut.Wall.Length / 2)
+            .Where(pair => whole.Wall[2 * pair] >= 0 && IsAbove(2 * pair) && IsAbove((2 * pair) + 1)
+                && Math.Min((uint)cut.Wall[2 * pair], (uint)cut.Wall[(2 * pair) + 1]) > whole.Wall[2 * pair] + TopLeeway)
+            .ToList();
+        Assert.True(lowered.Count == 0, $"the top of the wall is gone in {lowered.Count} of {cut.Wall.Length / 2} pairs of columns");
+        Assert.True(shown > alone / 2, $"{shown * 100 / alone}% of the hero shows through the wall");
     }
 
     [Theory]
@@ -312,9 +356,9 @@ public sealed class PropScreenTests : OnScreenStage
         }
 
         StandBehind(0f);
-        var stump = CountPixels(IsLit);
+        var stump = CountSolid();
         Lighting.Focus = null;
-        var whole = CountPixels(IsLit);
+        var whole = CountSolid();
         Lighting.Focus = _hero.Transform;
         Assert.True(stump < whole / 2, "the pillar straight before the hero is not cut down");
 
@@ -323,7 +367,7 @@ public sealed class PropScreenTests : OnScreenStage
         for (var aside = -1.6f; aside <= 1.61f; aside += 0.2f)
         {
             StandBehind(aside);
-            var shown = CountPixels(IsLit);
+            var shown = CountSolid();
             if (shown > stump + (whole / 20) && shown < whole - (whole / 20))
             {
                 slivers.Add($"{shown * 100 / whole}% with the hero {aside:0.0} aside");
@@ -376,6 +420,16 @@ public sealed class PropScreenTests : OnScreenStage
         Assert.True(slivers.Count == 0, string.Join(", ", slivers));
     }
 
+    /// <summary>Column by column, across the middle third of the picture, the highest pixel of wall and of the hero, or -1.</summary>
+    private (int[] Wall, int[] Hero) TopsOfTheWall()
+    {
+        using var picture = Renderer.Capture();
+        int[] Tops(Func<SKColor, bool> counts) => Enumerable.Range(picture.Width / 3, picture.Width / 3)
+            .Select(x => Enumerable.Range(0, picture.Height).Where(y => counts(picture.GetPixel(x, y))).DefaultIfEmpty(-1).First())
+            .ToArray();
+        return (Tops(IsLit), Tops(IsHero));
+    }
+
     /// <summary>As near as his body lets him stand, on the far side from the camera and a little to one side.</summary>
     private void PlaceHeroBehind(SceneObject thing, float aside)
     {
@@ -406,6 +460,29 @@ public sealed class PropScreenTests : OnScreenStage
     private static bool IsBlack(SKColor pixel) => Math.Max(pixel.Red, Math.Max(pixel.Green, pixel.Blue)) < 24;
 
     private static bool IsLit(SKColor pixel) => pixel.Green > 110 && Math.Max(pixel.Red, pixel.Blue) < pixel.Green * 3 / 4;
+
+    /// <summary>A pixel of what stands whole, which has lit pixels beside it, where the ghost of what was cut away has none.</summary>
+    private static bool IsSolid(SKBitmap picture, int x, int y)
+    {
+        bool At(int across, int down) =>
+            across >= 0 && down >= 0 && across < picture.Width && down < picture.Height && IsLit(picture.GetPixel(across, down));
+        return At(x, y) && (At(x - 1, y) ? 1 : 0) + (At(x + 1, y) ? 1 : 0) + (At(x, y - 1) ? 1 : 0) + (At(x, y + 1) ? 1 : 0) >= 2;
+    }
+
+    private int CountSolid()
+    {
+        using var picture = Renderer.Capture();
+        var count = 0;
+        for (var y = 0; y < picture.Height; y++)
+        {
+            for (var x = 0; x < picture.Width; x++)
+            {
+                count += IsSolid(picture, x, y) ? 1 : 0;
+            }
+        }
+
+        return count;
+    }
 
     /// <returns>All of him that shows, and what shows below his middle.</returns>
     private (int All, int Legs) HeroPixels()

@@ -51,9 +51,11 @@ public sealed class RendererTests : IDisposable
         Scene.Create("Far wall", new Vector3(0f, 0f, 0.7f)).Show(Red.Block(8f, 4f, 0.5f), Materials.Wall);
         Assert.False(IsRed(PixelAt(Vector3.UnitY)));
 
+        // What the cut takes away stands as a ghost of one pixel in four, so most of what is behind it shows through.
         Lighting.Focus = hero.Transform;
-        Assert.True(IsRed(PixelAt(Vector3.UnitY)));
-        Assert.True(IsRed(PixelAt(new Vector3(-1.5f, 1.5f, 0.45f))));
+        var near = RedAround(Vector3.UnitY);
+        var far = RedAround(new Vector3(-1.5f, 1.5f, 0.45f));
+        Assert.True(near > 8 && far > 8, $"{near} and {far} of 16 pixels show the hero and the wall behind him");
     }
 
     [Theory]
@@ -339,6 +341,23 @@ public sealed class RendererTests : IDisposable
     }
 
     private static bool IsRed(SKColor color) => color.Red > 50 && color.Green < color.Red / 2;
+
+    /// <summary>How many of the sixteen pixels at a place and below and to the right of it are red.</summary>
+    private int RedAround(Vector3 place)
+    {
+        using var picture = _renderer.Capture();
+        var pixel = _camera.WorldToScreen(place);
+        var red = 0;
+        for (var y = (int)pixel.Y; y < (int)pixel.Y + 4; y++)
+        {
+            for (var x = (int)pixel.X; x < (int)pixel.X + 4; x++)
+            {
+                red += IsRed(picture.GetPixel(x, y)) ? 1 : 0;
+            }
+        }
+
+        return red;
+    }
 
     private SKColor PixelAt(Vector3 place)
     {

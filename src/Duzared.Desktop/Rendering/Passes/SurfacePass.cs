@@ -81,6 +81,12 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
         (BreachBlock * MathF.Sqrt(2f) / 2f * (1f + (1f / WedgeSlope))) + (BreachSkin / WedgeSlope);
 
     /// <summary>
+    /// What the cut takes away is drawn as one pixel in this many, across and down: the wall's whole shape stays, and
+    /// three quarters of what stands behind it shows. One in nine let the wall fade into the floor.
+    /// </summary>
+    private const float GhostSpacing = 2f;
+
+    /// <summary>
     /// How near the line between two cells the hero's middle stands when he is in a doorway on it: within its thickness,
     /// and well short of a hero pressed against a wall's outer face, which stands on the line.
     /// </summary>
@@ -129,6 +135,7 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
         FormattableString.Invariant($"BREACH_CORE_LEAST {BreachCoreLeast}"),
         FormattableString.Invariant($"BREACH_SKIN {BreachSkin}"),
         FormattableString.Invariant($"BREACH_BLOCK_SLACK {BreachBlockSlack}"),
+        FormattableString.Invariant($"GHOST_SPACING {GhostSpacing:0.0#}"),
         FormattableString.Invariant($"CELL_SIZE {Cells.Size:0.0#}"),
         FormattableString.Invariant($"PILLAR_HOLD {PillarHold}"));
     private readonly ShaderProgram _silhouette = new(gpu, "silhouette.vert", "silhouette.frag", MaxGlow);

@@ -113,7 +113,16 @@ void main()
 
     if (min(max(inCut, uWhole), vAround.x - cutTo) > 0.0)
     {
-        discard;
+        // What the cut takes away still stands as a sparse ghost of itself, a pixel in so many fixed to the screen,
+        // for a wall that is simply gone reads as a way through, and players walked into it. Only the faces towards
+        // the camera are kept, in their own light, so that its height, top edge and courses read as they stand.
+        vec2 onGrid = mod(floor(gl_FragCoord.xy), GHOST_SPACING);
+        if (max(onGrid.x, onGrid.y) > 0.5 || !gl_FrontFacing)
+        {
+            discard;
+        }
+
+        return;
     }
 
     // Seen through the cut, the inside of a wall is drawn as its solid top, so that what is left of it still reads as
