@@ -113,10 +113,12 @@ public sealed class Host : IDisposable
             Scene.Load(_options.BuildScene);
         }
 
-        // A scene thrown away while it was loaded, such as a floor whose rooms already fail its checks, costs no frame.
-        // A run of them is broken up now and then, so that the window still answers.
+        // A scene thrown away while it was loaded, such as a floor whose rooms already fail its checks, is neither run nor
+        // drawn. The clocks still count the frame it would have had, so that whatever is timed across scenes goes on just
+        // as if it had been shown. A run of them is broken up now and then, so that the window still answers.
         for (var again = 0; Scene.IsReloadRequested && Scene.IsReloadUnseen && again < MostUnseenLoads; again++)
         {
+            Time.BeginFrame(DefaultFrameSeconds);
             Scene.Load(_options.BuildScene);
         }
 

@@ -149,12 +149,14 @@ public sealed class FloorBuildTests
     {
         const int Floor = 17, Builds = 6;
         using var game = TestGame.OnFloor(Floor, rng: 201);
+        var framesRun = 0;
+        Host.Current.FrameEnded += () => framesRun++;
         var builds = new List<(int Loads, int Frames)>();
         for (var i = 0; i < Builds; i++)
         {
-            var frameBefore = Time.Frame;
+            var framesBefore = framesRun;
             var loads = FloorWorkshop.Build(Floor);
-            builds.Add((loads, Time.Frame - frameBefore));
+            builds.Add((loads, framesRun - framesBefore));
         }
 
         Assert.Contains(builds, build => build.Loads > 2);
