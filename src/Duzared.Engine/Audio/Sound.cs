@@ -12,9 +12,9 @@ public sealed class Sound(
     private static readonly Lock TrackQueue = new();
     private static Task _lastTrack = Task.CompletedTask;
 
-    // Tracks asked for together are made in one room, which goes once the last of them is done. A room left to the
-    // collector is not yet free when the next track asks for its own, and a boss's track fills some 35 MB of it.
-    private static float[]? _trackRoom;
+    // Tracks asked for together are made in one room, which goes back to the system once the last of them is done: a
+    // boss's track fills some 37 MB of it, and a room left to the collector stayed with the process for floors on end.
+    private static SampleRoom? _trackRoom;
     private static int _tracksQueued;
 
     private readonly Task<Waveform[]>?[] _rendered = new Task<Waveform[]>?[variants];
@@ -57,17 +57,20 @@ public sealed class Sound(
 
     public override string ToString() => name;
 
-    /// <summary>Room for the making of a track, which tracks are made one at a time in. It holds at least that many samples.</summary>
-    public static float[] TrackRoom(int length)
+    /// <summary>
+    /// Room for the making of a track, which tracks are made one at a time in. It holds at least that many samples, and
+    /// is only lent for as long as the track that asked for it is being made.
+    /// </summary>
+    public static Memory<float> TrackRoom(int length)
     {
         if (_trackRoom is null || _trackRoom.Length < length)
         {
-            // Let go of first, so that a collection which the new room sets off can take the old one.
-            _trackRoom = null;
-            _trackRoom = new float[length];
+            // The old one goes first, so that the two are never held at once.
+            FreeTrackRoom();
+            _trackRoom = new SampleRoom(length);
         }
 
-        return _trackRoom;
+        return _trackRoom.Memory;
     }
 
     private Task<Waveform[]> QueueTrack(int variant)
@@ -87,12 +90,18 @@ public sealed class Sound(
         {
             if (--_tracksQueued == 0)
             {
-                _trackRoom = null;
+                FreeTrackRoom();
             }
         }
 
         // Left to itself, the collector would hold on to the room and the rest of the track's working memory.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+    }
+
+    private static void FreeTrackRoom()
+    {
+        ((IDisposable?)_trackRoom)?.Dispose();
+        _trackRoom = null;
     }
 
     private Waveform[] Render(int variant) =>

@@ -10,6 +10,9 @@ public sealed class Host : IDisposable
     // After a stall the game slows down instead of leaping ahead.
     private const float LongestFrame = 0.2f;
 
+    // Loads of about 10 ms each, back to back, before a frame is let through.
+    private const int MostUnseenLoads = 8;
+
     private static Host? _current;
     private readonly HostOptions _options;
 
@@ -107,6 +110,15 @@ public sealed class Host : IDisposable
         Animator.PoseThoseComingIntoView();
         if (Scene.IsReloadRequested)
         {
+            Scene.Load(_options.BuildScene);
+        }
+
+        // A scene thrown away while it was loaded, such as a floor whose rooms already fail its checks, is neither run nor
+        // drawn. The clocks still count the frame it would have had, so that whatever is timed across scenes goes on just
+        // as if it had been shown. A run of them is broken up now and then, so that the window still answers.
+        for (var again = 0; Scene.IsReloadRequested && Scene.IsReloadUnseen && again < MostUnseenLoads; again++)
+        {
+            Time.BeginFrame(DefaultFrameSeconds);
             Scene.Load(_options.BuildScene);
         }
 

@@ -14,10 +14,14 @@ public static partial class Scene
         ComponentIndex.Clear();
         Unloading = null;
         (LoadCount, IsReloadRequested, IsFromTheBeginning, _destroyedSinceSweep, _restarting) = (0, false, false, 0, null);
+        (IsReloadUnseen, _beforeUnseenReload) = (false, null);
     });
 
     /// <summary>What is done between the end of everything and the new start, when the game starts again from the beginning.</summary>
     private static Action? _restarting;
+
+    /// <summary>What a scene that is thrown away unseen would have done at the end of the frame it never had.</summary>
+    private static Action? _beforeUnseenReload;
 
     /// <summary>Tells persistent objects that the scene is about to be loaded again.</summary>
     public static event Action? Unloading;
@@ -26,6 +30,9 @@ public static partial class Scene
     public static int LoadCount { get; private set; }
 
     public static bool IsReloadRequested { get; private set; }
+
+    /// <summary>The scene asked, while it was being loaded, to be loaded again before it runs or is drawn.</summary>
+    public static bool IsReloadUnseen { get; private set; }
 
     /// <summary>Whether this load starts the game, as the first does and a restart does, and builds what lasts across loads.</summary>
     public static bool IsFromTheBeginning { get; private set; }
@@ -43,6 +50,12 @@ public static partial class Scene
 
     /// <summary>Loads the scene again at the end of this frame.</summary>
     public static void Reload() => IsReloadRequested = true;
+
+    /// <summary>
+    /// Loads the scene again. Asked for while the scene is being loaded, that happens at once, so the scene is never
+    /// run or drawn; <paramref name="first"/> runs as the next load begins, as if at the end of a frame of this scene.
+    /// </summary>
+    public static void ReloadUnseen(Action first) => (IsReloadRequested, IsReloadUnseen, _beforeUnseenReload) = (true, true, first);
 
     /// <summary>
     /// Loads the scene again at the end of this frame as at the start of the game, persistent objects included;
@@ -85,6 +98,9 @@ public static partial class Scene
 
     internal static void Load(Action<SceneObject> build)
     {
+        var unseen = _beforeUnseenReload;
+        (IsReloadUnseen, _beforeUnseenReload) = (false, null);
+        unseen?.Invoke();
         Unloading?.Invoke();
         var restarting = _restarting;
         _restarting = null;

@@ -37,7 +37,7 @@ internal static class Recording
         var room = Sound.TrackRoom(heard);
         foreach (var ear in Ears)
         {
-            room.AsSpan(0, heard).Clear();
+            room.Span[..heard].Clear();
             yield return Master(Perform(plan, eighth, ear, new Signal(room, heard)), length, loopStart);
         }
     }

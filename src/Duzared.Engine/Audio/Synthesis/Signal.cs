@@ -6,7 +6,8 @@ public sealed partial class Signal
     // Decays end 50 dB down.
     private const float DecayExponent = 5.75f;
 
-    private readonly float[] _buffer;
+    private readonly float[]? _array;
+    private readonly Memory<float> _buffer;
 
     public Signal(float[] samples)
         : this(samples, samples.Length)
@@ -17,16 +18,23 @@ public sealed partial class Signal
     public Signal(float[] buffer, int length)
     {
         ArgumentOutOfRangeException.ThrowIfGreaterThan(length, buffer.Length);
+        (_array, _buffer, Length) = (buffer, buffer, length);
+    }
+
+    /// <summary>A signal in the start of memory that it only borrows, such as the room that a track is made in.</summary>
+    public Signal(Memory<float> buffer, int length)
+    {
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(length, buffer.Length);
         (_buffer, Length) = (buffer, length);
     }
 
     /// <summary>The buffer, which for a signal in the start of a larger one goes on past <see cref="Length"/>.</summary>
-    public float[] Samples => _buffer;
+    public float[] Samples => _array ?? throw new InvalidOperationException("A signal in borrowed memory has no array of its own.");
 
     public int Length { get; }
 
     /// <summary>The signal's own samples.</summary>
-    public Span<float> Held => _buffer.AsSpan(0, Length);
+    public Span<float> Held => _buffer.Span[..Length];
 
     public float Peak
     {

@@ -7,6 +7,9 @@ public sealed partial class LevelSetup : Manager<LevelSetup>
     private const float GrassInnerRange = 0.1f;
     private const float DressingOuterRange = 2.3f;
 
+    /// <summary>The build's steps after the rooms are placed start the common chance afresh from this one on.</summary>
+    private const int FirstStep = 1;
+
     private SpawnPathsBetweenDoors _doors = null!;
     private bool _isRejected;
     private bool _isArena;
@@ -54,6 +57,14 @@ public sealed partial class LevelSetup : Manager<LevelSetup>
         {
             StopRoutines();
             JoystickCanvas?.Active = true;
+
+            // Most layouts that fail fail here, on the rooms alone, and need not be shown for a frame before they go.
+            if (!RoomsArePlaced())
+            {
+                Reject(unseen: true);
+                return;
+            }
+
             Run(WaitAFrameThenSpawn());
         }
     }
@@ -67,21 +78,7 @@ public sealed partial class LevelSetup : Manager<LevelSetup>
     }
 
     /// <summary>Throws the layout away. A stored seed gets one more try before it is replaced.</summary>
-    public void ReloadScene()
-    {
-        if (_isRejected)
-        {
-            return;
-        }
-
-        _isRejected = true;
-        TavikDevTools.Instance.NoteRejectedLayout();
-        var seed = StoredSettings.GetInt(Keys.CurrentSeed);
-        var failedBefore = StoredSettings.GetInt(Keys.PreviousSeed) == seed;
-        StoredSettings.SetInt(Keys.CurrentSeed, failedBefore ? 0 : seed);
-        StoredSettings.SetInt(Keys.PreviousSeed, failedBefore ? Keys.NoPreviousSeed : seed);
-        Scene.Reload();
-    }
+    public void ReloadScene() => Reject(unseen: false);
 
     public static void TurnOnStaticWallColliders()
     {
@@ -100,13 +97,43 @@ public sealed partial class LevelSetup : Manager<LevelSetup>
         }
     }
 
+    private bool RoomsArePlaced() =>
+        LayoutChecks.DidFindStartAndENdRoom()
+        && RoomList.Count >= NodeCreator.Instance.MinimumNumberOfRooms
+        && LayoutChecks.ExitIsFarEnough();
+
+    private void Reject(bool unseen)
+    {
+        if (_isRejected)
+        {
+            return;
+        }
+
+        _isRejected = true;
+        TavikDevTools.Instance.NoteRejectedLayout();
+        var seed = StoredSettings.GetInt(Keys.CurrentSeed);
+        var failedBefore = StoredSettings.GetInt(Keys.PreviousSeed) == seed;
+        StoredSettings.SetInt(Keys.CurrentSeed, failedBefore ? 0 : seed);
+        StoredSettings.SetInt(Keys.PreviousSeed, failedBefore ? Keys.NoPreviousSeed : seed);
+        if (unseen)
+        {
+            // The chance that the next layout's seed is drawn from is the one that the first step would have left it in.
+            var grid = NodeCreator.Instance;
+            Scene.ReloadUnseen(() => grid.SeedCommonChance(FirstStep));
+        }
+        else
+        {
+            Scene.Reload();
+        }
+    }
+
     private IEnumerator<Wait> WaitAFrameThenSpawn()
     {
         Action[] steps = [RouteCorridors, LayTiles, () => _doors.ConnectBridges(), OpenDoorways, Finish];
         for (var i = 0; i < steps.Length; i++)
         {
             yield return Wait.EndOfFrame;
-            NodeCreator.Instance.SeedCommonChance(i + 1);
+            NodeCreator.Instance.SeedCommonChance(FirstStep + i);
             steps[i]();
             if (_isRejected)
             {
@@ -133,7 +160,7 @@ public sealed partial class LevelSetup : Manager<LevelSetup>
         _doors = new SpawnPathsBetweenDoors();
         grid.doorPositions.UnionWith(_doors.ListOfDoorNodes.Select(door => door.Cell));
         grid.GenerateObstacles(grid.NumberOfObstacles);
-        if (!LayoutChecks.DidFindStartAndENdRoom() || RoomList.Count < grid.MinimumNumberOfRooms || !LayoutChecks.ExitIsFarEnough())
+        if (!RoomsArePlaced())
         {
             ReloadScene();
             return;

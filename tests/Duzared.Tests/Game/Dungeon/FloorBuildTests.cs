@@ -142,6 +142,27 @@ public sealed class FloorBuildTests
         Assert.Equal(Survey(floorsBefore: 0), Survey(floorsBefore: 3));
     }
 
+    // Deep floors throw most of their layouts away, nearly all of them on their rooms alone: those go before a frame is
+    // spent on them, so the wait for a floor does not grow with the layouts that failed.
+    [Fact]
+    public void ALayoutThrownAwayForItsRoomsCostsNoFrame()
+    {
+        const int Floor = 17, Builds = 6;
+        using var game = TestGame.OnFloor(Floor, rng: 201);
+        var framesRun = 0;
+        Host.Current.FrameEnded += () => framesRun++;
+        var builds = new List<(int Loads, int Frames)>();
+        for (var i = 0; i < Builds; i++)
+        {
+            var framesBefore = framesRun;
+            var loads = FloorWorkshop.Build(Floor);
+            builds.Add((loads, framesRun - framesBefore));
+        }
+
+        Assert.Contains(builds, build => build.Loads > 2);
+        Assert.Single(builds.Select(build => build.Frames).Distinct());
+    }
+
     [Fact]
     public void AStoredSeedThatFailsIsReplacedAndItsPositionForgotten()
     {
