@@ -134,6 +134,11 @@ public sealed class Host : IDisposable
         if (paused != IsPaused)
         {
             IsPaused = paused;
+            if (paused)
+            {
+                Ui.CancelHolds();
+            }
+
             Report(component => component.ReportPause(paused));
         }
     }

@@ -92,6 +92,9 @@ public static class Ui
     /// <summary>Hands this frame's keys and pointers to the controls.</summary>
     internal static void HandleInput() => Faults.Guard(static () => Input.Step());
 
+    /// <summary>Lets go of every control that a key, pointer or pad button holds, without clicking it.</summary>
+    internal static void CancelHolds() => Faults.Guard(static () => Input.CancelAllHolds());
+
     internal static void Add(Canvas canvas)
     {
         Canvases.Add(canvas);

@@ -77,6 +77,18 @@ internal sealed partial class InputRouter
         }
     }
 
+    /// <summary>
+    /// A press that the window's losing focus cut short ends here. Its release would otherwise reach the game only in the
+    /// first frame back, beside the next press, and one press of Esc would both close a panel and open another.
+    /// </summary>
+    public void CancelAllHolds()
+    {
+        for (var i = _holds.Count - 1; i >= 0; i--)
+        {
+            End(i, PressEnd.Cancelled);
+        }
+    }
+
     private void CancelLostHolds()
     {
         for (var i = _holds.Count - 1; i >= 0; i--)

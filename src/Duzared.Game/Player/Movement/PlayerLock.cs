@@ -87,8 +87,10 @@ public sealed class PlayerLock : PlayerPart
     {
         while (++ClosestEnemyIndex < CloestEnemyList.Count)
         {
+            // The list is as it was when the lock was taken: one that a wall hides by now would have the hero face the wall
+            // and creep after a foe he cannot see.
             var next = CloestEnemyList[ClosestEnemyIndex];
-            if (next.Exists() && next.Tag == Tags.Enemy && next.Find<EnemyHealth>() != null)
+            if (next.Exists() && next.Tag == Tags.Enemy && next.Find<EnemyHealth>() != null && SeesEnemyToward(next))
             {
                 Hold(next);
                 return;

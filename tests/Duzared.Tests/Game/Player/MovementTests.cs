@@ -175,6 +175,39 @@ public sealed class MovementTests
     }
 
     /// <summary>
+    /// A kill hands the lock on only to a listed enemy still in sight: one that a wall has come to hide since the lock was
+    /// taken is passed over, and with none left the lock lets go, so the hero neither turns to the wall nor creeps.
+    /// </summary>
+    [Fact]
+    public void AKillPassesOverAListedEnemyThatAWallNowHidesAndTheHeroWalksFreeAgain()
+    {
+        using var game = TestGame.InEmptyRoom();
+        PlayerStealth.IsStealthing = true; // no block gets in the way
+        var slain = game.AddPartner(0f, 1.4f);
+        slain.HP = 1f;
+        var hidden = game.AddPartner(0f, -5f);
+        var playerLock = game.Hero.Get<PlayerLock>();
+        game.Press(Key.F);
+        game.Frames(2);
+        Assert.Equal(2, playerLock.CloestEnemyList.Count);
+        game.Add(MonsterTests.Partition, 0f, -3f);
+
+        game.Press(Key.J);
+        game.RunUntilIdle();
+        Assert.True(slain.IsDead);
+        PlayerStealth.IsStealthing = false; // sneaking would slow him as much as the lock
+        var start = game.Place;
+        Keyboard.Feed(Key.D, true);
+        game.Seconds(2f);
+        Keyboard.ReleaseAll();
+
+        // At the locked pace, half the top speed, he would cover less than one top speed's worth in the two seconds.
+        Assert.Equal((false, null), (playerLock.IsOn, playerLock.Target));
+        Assert.True(game.Place.X - start.X > game.Movement.SpeedMax * 1.15f, $"The hero crept {game.Place.X - start.X} in two seconds.");
+        Assert.Equal(0f, hidden.Lost());
+    }
+
+    /// <summary>
     /// A kill hands the lock to the next enemy it listed when it was taken, however far, and the hero swings at that one
     /// past a foe who has walked up beside him since. The lock key lets go, and the next press takes the nearest.
     /// </summary>

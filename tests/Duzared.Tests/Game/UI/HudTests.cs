@@ -76,4 +76,33 @@ public sealed class HudTests
 
         Assert.Equal(shown, kills.Text);
     }
+
+    /// <summary>
+    /// Esc, let go as the window loses focus and pressed again as it comes back, closes the open panel and only that: it
+    /// neither shuts the map and opens the backpack, nor shuts the backpack with an item chosen in it and opens it again.
+    /// </summary>
+    [Theory]
+    [InlineData(Key.M)]
+    [InlineData(Key.Tab)]
+    public void EscAroundALeftWindowClosesTheOpenPanelAndNothingElse(Key opens)
+    {
+        using var game = TestGame.InEmptyRoom();
+        Empty();
+        Give(ItemId.HealthPotion);
+        game.Press(opens);
+        if (opens == Key.Tab)
+        {
+            game.Select(ItemId.HealthPotion);
+        }
+
+        Keyboard.Feed(Key.Escape, down: true);
+        game.Frames();
+        Keyboard.ReleaseAll(); // as the desktop does when the window loses focus
+        game.Host.SetPaused(true);
+        game.Host.SetPaused(false);
+        game.Press(Key.Escape);
+        game.Frames(2);
+
+        Assert.Equal((false, false), (InventoryUIManager.Instance.MapBackButton.Owner.IsActiveInScene, Backpack.PlayerMenu.Active));
+    }
 }
