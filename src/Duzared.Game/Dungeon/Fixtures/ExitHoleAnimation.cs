@@ -28,13 +28,32 @@ public sealed class ExitHoleAnimation : Component
     {
         foreach (var enemy in EntityHolder.Instance.EnemyGODict.Keys)
         {
-            if (enemy.Exists() && enemy.Transform.Position.Y > 0 && Vector3.Distance(enemy.Transform.Position, CentrePoint.Position) < Distance)
+            if (KeepsShut(enemy))
             {
                 return false;
             }
         }
 
         return true;
+    }
+
+    private bool KeepsShut(SceneObject enemy) =>
+        enemy.Exists() && enemy.Transform.Position.Y > 0 && Vector3.Distance(enemy.Transform.Position, CentrePoint.Position) < Distance;
+
+    /// <summary>
+    /// Sends the enemies that keep the hatch shut after the hero who was refused. One left waiting where it never saw
+    /// the fight, behind a stall or a rock at the room's far corner, kept the way down shut for good while the hero
+    /// searched an empty-looking room; roused, it comes to him and can be fought.
+    /// </summary>
+    private void RouseTheWaiting()
+    {
+        foreach (var enemy in EntityHolder.Instance.EnemyGODict.Keys)
+        {
+            if (KeepsShut(enemy) && enemy.Find<EnemyAI>() is { Enabled: true, State: EnemyAI.AlertState.Waiting or EnemyAI.AlertState.Patrol or EnemyAI.AlertState.Searching } brain)
+            {
+                brain.HuntPlayer();
+            }
+        }
     }
 
     protected override void OnStart() => Light.Color = ColorHolder.OfFloor(FloorStage.Number);
@@ -49,8 +68,11 @@ public sealed class ExitHoleAnimation : Component
         if (CanOpen())
         {
             Open();
+            return;
         }
-        else if (!_hasDisplayed)
+
+        RouseTheWaiting();
+        if (!_hasDisplayed)
         {
             UIManager.Instance.SpawnNotification("enemies_near");
             _hasDisplayed = true;

@@ -13,6 +13,11 @@ public sealed class WayDownTests
 
     private const float WellPastTheBrink = 0.3f;
 
+    /// <summary>Long enough for a room's enemies to come to the hatch, not for a hunt across the floor.</summary>
+    private const float HatchFightSeconds = 15f;
+
+    private const float SwordsReach = 2.5f;
+
     /// <summary>Above the floor, up to his ankles.</summary>
     private const float ShoeHeight = 0.25f;
 
@@ -200,6 +205,35 @@ public sealed class WayDownTests
         game.Seconds(1.5f);
 
         Assert.True(HasGoneDown, $"the hero stands at {game.Hero.Transform.Position} on the shut hatch");
+    }
+
+    /// <summary>
+    /// On this floor a goblin leaper waits in the exit room's far corner, before a trader's counter and behind a rock,
+    /// where it neither sees the fight at the hatch nor is seen. The hero who waits at the shut hatch and cuts down
+    /// whatever comes within reach of his sword must see the way down open.
+    /// </summary>
+    [Fact]
+    public void AHeroWhoFightsOffWhatComesToTheShutHatchSeesItOpen()
+    {
+        using var game = TestGame.OnFloor(2, seed: 650724);
+        var hatch = Scene.Require<ExitHoleAnimation>();
+        game.Seconds(PlayerInit.GraceSeconds + 0.1f);
+        game.StandAt(Centre - (Vector3.UnitZ * OnTheRim));
+        for (var deadline = Time.Now + HatchFightSeconds; !hatch.Animator.Enabled && Time.Now < deadline;)
+        {
+            game.Seconds(0.5f);
+            game.Health.HP = game.Health.HPMax;
+            foreach (var enemy in EntityHolder.Instance.EnemyGODict.Keys.ToList())
+            {
+                if (enemy.Find<EnemyHealth>() is { IsDead: false } health && Vector3.Distance(enemy.Transform.Position, game.Hero.Transform.Position) < SwordsReach)
+                {
+                    health.Die();
+                }
+            }
+        }
+
+        var keeping = EntityHolder.Instance.EnemyGODict.Keys.Where(enemy => enemy.Exists() && Vector3.Distance(enemy.Transform.Position, hatch.CentrePoint.Position) < hatch.Distance);
+        Assert.True(hatch.Animator.Enabled, $"the hatch stays shut for {string.Join(", ", keeping.Select(enemy => $"{enemy.Name} at {enemy.Transform.Position}, {enemy.Find<EnemyAI>()?.State}"))}");
     }
 
     [Fact]
