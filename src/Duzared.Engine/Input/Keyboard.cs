@@ -13,6 +13,9 @@ public static class Keyboard
 
     public static bool WasReleased(Key key) => States.WasReleased((int)key);
 
+    /// <summary>How many times the key went down in this frame: more than once only in a slow frame.</summary>
+    public static int Presses(Key key) => States.Presses((int)key);
+
     /// <summary>Reports a key from the device or a test; it shows in the next frame.</summary>
     public static void Feed(Key key, bool down) => States.Feed((int)key, down);
 

@@ -25,10 +25,13 @@ internal sealed partial class InputRouter
                 Release(Device.Key, (int)key);
             }
 
-            if (Keyboard.WasPressed(key))
+            // Each tap is a press of its own, so that two quick steps through a menu in one slow frame are two steps; all
+            // but the last tap were let go again within the frame.
+            var presses = Keyboard.Presses(key);
+            for (var press = 1; press <= presses; press++)
             {
                 PressKey(key);
-                if (!Keyboard.IsHeld(key))
+                if (press < presses || !Keyboard.IsHeld(key))
                 {
                     Release(Device.Key, (int)key);
                 }

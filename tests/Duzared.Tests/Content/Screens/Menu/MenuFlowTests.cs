@@ -138,6 +138,22 @@ public sealed class MenuFlowTests
         Assert.Equal(1, StoredSettings.GetInt(Keys.CurrentFloor));
     }
 
+    [Fact]
+    public void TwoTapsInOneSlowFrameAreTwoStepsDownTheMenu()
+    {
+        using var game = TestGame.InMenu((Keys.HasPlayed, 1), (Keys.EarlyAccess, 1));
+
+        foreach (var down in (bool[])[true, false, true, false])
+        {
+            Keyboard.Feed(Key.Down, down);
+        }
+
+        game.Frames(1);
+        Press(Key.Enter);
+
+        Assert.NotEmpty(Scene.FindAll<EnableIfStoredFlag>());
+    }
+
     private static void AwaitHero(TestGame game)
     {
         Assert.True(game.RunUntil(() => EntityHolder.Current?.PermenantPlayer is not null, seconds: 20f));
