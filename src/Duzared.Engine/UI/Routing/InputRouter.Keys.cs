@@ -24,17 +24,22 @@ internal sealed partial class InputRouter
             {
                 Release(Device.Key, (int)key);
             }
+        }
 
-            // Each tap is a press of its own, so that two quick steps through a menu in one slow frame are two steps; all
-            // but the last tap were let go again within the frame.
-            var presses = Keyboard.Presses(key);
-            for (var press = 1; press <= presses; press++)
+        // Each tap is a press of its own, taken in the order the taps came, so that two quick steps and an Enter in one slow
+        // frame land where they would in three; every tap but a key's last was let go again within the frame.
+        for (var press = 0; press < Keyboard.PressCount; press++)
+        {
+            var key = Keyboard.PressAt(press);
+            if (!Enum.IsDefined(key))
             {
-                PressKey(key);
-                if (press < presses || !Keyboard.IsHeld(key))
-                {
-                    Release(Device.Key, (int)key);
-                }
+                continue;
+            }
+
+            PressKey(key);
+            if (!Keyboard.IsLastPress(press) || !Keyboard.IsHeld(key))
+            {
+                Release(Device.Key, (int)key);
             }
         }
     }

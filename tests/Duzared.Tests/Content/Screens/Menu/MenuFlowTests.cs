@@ -139,17 +139,18 @@ public sealed class MenuFlowTests
     }
 
     [Fact]
-    public void TwoTapsInOneSlowFrameAreTwoStepsDownTheMenu()
+    public void TapsThatOneSlowFrameTakesInLandWhereTheyWouldOneByOne()
     {
         using var game = TestGame.InMenu((Keys.HasPlayed, 1), (Keys.EarlyAccess, 1));
 
-        foreach (var down in (bool[])[true, false, true, false])
+        foreach (var key in (Key[])[Key.Down, Key.Down, Key.Enter])
         {
-            Keyboard.Feed(Key.Down, down);
+            Keyboard.Feed(key, down: true);
+            Keyboard.Feed(key, down: false);
         }
 
         game.Frames(1);
-        Press(Key.Enter);
+        Wait();
 
         Assert.NotEmpty(Scene.FindAll<EnableIfStoredFlag>());
     }
