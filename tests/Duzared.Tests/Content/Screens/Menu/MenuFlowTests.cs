@@ -143,7 +143,7 @@ public sealed class MenuFlowTests
     {
         using var game = TestGame.InMenu((Keys.HasPlayed, 1), (Keys.EarlyAccess, 1));
 
-        foreach (var key in (Key[])[Key.Down, Key.Down, Key.Enter])
+        foreach (var key in (Key[])[Key.Down, Key.Down, Key.Down, Key.Enter])
         {
             Keyboard.Feed(key, down: true);
             Keyboard.Feed(key, down: false);
