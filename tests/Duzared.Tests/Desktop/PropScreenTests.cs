@@ -363,14 +363,19 @@ public sealed class PropScreenTests : OnScreenStage
         Assert.True(stump < whole / 2, "the pillar straight before the hero is not cut down");
 
         // From straight behind it to beside it, as far as the picture holds it, the wedge of the cut sweeps across the pillar.
+        // The camera follows him, so at the far end the picture's edge takes a slice of the pillar whether it is cut or
+        // not: each view is held against the same view without the cut.
         var slivers = new List<string>();
         for (var aside = -1.6f; aside <= 1.61f; aside += 0.2f)
         {
             StandBehind(aside);
             var shown = CountSolid();
-            if (shown > stump + (whole / 20) && shown < whole - (whole / 20))
+            Lighting.Focus = null;
+            var uncut = CountSolid();
+            Lighting.Focus = _hero.Transform;
+            if (shown > stump + (uncut / 20) && shown < uncut - (uncut / 20))
             {
-                slivers.Add($"{shown * 100 / whole}% with the hero {aside:0.0} aside");
+                slivers.Add($"{shown * 100 / uncut}% with the hero {aside:0.0} aside");
             }
         }
 
@@ -407,9 +412,9 @@ public sealed class PropScreenTests : OnScreenStage
             _hero.Transform.Position = corner + (away * 1.2f) + (right * aside) + (Vector3.UnitY * (HeroHeight / 2f));
             Camera.Transform.Position = _hero.Transform.Position - (Camera.Transform.Forward * 30f);
             Lighting.Focus = null;
-            var whole = CountPixels(IsLit);
+            var whole = CountSolid();
             Lighting.Focus = _hero.Transform;
-            var left = CountPixels(IsLit);
+            var left = CountSolid();
             Assert.True(whole > 100, "the wall beside the pillar is not in the picture");
             if (left > whole * 15 / 100 && left < whole * 85 / 100)
             {
