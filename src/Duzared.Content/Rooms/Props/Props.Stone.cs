@@ -151,7 +151,11 @@ public static partial class Props
             Shape.Many(4, i => look.Stone.Darker(0.05f * i).Slab(2.2f, 0.2f * (i + 1), 0.36f).At(0, 0, 1.5f - (i * 0.36f))),
             look.Stone.Darker().Profile(0.3f, (0.2f, 0), (1.8f, 0), (1.8f, 0.45f), (0.2f, 1.15f)).At(1.22f, 0, 0).MirrorX(),
         ],
-        stairs => stairs.Part("Arch", StairsArch(Look, WhimOf(nameof(Stairs))), material: Materials.Wall));
+        stairs =>
+        {
+            stairs.Part("Arch", StairsArch(Look, WhimOf(nameof(Stairs))), material: Materials.Wall);
+            stairs.Add(new BlindArch());
+        });
 
     /// <summary>A stone guardian with a sword, standing on y = 0.</summary>
     public static Shape Sentinel(Paint stone) =>

@@ -227,6 +227,7 @@ public sealed partial class LevelSetup : Manager<LevelSetup>
 
         WallUpBlindDoorways();
         PathCreator.Instance.WallBlindSides(_doors.ListOfDoorNodes);
+        BlindArch.TakeDownWhereGroundIsBehind(PathCreator.Instance.HasGround);
         NavGrid.Bake();
         Dress();
         if (!SpawnPlayer())

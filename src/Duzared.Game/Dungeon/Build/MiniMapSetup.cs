@@ -69,10 +69,12 @@ public sealed class MiniMapSetup : Manager<MiniMapSetup>
                 continue;
             }
 
-            // The node stands outside, towards the doorway; of the room's cells beside it, the one it leans to.
+            // The node faces through its doorway. A corridor cell may have other rooms beside it, and the node stands in the
+            // middle of its cell, so leaning alone put the mark on a wall beside the corridor, where no door is.
             var (cell, lean) = (door.Cell, door.Transform.Position - door.Cell);
-            var inward = Vector3.Zero;
-            foreach (var step in Steps)
+            var through = Steps[Cells.SideOf(door.Transform.Forward)];
+            var inward = grid.IsRoomCell(cell + through) ? through : Vector3.Zero;
+            foreach (var step in inward == Vector3.Zero ? Steps : [])
             {
                 if (grid.IsRoomCell(cell + step) && (inward == Vector3.Zero || Vector3.Dot(step, lean) > Vector3.Dot(inward, lean)))
                 {

@@ -25,6 +25,23 @@ public sealed class MapLookTests
         });
     }
 
+    /// <summary>Floors where a corridor that ends at a doorway also runs past another room's wall.</summary>
+    [Theory]
+    [InlineData(5818270)]
+    [InlineData(9312730)]
+    public void EachDoorwaysMarkIsOnTheEdgeItsDoorOpensThrough(int seed)
+    {
+        using var game = TestGame.OnFloor(1, seed: seed);
+        var marks = Scene.FindAll<MeshRenderer>().Where(marker => marker.Owner.Layer == Layers.Map && marker.Owner.Name == "Door marker")
+            .Select(marker => Edge(marker.Transform.Position)).Order().ToList();
+        var edges = Scene.FindAll<DoorNode>().Where(node => node.Door is { Active: true } && PathCreator.Instance.HasGround(node.Cell))
+            .Select(node => Edge(node.Cell + (Cells.Steps[Cells.SideOf(node.Transform.Forward)] / 2f))).Order().ToList();
+
+        Assert.Equal(edges, marks);
+    }
+
+    private static string Edge(Vector3 place) => $"({place.X:0.0}, {place.Z:0.0})";
+
     /// <summary>Hand-made floors lay their own map cells; they too are in the stage's stone, not bleached white.</summary>
     [Theory]
     [InlineData(8)] // the frozen halls' keeper
