@@ -134,7 +134,7 @@ public static class FloorLooks
         var scattered = spawner.Props.Concat(spawner.CorridorProps).Concat(spawner.CurrentFauna).Concat(spawner.CurrentGrass)
             .Select(template => template.Name).ToHashSet();
         var things = Scene.FindAll<Furniture>().Select(prop => prop.Owner)
-            .Concat(Scene.FindAll<MeshRenderer>().Select(renderer => renderer.Transform.Root.Owner).Where(root => scattered.Contains(root.Name)))
+            .Concat(Scene.FindAll<MeshRenderer>().Select(renderer => renderer.Transform.Root.Owner).Where(root => scattered.Contains(root.Name) && !IsWallRubble(root)))
             .Concat(ContainerSpawner.Instance.CrateGODict.Keys)
             .Concat(ChestSpawner.Instance.ChestGODict.Keys)
             .Concat(spawner.ItemGODict.Keys)
@@ -154,6 +154,12 @@ public static class FloorLooks
 
         return off;
     }
+
+    /// <summary>
+    /// What is left of a broken wall shares its name with the heap of stones scattered as dressing, but it lies where the
+    /// wall stood, as it should, and crumbles away in a few seconds. A quake breaks walls as soon as the floor is entered.
+    /// </summary>
+    private static bool IsWallRubble(SceneObject root) => root.Find<CrumbleAway>() is not null;
 
     /// <summary>Traders whose stalls reach into something solid that is not theirs.</summary>
     public static int CountOverlappingStalls()

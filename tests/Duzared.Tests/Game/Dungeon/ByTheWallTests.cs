@@ -12,6 +12,8 @@ public sealed class ByTheWallTests
     private const float Throws = 60;
     private const float SettleSeconds = 3f;
     private const float HighestResting = 0.8f;
+    // A deep floor whose foundations shake: a quake breaks walls as soon as it is entered.
+    private const int ShakenFloor = 9719076;
 
     private static readonly List<Collider> Touched = [];
 
@@ -84,6 +86,20 @@ public sealed class ByTheWallTests
 
         Assert.True(looked > 1000, $"only {looked} pieces of dressing");
         Assert.Empty(faults);
+    }
+
+    /// <summary>
+    /// A quake breaks walls where they stand and leaves their rubble tumbling there for a few seconds; the survey of what
+    /// stands off the floor does not take that rubble for a heap of dressing put in a wall.
+    /// </summary>
+    [Fact]
+    public void RubbleOfABrokenWallIsNotCountedAsDressingInAWall()
+    {
+        using var game = TestGame.OnFloor(13, seed: ShakenFloor).Alone();
+        var rubble = Scene.FindAll<CrumbleAway>().Select(crumbling => crumbling.Owner).Where(thing => thing.Name == "Rubble").ToList();
+        Assert.Equal(RandomEventManager.RandomEventType.UNSTABLE_FOUNDATIONS, RandomEventManager.Instance.CurrentRandomEvent);
+        Assert.NotEmpty(rubble);
+        Assert.Equal(0, FloorLooks.CountThingsOffTheFloor());
     }
 
     /// <summary>A room's cell with walls on its +x and +z sides, nothing standing in the corner between them.</summary>
