@@ -214,10 +214,7 @@ public sealed class PropScreenTests : OnScreenStage
     {
         // A room's wall, which the camera sees at an angle, longer than the picture is wide, and the picture wider than the cut.
         (Display.Width, Display.Height, Camera.OrthographicSize) = (400, 300, 3.3f);
-        var wall = Scene.Create("Wall");
-        wall.Show(Lit.Block(30f, Masonry.WallHeight, Masonry.WallThickness), Materials.Wall);
-        wall.Transform.Angles = new Vector3(0f, yaw, 0f);
-        Game.Frames();
+        var wall = LongWall(yaw);
         PlaceHeroBehind(wall, aside);
 
         // Column by column, how much of the wall stands solid on the screen.
@@ -245,10 +242,7 @@ public sealed class PropScreenTests : OnScreenStage
         // A wall cut down to a stump with the floor beyond it read as a way through, and players walked into it.
         PlaceHeroBehind(Scene.Create("Nothing"), 0f);
         var (alone, _) = HeroPixels();
-        var wall = Scene.Create("Wall");
-        wall.Show(Lit.Block(30f, Masonry.WallHeight, Masonry.WallThickness), Materials.Wall);
-        wall.Transform.Angles = new Vector3(0f, yaw, 0f);
-        Game.Frames();
+        var wall = LongWall(yaw);
         PlaceHeroBehind(wall, aside);
         var (shown, _) = HeroPixels();
         var cut = TopsOfTheWall();
@@ -277,10 +271,7 @@ public sealed class PropScreenTests : OnScreenStage
         _hero.Part("Arm", Marker.Cylinder(0.12f, 0.9f, 6).At(right.X, -0.8f, right.Z));
         PlaceHeroBehind(Scene.Create("Nothing"), 0f);
         var (alone, legsAlone) = HeroPixels();
-        var wall = Scene.Create("Wall");
-        wall.Show(Lit.Block(30f, Masonry.WallHeight, Masonry.WallThickness), Materials.Wall);
-        wall.Transform.Angles = new Vector3(0f, yaw, 0f);
-        Game.Frames();
+        var wall = LongWall(yaw);
 
         var across = Vector3.Transform(Vector3.UnitZ, Rotations.Yaw(yaw));
         across *= MathF.Sign(Vector3.Dot(across, Camera.Transform.Forward));
@@ -436,6 +427,16 @@ public sealed class PropScreenTests : OnScreenStage
     }
 
     /// <summary>As near as his body lets him stand, on the far side from the camera and a little to one side.</summary>
+    /// <summary>A lit wall longer than the picture is wide, turned by the yaw, as a room's or a corridor's side.</summary>
+    private SceneObject LongWall(float yaw)
+    {
+        var wall = Scene.Create("Wall");
+        wall.Show(Lit.Block(30f, Masonry.WallHeight, Masonry.WallThickness), Materials.Wall);
+        wall.Transform.Angles = new Vector3(0f, yaw, 0f);
+        Game.Frames();
+        return wall;
+    }
+
     private void PlaceHeroBehind(SceneObject thing, float aside)
     {
         var away = Camera.Transform.Forward.Flat().Normalized();

@@ -174,6 +174,15 @@ public sealed class MovementTests
         }
     }
 
+    /// <summary>The first foe a lock will list, a blow from death just before the hero, who sneaks so that no block gets in the way.</summary>
+    private static EnemyHealth OneBlowFromDeathBeforeTheHero(TestGame game)
+    {
+        PlayerStealth.IsStealthing = true;
+        var slain = game.AddPartner(0f, 1.4f);
+        slain.HP = 1f;
+        return slain;
+    }
+
     /// <summary>
     /// A kill hands the lock on only to a listed enemy still in sight: one that a wall has come to hide since the lock was
     /// taken is passed over, and with none left the lock lets go, so the hero neither turns to the wall nor creeps.
@@ -182,9 +191,7 @@ public sealed class MovementTests
     public void AKillPassesOverAListedEnemyThatAWallNowHidesAndTheHeroWalksFreeAgain()
     {
         using var game = TestGame.InEmptyRoom();
-        PlayerStealth.IsStealthing = true; // no block gets in the way
-        var slain = game.AddPartner(0f, 1.4f);
-        slain.HP = 1f;
+        var slain = OneBlowFromDeathBeforeTheHero(game);
         var hidden = game.AddPartner(0f, -5f);
         var playerLock = game.Hero.Get<PlayerLock>();
         game.Press(Key.F);
@@ -215,9 +222,7 @@ public sealed class MovementTests
     public void AKillMovesTheLockToTheNextListedEnemyUntilTheKeyTakesItAgain()
     {
         using var game = TestGame.InEmptyRoom();
-        PlayerStealth.IsStealthing = true; // no block gets in the way
-        var slain = game.AddPartner(0f, 1.4f);
-        slain.HP = 1f;
+        var slain = OneBlowFromDeathBeforeTheHero(game);
         var archer = game.AddPartner(6f, 0f, Bestiary.GoblinArcher);
         var playerLock = game.Hero.Get<PlayerLock>();
         game.Press(Key.F);
