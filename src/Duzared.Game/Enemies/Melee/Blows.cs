@@ -9,6 +9,12 @@ public static class Blows
     public static PlayerBlock? ShieldAgainst(SceneObject victim, Vector3 attacker) =>
         victim.Find<PlayerBlock>() is { } shield && shield.Stops(attacker) ? shield : null;
 
+    /// <summary>
+    /// A wall between them stops a blow at the hero as it stops his at the foe. The line is drawn from the hero's side, the
+    /// same for both, so that a foe knocked into the wall's face is as far out of his reach as he is out of the foe's.
+    /// </summary>
+    public static bool IsWalledOff(SceneObject hero, Vector3 attacker) => WallFooting.IsWallBetween(hero.Transform.Position, attacker);
+
     public static void WearArmour(SceneObject victim)
     {
         victim.Find<PlayerHelmetSwap>()?.TakeHelmetDamage();

@@ -27,12 +27,13 @@ public class EnemySwordCollision : SwordCollision
     protected override void OnOverlapBegin(Collider other)
     {
         var victim = other.Owner;
-        if (victim.Tag != Tags.Player || !SwordCollider.Enabled || _health is { IsDead: true })
+        var attacker = (_health?.Transform ?? Transform).Position;
+        if (victim.Tag != Tags.Player || !SwordCollider.Enabled || _health is { IsDead: true } || Blows.IsWalledOff(victim, attacker))
         {
             return;
         }
 
-        if (Blows.ShieldAgainst(victim, (_health?.Transform ?? Transform).Position) is { } shield)
+        if (Blows.ShieldAgainst(victim, attacker) is { } shield)
         {
             BounceOff(shield);
         }

@@ -100,7 +100,7 @@ public partial class PlayerSwordCollision : SwordCollision
             case Tags.Trader when target.Find<Health>() is { } trader:
                 HitTrader(trader, skilled);
                 break;
-            case Tags.Enemy when target.FindInParents<EnemyHealth>() is { } enemy:
+            case Tags.Enemy when target.FindInParents<EnemyHealth>() is { } enemy && !IsWalledOff(enemy):
                 HitEnemy(enemy, skilled);
                 Wear(Tags.Enemy);
                 break;
@@ -143,6 +143,13 @@ public partial class PlayerSwordCollision : SwordCollision
     protected void Shove(Health victim) => victim.Owner.Find<Body>()?.AddImpulse(Transform.Forward * KnockBack);
 
     protected virtual void PlayHitSound() => HitSoundByType();
+
+    /// <summary>
+    /// A blade swung on one side of a wall does not come out on the other, just as a foe's does not reach the hero through
+    /// one. A box that the hero does not carry, such as a spell's, is not swung from anywhere.
+    /// </summary>
+    private bool IsWalledOff(EnemyHealth enemy) =>
+        Transform.Root.Owner is var hero && hero.Find<PlayerMovement>() is not null && Blows.IsWalledOff(hero, enemy.Transform.Position);
 
     private void HitCrate(SceneObject crate)
     {

@@ -1,0 +1,56 @@
+namespace Duzared.Tests;
+
+/// <summary>A wall between the hero and a foe stops the blows of both, and a foe in the open is hit by either.</summary>
+public sealed class WallBetweenTests
+{
+    // Floor 1 of this seed has a corridor that turns by the exit room: it has a corner where a goblin archer likes to stand.
+    private const int Seed = 186570;
+
+    private const float GoblinGrit = 5000f;
+
+    public static TheoryData<Vector3, Vector3, bool> Meetings => new()
+    {
+        // at the turn of the corridor, the foe just past the pillar of the corner
+        { new Vector3(41.3f, 0f, 53.6f), new Vector3(43f, 0f, 53.3f), false },
+        // the hero in the corridor, the foe in the exit room on the far side of their two walls
+        { new Vector3(43.5f, 0f, 56.6f), new Vector3(43.5f, 0f, 58.3f), true },
+    };
+
+    [Theory]
+    [MemberData(nameof(Meetings))]
+    public void EachLandsABlowOnTheOtherUnlessAWallStandsBetween(Vector3 heroAt, Vector3 goblinAt, bool walled)
+    {
+        using var game = TestGame.OnFloor(1, seed: Seed).Alone();
+        game.StandAt(heroAt);
+        var goblin = Bestiary.GoblinArcher.Template.Create(goblinAt + Vector3.UnitY, Rotations.Look(heroAt - goblinAt));
+        EntityHolder.Instance.AddEnemy(goblin);
+        goblin.Get<EnemyAI>().Enabled = false;
+        goblin.Get<Body>().IsKinematic = true;
+        var health = goblin.Get<EnemyHealth>();
+        health.HP = health.HPMax = GoblinGrit;
+        game.Frames(2);
+
+        game.Press(Key.F);
+        Assert.Equal(!walled, game.Movement.PlayerLock.IsOn);
+        if (walled)
+        {
+            // No lock through a wall: he turns to it by walking into the wall.
+            Keyboard.Feed(Key.W, true);
+            Keyboard.Feed(Key.A, true);
+            game.Frames(8);
+            Keyboard.Feed(Key.W, false);
+            Keyboard.Feed(Key.A, false);
+            game.Frames();
+        }
+
+        game.Press(Key.J);
+        game.RunUntilIdle();
+        var heroBefore = game.Health.HP;
+        goblin.Transform.Rotation = Rotations.Look((game.Hero.Transform.Position - goblin.Transform.Position).Flat());
+        goblin.FindInChildren<EnemyAnimationEvents>()!.EnabledSword();
+        game.Seconds(0.3f);
+
+        Assert.Equal(!walled, health.HP < GoblinGrit);
+        Assert.Equal(!walled, game.Health.HP < heroBefore);
+    }
+}
