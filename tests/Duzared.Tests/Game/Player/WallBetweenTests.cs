@@ -3,7 +3,7 @@ namespace Duzared.Tests;
 /// <summary>A wall between the hero and a foe stops the blows of both, and a foe in the open is hit by either.</summary>
 public sealed class WallBetweenTests
 {
-    // Floor 1 of this seed has a corridor that turns by the exit room: it has a corner where a goblin archer likes to stand.
+    // Floor 1 of this seed has a corridor that turns beside the exit room, round a corner with a pillar at its head.
     private const int Seed = 186570;
 
     private const float GoblinGrit = 5000f;
