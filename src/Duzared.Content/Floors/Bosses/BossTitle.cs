@@ -1,7 +1,7 @@
 namespace Duzared.Content.Floors;
 
 /// <summary>The band across the screen that announces a boss. It sweeps in when it is switched on.</summary>
-public sealed class BossTitle : Component
+public sealed class BossTitle : Listed<BossTitle>
 {
     private const float Seconds = 0.5f;
 

@@ -30,13 +30,15 @@ public sealed partial class GameScene
         hud.Manager.SignInWarning = AddSignInWarning(screens);
 
         // The toasts would cover the cards and the rewards on offer, and from behind the loading screen they last into the cards.
-        // An achievement's card is too tall for the room that the backpack leaves the toasts.
+        // An achievement's card is too tall for the room that the backpack leaves the toasts, and one earned as a boss is
+        // announced, such as for meeting him, would stand over his name.
         var loading = _levelSetup.DungeonCanvas;
         hud.Manager.HoldsAchievements = () => endOfFloor.Owner.Active
             || loading.Active
             || InventoryUIManager.Current?.PlayerMenu.Active == true
             || RewardVisualManager.Current?.MainPanal.Active == true
-            || PassiveUpgrades.Current?.Panel.Active == true;
+            || PassiveUpgrades.Current?.Panel.Active == true
+            || BossTitle.Live.Length > 0;
         screens.Add(new PicturesAhead { Sprites = RunPictures });
     }
 

@@ -204,6 +204,23 @@ public sealed class BossFloorTests
     }
 
     [Fact]
+    public void TheTrophiesForMeetingTheKingWaitUntilHisNameHasGone()
+    {
+        using var game = Arrive(4);
+        game.StandAt(Altar, 0.05f);
+        var title = Director.Arena.BossPanel;
+        game.Seconds(1f);
+        Assert.True(title.Active);
+        Assert.Equal(0, Trophies());
+
+        Assert.True(game.RunUntil(() => !title.Active));
+        game.Frames(2);
+
+        Assert.True(Trophies() >= 1, "the trophies for meeting him never came");
+        static int Trophies() => UIManager.Instance.NotificationParent.FindAllInChildren<AchievementNotification>().Count;
+    }
+
+    [Fact]
     public void TheBossBarStandsThroughTheFightButNotOverTheDeathScreen()
     {
         using var game = Fight(4);
