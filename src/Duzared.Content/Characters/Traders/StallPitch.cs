@@ -30,6 +30,11 @@ internal sealed class StallPitch : Component
 
     private const float GroundProbe = 0.6f;
 
+    /// <summary>A lying piece's touch: one this near the stall's side lies under its counter or its awning's posts.</summary>
+    private const float LootTouch = 0.45f;
+
+    private const float LootSpacing = 0.6f;
+
     /// <summary>Half the width kept clear through a doorway: the doorway and a hero's shoulder on each side.</summary>
     private const float PassageHalfWidth = 1.7f;
 
@@ -85,6 +90,7 @@ internal sealed class StallPitch : Component
         Stall.LocalRotation = Quaternion.Identity;
         Taken = Area(floor + shift, yaw, withFront: true);
         MoveFurnitureAside();
+        MoveLootBeforeTheCounter(floor + shift, yaw);
     }
 
     private static float QuarterTurn(float yaw) => (((MathF.Round(yaw / 90f) * 90f) % 360f) + 360f) % 360f;
@@ -271,6 +277,28 @@ internal sealed class StallPitch : Component
         }
 
         return false;
+    }
+
+    /// <summary>
+    /// Loot that lay where the stall went up, an item put on the floor before the traders came among it, is set down
+    /// where the customer stands: under the counter no body reached it, and the stall's box kept the hero a stride off.
+    /// </summary>
+    private void MoveLootBeforeTheCounter(Vector3 floor, float yaw)
+    {
+        var stall = Area(floor, yaw, withFront: false);
+        PhysicsWorld.OverlapBox(stall.Center, (stall.Size / 2f) + new Vector3(LootTouch, 0f, LootTouch), Quaternion.Identity, _near, LayerMask.Of(Layers.Loot));
+        var turn = Rotations.Yaw(yaw);
+        var customer = floor + Vector3.Transform(Vector3.UnitZ * (Footprint.Max.Z + (FrontDepth / 2f)), turn);
+        var along = Vector3.Transform(Vector3.UnitX, turn);
+        var moved = 0;
+        foreach (var loot in _near.Select(collider => collider.Body).OfType<Body>().Distinct())
+        {
+            // Side by side along the counter, so that two pieces do not thrust each other off.
+            var place = customer + (along * (((moved + 1) / 2) * (moved % 2 == 0 ? 1f : -1f) * LootSpacing));
+            loot.Transform.Position = place with { Y = loot.Transform.Position.Y };
+            (loot.Velocity, loot.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
+            moved++;
+        }
     }
 
     private void MoveFurnitureAside()

@@ -87,6 +87,26 @@ public sealed class StallTests
     }
 
     /// <summary>
+    /// Floors on which an item was put on the floor where a stall then went up: under the counter, the hero's body could
+    /// not get within a touch of it from any side.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 1290213)]
+    [InlineData(1, 4977678)]
+    [InlineData(1, 918204)]
+    [InlineData(5, 892946)]
+    [InlineData(5, 1156636)]
+    public void TheHeroWalksUpToAndTakesAnItemThatAStallWentUpOver(int floor, int seed)
+    {
+        using var game = TestGame.OnFloor();
+        FloorWorkshop.Repeat(floor, seed);
+
+        var walks = FloorWalks.Survey(floor);
+
+        Assert.Equal((0, 0, 0), (walks.ItemsOutOfReach, walks.Unplanned, walks.Failed));
+    }
+
+    /// <summary>
     /// Floors on which a stall stood on the way down's rim, between the hole and a hero who walked at it from that side,
     /// or faced the hole with its customers' place on the hatch.
     /// </summary>
