@@ -120,7 +120,7 @@ public sealed class FloorWalks
         Idle(PlayerInit.GraceSeconds + 0.1f);
     }
 
-    /// <summary>What the items walked to filled would soon refuse the next: the bag is emptied, what the hero wears kept.</summary>
+    /// <summary>A bag filled by the items walked to would refuse the next: it is emptied, what the hero wears kept.</summary>
     private static void EmptyTheBag()
     {
         var inventory = PlayerInventory.Instance;
@@ -186,6 +186,10 @@ public sealed class FloorWalks
             }
 
             var isItem = i >= itemsFrom;
+            if (isItem)
+            {
+                EmptyTheBag();
+            }
 
             // An item may lie where the hero's middle never stands, against a wall or a stall: his body takes it from
             // the nearest floor within his reach.
