@@ -43,6 +43,9 @@ public sealed class FloorWalks
     /// <summary>From a chest's side to where the hero stands to open it: his body and a little.</summary>
     private const float BesideChestSide = 0.5f;
 
+    /// <summary>Steps out from a shut-in chest, and how far inside its lock's reach the hero is walked.</summary>
+    private const float ReachMargin = 0.25f;
+
     /// <summary>How far from the exit's centre the dash is set off.</summary>
     private const float DashFrom = 3.4f;
 
@@ -280,6 +283,24 @@ public sealed class FloorWalks
             if (HasRoomForTheHero(place) && FloorWorkshop.CanWalkTo(place))
             {
                 return place;
+            }
+        }
+
+        // Shut in on every side, by a wall, a stall or a piece of furniture: a chest opens to a hero anywhere within its
+        // lock's reach, and one who walks up to that is as near as a player gets.
+        if (chest.Owner.Find<SphereCollider>() is { IsTrigger: true } lockReach)
+        {
+            var radius = LiveGame.Hero.FindInChildren<CapsuleCollider>()!.Radius;
+            for (var distance = reach.Length(); distance < lockReach.Radius + radius - ReachMargin; distance += ReachMargin)
+            {
+                for (var turn = 0; turn < 8; turn++)
+                {
+                    var place = middle + Vector3.Transform(Vector3.UnitZ * distance, Rotations.Yaw(turn * 45f));
+                    if (HasRoomForTheHero(place) && FloorWorkshop.CanWalkTo(place))
+                    {
+                        return place;
+                    }
+                }
             }
         }
 

@@ -76,7 +76,25 @@ public sealed class StallTests
     [InlineData(1, 5339173)] // its counter faced a strip a hand's breadth deep before a wall, which no way reaches
     [InlineData(5, 300991)]
     [InlineData(5, 904595)] // two stalls side by side closed off the nook that the smith's counter faced
+    [InlineData(9, 395548)] // set by the other stall in a corner, the smith faced the wall though two cells off he had room
     public void TheFloorSurveyTradesWithEveryTraderFromTheFront(int floor, int seed)
+    {
+        using var game = TestGame.OnFloor();
+        FloorWorkshop.Repeat(floor, seed);
+
+        var walks = FloorWalks.Survey(floor);
+
+        Assert.Equal((0, 0), (walks.Unplanned, walks.Failed));
+    }
+
+    /// <summary>
+    /// Floors with a chest beside a stall: one stall shut a chest in between itself, a barrel and the walls; by the other
+    /// the chest had no side to stand at, and opens to a hero within its lock's reach.
+    /// </summary>
+    [Theory]
+    [InlineData(13, 9935449)]
+    [InlineData(13, 6971443)]
+    public void TheFloorSurveyOpensEveryChestBesideAStall(int floor, int seed)
     {
         using var game = TestGame.OnFloor();
         FloorWorkshop.Repeat(floor, seed);
