@@ -17,6 +17,12 @@ public sealed class FloorWalks
 
     private const float SecondsIntoExit = 4f;
 
+    /// <summary>From a lying item's middle to the hero's where his body touches it: his waist and its touch.</summary>
+    private const float ItemReach = 0.85f;
+
+    /// <summary>A thing found again on a rebuilt floor stands where it stood, give or take a settling.</summary>
+    private const float SamePlace = 0.5f;
+
     /// <summary>
     /// A walk straight into the exit that gets less than this far in a look, a quarter of a second apart, is held up by
     /// something in the way, a crate by the rim, which a player knocks down as the other walks do.
@@ -36,6 +42,9 @@ public sealed class FloorWalks
 
     /// <summary>From a chest's side to where the hero stands to open it: his body and a little.</summary>
     private const float BesideChestSide = 0.5f;
+
+    /// <summary>Steps out from a shut-in chest, and how far inside its lock's reach the hero is walked.</summary>
+    private const float ReachMargin = 0.25f;
 
     /// <summary>How far from the exit's centre the dash is set off.</summary>
     private const float DashFrom = 3.4f;
@@ -70,6 +79,9 @@ public sealed class FloorWalks
     /// </summary>
     public int Unplanned { get; private set; }
 
+    /// <summary>Items lying on the built floor that the hero's body could not walk up to and take.</summary>
+    public int ItemsOutOfReach { get; private set; }
+
     /// <summary>Whether no side of the exit had room for a run-up, so that the floor was not tried by a dash.</summary>
     public bool HasNoDash { get; private set; }
 
@@ -101,6 +113,7 @@ public sealed class FloorWalks
         LiveGame.RemoveEnemies();
         LiveGame.ProtectHero();
         HungerManager.Instance.StopRoutines();
+        EmptyTheBag();
         _walker = new Walker(_hands, LiveGame.Hero);
         _cages = Scene.FindAll<TrapRoom>();
         _corridorCages = Scene.FindAll<PressureCageTrap>();
@@ -108,6 +121,16 @@ public sealed class FloorWalks
         _wentDown = false;
         Scene.Require<DungeonExit>().GoDownAFloorEvent += _ => _wentDown = true;
         Idle(PlayerInit.GraceSeconds + 0.1f);
+    }
+
+    /// <summary>A bag filled by the items walked to would refuse the next: it is emptied, what the hero wears kept.</summary>
+    private static void EmptyTheBag()
+    {
+        var inventory = PlayerInventory.Instance;
+        if (inventory.Inventory.RemoveAll(entry => entry.Value.InventoryPostionIndex == Item.InventoryPostion.Inventory) > 0)
+        {
+            inventory.SaveInventory();
+        }
     }
 
     /// <summary>
@@ -134,16 +157,26 @@ public sealed class FloorWalks
             goals.Add(($"the room through the doorway at {outside}", inside, () => IsNear(inside)));
         }
 
+        // Found again by place each time: a rebuild after the hero went down makes every thing anew, and the one first
+        // seen no longer exists, which would count as reached without a step.
         foreach (var reach in Scene.FindAll<TraderReach>())
         {
-            var trader = reach.Trader;
-            var place = BeforeCounter(trader);
-            goals.Add(($"the trader at {Cells.Of(trader.Owner)}", place.Flat(), () => !trader.Exists() || trader.HasCustomer));
+            var at = reach.Trader.Transform.Position;
+            var place = BeforeCounter(reach.Trader);
+            goals.Add(($"the trader at {Cells.Of(reach.Trader.Owner)}", place.Flat(), () => Standing<Trader>(at) is not { } trader || trader.HasCustomer));
         }
 
         foreach (var chest in Scene.FindAll<LockedChest>())
         {
-            goals.Add(($"the chest at {Cells.Of(chest.Owner)}", BesideChest(chest), () => !chest.Exists() || chest.IsUnlocked || chest.MiniGameCanvasButton?.Active == true));
+            var at = chest.Transform.Position;
+            goals.Add(($"the chest at {Cells.Of(chest.Owner)}", BesideChest(chest), () => Standing<LockedChest>(at) is not { } shut || shut.IsUnlocked || shut.MiniGameCanvasButton?.Active == true));
+        }
+
+        var itemsFrom = goals.Count;
+        foreach (var (lying, record) in ItemSpawner.Instance.ItemGODict)
+        {
+            var (id, at) = (record.item.ID, record.position);
+            goals.Add(($"the item {id} at {at}", lying.Transform.Position.Flat(), () => !IsLying(id, at)));
         }
 
         // Door by door, the way out of a room is the way in: each doorway is entered from its corridor.
@@ -155,6 +188,19 @@ public sealed class FloorWalks
                 Rebuild();
             }
 
+            var isItem = i >= itemsFrom;
+            if (isItem)
+            {
+                EmptyTheBag();
+            }
+
+            // An item may lie where the hero's middle never stands, against a wall or a stall: his body takes it from
+            // the nearest floor within his reach.
+            if (isItem && !FloorWorkshop.CanWalkTo(place) && NavGrid.Sample(place, ItemReach, out var beside))
+            {
+                place = beside.Flat();
+            }
+
             if (!FloorWorkshop.CanWalkTo(place) && !CanWalkFromTheStart(place))
             {
                 if (PadTowards(place) is { } pad)
@@ -162,9 +208,16 @@ public sealed class FloorWalks
                     var arrival = pad.TeleportLocation!.Position.Flat();
                     if (Walk($"the teleport pad towards {what}", pad.Transform.Position.Flat(), () => IsNear(arrival)) && IsPlaying)
                     {
-                        Walk(what, place, isReached);
+                        CountOutOfReach(isItem, Walk(what, place, isReached, isItem));
                     }
 
+                    continue;
+                }
+
+                if (isItem)
+                {
+                    ItemsOutOfReach++;
+                    Console.WriteLine($"On floor {_floor} with seed {_seed} no way leads to {what}; the nearest floor the hero stands on is {NearestFloor(place)}.");
                     continue;
                 }
 
@@ -173,9 +226,27 @@ public sealed class FloorWalks
                 continue;
             }
 
-            Walk(what, place, isReached);
+            CountOutOfReach(isItem, Walk(what, place, isReached, isItem));
         }
     }
+
+    private void CountOutOfReach(bool isItem, bool isThere)
+    {
+        if (isItem && !isThere && IsPlaying)
+        {
+            ItemsOutOfReach++;
+        }
+    }
+
+    private static string NearestFloor(Vector3 place) => NavGrid.Sample(place, Cells.Size, out var floor) ? $"{floor}" : "nowhere near";
+
+    /// <summary>Whether the item put there when the floor was built still lies on it; the hero's body takes it at a touch.</summary>
+    private static bool IsLying(int id, Vector3 at) =>
+        ItemSpawner.Instance.ItemGODict.Values.Any(record => record.item.ID == id && record.position == at);
+
+    /// <summary>The thing of that kind that was built there, on this build of the floor.</summary>
+    private static T? Standing<T>(Vector3 at) where T : Component =>
+        Scene.FindAll<T>().FirstOrDefault(thing => Vector3.Distance(thing.Transform.Position, at) < SamePlace);
 
     /// <summary>
     /// Where a customer stands before the counter. A player trades from the front: open ground beside the trader may lie
@@ -212,6 +283,24 @@ public sealed class FloorWalks
             if (HasRoomForTheHero(place) && FloorWorkshop.CanWalkTo(place))
             {
                 return place;
+            }
+        }
+
+        // Shut in on every side, by a wall, a stall or a piece of furniture: a chest opens to a hero anywhere within its
+        // lock's reach, and one who walks up to that is as near as a player gets.
+        if (chest.Owner.Find<SphereCollider>() is { IsTrigger: true } lockReach)
+        {
+            var radius = LiveGame.Hero.FindInChildren<CapsuleCollider>()!.Radius;
+            for (var distance = reach.Length(); distance < lockReach.Radius + radius - ReachMargin; distance += ReachMargin)
+            {
+                for (var turn = 0; turn < 8; turn++)
+                {
+                    var place = middle + Vector3.Transform(Vector3.UnitZ * distance, Rotations.Yaw(turn * 45f));
+                    if (HasRoomForTheHero(place) && FloorWorkshop.CanWalkTo(place))
+                    {
+                        return place;
+                    }
+                }
             }
         }
 
@@ -334,15 +423,16 @@ public sealed class FloorWalks
     }
 
     /// <returns>Whether the hero got there.</returns>
-    private bool Walk(string what, Vector3 goal, Func<bool> isReached)
+    /// <param name="isItem">A walk to an item that ends short of it is counted among the items out of reach instead.</param>
+    private bool Walk(string what, Vector3 goal, Func<bool> isReached, bool isItem = false)
     {
         Walks++;
-        var isThere = WalkThere(what, goal, isReached);
+        var isThere = WalkThere(what, goal, isReached, isItem);
         Arrivals.Add(LiveGame.Hero.Transform.Position);
         return isThere;
     }
 
-    private bool WalkThere(string what, Vector3 goal, Func<bool> isReached)
+    private bool WalkThere(string what, Vector3 goal, Func<bool> isReached, bool isItem)
     {
         var seconds = (_walker.LongestWayTo(goal) is var way && float.IsFinite(way) ? way : 2f * _walker.DistanceTo(goal)) / PlannedSpeed;
         for (var frames = Frames(seconds + SpareSeconds); frames > 0 && IsPlaying; frames--)
@@ -367,7 +457,11 @@ public sealed class FloorWalks
             return isReached();
         }
 
-        Failed++;
+        if (!isItem)
+        {
+            Failed++;
+        }
+
         Console.WriteLine($"On floor {_floor} with seed {_seed} the hero did not get to {what}; he stands at {LiveGame.Hero.Transform.Position}{Hindrance()}.");
         return false;
     }

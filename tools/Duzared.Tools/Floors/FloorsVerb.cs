@@ -33,7 +33,7 @@ public sealed class FloorsVerb() : Verb("floors", "Builds many floors and checks
         var loads = new List<int>();
         var times = new List<double>();
         var (exitUnreachable, blindSides, walksFailed, walksUnplanned, stallsOverlapping, exitMissed, floorsWithoutDash, passagesBlocked) = (0, 0, 0, 0, 0, 0, 0, 0);
-        var (enemiesInDoorways, thingsOffTheFloor) = (0, 0);
+        var (enemiesInDoorways, thingsOffTheFloor, itemsOutOfReach) = (0, 0, 0);
         for (var i = 0; i < count; i++)
         {
             var requested = Stopwatch.GetTimestamp();
@@ -62,6 +62,7 @@ public sealed class FloorsVerb() : Verb("floors", "Builds many floors and checks
                 enemiesInDoorways += FloorLooks.CountPluggedDoorways(floor);
                 var walks = FloorWalks.Survey(floor);
                 (walksFailed, walksUnplanned, exitMissed) = (walksFailed + walks.Failed, walksUnplanned + walks.Unplanned, exitMissed + walks.ExitMissed);
+                itemsOutOfReach += walks.ItemsOutOfReach;
                 if (walks.HasNoDash)
                 {
                     floorsWithoutDash++;
@@ -90,9 +91,10 @@ public sealed class FloorsVerb() : Verb("floors", "Builds many floors and checks
             passagesBlocked,
             enemiesInDoorways,
             thingsOffTheFloor,
+            itemsOutOfReach,
         };
         var isFaulty = exitUnreachable + blindSides + walksFailed + walksUnplanned + stallsOverlapping + exitMissed + floorsWithoutDash
-            + passagesBlocked + enemiesInDoorways + thingsOffTheFloor + Faults.Count > 0;
+            + passagesBlocked + enemiesInDoorways + thingsOffTheFloor + itemsOutOfReach + Faults.Count > 0;
         return new VerbReport(summary, FoundFault: isFaulty);
     }
 }

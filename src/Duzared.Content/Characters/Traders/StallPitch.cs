@@ -30,6 +30,20 @@ internal sealed class StallPitch : Component
 
     private const float GroundProbe = 0.6f;
 
+    /// <summary>A lying piece's touch: one this near the stall's side lies under its counter or its awning's posts.</summary>
+    private const float LootTouch = 0.45f;
+
+    private const float LootSpacing = 0.6f;
+
+    /// <summary>How near a chest or another counter must be for this stall to shut it in: a stall's length and a stride.</summary>
+    private const float Neighbourhood = 6f;
+
+    /// <summary>From a chest's side to where the hero stands to open it: his body and a little.</summary>
+    private const float BesideChest = 0.5f;
+
+    /// <summary>High over the floor, where the stall stands in nobody's way while the ways without it are looked at.</summary>
+    private const float OutOfTheWay = 100f;
+
     /// <summary>Half the width kept clear through a doorway: the doorway and a hero's shoulder on each side.</summary>
     private const float PassageHalfWidth = 1.7f;
 
@@ -49,6 +63,7 @@ internal sealed class StallPitch : Component
     private readonly List<Collider> _near = [];
     private readonly List<Bounds> _passages = [];
     private readonly List<Vector3> _way = [];
+    private readonly List<Vector3[]> _keptOpen = [];
 
     /// <summary>The drawn stall, turned about its middle.</summary>
     public required Transform Stall { get; init; }
@@ -59,11 +74,16 @@ internal sealed class StallPitch : Component
     /// <summary>What the stall and its customer take up once pitched, level on the floor.</summary>
     public Bounds Taken { get; private set; } = Bounds.Empty;
 
+    /// <summary>Where a customer stands once the stall is pitched; none before.</summary>
+    public Vector3? Customer { get; private set; }
+
     /// <summary>
     /// The turn is the whole trader's, so that the floor save keeps it with his place. A continued floor puts him back
     /// as he stood: pitched again among the enemies where they were saved, one stall was moved a stride and another
     /// turned, to stand where nobody had seen it. A trader saved unturned, as saves kept every one before his turn was
-    /// his own, is trusted only where his stall fits unturned; elsewhere it is pitched afresh.
+    /// his own, is trusted only where his stall fits unturned; elsewhere it is pitched afresh. A stall that a customer
+    /// can walk up to two cells off beats one without room before its counter a stride off: set by the other stall in
+    /// a corner, a blacksmith faced the wall and nobody could trade with him.
     /// </summary>
     protected override void OnStart()
     {
@@ -72,19 +92,22 @@ internal sealed class StallPitch : Component
         var floor = Stall.Position;
         _passages.Clear();
         _passages.AddRange(Passages());
+        NoteWhatIsOpen();
         if (Scene.Find<DungeonExit>() is { } exit)
         {
             _passages.Add(WayDown(exit.Transform.Position));
         }
 
         var (shift, yaw) = FloorStage.IsContinued && (saved != 0f || Fits(floor, saved, withFront: false)) ? (Vector3.Zero, saved)
-            : Pitch(floor, Shifts, withFront: true) ?? Pitch(floor, Shifts, withFront: false)
-            ?? Pitch(floor, LongShifts, withFront: true) ?? Pitch(floor, LongShifts, withFront: false) ?? (Vector3.Zero, Yaws[0]);
+            : Pitch(floor, Shifts, withFront: true) ?? Pitch(floor, LongShifts, withFront: true)
+            ?? Pitch(floor, Shifts, withFront: false) ?? Pitch(floor, LongShifts, withFront: false) ?? (Vector3.Zero, Yaws[0]);
         Transform.Position += shift;
         Transform.Rotation = Rotations.Yaw(yaw);
         Stall.LocalRotation = Quaternion.Identity;
         Taken = Area(floor + shift, yaw, withFront: true);
+        Customer = floor + shift + Vector3.Transform(Vector3.UnitZ * (Footprint.Max.Z + (FrontDepth / 2f)), Rotations.Yaw(yaw));
         MoveFurnitureAside();
+        MoveLootBeforeTheCounter(floor + shift, yaw);
     }
 
     private static float QuarterTurn(float yaw) => (((MathF.Round(yaw / 90f) * 90f) % 360f) + 360f) % 360f;
@@ -171,9 +194,58 @@ internal sealed class StallPitch : Component
         Transform.Position = position + (floor - Stall.Position);
         Stall.LocalRotation = Rotations.Yaw(yaw);
         var customer = floor + Vector3.Transform(Vector3.UnitZ * (Footprint.Max.Z + (FrontDepth / 2f)), Rotations.Yaw(yaw));
-        var canBe = NavGrid.FindPath(start.Transform.Position, customer, _way, obstacle => obstacle.Tag is Tags.Door or Tags.Crate);
+        var from = start.Transform.Position;
+        var canBe = CanWalk(from, customer) && LeavesOthersOpen(from, floor);
         (Transform.Position, Stall.LocalRotation) = (position, turn);
         return canBe;
+    }
+
+    private bool CanWalk(Vector3 from, Vector3 to) => NavGrid.FindPath(from, to, _way, obstacle => obstacle.Tag is Tags.Door or Tags.Crate);
+
+    /// <summary>
+    /// Whether the chests and the other stall's counter near this one can still be walked up to with it standing there:
+    /// set beside a chest against a wall, a stall shut it in for good, and one beside the other stall shut off its front.
+    /// </summary>
+    private bool LeavesOthersOpen(Vector3 from, Vector3 floor) =>
+        _keptOpen.TrueForAll(places => Vector3.Distance(places[0].Flat(), floor.Flat()) >= Neighbourhood || IsOpen(from, places));
+
+    /// <summary>
+    /// Whether a way leads to one of the places to stand at it, and ends on its side of the walls: a way ends a stride off,
+    /// and a chest's back a hand's breadth from a wall puts that stride on the wall's far side.
+    /// </summary>
+    private bool IsOpen(Vector3 from, Vector3[] places) =>
+        places.Skip(1).Any(place => CanWalk(from, place) && !WallFooting.IsWallBetween(_way.Count > 0 ? _way[^1] : from, places[0]));
+
+    /// <summary>
+    /// The chests and counters that a way leads to before the stall goes up, each as its middle and then the places to
+    /// stand at it; what was shut in already is no reason to push the stall elsewhere.
+    /// </summary>
+    private void NoteWhatIsOpen()
+    {
+        _keptOpen.Clear();
+        if (EntityHolder.Instance.StartRoom?.Find<StartRoomWrapper>()?.StartPoint is not { } start)
+        {
+            return;
+        }
+
+        var chests = Scene.FindAll<LockedChest>().Where(chest => !chest.IsUnlocked).Select(chest => chest.BoxCollider.Bounds)
+            .Select(box => (Vector3[])[box.Center, .. Sides(box)]);
+        var counters = Scene.FindAll<StallPitch>().Where(other => other != this).Select(other => other.Customer).OfType<Vector3>()
+            .Select(customer => (Vector3[])[customer, customer]);
+        var position = Transform.Position;
+        Transform.Position = position + (Vector3.UnitY * OutOfTheWay);
+        _keptOpen.AddRange(chests.Concat(counters).Where(places => IsOpen(start.Transform.Position, places)));
+        Transform.Position = position;
+    }
+
+    /// <summary>Where a hero stands to open a chest: a step off the middle of each of its four sides.</summary>
+    private static IEnumerable<Vector3> Sides(Bounds box)
+    {
+        var reach = box.Extents.Flat() + new Vector3(BesideChest, 0f, BesideChest);
+        foreach (var side in (Vector3[])[Vector3.UnitZ, -Vector3.UnitZ, Vector3.UnitX, -Vector3.UnitX])
+        {
+            yield return box.Center.Flat() + (side * reach);
+        }
     }
 
     /// <summary>
@@ -271,6 +343,28 @@ internal sealed class StallPitch : Component
         }
 
         return false;
+    }
+
+    /// <summary>
+    /// Loot that lay where the stall went up, an item put on the floor before the traders came among it, is set down
+    /// where the customer stands: under the counter no body reached it, and the stall's box kept the hero a stride off.
+    /// </summary>
+    private void MoveLootBeforeTheCounter(Vector3 floor, float yaw)
+    {
+        var stall = Area(floor, yaw, withFront: false);
+        PhysicsWorld.OverlapBox(stall.Center, (stall.Size / 2f) + new Vector3(LootTouch, 0f, LootTouch), Quaternion.Identity, _near, LayerMask.Of(Layers.Loot));
+        var turn = Rotations.Yaw(yaw);
+        var customer = floor + Vector3.Transform(Vector3.UnitZ * (Footprint.Max.Z + (FrontDepth / 2f)), turn);
+        var along = Vector3.Transform(Vector3.UnitX, turn);
+        var moved = 0;
+        foreach (var loot in _near.Select(collider => collider.Body).OfType<Body>().Distinct())
+        {
+            // Side by side along the counter, so that two pieces do not thrust each other off.
+            var place = customer + (along * (((moved + 1) / 2) * (moved % 2 == 0 ? 1f : -1f) * LootSpacing));
+            loot.Transform.Position = place with { Y = loot.Transform.Position.Y };
+            (loot.Velocity, loot.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
+            moved++;
+        }
     }
 
     private void MoveFurnitureAside()

@@ -1,8 +1,9 @@
 namespace Duzared.Game.Dungeon;
 
 /// <summary>
-/// Brings loot that came to rest where the hero cannot walk, on top of a wall, inside one or over no ground, down to the
-/// nearest open floor. A crate against a wall or a death on a doorway would otherwise throw coins out of reach for good.
+/// Brings loot that came to rest where the hero cannot walk, on top of a wall, inside one, over no ground or in a nook
+/// that no way leads to, down to the nearest open floor. A crate against a wall or a death on a doorway would otherwise
+/// throw coins out of reach for good.
 /// </summary>
 public sealed class LootLanding : Component
 {
@@ -26,6 +27,10 @@ public sealed class LootLanding : Component
     // Set down just above the floor, so that it settles there as if dropped.
     private const float SetDownHeight = 0.5f;
 
+    /// <summary>A way that ends this far short of a piece still brings the hero's body within a touch of it.</summary>
+    private const float ReachSlack = 0.8f;
+
+    private readonly List<Vector3> _way = [];
     private Vector3 _thrownFrom;
     private float _judgedAt = -1f;
     private bool _isSettled;
@@ -84,6 +89,15 @@ public sealed class LootLanding : Component
             return;
         }
 
+        // Open floor that no way leads to from where it was thrown, a nook behind a post or a barrel, is as far out of
+        // reach as a wall's top: it is set down at the end of the way towards it, the nearest the hero gets.
+        _ = NavGrid.FindPath(_thrownFrom, place, _way);
+        if (_way.Count > 0 && Vector2.Distance(Level(place), Level(_way[^1])) > ReachSlack)
+        {
+            Place(body, _way[^1]);
+            return;
+        }
+
         if (!NavGrid.Sample(place, SearchReach, out var floor))
         {
             return;
@@ -95,6 +109,8 @@ public sealed class LootLanding : Component
             Place(body, floor);
         }
     }
+
+    private static Vector2 Level(Vector3 place) => new(place.X, place.Z);
 
     private void SetDown(Body body, Vector3 near)
     {

@@ -12,6 +12,9 @@ public sealed class ByTheWallTests
     private const float Throws = 60;
     private const float SettleSeconds = 3f;
     private const float HighestResting = 0.8f;
+
+    /// <summary>From a corner cell's middle to the benches that close its corner off, on each of its two open sides.</summary>
+    private const float NookSide = -0.8f;
     // A deep floor whose foundations shake: a quake breaks walls as soon as it is entered.
     private const int ShakenFloor = 9719076;
 
@@ -48,6 +51,34 @@ public sealed class ByTheWallTests
         game.Seconds(SettleSeconds);
 
         piece.Transform.Position = corner + new Vector3(Masonry.WallInset + pastTheMiddle, 0.4f, 1f);
+        game.Seconds(SettleSeconds);
+
+        Assert.Empty(Misplaced(piece, from));
+    }
+
+    /// <summary>
+    /// A nook in the corner, closed off by two benches: open floor, wider than the hero, that no way leads to. A piece
+    /// that comes to rest in it is set down where the hero's body can take it.
+    /// </summary>
+    [Fact]
+    public void LootThatLandsInANookNoWayLeadsToIsSetDownWithinReach()
+    {
+        using var game = TestGame.OnFloor(1, seed: Seed).Alone();
+        var corner = Corner();
+        foreach (var (middle, size) in (ValueTuple<Vector3, Vector3>[])[
+            (new Vector3(0.8f, 0.5f, NookSide), new Vector3(3.6f, 1f, 0.3f)), (new Vector3(NookSide, 0.5f, 0.8f), new Vector3(0.3f, 1f, 3.6f))])
+        {
+            var bench = Scene.Create("Bench", corner + middle);
+            bench.Layer = Layers.Furniture;
+            bench.Add(new BoxCollider { Size = size });
+            bench.Add(new NavObstacle { Size = size });
+        }
+
+        game.Frames();
+        var from = corner + new Vector3(-InTheCorner, 1f, -InTheCorner);
+        var piece = Thrown(() => LootDrop.Instance.DropLootSpecific(from, Treasure.Goblet));
+        game.Seconds(SettleSeconds);
+        piece.Transform.Position = corner + new Vector3(0.6f, 1.4f, 0.6f); // dropping in, as it would fly in
         game.Seconds(SettleSeconds);
 
         Assert.Empty(Misplaced(piece, from));

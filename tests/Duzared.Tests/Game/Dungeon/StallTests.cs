@@ -76,6 +76,7 @@ public sealed class StallTests
     [InlineData(1, 5339173)] // its counter faced a strip a hand's breadth deep before a wall, which no way reaches
     [InlineData(5, 300991)]
     [InlineData(5, 904595)] // two stalls side by side closed off the nook that the smith's counter faced
+    [InlineData(9, 395548)] // set by the other stall in a corner, the smith faced the wall though two cells off he had room
     public void TheFloorSurveyTradesWithEveryTraderFromTheFront(int floor, int seed)
     {
         using var game = TestGame.OnFloor();
@@ -84,6 +85,43 @@ public sealed class StallTests
         var walks = FloorWalks.Survey(floor);
 
         Assert.Equal((0, 0), (walks.Unplanned, walks.Failed));
+    }
+
+    /// <summary>
+    /// Floors with a chest beside a stall: one stall shut a chest in between itself, a barrel and the walls; by the other
+    /// the chest had no side to stand at, and opens to a hero within its lock's reach.
+    /// </summary>
+    [Theory]
+    [InlineData(13, 9935449)]
+    [InlineData(13, 6971443)]
+    public void TheFloorSurveyOpensEveryChestBesideAStall(int floor, int seed)
+    {
+        using var game = TestGame.OnFloor();
+        FloorWorkshop.Repeat(floor, seed);
+
+        var walks = FloorWalks.Survey(floor);
+
+        Assert.Equal((0, 0), (walks.Unplanned, walks.Failed));
+    }
+
+    /// <summary>
+    /// Floors on which an item was put on the floor where a stall then went up: under the counter, the hero's body could
+    /// not get within a touch of it from any side.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 1290213)]
+    [InlineData(1, 4977678)]
+    [InlineData(1, 918204)]
+    [InlineData(5, 892946)]
+    [InlineData(5, 1156636)]
+    public void TheHeroWalksUpToAndTakesAnItemThatAStallWentUpOver(int floor, int seed)
+    {
+        using var game = TestGame.OnFloor();
+        FloorWorkshop.Repeat(floor, seed);
+
+        var walks = FloorWalks.Survey(floor);
+
+        Assert.Equal((0, 0, 0), (walks.ItemsOutOfReach, walks.Unplanned, walks.Failed));
     }
 
     /// <summary>
