@@ -105,4 +105,20 @@ public sealed class HudTests
 
         Assert.Equal((false, false), (InventoryUIManager.Instance.MapBackButton.Owner.IsActiveInScene, Backpack.PlayerMenu.Active));
     }
+
+    [Fact]
+    public void TheTrophyForOpeningTheMapWaitsUntilItIsShut()
+    {
+        using var game = TestGame.InEmptyRoom();
+        game.Press(Key.M);
+        game.Seconds(0.5f);
+        Assert.True(InventoryUIManager.Instance.MapBackButton.Owner.IsActiveInScene);
+        Assert.Equal(0, Trophies());
+
+        game.Press(Key.Escape);
+        game.Frames(2);
+
+        Assert.Equal(1, Trophies());
+        static int Trophies() => UIManager.Instance.NotificationParent.FindAllInChildren<AchievementNotification>().Count;
+    }
 }
