@@ -8,7 +8,7 @@ public sealed partial class GameScene
         var screens = _root.Child("Run screens");
         var hud = new Hud(screens);
         var backpack = BackpackScreen.AddTo(screens, hud);
-        MapScreen.AddTo(screens, MapPicture, hud, backpack);
+        var map = MapScreen.AddTo(screens, MapPicture, hud, backpack);
         StoreScreen.AddTo(screens, hud.Manager);
         var endOfFloor = EndOfFloorScreen.AddTo(screens);
         RewardScreens.AddTo(screens, endOfFloor);
@@ -30,12 +30,13 @@ public sealed partial class GameScene
         hud.Manager.SignInWarning = AddSignInWarning(screens);
 
         // The toasts would cover the cards and the rewards on offer, and from behind the loading screen they last into the cards.
-        // An achievement's card is too tall for the room that the backpack leaves the toasts, and one earned as a boss is
-        // announced, such as for meeting him, would stand over his name.
+        // An achievement's card is too tall for the room that the backpack leaves the toasts, would lie over the map's corner
+        // (opening the map earns one), and would stand over a boss's name as he is announced (meeting him earns one).
         var loading = _levelSetup.DungeonCanvas;
         hud.Manager.HoldsAchievements = () => endOfFloor.Owner.Active
             || loading.Active
             || InventoryUIManager.Current?.PlayerMenu.Active == true
+            || map.Active
             || RewardVisualManager.Current?.MainPanal.Active == true
             || PassiveUpgrades.Current?.Panel.Active == true
             || BossTitle.Live.Length > 0;

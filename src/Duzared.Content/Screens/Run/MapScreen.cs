@@ -29,7 +29,8 @@ public static class MapScreen
         }
     });
 
-    public static void AddTo(SceneObject parent, Texture picture, Hud hud, InventoryUIManager backpack)
+    /// <returns>The map's panel.</returns>
+    public static SceneObject AddTo(SceneObject parent, Texture picture, Hud hud, InventoryUIManager backpack)
     {
         var screen = parent.AddScreen("Map", SortOrders.RunPanels);
         var panel = screen.AddPanel(1000f, 648f);
@@ -69,6 +70,7 @@ public static class MapScreen
         backpack.MapButton.Clicked += info.OpenPlayerInfoPanel;
         backpack.MapBackButton = side.AddButton("back", info.ClosePlayerInfoPanel).Sized(SideWidth, 48f).At(Anchor.Bottom).Loose();
         backpack.MapBackButton.WithKeys(PadButton.East, Key.Escape, Key.M);
+        return screen.Owner;
     }
 
     private static (Label Figure, Picture Bar) AddMeter(Widget side, string key, Sprite icon, Color color)
