@@ -40,15 +40,41 @@ internal static class ComponentIndex
         return first as T;
     }
 
-    public static List<T> All<T>(bool includeInactive) where T : class =>
-    [
-        .. ByType.Values
-            .Where(list => list is [T, ..])
-            .SelectMany(list => list)
-            .Where(component => Qualifies(component, includeInactive))
-            .OrderBy(component => component.Serial)
-            .Cast<T>(),
-    ];
+    public static List<T> All<T>(bool includeInactive) where T : class
+    {
+        var all = new List<T>();
+        All(all, includeInactive);
+        return all;
+    }
+
+    /// <summary>Fills the list in the order the components were made, without making anything, for queries asked each frame.</summary>
+    public static void All<T>(List<T> into, bool includeInactive) where T : class
+    {
+        into.Clear();
+        var kinds = 0;
+        foreach (var list in ByType.Values)
+        {
+            if (list is not [T, ..])
+            {
+                continue;
+            }
+
+            kinds++;
+            foreach (var component in list)
+            {
+                if (Qualifies(component, includeInactive))
+                {
+                    into.Add((T)(object)component);
+                }
+            }
+        }
+
+        // Each type's list is in the order its components were made; only several of them need merging.
+        if (kinds > 1)
+        {
+            into.Sort(InMakingOrder<T>.Compare);
+        }
+    }
 
     public static void Sweep()
     {
@@ -62,4 +88,9 @@ internal static class ComponentIndex
 
     private static bool Qualifies(Component component, bool includeInactive) =>
         !component.IsDestroyed && (includeInactive || component.Owner.IsActiveInScene);
+
+    private static class InMakingOrder<T>
+    {
+        public static readonly Comparison<T> Compare = static (a, b) => ((Component)(object)a!).Serial.CompareTo(((Component)(object)b!).Serial);
+    }
 }
