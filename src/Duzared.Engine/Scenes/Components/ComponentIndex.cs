@@ -19,6 +19,23 @@ internal static class ComponentIndex
 
     public static T? First<T>(bool includeInactive) where T : class
     {
+        // Components of a sealed type are all in its own list, and asking each list whether it holds them is most of a query.
+        if (typeof(T).IsSealed)
+        {
+            if (ByType.TryGetValue(typeof(T), out var only))
+            {
+                foreach (var component in only)
+                {
+                    if (Qualifies(component, includeInactive))
+                    {
+                        return component as T;
+                    }
+                }
+            }
+
+            return null;
+        }
+
         Component? first = null;
         foreach (var list in ByType.Values)
         {
@@ -51,6 +68,16 @@ internal static class ComponentIndex
     public static void All<T>(List<T> into, bool includeInactive) where T : class
     {
         into.Clear();
+        if (typeof(T).IsSealed)
+        {
+            if (ByType.TryGetValue(typeof(T), out var only))
+            {
+                Gather(only, into, includeInactive);
+            }
+
+            return;
+        }
+
         var kinds = 0;
         foreach (var list in ByType.Values)
         {
@@ -60,13 +87,7 @@ internal static class ComponentIndex
             }
 
             kinds++;
-            foreach (var component in list)
-            {
-                if (Qualifies(component, includeInactive))
-                {
-                    into.Add((T)(object)component);
-                }
-            }
+            Gather(list, into, includeInactive);
         }
 
         // Each type's list is in the order its components were made; only several of them need merging.
@@ -85,6 +106,17 @@ internal static class ComponentIndex
     }
 
     public static void Clear() => ByType.Clear();
+
+    private static void Gather<T>(List<Component> list, List<T> into, bool includeInactive) where T : class
+    {
+        foreach (var component in list)
+        {
+            if (Qualifies(component, includeInactive))
+            {
+                into.Add((T)(object)component);
+            }
+        }
+    }
 
     private static bool Qualifies(Component component, bool includeInactive) =>
         !component.IsDestroyed && (includeInactive || component.Owner.IsActiveInScene);

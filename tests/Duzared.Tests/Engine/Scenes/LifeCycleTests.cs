@@ -166,6 +166,15 @@ public sealed class LifeCycleTests
 
         Scene.FindAll(into, includeInactive: true);
         Assert.Equal([made[0], made[1], hidden, made[2], made[3]], into);
+
+        hidden.Owner.Active = true;
+        made[0].Owner.Active = false;
+        List<Flag> flags = [];
+        Scene.FindAll(flags);
+        Assert.Equal([hidden, made[3]], flags);
+        Assert.Same(hidden, Scene.Find<Flag>());
+        Assert.Same(made[1], Scene.Find<Marker>());
+        Assert.Same(made[0], Scene.Find<Flag>(includeInactive: true));
     }
 
     private abstract class Marker : Component;
