@@ -11,6 +11,9 @@ public static partial class Scene
 
     public static List<T> FindAll<T>(bool includeInactive = false) where T : class => ComponentIndex.All<T>(includeInactive);
 
+    /// <summary>As <see cref="FindAll{T}(bool)"/>, into a list kept for the purpose, for what asks every frame.</summary>
+    public static void FindAll<T>(List<T> into, bool includeInactive = false) where T : class => ComponentIndex.All(into, includeInactive);
+
     public static SceneObject? FindNamed(string name) => First(name, static (made, text) => made.Name == text);
 
     public static SceneObject? FindTagged(string tag) => First(tag, static (made, text) => made.Tag == text);

@@ -79,7 +79,14 @@ internal static class Scheduler
                 continue;
             }
 
-            list[kept++] = component;
+            // Written back only once one has dropped out: storing a component in the list is checked and marked for the
+            // collector, which costs more than the call to most of them.
+            if (kept != i)
+            {
+                list[kept] = component;
+            }
+
+            kept++;
             if (!component.AwaitsStart)
             {
                 component.Call(phase);

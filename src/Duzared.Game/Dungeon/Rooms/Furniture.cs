@@ -31,6 +31,9 @@ public sealed class Furniture : Component
     /// <summary>How far past the doorway's way a spot clear of it lies, so that a small step does not put one back in it.</summary>
     private const float SpotMargin = 0.3f;
 
+    /// <summary>The doors, looked up afresh each time a caster asks, several times a frame, and let go of after.</summary>
+    private static readonly List<DoorNode> Doors = [];
+
     /// <summary>Clears the way through every open doorway, on both sides, of what was put down at random beside it.</summary>
     public static void ClearDoorways()
     {
@@ -101,7 +104,20 @@ public sealed class Furniture : Component
 
     private static bool DoorwayAround(Vector3 place, float girth, out Vector3 wall, out Vector3 through)
     {
-        foreach (var door in Scene.FindAll<DoorNode>())
+        Scene.FindAll(Doors);
+        try
+        {
+            return DoorwayAround(Doors, place, girth, out wall, out through);
+        }
+        finally
+        {
+            Doors.Clear();
+        }
+    }
+
+    private static bool DoorwayAround(List<DoorNode> doors, Vector3 place, float girth, out Vector3 wall, out Vector3 through)
+    {
+        foreach (var door in doors)
         {
             if (!door.Owner.IsActiveInScene || door.Door is not { Active: true })
             {

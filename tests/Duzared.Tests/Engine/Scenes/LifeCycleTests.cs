@@ -147,6 +147,42 @@ public sealed class LifeCycleTests
         Assert.False(source.IsPlaying);
     }
 
+    [Fact]
+    public void AQueryByAKindOfComponentAnswersInTheOrderTheyWereMadeWhateverTheirTypes()
+    {
+        using var game = new TestHost();
+        var made = new List<Marker> { Scene.Create("1").Add(new Flag()), Scene.Create("2").Add(new Post()) };
+        var hidden = Scene.Create("hidden").Add(new Flag());
+        hidden.Owner.Active = false;
+        made.Add(Scene.Create("3").Add(new Post()));
+        made.Add(Scene.Create("4").Add(new Flag()));
+        Scene.Create("gone").Add(new Post()).Owner.Destroy();
+        game.Frames(1);
+
+        List<Marker> into = [hidden];
+        Scene.FindAll(into);
+        Assert.Equal(made, into);
+        Assert.Equal(made, Scene.FindAll<Marker>());
+
+        Scene.FindAll(into, includeInactive: true);
+        Assert.Equal([made[0], made[1], hidden, made[2], made[3]], into);
+
+        hidden.Owner.Active = true;
+        made[0].Owner.Active = false;
+        List<Flag> flags = [];
+        Scene.FindAll(flags);
+        Assert.Equal([hidden, made[3]], flags);
+        Assert.Same(hidden, Scene.Find<Flag>());
+        Assert.Same(made[1], Scene.Find<Marker>());
+        Assert.Same(made[0], Scene.Find<Flag>(includeInactive: true));
+    }
+
+    private abstract class Marker : Component;
+
+    private sealed class Flag : Marker;
+
+    private sealed class Post : Marker;
+
     private sealed class Keeper(List<string> calls) : Manager<Keeper>
     {
         protected override bool IsPersistent => true;
