@@ -1,8 +1,14 @@
 namespace Duzared.Engine.Scenes;
 
 /// <summary>A recipe for a scene object and everything below it.</summary>
-public sealed class Template(string name, Action<SceneObject> build)
+/// <param name="prepare">
+/// Makes what every copy shares, such as a figure's laid-out motions, once. A copy asked for in the next frame has it made
+/// at once, so that the frame it arrives in, often the first that a player sees of a floor, does not make it.
+/// </param>
+public sealed class Template(string name, Action<SceneObject> build, Action? prepare = null)
 {
+    private Action? _prepare = prepare;
+
     public string Name => name;
 
     /// <summary>One shared copy that never enters the scene, for reading authored values. Do not change it.</summary>
@@ -35,6 +41,7 @@ public sealed class Template(string name, Action<SceneObject> build)
     public void CreateAsync(Vector3 position, Quaternion rotation, Action<SceneObject>? arrived = null)
     {
         var load = Scene.LoadCount;
+        Prepare();
         Callbacks.NextFrame(() =>
         {
             if (load == Scene.LoadCount)
@@ -46,6 +53,17 @@ public sealed class Template(string name, Action<SceneObject> build)
     }
 
     public override string ToString() => name;
+
+    private void Prepare()
+    {
+        var prepare = _prepare;
+        _prepare = null;
+        if (prepare is not null)
+        {
+            // A fault here is the copy's own, as it would be in the frame it arrives in.
+            Faults.Guard(prepare);
+        }
+    }
 
     private static SceneObject Enter(SceneObject made, Transform? parent, bool keepWorldPose)
     {

@@ -124,14 +124,29 @@ public sealed class BenchVerb() : Verb("bench", "Measures start-up, first uses, 
     private static double MeasureFirstUses(FrameMeter meter)
     {
         meter.FramesPerDrawnFrame = 8;
-        var stretches = FirstUses.Tour()
-            .Select(name => (Name: name, Ms: meter.Take().Max(frame => frame.IsCovered ? null : (double?)frame.Ms) ?? 0))
-            .OrderByDescending(stretch => stretch.Ms)
-            .ToList();
-        var longest = stretches.Take(LongestFramesListed).Select(stretch => $"{stretch.Name} {stretch.Ms:0} ms");
-        Console.WriteLine($"Longest frames: {string.Join(", ", longest)}");
-        return stretches[0].Ms;
+        var stretches = FirstUses.Tour().Select(name => (Name: name, Frames: meter.Take().Where(frame => !frame.IsCovered).ToList())).ToList();
+        var longest = Longest(stretches, frame => frame.Ms);
+        Console.WriteLine($"Longest frames: {string.Join(", ", longest.Select(stretch => $"{stretch.Name} {stretch.Frame.Ms:0} ms"))}");
+
+        // Wall times on a busy machine tell more of the other programs than of the game.
+        var busiest = Longest(stretches, frame => frame.Work.CpuMs);
+        Console.WriteLine($"Most processor time on the main thread: {string.Join(", ", busiest.Select(stretch => $"{stretch.Name} {stretch.Frame.Work.CpuMs:0} ms"))}");
+        foreach (var (name, frame) in longest.Concat(busiest).Distinct())
+        {
+            Console.WriteLine(
+                $"  {name}: simulation {frame.SimulationMs:0}, drawing {frame.DrawingMs:0} ms; processor {frame.Work.CpuMs:0} ms on the main thread " +
+                $"and {frame.Work.ProcessCpuMs:0} in all; {frame.Work.MethodsCompiled} methods compiled, {frame.Work.Collections} collections; " +
+                $"began at {frame.Work.StartSeconds:0.000} s");
+        }
+
+        return longest[0].Frame.Ms;
     }
+
+    private static List<(string Name, FrameCost Frame)> Longest(List<(string Name, List<FrameCost> Frames)> stretches, Func<FrameCost, double> cost) =>
+        [.. stretches
+            .Select(stretch => (stretch.Name, Frame: stretch.Frames.DefaultIfEmpty().MaxBy(cost)))
+            .OrderByDescending(stretch => cost(stretch.Frame))
+            .Take(LongestFramesListed)];
 
     private static List<FrameCost> MeasureHunt(FrameMeter meter, Renderer renderer, string? shot)
     {

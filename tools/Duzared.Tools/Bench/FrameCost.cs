@@ -14,7 +14,16 @@ internal readonly record struct FrameCost(double SimulationMs, long SimulationBy
 
     public double ReferencePassMs { get; init; }
 
+    /// <summary>What the frame's own work cost, with what it waited for or lost to other programs left out.</summary>
+    public FrameWork Work { get; init; }
+
     public bool IsDrawn => DrawCalls > 0;
 
     public double Ms => SimulationMs + DrawingMs;
 }
+
+/// <summary>The work of the main thread in one frame, from its beginning to the end of its drawing.</summary>
+/// <param name="StartSeconds">When it began, on the system's steady clock, to find it again in a profile.</param>
+/// <param name="CpuMs">The main thread's processor time.</param>
+/// <param name="ProcessCpuMs">That of all threads, the graphics driver's among them.</param>
+internal readonly record struct FrameWork(double StartSeconds, double CpuMs, double ProcessCpuMs, int MethodsCompiled, int Collections);

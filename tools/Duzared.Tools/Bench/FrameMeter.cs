@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 
 namespace Duzared.Tools;
 
@@ -11,6 +12,7 @@ internal sealed class FrameMeter
     private long _lapTime;
     private long _lapBytes;
     private bool _wasCovered;
+    private (long Time, double CpuMs, double ProcessCpuMs, int Methods, int Collections) _begun;
 
     /// <summary>What the frame had cost when the last was shown, and the reference pass then drawn.</summary>
     private (double Ms, long Bytes, double ReferenceMs) _shownLastAfter;
@@ -64,7 +66,18 @@ internal sealed class FrameMeter
     {
         _wasCovered = IsCovered;
         Lap();
+        _begun = (_lapTime, ThreadClock.Ms, ThreadClock.ProcessMs, (int)JitInfo.GetCompiledMethodCount(currentThread: true), Collections);
     }
+
+    /// <summary>Every collection counts as one of the youngest generation too.</summary>
+    private static int Collections => GC.CollectionCount(0);
+
+    private FrameWork Work() => new(
+        _begun.Time / (double)Stopwatch.Frequency,
+        ThreadClock.Ms - _begun.CpuMs,
+        ThreadClock.ProcessMs - _begun.ProcessCpuMs,
+        (int)JitInfo.GetCompiledMethodCount(currentThread: true) - _begun.Methods,
+        Collections - _begun.Collections);
 
     private void End()
     {
@@ -84,7 +97,7 @@ internal sealed class FrameMeter
             };
         }
 
-        _costs.Add(cost);
+        _costs.Add(cost with { Work = Work() });
     }
 
     /// <summary>

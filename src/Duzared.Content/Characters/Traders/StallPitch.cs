@@ -64,6 +64,7 @@ internal sealed class StallPitch : Component
     private readonly List<Bounds> _passages = [];
     private readonly List<Vector3> _way = [];
     private readonly List<Vector3[]> _keptOpen = [];
+    private readonly List<StallPitch> _others = [];
 
     /// <summary>The drawn stall, turned about its middle.</summary>
     public required Transform Stall { get; init; }
@@ -93,6 +94,8 @@ internal sealed class StallPitch : Component
         _passages.Clear();
         _passages.AddRange(Passages());
         NoteWhatIsOpen();
+        _others.Clear();
+        _others.AddRange(Scene.FindAll<StallPitch>().Where(other => other != this));
         if (Scene.Find<DungeonExit>() is { } exit)
         {
             _passages.Add(WayDown(exit.Transform.Position));
@@ -173,9 +176,10 @@ internal sealed class StallPitch : Component
 
     private bool Fits(Vector3 floor, float yaw, bool withFront)
     {
+        // Thousands of places may be tried before one fits, so the sums come before the world is asked.
         var area = Area(floor, yaw, withFront);
-        return StaysWhereTradersMayStand(floor) && IsGround(area) && !IsBlocked(area, Area(floor, yaw, withFront: false)) && !TakenByAnotherStall(area) && !_passages.Exists(area.Intersects)
-            && (!withFront || CanBeWalkedUpTo(floor, yaw));
+        return StaysWhereTradersMayStand(floor) && !TakenByAnotherStall(area) && !_passages.Exists(area.Intersects) && IsGround(area)
+            && !IsBlocked(area, Area(floor, yaw, withFront: false)) && (!withFront || CanBeWalkedUpTo(floor, yaw));
     }
 
     /// <summary>
@@ -334,9 +338,9 @@ internal sealed class StallPitch : Component
 
     private bool TakenByAnotherStall(in Bounds area)
     {
-        foreach (var other in Scene.FindAll<StallPitch>())
+        foreach (var other in _others)
         {
-            if (other != this && other.Taken.Intersects(area))
+            if (other.Taken.Intersects(area))
             {
                 return true;
             }

@@ -26,6 +26,9 @@ public sealed class AnimatorGraph : AnimatorLayer
     /// <summary>Every bone that some clip moves.</summary>
     internal string[] Bones => _bones ??= Prepare();
 
+    /// <summary>Lays out the clips for playing now, which the first animator to play the graph would do otherwise.</summary>
+    public void LayOut() => _ = Bones;
+
     internal IEnumerable<AnimatorLink> Links => Bones.Select(AnimatorLink.ToBone)
         .Concat(AllStates.SelectMany(state => state.Links))
         .Concat(AllClips.SelectMany(clip => clip.Links));

@@ -72,7 +72,7 @@ public sealed record EnemyKind(string Name, EnemyHealth.EnemyType Type, Figure F
     public Template Template => Templates.GetValue(this, static kind =>
     {
         var graph = new Lazy<AnimatorGraph>(() => kind.Graph(kind));
-        return new Template(kind.Name, root => new EnemyBody(root, kind).Assemble(graph.Value));
+        return new Template(kind.Name, root => new EnemyBody(root, kind).Assemble(graph.Value), prepare: () => graph.Value.LayOut());
     });
 
     public static implicit operator Template(EnemyKind kind) => kind.Template;
