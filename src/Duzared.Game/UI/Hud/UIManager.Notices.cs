@@ -89,37 +89,16 @@ public sealed partial class UIManager
 
     private TextLocaliserUI SpawnToast(string key)
     {
-        var toast = Spawn(Notification);
-        var localiser = toast.FindInChildren<TextLocaliserUI>()!;
+        var localiser = Spawn(Notification).FindInChildren<TextLocaliserUI>()!;
         localiser.Show(key);
-        DropTwins(toast, localiser.TextField.Text);
         return localiser;
     }
 
     private Label SpawnChainedToast(string keyOne, string keyTwo)
     {
-        var toast = Spawn(Notification);
-        var localiser = toast.FindInChildren<TextLocaliserUI>()!;
-        localiser.Show(keyTwo);
-        var label = localiser.TextField;
+        var label = SpawnToast(keyTwo).TextField;
         label.Text = LocalisationSystem.Joined(LocalisationSystem.GetLocalisedValue(keyOne), label.Text);
-        DropTwins(toast, label.Text);
         return label;
-    }
-
-    /// <summary>
-    /// A toast that says again what one still on show says takes its place, so that eating on when full, or walking into a
-    /// locked door again, keeps one notice fresh instead of piling copies up past the top of the window.
-    /// </summary>
-    private void DropTwins(SceneObject toast, string text)
-    {
-        foreach (var other in NotificationParent.Transform.Children)
-        {
-            if (other.Owner != toast && other.Owner.FindInChildren<TextLocaliserUI>() is { } shown && shown.TextField.Text == text)
-            {
-                other.Owner.Destroy();
-            }
-        }
     }
 
     // In real time, or the toasts of a store, where time stands still, would pile up for as long as it is open.

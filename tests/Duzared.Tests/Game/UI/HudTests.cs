@@ -121,23 +121,4 @@ public sealed class HudTests
         Assert.Equal(1, Trophies());
         static int Trophies() => UIManager.Instance.NotificationParent.FindAllInChildren<AchievementNotification>().Count;
     }
-
-    [Fact]
-    public void ANoticeSaidAgainWhileItShowsKeepsOneCopyFresh()
-    {
-        using var game = TestGame.InEmptyRoom();
-        Empty();
-        Give(ItemId.Apple, stack: 3);
-        HungerManager.Instance.Hunger = HungerManager.Full;
-        for (var bite = 0; bite < 3; bite++)
-        {
-            game.Use(ItemId.Apple);
-            game.Seconds(1f);
-        }
-
-        Assert.Single(Toasts(), key => key == "you_feel_full");
-        game.Seconds(UIManager.ToastSeconds - 1.5f);
-        Assert.Single(Toasts(), key => key == "you_feel_full"); // the last bite's, not the first's
-    }
 }
-
