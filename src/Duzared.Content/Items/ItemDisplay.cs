@@ -5,7 +5,7 @@ internal static class ItemDisplay
 {
     private const int IconPixels = 192;
     /// <summary>How far from a pick-up's middle the hero's body takes it.</summary>
-    internal const float TouchRadius = 0.45f;
+    internal const float TouchRadius = ItemPickup.TouchRadius;
     private const float HoverHeight = 0.75f;
     private const float SmallestSpan = 0.8f;
     private const float LargestSpan = 1.5f;
@@ -40,7 +40,7 @@ internal static class ItemDisplay
     }
 
     private static Shape RingOf(ItemRarity rarity) =>
-        new Paint(ColorHolder.Of(rarity), Glow: 1f).Lighter(0.3f).Shell(14, (0.52f, 0.06f), (0.46f, 0.07f));
+        new Paint(ColorHolder.Of(rarity), Glow: 1f).Lighter(0.3f).Shell(14, (ItemPickup.RingRadius, 0.06f), (ItemPickup.RingRadius - 0.06f, 0.07f));
 
     /// <summary>Takes the middle out of a long shaft, which would leave the head too small to tell.</summary>
     private static Shape Shortened(Shape weapon)

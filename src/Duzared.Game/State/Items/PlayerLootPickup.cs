@@ -5,9 +5,19 @@ public sealed class PlayerLootPickup : Component
 {
     private const float FullNoticeInterval = 3f;
 
+    // The ring is judged by the edge of the hero's feet; this much more forgives a foot that only just reaches it.
+    private const float RingSlack = 0.03f;
+
+    private static readonly LayerMask LootLayer = LayerMask.Of(Layers.Loot);
+
     // A piece of loot can be touched again before it disappears at the end of the frame.
     private readonly HashSet<SceneObject> _collected = [];
+    private readonly List<Collider> _near = [];
     private Routine? _canSpawnRoutine;
+    private CapsuleCollider? _body;
+
+    // How far past the item's ball the feet's sphere reaches when the edge of the feet is on the ring.
+    private float _feetReach;
 
     public required IReadOnlyList<Sound> ListOfCoinSFX { get; init; }
     public required Sound PickupSFX { get; init; }
@@ -26,6 +36,8 @@ public sealed class PlayerLootPickup : Component
         CurrentCoin = StoredSettings.GetInt(Keys.CurrentLoot);
         CurrentGem = StoredSettings.GetInt(Keys.CurrentGems);
         TargetCoin = CurrentCoin;
+        _body = Owner.Find<CapsuleCollider>();
+        _feetReach = (_body?.Radius ?? 0f) + ItemPickup.RingRadius - ItemPickup.TouchRadius + RingSlack;
         UIManager.Instance.CoinText.Text = $"{CurrentCoin}";
         UIManager.Instance.CoinTextInventory?.Text = $"{CurrentCoin}";
         ShowGems();
@@ -55,6 +67,30 @@ public sealed class PlayerLootPickup : Component
             case Tags.Item when touched.FindInParents<ItemPickup>() is { } pickup && !_collected.Contains(pickup.Owner):
                 Touch(pickup);
                 break;
+        }
+    }
+
+    // A touch begins once, and only where the bodies meet: a hero whose feet stood on the ring but short of the item's
+    // ball, or who stood against an item refused for a full backpack, went without it until he stepped off and back.
+    // So whatever lies within his feet's reach of the ring is taken as soon as it can be; a refusal is not repeated.
+    protected override void OnFrame()
+    {
+        if (_body is null)
+        {
+            return;
+        }
+
+        var feet = Transform.Position - (Vector3.UnitY * _body.Height / 2f);
+        PhysicsWorld.OverlapSphere(feet + (Vector3.UnitY * ItemPickup.TouchRadius), _feetReach, _near, LootLayer);
+        foreach (var collider in _near)
+        {
+            if (collider.Owner is { Tag: Tags.Item } lying && lying.FindInParents<ItemPickup>() is { } pickup &&
+                !_collected.Contains(pickup.Owner) && HasRoomFor(pickup.Item))
+            {
+                // A lesson that waits for the hero to walk into its prize is told, as the bodies may never meet.
+                pickup.Owner.Find<TutorialTrigger>()?.Meet(_body, byCollision: true);
+                Touch(pickup);
+            }
         }
     }
 
@@ -88,6 +124,9 @@ public sealed class PlayerLootPickup : Component
 
         return false;
     }
+
+    private static bool HasRoomFor(Item item) =>
+        !PlayerInventory.Instance.IsFull || PlayerInventory.Instance.FindStack(item.ID) is not null;
 
     private void CollectCoin(SceneObject coin)
     {
@@ -124,7 +163,7 @@ public sealed class PlayerLootPickup : Component
         var item = pickup.Item;
         var inventory = PlayerInventory.Instance;
         Cue.Play(PickupSFX);
-        if (inventory.IsFull && inventory.FindStack(item.ID) is null)
+        if (!HasRoomFor(item))
         {
             Refuse(pickup);
             return;

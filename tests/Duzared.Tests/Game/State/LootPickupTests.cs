@@ -46,6 +46,60 @@ public sealed class LootPickupTests
         Assert.Equal(isTaken, game.Hero.Get<PlayerLootPickup>().CanSpawnBackpackFull);
     }
 
+    [Theory]
+    [InlineData(0.92f, true)] // the edge of his feet crosses the ring
+    [InlineData(1.1f, false)]
+    public void AnItemIsTakenByAHeroWhoseFeetCrossItsRing(float aside, bool isTaken)
+    {
+        using var game = TestGame.InEmptyRoom();
+        var across = Vector3.Normalize(new Vector3(1f, 0f, -1f));
+        var pickup = Lay(Catalogue.Of(Sword).Pickup, 2f, across * aside);
+        game.Seconds(0.5f);
+
+        game.HoldFor(Key.W, 1.5f);
+
+        Assert.Equal(!isTaken, pickup.Exists());
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)] // against a wall it cannot be pushed away from him
+    [InlineData(false, true)] // falls on him as he stands
+    public void AnItemTheHeroStandsAgainstIsTakenOnceThereIsRoomWithoutSteppingOff(bool atWall, bool landsOnHim)
+    {
+        using var game = TestGame.InEmptyRoom();
+        var inventory = PlayerInventory.Instance;
+        StoredSettings.SetInt(Keys.PlayerBackPackSize, inventory.Inventory.Count);
+        var hero = game.Hero.Transform;
+        var place = TrainingRoom.Centre + new Vector3(2f, 0.6f, 0f);
+        if (atWall)
+        {
+            Assert.True(PhysicsWorld.Raycast(hero.Position with { Y = 0.45f }, Vector3.UnitX, out var wall, 40f, LayerMask.Of(Layers.Default, Layers.KeepsWalls, Layers.KeepsStaticWalls)));
+            place = wall.Point - (Vector3.UnitX * 0.46f);
+        }
+
+        var pickup = Catalogue.Of(Sword).Pickup.Create(landsOnHim ? hero.Position + (Vector3.UnitY * 1.5f) : place);
+        game.Seconds(0.5f);
+        var hands = new KeyboardHands();
+        var walker = new Walker(hands, game.Hero);
+        for (var deadline = Time.Now + 15f; !landsOnHim && Time.Now < deadline && walker.DistanceTo(pickup.Transform.Position) > 1f;)
+        {
+            walker.GoTo(pickup.Transform.Position);
+            hands.EndFrame();
+            game.Frames();
+        }
+
+        hands.EndFrame();
+        game.Seconds(0.5f);
+        Assert.True(pickup.Exists(), "A full backpack took the item.");
+
+        StoredSettings.SetInt(Keys.PlayerBackPackSize, inventory.Inventory.Count + 1);
+        game.Seconds(0.2f);
+
+        Assert.False(pickup.Exists(), $"The item still lies {walker.DistanceTo(pickup.Transform.Position):F2} from the hero's middle.");
+        Assert.True(Held(Sword) > 0);
+    }
+
     [Fact]
     public void LootThatLandsOnAWallTopComesDownWhereTheHeroCanWalkToIt()
     {
@@ -89,6 +143,6 @@ public sealed class LootPickupTests
         .Sum(entry => entry.Value.ItemStackCount + entry.Value.Deterioration);
 
     /// <summary>Lays loot on the line that the up key walks along.</summary>
-    private static SceneObject Lay(Template loot, float ahead) =>
-        loot.Create(TrainingRoom.Centre + new Vector3(ahead, 0.6f, ahead));
+    private static SceneObject Lay(Template loot, float ahead, Vector3 aside = default) =>
+        loot.Create(TrainingRoom.Centre + new Vector3(ahead, 0.6f, ahead) + aside);
 }

@@ -154,6 +154,34 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void APrizeIsTakenByAHeroWhoseFeetCrossItsRingWithoutWalkingIntoIt()
+    {
+        using var game = FirstStart();
+        var player = new Autoplayer(new KeyboardHands());
+        Pupil.PlayUntil(player, Objective.TakeSword);
+        var sword = Scene.FindAll<ItemPickup>().Single(pickup => pickup.Item.ID == ItemId.Longsword).Transform.Position.Flat();
+        var towards = Vector3.Normalize(sword - game.Hero.Transform.Position.Flat());
+        var aside = Vector3.Cross(towards, Vector3.UnitY) * 0.92f;
+
+        var hands = new KeyboardHands();
+        var walker = new Walker(hands, game.Hero);
+        foreach (var goal in (Vector3[])[sword + aside - (towards * 2f), sword + aside + (towards * 2f)])
+        {
+            for (var deadline = Time.Now + 10f; !HasSword && walker.DistanceTo(goal) > 0.1f && Time.Now < deadline;)
+            {
+                walker.GoTo(goal);
+                hands.EndFrame();
+                game.Frames();
+            }
+        }
+
+        hands.EndFrame();
+        game.Seconds(0.2f);
+        Assert.True(HasSword);
+        Assert.Equal(Objective.OpenBackpack, Lesson);
+    }
+
+    [Fact]
     public void TheTutorialsEndCountsTheFoesSlainInIt()
     {
         using var game = FirstStart();

@@ -22,7 +22,8 @@ public abstract class TutorialTrigger : Component
 
     protected override void OnCollisionBegin(Collision collision) => Meet(collision.Collider, byCollision: true);
 
-    private void Meet(Collider other, bool byCollision)
+    /// <summary>Takes the step for a collider that reached this one; the loot pick-up says so for the prize it takes.</summary>
+    internal void Meet(Collider other, bool byCollision)
     {
         var counts = byCollision ? AnswersAnyBody || (AnswersCollisions && other.IsThePlayer()) : other.IsThePlayer();
         if (_hasFired || !IsDue || !counts)
