@@ -11,8 +11,11 @@ namespace Duzared.Desktop.Rendering;
 /// </remarks>
 internal sealed class Cover
 {
-    private readonly List<(Bounds Box, Extent Seen)> _screens = [];
-    private readonly List<Part> _held = [];
+    /// <summary>Room for the walls of a whole view and the parts of a crowd, so that the lists need not grow in a fight.</summary>
+    private const int ExpectedScreens = 512, ExpectedParts = 1024;
+
+    private readonly List<(Bounds Box, Extent Seen)> _screens = new(ExpectedScreens);
+    private readonly List<Part> _held = new(ExpectedParts);
     private Viewpoint _view;
 
     public void Begin(in Viewpoint view)
