@@ -5,9 +5,6 @@ public static class Silhouettes
 {
     private static readonly Silhouette Loot = new(Color.Hex(0xB08A30), Lift: 0.06f);
 
-    /// <summary>Walls, doors and furniture.</summary>
-    public static LayerMask Screens { get; } = LayerMask.Of(Layers.Default, Layers.KeepsWalls, Layers.KeepsStaticWalls, Layers.Furniture);
-
     public static Silhouette Hero { get; } = new(Color.Hex(0x3F86C4), Lift: 0.11f);
 
     public static IReadOnlyDictionary<string, Silhouette> ByTag { get; } = new Dictionary<string, Silhouette>

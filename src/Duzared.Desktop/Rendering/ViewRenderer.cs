@@ -9,9 +9,6 @@ internal sealed class ViewRenderer
     /// <summary>A part of a figure that reaches this high can hide the hero.</summary>
     private const float GiantHeight = 2.25f;
 
-    /// <summary>The height of walls, and how far their caps and pillars stand out above their colliders.</summary>
-    private const float ScreenHeight = 2.8f, ScreenOverhang = 0.7f;
-
     private const float IconSupersampling = 2f;
 
     /// <summary>The sides of the square icons that the screens show, at a sharpness of 1: first those shown from the start.</summary>
@@ -24,6 +21,7 @@ internal sealed class ViewRenderer
     private readonly SurfacePass _surfaces;
     private readonly LightingPass _lighting;
     private readonly FinishPass _finish;
+    private readonly Cover _cover = new();
 
     /// <summary>The view into the window has a stage of its own, so that icons and cameras' pictures can be drawn while it waits.</summary>
     private readonly Stage _window;
@@ -207,6 +205,8 @@ internal sealed class ViewRenderer
     private void GatherMeshes(Camera camera)
     {
         var frustum = Shot.View.Frustum;
+        var hasSilhouettes = camera.Silhouettes is not null;
+        _cover.Begin(Shot.View);
         foreach (var renderer in MeshRenderer.Live)
         {
             if (renderer.Mesh is null || !Shows(camera, renderer))
@@ -232,8 +232,14 @@ internal sealed class ViewRenderer
             {
                 var isScenery = renderer.IsScenery;
                 Shot.Add(isScenery ? WithoutBack(renderer.Placed) : renderer.Placed, castsMoving, isSteady: isScenery);
+                if (hasSilhouettes && renderer.Material is { SeeThrough: true, Blending: Blending.Opaque })
+                {
+                    _cover.AddScreen(bounds);
+                }
             }
         }
+
+        _cover.AddHeldTo(Shot.Solids);
     }
 
     /// <summary>Adds a solid part of something that has a silhouette. Returns false for anything else.</summary>
@@ -250,36 +256,19 @@ internal sealed class ViewRenderer
             if ((isHero ? camera.FocusSilhouette : silhouettes.GetValueOrDefault(holder.Owner.Tag)) is { } silhouette)
             {
                 var tier = isHero ? Tier.Hero : renderer.Bounds.Max.Y > GiantHeight ? Tier.Giants : Tier.Figures;
-                var isGivenAway = isHero || !Shot.Atmosphere.IsDark;
-                var hidden = isHero || (isGivenAway && MayBeHidden(camera, renderer.Bounds)) ? silhouette.Color : default;
-                Shot.Solids.Add(renderer.Placed, castsMoving, isGivenAway ? silhouette.Lift : 0f, tier, hidden);
-                return true;
-            }
-        }
+                if (isHero)
+                {
+                    Shot.Solids.Add(renderer.Placed, castsMoving, silhouette.Lift, tier, silhouette.Color);
+                }
+                else if (Shot.Atmosphere.IsDark)
+                {
+                    Shot.Solids.Add(renderer.Placed, castsMoving, 0f, tier);
+                }
+                else
+                {
+                    _cover.Hold(renderer.Placed, renderer.Bounds, castsMoving, silhouette.Lift, tier, silhouette.Color);
+                }
 
-        return false;
-    }
-
-    /// <summary>A ray from a part's foot is far cheaper than drawing the part twice.</summary>
-    private bool MayBeHidden(Camera camera, in Bounds part)
-    {
-        var foot = part.Center with { Y = MathF.Max(part.Min.Y - ScreenOverhang, Lighting.GroundLevel + 0.05f) };
-        var back = -Shot.View.Forward;
-        if (foot.Y >= ScreenHeight)
-        {
-            return false;
-        }
-
-        var reach = (ScreenHeight - foot.Y) / back.Y;
-        if (PhysicsWorld.Raycast(foot, back, out _, reach, camera.Screens))
-        {
-            return true;
-        }
-
-        foreach (var piece in ScreenPiece.Live)
-        {
-            if (piece.Bounds.IsHitBy(foot, back, reach))
-            {
                 return true;
             }
         }

@@ -39,9 +39,6 @@ public sealed class Camera : Listed<Camera>
     /// <summary>By tag: objects that show through walls, with their children.</summary>
     public IReadOnlyDictionary<string, Silhouette>? Silhouettes { get; set; }
 
-    /// <summary>The colliders of what may hide them. Where none is in the line of sight, no silhouette is drawn.</summary>
-    public LayerMask Screens { get; set; }
-
     /// <summary>That of <see cref="Lighting.Focus"/>, which also shows through big figures.</summary>
     public Silhouette? FocusSilhouette { get; set; }
 

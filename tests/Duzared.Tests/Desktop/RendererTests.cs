@@ -64,7 +64,7 @@ public sealed class RendererTests : IDisposable
     [InlineData(Tags.Untagged, false, false)]
     public void ALivingEnemyShowsThroughAWallUnlessItIsDark(string tag, bool isDark, bool shows)
     {
-        (_camera.Silhouettes, _camera.Screens) = (Silhouettes.ByTag, Silhouettes.Screens);
+        _camera.Silhouettes = Silhouettes.ByTag;
         Lighting.Atmosphere = Lighting.Atmosphere with { IsDark = isDark };
         var enemy = Scene.Create("Enemy", Vector3.UnitY);
         enemy.Tag = tag;
@@ -81,7 +81,7 @@ public sealed class RendererTests : IDisposable
     [Fact]
     public void AnEnemyShowsThroughTheLeafOfADoorThatStandsOpen()
     {
-        (_camera.Silhouettes, _camera.Screens) = (Silhouettes.ByTag, Silhouettes.Screens);
+        _camera.Silhouettes = Silhouettes.ByTag;
         var door = Doors.Hung[0].Create(Vector3.Zero);
         door.Get<Animator>().SetTrigger(OpenDoor.In);
         _game.Seconds(1f);

@@ -29,7 +29,7 @@ public sealed partial class GameScene
         var eye = _root.Child("Game camera");
         eye.Active = false;
         var camera = eye.Add(new Camera { OrthographicSize = ViewSize, VisibleLayers = ~(1 << Layers.Map) });
-        (camera.FocusSilhouette, camera.Silhouettes, camera.Screens) = (Silhouettes.Hero, Silhouettes.ByTag, Silhouettes.Screens);
+        (camera.FocusSilhouette, camera.Silhouettes) = (Silhouettes.Hero, Silhouettes.ByTag);
         eye.Add(new CameraFollow { offset = CameraOffset });
         eye.Add(new CameraShake());
         eye.Add(new ToggleCameraZoom { Camera = camera });

@@ -61,9 +61,6 @@ public static class Doors
         var middle = size with { Z = 0 } / 2;
         leaf.Tag = Tags.Door;
 
-        // Open, it is no longer solid, but it still stands between the camera and a foe in the doorway.
-        leaf.Add(new ScreenPiece());
-
         // A little smaller than the opening, so that it can topple out of it.
         leaf.Add(new BoxCollider { Size = size - new Vector3(0.2f, 0.1f, 0), Center = middle });
         leaf.Add(new Body { IsKinematic = true, UseGravity = false });

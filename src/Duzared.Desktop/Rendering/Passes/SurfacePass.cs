@@ -109,7 +109,7 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
     private const float OutlineWidth = 0.03f;
 
     /// <summary>A figure may be this deep in a wall before it shows, so that an elbow in the masonry does not light up.</summary>
-    private const float SilhouetteSlack = 0.45f;
+    public const float SilhouetteSlack = 0.45f;
 
     private static readonly Vector3 OutlineColor = new(0.07f, 0.05f, 0.06f);
 
