@@ -87,9 +87,7 @@ public sealed class DoorFrameWalkTests
                 var past = Vector3.Dot(game.Hero.Transform.Position.Flat() - threshold, way);
                 if (past < Through)
                 {
-                    var near = new List<Collider>();
-                    PhysicsWorld.OverlapSphere(game.Hero.Transform.Position with { Y = 1f }, 0.6f, near);
-                    failures.Add($"{(way == inwards ? "in" : "out")} from {start}: stopped {past:0.00} past the wall's middle {node.Door!.FindAllInChildren<OpenDoor>(includeInactive: true).Exists(side => !side.Owner.Active)} {string.Join(",", near.Select(c => c.Owner.Parent?.Name + "/" + c.Owner.Name))}");
+                    failures.Add($"{(way == inwards ? "in" : "out")} from {start}: stopped {past:0.00} past the wall's middle");
                 }
             }
         }
