@@ -13,6 +13,12 @@ public static class Doors
     private const float LeafThickness = 0.2f;
     private const float SensorDepth = 1.6f;
 
+    /// <summary>
+    /// The opening and both posts of its frame: a hero who walks into the frame beside the leaf, as along a corridor that
+    /// ends at the door, means to go through it as much as one who walks into the leaf.
+    /// </summary>
+    private const float SensorWidth = Masonry.DoorWidth + (4 * Masonry.FramePostRadius);
+
     /// <summary>From a door node, which faces its room from the cell outside, to the doorway.</summary>
     private static readonly Vector3 FromNode = new(0, 0, Cells.Size - Masonry.WallInset);
 
@@ -73,7 +79,7 @@ public static class Doors
             padlock.Show(Lock);
             padlock.Add(new LockFace());
             var sensor = door.Child(isIn ? "Outside" : "Inside", new Vector3(0, 1, outwards * (SensorDepth + LeafThickness) / 2));
-            sensor.Add(new BoxCollider { Size = new Vector3(Masonry.DoorWidth, 2, SensorDepth), IsTrigger = true });
+            sensor.Add(new BoxCollider { Size = new Vector3(SensorWidth, 2, SensorDepth), IsTrigger = true });
             return sensor.Add(new OpenDoor { Animator = animator, IsIn = isIn, Obstacle = obstacle, LockedLook = padlock });
         }
 

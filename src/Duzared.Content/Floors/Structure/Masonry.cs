@@ -12,6 +12,9 @@ public static class Masonry
     /// <summary>From a cell's centre to the middle of its wall.</summary>
     public const float WallInset = (Cells.Size - WallThickness) / 2;
 
+    /// <summary>Half the depth of a doorway's frame: its posts stand out that far either side of the wall's middle.</summary>
+    public const float FramePostRadius = 0.39f;
+
     /// <summary>Walls stop things higher up than they reach, so that neither a spring nor a crate gets anyone on top of them.</summary>
     public const float BarrierHeight = 6f;
 
@@ -61,11 +64,21 @@ public static class Masonry
     /// <summary>Adds a wall with an empty doorway in it. A door from <see cref="Doors.Hung"/> goes at its origin.</summary>
     public static SceneObject AddDoorway(this SceneObject parent, Vector3 cell, Vector3 side)
     {
-        const float Jamb = (Cells.Size - DoorWidth) / 2;
+        const float Jamb = (Cells.Size - DoorWidth) / 2 - FramePostRadius;
+        const float ToPost = (DoorWidth / 2) + FramePostRadius;
         var doorway = parent.AtSide("Doorway", cell, side);
         doorway.Show(Rng.Cosmetic.Pick(Look.Doorways), Materials.Wall);
         doorway.Add(Barrier(Jamb, (Cells.Size - Jamb) / 2));
         doorway.Add(Barrier(Jamb, (Jamb - Cells.Size) / 2));
+
+        // The frame's posts stand out past both faces of the wall. As solid as they are drawn, or a hero walked into them
+        // and stood inside the frame; and round, so that a walk at a slant slides off them rather than catching on a
+        // square corner at the opening's edge.
+        foreach (var along in (ReadOnlySpan<float>)[ToPost, -ToPost])
+        {
+            doorway.Add(new CapsuleCollider { Radius = FramePostRadius, Height = BarrierHeight, Center = new Vector3(along, BarrierHeight / 2, 0) });
+        }
+
         return doorway;
     }
 

@@ -1,0 +1,145 @@
+namespace Duzared.Tests;
+
+/// <summary>A doorway's frame is as solid as it is drawn, opens its door to a hero who walks into it, and lets him slide off.</summary>
+public sealed class DoorFrameWalkTests
+{
+    /// <summary>From a door node on the cell outside, to the middle of the doorway's threshold.</summary>
+    private const float ToThreshold = Cells.Size - Masonry.WallInset;
+
+    private const float HeroRadius = 0.42f;
+
+    /// <summary>The drawn posts stand this far out from the wall's middle, on both faces.</summary>
+    private const float FrameFace = 0.39f;
+
+    /// <summary>The wider courses of a drawn post reach this far out from the opening's edge.</summary>
+    private const float DrawnPostWidth = 0.56f;
+
+    /// <summary>Past the middle of the wall by the frame and the hero's girth, with a little to spare.</summary>
+    private const float Through = FrameFace + HeroRadius + 0.2f;
+
+    /// <summary>Floors where testers walked into doorways' frames: a corridor ending at a door, a start room's door, a diagonal walk.</summary>
+    public static TheoryData<int, int> Floors => new() { { 1, 5947375 }, { 1, 1551451 }, { 1, 2193465 } };
+
+    [Theory]
+    [MemberData(nameof(Floors))]
+    public void AShutDoorOpensToAHeroWhoWalksStraightIntoItsFrameAndHeStaysOutOfTheFrame(int floor, int seed)
+    {
+        using var game = TestGame.OnFloor(floor, seed: seed).Alone();
+        var failures = new List<string>();
+        var doors = ShutDoorways();
+        Assert.NotEmpty(doors);
+        foreach (var (node, index) in doors.Select((node, index) => (node, index)))
+        {
+            // Each door opens once, so each tries one of the four places in front of its posts.
+            var (inwards, across, threshold) = Frame(node);
+            var way = index % 2 == 0 ? inwards : -inwards;
+            var lateral = (index / 2 % 2 == 0 ? 1f : -1f) * ((Masonry.DoorWidth / 2) + 0.6f);
+            var start = threshold + (across * lateral) - (way * 1.5f);
+            if (IsTaken(start, game.Hero))
+            {
+                continue;
+            }
+
+            LiveGame.RemoveEnemies();
+            game.StandAt(start);
+            Walk(game, way, seconds: 1f);
+
+            var (stoppedAt, inFrame) = IntoFrame(game.Hero.Transform.Position.Flat() - threshold, way, across);
+            var opened = node.Door!.FindAllInChildren<OpenDoor>(includeInactive: true).Exists(side => !side.Owner.Active);
+            if (!opened || inFrame > 0.03f)
+            {
+                failures.Add($"{(way == inwards ? "in" : "out")} at {start}: opened {opened}, stopped {stoppedAt:0.00} before the wall's middle, {inFrame:0.00} into a post");
+            }
+        }
+
+        Assert.True(failures.Count == 0, string.Join("\n", failures));
+    }
+
+    [Theory]
+    [MemberData(nameof(Floors))]
+    public void AHeroAgainstAnOpenDoorwaysFrameSlidesThroughItAtASlant(int floor, int seed)
+    {
+        using var game = TestGame.OnFloor(floor, seed: seed).Alone();
+        var doors = ShutDoorways();
+        Assert.NotEmpty(doors);
+        var failures = new List<string>();
+        foreach (var node in doors)
+        {
+            var (inwards, across, threshold) = Frame(node);
+            game.StandAt(threshold - (inwards * 1.2f), 1f);
+            foreach (var (way, sideways, depth) in
+                from way in new[] { inwards, -inwards }
+                from sideways in new[] { across, -across }
+                from depth in new[] { -0.15f, 0f, 0.15f }
+                select (way, sideways, depth))
+            {
+                // In the doorway's depth against one jamb, heading out at a slant, along that jamb or away from it.
+                var start = threshold + (across * ((Masonry.DoorWidth / 2) - HeroRadius - 0.02f)) + (way * depth);
+                if (IsTaken(start, game.Hero))
+                {
+                    continue;
+                }
+
+                LiveGame.RemoveEnemies();
+                game.StandAt(start);
+                Walk(game, Vector3.Normalize(way + sideways), seconds: 1f);
+
+                var past = Vector3.Dot(game.Hero.Transform.Position.Flat() - threshold, way);
+                if (past < Through)
+                {
+                    failures.Add($"{(way == inwards ? "in" : "out")} from {start}: stopped {past:0.00} past the wall's middle");
+                }
+            }
+        }
+
+        Assert.True(failures.Count == 0, string.Join("\n", failures));
+    }
+
+    /// <summary>How far before the wall's middle the hero stands, and how far his body reaches into a drawn post of the frame.</summary>
+    private static (float Before, float IntoPost) IntoFrame(Vector3 fromThreshold, Vector3 way, Vector3 across)
+    {
+        var before = Vector3.Dot(fromThreshold, -way);
+        var side = MathF.Abs(Vector3.Dot(fromThreshold, across));
+        var (postIn, postOut) = (Masonry.DoorWidth / 2, (Masonry.DoorWidth / 2) + DrawnPostWidth);
+        var gapAcross = MathF.Max(0f, MathF.Max(postIn - side, side - postOut));
+        var gapAlong = MathF.Max(0f, MathF.Abs(before) - FrameFace);
+        return (before, HeroRadius - MathF.Sqrt((gapAcross * gapAcross) + (gapAlong * gapAlong)));
+    }
+
+    private static (Vector3 Inwards, Vector3 Across, Vector3 Threshold) Frame(DoorNode node)
+    {
+        var inwards = Vector3.Normalize(Cells.Steps[Cells.SideOf(node.Transform.Forward)]);
+        return (inwards, Vector3.Cross(Vector3.UnitY, inwards), node.Cell + (inwards * ToThreshold));
+    }
+
+    private static List<DoorNode> ShutDoorways() =>
+    [
+        .. Scene.FindAll<DoorNode>()
+            .Where(node => node.Door is { Active: true } door && PathCreator.Instance.HasGround(node.Cell) &&
+                door.FindAllInChildren<OpenDoor>(includeInactive: true).TrueForAll(side => !side.IsLocked && side.Owner.Active)),
+    ];
+
+    private static bool IsTaken(Vector3 place, SceneObject hero)
+    {
+        var near = new List<Collider>();
+        PhysicsWorld.OverlapSphere(place with { Y = 1f }, HeroRadius + 0.05f, near);
+        return near.Exists(collider => !collider.IsTrigger && collider.Owner != hero && collider.Owner.Layer != Layers.Ground);
+    }
+
+    /// <summary>Holds the keys that walk the hero that way: one for a diagonal of the grid, two for along it.</summary>
+    private static void Walk(TestGame game, Vector3 direction, float seconds)
+    {
+        var forward = Camera.Main!.Transform.Forward.Flat().Normalized();
+        var right = Vector3.Cross(Vector3.UnitY, forward);
+        var (alongForward, alongRight) = (Vector3.Dot(direction, forward), Vector3.Dot(direction, right));
+        Key[] keys =
+        [
+            .. new[] { (alongForward, Key.W, Key.S), (alongRight, Key.D, Key.A) }
+                .Where(axis => MathF.Abs(axis.Item1) > 0.3f).Select(axis => axis.Item1 > 0 ? axis.Item2 : axis.Item3),
+        ];
+        Array.ForEach(keys, key => Keyboard.Feed(key, true));
+        game.Seconds(seconds);
+        Array.ForEach(keys, key => Keyboard.Feed(key, false));
+        game.Frames();
+    }
+}
