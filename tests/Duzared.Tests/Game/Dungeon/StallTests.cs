@@ -77,15 +77,7 @@ public sealed class StallTests
     [InlineData(5, 300991)]
     [InlineData(5, 904595)] // two stalls side by side closed off the nook that the smith's counter faced
     [InlineData(9, 395548)] // set by the other stall in a corner, the smith faced the wall though two cells off he had room
-    public void TheFloorSurveyTradesWithEveryTraderFromTheFront(int floor, int seed)
-    {
-        using var game = TestGame.OnFloor();
-        FloorWorkshop.Repeat(floor, seed);
-
-        var walks = FloorWalks.Survey(floor);
-
-        Assert.Equal((0, 0), (walks.Unplanned, walks.Failed));
-    }
+    public void TheFloorSurveyTradesWithEveryTraderFromTheFront(int floor, int seed) => SurveyWalksEverywhereOn(floor, seed);
 
     /// <summary>
     /// Floors with a chest beside a stall: one stall shut a chest in between itself, a barrel and the walls; by the other
@@ -94,15 +86,7 @@ public sealed class StallTests
     [Theory]
     [InlineData(13, 9935449)]
     [InlineData(13, 6971443)]
-    public void TheFloorSurveyOpensEveryChestBesideAStall(int floor, int seed)
-    {
-        using var game = TestGame.OnFloor();
-        FloorWorkshop.Repeat(floor, seed);
-
-        var walks = FloorWalks.Survey(floor);
-
-        Assert.Equal((0, 0), (walks.Unplanned, walks.Failed));
-    }
+    public void TheFloorSurveyOpensEveryChestBesideAStall(int floor, int seed) => SurveyWalksEverywhereOn(floor, seed);
 
     /// <summary>
     /// Floors on which an item was put on the floor where a stall then went up: under the counter, the hero's body could
@@ -258,5 +242,16 @@ public sealed class StallTests
         PhysicsWorld.OverlapBox(centre, half - new Vector3(Slack, 0f, Slack), stall.Rotation, near, LayerMask.Of(Layers.Enemy));
         return solids.Concat(near.Where(enemy => enemy.Owner.FindInParents<Planted>() is not null || enemy.Body is { IsKinematic: true })
             .Select(enemy => enemy.Owner.Name));
+    }
+
+    /// <summary>The survey's walks by keys reach every trader's prompt and chest of the floor, none left out or failed.</summary>
+    private static void SurveyWalksEverywhereOn(int floor, int seed)
+    {
+        using var game = TestGame.OnFloor();
+        FloorWorkshop.Repeat(floor, seed);
+
+        var walks = FloorWalks.Survey(floor);
+
+        Assert.Equal((0, 0), (walks.Unplanned, walks.Failed));
     }
 }

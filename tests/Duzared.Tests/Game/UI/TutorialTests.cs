@@ -131,9 +131,7 @@ public sealed class TutorialTests
     public void ThePrizeIsTakenAsTheHerosFeetReachTheRingDrawnRoundIt()
     {
         using var game = FirstStart();
-        var player = new Autoplayer(new KeyboardHands());
-        Pupil.PlayUntil(player, Objective.TakeSword);
-        var sword = Scene.FindAll<ItemPickup>().Single(pickup => pickup.Item.ID == ItemId.Longsword).Transform.Position.Flat();
+        var sword = AtTheSwordsLesson();
         var dais = Scene.FindAll<MeshRenderer>().Where(look => look.Owner.Name == "Dais").MinBy(look => Vector3.Distance(look.Transform.Position.Flat(), sword))!;
         var ring = dais.Mesh!.Bounds.Extents with { Y = 0f };
         var drawn = MathF.Max(ring.X, ring.Z);
@@ -157,9 +155,7 @@ public sealed class TutorialTests
     public void APrizeIsTakenByAHeroWhoseFeetCrossItsRingWithoutWalkingIntoIt()
     {
         using var game = FirstStart();
-        var player = new Autoplayer(new KeyboardHands());
-        Pupil.PlayUntil(player, Objective.TakeSword);
-        var sword = Scene.FindAll<ItemPickup>().Single(pickup => pickup.Item.ID == ItemId.Longsword).Transform.Position.Flat();
+        var sword = AtTheSwordsLesson();
         var towards = Vector3.Normalize(sword - game.Hero.Transform.Position.Flat());
         var aside = Vector3.Cross(towards, Vector3.UnitY) * 0.92f;
 
@@ -312,6 +308,13 @@ public sealed class TutorialTests
     }
 
     private static TestGame FirstStart() => TestGame.InMenu((Keys.HasPlayed, 0));
+
+    /// <summary>Plays the lessons up to taking the sword, and says where it lies.</summary>
+    private static Vector3 AtTheSwordsLesson()
+    {
+        Pupil.PlayUntil(new Autoplayer(new KeyboardHands()), Objective.TakeSword);
+        return Scene.FindAll<ItemPickup>().Single(pickup => pickup.Item.ID == ItemId.Longsword).Transform.Position.Flat();
+    }
 
     private static void PlayToFloorOne(Autoplayer player)
     {
