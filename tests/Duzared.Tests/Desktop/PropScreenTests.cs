@@ -262,6 +262,50 @@ public sealed class PropScreenTests : OnScreenStage
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AHeroPressedAgainstAWallIsSeenThroughItsGhostAndOneInADoorwayIsNot(bool inDoorway)
+    {
+        // A room's side, whole or with a doorway whose posts and lintel stand on the line between two cells, and the
+        // hero's silhouette where they hide him, as in the game.
+        (Display.Width, Display.Height, Camera.OrthographicSize) = (400, 300, 3.3f);
+        Camera.Silhouettes = Silhouettes.ByTag;
+        var line = Cells.At(1, 1) - new Vector3(0f, 0f, Cells.Size / 2f);
+        var wall = Scene.Create("Wall");
+        const float Side = (30f - Masonry.DoorWidth) / 2f;
+        wall.Show(inDoorway
+            ? Shape.Of(
+                Lit.Block(Side, Masonry.WallHeight, Masonry.WallThickness).At((Masonry.DoorWidth + Side) / 2f, 0f, 0f).MirrorX(),
+                Lit.Block(Masonry.DoorWidth, Masonry.WallHeight - Masonry.DoorHeight, Masonry.WallThickness).At(0f, Masonry.DoorHeight, 0f))
+            : Lit.Block(30f, Masonry.WallHeight, Masonry.WallThickness), Materials.Wall);
+        wall.Transform.Position = line;
+        Game.Frames();
+
+        // Where he stands alone, and then on the far side of the wall, against its face or between the posts.
+        var across = Vector3.UnitZ * MathF.Sign(Camera.Transform.Forward.Z);
+        var feet = line + (across * (inDoorway ? 0f : (Masonry.WallThickness / 2f) + HeroRadius + 0.02f));
+        _hero.Transform.Position = feet + (Vector3.UnitY * (HeroHeight / 2f));
+        Camera.Transform.Position = _hero.Transform.Position - (Camera.Transform.Forward * 30f);
+        wall.Active = false;
+        Game.Frames();
+        var figure = Where(IsHero);
+        wall.Active = true;
+        Game.Frames();
+        var screened = Where(IsLit).Count(figure.Contains);
+
+        // Seen through nothing but his own silhouette, he stands in the wall's thickness, as in a doorway; a quarter
+        // of him is under the ghost where it stands before him above the stump.
+        if (inDoorway)
+        {
+            Assert.True(screened < figure.Count / 20, $"{screened * 100 / figure.Count}% of the hero in a doorway is behind a screen");
+        }
+        else
+        {
+            Assert.True(screened > figure.Count / 8, $"{screened * 100 / figure.Count}% of the hero against the wall is behind its ghost");
+        }
+    }
+
+    [Theory]
     [InlineData(0f)]
     [InlineData(90f)]
     public void AHeroWalkingAlongAWallBeforeHimStaysInSight(float yaw)
@@ -507,6 +551,24 @@ public sealed class PropScreenTests : OnScreenStage
         }
 
         return (all, legs);
+    }
+
+    private HashSet<(int X, int Y)> Where(Func<SKColor, bool> counts)
+    {
+        using var picture = Renderer.Capture();
+        var found = new HashSet<(int X, int Y)>();
+        for (var y = 0; y < picture.Height; y++)
+        {
+            for (var x = 0; x < picture.Width; x++)
+            {
+                if (counts(picture.GetPixel(x, y)))
+                {
+                    found.Add((x, y));
+                }
+            }
+        }
+
+        return found;
     }
 
     private int CountPixels(Func<SKColor, bool> counts) => SumPixels(pixel => counts(pixel) ? 1 : 0);

@@ -138,7 +138,8 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
         FormattableString.Invariant($"GHOST_SPACING {GhostSpacing:0.0#}"),
         FormattableString.Invariant($"CELL_SIZE {Cells.Size:0.0#}"),
         FormattableString.Invariant($"PILLAR_HOLD {PillarHold}"));
-    private readonly ShaderProgram _silhouette = new(gpu, "silhouette.vert", "silhouette.frag", MaxGlow);
+    private readonly ShaderProgram _silhouette = new(
+        gpu, "silhouette.vert", "silhouette.frag", MaxGlow, FormattableString.Invariant($"GHOST_SPACING {GhostSpacing:0.0#}"));
     /// <summary>
     /// A software renderer fills in pixels only once it is handed what was sent, and sending is slow. Handing it the pass
     /// in parts lets it fill in one while the next is sent.
@@ -272,6 +273,7 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
         _silhouette.Use();
         _silhouette.Set("uNudge", Vector3.Zero);
         _silhouette.Set("uSwell", OutlineWidth);
+        _silhouette.Set("uUnderGhost", 0f);
         _silhouette.Set("uColor", OutlineColor);
         foreach (ref readonly var call in shot.Solids.Calls)
         {
@@ -292,6 +294,7 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
         _silhouette.Set("uViewProjection", shot.View.ViewProjection);
         _silhouette.Set("uNudge", -shot.View.Forward * SilhouetteSlack);
         _silhouette.Set("uSwell", 0f);
+        _silhouette.Set("uUnderGhost", first == Tier.Hero && IsSeenThroughGhost(shot) ? 1f : 0f);
         foreach (ref readonly var call in shot.Solids.Calls)
         {
             if (call.Look.Tier >= first && call.Look.Tier <= last && call.Look.Hidden.A > 0f)
@@ -303,6 +306,30 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
 
         gpu.Gl.DepthFunc(DepthFunction.Less);
         gpu.Gl.DepthMask(true);
+    }
+
+    /// <summary>
+    /// Whether the hero's silhouette leaves the pixels of the ghost before him to the ghost, so that he is seen through
+    /// the wall's screen as he stands behind it; painted over, the ghost stood round him and he seemed to stand in the
+    /// wall's thickness, as in a doorway. The silhouette cannot tell a ghost's pixel from a solid one on the same grid,
+    /// so it keeps them all where what stands before him stays solid: the frame of the doorway he is in, and a giant.
+    /// </summary>
+    private static bool IsSeenThroughGhost(Shot shot)
+    {
+        if (shot.Focus is not { } focus || DoorwayAround(focus) != Vector4.Zero)
+        {
+            return false;
+        }
+
+        foreach (ref readonly var call in shot.Solids.Calls)
+        {
+            if (call.Look.Tier == Tier.Giants)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private void DrawTiers(Shot shot, Tier first, Tier last)
