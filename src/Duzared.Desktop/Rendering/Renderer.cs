@@ -157,56 +157,7 @@ public sealed partial class Renderer
     }
 
     /// <summary>Whether a quad of the interface that lets nothing through covers the whole output.</summary>
-    private bool HidesView(UiDrawList list, RenderTarget output)
-    {
-        var vertices = list.Vertices;
-        foreach (ref readonly var batch in list.Batches)
-        {
-            var clip = batch.Clip;
-            if (clip.X > 0f || clip.Y > 0f || clip.Z < output.Width || clip.W < output.Height)
-            {
-                continue;
-            }
-
-            for (var quad = batch.FirstQuad; quad < batch.FirstQuad + batch.QuadCount; quad++)
-            {
-                if (Covers(vertices.Slice(quad * 4, 4), output))
-                {
-                    if (IsOpaque(batch.Texture))
-                    {
-                        return true;
-                    }
-
-                    break;
-                }
-            }
-        }
-
-        return false;
-    }
-
-    private bool IsOpaque(Texture? texture) => texture is not IconTexture && _store.Textures[texture ?? GpuStore.White].IsOpaque;
-
-    /// <summary>Whether an upright quad in full colour reaches past every edge of the output.</summary>
-    private static bool Covers(ReadOnlySpan<UiVertex> corners, RenderTarget output)
-    {
-        var (topLeft, bottomRight) = (corners[0].Position, corners[2].Position);
-        var isUpright = corners[1].Position == new Vector2(bottomRight.X, topLeft.Y) && corners[3].Position == new Vector2(topLeft.X, bottomRight.Y);
-        if (!isUpright || topLeft.X > 0f || topLeft.Y > 0f || bottomRight.X < output.Width || bottomRight.Y < output.Height)
-        {
-            return false;
-        }
-
-        foreach (ref readonly var corner in corners)
-        {
-            if (corner.Color.A < 1f)
-            {
-                return false;
-            }
-        }
-
-        return true;
-    }
+    private bool HidesView(UiDrawList list, RenderTarget output) => _uiPass.LastCover(list, output) >= 0;
 
     private void FinishFrame(RenderTarget output, bool hasView)
     {

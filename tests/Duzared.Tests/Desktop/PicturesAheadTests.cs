@@ -35,6 +35,33 @@ public sealed class PicturesAheadTests
         Assert.All(models, icon => Assert.True(renderer.IsDrawn(icon)));
     }
 
+    /// <summary>
+    /// A floor's backpack is mostly the last floor's, so what the next scene will show stays drawn over a load, and only
+    /// what it has no use for is let go once it has said what it wants.
+    /// </summary>
+    [Fact]
+    public void ALoadKeepsThePicturesTheNextSceneWantsAndLetsTheRestGo()
+    {
+        using var window = GlWindow.OpenHidden();
+        using var game = TestGame.InMenu();
+        var renderer = AwhileOnTheTitle(window, game);
+        var drawn = ExpectedIcons.InOrder.Where(renderer.IsDrawn).ToList();
+        Assert.NotEmpty(drawn);
+
+        Scene.Reload();
+        game.Frames();
+        renderer.DrawOffscreen();
+        Assert.All(drawn, icon => Assert.True(renderer.IsDrawn(icon)));
+
+        FloorWorkshop.StartRun(2);
+        renderer.DrawOffscreen();
+        game.Frames();
+        renderer.DrawOffscreen();
+        var unwanted = drawn.Where(icon => !ExpectedIcons.Includes(icon)).ToList();
+        Assert.NotEmpty(unwanted);
+        Assert.All(unwanted, icon => Assert.False(renderer.IsDrawn(icon)));
+    }
+
     private static Renderer AwhileOnTheTitle(GlWindow window, TestGame game)
     {
         var renderer = new Renderer(window);

@@ -291,6 +291,33 @@ public sealed class RendererTests : IDisposable
         Assert.True(IsRed(PixelAt(place)));
     }
 
+    /// <summary>A screen on its opaque backdrop would only paint over the interface under it, so that is left out.</summary>
+    [Fact]
+    public void TheInterfaceUnderAPanelThatCoversTheWholeWindowIsLeftOutAndWhatIsOverItShows()
+    {
+        var red = Sprite.Paint(8f, 8f, canvas => canvas.Clear(SKColors.Red));
+        var screen = Scene.Create("Screen");
+        screen.Add(new Canvas { SortOrder = 1 });
+        screen.Add(new Picture { Anchor = Anchor.Fill, Sprite = Sprite.Paint(8f, 8f, canvas => canvas.Clear(SKColors.Green)) });
+        var badge = Scene.Create("Badge");
+        badge.Add(new Canvas { SortOrder = 2 });
+        badge.Add(new Picture { Size = new Vector2(200f), Sprite = red });
+        _renderer.Capture().Dispose();
+        var triangles = _renderer.Triangles;
+
+        var hud = Scene.Create("Hud");
+        hud.Add(new Canvas());
+        for (var bar = 0; bar < 10; bar++)
+        {
+            hud.Child("Bar").Add(new Picture { Anchor = Anchor.Fill, Sprite = red });
+        }
+
+        using var covered = _renderer.Capture();
+        Assert.Equal(triangles, _renderer.Triangles);
+        Assert.True(covered.GetPixel(0, 0) is { Green: > 100, Red: < 50 });
+        Assert.True(IsRed(covered.GetPixel(Display.Width / 2, Display.Height / 2)));
+    }
+
     [Theory]
     [InlineData(0f)]
     [InlineData(2f)]

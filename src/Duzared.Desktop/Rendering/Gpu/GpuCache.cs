@@ -22,11 +22,14 @@ internal sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> create, int frames
 
     public bool Holds(TKey key) => _entries.ContainsKey(key);
 
-    public void Drop(Func<TKey, bool> isUnwanted)
+    public void Drop(Func<TKey, bool> isUnwanted) => Drop((key, _) => isUnwanted(key));
+
+    /// <summary>Drops the copies that the test finds unwanted, given each with the frames since it was last used.</summary>
+    public void Drop(Func<TKey, int, bool> isUnwanted)
     {
         foreach (var (key, entry) in _entries)
         {
-            if (isUnwanted(key))
+            if (isUnwanted(key, FramesSince(entry.UsedInFrame)))
             {
                 entry.Copy.Dispose();
                 _entries.Remove(key);

@@ -17,6 +17,9 @@ internal sealed class GpuStore(Gpu gpu)
 
     private int _sceneLoad;
 
+    /// <summary>The frame in which the scene was loaded, while the icons wait to be sorted.</summary>
+    private int? _iconsHeldSince;
+
     public GpuCache<Texture, GpuTexture> Textures { get; } = new(texture => new GpuTexture(gpu, texture), TextureFrames);
 
     public GpuCache<Mesh, GeometryBuffer<Vertex>> Meshes { get; } = new(mesh => Upload(gpu, mesh), MeshFrames);
@@ -32,14 +35,23 @@ internal sealed class GpuStore(Gpu gpu)
     /// <summary>Binds a texture, or plain white, to unit 0.</summary>
     public void Bind(Texture? texture) => Textures[texture ?? White].Bind();
 
-    /// <summary>A new scene has its own meshes, and icons are quickly drawn again.</summary>
+    /// <summary>
+    /// A new scene has its own meshes. Icons are kept until it has started and said which pictures its screens will show:
+    /// those, and those it has shown, stay drawn, since the next floor's backpack is mostly the last one's.
+    /// </summary>
     public void BeginFrame()
     {
         if (_sceneLoad != Scene.LoadCount)
         {
             _sceneLoad = Scene.LoadCount;
             Meshes.Drop(static _ => true);
-            Textures.Drop(static texture => texture is IconTexture);
+            _iconsHeldSince = Time.Frame;
+        }
+        else if (_iconsHeldSince is { } loadedInFrame && Time.Frame != loadedInFrame)
+        {
+            var framesSinceLoad = Math.Abs(Time.Frame - loadedInFrame);
+            Textures.Drop((texture, framesUnused) => texture is IconTexture icon && framesUnused > framesSinceLoad && !ExpectedIcons.Includes(icon));
+            _iconsHeldSince = null;
         }
     }
 

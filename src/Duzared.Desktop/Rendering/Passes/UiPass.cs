@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using Texture = Duzared.Engine.Graphics.Texture;
 
 namespace Duzared.Desktop.Rendering;
 
@@ -50,18 +51,72 @@ internal sealed class UiPass(Gpu gpu, GpuStore store)
         _shader.Set("uTexel", output.Texel);
         _buffer.Upload(list.Vertices, _indices.AsSpan()[..(quads * IndicesPerQuad)]);
         var whole = new Vector4(output.Width, output.Height, output.Width, output.Height);
+
+        // What lies under a screen's opaque backdrop would only be painted over, and a software driver fills in every pixel of it.
+        var seenFrom = Math.Max(0, LastCover(list, output));
         foreach (ref readonly var batch in list.Batches)
         {
+            var first = Math.Max(batch.FirstQuad, seenFrom);
+            var count = batch.FirstQuad + batch.QuadCount - first;
             var clip = Vector4.Round(Vector4.Clamp(batch.Clip, Vector4.Zero, whole));
-            if (clip.Z > clip.X && clip.W > clip.Y && store.IsReady(batch.Texture))
+            if (count > 0 && clip.Z > clip.X && clip.W > clip.Y && store.IsReady(batch.Texture))
             {
                 gpu.Gl.Scissor((int)clip.X, output.Height - (int)clip.W, (uint)(clip.Z - clip.X), (uint)(clip.W - clip.Y));
                 store.Bind(batch.Texture);
                 _shader.Set("uGrey", batch.Greyed ? 1f : 0f);
-                _buffer.Draw(batch.FirstQuad * IndicesPerQuad, batch.QuadCount * IndicesPerQuad);
+                _buffer.Draw(first * IndicesPerQuad, count * IndicesPerQuad);
             }
         }
 
         gpu.Gl.Disable(EnableCap.ScissorTest);
+    }
+
+    /// <summary>The last quad that lets nothing through and covers the whole output, or -1. Nothing drawn before it shows.</summary>
+    public int LastCover(UiDrawList list, RenderTarget output)
+    {
+        var vertices = list.Vertices;
+        var cover = -1;
+        foreach (ref readonly var batch in list.Batches)
+        {
+            var clip = batch.Clip;
+            if (clip.X > 0f || clip.Y > 0f || clip.Z < output.Width || clip.W < output.Height)
+            {
+                continue;
+            }
+
+            for (var quad = batch.FirstQuad + batch.QuadCount - 1; quad >= batch.FirstQuad; quad--)
+            {
+                if (Covers(vertices.Slice(quad * 4, 4), output))
+                {
+                    cover = IsOpaque(batch.Texture) ? quad : cover;
+                    break;
+                }
+            }
+        }
+
+        return cover;
+    }
+
+    private bool IsOpaque(Texture? texture) => texture is not IconTexture && store.Textures[texture ?? GpuStore.White].IsOpaque;
+
+    /// <summary>Whether an upright quad in full colour reaches past every edge of the output.</summary>
+    private static bool Covers(ReadOnlySpan<UiVertex> corners, RenderTarget output)
+    {
+        var (topLeft, bottomRight) = (corners[0].Position, corners[2].Position);
+        var isUpright = corners[1].Position == new Vector2(bottomRight.X, topLeft.Y) && corners[3].Position == new Vector2(topLeft.X, bottomRight.Y);
+        if (!isUpright || topLeft.X > 0f || topLeft.Y > 0f || bottomRight.X < output.Width || bottomRight.Y < output.Height)
+        {
+            return false;
+        }
+
+        foreach (ref readonly var corner in corners)
+        {
+            if (corner.Color.A < 1f)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 }

@@ -22,6 +22,13 @@ public static class ExpectedIcons
         }
     }
 
+    /// <summary>Whether a screen of this scene has asked for the icon.</summary>
+    public static bool Includes(IconTexture icon)
+    {
+        ForgetAnOldScene();
+        return Queued.Contains(icon);
+    }
+
     public static void Expect(IconTexture icon)
     {
         ForgetAnOldScene();
