@@ -51,7 +51,11 @@ public sealed partial class Renderer
     public void RehearseShaders(GlWindow window)
     {
         var view = (Math.Max(1, (int)MathF.Round(Display.Width * Display.RenderScale)), Math.Max(1, (int)MathF.Round(Display.Height * Display.RenderScale)));
-        _rehearsal = new ShaderRehearsal(window, view, _views.Rehearsals(Sharpness(Display.Size / Ui.ReferenceSize), _uiPass.Rehearsal));
+        var sharpness = Sharpness(Display.Size / Ui.ReferenceSize);
+        var portrait = HeroPortrait.Texture;
+        var portraitScale = sharpness * TextureCameraSupersampling;
+        var portraitPixels = ((int)(portrait.Width * portraitScale), (int)(portrait.Height * portraitScale));
+        _rehearsal = new ShaderRehearsal(window, view, _views.Rehearsals(sharpness, [portraitPixels], _uiPass.Rehearsal));
     }
 
     /// <summary>Waits for the helpers that compile shaders, if any are still at work, and closes them.</summary>

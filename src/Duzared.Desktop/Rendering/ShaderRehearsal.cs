@@ -18,9 +18,10 @@ internal sealed class ShaderRehearsal
     {
         // What the window's context made must be whole before another context uses it.
         window.Gl.Finish();
+        // A program's first part holds its first states, which the window waits for.
         foreach (var part in parts)
         {
-            part.Program.Rehearsal = part;
+            part.Program.Rehearsal ??= part;
         }
 
         var next = -1;
@@ -80,9 +81,11 @@ internal sealed class ShaderRehearsal
 
     /// <summary>
     /// The draws of one program. A program's uniforms are shared by every context, so the window's context waits for a
-    /// part under way before it uses the program, and takes over one that has not begun.
+    /// part under way before it uses the program, and takes over one that has not begun. A part that
+    /// <paramref name="drawsCopies"/> only leaves the program itself alone: the window still waits for it under way,
+    /// whose draws it is about to meet, but leaves it to its helper otherwise, for the states that the window meets later.
     /// </summary>
-    public sealed class Part(ShaderProgram program, Action<RehearsalStage> draw)
+    public sealed class Part(ShaderProgram program, Action<RehearsalStage> draw, bool drawsCopies = false)
     {
         private const int Waiting = 0, Running = 1, Over = 2;
 
@@ -104,7 +107,8 @@ internal sealed class ShaderRehearsal
                 return false;
             }
 
-            if (Interlocked.CompareExchange(ref _state, Over, Waiting) == Running)
+            var state = drawsCopies ? Volatile.Read(ref _state) : Interlocked.CompareExchange(ref _state, Over, Waiting);
+            if (state == Running)
             {
                 _over.Wait();
             }
@@ -144,6 +148,7 @@ internal sealed class RehearsalStage(Gpu gpu, int width, int height) : IDisposab
     /// <summary>The interface paints its pictures at the size shown, so their sides are seldom powers of two.</summary>
     private const int PaintedSide = 300;
 
+    private readonly Dictionary<(int Width, int Height), (ViewBuffers Buffers, GpuTexture Texture)> _pictures = [];
     private ViewBuffers? _buffers;
     private RenderTarget? _picture;
     private GeometryBuffer<Vertex>? _mesh;
@@ -154,6 +159,24 @@ internal sealed class RehearsalStage(Gpu gpu, int width, int height) : IDisposab
     public Gpu Gpu => gpu;
 
     public ViewBuffers Buffers => _buffers ??= new ViewBuffers(gpu, width, height);
+
+    /// <summary>The buffers of a picture drawn at the given size.</summary>
+    public ViewBuffers BuffersOf((int Width, int Height) size) => OfSize(size).Buffers;
+
+    /// <summary>What a supersampled picture of the given size is shrunk into: a layer of an array texture, as an icon is.</summary>
+    public RenderTarget TextureOf((int Width, int Height) size) => OfSize(size).Texture.Target;
+
+    /// <summary>
+    /// Draws with a copy of the program of its own, for a state that the window may meet after others: the driver files
+    /// a program's first compiled state in a context apart from its later ones, and the window finds a helper's only as
+    /// it was filed.
+    /// </summary>
+    public void DrawByCopy(ShaderProgram program, Action<ShaderProgram> draw)
+    {
+        var copy = program.Copy(gpu);
+        draw(copy);
+        copy.Delete();
+    }
 
     /// <summary>A picture drawn into memory, an icon or a camera's picture.</summary>
     public RenderTarget Picture => _picture ??= new RenderTarget(gpu, width, height).AddColor(smooth: false);
@@ -182,14 +205,23 @@ internal sealed class RehearsalStage(Gpu gpu, int width, int height) : IDisposab
     /// <summary>Blank textures that the driver samples as it does the interface's: plain white, and a painted picture.</summary>
     public List<GpuTexture> InterfaceTextures => _interfaceTextures ??= [Like(GpuStore.White), Like(new Texture(PaintedSide, PaintedSide / 3))];
 
-    /// <summary>Blank textures that the driver samples as it does the sprites' sheet, and plain white.</summary>
-    public List<GpuTexture> EffectTextures => _effectTextures ??= [Like(ParticleAtlas.Sheet), Like(GpuStore.White)];
+    /// <summary>
+    /// Blank textures that the driver samples as it does the sprites' sheet, plain white, and the shared surfaces, which
+    /// meshes drawn among the effects wear.
+    /// </summary>
+    public List<GpuTexture> EffectTextures => _effectTextures ??= [Like(ParticleAtlas.Sheet), Like(GpuStore.White), Like(SurfaceTexture.Layers)];
 
     /// <summary>The helper's hidden window, whose pixels are those of the game's window.</summary>
     public RenderTarget Window { get; } = RenderTarget.OfWindow(gpu, width, height);
 
     public void Dispose()
     {
+        foreach (var (buffers, texture) in _pictures.Values)
+        {
+            buffers.Dispose();
+            texture.Dispose();
+        }
+
         _buffers?.Dispose();
         _picture?.Dispose();
         _mesh?.Dispose();
@@ -198,10 +230,29 @@ internal sealed class RehearsalStage(Gpu gpu, int width, int height) : IDisposab
         _effectTextures?.ForEach(texture => texture.Dispose());
     }
 
+    private (ViewBuffers Buffers, GpuTexture Texture) OfSize((int Width, int Height) size)
+    {
+        if (!_pictures.TryGetValue(size, out var picture))
+        {
+            var texture = NewIcon((int)(size.Width / ViewRenderer.IconSupersampling), (int)(size.Height / ViewRenderer.IconSupersampling));
+            _pictures[size] = picture = (new ViewBuffers(gpu, size.Width, size.Height), texture);
+        }
+
+        return picture;
+    }
+
     private GpuTexture Like(Texture texture)
     {
         var pixels = new byte[texture.Width * texture.Height * texture.Layers * 4];
         var blank = new Texture(texture.Width, texture.Height, () => pixels, texture.Layers) { Repeats = texture.Repeats };
         return new GpuTexture(gpu, blank, GpuTexture.IsMipmapped(texture));
+    }
+
+    /// <summary>A blank icon as one looks once drawn: sampled sharper than other textures, with its mipmaps made.</summary>
+    private GpuTexture NewIcon(int width, int height)
+    {
+        var icon = new GpuTexture(gpu, new IconTexture(() => [], new IconView { Width = width, Height = height }));
+        icon.MarkDrawn();
+        return icon;
     }
 }

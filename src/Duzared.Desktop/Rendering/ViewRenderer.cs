@@ -9,7 +9,8 @@ internal sealed class ViewRenderer
     /// <summary>A part of a figure that reaches this high can hide the hero.</summary>
     private const float GiantHeight = 2.25f;
 
-    private const float IconSupersampling = 2f;
+    /// <summary>Icons are drawn at this many pixels for each of theirs each way, and shrunk.</summary>
+    public const float IconSupersampling = 2f;
 
     /// <summary>The sides of the square icons that the screens show, at a sharpness of 1: first those shown from the start.</summary>
     private static readonly int[] IconSides = [384, 128, 256];
@@ -46,17 +47,19 @@ internal sealed class ViewRenderer
 
     /// <summary>
     /// The passes' shaders in the states they draw in, for <see cref="ShaderRehearsal"/>, with <paramref name="alongside"/>:
-    /// first those of the menu, whose few lamps need only the smaller lighting shaders. Icons are drawn at the given sharpness.
+    /// first those of the menu, whose few lamps need only the smaller lighting shaders. Icons are drawn at the given sharpness,
+    /// and cameras' pictures, supersampled, at the sizes of <paramref name="cameraPictures"/>.
     /// </summary>
-    public List<ShaderRehearsal.Part> Rehearsals(int iconSharpness, params ReadOnlySpan<ShaderRehearsal.Part> alongside)
+    public List<ShaderRehearsal.Part> Rehearsals(
+        int iconSharpness, IReadOnlyList<(int Width, int Height)> cameraPictures, params ReadOnlySpan<ShaderRehearsal.Part> alongside)
     {
-        const int MenusLightingParts = 4;
+        const int MenusLightingParts = 5;
         var icons = Array.ConvertAll(IconSides, side => (int)(side * iconSharpness * IconSupersampling) is var pixels ? (pixels, pixels) : default);
         var lighting = _lighting.Rehearsals(_shadows, icons).ToList();
         return
         [
-            .. lighting.Take(MenusLightingParts), .. _surfaces.Rehearsals(), _shadows.Rehearsal, _window.Effects.Rehearsal,
-            .. _finish.Rehearsals(), .. alongside, .. lighting.Skip(MenusLightingParts),
+            .. lighting.Take(MenusLightingParts), _shadows.Rehearsal, .. _surfaces.Rehearsals(), _window.Effects.Rehearsal,
+            .. _finish.Rehearsals([.. icons, .. cameraPictures]), .. alongside, .. lighting.Skip(MenusLightingParts),
         ];
     }
 

@@ -10,12 +10,14 @@ internal sealed class ShaderProgram
     private readonly GL _gl;
     private readonly uint _program;
     private readonly Dictionary<string, int> _locations = [];
+    private readonly (string Vertex, string Fragment, string[] Defines) _source;
 
     /// <summary>Each of <paramref name="defines"/> becomes a <c>#define</c> line in both stages.</summary>
     public ShaderProgram(Gpu gpu, string vertexFile, string fragmentFile, params string[] defines)
     {
         _gpu = gpu;
         _gl = gpu.Gl;
+        _source = (vertexFile, fragmentFile, defines);
         _program = _gl.CreateProgram();
         var header = "#version 330 core\n" + string.Concat(defines.Select(define => $"#define {define}\n"));
         Attach(ShaderType.VertexShader, vertexFile, header);
@@ -30,6 +32,9 @@ internal sealed class ShaderProgram
     /// <summary>A shader that runs once for each pixel of the viewport.</summary>
     public static ShaderProgram ForScreen(Gpu gpu, string fragmentFile, params string[] defines) =>
         new(gpu, "screen.vert", fragmentFile, defines);
+
+    /// <summary>The same shader as a program of its own, in the context of <paramref name="on"/>.</summary>
+    public ShaderProgram Copy(Gpu on) => new(on, _source.Vertex, _source.Fragment, _source.Defines);
 
     /// <summary>Its draws on a helper's context, which must be over before this context uses it.</summary>
     public ShaderRehearsal.Part? Rehearsal { get; set; }

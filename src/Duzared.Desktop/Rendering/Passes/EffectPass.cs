@@ -40,19 +40,23 @@ internal sealed class EffectPass : EffectCanvas
     {
         using var sprite = NewBuffer(stage.Gpu);
         sprite.Upload(new EffectVertex[3], [0, 1, 2]);
-        stage.Buffers.LitWithDepth.Use();
-        stage.Gpu.Gl.Viewport(0, 0, 1, 1);
-        _gpu.SetState(depthTest: true, blend: true);
-        _gpu.Gl.BlendFunc(BlendingFactor.One, (BlendingFactor)GLEnum.OneMinusSrc1Alpha);
-        _shader.Use();
         foreach (var texture in stage.EffectTextures)
         {
-            texture.Bind();
-            sprite.Draw();
+            // Which texture the window meets first depends on the floor's effects.
+            stage.DrawByCopy(_shader, copy =>
+            {
+                stage.Buffers.LitWithDepth.Use();
+                stage.Gpu.Gl.Viewport(0, 0, 1, 1);
+                _gpu.SetState(depthTest: true, blend: true);
+                _gpu.Gl.BlendFunc(BlendingFactor.One, (BlendingFactor)GLEnum.OneMinusSrc1Alpha);
+                copy.Use();
+                texture.Bind();
+                sprite.Draw();
+            });
         }
 
         _gpu.SetState();
-    });
+    }, drawsCopies: true);
 
     private static GeometryBuffer<EffectVertex> NewBuffer(Gpu gpu) => new(gpu, 3, 2, 4, 2);
 

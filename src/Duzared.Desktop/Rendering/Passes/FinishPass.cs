@@ -39,21 +39,38 @@ internal sealed class FinishPass(Gpu gpu)
         gpu.Gl.Flush();
     }
 
-    /// <summary>Each shader drawn as the pass draws it, into each kind of output, for <see cref="ShaderRehearsal"/>.</summary>
-    public IEnumerable<ShaderRehearsal.Part> Rehearsals()
+    /// <summary>
+    /// Each shader drawn as the pass draws it, into each kind of output, for <see cref="ShaderRehearsal"/>; icons and
+    /// cameras' pictures, drawn at the sizes of <paramref name="pictures"/>, are shrunk into their own textures.
+    /// </summary>
+    public IEnumerable<ShaderRehearsal.Part> Rehearsals(IReadOnlyList<(int Width, int Height)> pictures)
     {
+        void DrawCorner(RehearsalStage stage, ShaderProgram shader, ViewBuffers buffers, RenderTarget output)
+        {
+            BeginFinish(stage.Gpu, shader, buffers, output);
+            stage.Gpu.Gl.Viewport(0, 0, 1, 1);
+            stage.Gpu.FillViewport();
+        }
+
         foreach (var shader in (ShaderProgram[])[_smooth, _shrink])
         {
             yield return new(shader, stage =>
             {
                 foreach (var output in (RenderTarget[])[stage.Picture, stage.Window])
                 {
-                    BeginFinish(stage.Gpu, shader, stage.Buffers, output);
-                    stage.Gpu.Gl.Viewport(0, 0, 1, 1);
-                    stage.Gpu.FillViewport();
+                    DrawCorner(stage, shader, stage.Buffers, output);
                 }
             });
         }
+
+        // The driver compiles apart for pictures and glows whose sides are powers of two, and the window meets these later.
+        yield return new(_shrink, stage =>
+        {
+            foreach (var size in pictures)
+            {
+                stage.DrawByCopy(_shrink, copy => DrawCorner(stage, copy, stage.BuffersOf(size), stage.TextureOf(size)));
+            }
+        }, drawsCopies: true);
 
         yield return new(_pickGlow, stage =>
         {
@@ -65,9 +82,14 @@ internal sealed class FinishPass(Gpu gpu)
             var bloom = stage.Buffers.Bloom;
             stage.Gpu.SetState();
             Blur(stage.Gpu, _blur, bloom[0], bloom[1], Vector2.Zero, 0f, inCorner: true);
-            stage.Gpu.SetState(blend: true);
-            Blur(stage.Gpu, _blur, bloom[2], bloom[1], Vector2.Zero, 0f, inCorner: true);
         });
+
+        // The window meets the blended state after the other.
+        yield return new(_blur, stage => stage.DrawByCopy(_blur, copy =>
+        {
+            stage.Gpu.SetState(blend: true);
+            Blur(stage.Gpu, copy, stage.Buffers.Bloom[2], stage.Buffers.Bloom[1], Vector2.Zero, 0f, inCorner: true);
+        }), drawsCopies: true);
         yield return new(_plain, stage =>
         {
             foreach (var output in (RenderTarget[])[stage.Picture, stage.Window])

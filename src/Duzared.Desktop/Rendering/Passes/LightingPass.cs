@@ -123,27 +123,36 @@ internal sealed class LightingPass
 
     /// <summary>
     /// Each shader drawn as <see cref="Draw"/> draws it, for <see cref="ShaderRehearsal"/>: the atmosphere, then by size. The
-    /// driver compiles apart for some sizes of picture, so the smallest is also drawn at the sizes of <paramref name="pictures"/>,
-    /// the first of which the menu shows before anything else is lit.
+    /// driver compiles apart for some sizes of picture, so the atmosphere and the smallest are also drawn at the sizes of
+    /// <paramref name="pictures"/>, the first of which the menu shows before anything else is lit.
     /// </summary>
     public IEnumerable<ShaderRehearsal.Part> Rehearsals(ShadowPass shadows, IReadOnlyList<(int Width, int Height)> pictures)
     {
-        yield return new(_atmosphere, stage =>
+        void DrawAtmosphere(RehearsalStage stage, ShaderProgram shader, ViewBuffers buffers)
         {
             stage.Gpu.SetState();
-            BindAtmosphere(stage.Buffers);
+            BindAtmosphere(shader, buffers);
             stage.Gpu.Gl.Viewport(0, 0, 1, 1);
             stage.Gpu.FillViewport();
-        });
+        }
+
+        yield return new(_atmosphere, stage => DrawAtmosphere(stage, _atmosphere, stage.Buffers));
+
+        // Pictures come after the view, and the driver compiles apart for depths whose sides are powers of two.
+        yield return new(_atmosphere, stage =>
+        {
+            foreach (var size in pictures)
+            {
+                stage.DrawByCopy(_atmosphere, copy => DrawAtmosphere(stage, copy, stage.BuffersOf(size)));
+            }
+        }, drawsCopies: true);
         foreach (var shader in _shaders)
         {
             // Pictures in the interface are lit by the studio's lamps alone.
             var isPictures = shader == _shaders[0];
             yield return new(shader, stage =>
             {
-                List<ViewBuffers> ownBuffers = isPictures ? [.. pictures.Select(size => new ViewBuffers(stage.Gpu, size.Width, size.Height))] : [];
-
-                foreach (var buffers in isPictures ? [.. ownBuffers, stage.Buffers] : (ViewBuffers[])[stage.Buffers])
+                foreach (var buffers in isPictures ? [.. pictures.Select(stage.BuffersOf), stage.Buffers] : (ViewBuffers[])[stage.Buffers])
                 {
                     // The driver files a program's first compiled state in a context apart from its later ones, and the
                     // window's context finds a helper's only as it was filed: as the window's may meet any of these first,
@@ -162,7 +171,6 @@ internal sealed class LightingPass
                 }
 
                 stage.Gpu.Gl.Finish();
-                ownBuffers.ForEach(buffers => buffers.Dispose());
             });
         }
     }
@@ -183,7 +191,7 @@ internal sealed class LightingPass
     private void DrawAtmosphere(Shot shot, ViewBuffers buffers)
     {
         var reach = shot.View.UnitAt(shot.SubjectDistance) * CornerReach;
-        BindAtmosphere(buffers);
+        BindAtmosphere(_atmosphere, buffers);
         _atmosphere.Set("uToWorld", shot.View.TextureToWorld);
         _atmosphere.Set("uReach", reach * MathF.Min(1f, LargestCornerReach / reach.Y));
         _atmosphere.Set("uDepthToView", shot.View.DepthToDistance);
@@ -193,12 +201,12 @@ internal sealed class LightingPass
         _gpu.FillViewport();
     }
 
-    private void BindAtmosphere(ViewBuffers buffers)
+    private void BindAtmosphere(ShaderProgram shader, ViewBuffers buffers)
     {
         buffers.Atmosphere.Use();
-        _atmosphere.Use();
-        _atmosphere.SetTexture("uDepth", 0, buffers.Surfaces.Depth);
-        _atmosphere.SetTexture("uNoise", 1, _noise);
+        shader.Use();
+        shader.SetTexture("uDepth", 0, buffers.Surfaces.Depth);
+        shader.SetTexture("uNoise", 1, _noise);
     }
 
     /// <summary>Puts the strongest lights first and finds the circle that each covers: centre, and radius in picture heights.</summary>

@@ -225,46 +225,57 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
     /// <summary>The solid, cut and outline shaders as the pass draws them, for <see cref="ShaderRehearsal"/>.</summary>
     public IEnumerable<ShaderRehearsal.Part> Rehearsals()
     {
+        // Which of these states the window meets first differs from floor to floor, so each is drawn by a copy of its own,
+        // and the window need not wait for any of them.
         foreach (var shader in (ShaderProgram[])[_solid, _seeThrough])
         {
             yield return new(shader, stage =>
             {
-                BeginRehearsal(stage);
-                shader.Use();
                 foreach (var texture in stage.SurfaceTextures)
                 {
-                    texture.Bind();
-                    gpu.Switch(EnableCap.CullFace, false);
-                    stage.Mesh.Draw();
-                    gpu.Switch(EnableCap.CullFace, true);
-                    stage.Mesh.Draw();
-                    gpu.Gl.Enable(EnableCap.ClipDistance0);
-                    stage.Mesh.Draw();
-                    gpu.Gl.Disable(EnableCap.ClipDistance0);
+                    foreach (var (culls, clips) in (ReadOnlySpan<(bool, bool)>)[(false, false), (true, false), (true, true)])
+                    {
+                        stage.DrawByCopy(shader, copy =>
+                        {
+                            BeginRehearsal(stage, copy);
+                            texture.Bind();
+                            gpu.Switch(EnableCap.CullFace, culls);
+                            gpu.Switch(EnableCap.ClipDistance0, clips);
+                            stage.Mesh.Draw();
+                            gpu.Gl.Disable(EnableCap.ClipDistance0);
+                        });
+                    }
                 }
-            });
+            }, drawsCopies: true);
         }
 
         yield return new(_silhouette, stage =>
         {
-            BeginRehearsal(stage);
-            gpu.Gl.DepthMask(false);
-            gpu.Gl.DepthFunc(DepthFunction.Greater);
-            _silhouette.Use();
-            stage.Mesh.Draw();
-            gpu.Gl.DepthFunc(DepthFunction.Less);
-            gpu.Gl.DepthMask(true);
-            gpu.Gl.CullFace(TriangleFace.Front);
-            stage.Mesh.Draw();
-            gpu.Gl.CullFace(TriangleFace.Back);
-        });
+            stage.DrawByCopy(_silhouette, copy =>
+            {
+                BeginRehearsal(stage, copy);
+                gpu.Gl.DepthMask(false);
+                gpu.Gl.DepthFunc(DepthFunction.Greater);
+                stage.Mesh.Draw();
+                gpu.Gl.DepthFunc(DepthFunction.Less);
+                gpu.Gl.DepthMask(true);
+            });
+            stage.DrawByCopy(_silhouette, copy =>
+            {
+                BeginRehearsal(stage, copy);
+                gpu.Gl.CullFace(TriangleFace.Front);
+                stage.Mesh.Draw();
+                gpu.Gl.CullFace(TriangleFace.Back);
+            });
+        }, drawsCopies: true);
     }
 
-    private void BeginRehearsal(RehearsalStage stage)
+    private void BeginRehearsal(RehearsalStage stage, ShaderProgram shader)
     {
         stage.Buffers.Surfaces.Use();
         stage.Gpu.Gl.Viewport(0, 0, 1, 1);
         gpu.SetState(depthTest: true, depthWrite: true, cull: true);
+        shader.Use();
     }
 
     private void DrawOutline(Shot shot)
