@@ -104,7 +104,7 @@ public static class HeroAnimator
         graph.State(OutOfBreathState, HeroClips.Gasping)
             .OnExit(animator => animator.ResetTrigger(OutOfBreath))
             .To(Hub, 0.2f, When.Trigger(RegainBreath));
-        graph.State(Dead, HeroClips.Dying).Final();
+        graph.State(Dead, HeroClips.Dying).Final().OnEnter(animator => FallLine.AcrossTheView(animator, backwards: false));
         graph.Any(Dead, When.True(Dead));
         graph.Any(Dash, Snappy, When.Trigger(Dash), When.False(Committed));
         graph.Any(TakeDamageState, Snappy, When.That(TakeFlinch, TakeDamage));

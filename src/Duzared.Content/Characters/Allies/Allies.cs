@@ -69,7 +69,7 @@ public static class Allies
     { Vitals = () => new MercenaryHealth { CurrentType = MercenaryHealth.MercType.SHIELD_MAIDEN } };
 
     public static AllyKind Skeleton => field ??= Armed("Bound skeleton", Voices.Skeleton, EnemyArms.RustySword, EnemyArms.PotLid,
-        AllyClips.OnFoot(Stances.Ready, Slash, Thrust) with { Death = AllyClips.Falling(Collapse) },
+        AllyClips.OnFoot(Stances.Ready, Slash, Thrust) with { Death = AllyClips.Falling(Collapse), FallsOnBack = false },
         health: 90, damage: (13, 21), Peoples.Skeleton with
         {
             EyePaint = Venom,
@@ -78,7 +78,7 @@ public static class Allies
         });
 
     public static AllyKind Troll => field ??= Armed("Bound troll", Voices.Troll, EnemyArms.ToothedClub, [],
-        AllyClips.OnFoot(Stances.Shouldered, Overhead, Sweep) with { Death = AllyClips.Falling(Collapse) },
+        AllyClips.OnFoot(Stances.Shouldered, Overhead, Sweep) with { Death = AllyClips.Falling(Collapse), FallsOnBack = false },
         health: 480, damage: (34, 52), Peoples.Troll with
         {
             Eyes = Eyes.Glowing,

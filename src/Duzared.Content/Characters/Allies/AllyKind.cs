@@ -55,6 +55,10 @@ public sealed record AllyKind(string Name, VoiceSet Voice, Action<SceneObject> D
     {
         Cue.Play(Voice.Death, PoolTags.PlayerVoice);
         animator.Transform.Parent!.Owner.FindDescendant(MapMarkers.PinName)!.Active = false;
+        if (Clips.FallsOnBack is { } onBack)
+        {
+            FallLine.AcrossTheView(animator, backwards: onBack);
+        }
     }
 
     private void Build(SceneObject root)

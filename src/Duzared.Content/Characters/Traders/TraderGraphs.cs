@@ -29,7 +29,7 @@ internal static class TraderGraphs
         graph.State(Serving, standing).To(Waiting, When.That(animator => !HasCustomer(animator)));
         graph.State(EnemyAnim.TakeDamage, HumanoidClips.Hurt).Then(Serving);
         graph.State(EnemyAnim.Dead, HumanoidClips.Death.At<TraderAnimationEvents>(Moments.Strike, events => events.PlayFallSFX()))
-            .Final();
+            .Final().OnEnter(animator => FallLine.AcrossTheView(animator, backwards: true));
         graph.Any(EnemyAnim.Dead, When.True(EnemyAnim.Dead));
         graph.Any(EnemyAnim.TakeDamage, When.Trigger(EnemyAnim.TakeDamage));
         return graph;

@@ -20,11 +20,17 @@ public static partial class EnemyGraph
     /// <summary>Adds the death, and the conversion of those who can be turned; both outrank everything added later.</summary>
     public static void AddDeath(AnimatorGraph graph, EnemyKind kind)
     {
-        var fall = kind.Figure.Physique.Size > 1.2f || kind.Figure.IsBony ? HumanoidClips.Collapse : HumanoidClips.Death;
+        var onFace = kind.Figure.Physique.Size > 1.2f || kind.Figure.IsBony;
+        var fall = onFace ? HumanoidClips.Collapse : HumanoidClips.Death;
         var clip = kind.Figure.HasLegs ? fall.At<EnemyAnimationEvents>(Moments.Strike, hooks => hooks.PlayFallSFX()) : EnemyClips.Dissolve;
-        graph.State(EnemyAnim.Dead, clip).Final()
+        var dead = graph.State(EnemyAnim.Dead, clip).Final()
             .OnEnter(_ => Cue.Play(kind.Voice.Death, PoolTags.EnemyVoice))
             .OnEnter(animator => kind.Remains?.Create(animator.Transform.Position.Raised(0.6f)));
+        if (kind.Figure.HasLegs)
+        {
+            dead.OnEnter(animator => FallLine.AcrossTheView(animator, backwards: !onFace));
+        }
+
         graph.Any(EnemyAnim.Dead, When.True(EnemyAnim.Dead));
         if (kind.Type is EnemyHealth.EnemyType.SKELETON or EnemyHealth.EnemyType.TROLL)
         {
