@@ -115,6 +115,7 @@ internal sealed class ColliderIndex
             entry.Carrier?.Parts.Remove(entry);
             entry.Carrier = carrier;
             carrier?.Parts.Add(entry);
+            ContactChanges.NoteRules();
         }
     }
 
