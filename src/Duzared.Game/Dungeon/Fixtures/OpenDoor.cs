@@ -54,7 +54,7 @@ public sealed class OpenDoor : Component
     {
         // The sensor reaches over the posts of the door's frame. Nothing solid that stands still opens a door, and each
         // step would tell of it again.
-        if (IsFixture(other))
+        if (other.IsFixture())
         {
             PhysicsWorld.IgnoreCollision(Owner.Get<Collider>(), other);
             return;
@@ -92,11 +92,6 @@ public sealed class OpenDoor : Component
         _hasWarned = true;
         After(WarningSeconds, () => _hasWarned = false);
     }
-
-    /// <summary>Solid, carried by no body, and on no creature's layer nor side: a tag or body that comes later never makes it one.</summary>
-    private static bool IsFixture(Collider other) =>
-        !other.IsTrigger && other.Body is null && other.Owner.Layer is not (Layers.Player or Layers.Enemy or Layers.Ally) &&
-        !other.IsOnPlayersSide() && !other.IsEnemy();
 
     private static bool IsRousedEnemy(Collider other) =>
         other.IsEnemy() && other.Owner.Find<EnemyAI>() is not { State: EnemyAI.AlertState.Waiting or EnemyAI.AlertState.Patrol };
