@@ -76,23 +76,30 @@ public sealed partial class Animator
     private Bone[] BindBones()
     {
         _pose = new BonePose[Graph.Bones.Length];
-        return Array.ConvertAll(Graph.Bones, name => new Bone(FindBone(name)));
+        return Array.ConvertAll(Graph.Bones, name => new Bone(FindBone(name)?.Transform));
     }
 
     /// <summary>
     /// An animated object and its rest. Only what changes is written, so others may move what no clip does. A struct, so
     /// that a figure's bones lie side by side: posing reads them all each frame.
     /// </summary>
-    private struct Bone(SceneObject? target)
+    private struct Bone(Transform? target)
     {
-        private readonly SceneObject? _target = target;
-        private readonly Vector3 _restPosition = target?.Transform.LocalPosition ?? default;
-        private readonly Quaternion _restRotation = target?.Transform.LocalRotation ?? default;
-        private readonly Vector3 _restScale = target?.Transform.LocalScale ?? default;
+        private readonly Transform? _target = target;
+        private readonly Vector3 _restPosition = target?.LocalPosition ?? default;
+        private readonly Quaternion _restRotation = target?.LocalRotation ?? default;
+        private readonly Vector3 _restScale = target?.LocalScale ?? default;
         private BonePose _shown = BonePose.Rest;
 
         public void Show(in BonePose pose)
         {
+            // Many bones are moved by no clip of the states playing: those are passed over without reaching their transforms,
+            // which lie all over memory.
+            if (pose.Offset == _shown.Offset && pose.Rotation == _shown.Rotation && pose.Scale == _shown.Scale)
+            {
+                return;
+            }
+
             if (_target is not { IsDestroyed: false } target)
             {
                 return;
@@ -100,17 +107,17 @@ public sealed partial class Animator
 
             if (pose.Offset != _shown.Offset)
             {
-                target.Transform.LocalPosition = _restPosition + pose.Offset;
+                target.LocalPosition = _restPosition + pose.Offset;
             }
 
             if (pose.Rotation != _shown.Rotation)
             {
-                target.Transform.LocalRotation = _restRotation * pose.Rotation;
+                target.LocalRotation = _restRotation * pose.Rotation;
             }
 
             if (pose.Scale != _shown.Scale)
             {
-                target.Transform.LocalScale = _restScale * pose.Scale;
+                target.LocalScale = _restScale * pose.Scale;
             }
 
             _shown = pose;

@@ -71,6 +71,7 @@ public static class PhysicsWorld
     {
         IgnoredLayers[first] = IgnoredLayers[first].With(second, !collide);
         IgnoredLayers[second] = IgnoredLayers[second].With(first, !collide);
+        ContactChanges.NoteRules();
     }
 
     public static bool LayersCollide(int first, int second) => !IgnoredLayers[first].Contains(second);
@@ -80,6 +81,7 @@ public static class PhysicsWorld
     {
         (Index.EntryOf(first).Ignored ??= []).Add(second);
         (Index.EntryOf(second).Ignored ??= []).Add(first);
+        ContactChanges.NoteRules();
     }
 
     /// <summary>Reports all contacts now, as a step would, but moves nothing. It also works while time stands still.</summary>

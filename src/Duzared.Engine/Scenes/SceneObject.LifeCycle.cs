@@ -66,6 +66,7 @@ public sealed partial class SceneObject
         }
 
         IsDestroyed = true;
+        Transform.NoteDestroyed();
         Transform.Unlink();
         Scene.NoteDestruction();
     }

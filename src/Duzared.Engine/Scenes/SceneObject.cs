@@ -21,7 +21,18 @@ public sealed partial class SceneObject : IDestroyable
     public string Tag { get; set; } = Untagged;
 
     /// <summary>0 to 31, for contacts, rays and cameras.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                ContactChanges.NoteRules();
+            }
+        }
+    }
 
     public Transform Transform { get; }
 

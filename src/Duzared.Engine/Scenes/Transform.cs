@@ -59,7 +59,8 @@ public sealed partial class Transform : IDestroyable
 
     public SceneObject Owner { get; }
 
-    public bool IsDestroyed => Owner.IsDestroyed;
+    /// <summary>Kept here as well as on the object, so that those who only move a transform, as posing does, need not reach the object.</summary>
+    public bool IsDestroyed { get; private set; }
 
     public Transform? Parent { get; private set; }
 
@@ -206,6 +207,8 @@ public sealed partial class Transform : IDestroyable
     public Vector3 PointToLocal(Vector3 world) => Matrix4x4.Invert(Matrix, out var inverse) ? Vector3.Transform(world, inverse) : default;
 
     public Vector3 DirectionToWorld(Vector3 local) => Vector3.Transform(local, Rotation);
+
+    internal void NoteDestroyed() => IsDestroyed = true;
 
     internal void Unlink()
     {

@@ -14,6 +14,14 @@ public static class Contacts
 
     public static bool IsEnemy(this Collider other) => other.Owner.Tag == Tags.Enemy;
 
+    /// <summary>
+    /// Solid, carried by no body, and on no creature's layer nor side, such as a wall or a floor: a tag or body that comes
+    /// later never makes it one that opens or takes anything.
+    /// </summary>
+    public static bool IsFixture(this Collider other) =>
+        !other.IsTrigger && other.Body is null && other.Owner.Layer is not (Layers.Player or Layers.Enemy or Layers.Ally) &&
+        !other.IsOnPlayersSide() && !other.IsEnemy();
+
     /// <summary>An enemy that is not on its rounds: patrols know where the plates are.</summary>
     public static bool IsCarelessEnemy(this Collider other) =>
         other.IsEnemy() && other.Owner.FindInChildren<EnemyAnimationEvents>() is not { IsPatrol: true };

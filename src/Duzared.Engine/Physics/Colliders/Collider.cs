@@ -14,6 +14,7 @@ public abstract class Collider : Component
             {
                 field = value;
                 IsFresh = true;
+                ContactChanges.NoteSwitch();
                 Invalidate();
             }
         }
@@ -60,6 +61,7 @@ public abstract class Collider : Component
 
     internal override void LiveChanged(bool live)
     {
+        ContactChanges.NoteSwitch();
         if (live)
         {
             IsFresh = true;

@@ -84,8 +84,10 @@ internal sealed class ColliderIndex
             _grid.Extend(Span(origin + direction * from, origin + direction * MathF.Min(from + RayPiece, length)), _alongRay);
             foreach (var entry in _alongRay)
             {
-                if (!entry.IsTrigger && mask.Contains(entry.Collider.Owner.Layer) &&
-                    Rays.Enter(entry.Volume, origin, direction, out var distance, out var normal) && distance <= length)
+                // The shape is asked first, as it lies in the entry: most of those along the way are missed, and their
+                // colliders need not be reached.
+                if (Rays.Enter(entry.Volume, origin, direction, out var distance, out var normal) && distance <= length &&
+                    !entry.IsTrigger && mask.Contains(entry.Collider.Owner.Layer))
                 {
                     InsertByDistance(hits, new RayHit(entry.Collider, origin + direction * distance, normal, distance));
                 }
@@ -115,6 +117,7 @@ internal sealed class ColliderIndex
             entry.Carrier?.Parts.Remove(entry);
             entry.Carrier = carrier;
             carrier?.Parts.Add(entry);
+            ContactChanges.NoteRules();
         }
     }
 

@@ -19,6 +19,12 @@ internal sealed class ContactTracker(ColliderIndex index)
     private int _search;
     private bool _isReporting;
 
+    /// <summary>The counts of <see cref="ContactChanges"/> when every contact was last asked about them.</summary>
+    private int _switchesSeen = -1, _rulesSeen = -1;
+
+    /// <summary>Whether the rules of what meets what may have changed since the last refresh.</summary>
+    private bool _rulesChanged;
+
     public List<Contact> Contacts { get; } = [];
 
     /// <summary>Brings the contacts up to date and reports them: ends first, then beginnings and stays.</summary>
@@ -31,7 +37,15 @@ internal sealed class ContactTracker(ColliderIndex index)
 
         index.CatchUp();
         _search++;
-        EndWhere(static (contact, _) => !contact.IsLive || contact.First.Collider.IsFresh || contact.Second.Collider.IsFresh);
+
+        // Only a collider switched since the last look can have ended a contact so, or be fresh.
+        if (_switchesSeen != ContactChanges.Switches)
+        {
+            _switchesSeen = ContactChanges.Switches;
+            EndWhere(static (contact, _) => !contact.IsLive || contact.First.Collider.IsFresh || contact.Second.Collider.IsFresh);
+        }
+
+        (_rulesChanged, _rulesSeen) = (_rulesSeen != ContactChanges.Rules, ContactChanges.Rules);
         foreach (var entry in index.Moved)
         {
             if (entry.Collider.IsLive)
@@ -61,9 +75,10 @@ internal sealed class ContactTracker(ColliderIndex index)
         }
     }
 
-    private static bool HasParted(Contact contact, int search) =>
-        contact.FoundIn != search &&
-        (contact.First.HasMoved || contact.Second.HasMoved || !contact.First.CanMeet(contact.Second) ||
+    /// <summary>Every contact was found between colliders that could meet, so that is asked again only once the rules change.</summary>
+    private static bool HasParted(Contact contact, ContactTracker tracker) =>
+        contact.FoundIn != tracker._search &&
+        (contact.First.HasMoved || contact.Second.HasMoved || (tracker._rulesChanged && !contact.First.CanMeet(contact.Second)) ||
             (contact.IsInPassing && !Touches.Find(contact.First.Volume, contact.Second.Volume, -LeastOverlap, out _)));
 
     /// <summary>Scenery never collides with scenery, and a contact that moves nothing matters only if someone listens.</summary>
@@ -140,13 +155,13 @@ internal sealed class ContactTracker(ColliderIndex index)
         return contact;
     }
 
-    private void EndWhere(Func<Contact, int, bool> hasEnded)
+    private void EndWhere(Func<Contact, ContactTracker, bool> hasEnded)
     {
         var kept = 0;
         for (var i = 0; i < Contacts.Count; i++)
         {
             var contact = Contacts[i];
-            if (!hasEnded(contact, _search))
+            if (!hasEnded(contact, this))
             {
                 Contacts[kept++] = contact;
                 continue;

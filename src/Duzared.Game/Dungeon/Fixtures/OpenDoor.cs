@@ -52,6 +52,14 @@ public sealed class OpenDoor : Component
 
     protected override void OnOverlapBegin(Collider other)
     {
+        // The sensor reaches over the posts of the door's frame. Nothing solid that stands still opens a door, and each
+        // step would tell of it again.
+        if (other.IsFixture())
+        {
+            PhysicsWorld.IgnoreCollision(Owner.Get<Collider>(), other);
+            return;
+        }
+
         if (other.IsOnPlayersSide() || IsRousedEnemy(other))
         {
             TryToOpen();

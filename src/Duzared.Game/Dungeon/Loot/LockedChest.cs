@@ -90,6 +90,15 @@ public sealed class LockedChest : Component
     protected override void OnCreate() => ShowPrompt(false);
 
     // Not on entering: a run may continue within reach, and the hero goes unrecognised for his first second.
+    // The reach of the lock lies on the floor and against walls, which never pick it, and each step would tell of them again.
+    protected override void OnOverlapBegin(Collider other)
+    {
+        if (other.IsFixture())
+        {
+            PhysicsWorld.IgnoreCollision(Owner.Get<Collider>(), other);
+        }
+    }
+
     protected override void OnOverlapStay(Collider other)
     {
         if (IsUnlocked || _isPrompting || !other.IsThePlayer())

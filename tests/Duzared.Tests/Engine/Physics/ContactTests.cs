@@ -25,6 +25,35 @@ public sealed class ContactTests : IDisposable
         Assert.All(both, side => Assert.Equal(["begin", "stay", "stay", "end"], side.Heard));
     }
 
+    /// <summary>Neither side moves, so only the change itself can end the contact.</summary>
+    [Theory]
+    [InlineData("layer")]
+    [InlineData("layers")]
+    [InlineData("ignored")]
+    [InlineData("switched off")]
+    [InlineData("made solid")]
+    public void AnOverlapAtRestEndsWhenTheTwoNoLongerMeet(string change)
+    {
+        var zone = Block(Vector3.Zero, Vector3.One, isTrigger: true);
+        var post = Block(Vector3.UnitX * 0.5f, Vector3.One);
+        var heard = zone.Owner.Add(new Listener());
+        PhysicsWorld.SetLayersCollide(0, 20, false);
+        _host.Steps(2);
+
+        Action apart = change switch
+        {
+            "layer" => () => post.Owner.Layer = 20,
+            "layers" => () => PhysicsWorld.SetLayersCollide(0, 0, false),
+            "ignored" => () => PhysicsWorld.IgnoreCollision(zone, post),
+            "switched off" => () => post.Enabled = false,
+            _ => () => zone.IsTrigger = false,
+        };
+        apart();
+        _host.Steps(2);
+
+        Assert.Equal(["begin", "stay", "stay", "end"], heard.Heard);
+    }
+
     [Fact]
     public void AHitBoxStrikesEachTimeItIsEnabledButNeverItsOwnBody()
     {
