@@ -19,6 +19,7 @@ internal sealed unsafe class Sweeper
 
     private int _sceneLoad = Scene.LoadCount;
     private int _framesInScene;
+    private bool _trimsNext;
 
     public Sweeper()
     {
@@ -42,11 +43,21 @@ internal sealed unsafe class Sweeper
 
     public void BeginFrame()
     {
+        if (_trimsNext)
+        {
+            // The renderer lets go of the last floor's buffers and textures as it draws the new scene's first frame, so
+            // the driver's heap is only worth trimming after that: trimmed before, what it freed stayed with the process
+            // while the new floor was built on top.
+            _trimsNext = false;
+            TrimNativeHeap();
+        }
+
         if (_sceneLoad != Scene.LoadCount)
         {
             if (_framesInScene >= FramesOfAFloor)
             {
-                Sweep();
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+                _trimsNext = true;
             }
 
             (_sceneLoad, _framesInScene) = (Scene.LoadCount, 0);
@@ -55,9 +66,8 @@ internal sealed unsafe class Sweeper
         _framesInScene++;
     }
 
-    private void Sweep()
+    private void TrimNativeHeap()
     {
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         if (_trimNativeHeap is not null)
         {
             _trimNativeHeap(0);
