@@ -50,8 +50,11 @@ public static class WallFooting
         return reach;
     }
 
-    /// <summary>Whether a wall stands on the straight line between two spots.</summary>
-    public static bool IsWallBetween(Vector3 start, Vector3 end)
+    /// <summary>
+    /// Whether a wall stands on every straight line from a spot to a body: to its middle and to either side of it,
+    /// <paramref name="width"/> out across the way. A body that shows past the end of a wall is not behind it.
+    /// </summary>
+    public static bool IsWallBetween(Vector3 start, Vector3 end, float width = 0f)
     {
         var way = (end - start).Flat();
         if (way.Length() < 1e-3f)
@@ -59,8 +62,8 @@ public static class WallFooting
             return false;
         }
 
-        PhysicsWorld.RaycastAll(start with { Y = ProbeHeight }, Vector3.Normalize(way), Crossed, way.Length());
-        return Crossed.Exists(hit => IsWall(hit.Collider));
+        var across = Vector3.Normalize(new Vector3(-way.Z, 0f, way.X)) * width;
+        return IsWallOnLine(start, end) && (width <= 0f || (IsWallOnLine(start, end + across) && IsWallOnLine(start, end - across)));
     }
 
     /// <summary>
@@ -86,6 +89,13 @@ public static class WallFooting
         }
 
         return middle;
+    }
+
+    private static bool IsWallOnLine(Vector3 start, Vector3 end)
+    {
+        var way = (end - start).Flat();
+        PhysicsWorld.RaycastAll(start with { Y = ProbeHeight }, Vector3.Normalize(way), Crossed, way.Length());
+        return Crossed.Exists(hit => IsWall(hit.Collider));
     }
 
     public static bool IsWall(Collider collider) =>

@@ -10,10 +10,17 @@ public static class Blows
         victim.Find<PlayerBlock>() is { } shield && shield.Stops(attacker) ? shield : null;
 
     /// <summary>
-    /// A wall between them stops a blow at the hero as it stops his at the foe. The line is drawn from the hero's side, the
-    /// same for both, so that a foe knocked into the wall's face is as far out of his reach as he is out of the foe's.
+    /// A wall between them stops a blow at the hero as it stops his at the foe. The lines are drawn from the hero's side, the
+    /// same for both, so that a foe knocked into the wall's face is as far out of his reach as he is out of the foe's. A foe
+    /// that shows partly past the end of a wall is in the open, as the player sees him: only one wholly behind it is walled
+    /// off.
     /// </summary>
-    public static bool IsWalledOff(SceneObject hero, Vector3 attacker) => WallFooting.IsWallBetween(hero.Transform.Position, attacker);
+    public static bool IsWalledOff(SceneObject hero, SceneObject foe) =>
+        WallFooting.IsWallBetween(hero.Transform.Position, foe.Transform.Position, HalfWidthOf(foe));
+
+    /// <summary>How far the foe's body reaches out from its middle, or nothing for one without a body to stand in.</summary>
+    private static float HalfWidthOf(SceneObject foe) =>
+        foe.Find<CapsuleCollider>() is { IsTrigger: false } body ? body.Radius * MathF.Max(foe.Transform.Scale.X, foe.Transform.Scale.Z) : 0f;
 
     public static void WearArmour(SceneObject victim)
     {

@@ -27,8 +27,9 @@ public class EnemySwordCollision : SwordCollision
     protected override void OnOverlapBegin(Collider other)
     {
         var victim = other.Owner;
-        var attacker = (_health?.Transform ?? Transform).Position;
-        if (victim.Tag != Tags.Player || !SwordCollider.Enabled || _health is { IsDead: true } || Blows.IsWalledOff(victim, attacker))
+        var body = _health?.Owner ?? Owner;
+        var attacker = body.Transform.Position;
+        if (victim.Tag != Tags.Player || !SwordCollider.Enabled || _health is { IsDead: true } || Blows.IsWalledOff(victim, body))
         {
             return;
         }

@@ -3,24 +3,30 @@ namespace Duzared.Tests;
 /// <summary>A wall between the hero and a foe stops the blows of both, and a foe in the open is hit by either.</summary>
 public sealed class WallBetweenTests
 {
-    // Floor 1 of this seed has a corridor that turns beside the exit room, round a corner with a pillar at its head.
+    // Floor 1 of this seed has a corridor that turns beside the exit room, round a corner with a pillar at its head, and a
+    // wall further west that ends in the open.
     private const int Seed = 186570;
 
     private const float GoblinGrit = 5000f;
 
-    public static TheoryData<Vector3, Vector3, bool> Meetings => new()
+    public static TheoryData<int, Vector3, Vector3, bool, bool> Meetings => new()
     {
         // at the turn of the corridor, the foe just past the pillar of the corner
-        { new Vector3(41.3f, 0f, 53.6f), new Vector3(43f, 0f, 53.3f), false },
+        { 1, new Vector3(41.3f, 0f, 53.6f), new Vector3(43f, 0f, 53.3f), false, true },
         // the hero in the corridor, the foe in the exit room on the far side of their two walls
-        { new Vector3(43.5f, 0f, 56.6f), new Vector3(43.5f, 0f, 58.3f), true },
+        { 1, new Vector3(43.5f, 0f, 56.6f), new Vector3(43.5f, 0f, 58.3f), true, false },
+        // the hero past a wall's end, the foe pressed to its face and showing past the end: the line between their
+        // middles clips the wall's corner, which also keeps the lock off
+        { 1, new Vector3(22.6f, 0f, 47.95f), new Vector3(21.73f, 0f, 47f), false, false },
+        // the goblin king's hall, an archer at the edge of the boards by the corner of the wing, the hero touching it
+        { 4, new Vector3(-43f, 0f, -43.9f), new Vector3(-42.3f, 0f, -43.3f), false, true },
     };
 
     [Theory]
     [MemberData(nameof(Meetings))]
-    public void EachLandsABlowOnTheOtherUnlessAWallStandsBetween(Vector3 heroAt, Vector3 goblinAt, bool walled)
+    public void EachLandsABlowOnTheOtherUnlessAWallStandsBetween(int floor, Vector3 heroAt, Vector3 goblinAt, bool walled, bool locks)
     {
-        using var game = TestGame.OnFloor(1, seed: Seed).Alone();
+        using var game = TestGame.OnFloor(floor, seed: floor == 1 ? Seed : null).Alone();
         game.StandAt(heroAt);
         var goblin = Bestiary.GoblinArcher.Template.Create(goblinAt + Vector3.UnitY, Rotations.Look(heroAt - goblinAt));
         EntityHolder.Instance.AddEnemy(goblin);
@@ -31,8 +37,12 @@ public sealed class WallBetweenTests
         game.Frames(2);
 
         game.Press(Key.F);
-        Assert.Equal(!walled, game.Movement.PlayerLock.IsOn);
-        if (walled)
+        Assert.Equal(locks, game.Movement.PlayerLock.IsOn);
+        if (!locks && !walled)
+        {
+            game.Hero.Transform.Rotation = Rotations.Look((goblinAt - heroAt).Flat());
+        }
+        else if (walled)
         {
             // No lock through a wall: he turns to it by walking into the wall.
             Keyboard.Feed(Key.W, true);

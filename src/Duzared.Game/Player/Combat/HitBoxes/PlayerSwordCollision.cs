@@ -149,7 +149,7 @@ public partial class PlayerSwordCollision : SwordCollision
     /// one. A box that the hero does not carry, such as a spell's, is not swung from anywhere.
     /// </summary>
     private bool IsWalledOff(EnemyHealth enemy) =>
-        Transform.Root.Owner is var hero && hero.Find<PlayerMovement>() is not null && Blows.IsWalledOff(hero, enemy.Transform.Position);
+        Transform.Root.Owner is var hero && hero.Find<PlayerMovement>() is not null && Blows.IsWalledOff(hero, enemy.Owner);
 
     private void HitCrate(SceneObject crate)
     {
