@@ -18,9 +18,19 @@ public static class Blows
     public static bool IsWalledOff(SceneObject hero, SceneObject foe) =>
         WallFooting.IsWallBetween(hero.Transform.Position, foe.Transform.Position, HalfWidthOf(foe));
 
-    /// <summary>How far the foe's body reaches out from its middle, or nothing for one without a body to stand in.</summary>
-    private static float HalfWidthOf(SceneObject foe) =>
-        foe.Find<CapsuleCollider>() is { IsTrigger: false } body ? body.Radius * MathF.Max(foe.Transform.Scale.X, foe.Transform.Scale.Z) : 0f;
+    /// <summary>
+    /// How far a body reaches out from its middle across the floor: a creature's by its capsule, a crate's or pot's by its
+    /// box; nothing for one without a solid body.
+    /// </summary>
+    private static float HalfWidthOf(SceneObject body)
+    {
+        var scale = MathF.Max(body.Transform.Scale.X, body.Transform.Scale.Z);
+        return body.Find<CapsuleCollider>() switch
+        {
+            { IsTrigger: false } capsule => capsule.Radius * scale,
+            _ => body.Find<BoxCollider>() is { IsTrigger: false } box ? MathF.Max(box.Size.X, box.Size.Z) / 2f * scale : 0f,
+        };
+    }
 
     public static void WearArmour(SceneObject victim)
     {

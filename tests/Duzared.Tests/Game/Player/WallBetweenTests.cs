@@ -63,4 +63,47 @@ public sealed class WallBetweenTests
         Assert.Equal(!walled, health.HP < GoblinGrit);
         Assert.Equal(!walled, game.Health.HP < heroBefore);
     }
+
+    public static TheoryData<string, Vector3, Vector3, bool> Bystanders => new()
+    {
+        // the two spots of the corridor's turn and of the back-to-back walls above, a trader or a crate where the foe stood
+        { "trader", new Vector3(41.3f, 0f, 53.6f), new Vector3(43f, 0f, 53.3f), false },
+        { "trader", new Vector3(43.5f, 0f, 56.6f), new Vector3(43.5f, 0f, 58.3f), true },
+        { "crate", new Vector3(41.3f, 0f, 53.6f), new Vector3(43f, 0f, 53.3f), false },
+        { "crate", new Vector3(43.5f, 0f, 56.6f), new Vector3(43.5f, 0f, 58.3f), true },
+    };
+
+    [Theory]
+    [MemberData(nameof(Bystanders))]
+    public void AWallStopsTheHerosBlowAtATraderOrACrateAsAtAFoe(string what, Vector3 heroAt, Vector3 targetAt, bool walled)
+    {
+        using var game = TestGame.OnFloor(1, seed: Seed).Alone();
+        game.StandAt(heroAt);
+        var target = what == "trader"
+            ? Traders.All[0].Template.Create(targetAt + Vector3.UnitY, Rotations.Look(heroAt - targetAt))
+            : Breakables.Crate.Create(targetAt);
+        game.Frames(2);
+        target.Transform.Position = what == "trader" ? targetAt + Vector3.UnitY : targetAt;
+        var trader = target.Find<Health>();
+        var crate = target.FindInChildren<LootCrate>();
+        var traderBefore = trader?.HP;
+
+        game.Hero.Transform.Rotation = Rotations.Look((targetAt - heroAt).Flat());
+        if (walled)
+        {
+            // He faces the wall by walking into it.
+            Keyboard.Feed(Key.W, true);
+            Keyboard.Feed(Key.A, true);
+            game.Frames(8);
+            Keyboard.Feed(Key.W, false);
+            Keyboard.Feed(Key.A, false);
+            game.Frames();
+        }
+
+        game.Press(Key.J);
+        game.Seconds(0.6f);
+
+        var struck = what == "trader" ? trader!.HP < traderBefore : crate!.HasExploded;
+        Assert.Equal(!walled, struck);
+    }
 }

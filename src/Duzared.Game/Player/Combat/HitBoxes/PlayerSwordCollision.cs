@@ -91,16 +91,16 @@ public partial class PlayerSwordCollision : SwordCollision
             case Tags.Door:
                 DestroyDoor(other);
                 break;
-            case Tags.Crate:
+            case Tags.Crate when !IsWalledOff(target):
                 HitCrate(target);
                 break;
             case Tags.Wall:
                 HitWall(target, skilled);
                 break;
-            case Tags.Trader when target.Find<Health>() is { } trader:
+            case Tags.Trader when target.Find<Health>() is { } trader && !IsWalledOff(target):
                 HitTrader(trader, skilled);
                 break;
-            case Tags.Enemy when target.FindInParents<EnemyHealth>() is { } enemy && !IsWalledOff(enemy):
+            case Tags.Enemy when target.FindInParents<EnemyHealth>() is { } enemy && !IsWalledOff(enemy.Owner):
                 HitEnemy(enemy, skilled);
                 Wear(Tags.Enemy);
                 break;
@@ -145,11 +145,11 @@ public partial class PlayerSwordCollision : SwordCollision
     protected virtual void PlayHitSound() => HitSoundByType();
 
     /// <summary>
-    /// A blade swung on one side of a wall does not come out on the other, just as a foe's does not reach the hero through
-    /// one. A box that the hero does not carry, such as a spell's, is not swung from anywhere.
+    /// A blade swung on one side of a wall does not come out on the other, at a foe, a trader or a crate, just as a foe's
+    /// does not reach the hero through one. A box that the hero does not carry, such as a spell's, is not swung from anywhere.
     /// </summary>
-    private bool IsWalledOff(EnemyHealth enemy) =>
-        Transform.Root.Owner is var hero && hero.Find<PlayerMovement>() is not null && Blows.IsWalledOff(hero, enemy.Owner);
+    private bool IsWalledOff(SceneObject target) =>
+        Transform.Root.Owner is var hero && hero.Find<PlayerMovement>() is not null && Blows.IsWalledOff(hero, target);
 
     private void HitCrate(SceneObject crate)
     {
