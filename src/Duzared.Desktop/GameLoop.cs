@@ -67,7 +67,10 @@ internal sealed class GameLoop(RunOptions options)
             var seconds = host.IsPaused ? Host.DefaultFrameSeconds : (float)Stopwatch.GetElapsedTime(lastStart, start).TotalSeconds;
             lastStart = start;
             turn.Take(seconds);
-            WaitOutFrame(start, turn.FrameRate);
+            if (turn.KeepsPace)
+            {
+                WaitOutFrame(start, Display.TargetFrameRate);
+            }
         }
     }
 }
