@@ -6,8 +6,6 @@ namespace Duzared.Desktop;
 /// <summary>Plays the game in a window until it is asked to quit.</summary>
 internal sealed class GameLoop(RunOptions options)
 {
-    private const int FrameRateInBackground = 5;
-
     private readonly QuitSignals _signals = new();
 
     public void Run()
@@ -61,21 +59,18 @@ internal sealed class GameLoop(RunOptions options)
     private void Play(GameSession session)
     {
         var (host, devices) = (session.Host, session.Devices);
+        var turn = new WindowTurn(host, devices, session.SetPaused, session.Renderer);
         var lastStart = Stopwatch.GetTimestamp();
         for (var frame = 0; frame != options.Frames && !_signals.IsRaised && !devices.CloseRequested && !host.QuitRequested && !DisplayLoss.IsWindowLost(); frame++)
         {
             var start = Stopwatch.GetTimestamp();
             var seconds = host.IsPaused ? Host.DefaultFrameSeconds : (float)Stopwatch.GetElapsedTime(lastStart, start).TotalSeconds;
             lastStart = start;
-            devices.Poll();
-            if (devices.IsInBackground != host.IsPaused)
+            turn.Take(seconds);
+            if (turn.KeepsPace)
             {
-                session.SetPaused(devices.IsInBackground);
+                WaitOutFrame(start, Display.TargetFrameRate);
             }
-
-            host.Advance(seconds);
-            session.Renderer.DrawToWindow();
-            WaitOutFrame(start, host.IsPaused ? FrameRateInBackground : Display.TargetFrameRate);
         }
     }
 }

@@ -11,6 +11,7 @@ public sealed class DesktopDevices(GlWindow window) : IDevices
     private readonly PointerDevices _pointers = new(window);
     private bool _lostFocus;
     private bool _isMinimised;
+    private bool _isPictureLost;
 
     public bool CloseRequested { get; private set; }
 
@@ -19,12 +20,22 @@ public sealed class DesktopDevices(GlWindow window) : IDevices
 
     public bool OpenLink(string address) => SDL_OpenURL(address);
 
+    /// <summary>Whether the window has lost what it showed, or changed its size, since this was last asked.</summary>
+    public bool TakePictureLost()
+    {
+        var lost = _isPictureLost;
+        _isPictureLost = false;
+        return lost;
+    }
+
     public void Rumble(float strength, float seconds) => _pads.Rumble(strength, seconds);
 
-    public unsafe void Poll()
+    /// <summary>Takes what has happened, first waiting up to <paramref name="wait"/> for something if nothing has.</summary>
+    public unsafe void Poll(TimeSpan wait = default)
     {
         SDL_Event happened;
-        while (SDL_PollEvent(&happened))
+        var waitMs = (int)wait.TotalMilliseconds;
+        for (var any = waitMs > 0 ? SDL_WaitEventTimeout(&happened, waitMs) : SDL_PollEvent(&happened); any; any = SDL_PollEvent(&happened))
         {
             HandleWindowAndKeys(happened);
             _pointers.Handle(happened);
@@ -51,6 +62,10 @@ public sealed class DesktopDevices(GlWindow window) : IDevices
                 break;
             case SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
                 _isMinimised = happened.Type == SDL_EVENT_WINDOW_MINIMIZED;
+                _isPictureLost = true;
+                break;
+            case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                _isPictureLost = true;
                 break;
             case SDL_EVENT_KEY_DOWN when (Key)happened.key.scancode == Key.F11 && !happened.key.repeat:
                 window.ToggleFullScreen();

@@ -5,7 +5,7 @@ using Texture = Duzared.Engine.Graphics.Texture;
 namespace Duzared.Desktop.Rendering;
 
 /// <summary>Draws the running game, at the size of <see cref="Display"/>: the main camera's view with the interface over it.</summary>
-public sealed partial class Renderer
+public sealed partial class Renderer : IWindowPicture
 {
     private const int MostSharpness = 3;
     private const float TextureCameraSupersampling = 2f;
@@ -81,6 +81,8 @@ public sealed partial class Renderer
 
         Draw(_window!, IconTimePerFrame, _present);
     }
+
+    public void ShowNextAtOnce() => _drawn = null;
 
     private static bool FitsDisplay(RenderTarget? target) => target?.Width == Display.Width && target.Height == Display.Height;
 

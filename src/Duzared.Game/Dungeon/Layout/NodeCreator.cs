@@ -146,6 +146,15 @@ public sealed partial class NodeCreator : Manager<NodeCreator>
         {
             ChooseRightWallFillerPiece().Create(cell);
         }
+
+        // A hole closed in by rooms and corridors read, over their walls cut down for the camera, as a dark pit beside a
+        // doorway or as an opening in a room's side. It is solid like a filler, though no table counts it: which cells
+        // connect and what is drawn onto them stay as the layout made them.
+        HashSet<Vector3> taken = [.. roomPositions.Keys, .. PathCreator.Instance.corridorPositions.Keys];
+        foreach (var cell in EnclosedCells.Among(taken))
+        {
+            ChooseRightWallFillerPiece().Create(cell);
+        }
     }
 
     public Template ChooseRightWallFillerPiece() => WallFillers[FloorStage.Current];
