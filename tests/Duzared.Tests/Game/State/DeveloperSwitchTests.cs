@@ -43,8 +43,11 @@ public sealed class DeveloperSwitchTests
     [InlineData(true)] // asked for by a picture of the floor
     public void ADevelopmentStartCanLeaveTheCardsOutOfItsFirstFloorOnly(bool skipsCards)
     {
+        // Floor 2 may draw an event (it does for two of the seeds 1 to 8), and its announcement rightly holds the cards
+        // back; this seed draws none.
+        const int seed = 1;
         using var folder = new TempFolder();
-        using var host = new Host(GameScene.HostOptions(folder.Path, new LaunchOptions { Floor = 2, SkipsFirstCards = skipsCards }));
+        using var host = new Host(GameScene.HostOptions(folder.Path, new LaunchOptions { Floor = 2, Seed = seed, SkipsFirstCards = skipsCards }));
         FloorWorkshop.AwaitFloor();
         Assert.Equal((!skipsCards, skipsCards), (PassiveUpgrades.Instance.Panel.Active, Time.Scale == 1f));
         Assert.False(skipsCards && RandomEventManager.Instance.RandomEventPanel.Active);

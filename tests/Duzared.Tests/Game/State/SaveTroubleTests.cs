@@ -177,7 +177,9 @@ public sealed class SaveTroubleTests
         game.Seconds(10f);
         Assert.Equal(LocalisationSystem.GetLocalisedValue(why), Scene.Require<SaveNotice>().Shown);
 
+        // A write the worker took up while the disk still failed fails after this; the next try, within 2 s, succeeds.
         disk.Failure = null;
+        DataFiles.Settle();
         game.Seconds(3f);
         DataFiles.Settle();
         game.Frames();
