@@ -19,6 +19,8 @@ public sealed partial class GameScene
     // Creation steps run in this order, so the run starter, which needs everything else, comes last.
     private void Build()
     {
+        // Nothing of it is read from two threads at once.
+        Preheating.AwaitFloorContent();
         UiTheme.Current = ScreenKit.Theme;
         AddGameState();
         AddFloors();

@@ -26,7 +26,7 @@ public sealed class GameSession : IDisposable
             _speaker.SetPlaying(true);
             if (Mixer.HasOutput)
             {
-                _ = Sfx.PrepareAll();
+                Host.FrameEnded += PrepareSoundsOnceShadersAreCompiled;
             }
         }
         catch
@@ -64,6 +64,21 @@ public sealed class GameSession : IDisposable
         {
             part.Dispose();
         }
+    }
+
+    /// <summary>
+    /// The sound effects are made ahead once the helpers have compiled the shaders: made at once, they took two cores
+    /// from the first picture. One asked for before then is made when it is first played, as any other is.
+    /// </summary>
+    private void PrepareSoundsOnceShadersAreCompiled()
+    {
+        if (Renderer.IsRehearsing)
+        {
+            return;
+        }
+
+        Host.FrameEnded -= PrepareSoundsOnceShadersAreCompiled;
+        _ = Sfx.PrepareAll();
     }
 
     private T Keep<T>(T part)

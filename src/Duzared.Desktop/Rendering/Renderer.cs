@@ -65,6 +65,9 @@ public sealed partial class Renderer : IWindowPicture
         _rehearsal = null;
     }
 
+    /// <summary>Whether helper threads are still compiling shaders ahead.</summary>
+    public bool IsRehearsing => _rehearsal is { IsDone: false };
+
     /// <summary>Of the last frame, in all passes.</summary>
     public int DrawCalls => _gpu.DrawCalls;
 

@@ -89,6 +89,9 @@ public sealed class BenchVerb() : Verb("bench", "Measures start-up, first uses, 
     {
         Host.Current.Frame();
         var startupMs = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+
+        // On a busy machine the start's wall time tells more of the other programs than of the game.
+        Console.WriteLine($"Start: {startupMs:0} ms to the menu; processor {ThreadClock.Ms:0} ms on the main thread and {ThreadClock.ProcessMs:0} in all");
         meter.Take();
         return startupMs;
     }

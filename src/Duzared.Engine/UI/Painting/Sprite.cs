@@ -65,7 +65,10 @@ public sealed class Sprite
     {
         var width = (int)MathF.Ceiling(Size.X * density);
         var height = (int)MathF.Ceiling(Size.Y * density);
-        return new Texture(width, height, () => Rasterise(width, height));
+
+        // It is asked for as the interface is listed, and handed over at the frame's end or in the next: painted on
+        // another core meanwhile, it no longer holds up the first frame that shows it.
+        return new Texture(width, height, () => Rasterise(width, height)).PaintedAhead();
     }
 
     private byte[] Rasterise(int width, int height)
