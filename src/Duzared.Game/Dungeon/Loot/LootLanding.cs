@@ -46,6 +46,14 @@ public sealed class LootLanding : Component
         return loot;
     }
 
+    /// <summary>Something set the piece down where it now lies on purpose: it is judged from here, as if thrown from here.</summary>
+    public void SetDownHere()
+    {
+        _thrownFrom = Transform.Position;
+        _isSettled = false;
+        _judgedAt = Time.Now + FlightSeconds;
+    }
+
     protected override void OnStart()
     {
         _thrownFrom = Transform.Position;
