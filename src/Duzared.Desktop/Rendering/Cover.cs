@@ -29,22 +29,24 @@ internal sealed class Cover
     public void AddScreen(in Bounds box) => _screens.Add((box, Extent.Of(_view, box)));
 
     /// <summary>Keeps a part of a figure back until every screen of the view is known.</summary>
-    public void Hold(in PlacedMesh placed, in Bounds box, bool castsMovingShadow, float glow, Tier tier, Color silhouette) =>
-        _held.Add(new Part(placed, box, Extent.Of(_view, box), castsMovingShadow, glow, tier, silhouette));
+    /// <param name="stand">Where the figure stands on the ground, as x and z.</param>
+    public void Hold(in PlacedMesh placed, in Bounds box, bool castsMovingShadow, float glow, Tier tier, Color silhouette, Vector2 stand) =>
+        _held.Add(new Part(placed, box, Extent.Of(_view, box), castsMovingShadow, glow, tier, silhouette, stand));
 
     /// <summary>Adds the parts held back, each with its silhouette where a screen may hide some of it.</summary>
     public void AddHeldTo(MeshQueue solids)
     {
         foreach (ref readonly var part in _held.AsSpan())
         {
-            var hidden = MayBeHidden(part.Box, part.Seen) ? part.Silhouette : default;
-            solids.Add(part.Placed, part.CastsMovingShadow, part.Glow, part.Tier, hidden);
+            var hidden = MayBeHidden(part.Box, part.Seen, SurfacePass.SilhouetteNudge(_view.Forward, part.Stand, part.Box))
+                ? part.Silhouette : default;
+            solids.Add(part.Placed, part.CastsMovingShadow, part.Glow, part.Tier, hidden, stand: part.Stand);
         }
 
         _held.Clear();
     }
 
-    private bool MayBeHidden(in Bounds part, in Extent seen)
+    private bool MayBeHidden(in Bounds part, in Extent seen, float nudge)
     {
         // Only an orthographic view sees everything along one direction, which the boxes need.
         if (!_view.IsOrthographic)
@@ -54,9 +56,8 @@ internal sealed class Cover
 
         foreach (ref readonly var screen in _screens.AsSpan())
         {
-            // The silhouette is drawn brought nearer by the slack, and shows only where it is still behind.
-            if (screen.Seen.Near < seen.Far - SurfacePass.SilhouetteSlack && screen.Seen.Overlaps(seen)
-                && IsMetOnTheWayBack(part, screen.Box))
+            // The silhouette is drawn brought nearer, by the nudge at the least, and shows only where it is still behind.
+            if (screen.Seen.Near < seen.Far - nudge && screen.Seen.Overlaps(seen) && IsMetOnTheWayBack(part, screen.Box, nudge))
             {
                 return true;
             }
@@ -66,16 +67,16 @@ internal sealed class Cover
     }
 
     /// <summary>
-    /// Whether the part's box, moved from where it is towards the camera by more than the slack, runs into the screen's:
+    /// Whether the part's box, moved from where it is towards the camera by more than the nudge, runs into the screen's:
     /// its middle's way back meets the screen's box grown by the part's size. Far fewer figures pass it than overlap a
     /// wall's box on the picture, for a wall seen at a slant covers much of the picture beside its ends.
     /// </summary>
-    private bool IsMetOnTheWayBack(in Bounds part, in Bounds screen)
+    private bool IsMetOnTheWayBack(in Bounds part, in Bounds screen, float nudge)
     {
         var back = -_view.Forward;
         var from = part.Center;
         var (low, high) = (screen.Min - part.Extents - from, screen.Max + part.Extents - from);
-        var (near, far) = (SurfacePass.SilhouetteSlack, float.PositiveInfinity);
+        var (near, far) = (nudge, float.PositiveInfinity);
         for (var axis = 0; axis < 3; axis++)
         {
             var step = back[axis];
@@ -119,5 +120,6 @@ internal sealed class Cover
             Min.X < other.Max.X && other.Min.X < Max.X && Min.Y < other.Max.Y && other.Min.Y < Max.Y;
     }
 
-    private readonly record struct Part(PlacedMesh Placed, Bounds Box, Extent Seen, bool CastsMovingShadow, float Glow, Tier Tier, Color Silhouette);
+    private readonly record struct Part(
+        PlacedMesh Placed, Bounds Box, Extent Seen, bool CastsMovingShadow, float Glow, Tier Tier, Color Silhouette, Vector2 Stand);
 }

@@ -57,9 +57,11 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store, int expectedVertices = 
         _calls.Clear();
     }
 
+    /// <param name="stand">Where on the ground, as x and z, stands the figure whose silhouette is drawn, if any.</param>
     /// <param name="isSteady">It is likely to be drawn just so in the next frame too.</param>
     public void Add(
-        in PlacedMesh placed, bool castsMovingShadow = false, float glow = 0f, Tier tier = Tier.Rest, Color hidden = default, bool isSteady = false)
+        in PlacedMesh placed, bool castsMovingShadow = false, float glow = 0f, Tier tier = Tier.Rest, Color hidden = default,
+        bool isSteady = false, Vector2 stand = default)
     {
         var material = placed.Material;
         if (castsMovingShadow)
@@ -67,7 +69,9 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store, int expectedVertices = 
             MovingCasters.Add(placed.Bounds);
         }
 
-        var look = new Look(material.Texture, material.SeeThrough ? Tier.Walls : tier, hidden, material.Plane, castsMovingShadow, material.OpensWhole, material.Sieves);
+        var look = new Look(
+            material.Texture, material.SeeThrough ? Tier.Walls : tier, hidden, material.Plane, castsMovingShadow, material.OpensWhole,
+            material.Sieves, hidden.A > 0f ? stand : default);
         var tint = placed.Tint * material.Tint;
         glow += material.IsLit ? material.Glow : MathF.Max(material.Glow, 1f);
         // A piece that opens whole is drawn by itself, so that its bounds decide for all of it.
@@ -274,7 +278,10 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store, int expectedVertices = 
 
     /// <summary>What meshes must have in common to be drawn together.</summary>
     /// <param name="Hidden">The colour of their silhouette; clear for none.</param>
-    public readonly record struct Look(Texture? Texture, Tier Tier, Color Hidden, Vector4 Plane, bool CastsMovingShadow, bool OpensWhole = false, bool Sieves = false);
+    /// <param name="Stand">Where the figure with that silhouette stands on the ground: what is before it hides it.</param>
+    public readonly record struct Look(
+        Texture? Texture, Tier Tier, Color Hidden, Vector4 Plane, bool CastsMovingShadow, bool OpensWhole = false, bool Sieves = false,
+        Vector2 Stand = default);
 
     /// <summary>One draw call. A batch has no bounds.</summary>
     public readonly record struct Call(

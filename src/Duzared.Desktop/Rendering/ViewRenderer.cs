@@ -259,9 +259,10 @@ internal sealed class ViewRenderer
             if ((isHero ? camera.FocusSilhouette : silhouettes.GetValueOrDefault(holder.Owner.Tag)) is { } silhouette)
             {
                 var tier = isHero ? Tier.Hero : renderer.Bounds.Max.Y > GiantHeight ? Tier.Giants : Tier.Figures;
+                var stand = new Vector2(holder.DrawPosition.X, holder.DrawPosition.Z);
                 if (isHero)
                 {
-                    Shot.Solids.Add(renderer.Placed, castsMoving, silhouette.Lift, tier, silhouette.Color);
+                    Shot.Solids.Add(renderer.Placed, castsMoving, silhouette.Lift, tier, silhouette.Color, stand: stand);
                 }
                 else if (Shot.Atmosphere.IsDark)
                 {
@@ -269,7 +270,7 @@ internal sealed class ViewRenderer
                 }
                 else
                 {
-                    _cover.Hold(renderer.Placed, renderer.Bounds, castsMoving, silhouette.Lift, tier, silhouette.Color);
+                    _cover.Hold(renderer.Placed, renderer.Bounds, castsMoving, silhouette.Lift, tier, silhouette.Color, stand);
                 }
 
                 return true;

@@ -19,10 +19,16 @@ public sealed class HiddenFoeScreenTests : OnScreenStage
 
     private static readonly Paint Foe = new(0x00FF00);
 
-    /// <summary>The room's cell. Its walls stand on its far side and on its left as the camera sees it, which meet at a pillar.</summary>
+    /// <summary>
+    /// The room's cell. Its walls stand on its far side and on its left as the camera sees it, which meet at a pillar; the
+    /// far wall's other end is free, and ends in a pillar of its own.
+    /// </summary>
     private static readonly Vector3 Room = Cells.At(0, 0);
 
     private static readonly Vector3 Corner = Room + new Vector3(-Cells.Size / 2f, 0f, Cells.Size / 2f);
+
+    /// <summary>The pillar at the far wall's free end.</summary>
+    private static readonly Vector3 EndPost = Room + new Vector3(Cells.Size / 2f, 0f, Cells.Size / 2f);
 
     private readonly SceneObject _walls;
     private readonly SceneObject _hero;
@@ -61,6 +67,43 @@ public sealed class HiddenFoeScreenTests : OnScreenStage
         {
             Assert.True(silhouette <= MostStrayPixels, $"{silhouette} pixels of silhouette on a foe in the open");
         }
+    }
+
+    /// <summary>
+    /// A pillar is drawn only, and reaches out past the end of its wall's body, so a foe can stand half inside one. Close
+    /// behind it, what it hides of him lay just behind its face or its top, and his legs went unseen: standing on the post.
+    /// Before the hero, the post is cut down to his knee, and the foe stood on the stump.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)] // the hero just beyond the post, which is cut down before him
+    public void AFoeCloseBehindAWallsEndPostShowsItsSilhouetteThere(bool isCut)
+    {
+        var foe = StandIn(EndPost + new Vector3(0.64f, 0f, -0.21f));
+        LookFrom(isCut ? EndPost + new Vector3(0.7f, 0f, 2.4f) : Room + new Vector3(1.5f, 0f, -1.5f));
+
+        var (silhouette, hidden) = Measure(foe);
+
+        var least = isCut ? LeastOfHiddenShownThroughAGhost : LeastOfHiddenShown;
+        Assert.True(hidden > LeastHiddenPixels, $"only {hidden} pixels of the foe are hidden");
+        Assert.True(silhouette > least * hidden, $"{silhouette} of the {hidden} pixels hidden show as the silhouette");
+    }
+
+    /// <summary>A foe before a wall may reach into it, or into a pillar's base, which nothing solid fills: that is not hidden.</summary>
+    [Theory]
+    [InlineData(4f, -0.75f, 0f)] // his back to the far wall, and his arm in it
+    [InlineData(4f, -0.75f, 1f)] // his arm held out to the side in it
+    [InlineData(4.8f, -0.75f, 0f)] // before the pillar at the far wall's free end, his arm in its base
+    [InlineData(5.2f, -0.75f, 1f)]
+    public void AFoeThatReachesIntoAWallBehindHimShowsNoSilhouette(float x, float z, float armOut)
+    {
+        var foe = StandIn(Corner + new Vector3(x, 0f, z));
+        foe.Part("Arm", Foe.Block(0.2f, 0.2f, 0.45f).At(-0.45f - (0.2f * armOut), 1.1f, 0.225f));
+        LookFrom(Room + new Vector3(1.5f, 0f, -1.5f));
+
+        var (silhouette, _) = Measure(foe);
+
+        Assert.True(silhouette <= MostStrayPixels, $"{silhouette} pixels of silhouette on a foe before the wall");
     }
 
     [Fact]

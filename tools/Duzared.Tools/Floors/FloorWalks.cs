@@ -20,6 +20,14 @@ public sealed class FloorWalks
     /// <summary>From a lying item's middle to the hero's where his body touches it: his waist and its touch.</summary>
     private const float ItemReach = 0.85f;
 
+    /// <summary>Long enough for the loot of the last chest opened to fly, land and be seen to the floor.</summary>
+    private const float LootSettleSeconds = 3f;
+
+    /// <summary>A piece at rest lies on the floor, its middle at most this far below or above it.</summary>
+    private const float LowestResting = -0.2f;
+
+    private const float HighestResting = 0.8f;
+
     /// <summary>A thing found again on a rebuilt floor stands where it stood, give or take a settling.</summary>
     private const float SamePlace = 0.5f;
 
@@ -79,7 +87,10 @@ public sealed class FloorWalks
     /// </summary>
     public int Unplanned { get; private set; }
 
-    /// <summary>Items lying on the built floor that the hero's body could not walk up to and take.</summary>
+    /// <summary>
+    /// Items lying on the built floor that the hero's body could not walk up to and take, and loot that the walks let loose,
+    /// from the chests they opened, that came to rest in a wall, on its top or a pillar's, or away from any floor.
+    /// </summary>
     public int ItemsOutOfReach { get; private set; }
 
     /// <summary>Whether no side of the exit had room for a run-up, so that the floor was not tried by a dash.</summary>
@@ -96,6 +107,7 @@ public sealed class FloorWalks
         var walks = new FloorWalks(floor, NodeCreator.Instance.RandomSeed);
         walks.Prepare();
         walks.WalkEverywhere();
+        walks.CountLootOffTheFloor();
         walks.TakeTheExit();
         return walks;
     }
@@ -227,6 +239,32 @@ public sealed class FloorWalks
             }
 
             CountOutOfReach(isItem, Walk(what, place, isReached, isItem));
+        }
+    }
+
+    /// <summary>
+    /// The walks go to every floor item and take it, but the loot of the chests they open is left lying: once it has come
+    /// to rest, each piece of it, coins and gems too, must lie on the floor within a touch of where the hero stands.
+    /// </summary>
+    private void CountLootOffTheFloor()
+    {
+        if (!IsPlaying)
+        {
+            return;
+        }
+
+        Idle(LootSettleSeconds);
+        var loose = Scene.FindAll<ItemPickup>().Select(item => item.Owner)
+            .Concat(Scene.FindAll<Coin>().Select(coin => coin.Owner)).Concat(Scene.FindAll<Gem>().Select(gem => gem.Owner));
+        // A floor item still lying is one the walk to it could not take, and already counted.
+        foreach (var piece in loose.Where(piece => !ItemSpawner.Instance.ItemGODict.ContainsKey(piece)))
+        {
+            var place = piece.FindInChildren<Body>()?.Transform.Position ?? piece.Transform.Position;
+            if (place.Y is < LowestResting or > HighestResting || !WallFooting.IsClear(place) || !NavGrid.Sample(place, ItemReach, out _))
+            {
+                ItemsOutOfReach++;
+                Console.WriteLine($"On floor {_floor} with seed {_seed} the {piece.Name} at {place} lies off the floor, out of the hero's reach.");
+            }
         }
     }
 

@@ -367,6 +367,7 @@ internal sealed class StallPitch : Component
             var place = customer + (along * (((moved + 1) / 2) * (moved % 2 == 0 ? 1f : -1f) * LootSpacing));
             loot.Transform.Position = place with { Y = loot.Transform.Position.Y };
             (loot.Velocity, loot.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
+            loot.Owner.Find<LootLanding>()?.SetDownHere();
             moved++;
         }
     }

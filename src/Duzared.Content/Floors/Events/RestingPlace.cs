@@ -36,7 +36,7 @@ public static class RestingPlace
         Template[] contents = [LootLists.AnyOf(ItemRarity.Legendary), Treasure.GreatGem, Treasure.Purse, Treasure.Goblet];
         foreach (var (thing, step) in contents.Zip(Cells.Steps))
         {
-            thing.Create(place + (step.Normalized() * 0.7f));
+            LootLanding.Watch(thing.Create(place + (step.Normalized() * 0.7f)));
         }
     });
 

@@ -108,8 +108,23 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
 
     private const float OutlineWidth = 0.03f;
 
-    /// <summary>A figure may be this deep in a wall before it shows, so that an elbow in the masonry does not light up.</summary>
-    public const float SilhouetteSlack = 0.45f;
+    /// <summary>
+    /// How far before the upright line through where a figure stands, along the view, what is drawn with the walls must
+    /// stand to hide its body and show its silhouette. Measured from that line rather than from the body's skin, a back
+    /// that reaches into a wall behind the figure, or into a pillar's base, does not light up; measured from the skin by
+    /// <see cref="LimbSlack"/>, a foe close behind a pillar, or behind a wall cut down before the hero, showed none of
+    /// its legs and read as standing on the top.
+    /// </summary>
+    public const float StandSlack = 0.15f;
+
+    /// <summary>How far either side of where a figure stands its body reaches across the picture, as a goblin's or the hero's.</summary>
+    public const float BodyHalfWidth = 0.35f;
+
+    /// <summary>Beyond the body, a limb or a weapon held out may be this deep in a wall before it shows, so that an elbow in the masonry does not light up.</summary>
+    public const float LimbSlack = 0.45f;
+
+    /// <summary>The least depth behind what hides it at which a figure shows, so that its silhouette does not flicker where it meets a wall.</summary>
+    public const float LeastSlack = 0.05f;
 
     private static readonly Vector3 OutlineColor = new(0.07f, 0.05f, 0.06f);
 
@@ -139,7 +154,9 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
         FormattableString.Invariant($"CELL_SIZE {Cells.Size:0.0#}"),
         FormattableString.Invariant($"PILLAR_HOLD {PillarHold}"));
     private readonly ShaderProgram _silhouette = new(
-        gpu, "silhouette.vert", "silhouette.frag", MaxGlow, FormattableString.Invariant($"GHOST_SPACING {GhostSpacing:0.0#}"));
+        gpu, "silhouette.vert", "silhouette.frag", MaxGlow, FormattableString.Invariant($"GHOST_SPACING {GhostSpacing:0.0#}"),
+        FormattableString.Invariant($"STAND_SLACK {StandSlack}"), FormattableString.Invariant($"LEAST_SLACK {LeastSlack}"),
+        FormattableString.Invariant($"LIMB_SLACK {LimbSlack}"), FormattableString.Invariant($"BODY_HALF_WIDTH {BodyHalfWidth}"));
     /// <summary>
     /// A software renderer fills in pixels only once it is handed what was sent, and sending is slow. Handing it the pass
     /// in parts lets it fill in one while the next is sent.
@@ -148,6 +165,20 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
 
     private readonly List<(Tier Tier, float Distance, int Call)> _order = [];
     private int _trianglesSent;
+
+    /// <summary>
+    /// How far towards the camera the silhouette of a figure standing at <paramref name="stand"/> (x and z) is brought,
+    /// at the least, anywhere in a box. It follows the silhouette shader.
+    /// </summary>
+    public static float SilhouetteNudge(Vector3 forward, Vector2 stand, in Bounds box)
+    {
+        var flat = new Vector2(forward.X, forward.Z);
+        var level = MathF.Max(flat.Length(), 1e-3f);
+        var along = flat / level;
+        var middle = Vector2.Dot(new Vector2(box.Center.X, box.Center.Z) - stand, along);
+        var reach = Vector2.Dot(new Vector2(box.Extents.X, box.Extents.Z), Vector2.Abs(along));
+        return MathF.Max(LeastSlack, MathF.Min(LimbSlack, ((middle - reach) / level) + StandSlack));
+    }
 
     /// <summary>Whether the hole takes away the piece of wall at a point. It follows the surface shader.</summary>
     public static bool IsInHole(Shot shot, Vector3 point)
@@ -282,7 +313,7 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
     {
         gpu.Gl.CullFace(TriangleFace.Front);
         _silhouette.Use();
-        _silhouette.Set("uNudge", Vector3.Zero);
+        _silhouette.Set("uStand", Vector3.Zero);
         _silhouette.Set("uSwell", OutlineWidth);
         _silhouette.Set("uUnderGhost", 0f);
         _silhouette.Set("uColor", OutlineColor);
@@ -303,7 +334,7 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
         gpu.Gl.DepthFunc(DepthFunction.Greater);
         _silhouette.Use();
         _silhouette.Set("uViewProjection", shot.View.ViewProjection);
-        _silhouette.Set("uNudge", -shot.View.Forward * SilhouetteSlack);
+        _silhouette.Set("uForward", shot.View.Forward);
         _silhouette.Set("uSwell", 0f);
         _silhouette.Set("uUnderGhost", first == Tier.Hero && IsSeenThroughGhost(shot) ? 1f : 0f);
         foreach (ref readonly var call in shot.Solids.Calls)
@@ -311,6 +342,7 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
             if (call.Look.Tier >= first && call.Look.Tier <= last && call.Look.Hidden.A > 0f)
             {
                 _silhouette.Set("uColor", call.Look.Hidden.Rgb());
+                _silhouette.Set("uStand", new Vector3(call.Look.Stand, 1f));
                 call.DrawFacing(_silhouette);
             }
         }

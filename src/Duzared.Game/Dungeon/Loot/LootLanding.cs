@@ -3,7 +3,7 @@ namespace Duzared.Game.Dungeon;
 /// <summary>
 /// Brings loot that came to rest where the hero cannot walk, on top of a wall, inside one, over no ground or in a nook
 /// that no way leads to, down to the nearest open floor. A crate against a wall or a death on a doorway would otherwise
-/// throw coins out of reach for good.
+/// throw coins out of reach for good, and a chest's find or an item put down by a wall could lie in it or on its top.
 /// </summary>
 public sealed class LootLanding : Component
 {
@@ -35,15 +35,23 @@ public sealed class LootLanding : Component
     private float _judgedAt = -1f;
     private bool _isSettled;
 
-    /// <summary>Sees the thrown piece to open floor whenever it has landed.</summary>
+    /// <summary>Sees the piece to open floor whenever it has landed, thrown or put down.</summary>
     public static SceneObject Watch(SceneObject loot)
     {
-        if (loot.FindInChildren<Body>() is { } body)
+        if (loot.FindInChildren<Body>() is { } body && body.Owner.Find<LootLanding>() is null)
         {
             body.Owner.Add(new LootLanding());
         }
 
         return loot;
+    }
+
+    /// <summary>Something set the piece down where it now lies on purpose: it is judged from here, as if thrown from here.</summary>
+    public void SetDownHere()
+    {
+        _thrownFrom = Transform.Position;
+        _isSettled = false;
+        _judgedAt = Time.Now + FlightSeconds;
     }
 
     protected override void OnStart()

@@ -19,6 +19,9 @@ public sealed class DroppedItemDB : Manager<DroppedItemDB>
 
         var pickup = entry.DroppedObject.Create(position, Quaternion.Identity);
         pickup.Get<ItemPickup>().Item = item;
-        return pickup;
+
+        // Laid at a floor's build or from its save, dropped by the hero or fallen from a robbed trader, an item comes to
+        // rest on open floor as thrown loot does.
+        return LootLanding.Watch(pickup);
     }
 }

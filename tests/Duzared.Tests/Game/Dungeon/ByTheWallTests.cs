@@ -57,6 +57,37 @@ public sealed class ByTheWallTests
     }
 
     /// <summary>
+    /// Items come to lie on a floor in more ways than thrown loot: laid at the floor's build or from its save, dropped by
+    /// the hero or fallen from a robbed trader, all through the one store of items; or a chest's find, drawn as it opens.
+    /// One put down in a wall, or on its top, is set down in front of it, where the hero's body takes it.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 2.55f, 0.4f, 1f)] // in the wall
+    [InlineData(false, 2.5f, 3f, 2.5f)] // on the pillar in the corner
+    [InlineData(true, 2.55f, 0.4f, 1f)]
+    [InlineData(true, 2.5f, 3f, 2.5f)]
+    public void AnItemPutDownInAWallOrOnItsTopIsSetDownInFrontOfIt(bool isFind, float x, float y, float z)
+    {
+        using var game = TestGame.OnFloor(1, seed: Seed).Alone();
+        var corner = Corner();
+        var place = corner + new Vector3(x, y, z);
+        var before = Scene.FindAll<ItemPickup>().ToHashSet();
+        if (isFind)
+        {
+            LootLists.AnyOf(ItemRarity.Common).Create(place);
+        }
+        else
+        {
+            DroppedItemDB.Instance.DropItem(Catalogue.Of(ItemId.Longsword).NewItem(), place);
+        }
+
+        var item = Scene.FindAll<ItemPickup>().Single(pickup => !before.Contains(pickup)).Owner.Get<Body>();
+        game.Seconds(SettleSeconds);
+
+        Assert.Empty(Misplaced(item, corner + new Vector3(InTheCorner, 1f, InTheCorner)));
+    }
+
+    /// <summary>
     /// A nook in the corner, closed off by two benches: open floor, wider than the hero, that no way leads to. A piece
     /// that comes to rest in it is set down where the hero's body can take it.
     /// </summary>
