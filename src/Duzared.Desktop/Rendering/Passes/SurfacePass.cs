@@ -106,16 +106,19 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
 
     private static readonly Vector3 Corner = new(Cells.Size / 2f, 0f, Cells.Size / 2f);
 
-    /// <summary>How far from a cell's side the hero's middle stands when he leans on a wall there, with a little room to spare.</summary>
-    private const float Leaning = (Masonry.WallThickness / 2f) + HeroBody + 0.5f;
-
-    private const float HeroBody = 0.42f;
+    /// <summary>
+    /// How far from a cell's side the hero's middle stands when the wall there is the one before him: anywhere in the
+    /// half of his cell next to it. Pressed to it or a stride off, the pillars at its ends frame him the same way.
+    /// </summary>
+    private const float Leaning = Cells.Size / 2f;
 
     /// <summary>How far a corner may be from the middle of the side he leans on and still be one of its two ends.</summary>
     private const float SideEnd = (Cells.Size / 2f) + 0.5f;
 
     /// <summary>Where nothing is leant on: far from every corner.</summary>
     private static readonly Vector4 NoWallLeantOn = new(0f, 0f, 1e6f, 1e6f);
+
+    private static readonly List<RayHit> Hits = [];
 
     private const float OutlineWidth = 0.03f;
 
@@ -241,10 +244,9 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
             }
         }
 
-        // Only a wall that is there: a hero near the line between two cells of a room leans on nothing.
-        var knee = focus - (Vector3.UnitY * CutBelowFocus);
-        if (best == Vector3.Zero || !PhysicsWorld.Raycast(knee, best, out var hit, gap + Masonry.WallThickness)
-            || hit.Collider.Owner.Find<MeshRenderer>() is not { Material.SeeThrough: true, Material.OpensWhole: false })
+        // Only a wall that is there, crates and pots before it or not: a hero near the line between two cells of a room
+        // leans on nothing.
+        if (best == Vector3.Zero || !IsWallAlong(focus - (Vector3.UnitY * CutBelowFocus), best, gap + Masonry.WallThickness))
         {
             return NoWallLeantOn;
         }
@@ -252,6 +254,20 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
         var before = focus + (best * gap);
         var middle = Cells.Of(focus) + (best * (Cells.Size / 2f));
         return new Vector4(before.X, before.Z, middle.X, middle.Z);
+    }
+
+    private static bool IsWallAlong(Vector3 from, Vector3 direction, float distance)
+    {
+        PhysicsWorld.RaycastAll(from, direction, Hits, distance);
+        foreach (var hit in Hits)
+        {
+            if (hit.Collider.Owner.Find<MeshRenderer>() is { Material.SeeThrough: true, Material.OpensWhole: false })
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>Where a pillar at a corner is cut or kept as: the corner itself, or the place before the hero on the wall he leans on.</summary>
