@@ -106,6 +106,20 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
 
     private static readonly Vector3 Corner = new(Cells.Size / 2f, 0f, Cells.Size / 2f);
 
+    /// <summary>
+    /// How far from a cell's side the hero's middle stands when the wall there is the one before him: anywhere in the
+    /// half of his cell next to it. Pressed to it or a stride off, the pillars at its ends frame him the same way.
+    /// </summary>
+    private const float Leaning = Cells.Size / 2f;
+
+    /// <summary>How far a corner may be from the middle of the side he leans on and still be one of its two ends.</summary>
+    private const float SideEnd = (Cells.Size / 2f) + 0.5f;
+
+    /// <summary>Where nothing is leant on: far from every corner.</summary>
+    private static readonly Vector4 NoWallLeantOn = new(0f, 0f, 1e6f, 1e6f);
+
+    private static readonly List<RayHit> Hits = [];
+
     private const float OutlineWidth = 0.03f;
 
     /// <summary>
@@ -152,7 +166,8 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
         FormattableString.Invariant($"BREACH_BLOCK_SLACK {BreachBlockSlack}"),
         FormattableString.Invariant($"GHOST_SPACING {GhostSpacing:0.0#}"),
         FormattableString.Invariant($"CELL_SIZE {Cells.Size:0.0#}"),
-        FormattableString.Invariant($"PILLAR_HOLD {PillarHold}"));
+        FormattableString.Invariant($"PILLAR_HOLD {PillarHold}"),
+        FormattableString.Invariant($"SIDE_END {SideEnd:0.0#}"));
     private readonly ShaderProgram _silhouette = new(
         gpu, "silhouette.vert", "silhouette.frag", MaxGlow, FormattableString.Invariant($"GHOST_SPACING {GhostSpacing:0.0#}"),
         FormattableString.Invariant($"STAND_SLACK {StandSlack}"), FormattableString.Invariant($"LEAST_SLACK {LeastSlack}"),
@@ -198,7 +213,7 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
 
         if (atCorner)
         {
-            offset = (offset + toCorner) with { Y = 0f };
+            offset = (offset + ToPillarsPlace(WallLeantOn(shot, focus), point + toCorner) - point) with { Y = 0f };
         }
 
         var aside = new Vector2(Vector3.Dot(offset, shot.View.Right), Vector3.Dot(offset, shot.View.Up) * HoleSquash);
@@ -232,6 +247,65 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
         var half = MathF.Abs(off.X) > MathF.Abs(off.Z) ? new Vector2(FrameDepth, FrameReach) : new Vector2(FrameReach, FrameDepth);
         return new Vector4(line.X, line.Z, half.X, half.Y);
     }
+
+    /// <summary>
+    /// The wall before the hero that he leans on from behind, as the place on its line straight before him and the middle
+    /// of the cell's side it stands on; far from everything if there is none. The two pillars at the ends of that side
+    /// are cut or kept as that place is, so that the wall is cut as one from corner to corner: at a corridor's end
+    /// against a room's side, the pillars at its corners stood whole either side of him over the corridor's walls, and
+    /// framed the cut wall between them as a doorway.
+    /// </summary>
+    private static Vector4 WallLeantOn(Shot shot, Vector3 focus)
+    {
+        if (DoorwayAround(focus) != Vector4.Zero)
+        {
+            return NoWallLeantOn;
+        }
+
+        var towardsCamera = -shot.View.Forward.Flat().Normalized();
+        var off = focus - Cells.Of(focus);
+        var (best, gap) = (Vector3.Zero, Leaning);
+        foreach (var side in Cells.Steps)
+        {
+            var step = side / Cells.Size;
+            var across = (Cells.Size / 2f) - Vector3.Dot(off, step);
+            if (Vector3.Dot(step, towardsCamera) > 0.1f && across < gap)
+            {
+                (best, gap) = (step, across);
+            }
+        }
+
+        // Only a wall that is there, crates and pots before it or not: a hero near the line between two cells of a room
+        // leans on nothing.
+        if (best == Vector3.Zero || !IsWallAlong(focus - (Vector3.UnitY * CutBelowFocus), best, gap + Masonry.WallThickness))
+        {
+            return NoWallLeantOn;
+        }
+
+        var before = focus + (best * gap);
+        var middle = Cells.Of(focus) + (best * (Cells.Size / 2f));
+        return new Vector4(before.X, before.Z, middle.X, middle.Z);
+    }
+
+    private static bool IsWallAlong(Vector3 from, Vector3 direction, float distance)
+    {
+        PhysicsWorld.RaycastAll(from, direction, Hits, distance);
+        foreach (var hit in Hits)
+        {
+            if (hit.Collider.Owner.Find<MeshRenderer>() is { Material.SeeThrough: true, Material.OpensWhole: false })
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Where a pillar at a corner is cut or kept as: the corner itself, or the place before the hero on the wall he leans on.</summary>
+    private static Vector3 ToPillarsPlace(Vector4 leantOn, Vector3 corner) =>
+        Vector2.Distance(new Vector2(corner.X, corner.Z), new Vector2(leantOn.Z, leantOn.W)) < SideEnd
+            ? new Vector3(leantOn.X, corner.Y, leantOn.Y)
+            : corner;
 
     private static bool IsInFrame(Vector4 frame, Vector3 point) =>
         MathF.Abs(point.X - frame.X) < frame.Z && MathF.Abs(point.Z - frame.Y) < frame.W;
@@ -449,6 +523,7 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
             if (shader == _seeThrough)
             {
                 shader.Set("uFrame", DoorwayAround(focus));
+                shader.Set("uLeantOn", WallLeantOn(shot, focus));
             }
         }
     }

@@ -5,6 +5,7 @@ uniform vec3 uHole; // centre in pixels, world units to a pixel
 uniform float uWhole; // 1 for a piece that opens as one, which has been found to stand before the hero
 uniform float uSieve; // 1 for a piece that stays whole and lets the hero show through it
 uniform vec4 uFrame; // the doorway that the hero stands in: its middle and half its size on the ground, none if he is in none
+uniform vec4 uLeantOn; // the wall before him that he leans on: the place on it straight before him, and the middle of its cell's side
 uniform vec3 uFocus;
 uniform vec3 uTowardsCamera; // level with the ground
 uniform vec3 uRight; // the view's, which is level
@@ -56,10 +57,14 @@ void main()
     vec2 place = uFocus.xz + aside.x * uRight.xz + ahead * uTowardsCamera.xz;
     vec2 toCorner = (floor((place - CELL_SIZE * 0.5) / CELL_SIZE + 0.5) + 0.5) * CELL_SIZE - place;
     bool atCorner = dot(toCorner, toCorner) < PILLAR_HOLD * PILLAR_HOLD;
+    // The pillars at both ends of a wall that the hero leans on from behind go as the wall straight before him does, so
+    // that its stump and ghost run on unbroken from corner to corner: standing whole either side of him, they framed him
+    // as a doorway's posts would.
     if (atCorner)
     {
-        aside += vec2(dot(toCorner, uRight.xz), dot(toCorner, uUp.xz) - vAround.x * uUp.y);
-        ahead += dot(toCorner, uTowardsCamera.xz);
+        vec2 toPillar = distance(place + toCorner, uLeantOn.zw) < SIDE_END ? uLeantOn.xy - place : toCorner;
+        aside += vec2(dot(toPillar, uRight.xz), dot(toPillar, uUp.xz) - vAround.x * uUp.y);
+        ahead += dot(toPillar, uTowardsCamera.xz);
     }
 
     float inOval = HOLE_RADIUS - length(aside * vec2(1.0, HOLE_SQUASH));
