@@ -88,8 +88,8 @@ public sealed class Host : IDisposable
         RunFrame(realSeconds);
 
         // Frames that only work behind a screen hiding the scene, such as a floor's build under its loading screen, follow
-        // one another before the next picture, each with its own time, input and steps as if it had been drawn. A new
-        // scene is still drawn first, so that its screen is up while it works.
+        // one another before the next picture, each with its own time and physics steps as if it had been drawn; no new
+        // input comes in between them. A new scene is still drawn first, so that its screen is up while it works.
         for (var again = 0; again < MostUnseenFrames && load == Scene.LoadCount && _options.IsWorkingUnseen?.Invoke() == true; again++)
         {
             RunFrame(realSeconds);
