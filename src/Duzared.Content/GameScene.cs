@@ -14,6 +14,7 @@ public sealed partial class GameScene
     {
         DataFolder = dataFolder,
         BuildScene = root => new GameScene(root, launch).Build(),
+        IsWorkingUnseen = static () => LevelSetup.Current is { IsBuildingUnderCover: true },
     };
 
     // Creation steps run in this order, so the run starter, which needs everything else, comes last.

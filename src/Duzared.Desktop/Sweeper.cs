@@ -18,7 +18,9 @@ internal sealed unsafe class Sweeper
     private readonly delegate* unmanaged<nuint, int> _trimNativeHeap;
 
     private int _sceneLoad = Scene.LoadCount;
-    private int _framesInScene;
+
+    /// <summary>The frame count as the scene began. Frames run back to back behind the loading screen count one each.</summary>
+    private int _sceneBegan = Time.Frame;
     private bool _trimsNext;
 
     public Sweeper()
@@ -54,16 +56,14 @@ internal sealed unsafe class Sweeper
 
         if (_sceneLoad != Scene.LoadCount)
         {
-            if (_framesInScene >= FramesOfAFloor)
+            if (Time.Frame - _sceneBegan >= FramesOfAFloor)
             {
                 GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
                 _trimsNext = true;
             }
 
-            (_sceneLoad, _framesInScene) = (Scene.LoadCount, 0);
+            (_sceneLoad, _sceneBegan) = (Scene.LoadCount, Time.Frame);
         }
-
-        _framesInScene++;
     }
 
     private void TrimNativeHeap()

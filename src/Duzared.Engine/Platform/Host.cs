@@ -13,6 +13,9 @@ public sealed class Host : IDisposable
     // Loads of about 10 ms each, back to back, before a frame is let through.
     private const int MostUnseenLoads = 8;
 
+    // Frames run back to back behind a screen before one is drawn, so that the window still answers.
+    private const int MostUnseenFrames = 8;
+
     private static Host? _current;
     private readonly HostOptions _options;
 
@@ -81,6 +84,22 @@ public sealed class Host : IDisposable
         }
 
         FrameBeginning?.Invoke();
+        var load = Scene.LoadCount;
+        RunFrame(realSeconds);
+
+        // Frames that only work behind a screen hiding the scene, such as a floor's build under its loading screen, follow
+        // one another before the next picture, each with its own time and physics steps as if it had been drawn; no new
+        // input comes in between them. A new scene is still drawn first, so that its screen is up while it works.
+        for (var again = 0; again < MostUnseenFrames && load == Scene.LoadCount && _options.IsWorkingUnseen?.Invoke() == true; again++)
+        {
+            RunFrame(realSeconds);
+        }
+
+        FrameEnded?.Invoke();
+    }
+
+    private void RunFrame(float realSeconds)
+    {
         DataFiles.IsInPlay = true;
         Time.BeginFrame(Math.Min(realSeconds, LongestFrame));
         Keyboard.BeginFrame();
@@ -125,7 +144,6 @@ public sealed class Host : IDisposable
         StoredSettings.Flush();
         StoredSettings.ReadAgainIfUnread();
         DataFiles.RetryFailed();
-        FrameEnded?.Invoke();
     }
 
     /// <summary>Reports that the window lost or regained focus. The game stands still in between.</summary>

@@ -19,6 +19,12 @@ public sealed record HostOptions
 
     public IDevices Devices { get; init; } = new HeadlessDevices();
 
+    /// <summary>
+    /// Whether the scene is at work behind a screen that hides it, so that its next frame may follow at once, undrawn.
+    /// Asked after each frame; null never.
+    /// </summary>
+    public Func<bool>? IsWorkingUnseen { get; init; }
+
     /// <summary>What the data folder is written on.</summary>
     public Disk Disk { get; init; } = Disk.Local;
 }

@@ -32,15 +32,17 @@ public abstract class Hands
     {
         Steer(_stick);
         _stick = default;
+        // Frames run back to back behind a screen, and those of layouts thrown away unseen, are never handed input, so a
+        // release may come due in one of them.
         foreach (var (frame, release) in _releases)
         {
-            if (frame == Time.Frame)
+            if (frame <= Time.Frame)
             {
                 release();
             }
         }
 
-        _releases.RemoveAll(pending => pending.Frame < Time.Frame);
+        _releases.RemoveAll(pending => pending.Frame <= Time.Frame);
     }
 
     protected abstract void Steer(Vector2 stick);

@@ -13,6 +13,7 @@ public sealed partial class LevelSetup : Manager<LevelSetup>
     private SpawnPathsBetweenDoors _doors = null!;
     private bool _isRejected;
     private bool _isArena;
+    private bool _isBuilding;
 
     /// <summary>The placed rooms other than the start and end rooms.</summary>
     public List<SceneObject> RoomList { get; } = [];
@@ -41,6 +42,9 @@ public sealed partial class LevelSetup : Manager<LevelSetup>
 
     /// <summary>Continue would build another floor than this one: the arena has just been announced, or just been won.</summary>
     public bool IsBetweenFloors => IsFloorReady && !FloorStage.IsBossFloor && _isArena != FloorStage.IsArena;
+
+    /// <summary>The floor is still being built behind the loading screen, so nothing of its frames is seen but the screen.</summary>
+    public bool IsBuildingUnderCover => _isBuilding && !_isRejected && DungeonCanvas is { IsActiveInScene: true };
 
     /// <summary>Everything that the floor save lists is on the floor.</summary>
     public bool IsPopulated => IsFloorReady && !EnemySpawner.Instance.AwaitsResidents;
@@ -130,16 +134,15 @@ public sealed partial class LevelSetup : Manager<LevelSetup>
     private IEnumerator<Wait> WaitAFrameThenSpawn()
     {
         Action[] steps = [RouteCorridors, LayTiles, () => _doors.ConnectBridges(), OpenDoorways, Finish];
-        for (var i = 0; i < steps.Length; i++)
+        _isBuilding = true;
+        for (var i = 0; i < steps.Length && !_isRejected; i++)
         {
             yield return Wait.EndOfFrame;
             NodeCreator.Instance.SeedCommonChance(FirstStep + i);
             steps[i]();
-            if (_isRejected)
-            {
-                yield break;
-            }
         }
+
+        _isBuilding = false;
     }
 
     private IEnumerator<Wait> WaitAFrameToSpawnAPlayer()

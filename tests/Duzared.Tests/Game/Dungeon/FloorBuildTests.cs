@@ -163,6 +163,24 @@ public sealed class FloorBuildTests
         Assert.Single(builds.Select(build => build.Frames).Distinct());
     }
 
+    // Each step of the build waits a frame behind the loading screen. Those frames follow one another with nothing drawn
+    // between them, so the picture after the screen went up shows the floor, and the build still has every frame it had.
+    [Fact]
+    public void AFloorIsShownThePictureAfterItsLoadingScreenWentUp()
+    {
+        const int Floor = 5;
+        using var game = TestGame.OnFloor(Floor);
+        var seed = Enumerable.Range(1, 50).First(seed => FloorWorkshop.Build(Floor, seed) == 1);
+        var screenUpAtEachPicture = new List<bool>();
+        Host.Current.FrameEnded += () => screenUpAtEachPicture.Add(LevelSetup.Instance.DungeonCanvas!.IsActiveInScene);
+        var framesBefore = Time.Frame;
+
+        FloorWorkshop.Build(Floor, seed);
+
+        Assert.Equal([true, false, false], screenUpAtEachPicture);
+        Assert.Equal(7, Time.Frame - framesBefore);
+    }
+
     [Fact]
     public void AStoredSeedThatFailsIsReplacedAndItsPositionForgotten()
     {
