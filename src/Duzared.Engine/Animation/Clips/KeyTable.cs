@@ -5,6 +5,7 @@ internal sealed class KeyTable
 {
     private readonly (float Fraction, Ease Ease, BonePose[] Bones)[] _keys;
 
+    /// <param name="bones">An order of bones from <see cref="LaidOutPoses.Order"/>.</param>
     public KeyTable(Clip clip, string[] bones)
     {
         var keys = clip.Keys.DefaultIfEmpty(new Clip.Key(0f, Pose.Rest, Ease.Linear)).ToList();
@@ -15,7 +16,7 @@ internal sealed class KeyTable
             keys.Add(first with { Fraction = first.Fraction + 1f });
         }
 
-        _keys = [.. keys.Select(key => (key.Fraction, key.Ease, Array.ConvertAll(bones, bone => key.Pose[bone])))];
+        _keys = [.. keys.Select(key => (key.Fraction, key.Ease, LaidOutPoses.Of(key.Pose, bones)))];
         IsConstant = _keys.All(key => key.Bones.AsSpan().SequenceEqual(_keys[0].Bones));
     }
 

@@ -57,7 +57,7 @@ public sealed class AnimatorGraph : AnimatorLayer
     private string[] Prepare()
     {
         _layers.ForEach(layer => layer.CheckTargets());
-        string[] bones = [.. AllClips.SelectMany(clip => clip.Keys).SelectMany(key => key.Pose.Bones.Select(bone => bone.Name)).Distinct()];
+        var bones = LaidOutPoses.Order([.. AllClips.SelectMany(clip => clip.Keys).SelectMany(key => key.Pose.Bones.Select(bone => bone.Name)).Distinct()]);
         _tables = AllClips.Distinct().ToDictionary(clip => clip, clip => new KeyTable(clip, bones));
         return bones;
     }
