@@ -75,6 +75,31 @@ public sealed class PropScreenTests : OnScreenStage
         Assert.True(hidden.Count == 0, string.Join(", ", hidden));
     }
 
+    /// <summary>A hero come round a stall to its trader: the stall is cut before him, but the trader stays whole.</summary>
+    [Theory]
+    [InlineData(0, -0.5f)]
+    [InlineData(0, 0.5f)]
+    [InlineData(5, 0f)]
+    public void ATraderStaysWholeBehindHisStallCutBeforeTheHero(int kind, float aside)
+    {
+        var trader = Traders.All[kind];
+        var stall = new Template(trader.Name, root => root.Child(trader.Template, Vector3.UnitY, Vector3.Zero)).Create(Vector3.Zero);
+        Game.Frames();
+        foreach (var part in stall.FindDescendant("Model")!.FindAllInChildren<MeshRenderer>())
+        {
+            part.Material = part.Material with { Tint = new Color(0f, 3f, 0f), Glow = 1f, Texture = null };
+        }
+
+        PlaceHeroBehind(stall, aside);
+
+        var shown = CountPixels(IsLit);
+        Lighting.Focus = null;
+        var whole = CountPixels(IsLit);
+        Lighting.Focus = _hero.Transform;
+        Assert.True(whole > 200, $"the trader fills only {whole} pixels");
+        Assert.True(shown > whole * 9 / 10, $"{shown * 100 / whole}% of {trader.Name} shows with the hero behind his stall");
+    }
+
     [Theory]
     [InlineData(-1f)]
     [InlineData(0f)]

@@ -30,6 +30,9 @@ internal sealed class StallPitch : Component
 
     private const float GroundProbe = 0.6f;
 
+    /// <summary>A hero's body and a little, from where he stands to what his side brushes.</summary>
+    private const float CustomerBody = 0.5f;
+
     /// <summary>A lying piece's touch: one this near the stall's side lies under its counter or its awning's posts.</summary>
     private const float LootTouch = 0.45f;
 
@@ -111,6 +114,7 @@ internal sealed class StallPitch : Component
         Customer = floor + shift + Vector3.Transform(Vector3.UnitZ * (Footprint.Max.Z + (FrontDepth / 2f)), Rotations.Yaw(yaw));
         MoveFurnitureAside();
         MoveLootBeforeTheCounter(floor + shift, yaw);
+        DisarmCoffinsBeforeTheCounter();
     }
 
     private static float QuarterTurn(float yaw) => (((MathF.Round(yaw / 90f) * 90f) % 360f) + 360f) % 360f;
@@ -369,6 +373,24 @@ internal sealed class StallPitch : Component
             (loot.Velocity, loot.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
             loot.Owner.Find<LootLanding>()?.SetDownHere();
             moved++;
+        }
+    }
+
+    /// <summary>
+    /// A trapped coffin that a customer stirs on his way to the counter goes: its dead rose round a hero who had come to
+    /// trade, while the trader's prompt had yet to show, and it looked as if asking to trade had opened it.
+    /// </summary>
+    private void DisarmCoffinsBeforeTheCounter()
+    {
+        foreach (var coffin in Scene.FindAll<MonsterSpawner>().Where(coffin => !coffin.HasSpawned))
+        {
+            var stir = coffin.Owner.Find<SphereCollider>() is { IsTrigger: true } trigger ? trigger.Radius : 0f;
+            var at = coffin.Transform.Position;
+            var nearest = Vector3.Clamp(at, Taken.Min, Taken.Max);
+            if (Vector3.Distance(nearest.Flat(), at.Flat()) < stir + CustomerBody)
+            {
+                coffin.Owner.Destroy();
+            }
         }
     }
 

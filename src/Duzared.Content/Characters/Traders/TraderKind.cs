@@ -60,7 +60,9 @@ public sealed record TraderKind(string Name, Figure Figure, Func<Shape> MakeStal
         var middle = footprint.Center with { Y = StallBase + (solid.Y / 2f) };
         stall.Add(new BoxCollider { Size = solid, Center = middle });
         stall.Add(new NavObstacle { Size = solid, Center = middle });
-        ground.Add(new Obscurable());
+        // The stall is cut away before the hero like furniture, but not the trader: cut with it, he vanished from behind
+        // his counter as the hero came up to trade.
+        ground.Add(new Obscurable { Kept = stall.FindDescendant("Model") });
         root.Add(new StallPitch { Stall = stall.Transform, Footprint = footprint });
         root.Add(new TraderHealth
         {

@@ -10,6 +10,11 @@ public sealed class StallTests
     private const float Highest = 2.5f;
     private const float CustomerDepth = 1f;
 
+    /// <summary>How near a coffin the hero's body stirs its dead.</summary>
+    private const float CoffinStir = 1.5f;
+
+    private const float HeroRadius = 0.42f;
+
     /// <summary>Near enough to where a customer stands to count as there.</summary>
     private const float AtTheCounter = 0.6f;
 
@@ -54,6 +59,16 @@ public sealed class StallTests
     }
 
     /// <summary>A troll stood where a stall went up; the solid stall thrust him out into the corridor, before a doorway.</summary>
+    /// <summary>A trapped coffin lay before a blacksmith's counter: its dead rose round the hero who came to trade.</summary>
+    [Fact]
+    public void NoTrappedCoffinLiesBeforeACounter()
+    {
+        using var game = TestGame.OnFloor();
+        FloorWorkshop.Repeat(1, 5441171);
+
+        Assert.Empty(StallFaults(1));
+    }
+
     [Fact]
     public void NoStallThrustsAnEnemyIntoTheWayThroughADoorway()
     {
@@ -186,9 +201,27 @@ public sealed class StallTests
             faults.AddRange(SolidsIn(stall.Transform, front).Select(solid => $"{name}: {solid} stands before the counter"));
             faults.AddRange(passages.Where(passage => Crosses(stall.Transform, drawn, passage.Area))
                 .Select(passage => $"{name}: stands in the way through the doorway at {passage.Cell}"));
+            faults.AddRange(CoffinsStirredFrom(Level(stall.Transform, front)).Select(coffin => $"{name}: a trapped coffin at {coffin} before the counter"));
         }
 
         return faults;
+    }
+
+    /// <summary>The trapped coffins that a hero standing anywhere in the area stirs.</summary>
+    private static IEnumerable<Vector3> CoffinsStirredFrom(Bounds area) =>
+        Scene.FindAll<MonsterSpawner>().Where(coffin => !coffin.HasSpawned).Select(coffin => coffin.Transform.Position).Where(at =>
+            Vector3.Distance(Vector3.Clamp(at, area.Min, area.Max).Flat(), at.Flat()) < CoffinStir + HeroRadius);
+
+    /// <summary>A stall's area in its own frame as it lies on the floor.</summary>
+    private static Bounds Level(Transform stall, Bounds local)
+    {
+        var drawn = Bounds.Empty;
+        foreach (var corner in (Vector3[])[local.Min, local.Max, local.Min with { X = local.Max.X }, local.Max with { X = local.Min.X }])
+        {
+            drawn = drawn.Including(stall.PointToWorld(corner) with { Y = 0f });
+        }
+
+        return drawn;
     }
 
     /// <summary>Floors on which a stall set close to a doorway was once moved out of its room into the corridor.</summary>
