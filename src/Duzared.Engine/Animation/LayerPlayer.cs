@@ -20,6 +20,12 @@ internal sealed partial class LayerPlayer
     /// </summary>
     private readonly int[] _shutAt;
 
+    /// <summary>
+    /// The count of parameter changes at which every way out of the current state, and every way from any state, was last
+    /// found shut; while the count and the state stay, neither list needs looking through again.
+    /// </summary>
+    private int _anyShutAt = -1, _ownShutAt = -1;
+
     /// <summary>The two key tables last looked up: a layer samples the same clip, or the same two of a blend, frame after frame.</summary>
     private (Clip? Clip, KeyTable? Table) _lastTable, _otherTable;
 
@@ -81,6 +87,7 @@ internal sealed partial class LayerPlayer
     public void Restart()
     {
         State = _layer.States[0];
+        (_anyShutAt, _ownShutAt) = (-1, -1);
         Progress = 0f;
         _fadeLeft = 0f;
         _hasPosed = false;
@@ -115,6 +122,7 @@ internal sealed partial class LayerPlayer
         _shown.CopyTo(_fadingFrom, 0);
         _fadeLength = _fadeLeft = _hasPosed ? fade : 0f;
         State = state;
+        (_anyShutAt, _ownShutAt) = (-1, -1);
         Progress = 0f;
         _firedUpTo = -1f;
         _isEntered = true;
@@ -123,7 +131,7 @@ internal sealed partial class LayerPlayer
             behaviour.OnEnter(_animator);
         }
 
-        if (state.IsChoice && State == state && FirstOpen(state.Transitions, null) is { } chosen)
+        if (state.IsChoice && State == state && FirstOpen(state.Transitions, null, ref _ownShutAt) is { } chosen)
         {
             Enter(_layer[chosen.Target], fade);
         }
@@ -137,7 +145,8 @@ internal sealed partial class LayerPlayer
             Enter(State, 0f);
         }
 
-        if (((State.IsFinal ? null : FirstOpen(_layer.AnyTransitions, State)) ?? FirstOpen(State.Transitions, null)) is { } transition)
+        if (((State.IsFinal ? null : FirstOpen(_layer.AnyTransitions, State, ref _anyShutAt)) ?? FirstOpen(State.Transitions, null, ref _ownShutAt))
+            is { } transition)
         {
             Enter(_layer[transition.Target], transition.Fade);
         }
@@ -209,9 +218,15 @@ internal sealed partial class LayerPlayer
 
     private static bool WaitsOnParameters(List<Transition> transitions) => transitions.TrueForAll(transition => transition.WaitsOnParameters);
 
-    private Transition? FirstOpen(List<Transition> transitions, AnimatorState? notInto)
+    private Transition? FirstOpen(List<Transition> transitions, AnimatorState? notInto, ref int allShutAt)
     {
         var changes = _animator.ParameterChanges;
+        if (allShutAt == changes)
+        {
+            return null;
+        }
+
+        var areAllNoted = true;
         foreach (var transition in transitions)
         {
             if (transition.Target == notInto?.Name)
@@ -234,6 +249,15 @@ internal sealed partial class LayerPlayer
             {
                 _shutAt[transition.Slot] = changes;
             }
+            else
+            {
+                areAllNoted = false;
+            }
+        }
+
+        if (areAllNoted)
+        {
+            allShutAt = changes;
         }
 
         return null;

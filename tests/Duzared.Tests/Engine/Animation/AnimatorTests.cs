@@ -224,6 +224,31 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal(["opened"], _listener.Heard);
     }
 
+    [Fact]
+    public void AWayOutFoundShutIsTriedAgainInTheNextStateThoughNoParameterHasChanged()
+    {
+        _graph.State("Idle", Still).To("Gone", When.True("Never"));
+        _graph.State("Hurt", new Clip(0.2f).AtStart(Say("hurt"))).Then("Idle");
+        _graph.State("Ready", Still).To("Gone", When.True("Go"));
+        _graph.State("Gone").Final();
+        _graph.Any("Hurt", When.True("Hit"));
+        var animator = Start();
+
+        // Back in the state it came from, the way from any state opens again while the parameter still holds.
+        animator.SetBool("Hit", true);
+        _host.Seconds(1f);
+        Assert.Equal(["hurt", "hurt", "hurt", "hurt", "hurt"], _listener.Heard);
+
+        animator.SetBool("Hit", false);
+        animator.SetBool("Go", true);
+        _host.Seconds(0.5f);
+        Assert.True(animator.IsIn("Idle"));
+
+        animator.Play("Ready");
+        _host.Frames();
+        Assert.True(animator.IsIn("Gone"));
+    }
+
     [Theory]
     [InlineData("a test of the world", "Done", 0)]
     [InlineData("a time", "Done", 0)]
