@@ -94,7 +94,7 @@ public sealed class GemItemBuyManager : Component
 
     public void BuyItemActionEvent(Item item)
     {
-        Log.Info("use item 22");
+        Log.Info($"The gem store is asked for {item.Name} at {item.GemPrice} gems.");
         BuyItem(item);
     }
 

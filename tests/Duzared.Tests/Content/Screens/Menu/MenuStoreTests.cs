@@ -18,13 +18,18 @@ public sealed class MenuStoreTests
     {
         using var game = TestGame.InMenu((Keys.CurrentGems, 9));
         AllItems.Instance.Consumables.Values.First().IsUnlocked = true;
+        var lines = new List<string>();
+        Log.Written += (_, line) => lines.Add(line);
         for (var visit = 0; visit < 2; visit++)
         {
             EnterStore();
             Assert.Equal(("9", false), (Store.GemText.Text, HoldsSelection));
 
+            lines.Clear();
             Click("buy");
             Assert.Equal(($"{9 - Store.SelectedItem!.GemPrice}", true), (Store.GemText.Text, HoldsSelection));
+            // The log says in words what was bought.
+            Assert.Contains(lines, line => line.Contains(Store.SelectedItem.Name, StringComparison.Ordinal));
             Click("back");
         }
     }
