@@ -32,6 +32,8 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store, int expectedVertices = 
     private readonly List<Entry> _steadyInBatch = [];
     private readonly List<Call> _steadyCalls = [];
     private readonly List<Call> _calls = [];
+    private readonly List<Vector4> _stands = [];
+    private readonly List<Vector4> _steadyStands = [];
     private readonly List<Piece> _pieces = [];
     private readonly List<int> _facingCounts = [];
     private readonly List<int> _lightFacingCounts = [];
@@ -55,6 +57,7 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store, int expectedVertices = 
         _looks.Clear();
         _steady.Clear();
         _calls.Clear();
+        _stands.Clear();
     }
 
     /// <param name="stand">Where on the ground, as x and z, stands the figure whose silhouette is drawn, if any.</param>
@@ -71,7 +74,7 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store, int expectedVertices = 
 
         var look = new Look(
             material.Texture, material.SeeThrough ? Tier.Walls : tier, hidden, material.Plane, castsMovingShadow, material.OpensWhole,
-            material.Sieves, hidden.A > 0f ? stand : default);
+            material.Sieves);
         var tint = placed.Tint * material.Tint;
         glow += material.IsLit ? material.Glow : MathF.Max(material.Glow, 1f);
         // A piece that opens whole is drawn by itself, so that its bounds decide for all of it.
@@ -79,11 +82,18 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store, int expectedVertices = 
         if (isLarge && !material.IsTwoSided && !placed.Pose.Mirrors())
         {
             var buffer = store.Meshes[placed.Mesh];
-            _calls.Add(new Call(look, buffer, 0, buffer.IndexCount, placed.Pose, new Vector4(tint.Rgb(), glow), placed.Bounds));
+            var call = new Call(look, buffer, 0, buffer.IndexCount, placed.Pose, new Vector4(tint.Rgb(), glow), placed.Bounds);
+            if (hidden.A > 0f)
+            {
+                _stands.Add(new Vector4(0f, float.MaxValue, stand.X, stand.Y));
+                call = call with { Stands = _stands, StandFirst = _stands.Count - 1, StandCount = 1 };
+            }
+
+            _calls.Add(call);
             return;
         }
 
-        var entry = new Entry(placed, look, tint, glow, material.IsTwoSided);
+        var entry = new Entry(placed, look, tint, glow, material.IsTwoSided, stand);
         (isSteady ? _steady : _small).Add(entry);
         if (!isSteady && !_looks.Contains(look))
         {
@@ -103,12 +113,13 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store, int expectedVertices = 
             _steadyInBatch.Clear();
             _steadyInBatch.AddRange(_steady);
             _steadyCalls.Clear();
-            Batch(_steady, FindLooks(_steady), _steadyBatch, _steadyCalls, seen: null);
+            _steadyStands.Clear();
+            Batch(_steady, FindLooks(_steady), _steadyBatch, _steadyCalls, _steadyStands, seen: null);
         }
 
         _calls.AddRange(_steadyCalls);
         _light = light;
-        Batch(_small, _looks, _batch, _calls, seen: viewer);
+        Batch(_small, _looks, _batch, _calls, _stands, seen: viewer);
     }
 
     /// <summary>Sends the batches to the graphics card. Call it after <see cref="Close"/>, before the first draw.</summary>
@@ -134,16 +145,17 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store, int expectedVertices = 
 
     /// <summary>
     /// Puts the entries into one buffer, with a call for each look. Given a viewer, the triangles that face it follow
-    /// all the others, gathered in the same order.
+    /// all the others, gathered in the same order. Where a look has a silhouette, each figure's run of vertices is kept
+    /// in <paramref name="stands"/> with where it stands, so that figures need no call each.
     /// </summary>
-    private void Batch(List<Entry> entries, List<Look> looks, Staging batch, List<Call> calls, Viewpoint? seen)
+    private void Batch(List<Entry> entries, List<Look> looks, Staging batch, List<Call> calls, List<Vector4> stands, Viewpoint? seen)
     {
         var firstCall = calls.Count;
         _pieces.Clear();
         var (vertexCount, indexCount) = (0, 0);
         foreach (var look in looks)
         {
-            var first = indexCount;
+            var (first, firstStand) = (indexCount, stands.Count);
             for (var i = 0; i < entries.Count; i++)
             {
                 ref readonly var entry = ref entries.AsSpan()[i];
@@ -152,12 +164,23 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store, int expectedVertices = 
                     var sides = entry.IsTwoSided ? 2 : 1;
                     var count = sides * entry.Placed.Mesh.Indices.Length;
                     _pieces.Add(new Piece(i, vertexCount, indexCount, count));
-                    vertexCount += sides * entry.Placed.Mesh.Vertices.Length;
+                    var vertices = sides * entry.Placed.Mesh.Vertices.Length;
+                    if (look.Hidden.A > 0f)
+                    {
+                        AddStand(stands, firstStand, vertexCount, vertices, entry.Stand);
+                    }
+
+                    vertexCount += vertices;
                     indexCount += count;
                 }
             }
 
-            calls.Add(new Call(look, batch.Buffer, first, indexCount - first, Matrix4x4.Identity, Untinted, Bounds: null));
+            calls.Add(new Call(look, batch.Buffer, first, indexCount - first, Matrix4x4.Identity, Untinted, Bounds: null)
+            {
+                Stands = stands,
+                StandFirst = firstStand,
+                StandCount = stands.Count - firstStand,
+            });
         }
 
         // Each piece leaves the triangles that face the viewer, and then those that face the light, at the same place
@@ -174,6 +197,20 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store, int expectedVertices = 
         }
 
         batch.IsUploaded = false;
+    }
+
+    /// <summary>Adds a piece's vertices to the run of its figure's, where they follow on, or begins a run of its own.</summary>
+    private static void AddStand(List<Vector4> stands, int firstStand, int firstVertex, int vertexCount, Vector2 stand)
+    {
+        var (from, to) = (firstVertex, firstVertex + vertexCount);
+        if (stands.Count > firstStand && stands[^1] is var last && last.Y == from && last.Z == stand.X && last.W == stand.Y)
+        {
+            stands[^1] = last with { Y = to };
+        }
+        else
+        {
+            stands.Add(new Vector4(from, to, stand.X, stand.Y));
+        }
     }
 
     /// <summary>Closes the gaps between the pieces' facing triangles, so that each call's lie together.</summary>
@@ -278,10 +315,8 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store, int expectedVertices = 
 
     /// <summary>What meshes must have in common to be drawn together.</summary>
     /// <param name="Hidden">The colour of their silhouette; clear for none.</param>
-    /// <param name="Stand">Where the figure with that silhouette stands on the ground: what is before it hides it.</param>
     public readonly record struct Look(
-        Texture? Texture, Tier Tier, Color Hidden, Vector4 Plane, bool CastsMovingShadow, bool OpensWhole = false, bool Sieves = false,
-        Vector2 Stand = default);
+        Texture? Texture, Tier Tier, Color Hidden, Vector4 Plane, bool CastsMovingShadow, bool OpensWhole = false, bool Sieves = false);
 
     /// <summary>One draw call. A batch has no bounds.</summary>
     public readonly record struct Call(
@@ -296,6 +331,18 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store, int expectedVertices = 
         public int LitFirst { get; init; } = First;
 
         public int LitCount { get; init; } = Count;
+
+        /// <summary>
+        /// Where the figures with a silhouette stand, from <see cref="StandFirst"/> on: for each, the first of its
+        /// vertices and the one past its last, then its x and z on the ground.
+        /// </summary>
+        public List<Vector4>? Stands { get; init; }
+
+        public int StandFirst { get; init; }
+
+        public int StandCount { get; init; }
+
+        public ReadOnlySpan<Vector4> StandsOfFigures => Stands is null ? [] : Stands.AsSpan().Slice(StandFirst, StandCount);
 
         public void Draw(ShaderProgram shader) => Draw(shader, First, Count);
 
@@ -341,5 +388,6 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store, int expectedVertices = 
     private readonly record struct Piece(int Entry, int FirstVertex, int FirstIndex, int IndexCount);
 
     /// <summary>Everything that the vertices of a small mesh are made from.</summary>
-    private readonly record struct Entry(PlacedMesh Placed, Look Look, Color Tint, float Glow, bool IsTwoSided);
+    /// <param name="Stand">Where on the ground the figure stands, for its silhouette.</param>
+    private readonly record struct Entry(PlacedMesh Placed, Look Look, Color Tint, float Glow, bool IsTwoSided, Vector2 Stand);
 }

@@ -140,6 +140,9 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
     /// <summary>The least depth behind what hides it at which a figure shows, so that its silhouette does not flicker where it meets a wall.</summary>
     public const float LeastSlack = 0.05f;
 
+    /// <summary>How many figures' places the silhouette shader is handed for one draw.</summary>
+    private const int MaxStandsADraw = 32;
+
     private static readonly Vector3 OutlineColor = new(0.07f, 0.05f, 0.06f);
 
     private readonly ShaderProgram _solid = new(gpu, "surface.vert", "surface.frag", MaxGlow);
@@ -171,7 +174,8 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
     private readonly ShaderProgram _silhouette = new(
         gpu, "silhouette.vert", "silhouette.frag", MaxGlow, FormattableString.Invariant($"GHOST_SPACING {GhostSpacing:0.0#}"),
         FormattableString.Invariant($"STAND_SLACK {StandSlack}"), FormattableString.Invariant($"LEAST_SLACK {LeastSlack}"),
-        FormattableString.Invariant($"LIMB_SLACK {LimbSlack}"), FormattableString.Invariant($"BODY_HALF_WIDTH {BodyHalfWidth}"));
+        FormattableString.Invariant($"LIMB_SLACK {LimbSlack}"), FormattableString.Invariant($"BODY_HALF_WIDTH {BodyHalfWidth}"),
+        FormattableString.Invariant($"MAX_STANDS {MaxStandsADraw}"));
     /// <summary>
     /// A software renderer fills in pixels only once it is handed what was sent, and sending is slow. Handing it the pass
     /// in parts lets it fill in one while the next is sent.
@@ -387,7 +391,7 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
     {
         gpu.Gl.CullFace(TriangleFace.Front);
         _silhouette.Use();
-        _silhouette.Set("uStand", Vector3.Zero);
+        _silhouette.Set("uStandCount", 0f);
         _silhouette.Set("uSwell", OutlineWidth);
         _silhouette.Set("uUnderGhost", 0f);
         _silhouette.Set("uColor", OutlineColor);
@@ -416,8 +420,15 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
             if (call.Look.Tier >= first && call.Look.Tier <= last && call.Look.Hidden.A > 0f)
             {
                 _silhouette.Set("uColor", call.Look.Hidden.Rgb());
-                _silhouette.Set("uStand", new Vector3(call.Look.Stand, 1f));
-                call.DrawFacing(_silhouette);
+                // The figures of a batch are brought forward each from where it stands, as many at a time as the shader holds.
+                var stands = call.StandsOfFigures;
+                for (var from = 0; from < stands.Length; from += MaxStandsADraw)
+                {
+                    var some = stands[from..Math.Min(stands.Length, from + MaxStandsADraw)];
+                    _silhouette.Set("uStands", some);
+                    _silhouette.Set("uStandCount", some.Length);
+                    call.DrawFacing(_silhouette);
+                }
             }
         }
 
