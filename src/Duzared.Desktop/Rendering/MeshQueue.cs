@@ -32,8 +32,9 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store, int expectedVertices = 
     private readonly List<Entry> _steadyInBatch = [];
     private readonly List<Call> _steadyCalls = [];
     private readonly List<Call> _calls = [];
-    private readonly List<Vector4> _stands = [];
-    private readonly List<Vector4> _steadyStands = [];
+    private readonly List<Figure> _figures = [];
+    private readonly List<Figure> _steadyFigures = [];
+    private readonly List<int> _facingAt = [];
     private readonly List<Piece> _pieces = [];
     private readonly List<int> _facingCounts = [];
     private readonly List<int> _lightFacingCounts = [];
@@ -57,7 +58,7 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store, int expectedVertices = 
         _looks.Clear();
         _steady.Clear();
         _calls.Clear();
-        _stands.Clear();
+        _figures.Clear();
     }
 
     /// <param name="stand">Where on the ground, as x and z, stands the figure whose silhouette is drawn, if any.</param>
@@ -85,8 +86,8 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store, int expectedVertices = 
             var call = new Call(look, buffer, 0, buffer.IndexCount, placed.Pose, new Vector4(tint.Rgb(), glow), placed.Bounds);
             if (hidden.A > 0f)
             {
-                _stands.Add(new Vector4(0f, float.MaxValue, stand.X, stand.Y));
-                call = call with { Stands = _stands, StandFirst = _stands.Count - 1, StandCount = 1 };
+                _figures.Add(new Figure(stand, _calls.Count, 0, 0) { FacingFirst = call.First, FacingCount = call.Count });
+                call = call with { Figures = _figures, FigureFirst = _figures.Count - 1, FigureCount = 1 };
             }
 
             _calls.Add(call);
@@ -113,13 +114,13 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store, int expectedVertices = 
             _steadyInBatch.Clear();
             _steadyInBatch.AddRange(_steady);
             _steadyCalls.Clear();
-            _steadyStands.Clear();
-            Batch(_steady, FindLooks(_steady), _steadyBatch, _steadyCalls, _steadyStands, seen: null);
+            _steadyFigures.Clear();
+            Batch(_steady, FindLooks(_steady), _steadyBatch, _steadyCalls, _steadyFigures, SteadyOrder, seen: null);
         }
 
         _calls.AddRange(_steadyCalls);
         _light = light;
-        Batch(_small, _looks, _batch, _calls, _stands, seen: viewer);
+        Batch(_small, _looks, _batch, _calls, _figures, MovingOrder, seen: viewer);
     }
 
     /// <summary>Sends the batches to the graphics card. Call it after <see cref="Close"/>, before the first draw.</summary>
@@ -145,17 +146,18 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store, int expectedVertices = 
 
     /// <summary>
     /// Puts the entries into one buffer, with a call for each look. Given a viewer, the triangles that face it follow
-    /// all the others, gathered in the same order. Where a look has a silhouette, each figure's run of vertices is kept
-    /// in <paramref name="stands"/> with where it stands, so that figures need no call each.
+    /// all the others, gathered in the same order. Where a look has a silhouette, each figure's run of pieces is kept in
+    /// <paramref name="figures"/> with where it stands, so that figures share a call in every pass but the silhouettes'.
     /// </summary>
-    private void Batch(List<Entry> entries, List<Look> looks, Staging batch, List<Call> calls, List<Vector4> stands, Viewpoint? seen)
+    private void Batch(
+        List<Entry> entries, List<Look> looks, Staging batch, List<Call> calls, List<Figure> figures, int order, Viewpoint? seen)
     {
         var firstCall = calls.Count;
         _pieces.Clear();
         var (vertexCount, indexCount) = (0, 0);
         foreach (var look in looks)
         {
-            var (first, firstStand) = (indexCount, stands.Count);
+            var (first, firstFigure) = (indexCount, figures.Count);
             for (var i = 0; i < entries.Count; i++)
             {
                 ref readonly var entry = ref entries.AsSpan()[i];
@@ -164,22 +166,21 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store, int expectedVertices = 
                     var sides = entry.IsTwoSided ? 2 : 1;
                     var count = sides * entry.Placed.Mesh.Indices.Length;
                     _pieces.Add(new Piece(i, vertexCount, indexCount, count));
-                    var vertices = sides * entry.Placed.Mesh.Vertices.Length;
                     if (look.Hidden.A > 0f)
                     {
-                        AddStand(stands, firstStand, vertexCount, vertices, entry.Stand);
+                        AddToFigure(figures, firstFigure, order + i, entry.Stand, count);
                     }
 
-                    vertexCount += vertices;
+                    vertexCount += sides * entry.Placed.Mesh.Vertices.Length;
                     indexCount += count;
                 }
             }
 
             calls.Add(new Call(look, batch.Buffer, first, indexCount - first, Matrix4x4.Identity, Untinted, Bounds: null)
             {
-                Stands = stands,
-                StandFirst = firstStand,
-                StandCount = stands.Count - firstStand,
+                Figures = figures,
+                FigureFirst = firstFigure,
+                FigureCount = figures.Count - firstFigure,
             });
         }
 
@@ -199,33 +200,53 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store, int expectedVertices = 
         batch.IsUploaded = false;
     }
 
-    /// <summary>Adds a piece's vertices to the run of its figure's, where they follow on, or begins a run of its own.</summary>
-    private static void AddStand(List<Vector4> stands, int firstStand, int firstVertex, int vertexCount, Vector2 stand)
+    /// <summary>
+    /// Adds the last piece to the run of its figure's pieces, where it follows on, or begins a run of its own. Each run
+    /// is ordered as the figure's first piece of that look was added, as the silhouettes were drawn one call each.
+    /// </summary>
+    private void AddToFigure(List<Figure> figures, int firstFigure, int order, Vector2 stand, int indexCount)
     {
-        var (from, to) = (firstVertex, firstVertex + vertexCount);
-        if (stands.Count > firstStand && stands[^1] is var last && last.Y == from && last.Z == stand.X && last.W == stand.Y)
+        var piece = _pieces.Count - 1;
+        if (figures.Count > firstFigure && figures[^1] is var last && last.Stand == stand && last.FirstPiece + last.PieceCount == piece)
         {
-            stands[^1] = last with { Y = to };
+            figures[^1] = last with { PieceCount = last.PieceCount + 1, FacingCount = last.FacingCount + indexCount };
+            return;
         }
-        else
+
+        for (var i = firstFigure; i < figures.Count; i++)
         {
-            stands.Add(new Vector4(from, to, stand.X, stand.Y));
+            if (figures[i].Stand == stand)
+            {
+                order = figures[i].Order;
+                break;
+            }
         }
+
+        figures.Add(new Figure(stand, order, piece, 1) { FacingFirst = _pieces[piece].FirstIndex, FacingCount = indexCount });
     }
 
     /// <summary>Closes the gaps between the pieces' facing triangles, so that each call's lie together.</summary>
     private void GatherFacing(List<Call> calls, int firstCall, int indexCount)
     {
         var end = indexCount;
+        CollectionsMarshal.SetCount(_facingAt, _pieces.Count);
         for (var i = firstCall; i < calls.Count; i++)
         {
-            var (first, count) = Gather(calls[i], indexCount, _facingCounts, ref end);
+            var (first, count) = Gather(calls[i], indexCount, _facingCounts, ref end, _facingAt);
             calls[i] = calls[i] with { FacingFirst = first, FacingCount = count };
+            foreach (ref var figure in calls[i].FiguresOf)
+            {
+                figure = figure with { FacingFirst = _facingAt[figure.FirstPiece], FacingCount = 0 };
+                for (var piece = figure.FirstPiece; piece < figure.FirstPiece + figure.PieceCount; piece++)
+                {
+                    figure = figure with { FacingCount = figure.FacingCount + _facingCounts[piece] };
+                }
+            }
         }
 
         for (var i = firstCall; _light is not null && i < calls.Count; i++)
         {
-            var (first, count) = Gather(calls[i], 2 * indexCount, _lightFacingCounts, ref end);
+            var (first, count) = Gather(calls[i], 2 * indexCount, _lightFacingCounts, ref end, at: null);
             calls[i] = calls[i] with { LitFirst = first, LitCount = count };
         }
 
@@ -233,7 +254,8 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store, int expectedVertices = 
     }
 
     /// <summary>Moves a call's pieces' kept triangles, which lie from <paramref name="keptFrom"/> on, up to the end.</summary>
-    private (int First, int Count) Gather(in Call call, int keptFrom, List<int> keptCounts, ref int end)
+    /// <param name="at">Where each piece's kept triangles are moved to, if wanted.</param>
+    private (int First, int Count) Gather(in Call call, int keptFrom, List<int> keptCounts, ref int end, List<int>? at)
     {
         var indices = _writing.Indices.AsSpan();
         var first = end;
@@ -242,6 +264,11 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store, int expectedVertices = 
             var from = _pieces[piece].FirstIndex;
             if (from >= call.First && from < call.First + call.Count)
             {
+                if (at is not null)
+                {
+                    at[piece] = end;
+                }
+
                 indices.Slice(keptFrom + from, keptCounts[piece]).CopyTo(indices[end..]);
                 end += keptCounts[piece];
             }
@@ -332,17 +359,17 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store, int expectedVertices = 
 
         public int LitCount { get; init; } = Count;
 
-        /// <summary>
-        /// Where the figures with a silhouette stand, from <see cref="StandFirst"/> on: for each, the first of its
-        /// vertices and the one past its last, then its x and z on the ground.
-        /// </summary>
-        public List<Vector4>? Stands { get; init; }
+        /// <summary>The figures with a silhouette in the call, from <see cref="FigureFirst"/> on, each with its triangles.</summary>
+        public List<Figure>? Figures { get; init; }
 
-        public int StandFirst { get; init; }
+        public int FigureFirst { get; init; }
 
-        public int StandCount { get; init; }
+        public int FigureCount { get; init; }
 
-        public ReadOnlySpan<Vector4> StandsOfFigures => Stands is null ? [] : Stands.AsSpan().Slice(StandFirst, StandCount);
+        public Span<Figure> FiguresOf => Figures is null ? [] : Figures.AsSpan().Slice(FigureFirst, FigureCount);
+
+        /// <summary>Draws some of the triangles, such as one figure's of a batch.</summary>
+        public void DrawPart(ShaderProgram shader, int first, int count) => Draw(shader, first, count);
 
         public void Draw(ShaderProgram shader) => Draw(shader, First, Count);
 
@@ -383,6 +410,22 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store, int expectedVertices = 
             }
         }
     }
+
+    /// <summary>
+    /// A run of one figure's pieces in a call, which its silhouette is drawn from: where it stands, where it comes in the
+    /// order that silhouettes are drawn in, and its triangles that face the viewer, or all where those are not known.
+    /// </summary>
+    public readonly record struct Figure(Vector2 Stand, int Order, int FirstPiece, int PieceCount)
+    {
+        public int FacingFirst { get; init; }
+
+        public int FacingCount { get; init; }
+    }
+
+    /// <summary>Where the silhouettes of a batch come in their order: after those of the meshes drawn each by itself.</summary>
+    private const int SteadyOrder = 1 << 24;
+
+    private const int MovingOrder = 2 << 24;
 
     /// <summary>Where the vertices and indices of one entry go in the batch.</summary>
     private readonly record struct Piece(int Entry, int FirstVertex, int FirstIndex, int IndexCount);

@@ -140,9 +140,6 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
     /// <summary>The least depth behind what hides it at which a figure shows, so that its silhouette does not flicker where it meets a wall.</summary>
     public const float LeastSlack = 0.05f;
 
-    /// <summary>How many figures' places the silhouette shader is handed for one draw.</summary>
-    private const int MaxStandsADraw = 32;
-
     private static readonly Vector3 OutlineColor = new(0.07f, 0.05f, 0.06f);
 
     private readonly ShaderProgram _solid = new(gpu, "surface.vert", "surface.frag", MaxGlow);
@@ -174,8 +171,7 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
     private readonly ShaderProgram _silhouette = new(
         gpu, "silhouette.vert", "silhouette.frag", MaxGlow, FormattableString.Invariant($"GHOST_SPACING {GhostSpacing:0.0#}"),
         FormattableString.Invariant($"STAND_SLACK {StandSlack}"), FormattableString.Invariant($"LEAST_SLACK {LeastSlack}"),
-        FormattableString.Invariant($"LIMB_SLACK {LimbSlack}"), FormattableString.Invariant($"BODY_HALF_WIDTH {BodyHalfWidth}"),
-        FormattableString.Invariant($"MAX_STANDS {MaxStandsADraw}"));
+        FormattableString.Invariant($"LIMB_SLACK {LimbSlack}"), FormattableString.Invariant($"BODY_HALF_WIDTH {BodyHalfWidth}"));
     /// <summary>
     /// A software renderer fills in pixels only once it is handed what was sent, and sending is slow. Handing it the pass
     /// in parts lets it fill in one while the next is sent.
@@ -183,6 +179,7 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
     private const int TrianglesPerHandover = 4000;
 
     private readonly List<(Tier Tier, float Distance, int Call)> _order = [];
+    private readonly List<(int Order, int Seen, int Call, int Figure)> _silhouettes = [];
     private int _trianglesSent;
 
     /// <summary>
@@ -391,7 +388,7 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
     {
         gpu.Gl.CullFace(TriangleFace.Front);
         _silhouette.Use();
-        _silhouette.Set("uStandCount", 0f);
+        _silhouette.Set("uStand", Vector3.Zero);
         _silhouette.Set("uSwell", OutlineWidth);
         _silhouette.Set("uUnderGhost", 0f);
         _silhouette.Set("uColor", OutlineColor);
@@ -415,21 +412,30 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
         _silhouette.Set("uForward", shot.View.Forward);
         _silhouette.Set("uSwell", 0f);
         _silhouette.Set("uUnderGhost", first == Tier.Hero && IsSeenThroughGhost(shot) ? 1f : 0f);
-        foreach (ref readonly var call in shot.Solids.Calls)
+        // Figures that look alike share a call, but each silhouette is brought forward from where its figure stands, and
+        // they are drawn figure by figure, for where they overlap the last drawn shows.
+        var calls = shot.Solids.Calls;
+        _silhouettes.Clear();
+        for (var i = 0; i < calls.Length; i++)
         {
+            ref readonly var call = ref calls[i];
             if (call.Look.Tier >= first && call.Look.Tier <= last && call.Look.Hidden.A > 0f)
             {
-                _silhouette.Set("uColor", call.Look.Hidden.Rgb());
-                // The figures of a batch are brought forward each from where it stands, as many at a time as the shader holds.
-                var stands = call.StandsOfFigures;
-                for (var from = 0; from < stands.Length; from += MaxStandsADraw)
+                for (var figure = 0; figure < call.FigureCount; figure++)
                 {
-                    var some = stands[from..Math.Min(stands.Length, from + MaxStandsADraw)];
-                    _silhouette.Set("uStands", some);
-                    _silhouette.Set("uStandCount", some.Length);
-                    call.DrawFacing(_silhouette);
+                    _silhouettes.Add((call.FiguresOf[figure].Order, _silhouettes.Count, i, figure));
                 }
             }
+        }
+
+        _silhouettes.Sort();
+        foreach (var (_, _, index, of) in _silhouettes)
+        {
+            ref readonly var call = ref calls[index];
+            var figure = call.FiguresOf[of];
+            _silhouette.Set("uColor", call.Look.Hidden.Rgb());
+            _silhouette.Set("uStand", new Vector3(figure.Stand, 1f));
+            call.DrawPart(_silhouette, figure.FacingFirst, figure.FacingCount);
         }
 
         gpu.Gl.DepthFunc(DepthFunction.Less);
