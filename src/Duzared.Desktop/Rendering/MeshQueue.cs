@@ -32,6 +32,9 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store, int expectedVertices = 
     private readonly List<Entry> _steadyInBatch = [];
     private readonly List<Call> _steadyCalls = [];
     private readonly List<Call> _calls = [];
+    private readonly List<Figure> _figures = [];
+    private readonly List<Figure> _steadyFigures = [];
+    private readonly List<int> _facingAt = [];
     private readonly List<Piece> _pieces = [];
     private readonly List<int> _facingCounts = [];
     private readonly List<int> _lightFacingCounts = [];
@@ -55,6 +58,7 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store, int expectedVertices = 
         _looks.Clear();
         _steady.Clear();
         _calls.Clear();
+        _figures.Clear();
     }
 
     /// <param name="stand">Where on the ground, as x and z, stands the figure whose silhouette is drawn, if any.</param>
@@ -71,7 +75,7 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store, int expectedVertices = 
 
         var look = new Look(
             material.Texture, material.SeeThrough ? Tier.Walls : tier, hidden, material.Plane, castsMovingShadow, material.OpensWhole,
-            material.Sieves, hidden.A > 0f ? stand : default);
+            material.Sieves);
         var tint = placed.Tint * material.Tint;
         glow += material.IsLit ? material.Glow : MathF.Max(material.Glow, 1f);
         // A piece that opens whole is drawn by itself, so that its bounds decide for all of it.
@@ -79,11 +83,18 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store, int expectedVertices = 
         if (isLarge && !material.IsTwoSided && !placed.Pose.Mirrors())
         {
             var buffer = store.Meshes[placed.Mesh];
-            _calls.Add(new Call(look, buffer, 0, buffer.IndexCount, placed.Pose, new Vector4(tint.Rgb(), glow), placed.Bounds));
+            var call = new Call(look, buffer, 0, buffer.IndexCount, placed.Pose, new Vector4(tint.Rgb(), glow), placed.Bounds);
+            if (hidden.A > 0f)
+            {
+                _figures.Add(new Figure(stand, _calls.Count, 0, 0) { FacingFirst = call.First, FacingCount = call.Count });
+                call = call with { Figures = _figures, FigureFirst = _figures.Count - 1, FigureCount = 1 };
+            }
+
+            _calls.Add(call);
             return;
         }
 
-        var entry = new Entry(placed, look, tint, glow, material.IsTwoSided);
+        var entry = new Entry(placed, look, tint, glow, material.IsTwoSided, stand);
         (isSteady ? _steady : _small).Add(entry);
         if (!isSteady && !_looks.Contains(look))
         {
@@ -103,12 +114,13 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store, int expectedVertices = 
             _steadyInBatch.Clear();
             _steadyInBatch.AddRange(_steady);
             _steadyCalls.Clear();
-            Batch(_steady, FindLooks(_steady), _steadyBatch, _steadyCalls, seen: null);
+            _steadyFigures.Clear();
+            Batch(_steady, FindLooks(_steady), _steadyBatch, _steadyCalls, _steadyFigures, SteadyOrder, seen: null);
         }
 
         _calls.AddRange(_steadyCalls);
         _light = light;
-        Batch(_small, _looks, _batch, _calls, seen: viewer);
+        Batch(_small, _looks, _batch, _calls, _figures, MovingOrder, seen: viewer);
     }
 
     /// <summary>Sends the batches to the graphics card. Call it after <see cref="Close"/>, before the first draw.</summary>
@@ -134,16 +146,18 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store, int expectedVertices = 
 
     /// <summary>
     /// Puts the entries into one buffer, with a call for each look. Given a viewer, the triangles that face it follow
-    /// all the others, gathered in the same order.
+    /// all the others, gathered in the same order. Where a look has a silhouette, each figure's run of pieces is kept in
+    /// <paramref name="figures"/> with where it stands, so that figures share a call in every pass but the silhouettes'.
     /// </summary>
-    private void Batch(List<Entry> entries, List<Look> looks, Staging batch, List<Call> calls, Viewpoint? seen)
+    private void Batch(
+        List<Entry> entries, List<Look> looks, Staging batch, List<Call> calls, List<Figure> figures, int order, Viewpoint? seen)
     {
         var firstCall = calls.Count;
         _pieces.Clear();
         var (vertexCount, indexCount) = (0, 0);
         foreach (var look in looks)
         {
-            var first = indexCount;
+            var (first, firstFigure) = (indexCount, figures.Count);
             for (var i = 0; i < entries.Count; i++)
             {
                 ref readonly var entry = ref entries.AsSpan()[i];
@@ -152,12 +166,22 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store, int expectedVertices = 
                     var sides = entry.IsTwoSided ? 2 : 1;
                     var count = sides * entry.Placed.Mesh.Indices.Length;
                     _pieces.Add(new Piece(i, vertexCount, indexCount, count));
+                    if (look.Hidden.A > 0f)
+                    {
+                        AddToFigure(figures, firstFigure, order + i, entry.Stand, count);
+                    }
+
                     vertexCount += sides * entry.Placed.Mesh.Vertices.Length;
                     indexCount += count;
                 }
             }
 
-            calls.Add(new Call(look, batch.Buffer, first, indexCount - first, Matrix4x4.Identity, Untinted, Bounds: null));
+            calls.Add(new Call(look, batch.Buffer, first, indexCount - first, Matrix4x4.Identity, Untinted, Bounds: null)
+            {
+                Figures = figures,
+                FigureFirst = firstFigure,
+                FigureCount = figures.Count - firstFigure,
+            });
         }
 
         // Each piece leaves the triangles that face the viewer, and then those that face the light, at the same place
@@ -176,19 +200,53 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store, int expectedVertices = 
         batch.IsUploaded = false;
     }
 
+    /// <summary>
+    /// Adds the last piece to the run of its figure's pieces, where it follows on, or begins a run of its own. Each run
+    /// is ordered as the figure's first piece of that look was added, as the silhouettes were drawn one call each.
+    /// </summary>
+    private void AddToFigure(List<Figure> figures, int firstFigure, int order, Vector2 stand, int indexCount)
+    {
+        var piece = _pieces.Count - 1;
+        if (figures.Count > firstFigure && figures[^1] is var last && last.Stand == stand && last.FirstPiece + last.PieceCount == piece)
+        {
+            figures[^1] = last with { PieceCount = last.PieceCount + 1, FacingCount = last.FacingCount + indexCount };
+            return;
+        }
+
+        for (var i = firstFigure; i < figures.Count; i++)
+        {
+            if (figures[i].Stand == stand)
+            {
+                order = figures[i].Order;
+                break;
+            }
+        }
+
+        figures.Add(new Figure(stand, order, piece, 1) { FacingFirst = _pieces[piece].FirstIndex, FacingCount = indexCount });
+    }
+
     /// <summary>Closes the gaps between the pieces' facing triangles, so that each call's lie together.</summary>
     private void GatherFacing(List<Call> calls, int firstCall, int indexCount)
     {
         var end = indexCount;
+        CollectionsMarshal.SetCount(_facingAt, _pieces.Count);
         for (var i = firstCall; i < calls.Count; i++)
         {
-            var (first, count) = Gather(calls[i], indexCount, _facingCounts, ref end);
+            var (first, count) = Gather(calls[i], indexCount, _facingCounts, ref end, _facingAt);
             calls[i] = calls[i] with { FacingFirst = first, FacingCount = count };
+            foreach (ref var figure in calls[i].FiguresOf)
+            {
+                figure = figure with { FacingFirst = _facingAt[figure.FirstPiece], FacingCount = 0 };
+                for (var piece = figure.FirstPiece; piece < figure.FirstPiece + figure.PieceCount; piece++)
+                {
+                    figure = figure with { FacingCount = figure.FacingCount + _facingCounts[piece] };
+                }
+            }
         }
 
         for (var i = firstCall; _light is not null && i < calls.Count; i++)
         {
-            var (first, count) = Gather(calls[i], 2 * indexCount, _lightFacingCounts, ref end);
+            var (first, count) = Gather(calls[i], 2 * indexCount, _lightFacingCounts, ref end, at: null);
             calls[i] = calls[i] with { LitFirst = first, LitCount = count };
         }
 
@@ -196,7 +254,8 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store, int expectedVertices = 
     }
 
     /// <summary>Moves a call's pieces' kept triangles, which lie from <paramref name="keptFrom"/> on, up to the end.</summary>
-    private (int First, int Count) Gather(in Call call, int keptFrom, List<int> keptCounts, ref int end)
+    /// <param name="at">Where each piece's kept triangles are moved to, if wanted.</param>
+    private (int First, int Count) Gather(in Call call, int keptFrom, List<int> keptCounts, ref int end, List<int>? at)
     {
         var indices = _writing.Indices.AsSpan();
         var first = end;
@@ -205,6 +264,11 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store, int expectedVertices = 
             var from = _pieces[piece].FirstIndex;
             if (from >= call.First && from < call.First + call.Count)
             {
+                if (at is not null)
+                {
+                    at[piece] = end;
+                }
+
                 indices.Slice(keptFrom + from, keptCounts[piece]).CopyTo(indices[end..]);
                 end += keptCounts[piece];
             }
@@ -278,10 +342,8 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store, int expectedVertices = 
 
     /// <summary>What meshes must have in common to be drawn together.</summary>
     /// <param name="Hidden">The colour of their silhouette; clear for none.</param>
-    /// <param name="Stand">Where the figure with that silhouette stands on the ground: what is before it hides it.</param>
     public readonly record struct Look(
-        Texture? Texture, Tier Tier, Color Hidden, Vector4 Plane, bool CastsMovingShadow, bool OpensWhole = false, bool Sieves = false,
-        Vector2 Stand = default);
+        Texture? Texture, Tier Tier, Color Hidden, Vector4 Plane, bool CastsMovingShadow, bool OpensWhole = false, bool Sieves = false);
 
     /// <summary>One draw call. A batch has no bounds.</summary>
     public readonly record struct Call(
@@ -296,6 +358,18 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store, int expectedVertices = 
         public int LitFirst { get; init; } = First;
 
         public int LitCount { get; init; } = Count;
+
+        /// <summary>The figures with a silhouette in the call, from <see cref="FigureFirst"/> on, each with its triangles.</summary>
+        public List<Figure>? Figures { get; init; }
+
+        public int FigureFirst { get; init; }
+
+        public int FigureCount { get; init; }
+
+        public Span<Figure> FiguresOf => Figures is null ? [] : Figures.AsSpan().Slice(FigureFirst, FigureCount);
+
+        /// <summary>Draws some of the triangles, such as one figure's of a batch.</summary>
+        public void DrawPart(ShaderProgram shader, int first, int count) => Draw(shader, first, count);
 
         public void Draw(ShaderProgram shader) => Draw(shader, First, Count);
 
@@ -337,9 +411,26 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store, int expectedVertices = 
         }
     }
 
+    /// <summary>
+    /// A run of one figure's pieces in a call, which its silhouette is drawn from: where it stands, where it comes in the
+    /// order that silhouettes are drawn in, and its triangles that face the viewer, or all where those are not known.
+    /// </summary>
+    public readonly record struct Figure(Vector2 Stand, int Order, int FirstPiece, int PieceCount)
+    {
+        public int FacingFirst { get; init; }
+
+        public int FacingCount { get; init; }
+    }
+
+    /// <summary>Where the silhouettes of a batch come in their order: after those of the meshes drawn each by itself.</summary>
+    private const int SteadyOrder = 1 << 24;
+
+    private const int MovingOrder = 2 << 24;
+
     /// <summary>Where the vertices and indices of one entry go in the batch.</summary>
     private readonly record struct Piece(int Entry, int FirstVertex, int FirstIndex, int IndexCount);
 
     /// <summary>Everything that the vertices of a small mesh are made from.</summary>
-    private readonly record struct Entry(PlacedMesh Placed, Look Look, Color Tint, float Glow, bool IsTwoSided);
+    /// <param name="Stand">Where on the ground the figure stands, for its silhouette.</param>
+    private readonly record struct Entry(PlacedMesh Placed, Look Look, Color Tint, float Glow, bool IsTwoSided, Vector2 Stand);
 }

@@ -119,6 +119,30 @@ public sealed class HiddenFoeScreenTests : OnScreenStage
         Assert.True(silhouette > LeastOfHiddenShownThroughAGhost * hidden, $"{silhouette} of the {hidden} pixels hidden show as the silhouette");
     }
 
+    /// <summary>
+    /// Foes that look alike are drawn together, and each silhouette is still brought forward from where its foe stands:
+    /// the one close behind the post shows its silhouette there, as it does alone.
+    /// </summary>
+    [Fact]
+    public void FoesBehindWallsShareTheirDrawsAndEachShowsItsSilhouetteFromWhereItStands()
+    {
+        LookFrom(Room + new Vector3(1.5f, 0f, -1.5f));
+        var other = StandIn(Corner + new Vector3(2.5f, 0f, 1.2f));
+        var callsForOne = DrawCalls();
+        var foe = StandIn(EndPost + new Vector3(0.64f, 0f, -0.21f));
+        var callsForTwo = DrawCalls();
+
+        var (silhouette, _) = Measure(foe);
+        // What the walls hide of the other foe is not counted as hidden of this one.
+        other.Active = false;
+        var (_, hidden) = Measure(foe);
+
+        // The second foe adds the draw of its silhouette alone, which goes over the first's where they overlap.
+        Assert.Equal(callsForOne + 1, callsForTwo);
+        Assert.True(hidden > LeastHiddenPixels, $"only {hidden} pixels of the foe are hidden");
+        Assert.True(silhouette > LeastOfHiddenShown * hidden, $"{silhouette} of the {hidden} pixels hidden show as the silhouette");
+    }
+
     private static SceneObject StandIn(Vector3 feet)
     {
         var foe = Scene.Create("Foe", feet);
@@ -147,6 +171,18 @@ public sealed class HiddenFoeScreenTests : OnScreenStage
         var (_, greenWithout) = Count();
         _walls.Active = true;
         return (red - redWithout, greenWithout - green);
+    }
+
+    /// <summary>The draw calls of a frame once what is kept from frame to frame has been drawn the first time.</summary>
+    private int DrawCalls()
+    {
+        for (var frame = 0; frame < 2; frame++)
+        {
+            Game.Frames();
+            using var picture = Renderer.Capture();
+        }
+
+        return Renderer.DrawCalls;
     }
 
     private (int Red, int Green) Count()

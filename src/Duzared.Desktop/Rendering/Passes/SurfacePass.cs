@@ -179,6 +179,7 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
     private const int TrianglesPerHandover = 4000;
 
     private readonly List<(Tier Tier, float Distance, int Call)> _order = [];
+    private readonly List<(int Order, int Seen, int Call, int Figure)> _silhouettes = [];
     private int _trianglesSent;
 
     /// <summary>
@@ -411,14 +412,30 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
         _silhouette.Set("uForward", shot.View.Forward);
         _silhouette.Set("uSwell", 0f);
         _silhouette.Set("uUnderGhost", first == Tier.Hero && IsSeenThroughGhost(shot) ? 1f : 0f);
-        foreach (ref readonly var call in shot.Solids.Calls)
+        // Figures that look alike share a call, but each silhouette is brought forward from where its figure stands, and
+        // they are drawn figure by figure, for where they overlap the last drawn shows.
+        var calls = shot.Solids.Calls;
+        _silhouettes.Clear();
+        for (var i = 0; i < calls.Length; i++)
         {
+            ref readonly var call = ref calls[i];
             if (call.Look.Tier >= first && call.Look.Tier <= last && call.Look.Hidden.A > 0f)
             {
-                _silhouette.Set("uColor", call.Look.Hidden.Rgb());
-                _silhouette.Set("uStand", new Vector3(call.Look.Stand, 1f));
-                call.DrawFacing(_silhouette);
+                for (var figure = 0; figure < call.FigureCount; figure++)
+                {
+                    _silhouettes.Add((call.FiguresOf[figure].Order, _silhouettes.Count, i, figure));
+                }
             }
+        }
+
+        _silhouettes.Sort();
+        foreach (var (_, _, index, of) in _silhouettes)
+        {
+            ref readonly var call = ref calls[index];
+            var figure = call.FiguresOf[of];
+            _silhouette.Set("uColor", call.Look.Hidden.Rgb());
+            _silhouette.Set("uStand", new Vector3(figure.Stand, 1f));
+            call.DrawPart(_silhouette, figure.FacingFirst, figure.FacingCount);
         }
 
         gpu.Gl.DepthFunc(DepthFunction.Less);
