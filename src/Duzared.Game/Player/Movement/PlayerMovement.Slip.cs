@@ -31,6 +31,9 @@ public sealed partial class PlayerMovement
     /// <summary>From the wall's middle, both ways: the posts' faces and a hero's girth, with a little to spare.</summary>
     private const float MouthDepth = 1.3f;
 
+    /// <summary>Across the opening's middle, both ways: the opening, a drawn post and a hero's girth.</summary>
+    private const float MouthHalfWidth = HalfOpening + 0.56f + 0.42f;
+
     private static readonly List<DoorNode> Doorways = [];
 
     private Vector3 _lastPosition;
@@ -85,8 +88,9 @@ public sealed partial class PlayerMovement
     }
 
     /// <summary>
-    /// A slanted walk into a doorway's mouth, by one who stands before the opening, goes on through it: the round posts
-    /// turned it back out along the wall into the nook by the next pillar, where he stood with the way open beside him.
+    /// A slanted walk into a doorway's mouth, by one who stands before the opening or against the wall beside its post,
+    /// goes on through it: the round posts turned it back out along the wall into the nook by the next pillar, where he
+    /// stood with the way open beside him.
     /// </summary>
     private Vector3? ThroughDoorway(Vector3 walk)
     {
@@ -106,13 +110,13 @@ public sealed partial class PlayerMovement
                 var fromMiddle = at - (node.Cell + (inwards * ToDoorway)).Flat();
                 var (along, aside, heading) = (Vector3.Dot(fromMiddle, inwards), Vector3.Dot(fromMiddle, across), Vector3.Dot(walk, inwards));
                 var isAway = MathF.Sign(along) == MathF.Sign(heading) && MathF.Abs(along) > MouthDepth / 3;
-                if (MathF.Abs(along) > MouthDepth || MathF.Abs(aside) > HalfOpening || isAway || MathF.Abs(heading) < Still)
+                if (MathF.Abs(along) > MouthDepth || MathF.Abs(aside) > MouthHalfWidth || isAway || MathF.Abs(heading) < Still)
                 {
                     continue;
                 }
 
-                // Straight through, leaning towards the opening's middle.
-                var way = (inwards * MathF.Sign(heading)) - (across * (aside / HalfOpening) * 0.5f);
+                // Straight through, leaning towards the opening's middle; against the wall beside it, along the wall to it.
+                var way = (inwards * MathF.Sign(heading)) - (across * Math.Clamp(aside / HalfOpening, -1f, 1f) * 0.5f);
                 return Vector3.Normalize(way) * walk.Flat().Length();
             }
 

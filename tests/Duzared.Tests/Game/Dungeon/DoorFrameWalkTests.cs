@@ -109,14 +109,16 @@ public sealed class DoorFrameWalkTests
         foreach (var node in doors)
         {
             var (inwards, across, threshold) = Frame(node);
-            foreach (var (way, sideways, aside) in
+            foreach (var (way, sideways, spot) in
                 from way in new[] { inwards, -inwards }
                 from sideways in new[] { across, -across }
-                from aside in new[] { -0.6f, 0f, 0.6f }
-                select (way, sideways, aside))
+                from spot in new[] { (-0.6f, 1.6f), (0f, 1.6f), (0.6f, 1.6f), (0f, 2.6f) }
+                select (way, sideways, spot))
             {
-                // A step and a half before the wall, in front of the opening, on one key that walks at a slant to it.
-                var start = threshold + (across * aside) - (way * 1.6f);
+                // Before the opening, a step and a half from the wall or from the cell's middle, on one key that walks at a
+                // slant to it; the longer walk meets the wall beside the post.
+                var (aside, before) = spot;
+                var start = threshold + (across * aside) - (way * before);
                 if (IsTaken(start, game.Hero) || !PathCreator.Instance.HasGround(Cells.Of(start)))
                 {
                     continue;
