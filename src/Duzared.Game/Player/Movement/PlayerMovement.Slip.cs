@@ -22,6 +22,20 @@ public sealed partial class PlayerMovement
 
     private const float Still = 1e-4f;
 
+    /// <summary>From the cell outside a doorway to the middle of its wall.</summary>
+    private const float ToDoorway = (Cells.Size / 2f) + 0.2f;
+
+    /// <summary>Half a doorway's opening, between the posts' inner edges.</summary>
+    private const float HalfOpening = 1.2f;
+
+    /// <summary>From the wall's middle, both ways: the posts' faces and a hero's girth, with a little to spare.</summary>
+    private const float MouthDepth = 1.3f;
+
+    /// <summary>Across the opening's middle, both ways: the opening, a drawn post and a hero's girth.</summary>
+    private const float MouthHalfWidth = HalfOpening + 0.56f + 0.42f;
+
+    private static readonly List<DoorNode> Doorways = [];
+
     private Vector3 _lastPosition;
     private Vector3 _aimed;
     private int _slipAxis = -1;
@@ -38,6 +52,12 @@ public sealed partial class PlayerMovement
         {
             _slipAxis = -1;
             return walk;
+        }
+
+        if (ThroughDoorway(walk) is { } through)
+        {
+            _slipAxis = -1;
+            return through;
         }
 
         if (_slipAxis < 0)
@@ -65,6 +85,47 @@ public sealed partial class PlayerMovement
 
         var along = _slipAxis == 0 ? new Vector3(MathF.Sign(walk.X), 0, 0) : new Vector3(0, 0, MathF.Sign(walk.Z));
         return along * length;
+    }
+
+    /// <summary>
+    /// A slanted walk into a doorway's mouth, by one who stands before the opening or against the wall beside its post,
+    /// goes on through it: the round posts turned it back out along the wall into the nook by the next pillar, where he
+    /// stood with the way open beside him.
+    /// </summary>
+    private Vector3? ThroughDoorway(Vector3 walk)
+    {
+        var at = Transform.Position.Flat();
+        Scene.FindAll(Doorways);
+        try
+        {
+            foreach (var node in Doorways)
+            {
+                if (node.Door is not { Active: true })
+                {
+                    continue;
+                }
+
+                var inwards = Vector3.Normalize(Cells.Steps[Cells.SideOf(node.Transform.Forward)]);
+                var across = Vector3.Cross(Vector3.UnitY, inwards);
+                var fromMiddle = at - (node.Cell + (inwards * ToDoorway)).Flat();
+                var (along, aside, heading) = (Vector3.Dot(fromMiddle, inwards), Vector3.Dot(fromMiddle, across), Vector3.Dot(walk, inwards));
+                var isAway = MathF.Sign(along) == MathF.Sign(heading) && MathF.Abs(along) > MouthDepth / 3;
+                if (MathF.Abs(along) > MouthDepth || MathF.Abs(aside) > MouthHalfWidth || isAway || MathF.Abs(heading) < Still)
+                {
+                    continue;
+                }
+
+                // Straight through, leaning towards the opening's middle; against the wall beside it, along the wall to it.
+                var way = (inwards * MathF.Sign(heading)) - (across * Math.Clamp(aside / HalfOpening, -1f, 1f) * 0.5f);
+                return Vector3.Normalize(way) * walk.Flat().Length();
+            }
+
+            return null;
+        }
+        finally
+        {
+            Doorways.Clear();
+        }
     }
 
     private bool WasHeldUp()

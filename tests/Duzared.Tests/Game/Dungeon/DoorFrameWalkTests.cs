@@ -95,6 +95,50 @@ public sealed class DoorFrameWalkTests
         Assert.True(failures.Count == 0, string.Join("\n", failures));
     }
 
+    /// <summary>Floors where a tester stood stuck before an open doorway: a mine room's door to a corridor, a start room's door.</summary>
+    public static TheoryData<int, int> SlantFloors => new() { { 2, 2800835 }, { 1, 4297818 } };
+
+    [Theory]
+    [MemberData(nameof(SlantFloors))]
+    public void AHeroBeforeTheOpeningWhoWalksInAtASlantGoesThrough(int floor, int seed)
+    {
+        using var game = TestGame.OnFloor(floor, seed: seed).Alone();
+        var doors = ShutDoorways();
+        Assert.NotEmpty(doors);
+        var failures = new List<string>();
+        foreach (var node in doors)
+        {
+            var (inwards, across, threshold) = Frame(node);
+            foreach (var (way, sideways, spot) in
+                from way in new[] { inwards, -inwards }
+                from sideways in new[] { across, -across }
+                from spot in new[] { (-0.6f, 1.6f), (0f, 1.6f), (0.6f, 1.6f), (0f, 2.6f) }
+                select (way, sideways, spot))
+            {
+                // Before the opening, a step and a half from the wall or from the cell's middle, on one key that walks at a
+                // slant to it; the longer walk meets the wall beside the post.
+                var (aside, before) = spot;
+                var start = threshold + (across * aside) - (way * before);
+                if (IsTaken(start, game.Hero) || !PathCreator.Instance.HasGround(Cells.Of(start)))
+                {
+                    continue;
+                }
+
+                LiveGame.RemoveEnemies();
+                game.StandAt(start);
+                Walk(game, Vector3.Normalize(way + sideways), seconds: 1.5f);
+
+                var past = Vector3.Dot(game.Hero.Transform.Position.Flat() - threshold, way);
+                if (past < Through)
+                {
+                    failures.Add($"{(way == inwards ? "in" : "out")} from {start} towards {sideways}: stopped {past:0.00} past the wall's middle");
+                }
+            }
+        }
+
+        Assert.True(failures.Count == 0, string.Join("\n", failures));
+    }
+
     /// <summary>How far before the wall's middle the hero stands, and how far his body reaches into a drawn post of the frame.</summary>
     private static (float Before, float IntoPost) IntoFrame(Vector3 fromThreshold, Vector3 way, Vector3 across)
     {
