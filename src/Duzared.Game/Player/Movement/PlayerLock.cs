@@ -46,6 +46,28 @@ public sealed class PlayerLock : PlayerPart
         EventManager.Instance.TurnOffHealth();
     }
 
+    /// <summary>
+    /// Turns the hero square to the target and returns the way to it, or zero when the lock holds none. The movement asks
+    /// for this in every physics step too: there the blade and the shield meet what they meet, and a body turned after
+    /// the stick between two frames swung sideways past the foe, the further the slower the frames came.
+    /// </summary>
+    public Vector3 FaceTarget()
+    {
+        if (!Enabled || !IsOn || !HasTarget)
+        {
+            return Vector3.Zero;
+        }
+
+        // Level, so that a tall or sunken target never tips the body over.
+        var toTarget = (Target!.Position - Transform.Position).Flat().Normalized();
+        if (toTarget != Vector3.Zero)
+        {
+            Rb.TurnTo(Rotations.Look(toTarget));
+        }
+
+        return toTarget;
+    }
+
     /// <summary>Rebuilds the cycle list and returns the nearest enemy, in sight or not.</summary>
     public Transform? GetClosestEnemy()
     {
@@ -68,11 +90,8 @@ public sealed class PlayerLock : PlayerPart
             return;
         }
 
-        // Level, so that a tall or sunken target never tips the body over.
-        var toTarget = (Target!.Position - Transform.Position).Flat().Normalized();
-        if (toTarget != Vector3.Zero)
+        if (FaceTarget() is var toTarget && toTarget != Vector3.Zero)
         {
-            Transform.Rotation = Rotations.Look(toTarget);
             Strafe(toTarget);
         }
     }

@@ -80,7 +80,11 @@ public sealed partial class PlayerMovement : PlayerPart
     {
         GainStamina();
         ReadStick();
-        ChangeDirection(Direction.Normalized());
+        if (PlayerLock.FaceTarget() == Vector3.Zero)
+        {
+            ChangeDirection(Direction.Normalized());
+        }
+
         Accelerate();
         if (IsRooted())
         {

@@ -281,6 +281,63 @@ public sealed class MovementTests
         Assert.Equal(isHit, caster.Lost() > 0f);
     }
 
+    /// <summary>
+    /// The blade and the shield meet what they meet in the physics steps, and on a slow machine several of those come
+    /// between two frames: a locked hero must face his foe in each of them, not only in the picture, or he swings sideways
+    /// past it while he walks round it.
+    /// </summary>
+    [Theory]
+    [InlineData(60f, true)]
+    [InlineData(6f, true)]
+    [InlineData(6f, false)]
+    public void ALockedHeroFacesHisFoeInEveryPhysicsStepWhileTheKeysTakeHimAcross(float framesPerSecond, bool isStrafing)
+    {
+        using var game = TestGame.InEmptyRoom();
+        PlayerStealth.IsStealthing = true; // no block gets in the way
+        var frame = 1f / framesPerSecond;
+        void Run(float seconds)
+        {
+            for (var time = 0f; time < seconds; time += frame)
+            {
+                game.Host.Frame(frame);
+            }
+        }
+
+        void Tap(Key key)
+        {
+            Keyboard.Feed(key, true);
+            Run(frame);
+            Keyboard.Feed(key, false);
+        }
+
+        Keyboard.Feed(Key.A, true);
+        Run(0.6f);
+        Keyboard.Feed(Key.A, isStrafing);
+        var foe = game.AddPartner(game.Place.X, game.Place.Z + 2f); // square to the way he walks
+        Run(0.1f);
+        Tap(Key.F);
+        Run(0.1f);
+        var worst = 0f;
+        game.Movement.Run(WatchFacing());
+        Tap(Key.J);
+        Run(1.2f);
+        Keyboard.ReleaseAll();
+
+        Assert.True(worst < 5f, $"In a physics step he faced {worst:F0} degrees off his foe.");
+        Assert.True(foe.Lost() > 0f);
+
+        IEnumerator<Wait> WatchFacing()
+        {
+            while (true)
+            {
+                yield return Wait.PhysicsStep;
+                var toFoe = (foe.Transform.Position - game.Hero.Transform.Position).Flat().Normalized();
+                var off = float.RadiansToDegrees(MathF.Acos(Math.Clamp(Vector3.Dot(toFoe, game.Hero.Transform.Forward), -1f, 1f)));
+                worst = MathF.Max(worst, off);
+            }
+        }
+    }
+
     [Theory]
     [InlineData(41, 101)]
     [InlineData(68, 114)]
