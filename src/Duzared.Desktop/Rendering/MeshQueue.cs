@@ -9,7 +9,7 @@ namespace Duzared.Desktop.Rendering;
 /// are moved into place on the processor and drawn together. Small scenery is kept so from frame to frame, and put
 /// together again only when something in it changes.
 /// </summary>
-internal sealed class MeshQueue(Gpu gpu, GpuStore store, int expectedVertices = MeshQueue.ExpectedVertices) : ISharedWork
+internal sealed class MeshQueue(Gpu gpu, GpuStore store) : ISharedWork
 {
     private const int LargestBatchedVertexCount = 900;
 
@@ -18,9 +18,6 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store, int expectedVertices = 
 
     /// <summary>How far a triangle may face away and still be kept as facing, so that rounding never loses one.</summary>
     private const float Grazing = 0.02f;
-
-    /// <summary>Room for a crowd from the start, so that the lists need not grow in the middle of a fight.</summary>
-    public const int ExpectedVertices = 60_000;
 
     private static readonly Vector4 Untinted = new(Vector3.One, 0f);
     private static readonly Crew Helpers = Crew.ForThisMachine();
@@ -38,8 +35,8 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store, int expectedVertices = 
     private readonly List<Piece> _pieces = [];
     private readonly List<int> _facingCounts = [];
     private readonly List<int> _lightFacingCounts = [];
-    private readonly Staging _batch = new(gpu, BufferUsageARB.StreamDraw, expectedVertices);
-    private readonly Staging _steadyBatch = new(gpu, BufferUsageARB.StaticDraw, expectedVertices: 0);
+    private readonly Staging _batch = new(gpu, BufferUsageARB.StreamDraw);
+    private readonly Staging _steadyBatch = new(gpu, BufferUsageARB.StaticDraw);
     private List<Entry> _batching = [];
     private Staging _writing = null!;
     private Viewpoint? _viewer;
@@ -186,8 +183,7 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store, int expectedVertices = 
 
         // Each piece leaves the triangles that face the viewer, and then those that face the light, at the same place
         // in a second and a third run of indices.
-        CollectionsMarshal.SetCount(batch.Vertices, vertexCount);
-        CollectionsMarshal.SetCount(batch.Indices, seen is null ? indexCount : 3 * indexCount);
+        batch.Fit(vertexCount, seen is null ? indexCount : 3 * indexCount);
         CollectionsMarshal.SetCount(_facingCounts, _pieces.Count);
         CollectionsMarshal.SetCount(_lightFacingCounts, _pieces.Count);
         (_batching, _writing, _viewer, _facingFrom) = (entries, batch, seen, indexCount);
@@ -391,15 +387,30 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store, int expectedVertices = 
     /// A batch as it is put together on the processor, and the buffer that it is then sent to. Both batches are put
     /// together before either is sent, so each keeps lists of its own.
     /// </summary>
-    private sealed class Staging(Gpu gpu, BufferUsageARB usage, int expectedVertices)
+    private sealed class Staging(Gpu gpu, BufferUsageARB usage)
     {
-        public List<Vertex> Vertices { get; } = new(expectedVertices);
+        /// <summary>A list that must grow takes this share of its new length to spare, and no more.</summary>
+        private const int SpareShare = 4;
 
-        public List<int> Indices { get; } = new(2 * expectedVertices);
+        public List<Vertex> Vertices { get; } = [];
+
+        public List<int> Indices { get; } = [];
 
         public GeometryBuffer<Vertex> Buffer { get; } = GpuStore.NewMeshBuffer(gpu);
 
         public bool IsUploaded { get; set; } = true;
+
+        /// <summary>
+        /// Makes the lists this long. They grow to what the busiest batch so far needs and a little more, rather than
+        /// doubling: a crowd's batch that just passes a size would otherwise hold twice what it uses.
+        /// </summary>
+        public void Fit(int vertexCount, int indexCount)
+        {
+            Grow(Vertices, vertexCount);
+            Grow(Indices, indexCount);
+            CollectionsMarshal.SetCount(Vertices, vertexCount);
+            CollectionsMarshal.SetCount(Indices, indexCount);
+        }
 
         public void Upload()
         {
@@ -407,6 +418,14 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store, int expectedVertices = 
             {
                 Buffer.Upload(Vertices.AsSpan(), Indices.AsSpan(), usage);
                 IsUploaded = true;
+            }
+        }
+
+        private static void Grow<T>(List<T> list, int count)
+        {
+            if (list.Capacity < count)
+            {
+                list.Capacity = count + (count / SpareShare);
             }
         }
     }

@@ -1,7 +1,7 @@
 namespace Duzared.Desktop.Rendering;
 
 /// <summary>Everything that goes into one picture. It is filled anew for each, and the passes read it.</summary>
-internal sealed class Shot(Gpu gpu, GpuStore store, int expectedVertices)
+internal sealed class Shot(Gpu gpu, GpuStore store)
 {
     /// <summary>Makes a light of intensity 1 about as bright, close by, as the key light.</summary>
     private const float LampStrength = 1.35f;
@@ -23,7 +23,7 @@ internal sealed class Shot(Gpu gpu, GpuStore store, int expectedVertices)
     /// <summary>What see-through materials must not hide.</summary>
     public Vector3? Focus { get; set; }
 
-    public MeshQueue Solids { get; } = new(gpu, store, expectedVertices);
+    public MeshQueue Solids { get; } = new(gpu, store);
 
     public List<PlacedMesh> Translucent { get; } = [];
 

@@ -375,7 +375,7 @@ internal sealed class ViewRenderer
     {
         public Stage(Gpu gpu, GpuStore store, ShaderProgram effectShader, bool expectsCrowds)
         {
-            Shot = new Shot(gpu, store, expectsCrowds ? MeshQueue.ExpectedVertices : 0);
+            Shot = new Shot(gpu, store);
             Effects = new EffectPass(gpu, store, Shot, effectShader, expectsCrowds ? EffectPass.ExpectedVertices : 0);
         }
 

@@ -304,6 +304,20 @@ public sealed class BossFloorTests
         Assert.False(StoredSettings.GetFlag(Keys.GameStarted));
     }
 
+    [Fact]
+    public void AFloorLeftBeforeItsFightLetsGoOfTheBossTrack()
+    {
+        using var game = Arrive(4);
+        var music = Director.Arena.BossMusic;
+        var made = music.Prepare();
+
+        FloorWorkshop.Build(5);
+        game.Frames(2);
+
+        Assert.NotSame(made, music.Prepare());
+        music.Release();
+    }
+
     private static bool[] Reached() =>
     [
         Stats.ReachedTheGoblinKing, Stats.ReachedTheFrostKing, Stats.ReachedTheMysticBoss,

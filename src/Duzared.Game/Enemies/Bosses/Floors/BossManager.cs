@@ -37,6 +37,15 @@ public class BossManager : Component
 
     protected override void OnDisable() => BossHealth?.EnemyDiedEvent -= OnBossDied;
 
+    // A floor left before its fight began would keep its track, one of the largest things the game holds, to the end.
+    protected override void OnDestroy()
+    {
+        if (MusicManager.Current?.MainSoundTrackMusic_AudioSource.Clip != Arena.BossMusic)
+        {
+            Arena.BossMusic.Release();
+        }
+    }
+
     protected virtual void OnReached() => Analytics.Record("Reached_" + Arena.BossName);
 
     protected virtual void OnBossPlaced()
