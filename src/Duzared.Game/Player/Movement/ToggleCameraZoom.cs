@@ -5,23 +5,26 @@ public sealed class ToggleCameraZoom : Component
 {
     public const float FarSize = 5f, NormalSize = 4.2f;
 
-    private bool _isLerpingUp;
-    private bool _isLerpingDown;
-
     public required Camera Camera { get; init; }
+
+    /// <summary>Easing out to the far view.</summary>
+    public bool IsLerpingUp { get; private set; }
+
+    /// <summary>Easing back in to the normal view.</summary>
+    public bool IsLerpingDown { get; private set; }
 
     public float Speed { get; init; } = 5f;
 
     public float DesiredAmount { get; private set; }
 
-    public void FarZoom() => (DesiredAmount, _isLerpingUp) = (FarSize, true);
+    public void FarZoom() => (DesiredAmount, IsLerpingUp) = (FarSize, true);
 
-    public void NormalZoom() => (DesiredAmount, _isLerpingDown) = (NormalSize, true);
+    public void NormalZoom() => (DesiredAmount, IsLerpingDown) = (NormalSize, true);
 
     protected override void OnFrame()
     {
-        _isLerpingUp = _isLerpingUp && Ease(1f);
-        _isLerpingDown = _isLerpingDown && Ease(-1f);
+        IsLerpingUp = IsLerpingUp && Ease(1f);
+        IsLerpingDown = IsLerpingDown && Ease(-1f);
     }
 
     /// <returns>Whether there is still some way to go.</returns>
