@@ -13,9 +13,22 @@ public sealed class SpawnBookCases : Component
 
     protected override void OnEnable()
     {
+        // Only a fresh floor and a continued one are known; any other stored value stands no bookcase at all.
+        var kind = StoredSettings.GetInt(Keys.HasPosition) switch
+        {
+            0 => BookCaseFresh,
+            1 => BookDirty,
+            _ => null,
+        };
+
+        if (kind is null)
+        {
+            return;
+        }
+
         foreach (var point in SpawnPoints)
         {
-            var bookcase = (FloorStage.IsContinued ? BookDirty : BookCaseFresh).Create(point.Position, point.Rotation);
+            var bookcase = kind.Create(point.Position, point.Rotation);
             if (IsParented)
             {
                 bookcase.Transform.SetParent(point);

@@ -26,6 +26,20 @@ public sealed class FurnishingTests
         Findings.AssertNone(blocked);
     }
 
+    [Theory]
+    [InlineData(0, "Bookcase")] // a fresh floor
+    [InlineData(1, "Ransacked bookcase")] // a continued one has been searched before
+    [InlineData(2, null)]
+    public void ABookcaseSpotStandsTheBookcaseOfTheStoredPlace(int hasPosition, string? shown)
+    {
+        using var game = TestGame.InEmptyRoom();
+        StoredSettings.SetInt(Keys.HasPosition, hasPosition);
+
+        var spot = Fixtures.Bookcase.Create(BuildingSite);
+
+        Assert.Equal(shown, spot.Transform.Children.SingleOrDefault()?.Owner.Name);
+    }
+
     /// <summary>A ring of stones met square on, a little off its middle: a player expects to be turned aside round it.</summary>
     [Fact]
     public void AHeroWhoWalksSquareIntoACampfireBesideItsMiddleGoesRoundIt()
