@@ -10,14 +10,18 @@ public static class MapMarkers
 
     private static readonly Material Ink = new() { IsLit = false };
 
-    private const float DoorHeight = CellHeight + 0.3f;
+    /// <summary>How far a room's cell lies above a corridor's: its walls then lie over the edge of a corridor beside it.</summary>
+    private const float RoomLift = 0.25f;
+
+    private const float DoorHeight = CellHeight + RoomLift + 0.3f;
 
     /// <summary>Pale tones of the flagstones, which the stage's own colours tint.</summary>
     private static readonly int[] StoneTones = [0xFFFFFF, 0xE4E0DA, 0xF2EEE8, 0xD8D4CE, 0xEAE6E0, 0xFAF6F0];
 
-    public static Template Corridor { get; } = Cell("Corridor marker", stones: 1, tints => tints.Corridor);
+    public static Template Corridor { get; } = Cell("Corridor marker", stones: 1, tints => tints.Corridor, lift: 0f);
 
-    public static Template Room { get; } = Cell("Room marker", stones: 2, tints => tints.Room);
+    /// <summary>Drawn over the corridors, so that its walls show against one that runs along its side.</summary>
+    public static Template Room { get; } = Cell("Room marker", stones: 2, tints => tints.Room, lift: RoomLift);
 
     /// <summary>Along x: a door leaf between two jambs, over the edge of a room.</summary>
     public static Template Door { get; } = new("Door marker", marker => Draw(
@@ -59,19 +63,23 @@ public static class MapMarkers
 
     /// <summary>
     /// A square of flagstones, so many to a side, over the dark of the joints and the walls around. It takes the stage's
-    /// colour as it is laid, since hand-made floors (the tutorial, the bosses' and the arena) lay their own.
+    /// colour as it is laid, since hand-made floors (the tutorial, the bosses' and the arena) lay their own. A room's
+    /// cell lies higher than a corridor's, so that where a corridor runs along a room's side without a door, the room's
+    /// wall shows between them, as it does towards the void: drawn under the corridor, it was hidden, and the room read
+    /// as open to the corridor all along that side, where only the doorways' marks are ways in.
     /// </summary>
-    private static Template Cell(string name, int stones, Func<(Color Room, Color Corridor), Color> tint)
+    private static Template Cell(string name, int stones, Func<(Color Room, Color Corridor), Color> tint, float lift)
     {
         const float Joint = 0.12f;
         var pitch = Cells.Size / stones;
-        var square = new Paint(0x2A2118).Tile(Cells.Size + 0.9f, Cells.Size + 0.9f).At(0, CellHeight - 0.2f, 0)
-            + new Paint(0xB4AEA6).Tile(Cells.Size, Cells.Size).At(0, CellHeight - 0.1f, 0);
+        var height = CellHeight + lift;
+        var square = new Paint(0x2A2118).Tile(Cells.Size + 0.9f, Cells.Size + 0.9f).At(0, height - 0.2f, 0)
+            + new Paint(0xB4AEA6).Tile(Cells.Size, Cells.Size).At(0, height - 0.1f, 0);
         for (var i = 0; i < stones * stones; i++)
         {
             var (x, z) = ((((i % stones) + 0.5f) * pitch) - (Cells.Size / 2f), (((i / stones) + 0.5f) * pitch) - (Cells.Size / 2f));
             var tone = new Paint(StoneTones[(i * 7 + stones) % StoneTones.Length]);
-            square += tone.Tile(pitch - Joint, pitch - Joint).At(x, CellHeight, z);
+            square += tone.Tile(pitch - Joint, pitch - Joint).At(x, height, z);
         }
 
         return new Template(name, marker => Draw(marker, square).Tint = tint(StageTints[FloorStage.Current]));

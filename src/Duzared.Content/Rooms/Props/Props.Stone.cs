@@ -5,6 +5,11 @@ namespace Duzared.Content.Rooms;
 // What masons and sculptors left.
 public static partial class Props
 {
+    /// <summary>The height of a statue's pedestal, a little above the knee of a hero behind it, where the cut stops.</summary>
+    private const float StatuePedestal = 0.95f;
+
+    private const float NeedleTop = 2.45f;
+
     public static Template Column => field ??= Solid((look, _) =>
     [
         ColumnFoot(look),
@@ -28,9 +33,13 @@ public static partial class Props
         whim.Strew(3, 0.5f, _ => Growths.Pebble(whim, look.Stone, 0.16f)).At(0.2f, 0, 0),
     ]);
 
-    /// <summary>A warrior at rest, taller than life.</summary>
-    public static Template Statue => field ??=
-        Solid((look, _) => Plinth(look, 1.15f, 0.6f) + Sentinel(look.Stone.Lighter(0.25f)).At(0, 0.6f, 0));
+    /// <summary>
+    /// A warrior at rest, taller than life, on a pedestal that reaches past the hero's knee: cut away before him, the
+    /// statue goes down to its pedestal's top, where on a low one it left a pair of sawn-off shins that read as broken.
+    /// </summary>
+    public static Template Statue => field ??= Solid((look, _) =>
+        Plinth(look, 1.15f, StatuePedestal) + look.Trim.Slab(1.02f, 0.08f, 1.02f).At(0, StatuePedestal - 0.3f, 0)
+        + Sentinel(look.Stone.Lighter(0.25f)).At(0, StatuePedestal, 0));
 
     /// <summary>A squat, horned god with glowing eyes.</summary>
     public static Template Idol => field ??= Solid(
@@ -59,11 +68,13 @@ public static partial class Props
         ],
         altar => altar.Shine(Flame, (0, 1.8f, 0.5f), 1.2f, 5f));
 
+    /// <summary>A carved needle on a pedestal as tall as a statue's, so that cut before the hero it too goes down to that.</summary>
     public static Template Obelisk => field ??= Solid((look, whim) =>
     [
-        Plinth(look, 1f, 0.3f),
-        look.Stone.Darker(0.35f).SquareLoft((0.3f, 0.7f, 0.7f), (2.2f, 0.5f, 0.5f)) + look.Trim.Wedge(0.5f, 0.45f, 0.5f).At(0, 2.2f, 0),
-        Shape.Many(3, i => Growths.Rune(whim, look.Magic).Scale(0.36f).At(0, 0.75f + (i * 0.5f), 0)).Turn(-3, 0, 0).Around(4, 0.38f),
+        Plinth(look, 1f, StatuePedestal),
+        look.Stone.Darker(0.35f).SquareLoft((StatuePedestal, 0.7f, 0.7f), (NeedleTop, 0.5f, 0.5f))
+            + look.Trim.Wedge(0.5f, 0.45f, 0.5f).At(0, NeedleTop, 0),
+        Shape.Many(3, i => Growths.Rune(whim, look.Magic).Scale(0.36f).At(0, 1.3f + (i * 0.4f), 0)).Turn(-3.8f, 0, 0).Around(4, 0.427f),
     ]);
 
     public static Template Throne => field ??= Solid((look, _) =>
