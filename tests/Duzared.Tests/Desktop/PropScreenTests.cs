@@ -551,6 +551,56 @@ public sealed class PropScreenTests : OnScreenStage
         Assert.True(shown > alone / 2, $"{shown * 100 / alone}% of the hero shows");
     }
 
+    /// <summary>The walls and pillars of every stage's masonry at a corridor's end against a room's side, as a floor lays them.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void AHeroAtACorridorsEndStaysInSightBehindTheWallsOfEveryStage(int stage)
+    {
+        (Display.Width, Display.Height, Camera.OrthographicSize) = (400, 300, 3.3f);
+        StoredSettings.SetInt(Keys.CurrentFloor, (stage * FloorStage.FloorsPerStage) + 1);
+        PlaceHeroBehind(Scene.Create("Nothing"), 0f);
+        var (alone, legsAlone) = HeroPixels();
+        // The room's side runs along the corridor's end, which has its own wall back to back with it, and the
+        // corridor runs away from the camera with a wall on either side.
+        var walls = Scene.Create("Walls");
+        foreach (var x in (int[])[0, 1, 2])
+        {
+            walls.AddWall(Cells.At(x, 0), Cells.At(0, 1), isBreakable: false);
+        }
+
+        var end = Cells.At(1, 1);
+        walls.AddWall(end, Cells.At(0, -1), isBreakable: false);
+        foreach (var z in (int[])[1, 2])
+        {
+            walls.AddWall(Cells.At(1, z), Cells.At(1, 0), isBreakable: false);
+            walls.AddWall(Cells.At(1, z), Cells.At(-1, 0), isBreakable: false);
+        }
+
+        Game.Frames();
+        var hidden = new List<string>();
+        foreach (var gap in (float[])[0.05f, 0.6f, 1.2f])
+        {
+            // In either corner of the end, and in its middle.
+            foreach (var aside in (float[])[-1.85f, 0f, 1.85f])
+            {
+                var feet = end + new Vector3(aside, 0f, -Masonry.WallInset + (Masonry.WallThickness / 2f) + HeroRadius + gap);
+                _hero.Transform.Position = feet + (Vector3.UnitY * (HeroHeight / 2f));
+                Camera.Transform.Position = _hero.Transform.Position - (Camera.Transform.Forward * 30f);
+                var (shown, legs) = HeroPixels();
+                if (shown < LeastInSight * alone || legs < LeastOfLegsInSight * legsAlone)
+                {
+                    hidden.Add($"{aside} aside, {gap} off the end: {shown * 100 / alone}%, legs {legs * 100 / legsAlone}%");
+                }
+            }
+        }
+
+        Assert.True(hidden.Count == 0, string.Join(", ", hidden));
+    }
+
     /// <summary>Column by column, across the middle third of the picture, the highest pixel of wall and of the hero, or -1.</summary>
     private (int[] Wall, int[] Hero) TopsOfTheWall()
     {
