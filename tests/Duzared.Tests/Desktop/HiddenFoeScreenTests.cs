@@ -89,6 +89,27 @@ public sealed class HiddenFoeScreenTests : OnScreenStage
         Assert.True(silhouette > least * hidden, $"{silhouette} of the {hidden} pixels hidden show as the silhouette");
     }
 
+    /// <summary>
+    /// Farther behind the post, along the view, less of him is hidden and he stands higher over it on the picture, until
+    /// his feet meet its cap at about its own height behind it. What it hides of him still shows as his silhouette there.
+    /// </summary>
+    [Theory]
+    [InlineData(1.5f)]
+    [InlineData(2.5f)]
+    [InlineData(3.3f)] // his feet at the cap
+    public void AFoeFarBehindAWallsEndPostShowsItsSilhouetteOverTheCap(float behind)
+    {
+        var away = Camera.Transform.Forward.Flat().Normalized();
+        var foe = StandIn(EndPost + (away * behind));
+        LookFrom(Room + new Vector3(1.5f, 0f, -1.5f));
+        Camera.Transform.Position = EndPost + (away * 1.5f) - (Camera.Transform.Forward * 30f);
+
+        var (silhouette, hidden) = Measure(foe);
+
+        Assert.True(hidden > LeastHiddenPixels, $"only {hidden} pixels of the foe are hidden");
+        Assert.True(silhouette > LeastOfHiddenShown * hidden, $"{silhouette} of the {hidden} pixels hidden show as the silhouette");
+    }
+
     /// <summary>A foe before a wall may reach into it, or into a pillar's base, which nothing solid fills: that is not hidden.</summary>
     [Theory]
     [InlineData(4f, -0.75f, 0f)] // his back to the far wall, and his arm in it

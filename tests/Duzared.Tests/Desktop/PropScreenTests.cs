@@ -491,52 +491,114 @@ public sealed class PropScreenTests : OnScreenStage
     [InlineData(0f, 0.05f)]
     [InlineData(1.2f, 0.05f)]
     [InlineData(0.6f, 1f)] // a stride off it
+    [InlineData(-1.85f, 0.05f)] // in the corner, where the corridor's side before him is leant on as well
+    [InlineData(-1.85f, 0.6f)]
+    [InlineData(-1.5f, 1.2f)]
     public void TheWallAcrossACorridorsEndIsCutFromCornerToCornerAndNoPostsFrameTheHero(float aside, float gap)
     {
         // A room's side across the end of a corridor, the corridor's walls running back from the pillars at its corners,
         // and the hero in the corridor leaning on the room's side from behind, as the camera sees it.
         (Display.Width, Display.Height, Camera.OrthographicSize) = (400, 300, 3.3f);
+        PlaceHeroBehind(Scene.Create("Nothing"), 0f);
+        var (alone, _) = HeroPixels();
         var line = Cells.At(1, 1) + new Vector3(0f, 0f, Cells.Size / 2f);
         var stone = new Paint(0x807870);
         var walls = Scene.Create("Walls");
         walls.Show(Shape.Of(
             stone.Block(30f, Masonry.WallHeight, Masonry.WallThickness),
-            stone.Block(Masonry.WallThickness, Masonry.WallHeight, 10f).At(Cells.Size / 2f, 0f, 5f).MirrorX(),
-            Lit.Block(0.9f, 2.9f, 0.9f).At(Cells.Size / 2f, 0f, 0f).MirrorX()), Materials.Wall);
+            stone.Block(Masonry.WallThickness, Masonry.WallHeight, 10f).At(Cells.Size / 2f, 0f, 5f).MirrorX()), Materials.Wall);
         walls.Add(new BoxCollider { Size = new Vector3(30f, Masonry.BarrierHeight, Masonry.WallThickness), Center = Vector3.UnitY * 3f });
+        foreach (var end in (float[])[-1f, 1f])
+        {
+            walls.Add(new BoxCollider
+            {
+                Size = new Vector3(Masonry.WallThickness, Masonry.BarrierHeight, 10f),
+                Center = new Vector3(end * Cells.Size / 2f, 3f, 5f),
+            });
+        }
+
         walls.Transform.Position = line;
+        var pillars = ((float[])[-1f, 1f]).Select(end =>
+        {
+            var pillar = Scene.Create("Pillar", line + new Vector3(end * Cells.Size / 2f, 0f, 0f));
+            pillar.Show(Lit.Block(0.9f, 2.9f, 0.9f), Materials.Wall);
+            return pillar;
+        }).ToList();
         Game.Frames();
 
         var feet = line + new Vector3(aside, 0f, (Masonry.WallThickness / 2f) + HeroRadius + gap);
         _hero.Transform.Position = feet + (Vector3.UnitY * (HeroHeight / 2f));
         Camera.Transform.Position = _hero.Transform.Position - (Camera.Transform.Forward * 30f);
-        var cut = SolidOnEitherSide();
-        Lighting.Focus = null;
-        var whole = SolidOnEitherSide();
-        Lighting.Focus = _hero.Transform;
-
-        // Standing whole, one on either side of him, they are a doorway's posts round the cut wall between them.
-        Assert.True(Math.Min(whole.Left, whole.Right) > 100, "the corner pillars are not in the picture");
-        Assert.True(
-            cut.Left < whole.Left / 2 && cut.Right < whole.Right / 2,
-            $"{cut.Left * 100 / whole.Left}% and {cut.Right * 100 / whole.Right}% of the corner pillars stand whole with the hero {aside} aside, {gap} off the wall");
-    }
-
-    /// <summary>What stands whole to the left of the hero, who is in the middle of the picture, and to his right.</summary>
-    private (int Left, int Right) SolidOnEitherSide()
-    {
-        using var picture = Renderer.Capture();
-        var (left, right) = (0, 0);
-        for (var y = 0; y < picture.Height; y++)
+        var (shown, _) = HeroPixels();
+        var standing = new List<string>();
+        foreach (var pillar in pillars)
         {
-            for (var x = 0; x < picture.Width; x++)
+            // Each alone, for the one in the corner he stands in is straight before him, and the other far to his side.
+            pillars.ForEach(each => each.Active = each == pillar);
+            var cut = CountSolid();
+            Lighting.Focus = null;
+            var whole = CountSolid();
+            Lighting.Focus = _hero.Transform;
+            Assert.True(whole > 100, "a corner pillar is not in the picture");
+            if (cut >= whole / 2)
             {
-                var isSolid = IsSolid(picture, x, y) ? 1 : 0;
-                (left, right) = x < picture.Width / 2 ? (left + isSolid, right) : (left, right + isSolid);
+                standing.Add($"{cut * 100 / whole}% of the pillar at {pillar.Transform.Position.X - line.X} stands whole");
             }
         }
 
-        return (left, right);
+        // Standing whole, one on either side of him, they are a doorway's posts round the cut wall between them.
+        Assert.True(standing.Count == 0, $"{string.Join(" and ", standing)} with the hero {aside} aside, {gap} off the wall");
+        Assert.True(shown > alone / 2, $"{shown * 100 / alone}% of the hero shows");
+    }
+
+    /// <summary>The walls and pillars of every stage's masonry at a corridor's end against a room's side, as a floor lays them.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void AHeroAtACorridorsEndStaysInSightBehindTheWallsOfEveryStage(int stage)
+    {
+        (Display.Width, Display.Height, Camera.OrthographicSize) = (400, 300, 3.3f);
+        StoredSettings.SetInt(Keys.CurrentFloor, (stage * FloorStage.FloorsPerStage) + 1);
+        PlaceHeroBehind(Scene.Create("Nothing"), 0f);
+        var (alone, legsAlone) = HeroPixels();
+        // The room's side runs along the corridor's end, which has its own wall back to back with it, and the
+        // corridor runs away from the camera with a wall on either side.
+        var walls = Scene.Create("Walls");
+        foreach (var x in (int[])[0, 1, 2])
+        {
+            walls.AddWall(Cells.At(x, 0), Cells.At(0, 1), isBreakable: false);
+        }
+
+        var end = Cells.At(1, 1);
+        walls.AddWall(end, Cells.At(0, -1), isBreakable: false);
+        foreach (var z in (int[])[1, 2])
+        {
+            walls.AddWall(Cells.At(1, z), Cells.At(1, 0), isBreakable: false);
+            walls.AddWall(Cells.At(1, z), Cells.At(-1, 0), isBreakable: false);
+        }
+
+        Game.Frames();
+        var hidden = new List<string>();
+        foreach (var gap in (float[])[0.05f, 0.6f, 1.2f])
+        {
+            // In either corner of the end, and in its middle.
+            foreach (var aside in (float[])[-1.85f, 0f, 1.85f])
+            {
+                var feet = end + new Vector3(aside, 0f, -Masonry.WallInset + (Masonry.WallThickness / 2f) + HeroRadius + gap);
+                _hero.Transform.Position = feet + (Vector3.UnitY * (HeroHeight / 2f));
+                Camera.Transform.Position = _hero.Transform.Position - (Camera.Transform.Forward * 30f);
+                var (shown, legs) = HeroPixels();
+                if (shown < LeastInSight * alone || legs < LeastOfLegsInSight * legsAlone)
+                {
+                    hidden.Add($"{aside} aside, {gap} off the end: {shown * 100 / alone}%, legs {legs * 100 / legsAlone}%");
+                }
+            }
+        }
+
+        Assert.True(hidden.Count == 0, string.Join(", ", hidden));
     }
 
     /// <summary>Column by column, across the middle third of the picture, the highest pixel of wall and of the hero, or -1.</summary>

@@ -214,7 +214,8 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
 
         if (atCorner)
         {
-            offset = (offset + ToPillarsPlace(WallLeantOn(shot, focus), point + toCorner) - point) with { Y = 0f };
+            var (leantOn, alsoLeantOn) = WallsLeantOn(shot, focus);
+            offset = (offset + ToPillarsPlace(leantOn, alsoLeantOn, point + toCorner) - point) with { Y = 0f };
         }
 
         var aside = new Vector2(Vector3.Dot(offset, shot.View.Right), Vector3.Dot(offset, shot.View.Up) * HoleSquash);
@@ -250,42 +251,43 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
     }
 
     /// <summary>
-    /// The wall before the hero that he leans on from behind, as the place on its line straight before him and the middle
-    /// of the cell's side it stands on; far from everything if there is none. The two pillars at the ends of that side
-    /// are cut or kept as that place is, so that the wall is cut as one from corner to corner: at a corridor's end
-    /// against a room's side, the pillars at its corners stood whole either side of him over the corridor's walls, and
-    /// framed the cut wall between them as a doorway.
+    /// The walls before the hero that he leans on from behind, nearest first, each as the place on its line straight
+    /// before him and the middle of the cell's side it stands on; far from everything where there is none. The two
+    /// pillars at the ends of such a side are cut or kept as that place is, so that the wall is cut as one from corner
+    /// to corner: at a corridor's end against a room's side, the pillars at its corners stood whole either side of him
+    /// over the corridor's walls, and framed the cut wall between them as a doorway. In the corner of that end he leans
+    /// on the corridor's side as well, and the room's side is still cut to its far corner.
     /// </summary>
-    private static Vector4 WallLeantOn(Shot shot, Vector3 focus)
+    private static (Vector4 Nearest, Vector4 Other) WallsLeantOn(Shot shot, Vector3 focus)
     {
         if (DoorwayAround(focus) != Vector4.Zero)
         {
-            return NoWallLeantOn;
+            return (NoWallLeantOn, NoWallLeantOn);
         }
 
         var towardsCamera = -shot.View.Forward.Flat().Normalized();
         var off = focus - Cells.Of(focus);
-        var (best, gap) = (Vector3.Zero, Leaning);
+        var (nearest, other) = (NoWallLeantOn, NoWallLeantOn);
+        var nearestGap = float.MaxValue;
         foreach (var side in Cells.Steps)
         {
             var step = side / Cells.Size;
             var across = (Cells.Size / 2f) - Vector3.Dot(off, step);
-            if (Vector3.Dot(step, towardsCamera) > 0.1f && across < gap)
+            // Only a wall that is there, crates and pots before it or not: a hero near the line between two cells of a
+            // room leans on nothing.
+            if (Vector3.Dot(step, towardsCamera) <= 0.1f || across >= Leaning
+                || !IsWallAlong(focus - (Vector3.UnitY * CutBelowFocus), step, across + Masonry.WallThickness))
             {
-                (best, gap) = (step, across);
+                continue;
             }
+
+            var before = focus + (step * across);
+            var middle = Cells.Of(focus) + (step * (Cells.Size / 2f));
+            var leantOn = new Vector4(before.X, before.Z, middle.X, middle.Z);
+            (nearest, other, nearestGap) = across < nearestGap ? (leantOn, nearest, across) : (nearest, leantOn, nearestGap);
         }
 
-        // Only a wall that is there, crates and pots before it or not: a hero near the line between two cells of a room
-        // leans on nothing.
-        if (best == Vector3.Zero || !IsWallAlong(focus - (Vector3.UnitY * CutBelowFocus), best, gap + Masonry.WallThickness))
-        {
-            return NoWallLeantOn;
-        }
-
-        var before = focus + (best * gap);
-        var middle = Cells.Of(focus) + (best * (Cells.Size / 2f));
-        return new Vector4(before.X, before.Z, middle.X, middle.Z);
+        return (nearest, other);
     }
 
     private static bool IsWallAlong(Vector3 from, Vector3 direction, float distance)
@@ -302,11 +304,14 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
         return false;
     }
 
-    /// <summary>Where a pillar at a corner is cut or kept as: the corner itself, or the place before the hero on the wall he leans on.</summary>
-    private static Vector3 ToPillarsPlace(Vector4 leantOn, Vector3 corner) =>
-        Vector2.Distance(new Vector2(corner.X, corner.Z), new Vector2(leantOn.Z, leantOn.W)) < SideEnd
-            ? new Vector3(leantOn.X, corner.Y, leantOn.Y)
+    /// <summary>Where a pillar at a corner is cut or kept as: the corner itself, or the place before the hero on a wall he leans on.</summary>
+    private static Vector3 ToPillarsPlace(Vector4 leantOn, Vector4 alsoLeantOn, Vector3 corner)
+    {
+        var at = new Vector2(corner.X, corner.Z);
+        return Vector2.Distance(at, new Vector2(leantOn.Z, leantOn.W)) < SideEnd ? new Vector3(leantOn.X, corner.Y, leantOn.Y)
+            : Vector2.Distance(at, new Vector2(alsoLeantOn.Z, alsoLeantOn.W)) < SideEnd ? new Vector3(alsoLeantOn.X, corner.Y, alsoLeantOn.Y)
             : corner;
+    }
 
     private static bool IsInFrame(Vector4 frame, Vector3 point) =>
         MathF.Abs(point.X - frame.X) < frame.Z && MathF.Abs(point.Z - frame.Y) < frame.W;
@@ -540,7 +545,9 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
             if (shader == _seeThrough)
             {
                 shader.Set("uFrame", DoorwayAround(focus));
-                shader.Set("uLeantOn", WallLeantOn(shot, focus));
+                var (leantOn, alsoLeantOn) = WallsLeantOn(shot, focus);
+                shader.Set("uLeantOn", leantOn);
+                shader.Set("uAlsoLeantOn", alsoLeantOn);
             }
         }
     }

@@ -6,6 +6,7 @@ uniform float uWhole; // 1 for a piece that opens as one, which has been found t
 uniform float uSieve; // 1 for a piece that stays whole and lets the hero show through it
 uniform vec4 uFrame; // the doorway that the hero stands in: its middle and half its size on the ground, none if he is in none
 uniform vec4 uLeantOn; // the wall before him that he leans on: the place on it straight before him, and the middle of its cell's side
+uniform vec4 uAlsoLeantOn; // another such wall, in the corner where two meet, or none
 uniform vec3 uFocus;
 uniform vec3 uTowardsCamera; // level with the ground
 uniform vec3 uRight; // the view's, which is level
@@ -59,10 +60,11 @@ void main()
     bool atCorner = dot(toCorner, toCorner) < PILLAR_HOLD * PILLAR_HOLD;
     // The pillars at both ends of a wall that the hero leans on from behind go as the wall straight before him does, so
     // that its stump and ghost run on unbroken from corner to corner: standing whole either side of him, they framed him
-    // as a doorway's posts would.
+    // as a doorway's posts would. In a corner he leans on two.
     if (atCorner)
     {
-        vec2 toPillar = distance(place + toCorner, uLeantOn.zw) < SIDE_END ? uLeantOn.xy - place : toCorner;
+        vec2 toPillar = distance(place + toCorner, uLeantOn.zw) < SIDE_END ? uLeantOn.xy - place
+            : distance(place + toCorner, uAlsoLeantOn.zw) < SIDE_END ? uAlsoLeantOn.xy - place : toCorner;
         aside += vec2(dot(toPillar, uRight.xz), dot(toPillar, uUp.xz) - vAround.x * uUp.y);
         ahead += dot(toPillar, uTowardsCamera.xz);
     }
