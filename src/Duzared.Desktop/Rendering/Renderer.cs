@@ -184,12 +184,15 @@ public sealed partial class Renderer : IWindowPicture
         _uiPass.Draw(_ui, output);
     }
 
-    /// <summary>Draws the icons shown, then in the time left those that screens will show.</summary>
+    /// <summary>Draws the icons shown, then in the time left those that screens will show, once the shaders are compiled.</summary>
     private void RefreshTextures(TimeSpan iconTime)
     {
         var left = RefreshShownTextures(iconTime);
         iconTime = iconTime == TimeSpan.MaxValue ? left : TimeSpan.FromTicks(Math.Min(left.Ticks, ExpectedIconTimePerFrame.Ticks));
-        var expected = ExpectedIcons.InOrder;
+
+        // An icon drawn while the helpers are still at work waits for their programs, and the window's first picture,
+        // which shows no icon, waited with it.
+        IReadOnlyList<IconTexture> expected = IsRehearsing ? [] : ExpectedIcons.InOrder;
         for (var i = 0; i < expected.Count && iconTime > TimeSpan.Zero; i++)
         {
             if (!_store.IsReady(expected[i]))
