@@ -42,10 +42,21 @@ public sealed class LorePlinth : Component
 
     protected override void OnCreate() => ShowPrompt(false);
 
-    // Not on entering: a run may continue within reach, and the hero goes unrecognised for his first second.
+    // Not on entering: a run may continue within reach, and the hero goes unrecognised for his first second. Nor through
+    // the wall of the room it stands in.
     protected override void OnOverlapStay(Collider other)
     {
-        if (!HasTriggered && !_isPrompting && other.IsThePlayer())
+        if (HasTriggered || !other.IsThePlayer())
+        {
+            return;
+        }
+
+        var isWalledOff = WallFooting.IsWallBetween(other.Transform.Position, Transform.Position);
+        if (_isPrompting && isWalledOff)
+        {
+            ShowPrompt(false);
+        }
+        else if (!_isPrompting && !isWalledOff)
         {
             LoreManager.Instance.CurrentPlinth = this;
             ShowPrompt(true);

@@ -99,10 +99,23 @@ public sealed class LockedChest : Component
         }
     }
 
+    // A hero in the corridor beyond the room's wall can come within reach, but he neither opens the chest nor is offered
+    // its lock from there.
     protected override void OnOverlapStay(Collider other)
     {
-        if (IsUnlocked || _isPrompting || !other.IsThePlayer())
+        if (IsUnlocked || !other.IsThePlayer())
         {
+            return;
+        }
+
+        var isWalledOff = WallFooting.IsWallBetween(other.Transform.Position, Transform.Position);
+        if (_isPrompting || isWalledOff)
+        {
+            if (_isPrompting && isWalledOff)
+            {
+                ShowPrompt(false);
+            }
+
             return;
         }
 

@@ -1,6 +1,9 @@
 namespace Duzared.Tests;
 
-/// <summary>A wall between the hero and a foe stops the blows of both, and a foe in the open is hit by either.</summary>
+/// <summary>
+/// A wall between the hero and a foe stops the blows of both, and a foe in the open is hit by either; nor does a chest or a
+/// lore stone answer him through a wall.
+/// </summary>
 public sealed class WallBetweenTests
 {
     // Floor 1 of this seed has a corridor that turns beside the exit room, round a corner with a pillar at its head, and a
@@ -105,5 +108,43 @@ public sealed class WallBetweenTests
 
         var struck = what == "trader" ? trader!.HP < traderBefore : crate!.HasExploded;
         Assert.Equal(!walled, struck);
+    }
+
+    public static TheoryData<string, Vector3, Vector3, bool> Fixtures => new()
+    {
+        // a chest or a lore stone just inside the exit room, within reach of the hero in the corridor past their two walls
+        { "locked chest", new Vector3(43.5f, 0f, 56.6f), new Vector3(43.5f, 0f, 58.3f), true },
+        { "plain chest", new Vector3(43.5f, 0f, 56.6f), new Vector3(43.5f, 0f, 57.75f), true },
+        { "lore stone", new Vector3(43.5f, 0f, 56.6f), new Vector3(43.5f, 0f, 58.6f), true },
+        // and at the corridor's turn, in the open
+        { "locked chest", new Vector3(41.3f, 0f, 53.6f), new Vector3(43f, 0f, 53.3f), false },
+        { "plain chest", new Vector3(41.3f, 0f, 53.6f), new Vector3(42.3f, 0f, 53.3f), false },
+        { "lore stone", new Vector3(41.3f, 0f, 53.6f), new Vector3(43.3f, 0f, 53.3f), false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Fixtures))]
+    public void AChestOrALoreStoneAnswersOnlyAHeroOnItsSideOfTheWall(string what, Vector3 heroAt, Vector3 fixtureAt, bool walled)
+    {
+        using var game = TestGame.OnFloor(1, seed: Seed).Alone();
+        game.StandAt(heroAt);
+        var fixture = what switch
+        {
+            "locked chest" => Chests.Royal.Create(fixtureAt + (Vector3.UnitY * Chests.Height)),
+            "plain chest" => Chests.Plain.Create(fixtureAt + (Vector3.UnitY * Chests.Height)),
+            _ => LoreStone.Whole.Create(fixtureAt),
+        };
+        var sensor = fixture.FindInChildren<LockedChest>()?.Owner ?? fixture;
+        Assert.True(Vector3.Distance(sensor.Transform.Position.Flat(), heroAt) < sensor.Get<SphereCollider>().Radius);
+
+        game.Seconds(PlayerInit.GraceSeconds + 0.3f);
+
+        var answered = what switch
+        {
+            "locked chest" => sensor.Get<LockedChest>().ControllerLockedChest!.Enabled,
+            "plain chest" => sensor.Get<LockedChest>().IsUnlocked,
+            _ => LoreManager.Instance.CurrentPlinth != null,
+        };
+        Assert.Equal(!walled, answered);
     }
 }
