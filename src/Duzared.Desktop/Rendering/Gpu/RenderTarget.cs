@@ -49,8 +49,8 @@ internal sealed class RenderTarget : IDisposable
     /// </summary>
     public static RenderTarget StandIn(Gpu gpu, int width, int height) => new(gpu, StandInSide(width), StandInSide(height));
 
-    /// <summary>The least side that is a power of two when the given one is, and not one when it is not.</summary>
-    public static int StandInSide(int side) => BitOperations.IsPow2(side) ? 1 : 3;
+    /// <summary>The least side that is a power of two when the given one is, and not one when it is not; a target has at least one pixel.</summary>
+    public static int StandInSide(int side) => BitOperations.IsPow2(Math.Max(1, side)) ? 1 : 3;
 
     public RenderTarget AddColor(bool smooth)
     {
