@@ -142,7 +142,11 @@ internal sealed class ShaderRehearsal
     }
 }
 
-/// <summary>Where a helper draws: framebuffers of its own context, of the formats and sizes that the window's view has.</summary>
+/// <summary>
+/// Where a helper draws: framebuffers of its own context, of the formats that the window's view has, and textures of the
+/// kinds it samples. Each is a stand-in of a few pixels, which the driver compiles for as for the real one; at full size
+/// the helpers' copies came to some 40 MB each while the first scene was built.
+/// </summary>
 internal sealed class RehearsalStage(Gpu gpu, int width, int height) : IDisposable
 {
     /// <summary>The interface paints its pictures at the size shown, so their sides are seldom powers of two.</summary>
@@ -158,7 +162,7 @@ internal sealed class RehearsalStage(Gpu gpu, int width, int height) : IDisposab
 
     public Gpu Gpu => gpu;
 
-    public ViewBuffers Buffers => _buffers ??= new ViewBuffers(gpu, width, height);
+    public ViewBuffers Buffers => _buffers ??= new ViewBuffers(gpu, width, height, standsIn: true);
 
     /// <summary>The buffers of a picture drawn at the given size.</summary>
     public ViewBuffers BuffersOf((int Width, int Height) size) => OfSize(size).Buffers;
@@ -179,7 +183,7 @@ internal sealed class RehearsalStage(Gpu gpu, int width, int height) : IDisposab
     }
 
     /// <summary>A picture drawn into memory, an icon or a camera's picture.</summary>
-    public RenderTarget Picture => _picture ??= new RenderTarget(gpu, width, height).AddColor(smooth: false);
+    public RenderTarget Picture => _picture ??= RenderTarget.StandIn(gpu, width, height).AddColor(smooth: false);
 
     /// <summary>One triangle in the layout of every mesh, which shows nothing.</summary>
     public GeometryBuffer<Vertex> Mesh
@@ -235,22 +239,31 @@ internal sealed class RehearsalStage(Gpu gpu, int width, int height) : IDisposab
         if (!_pictures.TryGetValue(size, out var picture))
         {
             var texture = NewIcon((int)(size.Width / ViewRenderer.IconSupersampling), (int)(size.Height / ViewRenderer.IconSupersampling));
-            _pictures[size] = picture = (new ViewBuffers(gpu, size.Width, size.Height), texture);
+            _pictures[size] = picture = (new ViewBuffers(gpu, size.Width, size.Height, standsIn: true), texture);
         }
 
         return picture;
     }
 
+    /// <summary>
+    /// A texture's stand-in keeps its longest side, and so as many smaller copies for the distance, and has the other as
+    /// short as a target's stand-in.
+    /// </summary>
+    private static (int Width, int Height) StandInOf(int width, int height) =>
+        width >= height ? (width, RenderTarget.StandInSide(height)) : (RenderTarget.StandInSide(width), height);
+
     private GpuTexture Like(Texture texture)
     {
-        var pixels = new byte[texture.Width * texture.Height * texture.Layers * 4];
-        var blank = new Texture(texture.Width, texture.Height, () => pixels, texture.Layers) { Repeats = texture.Repeats };
+        var (width, height) = StandInOf(texture.Width, texture.Height);
+        var pixels = new byte[width * height * texture.Layers * 4];
+        var blank = new Texture(width, height, () => pixels, texture.Layers) { Repeats = texture.Repeats };
         return new GpuTexture(gpu, blank, GpuTexture.IsMipmapped(texture));
     }
 
     /// <summary>A blank icon as one looks once drawn: sampled sharper than other textures, with its mipmaps made.</summary>
     private GpuTexture NewIcon(int width, int height)
     {
+        (width, height) = StandInOf(width, height);
         var icon = new GpuTexture(gpu, new IconTexture(() => [], new IconView { Width = width, Height = height }));
         icon.MarkDrawn();
         return icon;

@@ -7,17 +7,21 @@ internal sealed class ViewBuffers : IDisposable
     private const int AtmosphereLines = 288;
     private const int BloomLines = 180;
 
-    public ViewBuffers(Gpu gpu, int width, int height)
+    /// <param name="standsIn">Whether each picture is only as large as <see cref="RenderTarget.StandIn"/> makes it.</param>
+    public ViewBuffers(Gpu gpu, int width, int height, bool standsIn = false)
     {
+        RenderTarget New(int targetWidth, int targetHeight) =>
+            standsIn ? RenderTarget.StandIn(gpu, targetWidth, targetHeight) : new RenderTarget(gpu, targetWidth, targetHeight);
+
         RenderTarget Small(int lines)
         {
             lines = Math.Min(lines, height);
-            return new RenderTarget(gpu, width * lines / height, lines).AddColor(smooth: true);
+            return New(width * lines / height, lines).AddColor(smooth: true);
         }
 
-        Surfaces = new RenderTarget(gpu, width, height).AddColor(smooth: false).AddColor(smooth: false).AddDepth();
-        Lit = new RenderTarget(gpu, width, height).AddColor(smooth: true);
-        LitWithDepth = new RenderTarget(gpu, width, height).ShareColor(Lit.Color).ShareDepth(Surfaces.Depth);
+        Surfaces = New(width, height).AddColor(smooth: false).AddColor(smooth: false).AddDepth();
+        Lit = New(width, height).AddColor(smooth: true);
+        LitWithDepth = New(width, height).ShareColor(Lit.Color).ShareDepth(Surfaces.Depth);
         Atmosphere = Small(AtmosphereLines);
         Bloom = [Small(BloomLines), Small(BloomLines / 2), Small(BloomLines / 4)];
     }

@@ -26,13 +26,21 @@ public sealed class BenchVerb() : Verb("bench", "Measures start-up, first uses, 
     private readonly Option<string?> _shot =
         CommandLines.Path("--shot", "FILE", "Saves the busiest floor's last frame, to hold against another build's.");
 
-    protected override IEnumerable<Symbol> Parameters => [_only, _shot];
+    private readonly Option<bool> _memory = new("--memory")
+    {
+        Description = "Follows the resident memory through the stages, and tells what it was made of at its highest",
+    };
+
+    private static MemoryProbe? Probe { get; set; }
+
+    protected override IEnumerable<Symbol> Parameters => [_only, _shot, _memory];
 
     protected override string? Objection(ParseResult given) =>
         given.GetValue(_only) is null or "hunt" or "floors" or "start" ? null : "--only takes hunt, floors or start.";
 
     protected override VerbReport Run(ParseResult arguments)
     {
+        using var probe = Probe = arguments.GetValue(_memory) ? new MemoryProbe() : null;
         using var scratch = new TempFolder();
         var game = GameScene.HostOptions(scratch.Path, new LaunchOptions()) with { Seed = 1 };
         using var session = new GameSession(GlWindow.OpenHidden, game, (Display.Width, Display.Height));
@@ -93,6 +101,7 @@ public sealed class BenchVerb() : Verb("bench", "Measures start-up, first uses, 
         // On a busy machine the start's wall time tells more of the other programs than of the game.
         Console.WriteLine($"Start: {startupMs:0} ms to the menu; processor {ThreadClock.Ms:0} ms on the main thread and {ThreadClock.ProcessMs:0} in all");
         meter.Take();
+        Probe?.Stage = "the tour";
         return startupMs;
     }
 
@@ -127,7 +136,7 @@ public sealed class BenchVerb() : Verb("bench", "Measures start-up, first uses, 
     private static double MeasureFirstUses(FrameMeter meter)
     {
         meter.FramesPerDrawnFrame = 8;
-        var stretches = FirstUses.Tour().Select(name => (Name: name, Frames: meter.Take().Where(frame => !frame.IsCovered).ToList())).ToList();
+        var stretches = FirstUses.Tour().Select(name => (Name: name, Frames: TakeStretch(meter, name))).ToList();
         var longest = Longest(stretches, frame => frame.Ms);
         Console.WriteLine($"Longest frames: {string.Join(", ", longest.Select(stretch => $"{stretch.Name} {stretch.Frame.Ms:0} ms"))}");
 
@@ -145,6 +154,13 @@ public sealed class BenchVerb() : Verb("bench", "Measures start-up, first uses, 
         return longest[0].Frame.Ms;
     }
 
+    /// <summary>The uncovered frames of a stretch that has just been played.</summary>
+    private static List<FrameCost> TakeStretch(FrameMeter meter, string name)
+    {
+        Probe?.Stage = "the tour, after " + name;
+        return meter.Take().FindAll(frame => !frame.IsCovered);
+    }
+
     private static List<(string Name, FrameCost Frame)> Longest(List<(string Name, List<FrameCost> Frames)> stretches, Func<FrameCost, double> cost) =>
         [.. stretches
             .Select(stretch => (stretch.Name, Frame: stretch.Frames.DefaultIfEmpty().MaxBy(cost)))
@@ -153,6 +169,7 @@ public sealed class BenchVerb() : Verb("bench", "Measures start-up, first uses, 
 
     private static List<FrameCost> MeasureHunt(FrameMeter meter, Renderer renderer, string? shot)
     {
+        Probe?.Stage = "the hunt";
         FloorWorkshop.StartRun(Floor);
         var hunt = new Hunt();
         hunt.Run(WarmUpFrames);
@@ -173,6 +190,7 @@ public sealed class BenchVerb() : Verb("bench", "Measures start-up, first uses, 
     private static (List<double> ChangesMs, double GrowthMb) MeasureFloorChanges(FrameMeter meter)
     {
         (meter.FramesPerDrawnFrame, meter.DrawsReferencePass) = (1, false);
+        Probe?.Stage = "the floor changes";
         var shortestFrameMs = 1000.0 / Display.TargetFrameRate;
         var changesMs = new List<double>();
         var baseline = 0L;

@@ -43,6 +43,15 @@ internal sealed class RenderTarget : IDisposable
 
     public static RenderTarget OfWindow(Gpu gpu, int width, int height) => new(gpu, width, height, 0);
 
+    /// <summary>
+    /// A target that the driver draws into, and samples, with the same machine code as one of the given size, in a few pixels:
+    /// it compiles apart only for sides that are powers of two, and for formats, never for a size as such.
+    /// </summary>
+    public static RenderTarget StandIn(Gpu gpu, int width, int height) => new(gpu, StandInSide(width), StandInSide(height));
+
+    /// <summary>The least side that is a power of two when the given one is, and not one when it is not; a target has at least one pixel.</summary>
+    public static int StandInSide(int side) => BitOperations.IsPow2(Math.Max(1, side)) ? 1 : 3;
+
     public RenderTarget AddColor(bool smooth)
     {
         var texture = _gpu.CreateTexture(smooth);
