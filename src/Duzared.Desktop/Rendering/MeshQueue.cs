@@ -19,6 +19,12 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store) : ISharedWork
     /// <summary>How far a triangle may face away and still be kept as facing, so that rounding never loses one.</summary>
     private const float Grazing = 0.02f;
 
+    /// <summary>
+    /// Steady scenery that may be cut away before the hero is batched a cell of ground at a time, with the box round
+    /// each: only what stands near him is then drawn by the slower shader that cuts, and the rest nearest first.
+    /// </summary>
+    private const float ChunkSize = 5f;
+
     private static readonly Vector4 Untinted = new(Vector3.One, 0f);
     private static readonly Crew Helpers = Crew.ForThisMachine();
 
@@ -26,6 +32,9 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store) : ISharedWork
     private readonly List<Look> _looks = [];
     private readonly List<Entry> _steady = [];
     private readonly List<Look> _steadyLooks = [];
+    private readonly List<bool> _steadyChunked = [];
+    private readonly List<int> _steadyGroupOf = [];
+    private readonly Dictionary<(Look Look, Vector3 Chunk), int> _steadyGroups = [];
     private readonly List<Entry> _steadyInBatch = [];
     private readonly List<Call> _steadyCalls = [];
     private readonly List<Call> _calls = [];
@@ -112,12 +121,13 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store) : ISharedWork
             _steadyInBatch.AddRange(_steady);
             _steadyCalls.Clear();
             _steadyFigures.Clear();
-            Batch(_steady, FindLooks(_steady), _steadyBatch, _steadyCalls, _steadyFigures, SteadyOrder, seen: null);
+            FindGroups(_steady);
+            Batch(_steady, _steadyLooks, _steadyGroupOf, _steadyBatch, _steadyCalls, _steadyFigures, SteadyOrder, seen: null);
         }
 
         _calls.AddRange(_steadyCalls);
         _light = light;
-        Batch(_small, _looks, _batch, _calls, _figures, MovingOrder, seen: viewer);
+        Batch(_small, _looks, groupOf: null, _batch, _calls, _figures, MovingOrder, seen: viewer);
     }
 
     /// <summary>Sends the batches to the graphics card. Call it after <see cref="Close"/>, before the first draw.</summary>
@@ -127,39 +137,59 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store) : ISharedWork
         _batch.Upload();
     }
 
-    private List<Look> FindLooks(List<Entry> entries)
+    /// <summary>Sorts the steady entries into groups that are drawn together: one for each look, or look and chunk.</summary>
+    private void FindGroups(List<Entry> entries)
     {
         _steadyLooks.Clear();
+        _steadyChunked.Clear();
+        _steadyGroupOf.Clear();
+        _steadyGroups.Clear();
         foreach (ref readonly var entry in entries.AsSpan())
         {
-            if (!_steadyLooks.Contains(entry.Look))
+            var isChunked = IsChunked(entry.Look);
+            var chunk = isChunked ? Vector3.Round(entry.Placed.Bounds.Center.Flat() / ChunkSize) : Vector3.Zero;
+            if (!_steadyGroups.TryGetValue((entry.Look, chunk), out var group))
             {
+                group = _steadyLooks.Count;
+                _steadyGroups.Add((entry.Look, chunk), group);
                 _steadyLooks.Add(entry.Look);
+                _steadyChunked.Add(isChunked);
             }
-        }
 
-        return _steadyLooks;
+            _steadyGroupOf.Add(group);
+        }
     }
+
+    private static bool IsChunked(in Look look) => look.Tier == Tier.Walls;
 
     /// <summary>
     /// Puts the entries into one buffer, with a call for each look. Given a viewer, the triangles that face it follow
     /// all the others, gathered in the same order. Where a look has a silhouette, each figure's run of pieces is kept in
     /// <paramref name="figures"/> with where it stands, so that figures share a call in every pass but the silhouettes'.
     /// </summary>
+    /// <param name="groupOf">The group of each entry, as an index into <paramref name="looks"/>; without it, an entry goes with its look.</param>
     private void Batch(
-        List<Entry> entries, List<Look> looks, Staging batch, List<Call> calls, List<Figure> figures, int order, Viewpoint? seen)
+        List<Entry> entries, List<Look> looks, List<int>? groupOf, Staging batch, List<Call> calls, List<Figure> figures, int order,
+        Viewpoint? seen)
     {
         var firstCall = calls.Count;
         _pieces.Clear();
         var (vertexCount, indexCount) = (0, 0);
-        foreach (var look in looks)
+        for (var group = 0; group < looks.Count; group++)
         {
+            var look = looks[group];
             var (first, firstFigure) = (indexCount, figures.Count);
+            var box = Bounds.Empty;
             for (var i = 0; i < entries.Count; i++)
             {
                 ref readonly var entry = ref entries.AsSpan()[i];
-                if (entry.Look == look)
+                if (groupOf is null ? entry.Look == look : groupOf[i] == group)
                 {
+                    if (groupOf is not null && _steadyChunked[group])
+                    {
+                        box = box.Including(entry.Placed.Bounds);
+                    }
+
                     var sides = entry.IsTwoSided ? 2 : 1;
                     var count = sides * entry.Placed.Mesh.Indices.Length;
                     _pieces.Add(new Piece(i, vertexCount, indexCount, count));
@@ -173,8 +203,10 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store) : ISharedWork
                 }
             }
 
-            calls.Add(new Call(look, batch.Buffer, first, indexCount - first, Matrix4x4.Identity, Untinted, Bounds: null)
+            var isChunk = groupOf is not null && _steadyChunked[group];
+            calls.Add(new Call(look, batch.Buffer, first, indexCount - first, Matrix4x4.Identity, Untinted, isChunk ? box : null)
             {
+                IsBatch = true,
                 Figures = figures,
                 FigureFirst = firstFigure,
                 FigureCount = figures.Count - firstFigure,
@@ -341,7 +373,7 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store) : ISharedWork
     public readonly record struct Look(
         Texture? Texture, Tier Tier, Color Hidden, Vector4 Plane, bool CastsMovingShadow, bool OpensWhole = false, bool Sieves = false);
 
-    /// <summary>One draw call. A batch has no bounds.</summary>
+    /// <summary>One draw call. A batch has no bounds, unless it is one chunk of scenery.</summary>
     public readonly record struct Call(
         Look Look, GeometryBuffer<Vertex> Buffer, int First, int Count, Matrix4x4 Pose, Vector4 TintAndGlow, Bounds? Bounds)
     {
@@ -354,6 +386,9 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store) : ISharedWork
         public int LitFirst { get; init; } = First;
 
         public int LitCount { get; init; } = Count;
+
+        /// <summary>It draws many meshes together, moved into place on the processor. Its bounds, if any, are a chunk's.</summary>
+        public bool IsBatch { get; init; }
 
         /// <summary>The figures with a silhouette in the call, from <see cref="FigureFirst"/> on, each with its triangles.</summary>
         public List<Figure>? Figures { get; init; }

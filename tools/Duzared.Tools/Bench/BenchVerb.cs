@@ -183,7 +183,15 @@ public sealed class BenchVerb() : Verb("bench", "Measures start-up, first uses, 
         }
 
         Console.WriteLine($"{hunt.Hunters} enemies were hunting, and {hunt.Arrived} had reached the hero by the end.");
-        return meter.Take();
+        var frames = meter.Take();
+
+        // On a busy machine the wall time tells more of the other programs than of the game; the graphics driver's
+        // threads fill in the pixels, so all threads' time is what the frame's pixels cost.
+        Console.WriteLine(
+            $"Processor a frame: {frames.Average(frame => frame.Work.CpuMs):0.00} ms on the main thread and " +
+            $"{frames.Average(frame => frame.Work.ProcessCpuMs):0.00} in all; the reference pass " +
+            $"{frames.Where(frame => frame.ReferencePassMs > 0).Average(frame => frame.Work.ReferenceProcessCpuMs):0.00} in all");
+        return frames;
     }
 
     /// <summary>A change lasts from the request to the first picture of the new floor, with the frames between drawn and paced.</summary>

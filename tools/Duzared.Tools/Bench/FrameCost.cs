@@ -26,4 +26,6 @@ internal readonly record struct FrameCost(double SimulationMs, long SimulationBy
 /// <param name="StartSeconds">When it began, on the system's steady clock, to find it again in a profile.</param>
 /// <param name="CpuMs">The main thread's processor time.</param>
 /// <param name="ProcessCpuMs">That of all threads, the graphics driver's among them.</param>
-internal readonly record struct FrameWork(double StartSeconds, double CpuMs, double ProcessCpuMs, int MethodsCompiled, int Collections);
+/// <param name="ReferenceProcessCpuMs">That of all threads in the reference pass, which is left out of the others.</param>
+internal readonly record struct FrameWork(
+    double StartSeconds, double CpuMs, double ProcessCpuMs, int MethodsCompiled, int Collections, double ReferenceProcessCpuMs = 0);

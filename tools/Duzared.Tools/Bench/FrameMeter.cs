@@ -14,6 +14,9 @@ internal sealed class FrameMeter
     private bool _wasCovered;
     private (long Time, double CpuMs, double ProcessCpuMs, int Methods, int Collections) _begun;
 
+    /// <summary>The processor time of the reference pass drawn in this frame, which is no part of it.</summary>
+    private (double CpuMs, double ProcessCpuMs) _reference;
+
     /// <summary>What the frame had cost when the last was shown, and the reference pass then drawn.</summary>
     private (double Ms, long Bytes, double ReferenceMs) _shownLastAfter;
 
@@ -67,6 +70,7 @@ internal sealed class FrameMeter
         _wasCovered = IsCovered;
         Lap();
         _begun = (_lapTime, ThreadClock.Ms, ThreadClock.ProcessMs, (int)JitInfo.GetCompiledMethodCount(currentThread: true), Collections);
+        _reference = (0.0, 0.0);
     }
 
     /// <summary>Every collection counts as one of the youngest generation too.</summary>
@@ -74,10 +78,11 @@ internal sealed class FrameMeter
 
     private FrameWork Work() => new(
         _begun.Time / (double)Stopwatch.Frequency,
-        ThreadClock.Ms - _begun.CpuMs,
-        ThreadClock.ProcessMs - _begun.ProcessCpuMs,
+        ThreadClock.Ms - _begun.CpuMs - _reference.CpuMs,
+        ThreadClock.ProcessMs - _begun.ProcessCpuMs - _reference.ProcessCpuMs,
         (int)JitInfo.GetCompiledMethodCount(currentThread: true) - _begun.Methods,
-        Collections - _begun.Collections);
+        Collections - _begun.Collections,
+        _reference.ProcessCpuMs);
 
     private void End()
     {
@@ -129,8 +134,11 @@ internal sealed class FrameMeter
 
     private double DrawReferencePass()
     {
+        var (cpuMs, processCpuMs) = (ThreadClock.Ms, ThreadClock.ProcessMs);
         _renderer.DrawReferencePass();
-        return Lap().Ms;
+        var ms = Lap().Ms;
+        _reference = (ThreadClock.Ms - cpuMs, ThreadClock.ProcessMs - processCpuMs);
+        return ms;
     }
 
     private (double Ms, long Bytes) Lap()

@@ -13,7 +13,9 @@ public abstract partial class StageStyle
         var whim = new Whim(100 + variant);
         var wear = variant % 4 * 0.045f;
         var flags = Stonework.Paving(whim, Cells.Size, Roughness, outline => Flag(whim, outline, wear));
-        return [Bed.Tile(Cells.Size, Cells.Size).At(0, -Stonework.JointDepth, 0), flags, Seepage(whim, variant)];
+
+        // The bed comes after the flags that hide most of it, so that little of it is ever filled in.
+        return [flags, Seepage(whim, variant), Bed.Tile(Cells.Size, Cells.Size).At(0, -Stonework.JointDepth, 0)];
     }
 
     /// <summary>The masonry under one cell's edge, seen from -z.</summary>

@@ -115,11 +115,17 @@ public abstract partial class StageStyle
     ];
 
     /// <summary>One side of a wall: a base and courses before their mortar.</summary>
-    public Shape Face(Whim whim, float length, float height) => Shape.Of(
-        Joints(whim, length, height),
-        Stonework.Courses(whim, () => Quarried(whim).Darker(0.2f), length, BaseHeight, new Vector2(2.4f, BaseHeight), 0.02f)
-            .Scale(1, 1, 2.4f),
-        Stonework.Courses(whim, () => Quarried(whim), length, height - BaseHeight, Block, Roughness).At(0, BaseHeight, 0).Shade(0.74f));
+    public Shape Face(Whim whim, float length, float height)
+    {
+        // The mortar comes after the stones that hide most of it, so that little of it is ever filled in: a software
+        // renderer skips what lies behind what it has already drawn.
+        var joints = Joints(whim, length, height);
+        return Shape.Of(
+            Stonework.Courses(whim, () => Quarried(whim).Darker(0.2f), length, BaseHeight, new Vector2(2.4f, BaseHeight), 0.02f)
+                .Scale(1, 1, 2.4f),
+            Stonework.Courses(whim, () => Quarried(whim), length, height - BaseHeight, Block, Roughness).At(0, BaseHeight, 0).Shade(0.74f),
+            joints);
+    }
 
     protected virtual Shape Joints(Whim whim, float length, float height) => Mortar.Panel(length, height).At(0, height / 2, 0);
 

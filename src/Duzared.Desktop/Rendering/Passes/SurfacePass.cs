@@ -183,6 +183,18 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
     private int _trianglesSent;
 
     /// <summary>
+    /// Up the screen a piece at a corner is cut as the corner is at the hero's height, so the top of one taller than a
+    /// wall may be cut this much farther from the hole than the break reaches.
+    /// </summary>
+    private const float TallReach = 1f;
+
+    /// <summary>What the surface shader is told of the wall that the hero leans on, in this picture.</summary>
+    private Vector4 _leantOn = NoWallLeantOn;
+
+    /// <summary>The other wall that the hero leans on, in a corner, or none.</summary>
+    private Vector4 _alsoLeantOn = NoWallLeantOn;
+
+    /// <summary>
     /// How far towards the camera the silhouette of a figure standing at <paramref name="stand"/> (x and z) is brought,
     /// at the least, anywhere in a box. It follows the silhouette shader.
     /// </summary>
@@ -492,7 +504,7 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
             }
 
             store.Bind(call.Look.Texture);
-            if (isCut && call.Bounds is not null && call.Look.Plane == Vector4.Zero)
+            if (isCut && call.Bounds is not null && !call.IsBatch && call.Look.Plane == Vector4.Zero)
             {
                 // The back faces of a wall near the cut are its inside, which shows through the cut as the wall's top.
                 gpu.Switch(EnableCap.CullFace, false);
@@ -544,26 +556,56 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
             shader.Set("uHole", new Vector3(shot.View.Project(focus) / surfaces.Texel, 1f / pixelsPerUnit));
             if (shader == _seeThrough)
             {
+                (_leantOn, _alsoLeantOn) = WallsLeantOn(shot, focus);
                 shader.Set("uFrame", DoorwayAround(focus));
-                var (leantOn, alsoLeantOn) = WallsLeantOn(shot, focus);
-                shader.Set("uLeantOn", leantOn);
-                shader.Set("uAlsoLeantOn", alsoLeantOn);
+                shader.Set("uLeantOn", _leantOn);
+                shader.Set("uAlsoLeantOn", _alsoLeantOn);
             }
         }
     }
 
     /// <summary>The shader that cuts the hole is the slower one, so it is kept to what comes near the hole.</summary>
-    private static bool MayHideFocus(Shot shot, in MeshQueue.Call call)
+    private bool MayHideFocus(Shot shot, in MeshQueue.Call call)
     {
         if (call.Look.Tier != Tier.Walls || shot.Focus is not { } focus)
         {
             return false;
         }
 
+        if (call.IsBatch && call.Bounds is { } chunk && shot.View.IsOrthographic)
+        {
+            return MayBeCut(shot, chunk, focus);
+        }
+
         return call.Bounds is not { } box || !shot.View.IsOrthographic || (IsNearAlong(shot.View.Right) && IsNearAlong(shot.View.Up));
 
         bool IsNearAlong(Vector3 axis) =>
             MathF.Abs(Vector3.Dot(box.Center - focus, axis)) < Vector3.Dot(box.Extents, Vector3.Abs(axis)) + HoleRadius;
+    }
+
+    /// <summary>
+    /// Whether any of a chunk of scenery can be cut by the surface shader: it comes within the hole's reach on the
+    /// screen, with the break round its edge, or holds a pillar at an end of the wall that the hero leans on, which is
+    /// cut as the place before him is. Drawn by the solid shader, anything else comes out the same.
+    /// </summary>
+    private bool MayBeCut(Shot shot, Bounds box, Vector3 focus)
+    {
+        if (IsNearAlong(shot.View.Right, HoleRadius + BreachReach) && IsNearAlong(shot.View.Up, HoleRadius + BreachReach + TallReach))
+        {
+            return true;
+        }
+
+        return HoldsAPillarOf(_leantOn) || HoldsAPillarOf(_alsoLeantOn);
+
+        bool HoldsAPillarOf(Vector4 wall)
+        {
+            var sideMiddle = new Vector2(wall.Z, wall.W);
+            var nearest = Vector2.Clamp(sideMiddle, new Vector2(box.Min.X, box.Min.Z), new Vector2(box.Max.X, box.Max.Z));
+            return Vector2.Distance(nearest, sideMiddle) < SideEnd + PillarHold;
+        }
+
+        bool IsNearAlong(Vector3 axis, float reach) =>
+            MathF.Abs(Vector3.Dot(box.Center - focus, axis)) < Vector3.Dot(box.Extents, Vector3.Abs(axis)) + reach;
     }
 
     /// <summary>Whether a piece that opens whole is nearer the camera than the hero and covers some of him on the screen.</summary>
