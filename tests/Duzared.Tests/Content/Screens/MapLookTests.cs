@@ -69,6 +69,16 @@ public sealed class MapLookTests
 
         Assert.Contains(edges, edge => Near(standing, edge));
         Assert.Empty(misdrawn);
+
+        // Between two rooms, a doorway's mark is a way through, unless its door is locked, and a wall without one is not.
+        var doors = Scene.FindAll<MeshRenderer>().Where(marker => marker.Owner.Layer == Layers.Map && marker.Owner.Name == "Door marker")
+            .Select(marker => marker.Transform.Position.Flat()).ToList();
+        var locked = Scene.FindAll<DoorNode>()
+            .Where(node => node.Door is { Active: true } leaf && leaf.FindAllInChildren<OpenDoor>(includeInactive: true).Exists(side => side.IsLocked))
+            .Select(node => node.Cell + (Cells.Steps[Cells.SideOf(node.Transform.Forward)] / 2f)).ToList();
+        var shut = edges.Where(edge => Near(marks, edge) && !Near(locked, edge) && Near(doors, edge) != NavGrid.Sample(edge, 0.1f, out _))
+            .Select(Edge).ToList();
+        Assert.Empty(shut);
     }
 
     private static string Edge(Vector3 place) => $"({place.X:0.0}, {place.Z:0.0})";
