@@ -78,6 +78,7 @@ public sealed partial class GameScene
             CorridorPiece = MapMarkers.Corridor,
             RoomPiece = MapMarkers.Room,
             DoorPiece = MapMarkers.Door,
+            WallPiece = MapMarkers.Wall,
             StageTints = MapMarkers.StageTints,
             MinimapCamera = _mapCamera,
         });

@@ -15,6 +15,15 @@ public static class MapMarkers
 
     private const float DoorHeight = CellHeight + RoomLift + 0.3f;
 
+    /// <summary>Over a room's cells and under the doorways' marks.</summary>
+    private const float WallHeight = CellHeight + RoomLift + 0.15f;
+
+    /// <summary>How far a cell's dark edge, its walls, reaches past the cell.</summary>
+    private const float Edge = 0.45f;
+
+    /// <summary>The dark of the joints and of the walls.</summary>
+    private const int Dark = 0x2A2118;
+
     /// <summary>Pale tones of the flagstones, which the stage's own colours tint.</summary>
     private static readonly int[] StoneTones = [0xFFFFFF, 0xE4E0DA, 0xF2EEE8, 0xD8D4CE, 0xEAE6E0, 0xFAF6F0];
 
@@ -22,6 +31,14 @@ public static class MapMarkers
 
     /// <summary>Drawn over the corridors, so that its walls show against one that runs along its side.</summary>
     public static Template Room { get; } = Cell("Room marker", stones: 2, tints => tints.Room, lift: RoomLift);
+
+    /// <summary>
+    /// Along x: a wall between two rooms' cells, as wide as a cell's edge is towards the void, and a little longer than
+    /// the edge so that it meets the walls at its ends.
+    /// </summary>
+    public static Template Wall { get; } = new("Wall marker", marker => Draw(
+        marker,
+        new Paint(Dark).Tile(Cells.Size + Edge, Edge).At(0, WallHeight, 0)));
 
     /// <summary>Along x: a door leaf between two jambs, over the edge of a room.</summary>
     public static Template Door { get; } = new("Door marker", marker => Draw(
@@ -73,7 +90,7 @@ public static class MapMarkers
         const float Joint = 0.12f;
         var pitch = Cells.Size / stones;
         var height = CellHeight + lift;
-        var square = new Paint(0x2A2118).Tile(Cells.Size + 0.9f, Cells.Size + 0.9f).At(0, height - 0.2f, 0)
+        var square = new Paint(Dark).Tile(Cells.Size + (2f * Edge), Cells.Size + (2f * Edge)).At(0, height - 0.2f, 0)
             + new Paint(0xB4AEA6).Tile(Cells.Size, Cells.Size).At(0, height - 0.1f, 0);
         for (var i = 0; i < stones * stones; i++)
         {

@@ -132,6 +132,9 @@ public static class Fixtures
     {
         var wall = room.AddWall(cell, side);
         wall.Get<MeshRenderer>().Tint = Color.Hex(0xC8C0B8);
+
+        // On the map too, for as long as it stands: it goes with the wall.
+        wall.Child(MapMarkers.Wall).Get<MeshRenderer>().Tint = MapMarkers.StageTints[FloorStage.Current].Room;
         var trickle = Particles.Plume(Particles.DustColor.WithAlpha(0.4f), 0.6f) with
         {
             Box = new Vector3(Cells.Size - 1f, 0, 1f),

@@ -19,6 +19,9 @@ public sealed class MiniMapSetup : Manager<MiniMapSetup>
     /// <summary>A doorway's mark, laid along x over the edge between a room and the corridor that leaves it.</summary>
     public Template? DoorPiece { get; init; }
 
+    /// <summary>A room's wall, laid along x over the edge between its cell and another room's.</summary>
+    public Template? WallPiece { get; init; }
+
     /// <summary>By stage: the tints of rooms and of corridors, so that the map takes the colours of the floor it shows.</summary>
     public IReadOnlyList<(Color Room, Color Corridor)> StageTints { get; init; } = [];
 
@@ -46,10 +49,52 @@ public sealed class MiniMapSetup : Manager<MiniMapSetup>
 
     public void SpawnRoom()
     {
-        foreach (var cell in NodeCreator.Instance.roomPositions.Keys.Where(NodeCreator.Instance.IsRoomCell))
+        var grid = NodeCreator.Instance;
+        var roomOf = new Dictionary<Vector3, RoomInfo>();
+        foreach (var room in Scene.FindAll<RoomInfo>().Where(room => room.Owner.IsActiveInScene))
+        {
+            foreach (var cell in room.Footprint())
+            {
+                roomOf.TryAdd(cell, room);
+            }
+        }
+
+        LayRooms(grid.roomPositions.Keys.Where(grid.IsRoomCell), cell => roomOf.GetValueOrDefault(cell));
+    }
+
+    /// <summary>
+    /// Lays the rooms' cells, and a wall wherever a cell of one room meets a cell of another. Each room stands its own
+    /// walls round its cells, so two rooms side by side have a wall between them, and only a doorway's mark shows a way
+    /// through it; drawn as one stretch of floor, they led the player to walk into that wall.
+    /// </summary>
+    public void LayRooms(IEnumerable<Vector3> cells, Func<Vector3, object?> roomOf)
+    {
+        var laid = new List<Vector3>();
+        foreach (var cell in cells)
         {
             Tint(RoomPiece.Create(cell), Tints.Room);
             _cells.Add(cell);
+            laid.Add(cell);
+        }
+
+        if (WallPiece is null)
+        {
+            return;
+        }
+
+        var isLaid = laid.ToHashSet();
+        foreach (var cell in laid)
+        {
+            // Towards +x and +z only, so that each edge is looked at once.
+            foreach (var step in (ReadOnlySpan<Vector3>)[Steps[0], Steps[2]])
+            {
+                if (isLaid.Contains(cell + step) && roomOf(cell) is { } room && roomOf(cell + step) is { } beyond && beyond != room)
+                {
+                    var wall = WallPiece.Create(cell + (step / 2f));
+                    wall.Transform.Angles = new Vector3(0f, step.X != 0f ? 90f : 0f, 0f);
+                    Tint(wall, Tints.Room);
+                }
+            }
         }
     }
 

@@ -39,6 +39,9 @@ public sealed class RoomInfo : Component
     public List<Vector3>? RemoveRoomFromObstacles(Vector3 spawnPoint, NodeCreator.RoomRotation roomRotation) =>
         FootprintUnless(cell => !NodeCreator.Instance.roomPositions.ContainsKey(cell), spawnPoint, roomRotation);
 
+    /// <summary>The cells the room covers where it stands.</summary>
+    public List<Vector3> Footprint() => FootprintUnless(_ => false, Cells.Of(Transform.Root.Owner), RoomRotation)!;
+
     public void Furnish()
     {
         Furnishing?.Create(Transform);

@@ -40,6 +40,47 @@ public sealed class MapLookTests
         Assert.Equal(edges, marks);
     }
 
+    /// <summary>
+    /// Floors on which rooms touch: the start room and the trader's on the first, the exit room and the trader's, through
+    /// a doorway, beside a hall whose walls fall in, on the second. Each room stands its own walls round its cells, so the
+    /// game's walls tell where the map must draw one.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 6978930)]
+    [InlineData(1, 2369022)]
+    [InlineData(5, 2369022)]
+    [InlineData(9, 6978930)]
+    [InlineData(17, 2369022)]
+    public void TheMapDrawsAWallBetweenTwoRoomCellsExactlyWhereTheGameStandsOne(int floor, int seed)
+    {
+        using var game = TestGame.OnFloor(floor, seed: seed);
+        var marks = Scene.FindAll<MeshRenderer>().Where(marker => marker.Owner.Layer == Layers.Map && marker.Owner.Name == "Wall marker")
+            .Select(marker => marker.Transform.Position.Flat()).ToList();
+        var standing = Scene.FindAll<Collider>().Where(solid => solid.Owner.Name is "Wall" or "Doorway")
+            .Select(solid => solid.Transform.Position.Flat()).ToList();
+        var grid = NodeCreator.Instance;
+        var edges = grid.roomPositions.Keys.Where(grid.IsRoomCell)
+            .SelectMany(cell => new[] { Cells.At(1, 0), Cells.At(0, 1) }.Where(step => grid.IsRoomCell(cell + step)).Select(step => cell + (step / 2f)))
+            .ToList();
+        bool Near(List<Vector3> things, Vector3 edge) => things.Exists(thing => Vector3.Distance(thing, edge) < 0.6f);
+
+        var misdrawn = edges.Where(edge => Near(marks, edge) != Near(standing, edge))
+            .Select(edge => $"{Edge(edge)}: {(Near(marks, edge) ? "drawn, none stands" : "stands, not drawn")}").ToList();
+
+        Assert.Contains(edges, edge => Near(standing, edge));
+        Assert.Empty(misdrawn);
+
+        // Between two rooms, a doorway's mark is a way through, unless its door is locked, and a wall without one is not.
+        var doors = Scene.FindAll<MeshRenderer>().Where(marker => marker.Owner.Layer == Layers.Map && marker.Owner.Name == "Door marker")
+            .Select(marker => marker.Transform.Position.Flat()).ToList();
+        var locked = Scene.FindAll<DoorNode>()
+            .Where(node => node.Door is { Active: true } leaf && leaf.FindAllInChildren<OpenDoor>(includeInactive: true).Exists(side => side.IsLocked))
+            .Select(node => node.Cell + (Cells.Steps[Cells.SideOf(node.Transform.Forward)] / 2f)).ToList();
+        var shut = edges.Where(edge => Near(marks, edge) && !Near(locked, edge) && Near(doors, edge) != NavGrid.Sample(edge, 0.1f, out _))
+            .Select(Edge).ToList();
+        Assert.Empty(shut);
+    }
+
     private static string Edge(Vector3 place) => $"({place.X:0.0}, {place.Z:0.0})";
 
     /// <summary>Hand-made floors lay their own map cells; they too are in the stage's stone, not bleached white.</summary>
