@@ -139,6 +139,62 @@ public sealed class DoorFrameWalkTests
         Assert.True(failures.Count == 0, string.Join("\n", failures));
     }
 
+    /// <summary>Floors where a tester walking on two keys stood on a doorway's post: an arch into a trader's room, two gates, a door.</summary>
+    public static TheoryData<int, int> PostFloors => new() { { 1, 5779031 }, { 1, 5322495 }, { 1, 5925998 }, { 1, 2369022 } };
+
+    [Theory]
+    [MemberData(nameof(PostFloors))]
+    public void AHeroWalkingAlongTheGridIntoAPostsInnerHalfGoesOnThroughButItsFaceStopsHim(int floor, int seed)
+    {
+        using var game = TestGame.OnFloor(floor, seed: seed).Alone();
+        foreach (var coffin in Scene.FindAll<MonsterSpawner>())
+        {
+            // Their dead rise round a passer-by and would stand in the doorway.
+            coffin.Owner.Destroy();
+        }
+
+        var doors = ShutDoorways();
+        Assert.NotEmpty(doors);
+        var failures = new List<string>();
+        var walks = 0;
+        foreach (var node in doors)
+        {
+            var (inwards, across, threshold) = Frame(node);
+            foreach (var (way, sideways, aside) in
+                from way in new[] { inwards, -inwards }
+                from sideways in new[] { across, -across }
+                from aside in new[] { 1.3f, 1.45f, 1.55f, 1.8f }
+                select (way, sideways, aside))
+            {
+                // Straight at the doorway on two keys, a little off its line: most of him before the opening with his
+                // shoulder on a post, or his middle past the post's, walking into its face.
+                var start = threshold + (sideways * aside) - (way * 1.6f);
+                if (IsTaken(start, game.Hero) || !PathCreator.Instance.HasGround(Cells.Of(start)) ||
+                    !PathCreator.Instance.HasGround(Cells.Of(threshold + (way * 1.6f))))
+                {
+                    continue;
+                }
+
+                LiveGame.RemoveEnemies();
+                var health = game.Hero.Get<PlayerHealth>();
+                health.HP = health.HPMax;
+                game.StandAt(start);
+                Walk(game, way, seconds: 0.8f);
+                walks++;
+
+                var past = Vector3.Dot(game.Hero.Transform.Position.Flat() - threshold, way);
+                var isFace = aside > Masonry.DoorWidth / 2 + FrameFace;
+                if (isFace ? past > 0f : past < Through)
+                {
+                    failures.Add($"{(way == inwards ? "in" : "out")} from {start}, {aside} aside: {past:0.00} past the wall's middle");
+                }
+            }
+        }
+
+        Assert.True(walks > 0);
+        Assert.True(failures.Count == 0, string.Join("\n", failures));
+    }
+
     /// <summary>How far before the wall's middle the hero stands, and how far his body reaches into a drawn post of the frame.</summary>
     private static (float Before, float IntoPost) IntoFrame(Vector3 fromThreshold, Vector3 way, Vector3 across)
     {
