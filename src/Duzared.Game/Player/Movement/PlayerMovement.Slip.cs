@@ -40,6 +40,9 @@ public sealed partial class PlayerMovement
     /// <summary>From the opening's middle to the middle of either post.</summary>
     private const float ToPost = HalfOpening + 0.39f;
 
+    /// <summary>From the wall's middle, past a post's face by the hero's girth and a little.</summary>
+    private const float RoundPost = 0.39f + HeroRadius + 0.1f;
+
     /// <summary>How much a walk into a post's inner half is turned across, for every unit it goes on through.</summary>
     private const float PostLean = 0.5f;
 
@@ -130,9 +133,13 @@ public sealed partial class PlayerMovement
                     continue;
                 }
 
-                // Straight through, leaning towards the opening's middle; against the wall beside it, along the wall to it.
-                var way = (inwards * MathF.Sign(heading)) - (across * Math.Clamp(aside / HalfOpening, -1f, 1f) * 0.5f);
-                return Vector3.Normalize(way) * walk.Flat().Length();
+                // Straight through, leaning towards the opening's middle. Beside the post, where it stands out past the wall's
+                // face, along the wall and round the post's flank to before it: turned in at once, he stood fast in the
+                // corner between the two.
+                var way = MathF.Abs(aside) > ToPost
+                    ? (across * (MathF.Sign(aside) * ToPost)) - (inwards * (MathF.Sign(heading) * RoundPost)) - fromMiddle
+                    : (inwards * MathF.Sign(heading)) - (across * Math.Clamp(aside / HalfOpening, -1f, 1f) * 0.5f);
+                return Vector3.Normalize(way with { Y = 0 }) * walk.Flat().Length();
             }
 
             return null;
