@@ -90,12 +90,24 @@ public static partial class Props
         (look, whim) => Growths.Heap(whim, look.Stone.Darker(0.4f), 1f, 0.4f) + Growths.Crystals(whim, look.Magic.Glowing(0.5f), 2.5f, 7),
         crystal => crystal.Shine(Look.Magic, (0, 2.8f, 0), 2f, 7f, flicker: 0.1f));
 
-    public static Template Planter => field ??= Solid((look, whim) =>
-    [
-        look.Stone.Shell(4, (0.72f, 0f), (0.72f, 0.42f), (0.6f, 0.42f), (0.6f, 0.3f)).Scale(2.2f, 1, 1).Shade()
-            + Dirt.Darker().Tile(1.9f, 0.86f).At(0, 0.33f, 0),
-        Shape.Many(3, i => look.Style.Flower(whim, i).At((i - 1) * 0.62f, 0.33f, 0)),
-    ]);
+    /// <summary>The trough's side across, a four-sided lathe of 0.72 to its corners.</summary>
+    private const float PlanterDepth = 0.72f * 1.4142135f;
+
+    public static Template Planter => field ??= Solid(
+        (look, whim) =>
+        [
+            look.Stone.Shell(4, (0.72f, 0f), (0.72f, 0.42f), (0.6f, 0.42f), (0.6f, 0.3f)).Scale(2.2f, 1, 1).Shade()
+                + Dirt.Darker().Tile(1.9f, 0.86f).At(0, 0.33f, 0),
+            Shape.Many(3, i => look.Style.Flower(whim, i).At((i - 1) * 0.62f, 0.33f, 0)),
+        ],
+        planter =>
+        {
+            // The stone trough stops a walker, not the leaves that hang out over its sides: a box round them held the hero
+            // a stride's width off the stone, on open floor by the trough's corner.
+            var box = planter.Get<BoxCollider>();
+            box.Size = box.Size with { Z = PlanterDepth };
+            box.Center = box.Center with { Z = 0 };
+        });
 
     public static Template DeadTree => field ??= Solid((look, whim) =>
     [

@@ -34,6 +34,18 @@ public sealed partial class PlayerMovement
     /// <summary>Across the opening's middle, both ways: the opening, a drawn post and a hero's girth.</summary>
     private const float MouthHalfWidth = HalfOpening + 0.56f + 0.42f;
 
+    /// <summary>The hero's girth.</summary>
+    private const float HeroRadius = 0.42f;
+
+    /// <summary>From the opening's middle to the middle of either post.</summary>
+    private const float ToPost = HalfOpening + 0.39f;
+
+    /// <summary>From the wall's middle, past a post's face by the hero's girth and a little.</summary>
+    private const float RoundPost = 0.39f + HeroRadius + 0.1f;
+
+    /// <summary>How much a walk into a post's inner half is turned across, for every unit it goes on through.</summary>
+    private const float PostLean = 0.5f;
+
     private static readonly List<DoorNode> Doorways = [];
 
     private Vector3 _lastPosition;
@@ -48,10 +60,16 @@ public sealed partial class PlayerMovement
         var isHeld = WasHeldUp();
         var (x, z) = (MathF.Abs(walk.X), MathF.Abs(walk.Z));
         var length = MathF.Sqrt((x * x) + (z * z));
-        if (length < Still || x < SlantShare * length || z < SlantShare * length)
+        if (length < Still)
         {
             _slipAxis = -1;
             return walk;
+        }
+
+        if (x < SlantShare * length || z < SlantShare * length)
+        {
+            _slipAxis = -1;
+            return OffPost(walk) ?? walk;
         }
 
         if (ThroughDoorway(walk) is { } through)
@@ -115,8 +133,54 @@ public sealed partial class PlayerMovement
                     continue;
                 }
 
-                // Straight through, leaning towards the opening's middle; against the wall beside it, along the wall to it.
-                var way = (inwards * MathF.Sign(heading)) - (across * Math.Clamp(aside / HalfOpening, -1f, 1f) * 0.5f);
+                // Straight through, leaning towards the opening's middle. Beside the post, where it stands out past the wall's
+                // face, along the wall and round the post's flank to before it: turned in at once, he stood fast in the
+                // corner between the two.
+                var way = MathF.Abs(aside) > ToPost
+                    ? (across * (MathF.Sign(aside) * ToPost)) - (inwards * (MathF.Sign(heading) * RoundPost)) - fromMiddle
+                    : (inwards * MathF.Sign(heading)) - (across * Math.Clamp(aside / HalfOpening, -1f, 1f) * 0.5f);
+                return Vector3.Normalize(way with { Y = 0 }) * walk.Flat().Length();
+            }
+
+            return null;
+        }
+        finally
+        {
+            Doorways.Clear();
+        }
+    }
+
+    /// <summary>
+    /// A walk along the grid into a doorway's mouth by one whose body reaches the post from the opening's side goes on
+    /// into the opening: the round post turned him only by a crawl, and he stood on it for a second or more, though most
+    /// of him was before the opening. One whose middle is past the post's middle walks into its face and stops there.
+    /// </summary>
+    private Vector3? OffPost(Vector3 walk)
+    {
+        var at = Transform.Position.Flat();
+        Scene.FindAll(Doorways);
+        try
+        {
+            foreach (var node in Doorways)
+            {
+                if (node.Door is not { Active: true })
+                {
+                    continue;
+                }
+
+                var inwards = Vector3.Normalize(Cells.Steps[Cells.SideOf(node.Transform.Forward)]);
+                var across = Vector3.Cross(Vector3.UnitY, inwards);
+                var fromMiddle = at - (node.Cell + (inwards * ToDoorway)).Flat();
+                var (along, aside, heading) = (Vector3.Dot(fromMiddle, inwards), Vector3.Dot(fromMiddle, across), Vector3.Dot(walk, inwards));
+                var isBefore = MathF.Sign(along) != MathF.Sign(heading) || MathF.Abs(along) < MouthDepth / 3;
+                var side = MathF.Abs(aside);
+                if (!isBefore || MathF.Abs(along) > MouthDepth || side <= HalfOpening - HeroRadius || side >= ToPost
+                    || MathF.Abs(heading) < (1f - SlantShare) * walk.Flat().Length())
+                {
+                    continue;
+                }
+
+                var way = (inwards * MathF.Sign(heading)) - (across * MathF.Sign(aside) * PostLean);
                 return Vector3.Normalize(way) * walk.Flat().Length();
             }
 

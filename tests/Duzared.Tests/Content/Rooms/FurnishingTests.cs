@@ -58,6 +58,25 @@ public sealed class FurnishingTests
         Assert.True(game.Place.Z > 4.5f, $"the hero stood fast before the fire, at {game.Place}");
     }
 
+    /// <summary>Flowers hang out over a planter's sides: the hero walks up to its stone, and not into it.</summary>
+    [Fact]
+    public void AHeroWhoWalksIntoAPlanterStopsAgainstItsStone()
+    {
+        const float StoneFace = 3f - 0.51f;
+        using var game = TestGame.InEmptyRoom();
+        game.Add(Props.Planter, 0f, 3f);
+
+        var forward = Camera.Main!.Transform.Forward.Flat().Normalized();
+        var right = Vector3.Cross(Vector3.UnitY, forward);
+        Key[] keys = [forward.Z > 0 ? Key.W : Key.S, right.Z > 0 ? Key.D : Key.A];
+        Array.ForEach(keys, key => Keyboard.Feed(key, true));
+        game.Seconds(1.5f);
+        Array.ForEach(keys, key => Keyboard.Feed(key, false));
+
+        var gap = StoneFace - game.Place.Z - 0.42f;
+        Assert.True(gap is > -0.02f and < 0.05f, $"the hero stood {gap:0.00} off the planter's stone");
+    }
+
     [Fact]
     public void WalkingOverTreasureCollectsIt()
     {

@@ -139,6 +139,106 @@ public sealed class DoorFrameWalkTests
         Assert.True(failures.Count == 0, string.Join("\n", failures));
     }
 
+    /// <summary>Floors where testers walking in at a slant stuck beside a doorway's frame: a start room's door, a red door, a gate.</summary>
+    public static TheoryData<int, int> BesideFloors => new() { { 1, 7643523 }, { 1, 3637980 }, { 1, 5322495 } };
+
+    [Theory]
+    [MemberData(nameof(BesideFloors))]
+    public void AHeroWhoMeetsTheWallBesideAPostAtASlantRoundsThePostAndGoesThrough(int floor, int seed)
+    {
+        using var game = TestGame.OnFloor(floor, seed: seed).Alone();
+        var doors = ShutDoorways();
+        Assert.NotEmpty(doors);
+        var failures = new List<string>();
+        foreach (var node in doors)
+        {
+            var (inwards, across, threshold) = Frame(node);
+            foreach (var (way, sideways, spot) in
+                from way in new[] { inwards, -inwards }
+                from sideways in new[] { across, -across }
+                from spot in new[] { (2.1f, 0.8f), (2.4f, 1f), (2.8f, 1.6f) }
+                select (way, sideways, spot))
+            {
+                // On one key towards the opening, from where the slant meets the wall just past the post's flank, which
+                // stands out past the wall's face.
+                var (aside, before) = spot;
+                var start = threshold - (sideways * aside) - (way * before);
+                if (IsTaken(start, game.Hero) || !PathCreator.Instance.HasGround(Cells.Of(start)))
+                {
+                    continue;
+                }
+
+                LiveGame.RemoveEnemies();
+                game.StandAt(start);
+                Walk(game, Vector3.Normalize(way + sideways), seconds: 1.5f);
+
+                var past = Vector3.Dot(game.Hero.Transform.Position.Flat() - threshold, way);
+                if (past < Through)
+                {
+                    failures.Add($"{(way == inwards ? "in" : "out")} from {start} towards {sideways}: stopped {past:0.00} past the wall's middle");
+                }
+            }
+        }
+
+        Assert.True(failures.Count == 0, string.Join("\n", failures));
+    }
+
+    /// <summary>Floors where a tester walking on two keys stood on a doorway's post: an arch into a trader's room, two gates, a door.</summary>
+    public static TheoryData<int, int> PostFloors => new() { { 1, 5779031 }, { 1, 5322495 }, { 1, 5925998 }, { 1, 2369022 } };
+
+    [Theory]
+    [MemberData(nameof(PostFloors))]
+    public void AHeroWalkingAlongTheGridIntoAPostsInnerHalfGoesOnThroughButItsFaceStopsHim(int floor, int seed)
+    {
+        using var game = TestGame.OnFloor(floor, seed: seed).Alone();
+        foreach (var coffin in Scene.FindAll<MonsterSpawner>())
+        {
+            // Their dead rise round a passer-by and would stand in the doorway.
+            coffin.Owner.Destroy();
+        }
+
+        var doors = ShutDoorways();
+        Assert.NotEmpty(doors);
+        var failures = new List<string>();
+        var walks = 0;
+        foreach (var node in doors)
+        {
+            var (inwards, across, threshold) = Frame(node);
+            foreach (var (way, sideways, aside) in
+                from way in new[] { inwards, -inwards }
+                from sideways in new[] { across, -across }
+                from aside in new[] { 1.3f, 1.45f, 1.55f, 1.8f }
+                select (way, sideways, aside))
+            {
+                // Straight at the doorway on two keys, a little off its line: most of him before the opening with his
+                // shoulder on a post, or his middle past the post's, walking into its face.
+                var start = threshold + (sideways * aside) - (way * 1.6f);
+                if (IsTaken(start, game.Hero) || !PathCreator.Instance.HasGround(Cells.Of(start)) ||
+                    !PathCreator.Instance.HasGround(Cells.Of(threshold + (way * 1.6f))))
+                {
+                    continue;
+                }
+
+                LiveGame.RemoveEnemies();
+                var health = game.Hero.Get<PlayerHealth>();
+                health.HP = health.HPMax;
+                game.StandAt(start);
+                Walk(game, way, seconds: 0.8f);
+                walks++;
+
+                var past = Vector3.Dot(game.Hero.Transform.Position.Flat() - threshold, way);
+                var isFace = aside > Masonry.DoorWidth / 2 + FrameFace;
+                if (isFace ? past > 0f : past < Through)
+                {
+                    failures.Add($"{(way == inwards ? "in" : "out")} from {start}, {aside} aside: {past:0.00} past the wall's middle");
+                }
+            }
+        }
+
+        Assert.True(walks > 0);
+        Assert.True(failures.Count == 0, string.Join("\n", failures));
+    }
+
     /// <summary>How far before the wall's middle the hero stands, and how far his body reaches into a drawn post of the frame.</summary>
     private static (float Before, float IntoPost) IntoFrame(Vector3 fromThreshold, Vector3 way, Vector3 across)
     {
