@@ -30,6 +30,18 @@ public sealed class Sound(
 
     public int LoopStart => Signal.SamplesIn(loopsFrom);
 
+    /// <summary>Whether some take has been asked for and not released since, so that its samples are held or being made.</summary>
+    public bool IsHeld
+    {
+        get
+        {
+            lock (_rendered)
+            {
+                return Array.Exists(_rendered, take => take is not null);
+            }
+        }
+    }
+
     /// <summary>Starts the synthesis of a variant unless it has begun already. It yields a waveform for each channel.</summary>
     public Task<Waveform[]> Prepare(int variant = 0)
     {

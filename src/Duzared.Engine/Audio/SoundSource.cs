@@ -27,6 +27,9 @@ public sealed class SoundSource : Component
 
     public bool IsPlaying => Time.RealClock < _endsAt;
 
+    /// <summary>How long the clip goes on for: forever for a loop, and 0 once it has ended.</summary>
+    public double SecondsLeft => Math.Max(0d, _endsAt - Time.RealClock);
+
     internal float Gain => Mute ? 0f : Volume * _nearness;
 
     /// <summary>Starts <see cref="Clip"/> afresh, from its beginning or some seconds in.</summary>

@@ -11,6 +11,10 @@ public sealed class MusicManager : Manager<MusicManager>
         Menu,
     }
 
+    // The next dungeon track is made this long before the one playing ends: time enough to make it on a busy machine,
+    // and no more, so that for most of a floor the dungeon holds one track.
+    private const double NextTrackLead = 30;
+
     public required Sound MenuMusic { get; init; }
     public required Sound NormalMusic { get; init; }
     public required Sound NormalMusicTwo { get; init; }
@@ -46,9 +50,18 @@ public sealed class MusicManager : Manager<MusicManager>
 
     protected override void OnFrame()
     {
-        if (CurrentMusicState == MusicState.Normal && !MainSoundTrackMusic_AudioSource.IsPlaying)
+        if (CurrentMusicState != MusicState.Normal)
+        {
+            return;
+        }
+
+        if (!MainSoundTrackMusic_AudioSource.IsPlaying)
         {
             ChangeToNormalMusic();
+        }
+        else if (MainSoundTrackMusic_AudioSource.SecondsLeft < NextTrackLead)
+        {
+            Mixer.Expect(NextNormalMusic);
         }
     }
 
@@ -66,16 +79,21 @@ public sealed class MusicManager : Manager<MusicManager>
         CurrentMusicState = state;
         var source = MainSoundTrackMusic_AudioSource;
 
-        // A track is large, so only the dungeon's next one is kept once it has been heard: a boss's fight would otherwise
-        // hold three at once.
-        if (source.Clip is { } previous && previous != music && previous != NextNormalMusic)
+        // A track is large, so only the ones that can be heard soon are kept. The menu and a boss's fight loop until
+        // something else happens, which may be the next dungeon track at any moment; a dungeon track is followed by the
+        // next only at its end, which that is made ahead of.
+        var ends = state == MusicState.Normal;
+        if (source.Clip is { } previous && previous != music && (ends || previous != NextNormalMusic))
         {
             previous.Release();
         }
 
-        source.Loop = state != MusicState.Normal;
+        source.Loop = !ends;
         source.Clip = music;
         source.Play();
-        Mixer.Expect(NextNormalMusic);
+        if (!ends)
+        {
+            Mixer.Expect(NextNormalMusic);
+        }
     }
 }

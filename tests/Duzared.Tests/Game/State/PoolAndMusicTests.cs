@@ -106,6 +106,37 @@ public sealed class PoolAndMusicTests
         Player.NormalMusicTwo.Release();
     }
 
+    [Fact]
+    public async Task ADungeonTrackHasTheNextOneMadeOnlyAsItNearsItsEndAndIsLetGoWhenItHasPlayed()
+    {
+        using var game = ServiceScene.Start();
+        var source = Player.MainSoundTrackMusic_AudioSource;
+        Mixer.HasOutput = true;
+        Player.ChangeToNormalMusic();
+        var playing = source.Clip!;
+        var next = playing == Player.NormalMusic ? Player.NormalMusicTwo : Player.NormalMusic;
+        try
+        {
+            Assert.True(playing.IsHeld);
+            game.Seconds(playing.Seconds - 40f);
+            Assert.False(next.IsHeld);
+
+            game.Seconds(15f);
+            Assert.True(next.IsHeld);
+            await next.Prepare();
+
+            game.Seconds(30f);
+            Assert.Same(next, source.Clip);
+            Assert.False(playing.IsHeld);
+        }
+        finally
+        {
+            Mixer.HasOutput = false;
+            next.Release();
+            playing.Release();
+        }
+    }
+
     private static SceneObject SpawnMarker() => Pooler.SpawnFromPool(Markers, default, Quaternion.Identity)!;
 
     private static TestHost WithOneMarker()
