@@ -10,6 +10,7 @@ public sealed class BenchVerb() : Verb("bench", "Measures start-up, first uses, 
     private const int WarmUpFrames = 900;
     private const int MeasuredFrames = 1200;
     private const int FloorChanges = 100;
+    private const int HuntSeed = 1;
 
     /// <summary>The same floors come round again, so that growth after the first round is a leak and not a model built late.</summary>
     private const int DifferentFloors = 20;
@@ -170,6 +171,10 @@ public sealed class BenchVerb() : Verb("bench", "Measures start-up, first uses, 
     private static List<FrameCost> MeasureHunt(FrameMeter meter, Renderer renderer, string? shot)
     {
         Probe?.Stage = "the hunt";
+
+        // Chance is seeded afresh, so that the hunt is the same floor and fight whatever came before it: after the tour
+        // it depended on every draw the screens had made, and a change anywhere moved the hunt to another floor.
+        Rng.Seed(HuntSeed);
         FloorWorkshop.StartRun(Floor);
         var hunt = new Hunt();
         hunt.Run(WarmUpFrames);
