@@ -110,52 +110,48 @@ public sealed partial class PlayerMovement
     /// goes on through it: the round posts turned it back out along the wall into the nook by the next pillar, where he
     /// stood with the way open beside him.
     /// </summary>
-    private Vector3? ThroughDoorway(Vector3 walk)
-    {
-        var at = Transform.Position.Flat();
-        Scene.FindAll(Doorways);
-        try
-        {
-            foreach (var node in Doorways)
-            {
-                if (node.Door is not { Active: true })
-                {
-                    continue;
-                }
-
-                var inwards = Vector3.Normalize(Cells.Steps[Cells.SideOf(node.Transform.Forward)]);
-                var across = Vector3.Cross(Vector3.UnitY, inwards);
-                var fromMiddle = at - (node.Cell + (inwards * ToDoorway)).Flat();
-                var (along, aside, heading) = (Vector3.Dot(fromMiddle, inwards), Vector3.Dot(fromMiddle, across), Vector3.Dot(walk, inwards));
-                var isAway = MathF.Sign(along) == MathF.Sign(heading) && MathF.Abs(along) > MouthDepth / 3;
-                if (MathF.Abs(along) > MouthDepth || MathF.Abs(aside) > MouthHalfWidth || isAway || MathF.Abs(heading) < Still)
-                {
-                    continue;
-                }
-
-                // Straight through, leaning towards the opening's middle. Beside the post, where it stands out past the wall's
-                // face, along the wall and round the post's flank to before it: turned in at once, he stood fast in the
-                // corner between the two.
-                var way = MathF.Abs(aside) > ToPost
-                    ? (across * (MathF.Sign(aside) * ToPost)) - (inwards * (MathF.Sign(heading) * RoundPost)) - fromMiddle
-                    : (inwards * MathF.Sign(heading)) - (across * Math.Clamp(aside / HalfOpening, -1f, 1f) * 0.5f);
-                return Vector3.Normalize(way with { Y = 0 }) * walk.Flat().Length();
-            }
-
-            return null;
-        }
-        finally
-        {
-            Doorways.Clear();
-        }
-    }
+    private Vector3? ThroughDoorway(Vector3 walk) => AtADoorway(walk, Through);
 
     /// <summary>
     /// A walk along the grid into a doorway's mouth by one whose body reaches the post from the opening's side goes on
     /// into the opening: the round post turned him only by a crawl, and he stood on it for a second or more, though most
     /// of him was before the opening. One whose middle is past the post's middle walks into its face and stops there.
     /// </summary>
-    private Vector3? OffPost(Vector3 walk)
+    private Vector3? OffPost(Vector3 walk) => AtADoorway(walk, AlongPost);
+
+    private static Vector3? Through(in Mouth mouth, Vector3 walk)
+    {
+        var isAway = MathF.Sign(mouth.Along) == MathF.Sign(mouth.Heading) && MathF.Abs(mouth.Along) > MouthDepth / 3;
+        if (MathF.Abs(mouth.Along) > MouthDepth || MathF.Abs(mouth.Aside) > MouthHalfWidth || isAway || MathF.Abs(mouth.Heading) < Still)
+        {
+            return null;
+        }
+
+        // Straight through, leaning towards the opening's middle. Beside the post, where it stands out past the wall's
+        // face, along the wall and round the post's flank to before it: turned in at once, he stood fast in the corner
+        // between the two.
+        var way = MathF.Abs(mouth.Aside) > ToPost
+            ? (mouth.Across * (MathF.Sign(mouth.Aside) * ToPost)) - (mouth.Inwards * (MathF.Sign(mouth.Heading) * RoundPost)) - mouth.FromMiddle
+            : (mouth.Inwards * MathF.Sign(mouth.Heading)) - (mouth.Across * Math.Clamp(mouth.Aside / HalfOpening, -1f, 1f) * 0.5f);
+        return Vector3.Normalize(way with { Y = 0 }) * walk.Flat().Length();
+    }
+
+    private static Vector3? AlongPost(in Mouth mouth, Vector3 walk)
+    {
+        var isBefore = MathF.Sign(mouth.Along) != MathF.Sign(mouth.Heading) || MathF.Abs(mouth.Along) < MouthDepth / 3;
+        var side = MathF.Abs(mouth.Aside);
+        if (!isBefore || MathF.Abs(mouth.Along) > MouthDepth || side <= HalfOpening - HeroRadius || side >= ToPost
+            || MathF.Abs(mouth.Heading) < (1f - SlantShare) * walk.Flat().Length())
+        {
+            return null;
+        }
+
+        var way = (mouth.Inwards * MathF.Sign(mouth.Heading)) - (mouth.Across * MathF.Sign(mouth.Aside) * PostLean);
+        return Vector3.Normalize(way) * walk.Flat().Length();
+    }
+
+    /// <summary>The first turn of the walk that the rule finds at an open doorway, told where the hero stands in its mouth.</summary>
+    private Vector3? AtADoorway(Vector3 walk, DoorwayRule rule)
     {
         var at = Transform.Position.Flat();
         Scene.FindAll(Doorways);
@@ -171,17 +167,11 @@ public sealed partial class PlayerMovement
                 var inwards = Vector3.Normalize(Cells.Steps[Cells.SideOf(node.Transform.Forward)]);
                 var across = Vector3.Cross(Vector3.UnitY, inwards);
                 var fromMiddle = at - (node.Cell + (inwards * ToDoorway)).Flat();
-                var (along, aside, heading) = (Vector3.Dot(fromMiddle, inwards), Vector3.Dot(fromMiddle, across), Vector3.Dot(walk, inwards));
-                var isBefore = MathF.Sign(along) != MathF.Sign(heading) || MathF.Abs(along) < MouthDepth / 3;
-                var side = MathF.Abs(aside);
-                if (!isBefore || MathF.Abs(along) > MouthDepth || side <= HalfOpening - HeroRadius || side >= ToPost
-                    || MathF.Abs(heading) < (1f - SlantShare) * walk.Flat().Length())
+                var mouth = new Mouth(inwards, across, fromMiddle, Vector3.Dot(fromMiddle, inwards), Vector3.Dot(fromMiddle, across), Vector3.Dot(walk, inwards));
+                if (rule(mouth, walk) is { } turned)
                 {
-                    continue;
+                    return turned;
                 }
-
-                var way = (inwards * MathF.Sign(heading)) - (across * MathF.Sign(aside) * PostLean);
-                return Vector3.Normalize(way) * walk.Flat().Length();
             }
 
             return null;
@@ -206,4 +196,12 @@ public sealed partial class PlayerMovement
         _lastPosition = Transform.Position;
         _aimed = displacement;
     }
+
+    private delegate Vector3? DoorwayRule(in Mouth mouth, Vector3 walk);
+
+    /// <summary>
+    /// Where the hero stands in a doorway's mouth: from the middle of its wall, along the way in and across it, and how much
+    /// of his walk heads in.
+    /// </summary>
+    private readonly record struct Mouth(Vector3 Inwards, Vector3 Across, Vector3 FromMiddle, float Along, float Aside, float Heading);
 }
