@@ -61,7 +61,7 @@ internal sealed class StallPitch : Component
 
     private static Vector3[] Shifts => field ??= MakeShifts(FarthestShift);
 
-    private static Vector3[] LongShifts => field ??= [.. MakeShifts(FarthestLongShift).Where(shift => shift.Length() > FarthestShift)];
+    private static Vector3[] LongShifts => field ??= Array.FindAll(MakeShifts(FarthestLongShift), static shift => shift.Length() > FarthestShift);
 
     private readonly List<Collider> _near = [];
     private readonly List<Bounds> _passages = [];
@@ -161,7 +161,18 @@ internal sealed class StallPitch : Component
             }
         }
 
-        return [.. shifts.OrderBy(shift => shift.Length()).ThenBy(shift => shift.X).ThenBy(shift => shift.Z)];
+        // Sorted in place rather than by a query: the query's sorter for points has no code compiled ahead, and compiling
+        // it and its kin stalled the first frame of the first floor with a trader.
+        shifts.Sort(NearestFirst);
+        return [.. shifts];
+    }
+
+    /// <summary>Shorter first, then by x and by z: no two shifts are equal, so the order is the same whichever way they are sorted.</summary>
+    private static int NearestFirst(Vector3 one, Vector3 other)
+    {
+        var byLength = one.Length().CompareTo(other.Length());
+        var byX = byLength != 0 ? byLength : one.X.CompareTo(other.X);
+        return byX != 0 ? byX : one.Z.CompareTo(other.Z);
     }
 
     /// <summary>Level on the floor, square with the world; the turns are quarter turns, so a box says it exactly.</summary>
@@ -221,8 +232,18 @@ internal sealed class StallPitch : Component
     /// Whether a way leads to one of the places to stand at it, and ends on its side of the walls: a way ends a stride off,
     /// and a chest's back a hand's breadth from a wall puts that stride on the wall's far side.
     /// </summary>
-    private bool IsOpen(Vector3 from, Vector3[] places) =>
-        places.Skip(1).Any(place => CanWalk(from, place) && !WallFooting.IsWallBetween(_way.Count > 0 ? _way[^1] : from, places[0]));
+    private bool IsOpen(Vector3 from, Vector3[] places)
+    {
+        for (var i = 1; i < places.Length; i++)
+        {
+            if (CanWalk(from, places[i]) && !WallFooting.IsWallBetween(_way.Count > 0 ? _way[^1] : from, places[0]))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     /// <summary>
     /// The chests and counters that a way leads to before the stall goes up, each as its middle and then the places to
@@ -236,14 +257,35 @@ internal sealed class StallPitch : Component
             return;
         }
 
-        var chests = Scene.FindAll<LockedChest>().Where(chest => !chest.IsUnlocked).Select(chest => chest.BoxCollider.Bounds)
-            .Select(box => (Vector3[])[box.Center, .. Sides(box)]);
-        var counters = Scene.FindAll<StallPitch>().Where(other => other != this).Select(other => other.Customer).OfType<Vector3>()
-            .Select(customer => (Vector3[])[customer, customer]);
+        // Plain loops: queries over boxes and points have no code compiled ahead, and the first trader's floor compiled them.
         var position = Transform.Position;
         Transform.Position = position + (Vector3.UnitY * OutOfTheWay);
-        _keptOpen.AddRange(chests.Concat(counters).Where(places => IsOpen(start.Transform.Position, places)));
+        foreach (var chest in Scene.FindAll<LockedChest>())
+        {
+            if (!chest.IsUnlocked)
+            {
+                var box = chest.BoxCollider.Bounds;
+                KeepOpen(start.Transform.Position, [box.Center, .. Sides(box)]);
+            }
+        }
+
+        foreach (var other in Scene.FindAll<StallPitch>())
+        {
+            if (other != this && other.Customer is { } customer)
+            {
+                KeepOpen(start.Transform.Position, [customer, customer]);
+            }
+        }
+
         Transform.Position = position;
+    }
+
+    private void KeepOpen(Vector3 from, Vector3[] places)
+    {
+        if (IsOpen(from, places))
+        {
+            _keptOpen.Add(places);
+        }
     }
 
     /// <summary>Where a hero stands to open a chest: a step off the middle of each of its four sides.</summary>
