@@ -16,7 +16,17 @@ public readonly record struct PlacedMesh(Mesh Mesh, Material Material, Matrix4x4
     }
 
     /// <summary>What an object and its active children show, whether or not it is in the scene.</summary>
-    public static List<PlacedMesh> AllOf(SceneObject root) => [.. RenderersOf(root).Select(renderer => renderer.Placed)];
+    /// <remarks>A plain loop: a query that makes these structs has no code compiled ahead, and the first icon compiled it.</remarks>
+    public static List<PlacedMesh> AllOf(SceneObject root)
+    {
+        var all = new List<PlacedMesh>();
+        foreach (var renderer in RenderersOf(root))
+        {
+            all.Add(renderer.Placed);
+        }
+
+        return all;
+    }
 
     /// <summary>Writes the vertices as they stand in the world, with the given colour multiplied in and glow added.</summary>
     public void WriteVertices(Span<Vertex> into, Color tint, float glow = 0f)

@@ -16,9 +16,7 @@ public sealed class IconTexture(Func<IReadOnlyList<PlacedMesh>> model, IconView 
     {
         IReadOnlyList<PlacedMesh> parts = [];
         Faults.Guard(() => parts = model());
-        var turn = Matrix4x4.CreateRotationY(float.DegreesToRadians(180f + view.Yaw))
-            * Matrix4x4.CreateRotationX(float.DegreesToRadians(-view.Pitch))
-            * Matrix4x4.CreateRotationZ(float.DegreesToRadians(-view.Roll));
+        var turn = Turn(view);
         var points = new List<Vector3>();
         for (var i = 0; i < parts.Count; i++)
         {
@@ -48,8 +46,7 @@ public sealed class IconTexture(Func<IReadOnlyList<PlacedMesh>> model, IconView 
             framed = point.Y >= lowest ? framed.Including(point) : framed;
         }
 
-        var scale = (1f - 2f * view.Margin) / MathF.Max(framed.Size.Y, framed.Size.X * Height / Width);
-        var fit = turn * Matrix4x4.CreateTranslation(-framed.Center) * Matrix4x4.CreateScale(scale);
+        var fit = Fit(turn, framed);
         var staged = new List<PlacedMesh>(parts.Count);
         for (var i = 0; i < parts.Count; i++)
         {
@@ -57,6 +54,21 @@ public sealed class IconTexture(Func<IReadOnlyList<PlacedMesh>> model, IconView 
         }
 
         return staged;
+    }
+
+    /// <summary>How the view turns the model.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static Matrix4x4 Turn(IconView view) =>
+        Matrix4x4.CreateRotationY(float.DegreesToRadians(180f + view.Yaw))
+            * Matrix4x4.CreateRotationX(float.DegreesToRadians(-view.Pitch))
+            * Matrix4x4.CreateRotationZ(float.DegreesToRadians(-view.Roll));
+
+    /// <summary>The turn, and then the move and scale that put the framed part of the model in the picture's box.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private Matrix4x4 Fit(in Matrix4x4 turn, in Bounds framed)
+    {
+        var scale = (1f - 2f * view.Margin) / MathF.Max(framed.Size.Y, framed.Size.X * Height / Width);
+        return turn * Matrix4x4.CreateTranslation(-framed.Center) * Matrix4x4.CreateScale(scale);
     }
 
     /// <summary>Where a vertex of a part lies once the icon's turn is given it.</summary>
