@@ -34,7 +34,16 @@ public sealed class BenchVerb() : Verb("bench", "Measures start-up, first uses, 
 
     private static MemoryProbe? Probe { get; set; }
 
-    protected override IEnumerable<Symbol> Parameters => [_only, _shot, _memory];
+    private static CompiledMethods? Compiled { get; set; }
+
+    private static long MainThread { get; set; }
+
+    private readonly Option<bool> _compiled = new("--compiled")
+    {
+        Description = "Names the methods that each of the longest first-use frames compiled on the main thread",
+    };
+
+    protected override IEnumerable<Symbol> Parameters => [_only, _shot, _memory, _compiled];
 
     protected override string? Objection(ParseResult given) =>
         given.GetValue(_only) is null or "hunt" or "floors" or "start" ? null : "--only takes hunt, floors or start.";
@@ -42,6 +51,7 @@ public sealed class BenchVerb() : Verb("bench", "Measures start-up, first uses, 
     protected override VerbReport Run(ParseResult arguments)
     {
         using var probe = Probe = arguments.GetValue(_memory) ? new MemoryProbe() : null;
+        using var compiled = Compiled = arguments.GetValue(_compiled) ? new CompiledMethods() : null;
         using var scratch = new TempFolder();
         var game = GameScene.HostOptions(scratch.Path, new LaunchOptions()) with { Seed = 1 };
         using var session = new GameSession(GlWindow.OpenHidden, game, (Display.Width, Display.Height));
@@ -136,6 +146,7 @@ public sealed class BenchVerb() : Verb("bench", "Measures start-up, first uses, 
 
     private static double MeasureFirstUses(FrameMeter meter)
     {
+        MainThread = ThreadClock.ThreadId;
         meter.FramesPerDrawnFrame = 8;
         var stretches = FirstUses.Tour().Select(name => (Name: name, Frames: TakeStretch(meter, name))).ToList();
         var longest = Longest(stretches, frame => frame.Ms);
@@ -150,6 +161,10 @@ public sealed class BenchVerb() : Verb("bench", "Measures start-up, first uses, 
                 $"  {name}: simulation {frame.SimulationMs:0}, drawing {frame.DrawingMs:0} ms; processor {frame.Work.CpuMs:0} ms on the main thread " +
                 $"and {frame.Work.ProcessCpuMs:0} in all; {frame.Work.MethodsCompiled} methods compiled, {frame.Work.Collections} collections; " +
                 $"began at {frame.Work.StartSeconds:0.000} s");
+            foreach (var method in Compiled?.Between(frame.Work.Began, frame.Work.Ended, MainThread) ?? [])
+            {
+                Console.WriteLine($"    compiled {method}");
+            }
         }
 
         return longest[0].Frame.Ms;

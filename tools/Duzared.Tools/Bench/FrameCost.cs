@@ -27,5 +27,13 @@ internal readonly record struct FrameCost(double SimulationMs, long SimulationBy
 /// <param name="CpuMs">The main thread's processor time.</param>
 /// <param name="ProcessCpuMs">That of all threads, the graphics driver's among them.</param>
 /// <param name="ReferenceProcessCpuMs">That of all threads in the reference pass, which is left out of the others.</param>
+/// <param name="Began">When it began and ended by the calendar's clock, which the runtime stamps its events by.</param>
 internal readonly record struct FrameWork(
-    double StartSeconds, double CpuMs, double ProcessCpuMs, int MethodsCompiled, int Collections, double ReferenceProcessCpuMs = 0);
+    double StartSeconds,
+    double CpuMs,
+    double ProcessCpuMs,
+    int MethodsCompiled,
+    int Collections,
+    double ReferenceProcessCpuMs = 0,
+    DateTime Began = default,
+    DateTime Ended = default);

@@ -12,7 +12,7 @@ internal sealed class FrameMeter
     private long _lapTime;
     private long _lapBytes;
     private bool _wasCovered;
-    private (long Time, double CpuMs, double ProcessCpuMs, int Methods, int Collections) _begun;
+    private (long Time, double CpuMs, double ProcessCpuMs, int Methods, int Collections, DateTime At) _begun;
 
     /// <summary>The processor time of the reference pass drawn in this frame, which is no part of it.</summary>
     private (double CpuMs, double ProcessCpuMs) _reference;
@@ -69,7 +69,7 @@ internal sealed class FrameMeter
     {
         _wasCovered = IsCovered;
         Lap();
-        _begun = (_lapTime, ThreadClock.Ms, ThreadClock.ProcessMs, (int)JitInfo.GetCompiledMethodCount(currentThread: true), Collections);
+        _begun = (_lapTime, ThreadClock.Ms, ThreadClock.ProcessMs, (int)JitInfo.GetCompiledMethodCount(currentThread: true), Collections, DateTime.UtcNow);
         _reference = (0.0, 0.0);
     }
 
@@ -82,7 +82,9 @@ internal sealed class FrameMeter
         ThreadClock.ProcessMs - _begun.ProcessCpuMs - _reference.ProcessCpuMs,
         (int)JitInfo.GetCompiledMethodCount(currentThread: true) - _begun.Methods,
         Collections - _begun.Collections,
-        _reference.ProcessCpuMs);
+        _reference.ProcessCpuMs,
+        _begun.At,
+        DateTime.UtcNow);
 
     private void End()
     {

@@ -15,8 +15,14 @@ internal static partial class ThreadClock
     /// <summary>That of every thread of the process, the graphics driver's among them.</summary>
     public static double ProcessMs => Read(ProcessCpuTime);
 
+    /// <summary>The system's number for the calling thread, by which the runtime's events name it; zero off Linux.</summary>
+    public static long ThreadId => OperatingSystem.IsLinux() ? GetThreadId() : 0;
+
     private static double Read(int clock) =>
         OperatingSystem.IsLinux() && GetTime(clock, out var now) == 0 ? (now.Seconds * 1e3) + (now.Nanoseconds / 1e6) : 0;
+
+    [LibraryImport("libc", EntryPoint = "gettid")]
+    private static partial int GetThreadId();
 
     [LibraryImport("libc", EntryPoint = "clock_gettime")]
     private static partial int GetTime(int clock, out TimeSpec time);
