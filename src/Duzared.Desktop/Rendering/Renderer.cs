@@ -24,6 +24,8 @@ public sealed partial class Renderer : IWindowPicture
     private readonly HashSet<Texture> _refreshed = [];
     private readonly Action _listInterface;
     private readonly Action _present;
+    private readonly Func<IconTexture?> _nextAhead;
+    private readonly Func<IconTexture, GpuTexture?> _aheadCopy;
     private RenderTarget? _window;
     private ShaderRehearsal? _rehearsal;
 
@@ -41,6 +43,8 @@ public sealed partial class Renderer : IWindowPicture
         _views = new ViewRenderer(_gpu, _store);
         _uiPass = new UiPass(_gpu, _store);
         _listInterface = () => Ui.Draw(_ui);
+        _nextAhead = NextAhead;
+        _aheadCopy = AheadCopy;
         _present = window.Present;
     }
 
@@ -188,20 +192,62 @@ public sealed partial class Renderer : IWindowPicture
     private void RefreshTextures(TimeSpan iconTime)
     {
         var left = RefreshShownTextures(iconTime);
-        iconTime = iconTime == TimeSpan.MaxValue ? left : TimeSpan.FromTicks(Math.Min(left.Ticks, ExpectedIconTimePerFrame.Ticks));
+        var isWhole = iconTime == TimeSpan.MaxValue;
+        iconTime = isWhole ? left : TimeSpan.FromTicks(Math.Min(left.Ticks, ExpectedIconTimePerFrame.Ticks));
 
         // An icon drawn while the helpers are still at work waits for their programs, and the window's first picture,
         // which shows no icon, waited with it.
-        IReadOnlyList<IconTexture> expected = IsRehearsing ? [] : ExpectedIcons.InOrder;
+        if (IsRehearsing || iconTime <= TimeSpan.Zero)
+        {
+            return;
+        }
+
+        if (!isWhole)
+        {
+            _views.DrawAhead(_nextAhead, _aheadCopy);
+            return;
+        }
+
+        var expected = ExpectedIcons.InOrder;
         for (var i = 0; i < expected.Count && iconTime > TimeSpan.Zero; i++)
         {
-            if (!_store.IsReady(expected[i]))
+            if (_store.IsReady(expected[i]))
             {
-                var start = Stopwatch.GetTimestamp();
-                RefreshIfDrawn(expected[i]);
-                iconTime -= Stopwatch.GetElapsedTime(start);
+                continue;
+            }
+
+            var start = Stopwatch.GetTimestamp();
+            RefreshIfDrawn(expected[i]);
+            iconTime -= Stopwatch.GetElapsedTime(start);
+        }
+    }
+
+    /// <summary>The first icon that a screen will show, and that is neither drawn nor under way.</summary>
+    private IconTexture? NextAhead()
+    {
+        var expected = ExpectedIcons.InOrder;
+        for (var i = 0; i < expected.Count; i++)
+        {
+            if (!_store.IsReady(expected[i]) && !_views.IsUnderWay(expected[i]))
+            {
+                return expected[i];
             }
         }
+
+        return null;
+    }
+
+    /// <summary>Where an icon drawn ahead goes, at the interface's sharpness; none once no screen of this scene will show it.</summary>
+    private GpuTexture? AheadCopy(IconTexture icon)
+    {
+        if (!ExpectedIcons.Includes(icon) && !_store.Textures.Holds(icon))
+        {
+            return null;
+        }
+
+        var copy = _store.Textures[icon];
+        copy.SetSharpness(Sharpness(new Vector2(Ui.Scale)));
+        return copy.AwaitsDrawing ? copy : null;
     }
 
     private TimeSpan RefreshShownTextures(TimeSpan iconTime)

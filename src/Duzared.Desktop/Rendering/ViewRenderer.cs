@@ -27,6 +27,10 @@ internal sealed class ViewRenderer
     /// <summary>The view into the window has a stage of its own, so that icons and cameras' pictures can be drawn while it waits.</summary>
     private readonly Stage _window;
     private readonly Stage _pictures;
+
+    /// <summary>Where icons that no screen shows yet are drawn, a pass to a frame.</summary>
+    private readonly AheadSlot[] _ahead;
+    private readonly Gpu _gpu;
     private Stage _stage;
 
     public ViewRenderer(Gpu gpu, GpuStore store)
@@ -41,6 +45,8 @@ internal sealed class ViewRenderer
 
         // Icons and cameras' pictures show a few models, and the lists grow to fit them.
         _pictures = new Stage(gpu, store, effectShader, expectsCrowds: false);
+        _ahead = [new(new Stage(gpu, store, effectShader, expectsCrowds: false)), new(new Stage(gpu, store, effectShader, expectsCrowds: false))];
+        _gpu = gpu;
     }
 
     private Shot Shot => _stage.Shot;
@@ -145,6 +151,84 @@ internal sealed class ViewRenderer
     public void Draw(IconTexture icon, RenderTarget output)
     {
         _stage = _pictures;
+        StageIcon(icon);
+        DrawStage(BuffersFor(output, IconSupersampling), output, isLit: true, background: default);
+    }
+
+    /// <summary>
+    /// Takes the next step of each icon that no screen shows yet, a pass to a frame: the surfaces, the lighting, and the
+    /// shrinking into the icon's texture. Each pass reads what the one before drew, and a software driver waits until
+    /// that is filled in, some 20 to 40 ms for an icon drawn whole; a frame later it is done. Two icons are under way at
+    /// once, a frame apart, each in buffers of its own, so that an icon is still finished in every frame.
+    /// </summary>
+    /// <param name="next">An icon to begin, that awaits drawing and is not under way; null when none is left.</param>
+    /// <param name="copyOf">Where an icon is drawn, or null if it is no longer wanted.</param>
+    public void DrawAhead(Func<IconTexture?> next, Func<IconTexture, GpuTexture?> copyOf)
+    {
+        foreach (var slot in _ahead)
+        {
+            if (slot.Icon is { } icon && slot.Stage.Lit is { } lit)
+            {
+                _stage = slot.Stage;
+                if (copyOf(icon) is { } copy && copy.Pixels == slot.Pixels)
+                {
+                    slot.Stage.Lit = lit with { Output = copy.Target };
+                    FinishStage();
+                    copy.MarkDrawn();
+                }
+
+                slot.Forget();
+            }
+        }
+
+        foreach (var slot in _ahead)
+        {
+            if (slot.Stage.Sent is not null)
+            {
+                _stage = slot.Stage;
+                SendLightingOfStage();
+            }
+        }
+
+        var isBegun = false;
+        foreach (var slot in _ahead)
+        {
+            if (slot.Icon is not null)
+            {
+                continue;
+            }
+
+            if (isBegun || next() is not { } icon || copyOf(icon) is not { } copy)
+            {
+                slot.Release();
+                continue;
+            }
+
+            _stage = slot.Stage;
+            StageIcon(icon);
+            SendSurfaces(slot.BuffersOf(copy.Pixels, _gpu), null, isLit: true, background: default);
+            slot.Icon = icon;
+            isBegun = true;
+        }
+    }
+
+    /// <summary>Whether the icon is being drawn ahead.</summary>
+    public bool IsUnderWay(IconTexture icon)
+    {
+        foreach (var slot in _ahead)
+        {
+            if (slot.Icon == icon)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Puts a model on the stage, as its icon frames it.</summary>
+    private void StageIcon(IconTexture icon)
+    {
         var frame = new Vector2(icon.Width / (float)icon.Height, 1f);
         Shot.Begin(Viewpoint.Orthographic(Vector3.Zero, Vector3.UnitZ, Vector3.UnitY, frame, -IconDepth, IconDepth), IconStudio.Lights);
         Shot.IsCutOut = true;
@@ -155,7 +239,6 @@ internal sealed class ViewRenderer
 
         Effects.Begin();
         Shot.Solids.Close(Shot.View, null);
-        DrawStage(BuffersFor(output, IconSupersampling), output, isLit: true, background: default);
     }
 
     private void PrepareStage(Camera camera, float aspect)
@@ -323,7 +406,8 @@ internal sealed class ViewRenderer
         FinishStage();
     }
 
-    private void SendSurfaces(ViewBuffers buffers, RenderTarget output, bool isLit, Color background)
+    /// <param name="output">Null for an icon drawn ahead, whose texture is asked for only when it is finished.</param>
+    private void SendSurfaces(ViewBuffers buffers, RenderTarget? output, bool isLit, Color background)
     {
         _stage.Sent = new Picture(buffers, output, isLit ? FinishPass.Finish.Of(Shot) : null, background);
         Shot.Solids.Upload();
@@ -357,18 +441,58 @@ internal sealed class ViewRenderer
         }
 
         _stage.Lit = null;
+        if (picture.Output is not { } output)
+        {
+            return;
+        }
+
         if (picture.Finish is { } finish)
         {
-            _finish.Draw(finish, picture.Buffers, picture.Output);
+            _finish.Draw(finish, picture.Buffers, output);
         }
         else
         {
-            _finish.DrawPlain(picture.Buffers, picture.Background, picture.Output);
+            _finish.DrawPlain(picture.Buffers, picture.Background, output);
         }
     }
 
     /// <summary>A picture on its way: where it is drawn, and how it is finished, if it is lit.</summary>
-    private readonly record struct Picture(ViewBuffers Buffers, RenderTarget Output, FinishPass.Finish? Finish, Color Background);
+    private readonly record struct Picture(ViewBuffers Buffers, RenderTarget? Output, FinishPass.Finish? Finish, Color Background);
+
+    /// <summary>An icon drawn ahead, with a stage and buffers of its own, so that its passes may lie a frame apart.</summary>
+    private sealed class AheadSlot(Stage stage)
+    {
+        private ViewBuffers? _buffers;
+
+        public Stage Stage => stage;
+
+        public IconTexture? Icon { get; set; }
+
+        /// <summary>The size of the icon's texture, which the buffers are made for.</summary>
+        public (int Width, int Height) Pixels { get; private set; }
+
+        public ViewBuffers BuffersOf((int Width, int Height) pixels, Gpu gpu)
+        {
+            if (_buffers is null || pixels != Pixels)
+            {
+                _buffers?.Dispose();
+                var (width, height) = ((int)MathF.Round(pixels.Width * IconSupersampling), (int)MathF.Round(pixels.Height * IconSupersampling));
+                (_buffers, Pixels) = (new ViewBuffers(gpu, Math.Clamp(width, 1, LargestSide), Math.Clamp(height, 1, LargestSide)), pixels);
+            }
+
+            return _buffers;
+        }
+
+        /// <summary>Done with its icon, or dropping it.</summary>
+        public void Forget() => (Icon, Stage.Sent, Stage.Lit) = (null, null, null);
+
+        /// <summary>Lets the buffers go while no icon waits.</summary>
+        public void Release()
+        {
+            _buffers?.Dispose();
+            (_buffers, Pixels) = (null, default);
+        }
+    }
 
     /// <summary>What one picture is put together in.</summary>
     private sealed class Stage

@@ -247,6 +247,39 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(0, icon.GetPixel(5, 64).Alpha);
     }
 
+    /// <summary>
+    /// Icons that no screen shows yet are drawn a pass to a frame, two under way at once: each comes out as its twin drawn
+    /// at once does, and neither takes the other's picture, nor a shown icon drawn meanwhile theirs.
+    /// </summary>
+    [Fact]
+    public void IconsDrawnAheadComeOutAsTheyDoDrawnAtOnce()
+    {
+        Shape tower = [Green.Block(10f, 20f, 10f), Red.Block(10f, 20f, 10f).At(0f, 20f, 0f)];
+        Shape slab = [Red.Block(30f, 6f, 10f)];
+        Shape cube = [Green.Block(10f, 10f, 10f)];
+        static IconTexture Of(Shape model) => IconStudio.Of(() => model.Mesh, Material.Plain);
+        IconTexture[] ahead = [Of(tower), Of(slab)];
+        Array.ForEach(ahead, ExpectedIcons.Expect);
+        var shown = Of(cube);
+        var panel = Scene.Create("Panel");
+        panel.Add(new Canvas());
+        panel.Add(new Picture { Size = new Vector2(64f, 64f), Sprite = Sprite.From(shown) });
+
+        for (var frame = 0; frame < 10 && !Array.TrueForAll(ahead, _renderer.IsDrawn); frame++)
+        {
+            _renderer.DrawOffscreen();
+        }
+
+        Assert.True(_renderer.IsDrawn(shown));
+        foreach (var (icon, model) in ahead.Zip((Shape[])[tower, slab]))
+        {
+            Assert.True(_renderer.IsDrawn(icon));
+            using var drawnAhead = _renderer.Capture(icon);
+            using var atOnce = _renderer.Capture(Of(model));
+            Assert.Equal(atOnce.Bytes, drawnAhead.Bytes);
+        }
+    }
+
     /// <param name="inset">Units left uncovered on each side; at this window's size 4 are a pixel.</param>
     [Theory]
     [InlineData(1f, 0f, false, true)]

@@ -54,6 +54,9 @@ internal sealed class GpuTexture : IDisposable
 
     public bool AwaitsDrawing => _target is null;
 
+    /// <summary>The size that a picture drawn into it has.</summary>
+    public (int Width, int Height) Pixels => (Width, Height);
+
     /// <summary>Whether every pixel is fully opaque, as last handed over; never for a texture that is drawn into.</summary>
     public bool IsOpaque { get; private set; }
 
