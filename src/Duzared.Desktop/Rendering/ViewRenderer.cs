@@ -159,12 +159,20 @@ internal sealed class ViewRenderer
     /// Takes the next step of each icon that no screen shows yet, a pass to a frame: the surfaces, the lighting, and the
     /// shrinking into the icon's texture. Each pass reads what the one before drew, and a software driver waits until
     /// that is filled in, some 20 to 40 ms for an icon drawn whole; a frame later it is done. Two icons are under way at
-    /// once, a frame apart, each in buffers of its own, so that an icon is still finished in every frame.
+    /// once, a frame apart, so that an icon is still finished in every frame: the first in the buffers that a picture of
+    /// its size is drawn in, which it gives up to one drawn meanwhile, the second in buffers of its own.
     /// </summary>
     /// <param name="next">An icon to begin, that awaits drawing and is not under way; null when none is left.</param>
     /// <param name="copyOf">Where an icon is drawn, or null if it is no longer wanted.</param>
     public void DrawAhead(Func<IconTexture?> next, Func<IconTexture, GpuTexture?> copyOf)
     {
+        // Shared buffers are kept only while each frame asks for them.
+        var shared = _ahead[0];
+        if (shared.Icon is not null && SharedBuffers(shared.Pixels, IconSupersampling) != shared.Buffers)
+        {
+            shared.Forget();
+        }
+
         foreach (var slot in _ahead)
         {
             if (slot.Icon is { } icon && slot.Stage.Lit is { } lit)
@@ -206,7 +214,8 @@ internal sealed class ViewRenderer
 
             _stage = slot.Stage;
             StageIcon(icon);
-            SendSurfaces(slot.BuffersOf(copy.Pixels, _gpu), null, isLit: true, background: default);
+            var buffers = slot == shared ? slot.Share(SharedBuffers(copy.Pixels, IconSupersampling), copy.Pixels) : slot.BuffersOf(copy.Pixels, _gpu);
+            SendSurfaces(buffers, null, isLit: true, background: default);
             slot.Icon = icon;
             isBegun = true;
         }
@@ -270,7 +279,22 @@ internal sealed class ViewRenderer
 
     private static bool Shows(Camera camera, Component component) => (camera.VisibleLayers & (1 << component.Owner.Layer)) != 0;
 
+    /// <summary>The buffers for a picture drawn now, which an icon drawn ahead in them gives up.</summary>
     private ViewBuffers BuffersFor(RenderTarget output, float scale)
+    {
+        var buffers = SharedBuffers((output.Width, output.Height), scale);
+        foreach (var slot in _ahead)
+        {
+            if (slot.Buffers == buffers)
+            {
+                slot.Forget();
+            }
+        }
+
+        return buffers;
+    }
+
+    private ViewBuffers SharedBuffers((int Width, int Height) output, float scale)
     {
         scale = MathF.Min(scale, LargestSide / (float)Math.Max(output.Width, output.Height));
         return _store.Views[(Math.Max(1, (int)MathF.Round(output.Width * scale)), Math.Max(1, (int)MathF.Round(output.Height * scale)))];
@@ -462,35 +486,45 @@ internal sealed class ViewRenderer
     /// <summary>An icon drawn ahead, with a stage and buffers of its own, so that its passes may lie a frame apart.</summary>
     private sealed class AheadSlot(Stage stage)
     {
-        private ViewBuffers? _buffers;
+        private ViewBuffers? _own;
 
         public Stage Stage => stage;
 
         public IconTexture? Icon { get; set; }
 
+        /// <summary>Where the icon under way is drawn.</summary>
+        public ViewBuffers? Buffers { get; private set; }
+
         /// <summary>The size of the icon's texture, which the buffers are made for.</summary>
         public (int Width, int Height) Pixels { get; private set; }
 
+        /// <summary>Buffers of its own for the size, made afresh only when the size changes.</summary>
         public ViewBuffers BuffersOf((int Width, int Height) pixels, Gpu gpu)
         {
-            if (_buffers is null || pixels != Pixels)
+            if (_own is null || pixels != Pixels)
             {
-                _buffers?.Dispose();
+                _own?.Dispose();
                 var (width, height) = ((int)MathF.Round(pixels.Width * IconSupersampling), (int)MathF.Round(pixels.Height * IconSupersampling));
-                (_buffers, Pixels) = (new ViewBuffers(gpu, Math.Clamp(width, 1, LargestSide), Math.Clamp(height, 1, LargestSide)), pixels);
+                _own = new ViewBuffers(gpu, Math.Clamp(width, 1, LargestSide), Math.Clamp(height, 1, LargestSide));
             }
 
-            return _buffers;
+            return Share(_own, pixels);
+        }
+
+        public ViewBuffers Share(ViewBuffers buffers, (int Width, int Height) pixels)
+        {
+            (Buffers, Pixels) = (buffers, pixels);
+            return buffers;
         }
 
         /// <summary>Done with its icon, or dropping it.</summary>
-        public void Forget() => (Icon, Stage.Sent, Stage.Lit) = (null, null, null);
+        public void Forget() => (Icon, Buffers, Stage.Sent, Stage.Lit) = (null, null, null, null);
 
-        /// <summary>Lets the buffers go while no icon waits.</summary>
+        /// <summary>Lets its own buffers go while no icon waits.</summary>
         public void Release()
         {
-            _buffers?.Dispose();
-            (_buffers, Pixels) = (null, default);
+            _own?.Dispose();
+            (_own, Buffers, Pixels) = (null, null, default);
         }
     }
 

@@ -260,6 +260,9 @@ public sealed class RendererTests : IDisposable
         static IconTexture Of(Shape model) => IconStudio.Of(() => model.Mesh, Material.Plain);
         IconTexture[] ahead = [Of(tower), Of(slab)];
         Array.ForEach(ahead, ExpectedIcons.Expect);
+        _renderer.DrawOffscreen();
+
+        // Shown while the first is under way, in buffers of the same size.
         var shown = Of(cube);
         var panel = Scene.Create("Panel");
         panel.Add(new Canvas());
