@@ -8,9 +8,6 @@ namespace Duzared.Engine.Audio;
 public sealed class Sound(
     string name, float seconds, Func<int, IEnumerable<Signal>> render, int variants = 1, int channels = 1, float loopsFrom = 0f)
 {
-    /// <summary>Time enough for a track's voice to fade out and leave the mix once it is stopped.</summary>
-    private const int FadedOutMs = 500;
-
     // A track needs much room while it is made, so tracks are made one at a time, in the order asked for.
     private static readonly Lock TrackQueue = new();
     private static Task _lastTrack = Task.CompletedTask;
@@ -64,18 +61,9 @@ public sealed class Sound(
     /// <summary>Frees the samples; they are made again when next needed.</summary>
     public void Release()
     {
-        bool heldSamples;
         lock (_rendered)
         {
-            heldSamples = Array.Exists(_rendered, take => take is not null);
             Array.Clear(_rendered);
-        }
-
-        // A track's samples are the largest things the game lets go of, and the collector left them to the process for
-        // minutes; an effect's are too small to be worth a collection. The voice that played it fades out first.
-        if (heldSamples && channels > 1)
-        {
-            _ = Task.Delay(FadedOutMs).ContinueWith(_ => CollectInBackground(), TaskScheduler.Default);
         }
     }
 
@@ -119,10 +107,8 @@ public sealed class Sound(
         }
 
         // Left to itself, the collector would hold on to the room and the rest of the track's working memory.
-        CollectInBackground();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     }
-
-    private static void CollectInBackground() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
 
     private static void FreeTrackRoom()
     {
