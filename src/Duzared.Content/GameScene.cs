@@ -22,6 +22,7 @@ public sealed partial class GameScene
     {
         // Nothing of it is read from two threads at once.
         Preheating.AwaitFloorContent();
+        StageLooks.KeepOnlyCurrent();
         UiTheme.Current = ScreenKit.Theme;
         AddGameState();
         AddFloors();

@@ -7,6 +7,10 @@ namespace Duzared.Content.Models;
 /// <param name="Grain">The way the fibres of wood or fur run, or zero where the surface lies level with the world.</param>
 public readonly record struct Face(Vector3[] Points, Color[] Colors, Paint Paint, Vector3 Grain)
 {
+    // Most facets are of one colour, and the models' facets held some 50,000 arrays of it, 9,000 of them different.
+    // Those met lately are kept by their colour and length, so that the facets of a piece share them as they are made.
+    private static readonly Color[]?[] OneColours = new Color[]?[16384];
+
     public Vector3 Centre
     {
         get
@@ -36,10 +40,29 @@ public readonly record struct Face(Vector3[] Points, Color[] Colors, Paint Paint
         }
     }
 
-    internal static Face Of(Paint paint, params Vector3[] points) =>
-        new(points, Array.ConvertAll(points, _ => paint.Color), paint, Vector3.Zero);
+    internal static Face Of(Paint paint, params Vector3[] points) => new(points, OneColour(paint.Color, points.Length), paint, Vector3.Zero);
 
-    internal Face Reversed() => this with { Points = [.. Enumerable.Reverse(Points)], Colors = [.. Enumerable.Reverse(Colors)] };
+    /// <summary>The corners' colours, as one array for all facets with the same colour at each corner and as many corners.</summary>
+    internal static Color[] Shared(Color[] colors) => colors.Length > 0 && Array.TrueForAll(colors, color => color == colors[0])
+        ? OneColour(colors[0], colors.Length)
+        : colors;
 
-    internal Face Recoloured(Func<Vector3, Color, Color> colour) => this with { Colors = [.. Points.Zip(Colors, colour)] };
+    internal Face Reversed() => this with { Points = [.. Enumerable.Reverse(Points)], Colors = Shared([.. Enumerable.Reverse(Colors)]) };
+
+    internal Face Recoloured(Func<Vector3, Color, Color> colour) => this with { Colors = Shared([.. Points.Zip(Colors, colour)]) };
+
+    private static Color[] OneColour(Color color, int corners)
+    {
+        ref var slot = ref OneColours[(HashCode.Combine(color, corners) & int.MaxValue) % OneColours.Length];
+        var known = Volatile.Read(ref slot);
+        if (known is not null && known.Length == corners && known[0] == color)
+        {
+            return known;
+        }
+
+        var colors = new Color[corners];
+        Array.Fill(colors, color);
+        Volatile.Write(ref slot, colors);
+        return colors;
+    }
 }

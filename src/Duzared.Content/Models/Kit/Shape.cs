@@ -70,7 +70,7 @@ public sealed partial class Shape
         .. _faces.SelectMany(face => Enumerable.Range(2, face.Points.Length - 2).Select(i => face with
         {
             Points = [face.Points[0], face.Points[i - 1], face.Points[i]],
-            Colors = [face.Colors[0], face.Colors[i - 1], face.Colors[i]],
+            Colors = Face.Shared([face.Colors[0], face.Colors[i - 1], face.Colors[i]]),
         })),
     ]);
 

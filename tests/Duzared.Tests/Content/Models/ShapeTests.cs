@@ -33,4 +33,18 @@ public sealed class ShapeTests
 
         Assert.Equal(Solids[name].Volume, volume, 0.02f);
     }
+
+    // Facets of one colour share their colour arrays, so recolouring one piece must make arrays of its own and leave
+    // every other piece of that paint as it was, and corners that differ must keep their own colours.
+    [Fact]
+    public void RecolouringOnePieceLeavesTheOthersOfItsPaintAlone()
+    {
+        var plain = Paints.Oak.Box(1, 2, 1);
+        var shaded = Paints.Oak.Box(1, 2, 1).Shade(0.5f).InsideOut().Triangulated();
+
+        Assert.All(plain.Mesh.Vertices, vertex => Assert.Equal(Paints.Oak.Color, vertex.Color));
+        var byHeight = shaded.Mesh.Vertices.OrderBy(vertex => vertex.Position.Y).ToArray();
+        Assert.Equal(Paints.Oak.Darker(0.5f).Color, byHeight[0].Color);
+        Assert.Equal(Paints.Oak.Color, byHeight[^1].Color);
+    }
 }
