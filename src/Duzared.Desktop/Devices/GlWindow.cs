@@ -87,6 +87,12 @@ public sealed unsafe class GlWindow : IDisposable
     /// <summary>A context for another thread, sharing this one's programs and textures; null if none can be had.</summary>
     public GlHelper? OpenHelper() => GlHelper.Open(Handle, _context);
 
+    /// <summary>Leaves the calling thread without the window's context, so that another thread can take it.</summary>
+    public bool LetGo() => SDL_GL_MakeCurrent(Handle, null);
+
+    /// <summary>Makes the window's context current on the calling thread; it must be current on no other.</summary>
+    public bool TakeHold() => SDL_GL_MakeCurrent(Handle, _context);
+
     public void ToggleFullScreen() =>
         SDL_SetWindowFullscreen(Handle, (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) == 0);
 

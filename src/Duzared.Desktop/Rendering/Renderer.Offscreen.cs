@@ -13,6 +13,7 @@ public sealed partial class Renderer
     {
         get
         {
+            HoldWindow();
             if (!FitsDisplay(_offscreen))
             {
                 _offscreen?.Dispose();
@@ -39,6 +40,7 @@ public sealed partial class Renderer
     /// <summary>Finishes a frame that waits for that, and waits until all that was sent is drawn. The next frame starts afresh.</summary>
     public void WaitForDrawing()
     {
+        HoldWindow();
         if (_waiting is { } hasView && _drawn is var (output, _))
         {
             _waiting = null;
@@ -81,6 +83,7 @@ public sealed partial class Renderer
     /// <summary>An icon or a camera's texture, as the interface would show it.</summary>
     public SKBitmap Capture(Texture texture)
     {
+        HoldWindow();
         RefreshIfDrawn(texture);
         return ToBitmap(_store.Textures[texture].Target, SKAlphaType.Premul);
     }

@@ -81,6 +81,7 @@ public sealed partial class Renderer : IWindowPicture
     /// <summary>Draws a frame, and shows the last one in the window, or this one at once if it is the first of a scene or a size.</summary>
     public void DrawToWindow()
     {
+        HoldWindow();
         if (!FitsDisplay(_window))
         {
             _window = RenderTarget.OfWindow(_gpu, Display.Width, Display.Height);
@@ -91,6 +92,9 @@ public sealed partial class Renderer : IWindowPicture
 
     public void ShowNextAtOnce() => _drawn = null;
 
+    /// <summary>Takes the window's context back from the rehearsal before this thread draws in it.</summary>
+    private void HoldWindow() => _rehearsal?.HandBackWindow();
+
     private static bool FitsDisplay(RenderTarget? target) => target?.Width == Display.Width && target.Height == Display.Height;
 
     /// <summary>
@@ -100,6 +104,7 @@ public sealed partial class Renderer : IWindowPicture
     /// </summary>
     private void Draw(RenderTarget output, TimeSpan iconTime, Action? show = null)
     {
+        HoldWindow();
         if (_rehearsal is { IsDone: true })
         {
             EndRehearsal();

@@ -12,10 +12,21 @@ internal sealed class ShaderRehearsal
 
     private readonly List<GlHelper> _helpers = [];
     private readonly List<Task> _rehearsals = [];
+    private readonly GlWindow _window;
+
+    /// <summary>The window's own context rehearsing on a thread of its own, until the window's thread needs it back.</summary>
+    private Task? _windowsTurn;
+
+    /// <summary>How long the window's context waits at a time while every part left is under way.</summary>
+    private static readonly TimeSpan ReplayPatience = TimeSpan.FromMilliseconds(2);
+
+    /// <summary>Set once the window's thread wants its context back: the part under way is the last drawn in it.</summary>
+    private bool _isWindowWanted;
 
     /// <summary>The parts are taken in order, so those that the first picture needs come first.</summary>
     public ShaderRehearsal(GlWindow window, (int Width, int Height) view, IReadOnlyList<Part> parts)
     {
+        _window = window;
         // What the window's context made must be whole before another context uses it.
         window.Gl.Finish();
         // A program's first part holds its first states, which the window waits for.
@@ -25,6 +36,7 @@ internal sealed class ShaderRehearsal
         }
 
         var next = -1;
+        Func<Part?> nextPart = () => Interlocked.Increment(ref next) is var part && part < parts.Count ? parts[part] : null;
         for (var i = 0; i < Math.Min(MostHelpers, parts.Count); i++)
         {
             if (window.OpenHelper() is not { } helper)
@@ -33,17 +45,40 @@ internal sealed class ShaderRehearsal
             }
 
             _helpers.Add(helper);
-            _rehearsals.Add(Task.Factory.StartNew(
-                () => Rehearse(helper, window, view, () => Interlocked.Increment(ref next) is var part && part < parts.Count ? parts[part] : null),
-                TaskCreationOptions.LongRunning));
+            _rehearsals.Add(Task.Factory.StartNew(() => Rehearse(helper, window, view, nextPart), TaskCreationOptions.LongRunning));
+        }
+
+        // What a helper compiles is not all that the window's context needs: with every shader in the driver's cache, its
+        // first picture still spent some 230 ms of its own thread's processor compiling, and 30 once its own context had
+        // drawn the parts. So the window's context draws them too, on a thread of its own while the scene is built, which
+        // uses no context.
+        if (_helpers.Count > 0 && window.LetGo())
+        {
+            _windowsTurn = Task.Factory.StartNew(() => RehearseInWindow(window, view, parts), TaskCreationOptions.LongRunning);
         }
     }
 
-    public bool IsDone => _rehearsals.All(rehearsal => rehearsal.IsCompleted);
+    public bool IsDone => _rehearsals.All(rehearsal => rehearsal.IsCompleted) && _windowsTurn is null or { IsCompleted: true };
+
+    /// <summary>Has the window's context current on the calling thread again, once its own rehearsal has let go of it.</summary>
+    public void HandBackWindow()
+    {
+        if (_windowsTurn is not { } turn)
+        {
+            return;
+        }
+
+        // The part under way is finished; those not begun are left to the helpers, or to this thread.
+        Volatile.Write(ref _isWindowWanted, true);
+        turn.Wait();
+        _windowsTurn = null;
+        _window.TakeHold();
+    }
 
     /// <summary>Waits for the helpers and closes them, on the thread that opened them.</summary>
     public void End()
     {
+        HandBackWindow();
         Task.WaitAll(_rehearsals);
         _rehearsals.Clear();
         _helpers.ForEach(helper => helper.Dispose());
@@ -80,6 +115,49 @@ internal sealed class ShaderRehearsal
     }
 
     /// <summary>
+    /// Draws the parts in order in the window's own context until the window's thread wants it, and leaves it current on
+    /// no thread. A part that a helper has begun is drawn again once the helper is done, when what the helper compiled
+    /// is there to be found.
+    /// </summary>
+    private void RehearseInWindow(GlWindow window, (int Width, int Height) view, IReadOnlyList<Part> parts)
+    {
+        try
+        {
+            if (window.TakeHold())
+            {
+                var stage = new RehearsalStage(new Gpu(window.Gl), view.Width, view.Height);
+                // Parts that draw copies only are drawn here too: leaving them to the helpers cost the window's first
+                // picture more of its own thread than it saved on the wait for the part under way here.
+                var left = parts.ToList();
+                while (left.Count > 0 && !Volatile.Read(ref _isWindowWanted))
+                {
+                    // The first part that no helper is drawing, so that this context never stands idle.
+                    var next = left.FindIndex(part => !part.IsUnderWay);
+                    if (next < 0)
+                    {
+                        Thread.Sleep(ReplayPatience);
+                        continue;
+                    }
+
+                    left[next].RunOrReplayOn(stage);
+                    left.RemoveAt(next);
+                }
+
+                stage.Dispose();
+                window.Gl.Finish();
+            }
+        }
+        catch (Exception failure)
+        {
+            Log.Warning($"Shaders could not be compiled ahead in the window: {failure.Message}");
+        }
+        finally
+        {
+            window.LetGo();
+        }
+    }
+
+    /// <summary>
     /// The draws of one program. A program's uniforms are shared by every context, so the window's context waits for a
     /// part under way before it uses the program, and takes over one that has not begun. A part that
     /// <paramref name="drawsCopies"/> only leaves the program itself alone: the window still waits for it under way,
@@ -97,6 +175,12 @@ internal sealed class ShaderRehearsal
         private int _state;
 
         public ShaderProgram Program => program;
+
+        /// <summary>Draws only the states of icons and cameras' pictures, which the window's first picture never shows.</summary>
+        public bool IsForPictures { get; init; }
+
+        /// <summary>Whether a helper is drawing it now.</summary>
+        public bool IsUnderWay => Volatile.Read(ref _state) == Running;
 
         /// <summary>Called before the program is used; on the window's thread, waits for a helper's draws.</summary>
         /// <returns>False on a helper's thread, where nothing is claimed.</returns>
@@ -116,12 +200,37 @@ internal sealed class ShaderRehearsal
             return true;
         }
 
+        /// <summary>Draws in the window's own context: at once if no helper has begun, or else again once the helper is done.</summary>
+        public void RunOrReplayOn(RehearsalStage stage)
+        {
+            if (RunOn(stage))
+            {
+                return;
+            }
+
+            while (Volatile.Read(ref _state) == Running)
+            {
+                _over.Wait(ReplayPatience);
+            }
+
+            try
+            {
+                _isHelper = true;
+                draw(stage);
+            }
+            finally
+            {
+                _isHelper = false;
+            }
+        }
+
         /// <summary>Draws on a helper's thread, unless the window's thread got there first; without a stage only lets go.</summary>
-        public void RunOn(RehearsalStage? stage)
+        /// <returns>Whether this thread drew it.</returns>
+        public bool RunOn(RehearsalStage? stage)
         {
             if (Interlocked.CompareExchange(ref _state, Running, Waiting) != Waiting)
             {
-                return;
+                return false;
             }
 
             try
@@ -138,6 +247,8 @@ internal sealed class ShaderRehearsal
                 Volatile.Write(ref _state, Over);
                 _over.Set();
             }
+
+            return true;
         }
     }
 }

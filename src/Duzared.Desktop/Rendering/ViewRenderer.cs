@@ -59,14 +59,17 @@ internal sealed class ViewRenderer
     public List<ShaderRehearsal.Part> Rehearsals(
         int iconSharpness, IReadOnlyList<(int Width, int Height)> cameraPictures, params ReadOnlySpan<ShaderRehearsal.Part> alongside)
     {
-        const int MenusLightingParts = 5;
+        const int MenusLightingParts = 6;
         var icons = Array.ConvertAll(IconSides, side => (int)(side * iconSharpness * IconSupersampling) is var pixels ? (pixels, pixels) : default);
         var lighting = _lighting.Rehearsals(_shadows, icons).ToList();
-        return
+        List<ShaderRehearsal.Part> parts =
         [
             .. lighting.Take(MenusLightingParts), _shadows.Rehearsal, .. _surfaces.Rehearsals(), _window.Effects.Rehearsal,
-            .. _finish.Rehearsals([.. icons, .. cameraPictures]), .. alongside, .. lighting.Skip(MenusLightingParts),
+            .. _finish.Rehearsals([.. icons, .. cameraPictures]), .. alongside,
         ];
+
+        // The pictures' states keep the helpers from what the menu's first picture waits for.
+        return [.. parts.Where(part => !part.IsForPictures), .. parts.Where(part => part.IsForPictures), .. lighting.Skip(MenusLightingParts)];
     }
 
     private EffectPass Effects => _stage.Effects;

@@ -70,7 +70,8 @@ internal sealed class FinishPass(Gpu gpu)
             {
                 stage.DrawByCopy(_shrink, copy => DrawCorner(stage, copy, stage.BuffersOf(size), stage.TextureOf(size)));
             }
-        }, drawsCopies: true);
+        }, drawsCopies: true)
+        { IsForPictures = true };
 
         yield return new(_pickGlow, stage =>
         {

@@ -136,6 +136,24 @@ internal sealed class LightingPass
             stage.Gpu.FillViewport();
         }
 
+        // The driver files a program's first compiled state in a context apart from its later ones, and the window's
+        // context finds a helper's only as it was filed: as the window's may meet any state of the studio's shader first,
+        // each is drawn first, by a copy of the program of its own.
+        void DrawLit(RehearsalStage stage, ViewBuffers buffers, ShaderProgram? shader = null)
+        {
+            var drawn = shader ?? NewShader(stage.Gpu, ShaderSizes[0]);
+            stage.Gpu.SetState();
+            buffers.Lit.Use();
+            stage.Gpu.Gl.Viewport(0, 0, 1, 1);
+            drawn.Use();
+            BindInputs(drawn, buffers, shadows);
+            stage.Gpu.FillViewport();
+            if (drawn != shader)
+            {
+                drawn.Delete();
+            }
+        }
+
         yield return new(_atmosphere, stage => DrawAtmosphere(stage, _atmosphere, stage.Buffers));
 
         // Pictures come after the view, and the driver compiles apart for depths whose sides are powers of two.
@@ -145,31 +163,31 @@ internal sealed class LightingPass
             {
                 stage.DrawByCopy(_atmosphere, copy => DrawAtmosphere(stage, copy, stage.BuffersOf(size)));
             }
-        }, drawsCopies: true);
-        foreach (var shader in _shaders)
+        }, drawsCopies: true)
+        { IsForPictures = true };
+
+        // Pictures in the interface are lit by the studio's lamps alone, as is a view where no lamp reaches: the view's
+        // states of that shader are drawn with the others that the first picture needs, its pictures' after them.
+        yield return new(_shaders[0], stage =>
         {
-            // Pictures in the interface are lit by the studio's lamps alone.
-            var isPictures = shader == _shaders[0];
+            DrawLit(stage, stage.Buffers);
+            stage.Gpu.Gl.Finish();
+        });
+        yield return new(_shaders[0], stage =>
+        {
+            foreach (var size in pictures)
+            {
+                DrawLit(stage, stage.BuffersOf(size));
+            }
+
+            stage.Gpu.Gl.Finish();
+        }, drawsCopies: true)
+        { IsForPictures = true };
+        foreach (var shader in _shaders.Skip(1))
+        {
             yield return new(shader, stage =>
             {
-                foreach (var buffers in isPictures ? [.. pictures.Select(stage.BuffersOf), stage.Buffers] : (ViewBuffers[])[stage.Buffers])
-                {
-                    // The driver files a program's first compiled state in a context apart from its later ones, and the
-                    // window's context finds a helper's only as it was filed: as the window's may meet any of these first,
-                    // each is drawn first, by a copy of the program of its own.
-                    var drawn = isPictures ? NewShader(stage.Gpu, ShaderSizes[0]) : shader;
-                    stage.Gpu.SetState();
-                    buffers.Lit.Use();
-                    stage.Gpu.Gl.Viewport(0, 0, 1, 1);
-                    drawn.Use();
-                    BindInputs(drawn, buffers, shadows);
-                    stage.Gpu.FillViewport();
-                    if (drawn != shader)
-                    {
-                        drawn.Delete();
-                    }
-                }
-
+                DrawLit(stage, stage.Buffers, shader);
                 stage.Gpu.Gl.Finish();
             });
         }
