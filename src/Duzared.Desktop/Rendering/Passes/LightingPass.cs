@@ -19,7 +19,8 @@ internal sealed class LightingPass
     /// <summary>Beyond this share of its range a light is too faint to miss.</summary>
     private const float VisibleReach = 0.93f;
 
-    private static readonly int[] ShaderSizes = [0, 2, 4, 6, 8, 11, MostLights];
+    /// <summary>A tile pays for every light of its shader, so the commonest counts in a busy fight have a shader each.</summary>
+    private static readonly int[] ShaderSizes = [0, 2, 4, 5, 6, 8, 11, MostLights];
 
     private readonly Gpu _gpu;
     private readonly ShaderProgram _atmosphere;
