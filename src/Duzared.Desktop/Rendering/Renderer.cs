@@ -233,7 +233,7 @@ public sealed partial class Renderer : IWindowPicture
         var expected = ExpectedIcons.InOrder;
         for (var i = 0; i < expected.Count; i++)
         {
-            if (!_store.IsReady(expected[i]) && !_views.IsUnderWay(expected[i]))
+            if (!_store.IsReady(expected[i]) && !_store.AwaitsMipmaps(expected[i]) && !_views.IsUnderWay(expected[i]))
             {
                 return expected[i];
             }
@@ -289,6 +289,10 @@ public sealed partial class Renderer : IWindowPicture
             if (copy.AwaitsDrawing)
             {
                 _views.Draw(icon, copy.Target);
+                copy.MarkDrawn();
+            }
+            else if (copy.AwaitsMipmaps)
+            {
                 copy.MarkDrawn();
             }
         }

@@ -30,6 +30,7 @@ internal sealed class ViewRenderer
 
     /// <summary>Where icons that no screen shows yet are drawn, a pass to a frame.</summary>
     private readonly AheadSlot[] _ahead;
+    private readonly List<(IconTexture Icon, GpuTexture Copy)> _finishedAhead = [];
     private readonly Gpu _gpu;
     private Stage _stage;
 
@@ -169,6 +170,17 @@ internal sealed class ViewRenderer
     /// <param name="copyOf">Where an icon is drawn, or null if it is no longer wanted.</param>
     public void DrawAhead(Func<IconTexture?> next, Func<IconTexture, GpuTexture?> copyOf)
     {
+        // The icons finished in the last frame are filled in by now, and their smaller copies can be made without a wait.
+        foreach (var (icon, copy) in _finishedAhead)
+        {
+            if (copy.AwaitsMipmaps && _store.Textures.Holds(icon) && _store.Textures[icon] == copy)
+            {
+                copy.MarkDrawn();
+            }
+        }
+
+        _finishedAhead.Clear();
+
         // Shared buffers are kept only while each frame asks for them.
         var shared = _ahead[0];
         if (shared.Icon is not null && SharedBuffers(shared.Pixels, IconSupersampling) != shared.Buffers)
@@ -185,7 +197,8 @@ internal sealed class ViewRenderer
                 {
                     slot.Stage.Lit = lit with { Output = copy.Target };
                     FinishStage();
-                    copy.MarkDrawn();
+                    copy.MarkDrawnLater();
+                    _finishedAhead.Add((icon, copy));
                 }
 
                 slot.Forget();

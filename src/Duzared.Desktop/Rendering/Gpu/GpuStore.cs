@@ -30,7 +30,11 @@ internal sealed class GpuStore(Gpu gpu)
     public static GeometryBuffer<Vertex> NewMeshBuffer(Gpu gpu) => new(gpu, 3, 3, 2, 4, 3);
 
     /// <summary>False for an icon that has not been drawn yet.</summary>
-    public bool IsReady(Texture? texture) => texture is not IconTexture || (Textures.Holds(texture) && !Textures[texture].AwaitsDrawing);
+    public bool IsReady(Texture? texture) =>
+        texture is not IconTexture || (Textures.Holds(texture) && Textures[texture] is { AwaitsDrawing: false, AwaitsMipmaps: false });
+
+    /// <summary>Whether an icon is drawn but for its smaller copies.</summary>
+    public bool AwaitsMipmaps(Texture texture) => Textures.Holds(texture) && Textures[texture].AwaitsMipmaps;
 
     /// <summary>Binds a texture, or plain white, to unit 0.</summary>
     public void Bind(Texture? texture) => Textures[texture ?? White].Bind();

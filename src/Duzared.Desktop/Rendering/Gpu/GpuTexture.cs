@@ -76,11 +76,21 @@ internal sealed class GpuTexture : IDisposable
         }
     }
 
+    /// <summary>A picture is drawn into it, and its smaller copies are yet to be made: <see cref="MarkDrawn"/> makes them.</summary>
+    public bool AwaitsMipmaps { get; private set; }
+
     public void MarkDrawn()
     {
+        AwaitsMipmaps = false;
         _gpu.Bind(0, _handle, Kind);
         RefreshMipmaps();
     }
+
+    /// <summary>
+    /// Leaves the smaller copies to a later <see cref="MarkDrawn"/>: made from a picture just sent, they wait until a
+    /// software driver has filled it in.
+    /// </summary>
+    public void MarkDrawnLater() => AwaitsMipmaps = true;
 
     /// <summary>Binds the texture to unit 0, with its latest pixels.</summary>
     public void Bind()
