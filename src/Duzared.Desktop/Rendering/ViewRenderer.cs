@@ -65,7 +65,7 @@ internal sealed class ViewRenderer
         var lighting = _lighting.Rehearsals(_shadows, icons).ToList();
         List<ShaderRehearsal.Part> parts =
         [
-            .. lighting.Take(MenusLightingParts), _shadows.Rehearsal, .. _surfaces.Rehearsals(), _window.Effects.Rehearsal,
+            .. lighting.Take(MenusLightingParts), .. _shadows.Rehearsals(), .. _surfaces.Rehearsals(), _window.Effects.Rehearsal,
             .. _finish.Rehearsals([.. icons, .. cameraPictures]), .. alongside,
         ];
 
@@ -86,11 +86,7 @@ internal sealed class ViewRenderer
         _stage.Prepared = camera;
     }
 
-    /// <summary>
-    /// Makes the shadow map the scenery's again for what <see cref="Prepare"/> put together. A software renderer copies
-    /// only once all that was sent before is filled in, so this comes before the last picture is finished: then that is
-    /// only the last picture's lighting, which finishing it waits for anyway.
-    /// </summary>
+    /// <summary>Brings the scenery's shadows up to date for what <see cref="Prepare"/> put together.</summary>
     public void CopyShadows()
     {
         _stage = _window;

@@ -338,6 +338,9 @@ public sealed class RendererTests : IDisposable
         var badge = Scene.Create("Badge");
         badge.Add(new Canvas { SortOrder = 2 });
         badge.Add(new Picture { Size = new Vector2(200f), Sprite = red });
+
+        // The first frame also copies the whole of the scenery's shadows, which the next keeps.
+        _renderer.Capture().Dispose();
         _renderer.Capture().Dispose();
         var triangles = _renderer.Triangles;
 

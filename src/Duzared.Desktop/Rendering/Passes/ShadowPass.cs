@@ -28,7 +28,8 @@ internal sealed class ShadowPass(Gpu gpu, GpuStore store)
     private const float TallestReceiver = 3f;
 
     private readonly ShaderProgram _shader = new(gpu, "shadow.vert", "shadow.frag");
-    private readonly RenderTarget _sceneryMap = new RenderTarget(gpu, MapSize, MapSize).AddDepth(forShadows: true);
+    private readonly ShaderProgram _copy = ShaderProgram.ForScreen(gpu, "depthcopy.frag");
+    private readonly RenderTarget _sceneryMap = NewSceneryMap(gpu, MapSize);
     private readonly RenderTarget _map = new RenderTarget(gpu, MapSize, MapSize).AddDepth(forShadows: true);
     private readonly MeshQueue _sceneryQueue = new(gpu, store);
     private readonly List<MeshRenderer> _scenery = [];
@@ -78,45 +79,63 @@ internal sealed class ShadowPass(Gpu gpu, GpuStore store)
         }
     }
 
-    /// <summary>
-    /// Makes the frame's map the scenery's again where the last frame's moving shadows lay. A software renderer copies
-    /// on the processor, after waiting for everything sent before to be filled in, so this copies no more than it must.
-    /// </summary>
+    /// <summary>Draws the scenery's shadows again if the scenery in reach has changed; then the whole map is made theirs again.</summary>
     public void CopyScenery()
     {
         if (RefreshScenery())
         {
             _touched = AllBlocks;
         }
+    }
 
-        _map.Use();
-        var gl = gpu.Gl;
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _sceneryMap.Handle);
-        for (var row = 0; row < Blocks; row++)
+    /// <summary>
+    /// Makes the frame's map the scenery's again where the last frame's moving shadows lay. It is drawn, not copied: a
+    /// software renderer copies on the processor, and only once everything sent before it is filled in, which held the
+    /// drawing thread until the last frame's lighting was done. Drawn with the moving shadows, it costs the driver no
+    /// picture of its own.
+    /// </summary>
+    private void CopyTouched()
+    {
+        gpu.SetState(depthTest: true, depthWrite: true);
+        gpu.Gl.DepthFunc(DepthFunction.Always);
+        _copy.Use();
+        _copy.SetTexture("uDepth", 0, _sceneryMap.Depth);
+
+        // Rows of blocks touched alike are copied together, and each run of touched blocks in them at once.
+        var row = 0;
+        while (row < Blocks)
         {
-            var inRow = (uint)(_touched >> (row * Blocks)) & ((1u << Blocks) - 1);
+            var inRow = RowOf(_touched, row);
+            var rows = 1;
+            while (row + rows < Blocks && RowOf(_touched, row + rows) == inRow)
+            {
+                rows++;
+            }
+
             while (inRow != 0)
             {
-                // Each run of touched blocks in a row is copied at once.
                 var first = BitOperations.TrailingZeroCount(inRow);
                 var count = BitOperations.TrailingZeroCount(~(inRow >> first));
                 inRow &= ~(((1u << count) - 1) << first);
-                var (left, bottom) = (first * BlockSize, row * BlockSize);
-                var (right, top) = (left + (count * BlockSize), bottom + BlockSize);
-                gl.BlitFramebuffer(
-                    left, bottom, right, top, left, bottom, right, top, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+                gpu.Gl.Viewport(first * BlockSize, row * BlockSize, (uint)(count * BlockSize), (uint)(rows * BlockSize));
+                gpu.FillViewport();
             }
+
+            row += rows;
         }
 
-        // Until moving shadows are drawn again, as they are not under a view that nothing shows, the map is the scenery's.
-        _touched = 0;
+        gpu.Gl.DepthFunc(DepthFunction.Less);
+        gpu.Gl.Viewport(0, 0, MapSize, MapSize);
     }
+
+    private static uint RowOf(ulong blocks, int row) => (uint)(blocks >> (row * Blocks)) & ((1u << Blocks) - 1);
 
     /// <summary>Adds the shadows of what moves to the copy of the scenery's.</summary>
     public void Draw(Shot shot)
     {
-        BeginCasting();
         _map.Use();
+        CopyTouched();
+        BeginCasting();
         _touched = 0;
         foreach (var caster in shot.Solids.MovingCasters)
         {
@@ -148,15 +167,39 @@ internal sealed class ShadowPass(Gpu gpu, GpuStore store)
             Math.Clamp(((int)MathF.Floor(Math.Clamp(share, -1f, 2f) * MapSize) + margin) / BlockSize, 0, Blocks - 1);
     }
 
-    /// <summary>The casters' shader as the pass draws them, for <see cref="ShaderRehearsal"/>.</summary>
-    public ShaderRehearsal.Part Rehearsal => new(_shader, stage =>
+    /// <summary>The casters' shader and the copy of the scenery's map as the pass draws them, for <see cref="ShaderRehearsal"/>.</summary>
+    public IEnumerable<ShaderRehearsal.Part> Rehearsals()
     {
-        using var map = new RenderTarget(stage.Gpu, 1, 1).AddDepth(forShadows: true);
-        map.Use();
-        BeginCasting();
-        stage.Mesh.Draw();
-        gpu.Gl.Disable(EnableCap.PolygonOffsetFill);
-    });
+        yield return new(_shader, stage =>
+        {
+            using var map = new RenderTarget(stage.Gpu, 1, 1).AddDepth(forShadows: true);
+            map.Use();
+            BeginCasting();
+            stage.Mesh.Draw();
+            gpu.Gl.Disable(EnableCap.PolygonOffsetFill);
+        });
+        yield return new(_copy, stage =>
+        {
+            var side = RenderTarget.StandInSide(MapSize);
+            using var scenery = NewSceneryMap(stage.Gpu, side);
+            using var map = new RenderTarget(stage.Gpu, side, side).AddDepth(forShadows: true);
+            map.Use();
+            stage.Gpu.SetState(depthTest: true, depthWrite: true);
+            stage.Gpu.Gl.DepthFunc(DepthFunction.Always);
+            _copy.Use();
+            _copy.SetTexture("uDepth", 0, scenery.Depth);
+            stage.Gpu.FillViewport();
+            stage.Gpu.Gl.DepthFunc(DepthFunction.Less);
+        });
+    }
+
+    /// <summary>The scenery's map is only ever copied from, texel by texel, and never sampled by comparison.</summary>
+    private static RenderTarget NewSceneryMap(Gpu on, int side)
+    {
+        var map = new RenderTarget(on, side, side).AddDepth(forShadows: true);
+        on.SetTextureOption(TextureParameterName.TextureCompareMode, GLEnum.None);
+        return map;
+    }
 
     private void BeginCasting()
     {
