@@ -30,6 +30,9 @@ public sealed class Sound(
 
     public int LoopStart => Signal.SamplesIn(loopsFrom);
 
+    /// <summary>The size of the room that a track is being made in, or 0 while none is.</summary>
+    public static long TrackRoomBytes => (long?)Volatile.Read(ref _trackRoom)?.Length * sizeof(float) ?? 0;
+
     /// <summary>Whether some take has been asked for and not released since, so that its samples are held or being made.</summary>
     public bool IsHeld
     {

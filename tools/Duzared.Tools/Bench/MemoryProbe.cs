@@ -92,7 +92,8 @@ internal sealed partial class MemoryProbe : IDisposable
         var collected = GC.GetGCMemoryInfo(GCKind.Any);
         var native = NativeHeap();
         return $"collected heap {collected.HeapSizeBytes / Megabyte} MB of {collected.TotalCommittedBytes / Megabyte} committed; C heap " +
-            $"{native.InUse / Megabyte} MB in use of {native.Arena / Megabyte}, blocks with pages of their own {native.MappedBytes / Megabyte}";
+            $"{native.InUse / Megabyte} MB in use of {native.Arena / Megabyte}, blocks with pages of their own {native.MappedBytes / Megabyte} " +
+            $"(a track's room {Sound.TrackRoomBytes / Megabyte})";
     }
 
     private string TakeApart(long resident)
@@ -108,7 +109,8 @@ internal sealed partial class MemoryProbe : IDisposable
         var native = NativeHeap();
         text.AppendLine(
             $"  C heap: {native.Arena / Megabyte} MB in its arenas, {native.InUse / Megabyte} of all in use and {native.Free / Megabyte} free; " +
-            $"{native.MappedBytes / Megabyte} MB in {native.MappedBlocks} blocks with pages of their own");
+            $"{native.MappedBytes / Megabyte} MB in {native.MappedBlocks} blocks with pages of their own, " +
+            $"{Sound.TrackRoomBytes / Megabyte} of them the room of a track being made");
         var byMapping = new Dictionary<string, long>();
         var name = "";
         foreach (var line in File.ReadLines("/proc/self/smaps"))
