@@ -1,6 +1,6 @@
 namespace Duzared.Content.Floors;
 
-/// <summary>Takes a block's face away when the next cell on that side is another such block, inside which nobody sees it.</summary>
+/// <summary>Takes a block's face away when the next cell on that side is another such block, behind whose face it stands.</summary>
 public sealed class HiddenByNeighbour : Component
 {
     /// <summary>From above a block's collider, which reaches higher than anything else in the middle of a cell.</summary>
