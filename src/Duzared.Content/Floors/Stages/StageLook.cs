@@ -53,7 +53,7 @@ public sealed class StageLook(StageStyle style)
     public IReadOnlyList<Shape> Foundations => _made.Foundations ??= Variants(WallVariants, style.Foundation);
 
     /// <summary>A solid block that takes up a whole cell, at least as high as a wall.</summary>
-    public IReadOnlyList<Shape> Fillers => _made.Fillers ??= Variants(FewVariants, style.Filler);
+    public IReadOnlyList<FillerModel> Fillers => _made.Fillers ??= [.. ParallelEnumerable.Range(0, FewVariants).AsOrdered().Select(style.Filler)];
 
     /// <summary>Centred lumps, about half a unit across, that a broken wall falls into.</summary>
     public IReadOnlyList<Shape> Rubble => _made.Rubble ??= Variants(FewVariants, style.Lump);
@@ -108,7 +108,7 @@ public sealed class StageLook(StageStyle style)
         public Shape[]? Leaves;
         public Shape[]? Closings;
         public Shape[]? Foundations;
-        public Shape[]? Fillers;
+        public FillerModel[]? Fillers;
         public Shape[]? Rubble;
         public Shape? ExitFrame;
         public Shape? ExitHatch;

@@ -29,7 +29,22 @@ public static class WallPieces
 
     private static void BuildFiller(SceneObject filler, int stage)
     {
-        filler.Show(Rng.Cosmetic.Pick(StageLooks.All[stage].Fillers), Materials.Wall);
+        var model = Rng.Cosmetic.Pick(StageLooks.All[stage].Fillers);
+        filler.Show(model.Block, Materials.Wall);
+        for (var side = 0; side < model.Faces.Count; side++)
+        {
+            var outwards = Vector3.Transform(Vector3.UnitZ, Rotations.Yaw(side * 90f));
+            var face = filler.Part("Face", model.Faces[side], material: Materials.Wall);
+
+            // Where the hole round the hero opens a block, its far faces show from inside as its core, and the next block's
+            // face towards the camera stands behind them, no nearer: only that one is never seen, as the camera always
+            // looks from -x and -z.
+            if (outwards.X + outwards.Z < 0f)
+            {
+                face.Add(new HiddenByNeighbour { Outwards = outwards });
+            }
+        }
+
         filler.Add(new BoxCollider { Size = new Vector3(Cells.Size, Masonry.BarrierHeight * 2, Cells.Size) });
         foreach (var side in Cells.Steps)
         {

@@ -80,23 +80,32 @@ public abstract partial class StageStyle
     /// <summary>The dark behind boards, so that no gap between them shows the room beyond.</summary>
     protected Shape Backing(float width) => Mortar.Box(width, Masonry.DoorHeight, 0.1f).At(0, Masonry.DoorHeight / 2, 0);
 
-    /// <summary>A block that takes up a cell, overgrown on top.</summary>
-    public Shape Filler(int variant)
+    /// <summary>A block that takes up a cell, overgrown on top, with the faces of its four sides apart.</summary>
+    public FillerModel Filler(int variant)
     {
         const float Top = Masonry.WallHeight - 0.15f;
         var whim = new Whim(800 + variant);
-        var sides = Shape.Many(4, side => Shape.Of(
-            Face(whim, Cells.Size, FaceHeight),
-            Caps(whim, Cells.Size).At(0, FaceHeight, -Skin),
-            WallDressing(whim, variant + side).At(0, 0, 0.1f),
-            Pillar().Scale(1.06f).At(Cells.Size / 2f, 0, 0)).At(0, 0, Cells.Size / 2f).Turn(0, side * 90, 0));
-        return
+        var faces = new Shape[4];
+        var rims = new Shape[4];
+        for (var side = 0; side < faces.Length; side++)
+        {
+            // Drawn in the order the whole block always was, so that every stone comes out as it did.
+            var face = Face(whim, Cells.Size, FaceHeight);
+            var caps = Caps(whim, Cells.Size).At(0, FaceHeight, -Skin);
+            var dressing = WallDressing(whim, variant + side).At(0, 0, 0.1f);
+            var pillar = Pillar().Scale(1.06f).At(Cells.Size / 2f, 0, 0);
+            faces[side] = Shape.Of(face, dressing).At(0, 0, Cells.Size / 2f).Turn(0, side * 90, 0);
+            rims[side] = Shape.Of(caps, pillar).At(0, 0, Cells.Size / 2f).Turn(0, side * 90, 0);
+        }
+
+        Shape block =
         [
-            sides,
+            .. rims,
             Bed.Lighter(0.3f).Tile(Cells.Size, Cells.Size).At(0, Top, 0),
             Growths.Heap(whim, Growth.Darker(0.2f), 2.2f, 0.4f).At(0, Top, 0),
             whim.Strew(3, 1.4f, i => Outcrop(whim).Scale(1.4f - (i * 0.25f))).At(0, Top + 0.1f, 0),
         ];
+        return new FillerModel(block, faces);
     }
 
     public Shape Lump(int variant) =>
