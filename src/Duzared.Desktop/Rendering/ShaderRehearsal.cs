@@ -176,9 +176,6 @@ internal sealed class ShaderRehearsal
 
         public ShaderProgram Program => program;
 
-        /// <summary>Draws only the states of icons and cameras' pictures, which the window's first picture never shows.</summary>
-        public bool IsForPictures { get; init; }
-
         /// <summary>Whether a helper is drawing it now.</summary>
         public bool IsUnderWay => Volatile.Read(ref _state) == Running;
 

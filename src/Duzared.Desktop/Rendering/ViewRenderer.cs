@@ -63,14 +63,11 @@ internal sealed class ViewRenderer
         const int MenusLightingParts = 6;
         var icons = Array.ConvertAll(IconSides, side => (int)(side * iconSharpness * IconSupersampling) is var pixels ? (pixels, pixels) : default);
         var lighting = _lighting.Rehearsals(_shadows, icons).ToList();
-        List<ShaderRehearsal.Part> parts =
+        return
         [
             .. lighting.Take(MenusLightingParts), .. _shadows.Rehearsals(), .. _surfaces.Rehearsals(), _window.Effects.Rehearsal,
-            .. _finish.Rehearsals([.. icons, .. cameraPictures]), .. alongside,
+            .. _finish.Rehearsals([.. icons, .. cameraPictures]), .. alongside, .. lighting.Skip(MenusLightingParts),
         ];
-
-        // The pictures' states keep the helpers from what the menu's first picture waits for.
-        return [.. parts.Where(part => !part.IsForPictures), .. parts.Where(part => part.IsForPictures), .. lighting.Skip(MenusLightingParts)];
     }
 
     private EffectPass Effects => _stage.Effects;

@@ -70,8 +70,7 @@ internal sealed class FinishPass(Gpu gpu)
             {
                 stage.DrawByCopy(_shrink, copy => DrawCorner(stage, copy, stage.BuffersOf(size), stage.TextureOf(size)));
             }
-        }, drawsCopies: true)
-        { IsForPictures = true };
+        }, drawsCopies: true);
 
         yield return new(_pickGlow, stage =>
         {

@@ -164,8 +164,7 @@ internal sealed class LightingPass
             {
                 stage.DrawByCopy(_atmosphere, copy => DrawAtmosphere(stage, copy, stage.BuffersOf(size)));
             }
-        }, drawsCopies: true)
-        { IsForPictures = true };
+        }, drawsCopies: true);
 
         // Pictures in the interface are lit by the studio's lamps alone, as is a view where no lamp reaches: the view's
         // states of that shader are drawn with the others that the first picture needs, its pictures' after them.
@@ -182,8 +181,7 @@ internal sealed class LightingPass
             }
 
             stage.Gpu.Gl.Finish();
-        }, drawsCopies: true)
-        { IsForPictures = true };
+        }, drawsCopies: true);
         foreach (var shader in _shaders.Skip(1))
         {
             yield return new(shader, stage =>
