@@ -102,41 +102,10 @@ public sealed class DoorFrameWalkTests
     [MemberData(nameof(SlantFloors))]
     public void AHeroBeforeTheOpeningWhoWalksInAtASlantGoesThrough(int floor, int seed)
     {
+        // Before the opening, a step and a half from the wall or from the cell's middle, on one key that walks at a slant
+        // to it; the longer walk meets the wall beside the post.
         using var game = TestGame.OnFloor(floor, seed: seed).Alone();
-        var doors = ShutDoorways();
-        Assert.NotEmpty(doors);
-        var failures = new List<string>();
-        foreach (var node in doors)
-        {
-            var (inwards, across, threshold) = Frame(node);
-            foreach (var (way, sideways, spot) in
-                from way in new[] { inwards, -inwards }
-                from sideways in new[] { across, -across }
-                from spot in new[] { (-0.6f, 1.6f), (0f, 1.6f), (0.6f, 1.6f), (0f, 2.6f) }
-                select (way, sideways, spot))
-            {
-                // Before the opening, a step and a half from the wall or from the cell's middle, on one key that walks at a
-                // slant to it; the longer walk meets the wall beside the post.
-                var (aside, before) = spot;
-                var start = threshold + (across * aside) - (way * before);
-                if (IsTaken(start, game.Hero) || !PathCreator.Instance.HasGround(Cells.Of(start)))
-                {
-                    continue;
-                }
-
-                LiveGame.RemoveEnemies();
-                game.StandAt(start);
-                Walk(game, Vector3.Normalize(way + sideways), seconds: 1.5f);
-
-                var past = Vector3.Dot(game.Hero.Transform.Position.Flat() - threshold, way);
-                if (past < Through)
-                {
-                    failures.Add($"{(way == inwards ? "in" : "out")} from {start} towards {sideways}: stopped {past:0.00} past the wall's middle");
-                }
-            }
-        }
-
-        Assert.True(failures.Count == 0, string.Join("\n", failures));
+        AssertEachSlantGoesThrough(game, [(-0.6f, 1.6f), (0f, 1.6f), (0.6f, 1.6f), (0f, 2.6f)], (across, _) => across);
     }
 
     /// <summary>Floors where testers walking in at a slant stuck beside a doorway's frame: a start room's door, a red door, a gate.</summary>
@@ -146,23 +115,33 @@ public sealed class DoorFrameWalkTests
     [MemberData(nameof(BesideFloors))]
     public void AHeroWhoMeetsTheWallBesideAPostAtASlantRoundsThePostAndGoesThrough(int floor, int seed)
     {
+        // On one key towards the opening, from where the slant meets the wall just past the post's flank, which stands out
+        // past the wall's face.
         using var game = TestGame.OnFloor(floor, seed: seed).Alone();
+        AssertEachSlantGoesThrough(game, [(2.1f, 0.8f), (2.4f, 1f), (2.8f, 1.6f)], (_, sideways) => -sideways);
+    }
+
+    /// <summary>
+    /// Walks the hero on one key at a slant into every shut doorway, both ways through it and from both sides, from each spot
+    /// (so far aside, along the direction <paramref name="aside"/> picks from the doorway's width and the walk's sideways
+    /// part, and so far before the wall's middle), and fails with every walk that stopped short of going through.
+    /// </summary>
+    private static void AssertEachSlantGoesThrough(
+        TestGame game, (float Aside, float Before)[] spots, Func<Vector3, Vector3, Vector3> aside)
+    {
         var doors = ShutDoorways();
         Assert.NotEmpty(doors);
         var failures = new List<string>();
         foreach (var node in doors)
         {
             var (inwards, across, threshold) = Frame(node);
-            foreach (var (way, sideways, spot) in
+            foreach (var (way, sideways, (along, before)) in
                 from way in new[] { inwards, -inwards }
                 from sideways in new[] { across, -across }
-                from spot in new[] { (2.1f, 0.8f), (2.4f, 1f), (2.8f, 1.6f) }
+                from spot in spots
                 select (way, sideways, spot))
             {
-                // On one key towards the opening, from where the slant meets the wall just past the post's flank, which
-                // stands out past the wall's face.
-                var (aside, before) = spot;
-                var start = threshold - (sideways * aside) - (way * before);
+                var start = threshold + (aside(across, sideways) * along) - (way * before);
                 if (IsTaken(start, game.Hero) || !PathCreator.Instance.HasGround(Cells.Of(start)))
                 {
                     continue;
