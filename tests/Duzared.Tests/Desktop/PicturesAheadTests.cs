@@ -21,15 +21,21 @@ public sealed class PicturesAheadTests
         Assert.All(models, icon => Assert.True(renderer.IsDrawn(icon)));
     }
 
-    /// <summary>The upgrades are one press from the title too, so they do not wait behind the kits and the gem store's goods.</summary>
-    [Fact]
-    public void TheUpgradesAreDrawnWhileTheTitleShows()
+    /// <summary>
+    /// The upgrades and the trophies are one press from the title too, so they do not wait behind the kits and the gem
+    /// store's goods; nor does a screen's last picture wait a frame behind the others.
+    /// </summary>
+    [Theory]
+    [InlineData("menu_upgrades")]
+    [InlineData("menu_trophies")]
+    [InlineData("menu_new_game")]
+    public void TheScreensOnePressFromTheTitleAreDrawnWhileItShows(string entry)
     {
         using var window = GlWindow.OpenHidden();
         using var game = TestGame.InMenu();
         var renderer = AwhileOnTheTitle(window, game);
 
-        Click("menu_upgrades");
+        Click(entry);
         var models = Ui.ListWidgets().Select(widget => (widget as Picture)?.Sprite?.TextureAt(1f)).OfType<IconTexture>().ToList();
         Assert.NotEmpty(models);
         Assert.All(models, icon => Assert.True(renderer.IsDrawn(icon)));

@@ -33,8 +33,8 @@ public sealed partial class GameScene
     }
 
     /// <summary>
-    /// The heroes from the one chosen last outwards and the upgrades, both one press from the title; then the heroes' kits
-    /// and the gem store's goods.
+    /// The modes, which a new game opens on, the heroes from the one chosen last outwards, and the upgrades and the
+    /// trophies, each one press from the title; then the heroes' kits and the gem store's goods.
     /// </summary>
     private static IEnumerable<Sprite> MenuPictures()
     {
@@ -43,8 +43,10 @@ public sealed partial class GameScene
         var items = AllItems.Instance;
         return
         [
+            .. ModeScreen.Pictures,
             .. heroes.Select(ClassLooks.PortraitOf),
             .. UpgradeScreen.Pictures,
+            .. TrophyScreen.Pictures,
             .. heroes.SelectMany(hero => hero.Kit).Select(entry => items.Find(entry.Id)!.Sprite),
             .. items.Entries.Where(entry => entry.CanBeBoughtWithGems).Select(entry => entry.Sprite),
         ];

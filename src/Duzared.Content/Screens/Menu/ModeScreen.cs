@@ -13,6 +13,8 @@ internal static class ModeScreen
     private static readonly Sprite Skull = MenuModels.Picture(MenuModels.HornedSkull);
     private static readonly Sprite Lantern = MenuModels.Picture(() => MenuModels.Lantern(Paints.Iron, Paints.Frost));
 
+    public static IEnumerable<Sprite> Pictures => [Arms, Skull, Lantern];
+
     public static SceneObject AddTo(SceneObject menu, MainMenuView view, CharacterChoice classes)
     {
         var screen = menu.AddScreen("Modes", MenuKit.ModeOrder, Plates.Backdrop);

@@ -18,6 +18,8 @@ internal static class TrophyScreen
         (Keys.WolfDruid, MenuModels.Picture(MenuModels.Wings)),
     ];
 
+    public static IEnumerable<Sprite> Pictures => Trophies.Select(trophy => trophy.Picture);
+
     public static SceneObject AddTo(SceneObject menu)
     {
         var screen = menu.AddScreen("Trophies", MenuKit.ScreenOrder, Plates.Backdrop);
