@@ -5,19 +5,35 @@ public sealed class PlayerTrapDamage : TrapDamage
 {
     private const float FumeDamage = 0.5f;
 
+    /// <summary>What each hazard still touching the hero has taken from him so far, and in how many steps.</summary>
+    private readonly Dictionary<Collider, (float Lost, int Steps)> _contacts = [];
+
     protected override void OnOverlapBegin(Collider other)
     {
-        if (Hurts(other, out var damage, out var armorAbsorb))
+        if (Health is { } health && Hurts(other, out var damage, out var armorAbsorb))
         {
-            Health?.TakeDamage(damage, armorAbsorb);
+            var before = health.HP;
+            health.TakeDamage(damage, armorAbsorb);
+            Count(other, before - health.HP, steps: 0);
         }
     }
 
     protected override void OnOverlapStay(Collider other)
     {
-        if (Hurts(other, out var damage, out var armorAbsorb))
+        if (Health is { } health && Hurts(other, out var damage, out var armorAbsorb))
         {
-            Health?.TakeDamageNoSound(damage, armorAbsorb);
+            var before = health.HP;
+            health.TakeDamageNoSound(damage, armorAbsorb);
+            Count(other, before - health.HP, steps: 1);
+        }
+    }
+
+    // One line for each touch of a hazard: a saw that bit the hero in every step of a pass wrote a line for each.
+    protected override void OnOverlapEnd(Collider other)
+    {
+        if (_contacts.Remove(other, out var contact))
+        {
+            Log.Info($"A {other.Owner.Tag} hazard at {other.Transform.Position.Flat()} took {contact.Lost:0.#} health in {contact.Steps} steps");
         }
     }
 
@@ -26,5 +42,12 @@ public sealed class PlayerTrapDamage : TrapDamage
         isBlade = other.Owner.Tag == Tags.Blade;
         damage = isBlade ? BladeDamage : FumeDamage;
         return isBlade || (other.IsHazard() && !PlayerBuffsAndCurses.Instance.IsGasProof);
+    }
+
+    /// <param name="steps">The way in hurts in the same step as the first of those inside.</param>
+    private void Count(Collider hazard, float lost, int steps)
+    {
+        var (sum, counted) = _contacts.GetValueOrDefault(hazard);
+        _contacts[hazard] = (sum + lost, counted + steps);
     }
 }

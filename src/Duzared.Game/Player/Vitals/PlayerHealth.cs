@@ -65,10 +65,9 @@ public sealed class PlayerHealth : Health
     /// <summary>The damage of standing in a trap, step after step: nothing wards it off and nothing rescues from it.</summary>
     public override void TakeDamageNoSound(float damage, bool armorAbsorb)
     {
-        damage = Suffer(damage, armorAbsorb);
+        Suffer(damage, armorAbsorb);
         if (armorAbsorb)
         {
-            Log.Info($"Damage {damage}");
             Cue.PlayAny(PlayerHitSounds);
         }
 

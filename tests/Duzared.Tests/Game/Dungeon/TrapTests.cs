@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
 namespace Duzared.Tests;
 
 /// <summary>Corridor traps, hazards, cage rooms and coffins.</summary>
@@ -53,6 +56,35 @@ public sealed class TrapTests
         game.Seconds(2f);
 
         Assert.InRange(Sturdy - game.Health.HP, hurts ? 15f : 0f, hurts ? 90f : 0f);
+    }
+
+    /// <summary>
+    /// A saw bites in every step of a pass over the hero, but the log tells of each pass once, with what it took, so
+    /// that a crash's log is not buried under one line for each step.
+    /// </summary>
+    [Fact]
+    public void ASawHurtsInEveryStepOfAPassAndTheLogTellsOfEachPassOnce()
+    {
+        using var game = Unarmoured();
+        var passes = new List<(float Lost, int Steps)>();
+        Log.Written += (_, message) =>
+        {
+            if (Regex.Match(message, @"took ([\d.]+) health in (\d+) steps") is { Success: true } match)
+            {
+                passes.Add((float.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture), int.Parse(match.Groups[2].Value, CultureInfo.InvariantCulture)));
+            }
+        };
+
+        var aside = TrainingRoom.Centre + new Vector3(6f, 0f, 6f);
+        game.StandAt(aside);
+        game.Add(Traps["blade"], 0, 0);
+        game.Frames(2); // the saw sinks out of sight first
+        game.StandAt(TrainingRoom.Centre, seconds: 6f);
+        game.StandAt(aside);
+
+        Assert.InRange(passes.Count, 3, 4);
+        Assert.All(passes, pass => Assert.InRange(pass.Steps, 6, 30));
+        Assert.Equal(Sturdy - game.Health.HP, passes.Sum(pass => pass.Lost), 0.05f * passes.Count);
     }
 
     [Theory]
