@@ -6,6 +6,12 @@ public sealed class PlayerLock : PlayerPart
     private const float CycleRange = 10f;
     private const float LockRange = 15f;
 
+    /// <summary>How long a held foe may stay hidden, as behind a post it runs past, before the lock lets it go.</summary>
+    private const float UnseenSeconds = 0.5f;
+
+    /// <summary>In game time, when the held foe was last in sight.</summary>
+    private float _lastSeen;
+
     public event Action? LockOnEvent;
 
     public bool IsOn { get; private set; }
@@ -82,6 +88,15 @@ public sealed class PlayerLock : PlayerPart
         {
             NoClosestTarget();
         }
+        else if (IsOn && SeesEnemyToward(Target!.Owner))
+        {
+            _lastSeen = Time.Now;
+        }
+        else if (IsOn && Time.Now - _lastSeen > UnseenSeconds)
+        {
+            // A foe that has gone behind a wall would have the hero face the wall and creep after it at the locked pace.
+            NoClosestTarget();
+        }
 
         if (!IsOn)
         {
@@ -123,6 +138,7 @@ public sealed class PlayerLock : PlayerPart
     private void Hold(SceneObject enemy)
     {
         Target = enemy.Transform;
+        _lastSeen = Time.Now;
         IsOn = true;
         PlayerUICanvas.OnSprite.Active = true;
         EventManager.Instance.TurnOffHealth();

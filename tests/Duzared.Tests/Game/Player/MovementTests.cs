@@ -215,6 +215,31 @@ public sealed class MovementTests
     }
 
     /// <summary>
+    /// A held foe that a wall comes to hide is let go after a moment, so the hero neither faces the wall nor creeps after
+    /// it; one hidden only for a moment, as behind a post it runs past, is kept.
+    /// </summary>
+    [Fact]
+    public void TheLockLetsGoOfAFoeThatAWallHasComeToHide()
+    {
+        using var game = TestGame.InEmptyRoom();
+        var foe = game.AddPartner(0f, -5f);
+        var playerLock = game.Hero.Get<PlayerLock>();
+        game.Press(Key.F);
+        game.Frames(2);
+
+        var post = game.Add(MonsterTests.Partition, 0f, -3f);
+        game.Seconds(0.25f);
+        post.Destroy();
+        game.Seconds(1f);
+        Assert.Same(foe.Transform, playerLock.Target);
+
+        game.Add(MonsterTests.Partition, 0f, -3f);
+        game.Seconds(1f);
+        Assert.Equal((false, null), (playerLock.IsOn, playerLock.Target));
+        Assert.False(PlayerUICanvas.Instance.OnSprite.Active);
+    }
+
+    /// <summary>
     /// A kill hands the lock to the next enemy it listed when it was taken, however far, and the hero swings at that one
     /// past a foe who has walked up beside him since. The lock key lets go, and the next press takes the nearest.
     /// </summary>
