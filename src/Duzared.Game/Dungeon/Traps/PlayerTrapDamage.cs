@@ -33,7 +33,7 @@ public sealed class PlayerTrapDamage : TrapDamage
     {
         if (_contacts.Remove(other, out var contact))
         {
-            Log.Info($"A {other.Owner.Tag} hazard at {other.Transform.Position.Flat()} took {contact.Lost:0.#} health in {contact.Steps} steps");
+            Log.Info($"The {other.Owner.Tag} hazard at {other.Transform.Position.Flat()} took {contact.Lost:0.#} health in {contact.Steps} steps");
         }
     }
 
