@@ -33,7 +33,8 @@ public sealed class PlayerTrapDamage : TrapDamage
     {
         if (_contacts.Remove(other, out var contact))
         {
-            Log.Info($"The {other.Owner.Tag} hazard at {other.Transform.Position.Flat()} took {contact.Lost:0.#} health in {contact.Steps} steps");
+            var hazard = $"The {other.Owner.Tag} hazard at {other.Transform.Position.Flat()}";
+            Log.Info($"{hazard} took {contact.Lost:0.#} health in {contact.Steps} steps");
         }
     }
 

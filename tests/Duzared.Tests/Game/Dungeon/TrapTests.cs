@@ -71,7 +71,8 @@ public sealed class TrapTests
         {
             if (Regex.Match(message, @"took ([\d.]+) health in (\d+) steps") is { Success: true } match)
             {
-                passes.Add((float.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture), int.Parse(match.Groups[2].Value, CultureInfo.InvariantCulture)));
+                var lost = float.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture);
+                passes.Add((lost, int.Parse(match.Groups[2].Value, CultureInfo.InvariantCulture)));
             }
         };
 
