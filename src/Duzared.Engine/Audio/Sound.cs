@@ -61,6 +61,20 @@ public sealed class Sound(
         return [.. Enumerable.Range(0, unpacked[0].Length * channels).Select(i => unpacked[i % channels][i / channels])];
     }
 
+    /// <summary>Makes a variant again whose samples were lost, unless that has begun already.</summary>
+    internal Task<Waveform[]> MakeAgain(int variant, Task<Waveform[]> lost)
+    {
+        lock (_rendered)
+        {
+            if (_rendered[variant] == lost)
+            {
+                _rendered[variant] = null;
+            }
+
+            return Prepare(variant);
+        }
+    }
+
     /// <summary>Frees the samples; they are made again when next needed.</summary>
     public void Release()
     {
@@ -119,6 +133,11 @@ public sealed class Sound(
         _trackRoom = null;
     }
 
-    private Waveform[] Render(int variant) =>
-        [.. render(variant).Select(signal => new Waveform(signal.Held[..Signal.SamplesIn(seconds)]))];
+    private Waveform[] Render(int variant) => [.. render(variant).Select(signal => Keep(signal.Held[..Signal.SamplesIn(seconds)]))];
+
+    // A finished track is played from a file of the data folder where there is one: held in memory, a boss's track and
+    // the dungeon track made ahead beside it took some 30 MB of the collected heap, and more once let go of.
+    private Waveform Keep(ReadOnlySpan<float> samples) => channels > 1 && DataFiles.IsOpen
+        ? StreamedWaveform.Keep(samples, DataFiles.Folder, name, LoopStart)
+        : new Waveform(samples);
 }
