@@ -80,6 +80,31 @@ public sealed class MixerTests
     }
 
     [Fact]
+    public async Task ATrackLetGoOfBeforeItsTurnIsNotMadeButOneAskedForAgainIs()
+    {
+        using var gate = new ManualResetEventSlim();
+        var made = 0;
+        IEnumerable<Signal> Ears(bool waits)
+        {
+            gate.Wait(waits ? 5000 : 0);
+            Interlocked.Increment(ref made);
+            return [Signal.Silence(0.1f), Signal.Silence(0.1f)];
+        }
+
+        var first = new Sound("first", 0.1f, _ => Ears(waits: true), channels: 2);
+        var second = new Sound("second", 0.1f, _ => Ears(waits: false), channels: 2);
+        var making = first.Prepare();
+        var skipped = second.Prepare();
+        second.Release();
+        gate.Set();
+
+        Assert.All(await skipped, channel => Assert.Equal(0, channel.Length));
+        Assert.All(await second.Prepare(), channel => Assert.Equal(4410, channel.Length));
+        Assert.All(await making, channel => Assert.Equal(4410, channel.Length));
+        Assert.Equal(2, made);
+    }
+
+    [Fact]
     public void AChannelReadFromItsFileIsTheOneKeptInMemory()
     {
         using var folder = new TempFolder();
