@@ -12,12 +12,14 @@ public sealed class Sound(
     private static readonly Lock TrackQueue = new();
     private static Task _lastTrack = Task.CompletedTask;
 
-    // Tracks asked for together are made in one room, which goes back to the system once the last of them is done: a
-    // boss's track fills some 37 MB of it, and a room left to the collector stayed with the process for floors on end.
+    // A track is made in a room of its own size, which goes back to the system as soon as the track is done: a boss's
+    // track fills some 37 MB of it, and the room kept for the tracks queued after it held that for as long as they took.
     private static SampleRoom? _trackRoom;
-    private static int _tracksQueued;
 
     private readonly Task<Waveform[]>?[] _rendered = new Task<Waveform[]>?[variants];
+
+    // Counts the releases, so that a track queued before one of them is not made for nobody.
+    private int _releases;
 
     public string Name => name;
 
@@ -61,12 +63,27 @@ public sealed class Sound(
         return [.. Enumerable.Range(0, unpacked[0].Length * channels).Select(i => unpacked[i % channels][i / channels])];
     }
 
+    /// <summary>Makes a variant again whose samples were lost, unless that has begun already.</summary>
+    internal Task<Waveform[]> MakeAgain(int variant, Task<Waveform[]> lost)
+    {
+        lock (_rendered)
+        {
+            if (_rendered[variant] == lost)
+            {
+                _rendered[variant] = null;
+            }
+
+            return Prepare(variant);
+        }
+    }
+
     /// <summary>Frees the samples; they are made again when next needed.</summary>
     public void Release()
     {
         lock (_rendered)
         {
             Array.Clear(_rendered);
+            _releases++;
         }
     }
 
@@ -74,7 +91,7 @@ public sealed class Sound(
 
     /// <summary>
     /// Room for the making of a track, which tracks are made one at a time in. It holds at least that many samples, and
-    /// is only lent for as long as the track that asked for it is being made.
+    /// is only lent for as long as the track that asked for it is being made; its ears take it in turn.
     /// </summary>
     public static Memory<float> TrackRoom(int length)
     {
@@ -92,25 +109,36 @@ public sealed class Sound(
     {
         lock (TrackQueue)
         {
-            _tracksQueued++;
-            var track = _lastTrack.ContinueWith(_ => Render(variant), TaskScheduler.Default);
-            _lastTrack = track.ContinueWith(_ => Made(), TaskScheduler.Default);
+            var asked = _releases;
+            var track = _lastTrack.ContinueWith(_ => MakeTrack(variant, asked), TaskScheduler.Default);
+            _lastTrack = track;
             return track;
         }
     }
 
-    private static void Made()
+    private Waveform[] MakeTrack(int variant, int asked)
     {
-        lock (TrackQueue)
+        // Let go of while it waited its turn: the music moved on, which a run's first floors can do several times over
+        // in the time a track takes, and each track made for nobody held its room for seconds more.
+        lock (_rendered)
         {
-            if (--_tracksQueued == 0)
+            if (_releases != asked)
             {
-                FreeTrackRoom();
+                return [.. Enumerable.Range(0, channels).Select(_ => new Waveform([]))];
             }
         }
 
-        // Left to itself, the collector would hold on to the room and the rest of the track's working memory.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        try
+        {
+            return Render(variant);
+        }
+        finally
+        {
+            FreeTrackRoom();
+
+            // Left to itself, the collector would hold on to the rest of the track's working memory.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        }
     }
 
     private static void FreeTrackRoom()
@@ -119,6 +147,11 @@ public sealed class Sound(
         _trackRoom = null;
     }
 
-    private Waveform[] Render(int variant) =>
-        [.. render(variant).Select(signal => new Waveform(signal.Held[..Signal.SamplesIn(seconds)]))];
+    private Waveform[] Render(int variant) => [.. render(variant).Select(signal => Keep(signal.Held[..Signal.SamplesIn(seconds)]))];
+
+    // A finished track is played from a file of the data folder where there is one: held in memory, a boss's track and
+    // the dungeon track made ahead beside it took some 30 MB of the collected heap, and more once let go of.
+    private Waveform Keep(ReadOnlySpan<float> samples) => channels > 1 && DataFiles.IsOpen
+        ? StreamedWaveform.Keep(samples, DataFiles.Folder, name, LoopStart)
+        : new Waveform(samples);
 }

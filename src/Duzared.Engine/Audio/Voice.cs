@@ -9,7 +9,7 @@ internal sealed class Voice(SoundSource source, Sound sound, bool loops, float g
     // Sounds started this close together are heard as struck at once.
     private const double TogetherSeconds = 0.05;
 
-    private readonly Task<Waveform[]> _samples = sound.Prepare(Random.Shared.Next(sound.Variants));
+    private (int Variant, Task<Waveform[]> Samples) _take = Pick(sound);
     private readonly double _startedAt = Time.RealClock;
     private double _position = startSeconds * Mixer.SampleRate;
     private float? _level;
@@ -18,7 +18,7 @@ internal sealed class Voice(SoundSource source, Sound sound, bool loops, float g
 
     public Sound Sound => sound;
 
-    public Task Synthesis => _samples;
+    public Task Synthesis => _take.Samples;
 
     public bool IsStopping { get; set; }
 
@@ -27,12 +27,20 @@ internal sealed class Voice(SoundSource source, Sound sound, bool loops, float g
     /// <summary>Adds the next stretch to the stereo output; false once the voice has ended.</summary>
     public bool MixInto(Span<float> output)
     {
-        if (!_samples.IsCompletedSuccessfully)
+        var samples = _take.Samples;
+        if (!samples.IsCompletedSuccessfully)
         {
-            return !IsStopping && !_samples.IsCompleted;
+            return !IsStopping && !samples.IsCompleted;
         }
 
-        var channels = _samples.Result;
+        var channels = samples.Result;
+        if (channels[0].IsLost || channels[^1].IsLost)
+        {
+            // The place played on is kept, and the track comes in again there once it is made.
+            _take.Samples = sound.MakeAgain(_take.Variant, samples);
+            return !IsStopping;
+        }
+
         var length = channels[0].Length;
         Span<float> left = stackalloc float[Waveform.BlockLength + 1];
         Span<float> right = stackalloc float[Waveform.BlockLength + 1];
@@ -69,5 +77,11 @@ internal sealed class Voice(SoundSource source, Sound sound, bool loops, float g
 
         _level = level;
         return !IsStopping || level > 0f;
+    }
+
+    private static (int, Task<Waveform[]>) Pick(Sound sound)
+    {
+        var variant = Random.Shared.Next(sound.Variants);
+        return (variant, sound.Prepare(variant));
     }
 }

@@ -51,6 +51,9 @@ public static partial class DataFiles
 
     public static string Folder { get; private set; } = "";
 
+    /// <summary>Whether a game holds the folder, which it does from its start to its end.</summary>
+    public static bool IsOpen => Volatile.Read(ref _isOpen);
+
     /// <summary>Set by the host once the frames have begun; until then the start may wait a moment for a file.</summary>
     internal static bool IsInPlay { get; set; }
 

@@ -29,7 +29,7 @@ internal static class Recording
     /// <summary>
     /// The ears are recorded one after the other into the same room, which each is taken from before the next is begun:
     /// a boss's track fills some 35 MB an ear while it is made, and a second room would add as much to the game's peak.
-    /// The room is the one that the tracks share.
+    /// The room is the one that tracks are made in, one at a time.
     /// </summary>
     private static IEnumerable<Signal> Record(Passage[] plan, float eighth, int length, int? loopStart)
     {
