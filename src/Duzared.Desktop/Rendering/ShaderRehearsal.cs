@@ -127,8 +127,10 @@ internal sealed class ShaderRehearsal
             {
                 var stage = new RehearsalStage(new Gpu(window.Gl), view.Width, view.Height);
                 // Parts that draw copies only are drawn here too: leaving them to the helpers cost the window's first
-                // picture more of its own thread than it saved on the wait for the part under way here.
-                var left = parts.ToList();
+                // picture more of its own thread than it saved on the wait for the part under way here. Only the menu's
+                // are drawn, from the last: the helpers take the first, the longest, and the window's thread waits for
+                // the part under way here when it wants its context back (as long as 500 ms, for a lighting shader).
+                var left = parts.Where(part => !part.IsAfterMenu).Reverse().ToList();
                 while (left.Count > 0 && !Volatile.Read(ref _isWindowWanted))
                 {
                     // The first part that no helper is drawing, so that this context never stands idle.
@@ -175,6 +177,9 @@ internal sealed class ShaderRehearsal
         private int _state;
 
         public ShaderProgram Program => program;
+
+        /// <summary>Compiles only states that the menu's first picture does not draw in: such parts come after all that it waits for.</summary>
+        public bool IsAfterMenu { get; init; }
 
         /// <summary>Whether a helper is drawing it now.</summary>
         public bool IsUnderWay => Volatile.Read(ref _state) == Running;
@@ -289,6 +294,10 @@ internal sealed class RehearsalStage(Gpu gpu, int width, int height) : IDisposab
         draw(copy);
         copy.Delete();
     }
+
+    /// <summary>Of the given sizes, the first of each that has a stand-in of its own: the driver compiles alike for the others.</summary>
+    public static IEnumerable<(int Width, int Height)> OnePerStandIn(IEnumerable<(int Width, int Height)> sizes) =>
+        sizes.DistinctBy(size => (RenderTarget.StandInSide(size.Width), RenderTarget.StandInSide(size.Height)));
 
     /// <summary>A picture drawn into memory, an icon or a camera's picture.</summary>
     public RenderTarget Picture => _picture ??= RenderTarget.StandIn(gpu, width, height).AddColor(smooth: false);

@@ -52,6 +52,7 @@ internal sealed class FinishPass(Gpu gpu)
             stage.Gpu.FillViewport();
         }
 
+        // Only pictures drawn into memory are shrunk.
         foreach (var shader in (ShaderProgram[])[_smooth, _shrink])
         {
             yield return new(shader, stage =>
@@ -60,7 +61,8 @@ internal sealed class FinishPass(Gpu gpu)
                 {
                     DrawCorner(stage, shader, stage.Buffers, output);
                 }
-            });
+            })
+            { IsAfterMenu = shader == _shrink };
         }
 
         // The driver compiles apart for pictures and glows whose sides are powers of two, and the window meets these later.
@@ -70,7 +72,8 @@ internal sealed class FinishPass(Gpu gpu)
             {
                 stage.DrawByCopy(_shrink, copy => DrawCorner(stage, copy, stage.BuffersOf(size), stage.TextureOf(size)));
             }
-        }, drawsCopies: true);
+        }, drawsCopies: true)
+        { IsAfterMenu = true };
 
         yield return new(_pickGlow, stage =>
         {
@@ -98,7 +101,8 @@ internal sealed class FinishPass(Gpu gpu)
                 stage.Gpu.Gl.Viewport(0, 0, 1, 1);
                 stage.Gpu.FillViewport();
             }
-        });
+        })
+        { IsAfterMenu = true };
     }
 
     private void BeginPlain(Gpu on, ViewBuffers buffers, RenderTarget output)
