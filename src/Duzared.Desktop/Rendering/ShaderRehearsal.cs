@@ -295,10 +295,6 @@ internal sealed class RehearsalStage(Gpu gpu, int width, int height) : IDisposab
         copy.Delete();
     }
 
-    /// <summary>Of the given sizes, the first of each that has a stand-in of its own: the driver compiles alike for the others.</summary>
-    public static IEnumerable<(int Width, int Height)> OnePerStandIn(IEnumerable<(int Width, int Height)> sizes) =>
-        sizes.DistinctBy(size => (RenderTarget.StandInSide(size.Width), RenderTarget.StandInSide(size.Height)));
-
     /// <summary>A picture drawn into memory, an icon or a camera's picture.</summary>
     public RenderTarget Picture => _picture ??= RenderTarget.StandIn(gpu, width, height).AddColor(smooth: false);
 

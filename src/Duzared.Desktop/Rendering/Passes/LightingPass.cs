@@ -163,7 +163,7 @@ internal sealed class LightingPass
         // Pictures come after the view, and the driver compiles apart for depths whose sides are powers of two.
         yield return new(_atmosphere, stage =>
         {
-            foreach (var size in RehearsalStage.OnePerStandIn(pictures))
+            foreach (var size in pictures)
             {
                 stage.DrawByCopy(_atmosphere, copy => DrawAtmosphere(stage, copy, stage.BuffersOf(size)));
             }
@@ -180,7 +180,7 @@ internal sealed class LightingPass
         { IsAfterMenu = true };
         yield return new(_shaders[0], stage =>
         {
-            foreach (var size in RehearsalStage.OnePerStandIn(pictures))
+            foreach (var size in pictures)
             {
                 DrawLit(stage, stage.BuffersOf(size));
             }
