@@ -130,7 +130,7 @@ internal sealed class ShaderRehearsal
                 // picture more of its own thread than it saved on the wait for the part under way here. Only the menu's
                 // are drawn, from the last: the helpers take the first, the longest, and the window's thread waits for
                 // the part under way here when it wants its context back (as long as 500 ms, for a lighting shader).
-                var left = parts.Where(part => !part.IsAfterMenu).Reverse().ToList();
+                var left = parts.Where(part => part.FirstDrawn == FirstDrawn.ByMenu).Reverse().ToList();
                 while (left.Count > 0 && !Volatile.Read(ref _isWindowWanted))
                 {
                     // The first part that no helper is drawing, so that this context never stands idle.
@@ -178,8 +178,8 @@ internal sealed class ShaderRehearsal
 
         public ShaderProgram Program => program;
 
-        /// <summary>Compiles only states that the menu's first picture does not draw in: such parts come after all that it waits for.</summary>
-        public bool IsAfterMenu { get; init; }
+        /// <summary>Which picture first draws in its states, by which the parts are put in order.</summary>
+        public FirstDrawn FirstDrawn { get; init; }
 
         /// <summary>Whether a helper is drawing it now.</summary>
         public bool IsUnderWay => Volatile.Read(ref _state) == Running;
@@ -253,6 +253,19 @@ internal sealed class ShaderRehearsal
             return true;
         }
     }
+}
+
+/// <summary>The first of the pictures that a first start draws that draws in a part's states.</summary>
+internal enum FirstDrawn
+{
+    /// <summary>The menu's first picture, which waits for them.</summary>
+    ByMenu,
+
+    /// <summary>Icons and cameras' pictures, which the first screens of the menu show.</summary>
+    InPictures,
+
+    /// <summary>The floors, which come later still.</summary>
+    InPlay,
 }
 
 /// <summary>

@@ -54,8 +54,8 @@ internal sealed class ViewRenderer
 
     /// <summary>
     /// The passes' shaders in the states they draw in, for <see cref="ShaderRehearsal"/>, with <paramref name="alongside"/>:
-    /// first those that the menu's first picture draws, then the rest. Icons are drawn at the given sharpness, and
-    /// cameras' pictures, supersampled, at the sizes of <paramref name="cameraPictures"/>.
+    /// first those that the menu's first picture draws, then those of icons and cameras' pictures, then the floors'. Icons
+    /// are drawn at the given sharpness, and cameras' pictures, supersampled, at the sizes of <paramref name="cameraPictures"/>.
     /// </summary>
     public List<ShaderRehearsal.Part> Rehearsals(
         int iconSharpness, IReadOnlyList<(int Width, int Height)> cameraPictures, params ReadOnlySpan<ShaderRehearsal.Part> alongside)
@@ -68,7 +68,7 @@ internal sealed class ViewRenderer
         ];
 
         // On a first start after an install the menu waited for the driver to compile states that only later screens use.
-        return [.. parts.Where(part => !part.IsAfterMenu), .. parts.Where(part => part.IsAfterMenu)];
+        return [.. parts.OrderBy(part => part.FirstDrawn)];
     }
 
     private EffectPass Effects => _stage.Effects;

@@ -62,7 +62,7 @@ internal sealed class FinishPass(Gpu gpu)
                     DrawCorner(stage, shader, stage.Buffers, output);
                 }
             })
-            { IsAfterMenu = shader == _shrink };
+            { FirstDrawn = shader == _shrink ? FirstDrawn.InPictures : FirstDrawn.ByMenu };
         }
 
         // The driver compiles apart for pictures and glows whose sides are powers of two, and the window meets these later.
@@ -73,7 +73,7 @@ internal sealed class FinishPass(Gpu gpu)
                 stage.DrawByCopy(_shrink, copy => DrawCorner(stage, copy, stage.BuffersOf(size), stage.TextureOf(size)));
             }
         }, drawsCopies: true)
-        { IsAfterMenu = true };
+        { FirstDrawn = FirstDrawn.InPictures };
 
         yield return new(_pickGlow, stage =>
         {
@@ -102,7 +102,7 @@ internal sealed class FinishPass(Gpu gpu)
                 stage.Gpu.FillViewport();
             }
         })
-        { IsAfterMenu = true };
+        { FirstDrawn = FirstDrawn.InPlay };
     }
 
     private void BeginPlain(Gpu on, ViewBuffers buffers, RenderTarget output)

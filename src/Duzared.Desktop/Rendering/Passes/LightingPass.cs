@@ -168,7 +168,7 @@ internal sealed class LightingPass
                 stage.DrawByCopy(_atmosphere, copy => DrawAtmosphere(stage, copy, stage.BuffersOf(size)));
             }
         }, drawsCopies: true)
-        { IsAfterMenu = true };
+        { FirstDrawn = FirstDrawn.InPictures };
 
         // Pictures in the interface are lit by the studio's lamps alone, as is a view where no lamp reaches, which the
         // menu's is not.
@@ -177,7 +177,7 @@ internal sealed class LightingPass
             DrawLit(stage, stage.Buffers);
             stage.Gpu.Gl.Finish();
         })
-        { IsAfterMenu = true };
+        { FirstDrawn = FirstDrawn.InPlay };
         yield return new(_shaders[0], stage =>
         {
             foreach (var size in pictures)
@@ -187,7 +187,7 @@ internal sealed class LightingPass
 
             stage.Gpu.Gl.Finish();
         }, drawsCopies: true)
-        { IsAfterMenu = true };
+        { FirstDrawn = FirstDrawn.InPictures };
         for (var i = 1; i < _shaders.Length; i++)
         {
             var shader = _shaders[i];
@@ -196,7 +196,7 @@ internal sealed class LightingPass
                 DrawLit(stage, stage.Buffers, shader);
                 stage.Gpu.Gl.Finish();
             })
-            { IsAfterMenu = ShaderSizes[i] > MenusMostLights };
+            { FirstDrawn = ShaderSizes[i] > MenusMostLights ? FirstDrawn.InPlay : FirstDrawn.ByMenu };
         }
     }
 

@@ -377,7 +377,7 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
                     }
                 }
             }, drawsCopies: true)
-            { IsAfterMenu = shader == _seeThrough };
+            { FirstDrawn = shader == _seeThrough ? FirstDrawn.InPlay : FirstDrawn.ByMenu };
         }
 
         yield return new(_silhouette, stage =>
