@@ -56,15 +56,16 @@ internal sealed class ViewRenderer
     /// The passes' shaders in the states they draw in, for <see cref="ShaderRehearsal"/>, with <paramref name="alongside"/>:
     /// first those that the menu's first picture draws, then those of icons and cameras' pictures, then the floors'. Icons
     /// are drawn at the given sharpness, and cameras' pictures, supersampled, at the sizes of <paramref name="cameraPictures"/>.
+    /// The view is drawn at <paramref name="renderScale"/> times the window's size.
     /// </summary>
     public List<ShaderRehearsal.Part> Rehearsals(
-        int iconSharpness, IReadOnlyList<(int Width, int Height)> cameraPictures, params ReadOnlySpan<ShaderRehearsal.Part> alongside)
+        int iconSharpness, float renderScale, IReadOnlyList<(int Width, int Height)> cameraPictures, params ReadOnlySpan<ShaderRehearsal.Part> alongside)
     {
         var icons = Array.ConvertAll(IconSides, side => (int)(side * iconSharpness * IconSupersampling) is var pixels ? (pixels, pixels) : default);
         List<ShaderRehearsal.Part> parts =
         [
             .. _lighting.Rehearsals(_shadows, icons), .. _shadows.Rehearsals(), .. _surfaces.Rehearsals(), _window.Effects.Rehearsal,
-            .. _finish.Rehearsals([.. icons, .. cameraPictures]), .. alongside,
+            .. _finish.Rehearsals([.. icons, .. cameraPictures], renderScale >= FinishPass.LeastShrinking), .. alongside,
         ];
 
         // On a first start after an install the menu waited for the driver to compile states that only later screens use.
