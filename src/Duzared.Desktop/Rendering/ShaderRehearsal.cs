@@ -127,8 +127,10 @@ internal sealed class ShaderRehearsal
             {
                 var stage = new RehearsalStage(new Gpu(window.Gl), view.Width, view.Height);
                 // Parts that draw copies only are drawn here too: leaving them to the helpers cost the window's first
-                // picture more of its own thread than it saved on the wait for the part under way here.
-                var left = parts.ToList();
+                // picture more of its own thread than it saved on the wait for the part under way here. Only the menu's
+                // are drawn, from the last: the helpers take the first, the longest, and the window's thread waits for
+                // the part under way here when it wants its context back (as long as 500 ms, for a lighting shader).
+                var left = parts.Where(part => part.FirstDrawn == FirstDrawn.ByMenu).Reverse().ToList();
                 while (left.Count > 0 && !Volatile.Read(ref _isWindowWanted))
                 {
                     // The first part that no helper is drawing, so that this context never stands idle.
@@ -175,6 +177,9 @@ internal sealed class ShaderRehearsal
         private int _state;
 
         public ShaderProgram Program => program;
+
+        /// <summary>Which picture first draws in its states, by which the parts are put in order.</summary>
+        public FirstDrawn FirstDrawn { get; init; }
 
         /// <summary>Whether a helper is drawing it now.</summary>
         public bool IsUnderWay => Volatile.Read(ref _state) == Running;
@@ -248,6 +253,19 @@ internal sealed class ShaderRehearsal
             return true;
         }
     }
+}
+
+/// <summary>The first of the pictures that a first start draws that draws in a part's states.</summary>
+internal enum FirstDrawn
+{
+    /// <summary>The menu's first picture, which waits for them.</summary>
+    ByMenu,
+
+    /// <summary>Icons and cameras' pictures, which the first screens of the menu show.</summary>
+    InPictures,
+
+    /// <summary>The floors, which come later still.</summary>
+    InPlay,
 }
 
 /// <summary>

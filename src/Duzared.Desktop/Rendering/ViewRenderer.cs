@@ -54,20 +54,22 @@ internal sealed class ViewRenderer
 
     /// <summary>
     /// The passes' shaders in the states they draw in, for <see cref="ShaderRehearsal"/>, with <paramref name="alongside"/>:
-    /// first those of the menu, whose few lamps need only the smaller lighting shaders. Icons are drawn at the given sharpness,
-    /// and cameras' pictures, supersampled, at the sizes of <paramref name="cameraPictures"/>.
+    /// first those that the menu's first picture draws, then those of icons and cameras' pictures, then the floors'. Icons
+    /// are drawn at the given sharpness, and cameras' pictures, supersampled, at the sizes of <paramref name="cameraPictures"/>.
+    /// The view is drawn at <paramref name="renderScale"/> times the window's size.
     /// </summary>
     public List<ShaderRehearsal.Part> Rehearsals(
-        int iconSharpness, IReadOnlyList<(int Width, int Height)> cameraPictures, params ReadOnlySpan<ShaderRehearsal.Part> alongside)
+        int iconSharpness, float renderScale, IReadOnlyList<(int Width, int Height)> cameraPictures, params ReadOnlySpan<ShaderRehearsal.Part> alongside)
     {
-        const int MenusLightingParts = 6;
         var icons = Array.ConvertAll(IconSides, side => (int)(side * iconSharpness * IconSupersampling) is var pixels ? (pixels, pixels) : default);
-        var lighting = _lighting.Rehearsals(_shadows, icons).ToList();
-        return
+        List<ShaderRehearsal.Part> parts =
         [
-            .. lighting.Take(MenusLightingParts), .. _shadows.Rehearsals(), .. _surfaces.Rehearsals(), _window.Effects.Rehearsal,
-            .. _finish.Rehearsals([.. icons, .. cameraPictures]), .. alongside, .. lighting.Skip(MenusLightingParts),
+            .. _lighting.Rehearsals(_shadows, icons), .. _shadows.Rehearsals(), .. _surfaces.Rehearsals(), _window.Effects.Rehearsal,
+            .. _finish.Rehearsals([.. icons, .. cameraPictures], renderScale >= FinishPass.LeastShrinking), .. alongside,
         ];
+
+        // On a first start after an install the menu waited for the driver to compile states that only later screens use.
+        return [.. parts.OrderBy(part => part.FirstDrawn)];
     }
 
     private EffectPass Effects => _stage.Effects;

@@ -5,6 +5,9 @@ internal sealed class FinishPass(Gpu gpu)
 {
     private const float BloomStrength = 0.55f;
 
+    /// <summary>A picture lit at this many times the output's height or more is shrunk into it, its pixels averaged.</summary>
+    public const float LeastShrinking = 1.4f;
+
     private readonly ShaderProgram _pickGlow = ShaderProgram.ForScreen(gpu, "blur.frag", "GLOWING_ONLY");
     private readonly ShaderProgram _blur = ShaderProgram.ForScreen(gpu, "blur.frag");
     private readonly ShaderProgram _plain = ShaderProgram.ForScreen(gpu, "plain.frag");
@@ -26,7 +29,7 @@ internal sealed class FinishPass(Gpu gpu)
             SpreadGlow(buffers);
         }
 
-        var supersampled = buffers.Lit.Height >= output.Height * 1.4f;
+        var supersampled = buffers.Lit.Height >= output.Height * LeastShrinking;
         var shader = supersampled ? _shrink : _smooth;
         BeginFinish(gpu, shader, buffers, output);
         shader.Set("uTexel", supersampled ? output.Texel : buffers.Lit.Texel);
@@ -41,9 +44,10 @@ internal sealed class FinishPass(Gpu gpu)
 
     /// <summary>
     /// Each shader drawn as the pass draws it, into each kind of output, for <see cref="ShaderRehearsal"/>; icons and
-    /// cameras' pictures, drawn at the sizes of <paramref name="pictures"/>, are shrunk into their own textures.
+    /// cameras' pictures, drawn at the sizes of <paramref name="pictures"/>, are shrunk into their own textures, and so is
+    /// the window's view if it <paramref name="shrinksView"/>.
     /// </summary>
-    public IEnumerable<ShaderRehearsal.Part> Rehearsals(IReadOnlyList<(int Width, int Height)> pictures)
+    public IEnumerable<ShaderRehearsal.Part> Rehearsals(IReadOnlyList<(int Width, int Height)> pictures, bool shrinksView)
     {
         void DrawCorner(RehearsalStage stage, ShaderProgram shader, ViewBuffers buffers, RenderTarget output)
         {
@@ -52,6 +56,7 @@ internal sealed class FinishPass(Gpu gpu)
             stage.Gpu.FillViewport();
         }
 
+        // The window's view is shrunk only at the higher qualities; pictures drawn into memory always are.
         foreach (var shader in (ShaderProgram[])[_smooth, _shrink])
         {
             yield return new(shader, stage =>
@@ -60,7 +65,8 @@ internal sealed class FinishPass(Gpu gpu)
                 {
                     DrawCorner(stage, shader, stage.Buffers, output);
                 }
-            });
+            })
+            { FirstDrawn = shader == (shrinksView ? _smooth : _shrink) ? FirstDrawn.InPictures : FirstDrawn.ByMenu };
         }
 
         // The driver compiles apart for pictures and glows whose sides are powers of two, and the window meets these later.
@@ -70,7 +76,8 @@ internal sealed class FinishPass(Gpu gpu)
             {
                 stage.DrawByCopy(_shrink, copy => DrawCorner(stage, copy, stage.BuffersOf(size), stage.TextureOf(size)));
             }
-        }, drawsCopies: true);
+        }, drawsCopies: true)
+        { FirstDrawn = FirstDrawn.InPictures };
 
         yield return new(_pickGlow, stage =>
         {
@@ -98,7 +105,8 @@ internal sealed class FinishPass(Gpu gpu)
                 stage.Gpu.Gl.Viewport(0, 0, 1, 1);
                 stage.Gpu.FillViewport();
             }
-        });
+        })
+        { FirstDrawn = FirstDrawn.InPlay };
     }
 
     private void BeginPlain(Gpu on, ViewBuffers buffers, RenderTarget output)

@@ -22,6 +22,9 @@ internal sealed class LightingPass
     /// <summary>A tile pays for every light of its shader, so the commonest counts in a busy fight have a shader each.</summary>
     private static readonly int[] ShaderSizes = [0, 2, 4, 5, 6, 8, 11, MostLights];
 
+    /// <summary>The most lamps that light a tile of the menu's picture, whose shaders its first picture waits for.</summary>
+    private const int MenusMostLights = 4;
+
     private readonly Gpu _gpu;
     private readonly ShaderProgram _atmosphere;
     private readonly ShaderProgram[] _shaders;
@@ -164,15 +167,17 @@ internal sealed class LightingPass
             {
                 stage.DrawByCopy(_atmosphere, copy => DrawAtmosphere(stage, copy, stage.BuffersOf(size)));
             }
-        }, drawsCopies: true);
+        }, drawsCopies: true)
+        { FirstDrawn = FirstDrawn.InPictures };
 
-        // Pictures in the interface are lit by the studio's lamps alone, as is a view where no lamp reaches: the view's
-        // states of that shader are drawn with the others that the first picture needs, its pictures' after them.
+        // Pictures in the interface are lit by the studio's lamps alone, as is a view where no lamp reaches, which the
+        // menu's is not.
         yield return new(_shaders[0], stage =>
         {
             DrawLit(stage, stage.Buffers);
             stage.Gpu.Gl.Finish();
-        });
+        })
+        { FirstDrawn = FirstDrawn.InPlay };
         yield return new(_shaders[0], stage =>
         {
             foreach (var size in pictures)
@@ -181,14 +186,17 @@ internal sealed class LightingPass
             }
 
             stage.Gpu.Gl.Finish();
-        }, drawsCopies: true);
-        foreach (var shader in _shaders.Skip(1))
+        }, drawsCopies: true)
+        { FirstDrawn = FirstDrawn.InPictures };
+        for (var i = 1; i < _shaders.Length; i++)
         {
+            var shader = _shaders[i];
             yield return new(shader, stage =>
             {
                 DrawLit(stage, stage.Buffers, shader);
                 stage.Gpu.Gl.Finish();
-            });
+            })
+            { FirstDrawn = ShaderSizes[i] > MenusMostLights ? FirstDrawn.InPlay : FirstDrawn.ByMenu };
         }
     }
 

@@ -334,7 +334,14 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
         gpu.Clear(ClearBufferMask.DepthBufferBit);
         gpu.SetState(depthTest: true, depthWrite: true, cull: true);
         Prepare(_solid, shot, surfaces);
-        Prepare(_seeThrough, shot, surfaces);
+
+        // Only a picture with someone to keep in sight cuts anything, so the menu's first picture does not wait for the
+        // cutting shader to be compiled.
+        if (shot.Focus is not null)
+        {
+            Prepare(_seeThrough, shot, surfaces);
+        }
+
         SortNearestFirst(shot);
         DrawTiers(shot, Tier.Walls, Tier.Walls);
         DrawSilhouettes(shot, Tier.Giants, Tier.Figures);
@@ -369,7 +376,8 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
                         });
                     }
                 }
-            }, drawsCopies: true);
+            }, drawsCopies: true)
+            { FirstDrawn = shader == _seeThrough ? FirstDrawn.InPlay : FirstDrawn.ByMenu };
         }
 
         yield return new(_silhouette, stage =>
