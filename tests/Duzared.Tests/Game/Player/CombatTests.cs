@@ -186,7 +186,10 @@ public sealed class CombatTests
         game.Wear(ItemId.StaffOfBlight);
 
         game.Press(Key.J);
-        game.Seconds(4f);
+        game.Seconds(1f);
+        var farEdge = Scene.FindAll<PoisonMagicZone>().Max(gust => gust.Transform.Position.Z - TrainingRoom.Centre.Z) + 1.8f;
+        Assert.Equal(isWalledOff, farEdge < 3f);
+        game.Seconds(3f);
 
         Assert.True(near.Lost() > 0f, "The cloud missed a foe in the open.");
         Assert.Equal(!isWalledOff, beyond.Lost() > 0f);
