@@ -34,6 +34,7 @@ public static class Keys
     public const string PosX = "PosX";
     public const string PosY = "PosY";
     public const string PosZ = "PosZ";
+    public const string FloorSecondsPlayed = "FloorSecondsPlayed";
     public const string PlayersHealth = "PlayersHealth";
     public const string PlayersHealthMax = "PlayersHealthMax";
     public const string PlayersStaminaMax = "PlayersStaminaMax";

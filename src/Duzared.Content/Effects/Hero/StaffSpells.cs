@@ -30,12 +30,14 @@ public static class StaffSpells
     /// <summary>Each gust lasts a dozen physics steps and hurts in every one of them.</summary>
     public static Template Poison { get; } = new("Poison cloud", spell =>
     {
-        var centre = Vector3.UnitZ * 2.8f;
+        const float Ahead = 2.8f, HalfDepth = 1.8f;
+        var centre = Vector3.UnitZ * Ahead;
+        spell.Add(new HeldShortOfWalls { Reach = Ahead + HalfDepth, MostBack = Ahead });
         spell.Child(Miasma, centre + Floor);
         foreach (var time in (float[])[0.1f, 1.2f, 2.3f])
         {
             var gust = new PoisonMagicZone { CannotBreak = true, WallDamage = 0 };
-            spell.Child("Gust", centre).Arm(gust, new Vector3(3.6f, 2f, 3.6f), 1, 2, SwordCollision.WeaponType.None).OpenAfter(time);
+            spell.Child("Gust", centre).Arm(gust, new Vector3(HalfDepth * 2f, 2f, HalfDepth * 2f), 1, 2, SwordCollision.WeaponType.None).OpenAfter(time);
         }
     });
 

@@ -147,6 +147,7 @@ public sealed class TutorialFloor
         ShowFrom(Objective.Slash, _armoury.AddTrailOut());
         ShowFrom(Objective.BreakBarricade, TutorialFixtures.AddTrail(_root, _yard.Place('3'), Vector3.UnitZ, length: 5));
         ShowFrom(Objective.BreakBarricade, overTheBarricade, until: Objective.TakePotion);
+        ShowFrom(Objective.TakePotion, TutorialFixtures.AddTrail(_root, _stillRoom.Entrance, _yard.Heading), until: Objective.UsePotion);
         ShowFrom(Objective.LeftHand, _stillRoom.AddTrailOut());
         ShowFrom(Objective.FindExit, TutorialFixtures.AddTrail(_root, _dormitory.Place('1'), Vector3.UnitX, length: 3));
 

@@ -82,7 +82,8 @@ public sealed partial class LevelSetup
         }
 
         var experience = ExperienceSystem.Instance;
-        experience.TimeAtStart = Time.Now;
+        // A continued floor goes on counting from where the quit left it; the clock of a new process starts again at 0.
+        experience.TimeAtStart = Time.Now - (FloorStage.IsContinued ? StoredSettings.GetReal(Keys.FloorSecondsPlayed) : 0f);
         experience.PlayerHealth = hero.Get<PlayerHealth>();
         experience.PlayerMovement = hero.Get<PlayerMovement>();
         experience.CheckIfGainedNewRank();
@@ -94,7 +95,11 @@ public sealed partial class LevelSetup
 
         // One short, so that the counter's first tick writes the label.
         purse.TargetCoin = purse.CurrentCoin - 1;
-        RunState.SetAll(0, Keys.CoinCollectedOnFloor, Keys.GemCollectedOnFloor);
+        // A continued floor keeps what was found on it before the quit.
+        if (!FloorStage.IsContinued)
+        {
+            RunState.SetAll(0, Keys.CoinCollectedOnFloor, Keys.GemCollectedOnFloor);
+        }
     }
 
     private static void PutOnGear(SceneObject hero)

@@ -91,6 +91,28 @@ public static class WallFooting
         return middle;
     }
 
+    /// <summary>How far along the floor a wall stands from a spot in a direction, or <paramref name="reach"/> if none is nearer.</summary>
+    public static float DistanceToWall(Vector3 start, Vector3 direction, float reach)
+    {
+        var way = direction.Flat();
+        if (way.Length() < 1e-3f)
+        {
+            return reach;
+        }
+
+        PhysicsWorld.RaycastAll(start with { Y = ProbeHeight }, Vector3.Normalize(way), Crossed, reach);
+        var nearest = reach;
+        foreach (var hit in Crossed)
+        {
+            if (IsWall(hit.Collider))
+            {
+                nearest = MathF.Min(nearest, hit.Distance);
+            }
+        }
+
+        return nearest;
+    }
+
     private static bool IsWallOnLine(Vector3 start, Vector3 end)
     {
         var way = (end - start).Flat();

@@ -15,8 +15,11 @@ public static class Blows
     /// that shows partly past the end of a wall is in the open, as the player sees him: only one wholly behind it is walled
     /// off.
     /// </summary>
-    public static bool IsWalledOff(SceneObject hero, SceneObject foe) =>
-        WallFooting.IsWallBetween(hero.Transform.Position, foe.Transform.Position, HalfWidthOf(foe));
+    public static bool IsWalledOff(SceneObject hero, SceneObject foe) => IsWalledOff(hero.Transform.Position, foe);
+
+    /// <summary>Whether a wall stands wholly between a spot and a foe, as it would between the hero there and the foe.</summary>
+    public static bool IsWalledOff(Vector3 from, SceneObject foe) =>
+        WallFooting.IsWallBetween(from, foe.Transform.Position, HalfWidthOf(foe));
 
     /// <summary>
     /// How far a body reaches out from its middle across the floor: a creature's by its capsule, a crate's or pot's by its

@@ -172,5 +172,11 @@ public sealed partial class PlayerMovement : PlayerPart
         };
     }
 
-    private void StorePosition() => RunState.StoredPosition = LevelSetup.Instance.CanBeContinued ? Transform.Position : Vector3.Zero;
+    /// <summary>Where the hero stands, and how long he has been on the floor, for a Continue to bring back.</summary>
+    private void StorePosition()
+    {
+        var canBeContinued = LevelSetup.Instance.CanBeContinued;
+        RunState.StoredPosition = canBeContinued ? Transform.Position : Vector3.Zero;
+        StoredSettings.SetReal(Keys.FloorSecondsPlayed, canBeContinued ? ExperienceSystem.Instance.SecondsOnFloor : 0f);
+    }
 }

@@ -21,6 +21,9 @@ public sealed partial class ExperienceSystem : Manager<ExperienceSystem>
     /// <summary>The game time at which the hero arrived on this floor.</summary>
     public float TimeAtStart { get; set; }
 
+    /// <summary>The game time spent on this floor, before a quit and Continue included.</summary>
+    public float SecondsOnFloor => Time.Now - TimeAtStart;
+
     public PlayerHealth PlayerHealth { get; set; } = null!;
 
     public PlayerMovement PlayerMovement { get; set; } = null!;

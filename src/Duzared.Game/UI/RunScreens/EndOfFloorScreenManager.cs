@@ -70,7 +70,7 @@ public sealed class EndOfFloorScreenManager : Component
     {
         var floor = FloorStage.Number;
         PlayerUICanvas.Instance.Owner.Active = false;
-        FloorTimeElapsed_Text.Text = LocalisationSystem.Number(Time.Now - ExperienceSystem.Instance.TimeAtStart, "F2");
+        FloorTimeElapsed_Text.Text = LocalisationSystem.Number(ExperienceSystem.Instance.SecondsOnFloor, "F2");
         CurrentFloorNumber.Text = $"{floor}";
         NumberOfEnemies_Text.Text = FloorStage.EndsAStage && floor != TutorialFloorNumber ? "???" : CountKills(floor);
         CoinCollectedOnFloor_Text.ShowStored(Keys.CoinCollectedOnFloor);

@@ -79,6 +79,40 @@ public sealed class FloorSaveTests
     }
 
     [Fact]
+    public void ContinueKeepsTheFloorsTimeAndFindsForItsEndScreen()
+    {
+        using var game = TestGame.OnFloor(2).Alone();
+        var coin = Treasure.Purse.Create(game.Hero.Transform.Position).Get<Coin>();
+        var gem = Treasure.GreatGem.Create(game.Hero.Transform.Position).Get<Gem>().Amount;
+        game.Seconds(20f);
+        var purse = coin.Amount;
+        Assert.Equal((purse, gem), (StoredSettings.GetInt(Keys.CoinCollectedOnFloor), StoredSettings.GetInt(Keys.GemCollectedOnFloor)));
+        var played = ExperienceSystem.Instance.SecondsOnFloor;
+
+        game.QuitAndContinue();
+        game.Seconds(1f);
+
+        Assert.Equal((purse, gem), (StoredSettings.GetInt(Keys.CoinCollectedOnFloor), StoredSettings.GetInt(Keys.GemCollectedOnFloor)));
+        Assert.InRange(ExperienceSystem.Instance.SecondsOnFloor, played + 1f, played + 10f);
+    }
+
+    [Fact]
+    public void ANewFloorAfterAContinuedOneCountsFromNothing()
+    {
+        using var game = TestGame.OnFloor(2).Alone();
+        Treasure.Purse.Create(game.Hero.Transform.Position);
+        game.Seconds(20f);
+        game.QuitAndContinue();
+
+        game.StandAt(Scene.Require<DungeonExit>().Transform.Position, seconds: 3f);
+        GameController.Instance.FloorCompleted(1);
+        game.QuitAndContinue();
+
+        Assert.Equal((3, 0), (FloorStage.Number, StoredSettings.GetInt(Keys.CoinCollectedOnFloor)));
+        Assert.InRange(ExperienceSystem.Instance.SecondsOnFloor, 0f, 10f);
+    }
+
+    [Fact]
     public void ContinueFromAPlaceAHairFromTheOriginStartsTheFloorAfresh()
     {
         using var game = TestGame.OnFloor(2).Alone();

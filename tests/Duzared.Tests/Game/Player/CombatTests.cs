@@ -173,6 +173,29 @@ public sealed class CombatTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ThePoisonCloudStingsOnlyOnTheCastersSideOfAWall(bool isWalledOff)
+    {
+        using var game = TestGame.InEmptyRoom();
+        var near = game.AddPartner(-1.2f, 2.2f);
+        var beyond = game.AddPartner(1.2f, 3.8f);
+        var wall = game.Add(Sparring.Wall, 1.2f, 3f);
+        wall.Active = isWalledOff;
+        wall.Get<WallHealth>().HP = 1000;
+        game.Wear(ItemId.StaffOfBlight);
+
+        game.Press(Key.J);
+        game.Seconds(1f);
+        var farEdge = Scene.FindAll<PoisonMagicZone>().Max(gust => gust.Transform.Position.Z - TrainingRoom.Centre.Z) + 1.8f;
+        Assert.Equal(isWalledOff, farEdge < 3f);
+        game.Seconds(3f);
+
+        Assert.True(near.Lost() > 0f, "The cloud missed a foe in the open.");
+        Assert.Equal(!isWalledOff, beyond.Lost() > 0f);
+    }
+
+    [Theory]
     [InlineData(41)]
     [InlineData(54)] // hits twice
     [InlineData(68)] // by its arrows

@@ -110,6 +110,20 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void OnceTheBarricadeIsDownAnArrowAheadLeadsToThePotion()
+    {
+        using var game = FirstStart();
+        var player = new Autoplayer(new KeyboardHands());
+        Pupil.PlayUntil(player, Objective.TakePotion);
+        game.Seconds(0.5f);
+
+        var potion = Scene.Require<OnBoardingHealthPotion>().Transform.Position.Flat();
+        var hero = Vector3.Distance(game.Hero.Transform.Position.Flat(), potion);
+        var chevrons = Scene.FindAll<MeshRenderer>().Where(look => look.Owner.Name == "Chevron").ToList();
+        Assert.Contains(chevrons, chevron => Vector3.Distance(chevron.Transform.Position.Flat(), potion) < hero - 1f);
+    }
+
+    [Fact]
     public void ASwordDroppedAgainstAWallCanBeFetchedBack()
     {
         using var game = FirstStart();

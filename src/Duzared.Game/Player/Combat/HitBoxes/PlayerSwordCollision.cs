@@ -148,7 +148,7 @@ public partial class PlayerSwordCollision : SwordCollision
     /// A blade swung on one side of a wall does not come out on the other, at a foe, a trader or a crate, just as a foe's
     /// does not reach the hero through one. A box that the hero does not carry, such as a spell's, is not swung from anywhere.
     /// </summary>
-    private bool IsWalledOff(SceneObject target) =>
+    protected virtual bool IsWalledOff(SceneObject target) =>
         Transform.Root.Owner is var hero && hero.Find<PlayerMovement>() is not null && Blows.IsWalledOff(hero, target);
 
     private void HitCrate(SceneObject crate)
