@@ -105,6 +105,44 @@ public sealed class MixerTests
     }
 
     [Fact]
+    public async Task ATrackLetGoOfIsReadAgainFromItsFileUntilTheGameEndsOrTheFileIsGone()
+    {
+        var made = 0;
+        IEnumerable<Signal> Ears()
+        {
+            Interlocked.Increment(ref made);
+            return [new Synth(3).Noise(0.5f) * 0.3f, new Synth(4).Noise(0.5f) * 0.3f];
+        }
+
+        var track = new Sound("kept", 0.5f, _ => Ears(), channels: 2, loopsFrom: 0.2f);
+        float[] first;
+        using (var game = new TestHost())
+        {
+            first = await track.Samples();
+            track.Release();
+            var channels = await track.Prepare();
+            Assert.Equal(first, await track.Samples());
+            Assert.Equal(1, made);
+
+            // A kept file that can no longer be read has the track made again.
+            track.Release();
+            ((StreamedWaveform)channels[1]).File!.Close();
+            Assert.Equal(first, await track.Samples());
+            Assert.Equal(2, made);
+            track.Release();
+            Assert.Empty(Directory.GetFiles(game.Folder.Path, "*.track"));
+        }
+
+        // A later game, maybe over another folder, makes its own.
+        using (new TestHost())
+        {
+            Assert.Equal(first, await track.Samples());
+            Assert.Equal(3, made);
+            track.Release();
+        }
+    }
+
+    [Fact]
     public void AChannelReadFromItsFileIsTheOneKeptInMemory()
     {
         using var folder = new TempFolder();
