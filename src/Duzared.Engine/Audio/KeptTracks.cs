@@ -11,7 +11,7 @@ namespace Duzared.Engine.Audio;
 /// </remarks>
 internal static class KeptTracks
 {
-    // Both dungeon tracks, the menu's and a boss's, which is what a run comes back to.
+    // The menu's and both dungeon tracks, which a run comes back to, take 24 MB; a boss's track takes 16 to 18.
     private const long BudgetBytes = 64L << 20;
 
     private static readonly List<(Sound Sound, int Variant, StreamedWaveform.KeptFile[] Files)> Kept = [];
