@@ -36,8 +36,10 @@ public sealed class MixerTests
         Assert.Equal(ramp.Samples[(length / 2) + 10], At(length + (length / 2) + 10), 0.002f);
     }
 
-    [Fact]
-    public async Task ATrackPlaysFromItsFileWithoutAGapAndGoesRoundAsInMemory()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)] // let go of and read again from its kept file
+    public async Task ATrackPlaysFromItsFileWithoutAGapAndGoesRoundAsInMemory(bool isReopened)
     {
         // Four seconds, looping from the second: the mix runs through stretches read in ahead and round the loop twice.
         const float seconds = 4f;
@@ -51,9 +53,15 @@ public sealed class MixerTests
         {
             using var game = new TestHost();
             var channels = await track.Prepare();
+            kept = Array.ConvertAll(channels, channel => channel.ToArray());
+            if (isReopened)
+            {
+                track.Release();
+                channels = await track.Prepare();
+            }
+
             Assert.All(channels, channel => Assert.IsType<StreamedWaveform>(channel));
             Assert.Empty(Directory.GetFiles(game.Folder.Path, "*.track"));
-            kept = Array.ConvertAll(channels, channel => channel.ToArray());
             var source = Scene.Create("speaker").Add(new SoundSource { Group = MixerGroup.Music });
             (source.Clip, source.Loop) = (track, true);
             source.Play();
