@@ -14,7 +14,8 @@ internal static class KeptTracks
     // The menu's and both dungeon tracks, which a run comes back to, take 24 MB; a boss's track takes 16 to 18.
     private const long BudgetBytes = 64L << 20;
 
-    private static readonly List<(Sound Sound, int Variant, StreamedWaveform.KeptFile[] Files)> Kept = [];
+    // Plain loops over a list of a class: a query over a list of tuples has its generic code made at run time, in a frame.
+    private static readonly List<Entry> Kept = [];
 
     static KeptTracks() => StaticState.OnReset(Clear);
 
@@ -25,7 +26,7 @@ internal static class KeptTracks
         {
             lock (Kept)
             {
-                return Kept.Sum(kept => FileBytes(kept.Files));
+                return TotalBytes();
             }
         }
     }
@@ -35,12 +36,15 @@ internal static class KeptTracks
     {
         lock (Kept)
         {
-            Forget(sound, variant);
-            Kept.Add((sound, variant, files));
-            var bytes = Kept.Sum(kept => FileBytes(kept.Files));
-            while (bytes > BudgetBytes && Kept.Count > 0)
+            if (IndexOf(sound, variant) is var old and >= 0)
             {
-                bytes -= FileBytes(Kept[0].Files);
+                Close(Kept[old].Files);
+                Kept.RemoveAt(old);
+            }
+
+            Kept.Add(new(sound, variant, files));
+            while (TotalBytes() > BudgetBytes)
+            {
                 Close(Kept[0].Files);
                 Kept.RemoveAt(0);
             }
@@ -52,7 +56,7 @@ internal static class KeptTracks
     {
         lock (Kept)
         {
-            var index = Kept.FindIndex(kept => kept.Sound == sound && kept.Variant == variant);
+            var index = IndexOf(sound, variant);
             if (index < 0)
             {
                 return null;
@@ -69,22 +73,50 @@ internal static class KeptTracks
     {
         lock (Kept)
         {
-            Kept.ForEach(kept => Close(kept.Files));
+            foreach (var kept in Kept)
+            {
+                Close(kept.Files);
+            }
+
             Kept.Clear();
         }
     }
 
-    private static void Forget(Sound sound, int variant)
+    private static int IndexOf(Sound sound, int variant)
     {
-        var index = Kept.FindIndex(kept => kept.Sound == sound && kept.Variant == variant);
-        if (index >= 0)
+        for (var i = 0; i < Kept.Count; i++)
         {
-            Close(Kept[index].Files);
-            Kept.RemoveAt(index);
+            if (Kept[i].Sound == sound && Kept[i].Variant == variant)
+            {
+                return i;
+            }
+        }
+
+        return -1;
+    }
+
+    private static long TotalBytes()
+    {
+        var bytes = 0L;
+        foreach (var kept in Kept)
+        {
+            foreach (var file in kept.Files)
+            {
+                bytes += file.Bytes;
+            }
+        }
+
+        return bytes;
+    }
+
+    private static void Close(StreamedWaveform.KeptFile[] files)
+    {
+        foreach (var file in files)
+        {
+            file.Close();
         }
     }
 
-    private static long FileBytes(StreamedWaveform.KeptFile[] files) => files.Sum(file => file.Bytes);
-
-    private static void Close(StreamedWaveform.KeptFile[] files) => Array.ForEach(files, file => file.Close());
+    /// <summary>A take's files, and whose they are.</summary>
+    private sealed record Entry(Sound Sound, int Variant, StreamedWaveform.KeptFile[] Files);
 }

@@ -188,7 +188,11 @@ public sealed class Sound(
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ObjectDisposedException)
         {
             Log.Warning($"The track {name} is made again, as its kept file could not be read: {error.Message}");
-            Array.ForEach(files, file => file.Close());
+            foreach (var file in files)
+            {
+                file.Close();
+            }
+
             lock (_rendered)
             {
                 return QueueTrack(variant);
