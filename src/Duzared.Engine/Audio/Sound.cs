@@ -52,7 +52,9 @@ public sealed class Sound(
     {
         lock (_rendered)
         {
-            return _rendered[variant] ??= channels > 1 ? QueueTrack(variant) : Task.Run(() => Render(variant));
+            return _rendered[variant] ??= channels == 1 ? Task.Run(() => Render(variant))
+                : KeptTracks.Take(this, variant) is { } files ? Task.Run(() => Reopen(variant, files))
+                : QueueTrack(variant);
         }
     }
 
@@ -77,13 +79,27 @@ public sealed class Sound(
         }
     }
 
-    /// <summary>Frees the samples; they are made again when next needed.</summary>
+    /// <summary>Frees the samples; they are made again when next needed, or read again from a track's kept file.</summary>
     public void Release()
     {
+        var files = new StreamedWaveform.KeptFile[]?[variants];
         lock (_rendered)
         {
+            for (var variant = 0; variant < variants; variant++)
+            {
+                files[variant] = FilesOf(_rendered[variant]);
+            }
+
             Array.Clear(_rendered);
             _releases++;
+        }
+
+        for (var variant = 0; variant < variants; variant++)
+        {
+            if (files[variant] is { } kept)
+            {
+                KeptTracks.Add(this, variant, kept);
+            }
         }
     }
 
@@ -138,6 +154,49 @@ public sealed class Sound(
 
             // Left to itself, the collector would hold on to the rest of the track's working memory.
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        }
+    }
+
+    // Only a take played from files, each of which can still be read, is worth keeping.
+    private static StreamedWaveform.KeptFile[]? FilesOf(Task<Waveform[]>? take)
+    {
+        if (take is not { IsCompletedSuccessfully: true })
+        {
+            return null;
+        }
+
+        var files = new StreamedWaveform.KeptFile[take.Result.Length];
+        for (var i = 0; i < files.Length; i++)
+        {
+            if ((take.Result[i] as StreamedWaveform)?.File is not { } file)
+            {
+                return null;
+            }
+
+            files[i] = file;
+        }
+
+        return files;
+    }
+
+    private Task<Waveform[]> Reopen(int variant, StreamedWaveform.KeptFile[] files)
+    {
+        try
+        {
+            return Task.FromResult<Waveform[]>(Array.ConvertAll(files, StreamedWaveform.Reopen));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ObjectDisposedException)
+        {
+            Log.Warning($"The track {name} is made again, as its kept file could not be read: {error.Message}");
+            foreach (var file in files)
+            {
+                file.Close();
+            }
+
+            lock (_rendered)
+            {
+                return QueueTrack(variant);
+            }
         }
     }
 

@@ -23,14 +23,31 @@ public sealed class StreamedWaveform : Waveform
     private static int _made;
 
     private readonly SafeFileHandle _file;
+    private readonly int _loopStart;
     private readonly Page[] _pages;
     private int _lastPlayed = -1;
     private int _clock;
     private volatile bool _isLost;
 
     private StreamedWaveform(ReadOnlySpan<float> samples, string path, int loopStart)
-        : base(samples.Length)
+        : this(samples.Length, loopStart, System.IO.File.OpenHandle(path, FileMode.CreateNew, FileAccess.ReadWrite, FileShare.Delete))
     {
+        try
+        {
+            System.IO.File.Delete(path);
+            Write(samples);
+        }
+        catch
+        {
+            _file.Dispose();
+            throw;
+        }
+    }
+
+    private StreamedWaveform(int length, int loopStart, SafeFileHandle file)
+        : base(length)
+    {
+        (_file, _loopStart) = (file, loopStart);
         // The opening and the place a loop goes round to are kept in, for a play may reach either without warning.
         var kept = new SortedSet<int>();
         for (var ahead = 0; ahead <= ReadAhead; ahead++)
@@ -40,17 +57,6 @@ public sealed class StreamedWaveform : Waveform
         }
 
         _pages = [.. kept.Select(number => new Page(this, number)), .. Enumerable.Range(0, LoosePages).Select(_ => new Page(this, -1))];
-        _file = File.OpenHandle(path, FileMode.CreateNew, FileAccess.ReadWrite, FileShare.Delete);
-        try
-        {
-            File.Delete(path);
-            Write(samples);
-        }
-        catch
-        {
-            _file.Dispose();
-            throw;
-        }
     }
 
     public override bool IsLost => _isLost;
@@ -73,6 +79,31 @@ public sealed class StreamedWaveform : Waveform
             Log.Warning($"The track {name} is kept in memory, as its file could not be written: {error.Message}");
             return new Waveform(samples);
         }
+    }
+
+    /// <summary>The file, to be kept once the channel is let go of; none where its samples can no longer be read.</summary>
+    public KeptFile? File => _isLost || _file.IsClosed ? null : new(_file, Length, _loopStart);
+
+    /// <summary>
+    /// A new channel over a kept file, as it was when first made: the pages that are kept in are read at once, waiting
+    /// for the disk, and the rest as it is played.
+    /// </summary>
+    /// <exception cref="IOException">The file can no longer be read.</exception>
+    /// <exception cref="ObjectDisposedException">The file was given back.</exception>
+    public static StreamedWaveform Reopen(KeptFile file)
+    {
+        var again = new StreamedWaveform(file.Length, file.LoopStart, file.Handle);
+        foreach (var page in again._pages)
+        {
+            if (page.IsKept)
+            {
+                var blocks = Math.Min(PageBlocks, again.Blocks - (page.Number * PageBlocks));
+                again.Read(page.Bytes.AsSpan(0, blocks * BlockBytes), (long)page.Number * PageBytes);
+                page.State = PageState.Read;
+            }
+        }
+
+        return again;
     }
 
     /// <summary>Plays from the pages read in, and asks for the next ones. Called from the mixer's thread only.</summary>
@@ -212,5 +243,18 @@ public sealed class StreamedWaveform : Waveform
                 Volatile.Write(ref State, PageState.Empty);
             }
         }
+    }
+
+    /// <summary>
+    /// A channel's file, held open by its handle alone: it has no name, so no other game nor a later start can come
+    /// upon it, and the system takes it back with the last handle.
+    /// </summary>
+    public sealed record KeptFile(SafeFileHandle Handle, int Length, int LoopStart)
+    {
+        /// <summary>What it takes on the disk.</summary>
+        public long Bytes => (long)((Length + BlockLength - 1) / BlockLength) * BlockBytes;
+
+        /// <summary>Gives the file back. A channel still playing from it goes silent and has its track made again.</summary>
+        public void Close() => Handle.Dispose();
     }
 }

@@ -36,6 +36,11 @@ internal sealed class Voice(SoundSource source, Sound sound, bool loops, float g
         var channels = samples.Result;
         if (channels[0].IsLost || channels[^1].IsLost)
         {
+            if (IsStopping)
+            {
+                return false;
+            }
+
             // The place played on is kept, and the track comes in again there once it is made.
             _take.Samples = sound.MakeAgain(_take.Variant, samples);
             return !IsStopping;

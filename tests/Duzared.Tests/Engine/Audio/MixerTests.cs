@@ -36,8 +36,10 @@ public sealed class MixerTests
         Assert.Equal(ramp.Samples[(length / 2) + 10], At(length + (length / 2) + 10), 0.002f);
     }
 
-    [Fact]
-    public async Task ATrackPlaysFromItsFileWithoutAGapAndGoesRoundAsInMemory()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)] // let go of and read again from its kept file
+    public async Task ATrackPlaysFromItsFileWithoutAGapAndGoesRoundAsInMemory(bool isReopened)
     {
         // Four seconds, looping from the second: the mix runs through stretches read in ahead and round the loop twice.
         const float seconds = 4f;
@@ -51,9 +53,15 @@ public sealed class MixerTests
         {
             using var game = new TestHost();
             var channels = await track.Prepare();
+            kept = Array.ConvertAll(channels, channel => channel.ToArray());
+            if (isReopened)
+            {
+                track.Release();
+                channels = await track.Prepare();
+            }
+
             Assert.All(channels, channel => Assert.IsType<StreamedWaveform>(channel));
             Assert.Empty(Directory.GetFiles(game.Folder.Path, "*.track"));
-            kept = Array.ConvertAll(channels, channel => channel.ToArray());
             var source = Scene.Create("speaker").Add(new SoundSource { Group = MixerGroup.Music });
             (source.Clip, source.Loop) = (track, true);
             source.Play();
@@ -102,6 +110,44 @@ public sealed class MixerTests
         Assert.All(await second.Prepare(), channel => Assert.Equal(4410, channel.Length));
         Assert.All(await making, channel => Assert.Equal(4410, channel.Length));
         Assert.Equal(2, made);
+    }
+
+    [Fact]
+    public async Task ATrackLetGoOfIsReadAgainFromItsFileUntilTheGameEndsOrTheFileIsGone()
+    {
+        var made = 0;
+        IEnumerable<Signal> Ears()
+        {
+            Interlocked.Increment(ref made);
+            return [new Synth(3).Noise(0.5f) * 0.3f, new Synth(4).Noise(0.5f) * 0.3f];
+        }
+
+        var track = new Sound("kept", 0.5f, _ => Ears(), channels: 2, loopsFrom: 0.2f);
+        float[] first;
+        using (var game = new TestHost())
+        {
+            first = await track.Samples();
+            track.Release();
+            var channels = await track.Prepare();
+            Assert.Equal(first, await track.Samples());
+            Assert.Equal(1, made);
+
+            // A kept file that can no longer be read has the track made again.
+            track.Release();
+            ((StreamedWaveform)channels[1]).File!.Close();
+            Assert.Equal(first, await track.Samples());
+            Assert.Equal(2, made);
+            track.Release();
+            Assert.Empty(Directory.GetFiles(game.Folder.Path, "*.track"));
+        }
+
+        // A later game, maybe over another folder, makes its own.
+        using (new TestHost())
+        {
+            Assert.Equal(first, await track.Samples());
+            Assert.Equal(3, made);
+            track.Release();
+        }
     }
 
     [Fact]
