@@ -51,13 +51,6 @@ public sealed partial class Renderer
         _gpu.Gl.Finish();
     }
 
-    /// <summary>The frame last drawn offscreen, finished and filled in as it would be shown.</summary>
-    public SKBitmap Shown()
-    {
-        WaitForDrawing();
-        return ToBitmap(Offscreen, SKAlphaType.Opaque);
-    }
-
     /// <summary>Draws one full-screen pass with eight lights and waits for it: the yardstick of this machine's speed.</summary>
     public void DrawReferencePass()
     {

@@ -121,16 +121,6 @@ public sealed partial class Renderer : IWindowPicture
 
         // The simulation and putting this frame together took the time that the last one's lighting needed.
         var last = goesOn ? _waiting : null;
-
-        // The last frame's glow reads its lit picture, and the driver holds this thread until that is filled in. This
-        // frame's surfaces are sent first, so that the driver fills them in as soon as that lighting is done, and the
-        // time spent sending them is no longer added to it. Whether the view shows is judged by the last interface.
-        var sentEarly = last is true && camera is not null && !HidesView(_ui, output);
-        if (sentEarly)
-        {
-            _views.SendSurfaces(output, Display.RenderScale);
-        }
-
         if (last is { } lastHasView)
         {
             FinishFrame(output, lastHasView);
@@ -148,15 +138,7 @@ public sealed partial class Renderer : IWindowPicture
         // Nothing of a view that the interface covers whole is seen. It is still put together and sent, undrawn, so
         // that the frame which shows it again costs no more than any other.
         var hasView = camera is not null && !HidesView(_ui, output);
-        if (sentEarly)
-        {
-            if (!hasView)
-            {
-                // A screen came up over the view meanwhile: its surfaces were sent for nothing, this once.
-                _views.DropSent();
-            }
-        }
-        else if (hasView)
+        if (hasView)
         {
             _views.SendSurfaces(output, Display.RenderScale);
         }

@@ -34,9 +34,6 @@ internal sealed class ViewRenderer
     private readonly Gpu _gpu;
     private Stage _stage;
 
-    /// <summary>For a picture of the window's size drawn while the window's own waits in the shared buffers; rarely made.</summary>
-    private ViewBuffers? _aside;
-
     public ViewRenderer(Gpu gpu, GpuStore store)
     {
         _store = store;
@@ -136,9 +133,6 @@ internal sealed class ViewRenderer
         BuffersFor(output, scale);
     }
 
-    /// <summary>The window's picture whose surfaces were sent will not be lit or shown.</summary>
-    public void DropSent() => _window.Sent = null;
-
     /// <summary>The window's picture that was lit will not be shown.</summary>
     public void Forget() => _window.Lit = null;
 
@@ -231,8 +225,7 @@ internal sealed class ViewRenderer
 
             _stage = slot.Stage;
             StageIcon(icon);
-            var sharedBuffers = SharedBuffers(copy.Pixels, IconSupersampling);
-            var buffers = slot == shared && !IsWindowsSent(sharedBuffers) ? slot.Share(sharedBuffers, copy.Pixels) : slot.BuffersOf(copy.Pixels, _gpu);
+            var buffers = slot == shared ? slot.Share(SharedBuffers(copy.Pixels, IconSupersampling), copy.Pixels) : slot.BuffersOf(copy.Pixels, _gpu);
             SendSurfaces(buffers, null, isLit: true, background: default);
             slot.Icon = icon;
             isBegun = true;
@@ -297,27 +290,10 @@ internal sealed class ViewRenderer
 
     private static bool Shows(Camera camera, Component component) => (camera.VisibleLayers & (1 << component.Owner.Layer)) != 0;
 
-    /// <summary>Whether the window's picture, sent and still to be lit, is drawn in these buffers.</summary>
-    private bool IsWindowsSent(ViewBuffers buffers) => _window.Sent?.Buffers == buffers;
-
-    /// <summary>
-    /// The buffers for a picture drawn now, which an icon drawn ahead in them gives up. A picture of the window's size,
-    /// drawn while the window's waits to be lit, has buffers of its own.
-    /// </summary>
+    /// <summary>The buffers for a picture drawn now, which an icon drawn ahead in them gives up.</summary>
     private ViewBuffers BuffersFor(RenderTarget output, float scale)
     {
         var buffers = SharedBuffers((output.Width, output.Height), scale);
-        if (_stage != _window && IsWindowsSent(buffers))
-        {
-            if (_aside is null || _aside.Surfaces.Width != buffers.Surfaces.Width || _aside.Surfaces.Height != buffers.Surfaces.Height)
-            {
-                _aside?.Dispose();
-                _aside = new ViewBuffers(_gpu, buffers.Surfaces.Width, buffers.Surfaces.Height);
-            }
-
-            return _aside;
-        }
-
         foreach (var slot in _ahead)
         {
             if (slot.Buffers == buffers)

@@ -283,45 +283,6 @@ public sealed class RendererTests : IDisposable
         }
     }
 
-    /// <summary>
-    /// A frame's surfaces are sent before the last frame is finished, and wait there to be lit: icons of the view's own
-    /// size, one shown and one drawn ahead meanwhile, keep out of its buffers, and come out as their twins drawn at once.
-    /// </summary>
-    [Fact]
-    public void IconsOfTheViewsSizeDrawnWhileTheViewWaitsLeaveItWhole()
-    {
-        static IconTexture Of(Shape model) => IconStudio.Of(() => model.Mesh, Material.Plain);
-        Shape cube = [Green.Block(10f, 10f, 10f)];
-        Shape slab = [Green.Block(30f, 6f, 10f)];
-        Scene.Create("Box", new Vector3(3f, 0.5f, -1f)).Show(Red.Box(1f, 1f, 1f));
-        var shown = Of(cube);
-        var ahead = Of(slab);
-        // Icons are drawn at twice their size each way, and this window shows them at their own.
-        (Display.Width, Display.Height) = (shown.Width * 2, shown.Height * 2);
-        _renderer.SendOffscreen(() => { });
-        _renderer.SendOffscreen(() => { });
-
-        var panel = Scene.Create("Panel");
-        panel.Add(new Canvas());
-        panel.Add(new Picture { Size = new Vector2(64f, 64f), Sprite = Sprite.From(shown) });
-        ExpectedIcons.Expect(ahead);
-        for (var frame = 0; frame < 4; frame++)
-        {
-            _renderer.SendOffscreen(() => { });
-        }
-
-        using var sentAhead = _renderer.Shown();
-        using var atOnce = _renderer.Capture();
-        Assert.Equal(atOnce.Bytes, sentAhead.Bytes);
-        foreach (var (icon, model) in ((IconTexture, Shape)[])[(shown, cube), (ahead, slab)])
-        {
-            Assert.True(_renderer.IsDrawn(icon));
-            using var drawn = _renderer.Capture(icon);
-            using var twin = _renderer.Capture(Of(model));
-            Assert.Equal(twin.Bytes, drawn.Bytes);
-        }
-    }
-
     /// <param name="inset">Units left uncovered on each side; at this window's size 4 are a pixel.</param>
     [Theory]
     [InlineData(1f, 0f, false, true)]
