@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Duzared.Tests;
 
 public sealed class FloatingMarkerTests
@@ -30,5 +32,37 @@ public sealed class FloatingMarkerTests
                 Assert.True(boxes[i].Intersect(boxes[j]).IsEmpty, $"{shown[i].Text} covers {shown[j].Text}: {boxes[i]} and {boxes[j]}.");
             }
         }
+    }
+
+    [Fact]
+    public void APoisonCloudCountsUpOneNumberForEachGustInsteadOfAColumnOfOnes()
+    {
+        using var game = TestGame.InEmptyRoom();
+        var (near, far) = (game.AddPartner(0f, 2.8f), game.AddPartner(0f, 6f));
+        game.Add(StaffSpells.Poison, 0f, 0f);
+        var (shown, counting) = (new List<int>(), new Dictionary<Label, int>()); // each number as it last read; which one each label shows
+
+        for (var frame = 0; frame < 240; frame++)
+        {
+            game.Frames(1);
+            foreach (var marker in FloatingMarker.Live.ToArray())
+            {
+                if (marker.Label.Text is ['+', .. var digits] && int.Parse(digits, CultureInfo.InvariantCulture) is var value)
+                {
+                    if (!counting.TryGetValue(marker.Label, out var index) || value < shown[index])
+                    {
+                        (counting[marker.Label], index) = (shown.Count, shown.Count);
+                        shown.Add(0);
+                    }
+
+                    shown[index] = value;
+                }
+            }
+        }
+
+        Assert.Equal(0f, far.Lost());
+        Assert.True(near.Lost() > 12f, $"{near.Lost()}"); // every gust strikes in each of its steps
+        Assert.InRange(shown.Count, 2, 4); // one for each of the three gusts
+        Assert.Equal(near.Lost(), shown.Sum());
     }
 }
