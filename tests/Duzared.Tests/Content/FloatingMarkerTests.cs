@@ -65,4 +65,40 @@ public sealed class FloatingMarkerTests
         Assert.InRange(shown.Count, 2, 4); // one for each of the three gusts
         Assert.Equal(near.Lost(), shown.Sum());
     }
+
+    [Fact]
+    public void NumbersAndWordsOfAFightInACrowdStayApart()
+    {
+        using var game = TestGame.InEmptyRoom();
+        var spot = game.Hero.Transform.Position;
+        var ui = UIManager.Instance;
+        var crowd = new[] { spot + new Vector3(0.8f, 0f, 0.8f), spot + new Vector3(1.4f, 0f, 0.3f), spot + new Vector3(0.2f, 0f, 1.5f) };
+
+        foreach (var foe in crowd)
+        {
+            ui.SpawnHitMarker(23, foe, isPlayer: true);
+            ui.SpawnHitMarkerLocalised("critical", foe + (Vector3.UnitY * 0.5f), MarkerColors.Critical);
+            game.Frames(2);
+        }
+
+        ui.SpawnHitMarkerLocalised("combo", spot, MarkerColors.Clash);
+        ui.SpawnHitMarker(14, spot, isPlayer: false);
+        game.Frames(3);
+        ui.SpawnHitMarker(14, spot, isPlayer: false);
+        ui.SpawnHitMarker(42, crowd[0], isPlayer: true);
+
+        foreach (var wait in new[] { 0.02f, 0.1f, 0.2f, 0.3f })
+        {
+            game.Seconds(wait);
+            var shown = FloatingMarker.Live.ToArray().Where(marker => marker.Label.Text.Length > 0).Select(marker => marker.Label).ToArray();
+            var boxes = shown.Select(label => label.WindowBounds).ToArray();
+            for (var i = 0; i < boxes.Length; i++)
+            {
+                for (var j = i + 1; j < boxes.Length; j++)
+                {
+                    Assert.True(boxes[i].Intersect(boxes[j]).IsEmpty, $"after {wait} s, {shown[i].Text} covers {shown[j].Text}: {boxes[i]} and {boxes[j]}.");
+                }
+            }
+        }
+    }
 }

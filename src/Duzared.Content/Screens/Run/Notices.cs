@@ -177,7 +177,7 @@ public static class Notices
         return label.Moving(age =>
         {
             group.Alpha = (MarkerSeconds - age) / MarkerFadeOut;
-            label.Transform.LocalScale = Vector3.One * float.Lerp(1.7f, 1f, MathF.Min(age / MarkerPop, 1f));
+            label.Transform.LocalScale = Vector3.One * float.Lerp(FloatingMarker.PopScale, 1f, MathF.Min(age / MarkerPop, 1f));
         });
     }
 
