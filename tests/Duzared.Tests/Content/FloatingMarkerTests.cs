@@ -1,3 +1,4 @@
+using static Duzared.Game.State.LocalisationSystem;
 using System.Globalization;
 
 namespace Duzared.Tests;
@@ -66,10 +67,16 @@ public sealed class FloatingMarkerTests
         Assert.Equal(near.Lost(), shown.Sum());
     }
 
-    [Fact]
-    public void NumbersAndWordsOfAFightInACrowdStayApart()
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.German)] // the longest words
+    [InlineData(Language.Chinese)] // the widest signs
+    [InlineData(Language.Korean)]
+    [InlineData(Language.Japanese)]
+    public void NumbersAndWordsOfAFightInACrowdStayApart(Language language)
     {
         using var game = TestGame.InEmptyRoom();
+        CurrentLanguage = language;
         var spot = game.Hero.Transform.Position;
         var ui = UIManager.Instance;
         var crowd = new[] { spot + new Vector3(0.8f, 0f, 0.8f), spot + new Vector3(1.4f, 0f, 0.3f), spot + new Vector3(0.2f, 0f, 1.5f) };
@@ -82,6 +89,7 @@ public sealed class FloatingMarkerTests
         }
 
         ui.SpawnHitMarkerLocalised("combo", spot, MarkerColors.Clash);
+        ui.SpawnHitMarkerLocalised("sneak_attack", crowd[1], MarkerColors.Clash);
         ui.SpawnHitMarker(14, spot, isPlayer: false);
         game.Frames(3);
         ui.SpawnHitMarker(14, spot, isPlayer: false);

@@ -18,6 +18,9 @@ public sealed class FloatingMarker : Listed<FloatingMarker>
 
     private const float HalfScreenHeight = 360f;
 
+    /// <summary>From here on, the signs of the Korean, Chinese and Japanese scripts.</summary>
+    private const char WideSigns = '\u1100';
+
     /// <summary>How large a marker comes up, before it settles to its size.</summary>
     public const float PopScale = 1.7f;
 
@@ -116,7 +119,19 @@ public sealed class FloatingMarker : Listed<FloatingMarker>
 
     private float HalfHeight => Scale * HalfLineShare;
 
-    private float HalfWidth => Scale * HalfLetterShare * (Label.Text.Length + 0.5f);
+    private float HalfWidth => Scale * HalfLetterShare * (Letters(Label.Text) + 0.5f);
+
+    /// <summary>How many letters wide a text is: the Chinese, Japanese and Korean signs stand a letter's width twice.</summary>
+    private static int Letters(string text)
+    {
+        var count = 0;
+        foreach (var sign in text)
+        {
+            count += sign >= WideSigns ? 2 : 1;
+        }
+
+        return count;
+    }
 
     private Vector2 PlaceIn(Camera camera)
     {

@@ -187,5 +187,8 @@ public sealed class HudTests
         var toasts = UIManager.Instance.NotificationParent.Transform.Children.Where(toast => toast.Owner.Active).Select(toast => toast.Owner.Get<Widget>().WindowBounds).ToList();
         Assert.True(toasts.Count >= 5, $"{toasts.Count}");
         Assert.All(toasts, toast => Assert.True(window.Intersect(toast) == toast, $"{toast}"));
+
+        game.Seconds(4f); // those that went early are not gone a second time
+        Assert.Empty(UIManager.Instance.NotificationParent.Transform.Children);
     }
 }
