@@ -186,11 +186,13 @@ public static class Notices
     /// <summary>Only a plain toast has its text right under it; an achievement's are laid out in its panel.</summary>
     private static Widget? TextOf(Transform toast)
     {
-        foreach (var child in toast.Children)
+        // By index: the stack asks every frame, and a loop over the list's interface would allocate.
+        var children = toast.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            if (child.Owner.Name == TextName)
+            if (children[i].Owner.Name == TextName)
             {
-                return child.Owner.Get<Widget>();
+                return children[i].Owner.Get<Widget>();
             }
         }
 
