@@ -15,6 +15,13 @@ public static class Notices
     private const float ToastBottom = 20f;
     private const float ToastHeight = 36f;
     private const float ToastPadding = 20f;
+    private const float AchievementHeight = 112f;
+
+    /// <summary>From the column's foot in the corner up to below the HUD's vitals.</summary>
+    private const float CornerRoom = LayoutHeight - ToastBottom - SaveNoticeTop;
+
+    /// <summary>What a toast set above a screen keeps clear of the window's top edge.</summary>
+    private const float TopMargin = 4f;
 
     /// <summary>The name that the kit gives a label's object.</summary>
     private const string TextName = "Text";
@@ -34,8 +41,7 @@ public static class Notices
 
     public static Template Achievement { get; } = new("Achievement", root =>
     {
-        // Clipped to its own place in the column, so that it does not slide over the other toasts.
-        var slot = root.Add(new Widget { ClipsChildren = true }).Sized(412f, 112f).At(Anchor.Left, -8f);
+        var slot = root.Add(new Widget()).Sized(412f, AchievementHeight).At(Anchor.Left, -8f);
         FadeInAndOut(slot);
         var panel = slot.AddPanel(388f, 92f).At(Anchor.Center, 0f, -AchievementView.Distance);
         panel.AddPicture(Plates.Glow, 84f, 84f, Inks.Gold.WithAlpha(0.45f)).At(Anchor.Left);
@@ -55,8 +61,15 @@ public static class Notices
     public static Template PickupLabel { get; } = new("Pick-up label", root =>
         AddLocaliser(root, AddMarker(root, 17f, seconds: 2).At(Anchor.Center, 0f, -48f)));
 
-    public static SceneObject AddToastColumn(SceneObject parent) =>
-        parent.AddCanvas("Toasts", SortOrders.Toasts).AddBox(ToastColumnWidth).At(Anchor.BottomLeft, ToastLeft, -ToastBottom).AsColumn(ToastSpacing).Owner;
+    public static SceneObject AddToastColumn(SceneObject parent)
+    {
+        var column = parent.AddCanvas("Toasts", SortOrders.Toasts).AddBox(ToastColumnWidth).At(Anchor.BottomLeft, ToastLeft, -ToastBottom).AsColumn(ToastSpacing);
+
+        // The newest on top: an achievement slides down into its place over the open view, not over the older toasts.
+        column.Get<StackLayout>().Reversed = true;
+        column.Owner.Add(new ToastColumn { Room = CornerRoom, Spacing = ToastSpacing, HeightOf = HeightOf });
+        return column.Owner;
+    }
 
     /// <summary>
     /// While the screen shows, the toasts leave their corner, where they would lie over the screen's lower edge, for a
@@ -76,6 +89,7 @@ public static class Notices
             }
 
             (wasAside, count) = (aside, toasts.Transform.Children.Count);
+            toasts.Get<ToastColumn>().Room = aside ? lowestMiddle.Y - TopMargin : CornerRoom;
             (column.Anchor, column.Offset) = aside
                 ? (Anchor.Bottom, new Vector2(lowestMiddle.X, lowestMiddle.Y - LayoutHeight))
                 : (Anchor.BottomLeft, new Vector2(ToastLeft, -ToastBottom));
@@ -163,18 +177,22 @@ public static class Notices
         return label.Moving(age =>
         {
             group.Alpha = (MarkerSeconds - age) / MarkerFadeOut;
-            label.Transform.LocalScale = Vector3.One * float.Lerp(1.7f, 1f, MathF.Min(age / MarkerPop, 1f));
+            label.Transform.LocalScale = Vector3.One * float.Lerp(FloatingMarker.PopScale, 1f, MathF.Min(age / MarkerPop, 1f));
         });
     }
+
+    private static float HeightOf(Transform toast) => TextOf(toast) is null ? AchievementHeight : ToastHeight;
 
     /// <summary>Only a plain toast has its text right under it; an achievement's are laid out in its panel.</summary>
     private static Widget? TextOf(Transform toast)
     {
-        foreach (var child in toast.Children)
+        // By index: the stack asks every frame, and a loop over the list's interface would allocate.
+        var children = toast.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            if (child.Owner.Name == TextName)
+            if (children[i].Owner.Name == TextName)
             {
-                return child.Owner.Get<Widget>();
+                return children[i].Owner.Get<Widget>();
             }
         }
 

@@ -10,6 +10,9 @@ public sealed class StackLayout : ChildLayout
     /// <summary>Where the children gather when they leave room: 0 at the start, 0.5 in the middle, 1 at the end.</summary>
     public float Gravity { get; set; }
 
+    /// <summary>Lines the last child up first, so that one added later stands before the others.</summary>
+    public bool Reversed { get; set; }
+
     private Vector2 Along => Axis == Axis.Horizontal ? Vector2.UnitX : Vector2.UnitY;
 
     private Vector2 Across => Vector2.One - Along;
@@ -20,9 +23,10 @@ public sealed class StackLayout : ChildLayout
     {
         var inner = size - (2f * Padding);
         var position = (Vector2.Dot(inner, Along) - MeasureLength(size)) * Gravity;
-        for (var i = 0; i < Transform.Children.Count; i++)
+        var count = Transform.Children.Count;
+        for (var i = 0; i < count; i++)
         {
-            if (ArrangedChild(i) is { } child)
+            if (ArrangedChild(Reversed ? count - 1 - i : i) is { } child)
             {
                 var length = LengthOf(child, size);
                 child.Slot = Box.At(Padding + (Along * position), (inner * Across) + (Along * length));

@@ -9,10 +9,17 @@ public sealed partial class UIManager
 
     private static readonly Color DamageTakenColor = Color.Bytes(233, 79, 55);
 
+    /// <summary>Damage that keeps coming on one spot, such as a cloud's, counts up on one number instead of a column of them.</summary>
+    private static readonly DamageTotals RunningTotals = new();
+
     /// <summary>Achievements not yet shown, as cards or rewards were on offer; they outlast the load that follows a floor.</summary>
     private static readonly Queue<int> HeldAchievements = new();
 
-    static UIManager() => StaticState.OnReset(HeldAchievements.Clear);
+    static UIManager() => StaticState.OnReset(() =>
+    {
+        HeldAchievements.Clear();
+        RunningTotals.Clear();
+    });
 
     /// <summary>While true, achievements wait to be shown, so that their toasts never cover the cards or rewards on offer.</summary>
     public Func<bool> HoldsAchievements { get; set; } = static () => false;
@@ -65,12 +72,25 @@ public sealed partial class UIManager
     }
 
     /// <param name="isPlayer">True for damage that the player's side dealt, false for damage that the player took.</param>
-    public void SpawnHitMarker(int damage, Vector3 position, bool isPlayer)
+    public void SpawnHitMarker(int damage, Vector3 position, bool isPlayer) => SpawnHitMarker(damage, position, isPlayer, source: null);
+
+    /// <param name="source">What struck: its blows on one spot in quick turns count up on one number.</param>
+    public void SpawnHitMarker(int damage, Vector3 position, bool isPlayer, object? source)
     {
-        if (TakeMarker(PoolTags.HitMarker, position)?.FindInChildren<Label>() is { } label)
+        if (source is not null && RunningTotals.Join(source, damage, position, Time.Now) is { } total)
+        {
+            total.Label.Text = isPlayer ? $"+{total.Damage}" : $"-{total.Damage}";
+            return;
+        }
+
+        if (TakeMarker(PoolTags.HitMarker, position) is { } marker && marker.FindInChildren<Label>() is { } label)
         {
             label.Text = isPlayer ? $"+{damage}" : $"-{damage}";
             label.Color = isPlayer ? Color.White : DamageTakenColor;
+            if (source is not null)
+            {
+                RunningTotals.Begin(source, marker, label, damage, position, Time.Now);
+            }
         }
     }
 

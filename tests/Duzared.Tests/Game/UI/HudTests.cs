@@ -121,4 +121,74 @@ public sealed class HudTests
         Assert.Equal(1, Trophies());
         static int Trophies() => UIManager.Instance.NotificationParent.FindAllInChildren<AchievementNotification>().Count;
     }
+    [Fact]
+    public void TwoTrophiesAtOnceSlideInWholeBesideTheOtherToasts()
+    {
+        using var game = TestGame.InEmptyRoom();
+        UIManager.Instance.SpawnNotification("drunk");
+        game.Frames(1);
+        UIManager.Instance.SpawnAchievement(2); // the tutorial's end earns these two together
+        UIManager.Instance.SpawnAchievement(41);
+        var window = new Box(Vector2.Zero, Display.Size);
+
+        for (var frame = 0; frame < 80; frame++)
+        {
+            game.Frames(1);
+            var plates = Plates();
+            foreach (var trophy in UIManager.Instance.NotificationParent.FindAllInChildren<AchievementNotification>())
+            {
+                var shown = Seen(trophy.Name.Get<Widget>());
+                var name = trophy.Name.Get<Widget>().WindowBounds;
+                Assert.True(shown == name, $"frame {frame}: the name {name} shows only as {shown}");
+                Assert.True(window.Intersect(name) == name, $"frame {frame}: {name}");
+                var own = trophy.Owner.FindAllInChildren<Widget>().Select(widget => widget.WindowBounds).ToHashSet();
+                Assert.All(plates.Where(plate => !own.Contains(plate)), plate => Assert.True(plate.Intersect(name).IsEmpty, $"frame {frame}: {name} over {plate}"));
+            }
+        }
+
+        // What a widget shows of itself, inside every clipping widget that holds it.
+        static Box Seen(Widget widget)
+        {
+            var box = widget.WindowBounds;
+            for (var up = widget.Owner.Parent; up is not null; up = up.Parent)
+            {
+                if (up.Find<Widget>() is { ClipsChildren: true } clip)
+                {
+                    box = box.Intersect(clip.WindowBounds);
+                }
+            }
+
+            return box;
+        }
+
+        // The plain toasts' plates and the trophies' panels.
+        static List<Box> Plates() => [.. UIManager.Instance.NotificationParent.FindAllInChildren<Picture>().Select(plate => plate.WindowBounds)];
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ToastsThatComeFasterThanTheyGoStayInTheWindow(bool withTrophies)
+    {
+        using var game = TestGame.InEmptyRoom();
+        for (var toast = 0; toast < 20; toast++)
+        {
+            UIManager.Instance.SpawnNotification("drunk");
+            if (withTrophies && toast % 4 == 0)
+            {
+                UIManager.Instance.SpawnAchievement(toast % 8 == 0 ? 2 : 41);
+            }
+
+            game.Frames(3);
+        }
+
+        game.Seconds(1.2f); // every trophy has slid in
+        var window = new Box(new Vector2(0f, Display.Size.Y * 0.15f), Display.Size); // below the vitals
+        var toasts = UIManager.Instance.NotificationParent.Transform.Children.Where(toast => toast.Owner.Active).Select(toast => toast.Owner.Get<Widget>().WindowBounds).ToList();
+        Assert.True(toasts.Count >= 5, $"{toasts.Count}");
+        Assert.All(toasts, toast => Assert.True(window.Intersect(toast) == toast, $"{toast}"));
+
+        game.Seconds(4f); // those that went early are not gone a second time
+        Assert.Empty(UIManager.Instance.NotificationParent.Transform.Children);
+    }
 }

@@ -218,7 +218,7 @@ public partial class PlayerSwordCollision : SwordCollision
     {
         var point = PointOfHit(victim);
         victim.TakeDamage(damage);
-        UIManager.Instance.SpawnHitMarker(damage, point, true);
+        UIManager.Instance.SpawnHitMarker(damage, point, true, source: this);
         OnHurt(victim);
         PlayHitSound();
         Cue.Show(PoolTags.SwordHit, point, Transform.LocalRotation);

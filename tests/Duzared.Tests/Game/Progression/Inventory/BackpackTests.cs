@@ -211,6 +211,7 @@ public sealed class BackpackTests : IDisposable
         Assert.All(Toasts(), toast => Assert.All(panels, panel => Assert.True(toast.Intersect(panel.WindowBounds).IsEmpty, $"{toast} covers {panel.WindowBounds}")));
         var window = new Box(Vector2.Zero, Display.Size);
         Assert.Equal(2, Toasts().Count(toast => window.Intersect(toast).Size == toast.Size)); // the newest in sight, whole
+        Assert.All(Toasts(), toast => Assert.True(window.Intersect(toast) == toast, $"{toast} runs off the window"));
         _game.Press(Key.Tab);
         _game.Frames(2);
 
