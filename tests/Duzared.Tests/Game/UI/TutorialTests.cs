@@ -49,10 +49,7 @@ public sealed class TutorialTests
     [Fact]
     public void TheCardLeavesTheMapAndTheBackpackClearAndItsNamedItemChosen()
     {
-        using var game = FirstStart();
-        var player = new Autoplayer(new KeyboardHands());
-        Pupil.PlayUntil(player, Objective.CloseMap);
-        game.Seconds(0.5f);
+        using var game = PlayedByKeysTo(Objective.CloseMap, out var player);
         var map = Scene.Require<PlayerInfoPanel>();
         var rows = new[] { map.PlayerHealthText, map.PlayerStaminaText, map.PlayerHungerText, map.PlayerRankText }
             .Select(figure => figure.Owner.Parent!.Get<Widget>());
@@ -112,10 +109,7 @@ public sealed class TutorialTests
     [Fact]
     public void OnceTheBarricadeIsDownAnArrowAheadLeadsToThePotion()
     {
-        using var game = FirstStart();
-        var player = new Autoplayer(new KeyboardHands());
-        Pupil.PlayUntil(player, Objective.TakePotion);
-        game.Seconds(0.5f);
+        using var game = PlayedByKeysTo(Objective.TakePotion, out _);
 
         var potion = Scene.Require<OnBoardingHealthPotion>().Transform.Position.Flat();
         var hero = Vector3.Distance(game.Hero.Transform.Position.Flat(), potion);
@@ -322,6 +316,24 @@ public sealed class TutorialTests
     }
 
     private static TestGame FirstStart() => TestGame.InMenu((Keys.HasPlayed, 0));
+
+    /// <summary>A first start played by keys until the lesson is up, and half a second into it.</summary>
+    private static TestGame PlayedByKeysTo(Objective lesson, out Autoplayer player)
+    {
+        var game = FirstStart();
+        try
+        {
+            player = new Autoplayer(new KeyboardHands());
+            Pupil.PlayUntil(player, lesson);
+            game.Seconds(0.5f);
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    }
 
     /// <summary>Plays the lessons up to taking the sword, and says where it lies.</summary>
     private static Vector3 AtTheSwordsLesson()
