@@ -81,13 +81,16 @@ public sealed class FloorSaveTests
     }
 
     [Fact]
-    public void ARoomsCratesPotsAndBarrelsStaySmashedAfterContinue()
+    public void ARoomsCratesPotsAndBarrelsStayAsTheyWereLeftAfterContinue()
     {
         using var game = TestGame.OnFloor(13, rng: 3).Alone();
         var before = WholeRoomBreakables();
         Assert.True(before.Count > 2, $"{before.Count} breakables in the rooms");
         var smashed = before[0];
         Scene.FindAll<LootCrate>().First(crate => crate.Transform.Position == smashed).DestroyCrate();
+        var beside = before[1] + (Vector3.Normalize((game.Hero.Transform.Position - before[1]).Flat()) * 0.9f);
+        game.StandAt(beside, seconds: 1f); // the hero is quit beside one
+        Assert.InRange(Vector3.Distance(game.Hero.Transform.Position.Flat(), before[1]), 0.8f, 1.3f);
 
         game.QuitAndContinue();
         Assert.Equal(before[1..], WholeRoomBreakables());
@@ -96,7 +99,7 @@ public sealed class FloorSaveTests
 
         // A continued floor stands ransacked bookcases at their spots, whole or not when the game was left.
         static List<Vector3> WholeRoomBreakables() => [.. Scene.FindAll<LootCrate>()
-            .Where(crate => !crate.HasExploded && crate.Owner.Name != "Bookcase")
+            .Where(crate => !crate.HasExploded && crate.MainCrate.Active && crate.Owner.Name != "Bookcase")
             .Where(crate => !ContainerSpawner.Instance.CrateGODict.ContainsKey(crate.Owner.Parent ?? crate.Owner))
             .Select(crate => crate.Transform.Position).OrderBy(at => at.X).ThenBy(at => at.Z)];
     }
