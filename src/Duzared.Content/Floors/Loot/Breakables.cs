@@ -17,7 +17,11 @@ public static class Breakables
         new("Crate", Wares.Case(PaleWood.As(Surface.Planks), Oak).Scale(1.05f), Plank(PaleWood), LootLists.Crates);
 
     private static Kind Cask => field ??=
-        new("Barrel", Wares.Cask(Planks.Lighter()).Scale(1.15f), Plank(Oak), LootLists.Barrels) { Type = LootCrate.ContainerType.BARREL };
+        new("Barrel", Wares.Cask(Planks.Lighter()).Scale(1.15f), Plank(Oak), LootLists.Barrels)
+        {
+            Type = LootCrate.ContainerType.BARREL,
+            IsRound = true,
+        };
 
     private static Kind ClayPot => field ??= Pottery("Pot", Wares.Urn(Clay, Parchment), Clay);
 
@@ -30,6 +34,7 @@ public static class Breakables
     {
         Type = LootCrate.ContainerType.BARREL,
         IsExplosive = true,
+        IsRound = true,
     };
 
     public static Template Crate => field ??= InRoom(PlainCrate);
@@ -81,7 +86,11 @@ public static class Breakables
     private static Shape Plank(Paint wood) => wood.Box(0.2f, 0.07f, 0.75f);
 
     private static Kind Pottery(string name, Shape shape, Paint clay) =>
-        new(name, shape, clay.Wedge(0.35f, 0.07f, 0.3f, 0.25f, 0.12f), LootLists.Pots) { Type = LootCrate.ContainerType.POT };
+        new(name, shape, clay.Wedge(0.35f, 0.07f, 0.3f, 0.25f, 0.12f), LootLists.Pots)
+        {
+            Type = LootCrate.ContainerType.POT,
+            IsRound = true,
+        };
 
     private static Template InRoom(Kind kind) => new(kind.Name, root => Build(root, kind, RoomLootChance).Add(new Furniture()));
 
@@ -92,7 +101,12 @@ public static class Breakables
         var whole = root.Part("Whole", kind.Shape, material: bounds.Max.Y > Prop.LowestScreen ? Materials.Screen : null);
         var size = bounds.Size with { Y = MathF.Max(bounds.Size.Y, 1.3f) };
         whole.Tag = Tags.Crate;
-        whole.Add(new BoxCollider { Size = size, Center = bounds.Center with { Y = size.Y / 2 } });
+        var middle = bounds.Center with { Y = size.Y / 2 };
+
+        // A barrel's or pot's side curves away from the corners of its box, which held the hero short of it.
+        whole.Add<Collider>(kind.IsRound
+            ? new CapsuleCollider { Radius = MathF.Max(size.X, size.Z) / 2f, Height = size.Y, Center = middle }
+            : new BoxCollider { Size = size, Center = middle });
         whole.Add(new NavObstacle { Size = size, Center = bounds.Center });
 
         var isPot = kind.Type == LootCrate.ContainerType.POT;
@@ -132,5 +146,8 @@ public static class Breakables
         public LootCrate.ContainerType Type { get; init; }
 
         public bool IsExplosive { get; init; }
+
+        /// <summary>Round across the floor: a barrel or a pot.</summary>
+        public bool IsRound { get; init; }
     }
 }
