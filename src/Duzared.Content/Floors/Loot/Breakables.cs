@@ -86,11 +86,7 @@ public static class Breakables
     private static Shape Plank(Paint wood) => wood.Box(0.2f, 0.07f, 0.75f);
 
     private static Kind Pottery(string name, Shape shape, Paint clay) =>
-        new(name, shape, clay.Wedge(0.35f, 0.07f, 0.3f, 0.25f, 0.12f), LootLists.Pots)
-        {
-            Type = LootCrate.ContainerType.POT,
-            IsRound = true,
-        };
+        new(name, shape, clay.Wedge(0.35f, 0.07f, 0.3f, 0.25f, 0.12f), LootLists.Pots) { Type = LootCrate.ContainerType.POT };
 
     private static Template InRoom(Kind kind) => new(kind.Name, root => Build(root, kind, RoomLootChance).Add(new Furniture()));
 
@@ -103,7 +99,8 @@ public static class Breakables
         whole.Tag = Tags.Crate;
         var middle = bounds.Center with { Y = size.Y / 2 };
 
-        // A barrel's or pot's side curves away from the corners of its box, which held the hero short of it.
+        // A barrel's side curves away from the corners of its box, which held the hero short of it. A pot keeps its box:
+        // round, one stood off a stall by less than the hero's girth made a wedge that held a walk along the stall.
         whole.Add<Collider>(kind.IsRound
             ? new CapsuleCollider { Radius = MathF.Max(size.X, size.Z) / 2f, Height = size.Y, Center = middle }
             : new BoxCollider { Size = size, Center = middle });
@@ -147,7 +144,7 @@ public static class Breakables
 
         public bool IsExplosive { get; init; }
 
-        /// <summary>Round across the floor: a barrel or a pot.</summary>
+        /// <summary>Round across the floor: a barrel.</summary>
         public bool IsRound { get; init; }
     }
 }

@@ -7,8 +7,6 @@ public sealed class BreakableTests
     {
         { "Barrel", 0f },
         { "Barrel", 0.35f },
-        { "Pot", 0.2f },
-        { "Amphora", 0.2f },
         { "Powder barrel", 0.35f },
     };
 
@@ -18,7 +16,7 @@ public sealed class BreakableTests
     public void ARoundOneMetAtASlantIsTouchedAtItsDrawnSideAndWalkedRound(string name, float offMiddle)
     {
         using var game = TestGame.InEmptyRoom();
-        Template[] kinds = [Breakables.Barrel, Breakables.Pot, Breakables.TallPot, Breakables.PowderBarrel];
+        Template[] kinds = [Breakables.Barrel, Breakables.PowderBarrel];
         var (ahead, aside) = (Vector3.Normalize(new Vector3(1f, 0f, 1f)), Vector3.Normalize(new Vector3(1f, 0f, -1f)));
         var place = (ahead * 3f) + (aside * offMiddle);
         var container = game.Add(kinds.Single(kind => kind.Name == name), place.X, place.Z).FindInChildren<LootCrate>()!;
