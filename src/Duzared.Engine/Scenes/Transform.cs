@@ -188,6 +188,16 @@ public sealed partial class Transform : IDestroyable
         Owner.ParentChanged();
     }
 
+    /// <summary>Moves it to that place among its siblings, 0 being the first, as a layout lines them up.</summary>
+    public void SetSiblingIndex(int index)
+    {
+        if (Parent?._children is { } siblings)
+        {
+            siblings.RemoveAt(siblings.LastIndexOf(this));
+            siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
+        }
+    }
+
     public void LookAt(Vector3 point)
     {
         var direction = point - Position;

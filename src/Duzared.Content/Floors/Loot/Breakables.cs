@@ -17,7 +17,11 @@ public static class Breakables
         new("Crate", Wares.Case(PaleWood.As(Surface.Planks), Oak).Scale(1.05f), Plank(PaleWood), LootLists.Crates);
 
     private static Kind Cask => field ??=
-        new("Barrel", Wares.Cask(Planks.Lighter()).Scale(1.15f), Plank(Oak), LootLists.Barrels) { Type = LootCrate.ContainerType.BARREL };
+        new("Barrel", Wares.Cask(Planks.Lighter()).Scale(1.15f), Plank(Oak), LootLists.Barrels)
+        {
+            Type = LootCrate.ContainerType.BARREL,
+            IsRound = true,
+        };
 
     private static Kind ClayPot => field ??= Pottery("Pot", Wares.Urn(Clay, Parchment), Clay);
 
@@ -30,6 +34,7 @@ public static class Breakables
     {
         Type = LootCrate.ContainerType.BARREL,
         IsExplosive = true,
+        IsRound = true,
     };
 
     public static Template Crate => field ??= InRoom(PlainCrate);
@@ -92,7 +97,13 @@ public static class Breakables
         var whole = root.Part("Whole", kind.Shape, material: bounds.Max.Y > Prop.LowestScreen ? Materials.Screen : null);
         var size = bounds.Size with { Y = MathF.Max(bounds.Size.Y, 1.3f) };
         whole.Tag = Tags.Crate;
-        whole.Add(new BoxCollider { Size = size, Center = bounds.Center with { Y = size.Y / 2 } });
+        var middle = bounds.Center with { Y = size.Y / 2 };
+
+        // A barrel's side curves away from the corners of its box, which held the hero short of it. A pot keeps its box:
+        // round, one stood off a stall by less than the hero's girth made a wedge that held a walk along the stall.
+        whole.Add<Collider>(kind.IsRound
+            ? new CapsuleCollider { Radius = MathF.Max(size.X, size.Z) / 2f, Height = size.Y, Center = middle }
+            : new BoxCollider { Size = size, Center = middle });
         whole.Add(new NavObstacle { Size = size, Center = bounds.Center });
 
         var isPot = kind.Type == LootCrate.ContainerType.POT;
@@ -132,5 +143,8 @@ public static class Breakables
         public LootCrate.ContainerType Type { get; init; }
 
         public bool IsExplosive { get; init; }
+
+        /// <summary>Round across the floor: a barrel.</summary>
+        public bool IsRound { get; init; }
     }
 }

@@ -60,7 +60,11 @@ public static class LootLists
     public static Template AnyOf(ItemRarity rarity)
     {
         var choices = Catalogue.All.Where(kind => kind.Rarity == rarity).ToList();
-        // The find is a pick-up of its own, made where the chest or the foe set it down, and watched to open floor there.
-        return new Template($"{rarity} find", find => find.Add(new Stowaway { Arrive = place => LootLanding.Watch(Rng.Pick(choices).Pickup.Create(place)) }));
+        // The find is a pick-up of its own, made where the chest or the foe set it down, watched to open floor there and
+        // kept with the floor's items.
+        return new Template($"{rarity} find", find => find.Add(new Stowaway
+        {
+            Arrive = place => ItemSpawner.Instance.KeepLoot(LootLanding.Watch(Rng.Pick(choices).Pickup.Create(place))),
+        }));
     }
 }

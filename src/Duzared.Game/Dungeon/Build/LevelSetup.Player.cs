@@ -127,9 +127,19 @@ public sealed partial class LevelSetup
         }
 
         PlayerInventory.Instance.SaveAndReload();
-        var hero = Player.Create(ArrivalPlace(PlayerStartPointGO.Transform.Position));
+        var start = PlayerStartPointGO.Transform.Position;
+        var arrival = ArrivalPlace(start);
+        var hero = Player.Create(arrival);
         hero.Name = "Player";
-        Furniture.ClearAround(hero.Transform.Position);
+
+        // The rooms give way where a fresh floor's hero arrives, so that a continued floor stands as it was. A hero back
+        // where he stood at the quit stood clear of what is there, and the tent or barrel beside him stays.
+        Furniture.ClearAround(start + SpawnOffset);
+        if (arrival != start + SpawnOffset && arrival != RunState.StoredPosition)
+        {
+            Furniture.ClearAround(arrival);
+        }
+
         Register(hero);
         HasStartedFade();
         FadeCanvasInAndOut?.FadeIn(null);

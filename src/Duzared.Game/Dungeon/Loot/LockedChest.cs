@@ -142,7 +142,7 @@ public sealed class LockedChest : Component
         var index = Rng.Range(0, loot.Count);
         if (index < loot.Count && place < LootSpawnTransform.Count - 1)
         {
-            LootLanding.Watch(loot[index].Create(LootSpawnTransform[place].Position));
+            ItemSpawner.Instance.KeepLoot(LootLanding.Watch(loot[index].Create(LootSpawnTransform[place].Position)));
         }
 
         return index;

@@ -48,9 +48,10 @@ public sealed class LootCrate : Component
 
         HasExploded = true;
         EntityHolder.Instance.RemoveCrate(Transform.Root.Owner);
+        ContainerSpawner.Instance.NoteSmashed(this);
         if (Rng.OneIn(LootChance) && PotentialLoot.Count > 0 && LootSpawnTransform != null)
         {
-            LootLanding.Watch(Rng.Pick(PotentialLoot).Create(LootSpawnTransform.Position));
+            ItemSpawner.Instance.KeepLoot(LootLanding.Watch(Rng.Pick(PotentialLoot).Create(LootSpawnTransform.Position)));
         }
 
         AddSmashStat();

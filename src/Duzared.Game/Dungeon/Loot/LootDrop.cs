@@ -42,7 +42,7 @@ public sealed class LootDrop : Manager<LootDrop>
 
     public void DropLootSpecific(Vector3 dropPostion, Template loot)
     {
-        if (LootLanding.Watch(loot.Create(dropPostion)).FindInChildren<Body>() is { } body)
+        if (ItemSpawner.Instance.KeepLoot(LootLanding.Watch(loot.Create(dropPostion))).FindInChildren<Body>() is { } body)
         {
             var scatter = new Vector3(Rng.Range(-1f, 1f), Rng.Range(-1f, 1f), Rng.Range(-1f, 1f));
             body.AddImpulse((Vector3.UnitY * Rng.Range(1, 3)) + (scatter * Rng.Range(1, 3)));

@@ -9,6 +9,9 @@ public sealed class ContainerSpawner : Manager<ContainerSpawner>
     /// <summary>From a container's middle to its sides: half the widest of them, with a little to spare.</summary>
     private const float Girth = 0.65f;
 
+    /// <summary>A room stands its furniture where its seed puts it, to the last bit; this only allows for the file's rounding.</summary>
+    private const float SamePlace = 0.01f;
+
     /// <summary>The kind of crate, as the floor save numbers it.</summary>
     public enum ContainerIndex
     {
@@ -24,6 +27,9 @@ public sealed class ContainerSpawner : Manager<ContainerSpawner>
     public int CrateAmount { get; set; } = 5;
 
     public OrderedTable<SceneObject, SpawnedCrate> CrateGODict { get; } = new();
+
+    /// <summary>Where the breakables that stand in the rooms were smashed on this floor, as the floor save keeps it.</summary>
+    public List<Vector3> Smashed { get; } = [];
 
     public void SpawnCratesFromFresh()
     {
@@ -62,6 +68,36 @@ public sealed class ContainerSpawner : Manager<ContainerSpawner>
         foreach (var saved in SaveManager.Instance.SavedData.CratesList)
         {
             Place(saved, saved.position, SpawnDraws.Usable(saved.rotation));
+        }
+    }
+
+    /// <summary>A breakable of a room's own furniture is built again with the room, so only its place tells that it is gone.</summary>
+    public void NoteSmashed(LootCrate crate)
+    {
+        if (crate.MainCrate.Find<Furniture>() is not null)
+        {
+            Smashed.Add(crate.Transform.Position);
+        }
+    }
+
+    /// <summary>Takes away what the rooms stood again where the floor save says it was smashed.</summary>
+    public void ClearSmashedFromLoad()
+    {
+        Smashed.Clear();
+        var saved = SaveManager.Instance.SavedData.SmashedList;
+        if (saved.Count == 0)
+        {
+            return;
+        }
+
+        foreach (var crate in Scene.FindAll<LootCrate>())
+        {
+            var at = crate.Transform.Position;
+            if (crate.MainCrate.Find<Furniture>() is not null && saved.Exists(place => Vector3.DistanceSquared(place, at) < SamePlace * SamePlace))
+            {
+                Smashed.Add(at);
+                crate.Owner.Destroy();
+            }
         }
     }
 

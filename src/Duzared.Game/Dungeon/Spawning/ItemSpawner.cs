@@ -114,6 +114,17 @@ public sealed partial class ItemSpawner : Manager<ItemSpawner>
         }
     }
 
+    /// <summary>An item that a crate, a chest or a foe left lying is kept with those the floor was built with.</summary>
+    public SceneObject KeepLoot(SceneObject loot)
+    {
+        if (loot.Find<ItemPickup>() is { } pickup && !ItemGODict.ContainsKey(loot))
+        {
+            ItemGODict[loot] = new SpawnedItem { item = pickup.Item, position = loot.Transform.Position, rotation = loot.Transform.Rotation };
+        }
+
+        return loot;
+    }
+
     private void Lay(SpawnedItem record)
     {
         Furniture.ClearAround(record.position);

@@ -9,8 +9,15 @@ public sealed class AchievementView : Component
     private const float StandTime = 3f;
     private const float SlideOutTime = 1.25f;
 
+    /// <summary>Until it stands in its place: on its way down it passes over the place above it.</summary>
+    public bool IsSlidingIn { get; private set; } = true;
+
     protected override void OnCreate() => Slide(Distance, SlideInTime)
-        .Then(() => Slide(-Distance, SlideOutTime).Delayed(StandTime).Then(Owner.Destroy));
+        .Then(() =>
+        {
+            IsSlidingIn = false;
+            Slide(-Distance, SlideOutTime).Delayed(StandTime).Then(Owner.Destroy);
+        });
 
     // In real time, since many achievements are earned on screens that stop the game.
     private Tween Slide(float down, float seconds)

@@ -28,6 +28,7 @@ public sealed class SaveManager : Manager<SaveManager>
                 new SpawnedChest(record.chestTier, record.chestIndex) { position = at.Position, rotation = at.Rotation }),
             TraderList = Snapshot(TraderSpawner.Instance.TraderGODict, (record, at) =>
                 new SpawnedTrader { TraderTier = record.TraderTier, position = at.Position, rotation = at.Rotation }),
+            SmashedList = [.. ContainerSpawner.Instance.Smashed],
         };
         DataFiles.Write(FileName, SavedData);
     }
@@ -49,6 +50,7 @@ public sealed class SaveManager : Manager<SaveManager>
                 break;
             case 1:
                 LoadSpawnedData();
+                ContainerSpawner.Instance.ClearSmashedFromLoad();
                 ContainerSpawner.Instance.SpawnCratesFromLoad();
                 EnemySpawner.Instance.SpawnEnemiesFromLoad();
                 ItemSpawner.Instance.SpawnItemsFromLoad();

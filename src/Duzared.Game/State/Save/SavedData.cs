@@ -8,4 +8,7 @@ public sealed class SavedData
     public List<SpawnedCrate> CratesList { get; init; } = [];
     public List<SpawnedChest> ChestList { get; init; } = [];
     public List<SpawnedTrader> TraderList { get; init; } = [];
+
+    /// <summary>Where the rooms' own crates, pots and barrels were smashed: the rooms are built again from the seed, whole.</summary>
+    public List<Vector3> SmashedList { get; init; } = [];
 }

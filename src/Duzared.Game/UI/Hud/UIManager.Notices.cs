@@ -109,7 +109,9 @@ public sealed partial class UIManager
 
     private TextLocaliserUI SpawnToast(string key)
     {
-        var localiser = Spawn(Notification).FindInChildren<TextLocaliserUI>()!;
+        var toast = Spawn(Notification);
+        KeepUnderSlidingTrophies(toast.Transform);
+        var localiser = toast.FindInChildren<TextLocaliserUI>()!;
         localiser.Show(key);
         return localiser;
     }
@@ -119,6 +121,20 @@ public sealed partial class UIManager
         var label = SpawnToast(keyTwo).TextField;
         label.Text = LocalisationSystem.Joined(LocalisationSystem.GetLocalisedValue(keyOne), label.Text);
         return label;
+    }
+
+    // The newest toast stands on top, but a trophy comes down into its place from above it, over a toast newer than it
+    // for the second that it slides: one that comes meanwhile takes its place below the trophies still on their way.
+    private static void KeepUnderSlidingTrophies(Transform toast)
+    {
+        var stack = toast.Parent!.Children;
+        var place = stack.Count - 1;
+        while (place > 0 && stack[place - 1].Owner.FindInChildren<AchievementView>() is { IsSlidingIn: true })
+        {
+            place--;
+        }
+
+        toast.SetSiblingIndex(place);
     }
 
     // In real time, or the toasts of a store, where time stands still, would pile up for as long as it is open.

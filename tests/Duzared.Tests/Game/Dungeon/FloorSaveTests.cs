@@ -11,6 +11,7 @@ public sealed class FloorSaveTests
     public void TheFileHasItsKeysInOrderAndQuittingFromTheMenuLeavesItAlone()
     {
         using var game = TestGame.OnFloor(13, rng: 3);
+        Scene.FindAll<LootCrate>().First(crate => crate.MainCrate.Find<Furniture>() is not null).DestroyCrate();
         game.QuitAndRestart();
         var stored = File.ReadAllText(SaveFile);
         game.Frames(3);
@@ -26,6 +27,7 @@ public sealed class FloorSaveTests
                 "CratesList: position rotation CrateTier CrateIndex",
                 "ChestList: position rotation chestTier chestIndex",
                 "TraderList: position rotation TraderTier",
+                "SmashedList: x y z",
             ],
             lists.Select(list => $"{list.Name}: {KeysOf(list.Value[0])}"));
         Assert.Equal("x y z w", KeysOf(lists[0].Value[0].GetProperty("rotation")));
@@ -76,6 +78,49 @@ public sealed class FloorSaveTests
         Assert.DoesNotContain(EntityHolder.Instance.EnemyGODict.Values, record => !record.IsTransient);
 
         static int SavedCrates() => ContainerSpawner.Instance.CrateGODict.Values.Count(record => !record.IsTransient);
+    }
+
+    [Fact]
+    public void ARoomsCratesPotsAndBarrelsStayAsTheyWereLeftAfterContinue()
+    {
+        using var game = TestGame.OnFloor(13, rng: 3).Alone();
+        var before = WholeRoomBreakables();
+        Assert.True(before.Count > 2, $"{before.Count} breakables in the rooms");
+        var smashed = before[0];
+        Scene.FindAll<LootCrate>().First(crate => crate.Transform.Position == smashed).DestroyCrate();
+        var beside = before[1] + (Vector3.Normalize((game.Hero.Transform.Position - before[1]).Flat()) * 0.9f);
+        game.StandAt(beside, seconds: 1f); // the hero is quit beside one
+        Assert.InRange(Vector3.Distance(game.Hero.Transform.Position.Flat(), before[1]), 0.8f, 1.3f);
+
+        game.QuitAndContinue();
+        Assert.Equal(before[1..], WholeRoomBreakables());
+        game.QuitAndContinue();
+        Assert.Equal(before[1..], WholeRoomBreakables());
+
+        // A continued floor stands ransacked bookcases at their spots, whole or not when the game was left.
+        static List<Vector3> WholeRoomBreakables() => [.. Scene.FindAll<LootCrate>()
+            .Where(crate => !crate.HasExploded && crate.MainCrate.Active && crate.Owner.Name != "Bookcase")
+            .Where(crate => !ContainerSpawner.Instance.CrateGODict.ContainsKey(crate.Owner.Parent ?? crate.Owner))
+            .Select(crate => crate.Transform.Position).OrderBy(at => at.X).ThenBy(at => at.Z)];
+    }
+
+    [Fact]
+    public void LootLeftByAFoeOrAChestStillLiesThereAfterContinue()
+    {
+        using var game = TestGame.OnFloor(13, rng: 3).Alone();
+        var chest = ChestSpawner.Instance.ChestGODict.Last().Key.FindInChildren<LockedChest>()!;
+        chest.UnlockChest();
+        chest.SpawnLoot();
+        LootDrop.Instance.DropLootSpecific(game.Hero.Transform.Position + (Vector3.UnitX * 2f), Catalogue.Of(ItemId.HealingTonic).Pickup);
+        game.Seconds(3f);
+        var lying = Lying();
+        Assert.True(lying.Count >= 2, $"{lying.Count} items lie on the floor");
+
+        game.QuitAndContinue();
+        game.Seconds(3f);
+
+        Assert.Equal(lying.Select(item => item.ID), Lying().Select(item => item.ID));
+        static List<Item> Lying() => [.. Scene.FindAll<ItemPickup>().Select(pickup => pickup.Item).OrderBy(item => item.ID)];
     }
 
     [Fact]

@@ -121,8 +121,10 @@ public sealed class HudTests
         Assert.Equal(1, Trophies());
         static int Trophies() => UIManager.Instance.NotificationParent.FindAllInChildren<AchievementNotification>().Count;
     }
-    [Fact]
-    public void TwoTrophiesAtOnceSlideInWholeBesideTheOtherToasts()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)] // a toast that comes while they slide in
+    public void TwoTrophiesAtOnceSlideInWholeBesideTheOtherToasts(bool toastComesAfter)
     {
         using var game = TestGame.InEmptyRoom();
         UIManager.Instance.SpawnNotification("drunk");
@@ -133,6 +135,11 @@ public sealed class HudTests
 
         for (var frame = 0; frame < 80; frame++)
         {
+            if (toastComesAfter && frame is 10 or 30)
+            {
+                UIManager.Instance.SpawnNotification("drunk");
+            }
+
             game.Frames(1);
             var plates = Plates();
             foreach (var trophy in UIManager.Instance.NotificationParent.FindAllInChildren<AchievementNotification>())
@@ -142,7 +149,8 @@ public sealed class HudTests
                 Assert.True(shown == name, $"frame {frame}: the name {name} shows only as {shown}");
                 Assert.True(window.Intersect(name) == name, $"frame {frame}: {name}");
                 var own = trophy.Owner.FindAllInChildren<Widget>().Select(widget => widget.WindowBounds).ToHashSet();
-                Assert.All(plates.Where(plate => !own.Contains(plate)), plate => Assert.True(plate.Intersect(name).IsEmpty, $"frame {frame}: {name} over {plate}"));
+                var panel = trophy.Owner.FindInChildren<AchievementView>()!.Get<Widget>().WindowBounds;
+                Assert.All(plates.Where(plate => !own.Contains(plate)), plate => Assert.True(plate.Intersect(panel).IsEmpty, $"frame {frame}: {panel} over {plate}"));
             }
         }
 
