@@ -76,7 +76,7 @@ public sealed class StreamedWaveform : Waveform
     public KeptFile? File => _isLost || _file.IsClosed ? null : new(_file, Length, _loopStart);
 
     /// <summary>Gives the file back at once, for a channel lost or done with; it plays as silence from then on.</summary>
-    internal void GiveBack() => _file.Dispose();
+    public void GiveBack() => _file.Dispose();
 
     /// <summary>
     /// A new channel over a kept file, as it was when first made: the pages that are kept in are read at once, waiting

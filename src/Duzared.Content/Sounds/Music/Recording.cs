@@ -133,6 +133,7 @@ internal static class Recording
     {
         var heard = Signal.SamplesIn((plan.Sum(passage => passage.Length) * eighth) + RingOut);
         var writers = new List<StreamedWaveform.Writer>();
+        var channels = new Waveform[Ears.Length];
         try
         {
             using var scratch = new ScratchFile(folder, name);
@@ -141,7 +142,6 @@ internal static class Recording
             var pieces = new[] { room[..PieceLength], room[PieceLength..(2 * PieceLength)] };
             var note = room[(2 * PieceLength)..];
             LayIn(notes, heard, scratch, earsAt, pieces, note);
-            var channels = new Waveform[Ears.Length];
             for (var ear = 0; ear < Ears.Length; ear++)
             {
                 var at = earsAt + ((long)ear * heard);
@@ -161,6 +161,11 @@ internal static class Recording
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"The track {name} is made whole in memory, as its files could not be written: {error.Message}");
+            foreach (var channel in channels)
+            {
+                (channel as StreamedWaveform)?.GiveBack();
+            }
+
             return null;
         }
         finally
