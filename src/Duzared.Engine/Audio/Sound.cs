@@ -222,8 +222,11 @@ public sealed class Sound(
         _trackRoom = null;
     }
 
+    // A track made in pieces sets some 65 to 160 MB aside on the disk for the seconds it takes: not on one known to be
+    // full or failing, where the player's own files are waiting to be written.
     private Waveform[] Render(int variant) =>
-        channels > 1 && DataFiles.IsOpen && makeInFolder?.Invoke(variant, DataFiles.Folder) is { } made ? made
+        channels > 1 && DataFiles.IsOpen && DataFiles.Trouble is WriteTrouble.None or WriteTrouble.Held
+            && makeInFolder?.Invoke(variant, DataFiles.Folder) is { } made ? made
         : [.. render(variant).Select(signal => Keep(signal.Held[..Signal.SamplesIn(seconds)]))];
 
     // A finished track is played from a file of the data folder where there is one: held in memory, a boss's track and
