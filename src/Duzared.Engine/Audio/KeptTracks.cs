@@ -9,15 +9,18 @@ namespace Duzared.Engine.Audio;
 /// start of this one, can play one for another track. They are given back, the oldest first, beyond a budget of disk,
 /// and all of them when the host goes, as the data folder they lie in may go with it.
 /// </remarks>
-internal static class KeptTracks
+public static class KeptTracks
 {
     // The menu's and both dungeon tracks, which a run comes back to, take 24 MB; a boss's track takes 16 to 18.
-    private const long BudgetBytes = 64L << 20;
+    private const long DefaultBudgetBytes = 64L << 20;
 
     // Plain loops over a list of a class: a query over a list of tuples has its generic code made at run time, in a frame.
     private static readonly List<Entry> Kept = [];
 
     static KeptTracks() => StaticState.OnReset(Clear);
+
+    /// <summary>The disk that the kept files may take; the oldest beyond it are given back as others are kept.</summary>
+    public static long BudgetBytes { get; set; } = DefaultBudgetBytes;
 
     /// <summary>The disk that the kept files take.</summary>
     public static long Bytes
@@ -32,7 +35,7 @@ internal static class KeptTracks
     }
 
     /// <summary>Keeps a take's files, and gives back the oldest beyond the budget.</summary>
-    public static void Add(Sound sound, int variant, StreamedWaveform.KeptFile[] files)
+    internal static void Add(Sound sound, int variant, StreamedWaveform.KeptFile[] files)
     {
         lock (Kept)
         {
@@ -52,7 +55,7 @@ internal static class KeptTracks
     }
 
     /// <summary>Takes back a take's files, if they are still kept; they are the caller's from then on.</summary>
-    public static StreamedWaveform.KeptFile[]? Take(Sound sound, int variant)
+    internal static StreamedWaveform.KeptFile[]? Take(Sound sound, int variant)
     {
         lock (Kept)
         {

@@ -5,8 +5,18 @@ namespace Duzared.Engine.Audio;
 /// Makes one variant: a signal for each channel, taken one at a time. Whatever runs past the sound's length is cut off.
 /// </param>
 /// <param name="loopsFrom">Where a looping play goes on after the end, so that an opening is heard only once.</param>
+/// <param name="makeInFolder">
+/// Makes a variant of a track straight into files of the data folder, a piece at a time, rather than whole in memory: it
+/// gives a waveform for each channel, or none where the disk failed it, and the track is then made whole.
+/// </param>
 public sealed class Sound(
-    string name, float seconds, Func<int, IEnumerable<Signal>> render, int variants = 1, int channels = 1, float loopsFrom = 0f)
+    string name,
+    float seconds,
+    Func<int, IEnumerable<Signal>> render,
+    int variants = 1,
+    int channels = 1,
+    float loopsFrom = 0f,
+    Func<int, string, Waveform[]?>? makeInFolder = null)
 {
     // A track needs much room while it is made, so tracks are made one at a time, in the order asked for.
     private static readonly Lock TrackQueue = new();
@@ -73,6 +83,12 @@ public sealed class Sound(
             if (_rendered[variant] == lost)
             {
                 _rendered[variant] = null;
+
+                // What is left of a lost take's files goes at once rather than whenever the collector finds it.
+                foreach (var channel in lost.IsCompletedSuccessfully ? lost.Result : [])
+                {
+                    (channel as StreamedWaveform)?.GiveBack();
+                }
             }
 
             return Prepare(variant);
@@ -206,7 +222,12 @@ public sealed class Sound(
         _trackRoom = null;
     }
 
-    private Waveform[] Render(int variant) => [.. render(variant).Select(signal => Keep(signal.Held[..Signal.SamplesIn(seconds)]))];
+    // A track made in pieces sets some 65 to 160 MB aside on the disk for the seconds it takes: not on one known to be
+    // full or failing, where the player's own files are waiting to be written.
+    private Waveform[] Render(int variant) =>
+        channels > 1 && DataFiles.IsOpen && DataFiles.Trouble is WriteTrouble.None or WriteTrouble.Held
+            && makeInFolder?.Invoke(variant, DataFiles.Folder) is { } made ? made
+        : [.. render(variant).Select(signal => Keep(signal.Held[..Signal.SamplesIn(seconds)]))];
 
     // A finished track is played from a file of the data folder where there is one: held in memory, a boss's track and
     // the dungeon track made ahead beside it took some 30 MB of the collected heap, and more once let go of.

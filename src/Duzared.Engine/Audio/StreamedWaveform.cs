@@ -29,21 +29,6 @@ public sealed class StreamedWaveform : Waveform
     private int _clock;
     private volatile bool _isLost;
 
-    private StreamedWaveform(ReadOnlySpan<float> samples, string path, int loopStart)
-        : this(samples.Length, loopStart, System.IO.File.OpenHandle(path, FileMode.CreateNew, FileAccess.ReadWrite, FileShare.Delete))
-    {
-        try
-        {
-            System.IO.File.Delete(path);
-            Write(samples);
-        }
-        catch
-        {
-            _file.Dispose();
-            throw;
-        }
-    }
-
     private StreamedWaveform(int length, int loopStart, SafeFileHandle file)
         : base(length)
     {
@@ -69,10 +54,16 @@ public sealed class StreamedWaveform : Waveform
     /// <summary>Keeps a channel in a new file of that folder, or in memory where the file cannot be written.</summary>
     public static Waveform Keep(ReadOnlySpan<float> samples, string folder, string name, int loopStart)
     {
-        var path = Path.Combine(folder, $"{name}.{Environment.ProcessId}.{Interlocked.Increment(ref _made)}.track");
+        if (samples.IsEmpty)
+        {
+            return new Waveform(samples);
+        }
+
         try
         {
-            return new StreamedWaveform(samples, path, loopStart);
+            using var writer = new Writer(folder, name, samples.Length, loopStart);
+            writer.Add(samples);
+            return writer.Finish();
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -83,6 +74,9 @@ public sealed class StreamedWaveform : Waveform
 
     /// <summary>The file, to be kept once the channel is let go of; none where its samples can no longer be read.</summary>
     public KeptFile? File => _isLost || _file.IsClosed ? null : new(_file, Length, _loopStart);
+
+    /// <summary>Gives the file back at once, for a channel lost or done with; it plays as silence from then on.</summary>
+    public void GiveBack() => _file.Dispose();
 
     /// <summary>
     /// A new channel over a kept file, as it was when first made: the pages that are kept in are read at once, waiting
@@ -147,27 +141,16 @@ public sealed class StreamedWaveform : Waveform
         return samples[..Length];
     }
 
-    private void Write(ReadOnlySpan<float> samples)
+    // The kept pages take what is written to them as it goes.
+    private void WritePage(int number, ReadOnlySpan<byte> bytes)
     {
-        Span<float> block = stackalloc float[BlockLength + 1];
-        var bytes = new byte[PageBytes];
-        for (var number = 0; number < PageCount; number++)
+        RandomAccess.Write(_file, bytes, (long)number * PageBytes);
+        foreach (var page in _pages)
         {
-            var blocks = Math.Min(PageBlocks, Blocks - (number * PageBlocks));
-            for (var i = 0; i < blocks; i++)
+            if (page.Number == number)
             {
-                Gather(samples, (number * PageBlocks) + i, block);
-                Pack(block, bytes.AsSpan(i * BlockBytes, BlockBytes));
-            }
-
-            RandomAccess.Write(_file, bytes.AsSpan(0, blocks * BlockBytes), (long)number * PageBytes);
-            foreach (var page in _pages)
-            {
-                if (page.Number == number)
-                {
-                    bytes.CopyTo(page.Bytes, 0);
-                    page.State = PageState.Read;
-                }
+                bytes.CopyTo(page.Bytes);
+                page.State = PageState.Read;
             }
         }
     }
@@ -242,6 +225,112 @@ public sealed class StreamedWaveform : Waveform
                 channel._isLost = true;
                 Volatile.Write(ref State, PageState.Empty);
             }
+        }
+    }
+
+    /// <summary>
+    /// Writes a channel into a new file a page at a time, as its samples come, so that a long track need never be held
+    /// whole: the file comes out as one kept from all its samples at once.
+    /// </summary>
+    public sealed class Writer : IDisposable
+    {
+        private const int PageLength = PageBlocks * BlockLength;
+
+        private readonly StreamedWaveform _channel;
+        private readonly byte[] _bytes = new byte[PageBytes];
+
+        // A page's samples and the one that follows them, and the channel's first ones, which follow the last block.
+        private readonly float[] _pending = new float[PageLength + 1];
+        private readonly float[] _opening = new float[BlockLength + 1];
+        private int _held;
+        private int _taken;
+        private int _page;
+        private bool _isFinished;
+
+        /// <exception cref="IOException">The file cannot be made.</exception>
+        /// <exception cref="UnauthorizedAccessException">The folder may not be written.</exception>
+        public Writer(string folder, string name, int length, int loopStart)
+        {
+            ArgumentOutOfRangeException.ThrowIfNegativeOrZero(length);
+            var path = Path.Combine(folder, $"{name}.{Environment.ProcessId}.{Interlocked.Increment(ref _made)}.track");
+            var file = System.IO.File.OpenHandle(path, FileMode.CreateNew, FileAccess.ReadWrite, FileShare.Delete);
+            try
+            {
+                System.IO.File.Delete(path);
+                _channel = new StreamedWaveform(length, loopStart, file);
+            }
+            catch
+            {
+                file.Dispose();
+                throw;
+            }
+        }
+
+        /// <summary>Takes the next samples, up to the channel's length.</summary>
+        /// <exception cref="IOException">The file cannot be written.</exception>
+        public void Add(ReadOnlySpan<float> samples)
+        {
+            if (_taken + samples.Length > _channel.Length)
+            {
+                throw new ArgumentException("The samples run past the channel's length.", nameof(samples));
+            }
+
+            foreach (var sample in samples)
+            {
+                var clamped = Math.Clamp(sample, -1f, 1f);
+                if (_taken < _opening.Length)
+                {
+                    _opening[_taken] = clamped;
+                }
+
+                _taken++;
+                _pending[_held++] = clamped;
+                if (_held == _pending.Length)
+                {
+                    WritePending(PageBlocks);
+                    (_pending[0], _held) = (_pending[^1], 1);
+                }
+            }
+        }
+
+        /// <summary>The channel, once all its samples are in; it then plays from the file.</summary>
+        /// <exception cref="IOException">The file cannot be written.</exception>
+        public StreamedWaveform Finish()
+        {
+            if (_taken != _channel.Length)
+            {
+                throw new InvalidOperationException($"The channel has {_taken} of its {_channel.Length} samples.");
+            }
+
+            // The last block is filled out from the start, as the one after it would be.
+            var blocks = _channel.Blocks - (_page * PageBlocks);
+            for (var i = _held; i <= blocks * BlockLength; i++)
+            {
+                _pending[i] = _opening[(_taken + i - _held) % _channel.Length];
+            }
+
+            WritePending(blocks);
+            _isFinished = true;
+            return _channel;
+        }
+
+        /// <summary>Gives the file back unless the channel was finished, which then owns it.</summary>
+        public void Dispose()
+        {
+            if (!_isFinished)
+            {
+                _channel._file.Dispose();
+            }
+        }
+
+        private void WritePending(int blocks)
+        {
+            for (var i = 0; i < blocks; i++)
+            {
+                Pack(_pending.AsSpan(i * BlockLength, BlockLength + 1), _bytes.AsSpan(i * BlockBytes, BlockBytes));
+            }
+
+            _channel.WritePage(_page++, _bytes.AsSpan(0, blocks * BlockBytes));
         }
     }
 

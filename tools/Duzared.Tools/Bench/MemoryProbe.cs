@@ -93,7 +93,7 @@ internal sealed partial class MemoryProbe : IDisposable
         var native = NativeHeap();
         return $"collected heap {collected.HeapSizeBytes / Megabyte} MB of {collected.TotalCommittedBytes / Megabyte} committed; C heap " +
             $"{native.InUse / Megabyte} MB in use of {native.Arena / Megabyte}, blocks with pages of their own {native.MappedBytes / Megabyte} " +
-            $"(a track's room {Sound.TrackRoomBytes / Megabyte})";
+            $"(a track's room {Sound.TrackRoomBytes / (double)Megabyte:0.##})";
     }
 
     private string TakeApart(long resident)
@@ -110,7 +110,7 @@ internal sealed partial class MemoryProbe : IDisposable
         text.AppendLine(
             $"  C heap: {native.Arena / Megabyte} MB in its arenas, {native.InUse / Megabyte} of all in use and {native.Free / Megabyte} free; " +
             $"{native.MappedBytes / Megabyte} MB in {native.MappedBlocks} blocks with pages of their own, " +
-            $"{Sound.TrackRoomBytes / Megabyte} of them the room of a track being made");
+            $"{Sound.TrackRoomBytes / (double)Megabyte:0.##} of them the room of a track being made");
         var byMapping = new Dictionary<string, long>();
         var name = "";
         foreach (var line in File.ReadLines("/proc/self/smaps"))

@@ -50,6 +50,23 @@ public sealed class SoundBankTests
     }
 
     [Fact]
+    public async Task ATrackMadeInPiecesIntoItsFilesIsTheOneMadeWholeInMemory()
+    {
+        // The menu's track loops, so its seam is made in pieces too.
+        var whole = await Music.Menu.Samples();
+        Music.Menu.Release();
+        using (var game = new TestHost())
+        {
+            Assert.All(await Music.Menu.Prepare(), channel => Assert.IsType<StreamedWaveform>(channel));
+            var pieces = await Music.Menu.Samples();
+            Music.Menu.Release();
+            KeptTracks.Clear();
+            Assert.True(whole.AsSpan().SequenceEqual(pieces), "the track made in pieces differs from the one made whole");
+            Assert.Empty(Directory.GetFiles(game.Folder.Path, "*.track"));
+        }
+    }
+
+    [Fact]
     public void EachBossGoesRoundThreeMinutesOfItsOwnMusic()
     {
         Sound[] battles = [Music.GoblinKing, Music.FrostKing, Music.Mystic, Music.Temple, Music.Forge];
