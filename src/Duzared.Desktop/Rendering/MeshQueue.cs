@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Texture = Duzared.Engine.Graphics.Texture;
@@ -34,7 +35,7 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store) : ISharedWork
     private readonly List<Look> _steadyLooks = [];
     private readonly List<bool> _steadyChunked = [];
     private readonly List<int> _steadyGroupOf = [];
-    private readonly Dictionary<(Look Look, Vector3 Chunk), int> _steadyGroups = [];
+    private readonly Dictionary<(Look Look, Vector3 Chunk), int> _steadyGroups = new(GroupKeys.Instance);
     private readonly List<Entry> _steadyInBatch = [];
     private readonly List<Call> _steadyCalls = [];
     private readonly List<Call> _calls = [];
@@ -102,7 +103,7 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store) : ISharedWork
 
         var entry = new Entry(placed, look, tint, glow, material.IsTwoSided, stand);
         (isSteady ? _steady : _small).Add(entry);
-        if (!isSteady && !_looks.Contains(look))
+        if (!isSteady && !Holds(_looks, look))
         {
             _looks.Add(look);
         }
@@ -135,6 +136,19 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store) : ISharedWork
     {
         _steadyBatch.Upload();
         _batch.Upload();
+    }
+
+    private static bool Holds(List<Look> looks, Look look)
+    {
+        foreach (ref readonly var each in looks.AsSpan())
+        {
+            if (each.Equals(look))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>Sorts the steady entries into groups that are drawn together: one for each look, or look and chunk.</summary>
@@ -371,7 +385,36 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store) : ISharedWork
     /// <summary>What meshes must have in common to be drawn together.</summary>
     /// <param name="Hidden">The colour of their silhouette; clear for none.</param>
     public readonly record struct Look(
-        Texture? Texture, Tier Tier, Color Hidden, Vector4 Plane, bool CastsMovingShadow, bool OpensWhole = false, bool Sieves = false);
+        Texture? Texture, Tier Tier, Color Hidden, Vector4 Plane, bool CastsMovingShadow, bool OpensWhole = false, bool Sieves = false)
+    {
+        // Written out: the compiler's own compare each member through the runtime's generic comparers, which are not
+        // compiled ahead and held up the first picture while they were.
+        public bool Equals(Look other) =>
+            ReferenceEquals(Texture, other.Texture) && Tier == other.Tier && Hidden.R.Equals(other.Hidden.R) && Hidden.G.Equals(other.Hidden.G) &&
+            Hidden.B.Equals(other.Hidden.B) && Hidden.A.Equals(other.Hidden.A) && Plane.Equals(other.Plane) &&
+            CastsMovingShadow == other.CastsMovingShadow && OpensWhole == other.OpensWhole && Sieves == other.Sieves;
+
+        public override int GetHashCode()
+        {
+            var hash = (RuntimeHelpers.GetHashCode(Texture) * 31) + (int)Tier;
+            hash = (hash * 31) + Hidden.R.GetHashCode();
+            hash = (hash * 31) + Hidden.G.GetHashCode();
+            hash = (hash * 31) + Hidden.B.GetHashCode();
+            hash = (hash * 31) + Hidden.A.GetHashCode();
+            hash = (hash * 31) + Plane.GetHashCode();
+            return (hash * 8) + (CastsMovingShadow ? 4 : 0) + (OpensWhole ? 2 : 0) + (Sieves ? 1 : 0);
+        }
+    }
+
+    /// <summary>Compares a look and chunk without the runtime's generic comparers, as <see cref="Look"/> does.</summary>
+    private sealed class GroupKeys : IEqualityComparer<(Look Look, Vector3 Chunk)>
+    {
+        public static readonly GroupKeys Instance = new();
+
+        public bool Equals((Look Look, Vector3 Chunk) a, (Look Look, Vector3 Chunk) b) => a.Chunk == b.Chunk && a.Look.Equals(b.Look);
+
+        public int GetHashCode((Look Look, Vector3 Chunk) key) => (key.Look.GetHashCode() * 31) + key.Chunk.GetHashCode();
+    }
 
     /// <summary>One draw call. A batch has no bounds, unless it is one chunk of scenery.</summary>
     public readonly record struct Call(

@@ -59,7 +59,8 @@ public sealed partial class Renderer : IWindowPicture
         var portrait = HeroPortrait.Texture;
         var portraitScale = sharpness * TextureCameraSupersampling;
         var portraitPixels = ((int)(portrait.Width * portraitScale), (int)(portrait.Height * portraitScale));
-        _rehearsal = new ShaderRehearsal(window, view, _views.Rehearsals(sharpness, Display.RenderScale, [portraitPixels], _uiPass.Rehearsal));
+        GenericsAhead.Begin();
+        _rehearsal = new ShaderRehearsal(window, view, _views.Rehearsals(sharpness, Display.RenderScale, [portraitPixels], _uiPass.Rehearsal(ViewRenderer.IconPictures(sharpness))));
     }
 
     /// <summary>Waits for the helpers that compile shaders, if any are still at work, and closes them.</summary>

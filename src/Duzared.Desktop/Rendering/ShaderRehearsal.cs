@@ -296,6 +296,9 @@ internal sealed class RehearsalStage(Gpu gpu, int width, int height) : IDisposab
     /// <summary>What a supersampled picture of the given size is shrunk into: a layer of an array texture, as an icon is.</summary>
     public RenderTarget TextureOf((int Width, int Height) size) => OfSize(size).Texture.Target;
 
+    /// <summary>The icon that a supersampled picture of the given size is shrunk into, as the interface shows it.</summary>
+    public GpuTexture IconOf((int Width, int Height) size) => OfSize(size).Texture;
+
     /// <summary>
     /// Draws with a copy of the program of its own, for a state that the window may meet after others: the driver files
     /// a program's first compiled state in a context apart from its later ones, and the window finds a helper's only as
@@ -332,8 +335,14 @@ internal sealed class RehearsalStage(Gpu gpu, int width, int height) : IDisposab
     /// </summary>
     public List<GpuTexture> SurfaceTextures => _surfaceTextures ??= [Like(SurfaceTexture.Layers), Like(GpuStore.White)];
 
-    /// <summary>Blank textures that the driver samples as it does the interface's: plain white, and a painted picture.</summary>
-    public List<GpuTexture> InterfaceTextures => _interfaceTextures ??= [Like(GpuStore.White), Like(new Texture(PaintedSide, PaintedSide / 3))];
+    /// <summary>
+    /// Blank textures that the driver samples as it does the interface's: plain white, and painted pictures with neither,
+    /// either and both sides powers of two, which it compiles apart for.
+    /// </summary>
+    public List<GpuTexture> InterfaceTextures => _interfaceTextures ??=
+    [
+        Like(GpuStore.White), Like(new Texture(PaintedSide, PaintedSide / 3)), Like(new Texture(PaintedSide, 64)), Like(new Texture(64, PaintedSide)),
+    ];
 
     /// <summary>
     /// Blank textures that the driver samples as it does the sprites' sheet, plain white, and the shared surfaces, which

@@ -61,7 +61,7 @@ internal sealed class ViewRenderer
     public List<ShaderRehearsal.Part> Rehearsals(
         int iconSharpness, float renderScale, IReadOnlyList<(int Width, int Height)> cameraPictures, params ReadOnlySpan<ShaderRehearsal.Part> alongside)
     {
-        var icons = Array.ConvertAll(IconSides, side => (int)(side * iconSharpness * IconSupersampling) is var pixels ? (pixels, pixels) : default);
+        var icons = IconPictures(iconSharpness);
         List<ShaderRehearsal.Part> parts =
         [
             .. _lighting.Rehearsals(_shadows, icons), .. _shadows.Rehearsals(), .. _surfaces.Rehearsals(), _window.Effects.Rehearsal,
@@ -71,6 +71,10 @@ internal sealed class ViewRenderer
         // On a first start after an install the menu waited for the driver to compile states that only later screens use.
         return [.. parts.OrderBy(part => part.FirstDrawn)];
     }
+
+    /// <summary>The sizes of the supersampled pictures of the screens' icons, at the given sharpness.</summary>
+    public static (int Width, int Height)[] IconPictures(int iconSharpness) =>
+        Array.ConvertAll(IconSides, side => (int)(side * iconSharpness * IconSupersampling) is var pixels ? (pixels, pixels) : default);
 
     private EffectPass Effects => _stage.Effects;
 

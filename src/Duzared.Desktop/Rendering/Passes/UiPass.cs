@@ -12,11 +12,20 @@ internal sealed class UiPass(Gpu gpu, GpuStore store)
     private readonly GeometryBuffer<UiVertex> _buffer = NewBuffer(gpu);
     private readonly List<int> _indices = [];
 
-    /// <summary>The shader as the pass draws with it, over each kind of output, for <see cref="ShaderRehearsal"/>.</summary>
-    public ShaderRehearsal.Part Rehearsal => new(_shader, stage =>
+    /// <summary>
+    /// The shader as the pass draws with it, over each kind of output and texture, for <see cref="ShaderRehearsal"/>: the
+    /// painted pictures, and icons of the given pictures' sizes, which the menu's first picture does not show. The
+    /// window's context finds none of what a helper compiled for them, even by a copy of the program, but draws this part
+    /// too: after an install, each screen that first showed an icon of another kind had spent some 25 ms of the window's
+    /// thread compiling.
+    /// </summary>
+    public ShaderRehearsal.Part Rehearsal(IReadOnlyList<(int Width, int Height)> icons) => new(_shader, stage =>
     {
         using var quad = NewBuffer(stage.Gpu);
         quad.Upload(new UiVertex[3], [0, 1, 2]);
+
+        // Made before any output is bound, since making one binds framebuffers of its own.
+        var iconTextures = icons.Select(stage.IconOf).ToList();
         foreach (var output in (RenderTarget[])[stage.Picture, stage.Window])
         {
             output.Use();
@@ -27,6 +36,12 @@ internal sealed class UiPass(Gpu gpu, GpuStore store)
             foreach (var texture in stage.InterfaceTextures)
             {
                 texture.Bind();
+                quad.Draw();
+            }
+
+            foreach (var icon in iconTextures)
+            {
+                icon.Bind();
                 quad.Draw();
             }
 
