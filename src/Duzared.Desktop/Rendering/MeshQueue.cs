@@ -10,7 +10,12 @@ namespace Duzared.Desktop.Rendering;
 /// are moved into place on the processor and drawn together. Small scenery is kept so from frame to frame, and put
 /// together again only when something in it changes.
 /// </summary>
-internal sealed class MeshQueue(Gpu gpu, GpuStore store) : ISharedWork
+/// <param name="onlyDepth">
+/// Its batches keep only where their corners lie, 12 bytes of a whole corner's 44, for a pass that draws nothing but depth:
+/// the scenery's shadows come to some 60,000 corners, held twice, in the lists they are put together in and in the
+/// driver's copy. Such a queue keeps no triangles apart for facing a viewer or a light.
+/// </param>
+internal sealed class MeshQueue(Gpu gpu, GpuStore store, bool onlyDepth = false) : ISharedWork
 {
     private const int LargestBatchedVertexCount = 900;
 
@@ -45,8 +50,8 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store) : ISharedWork
     private readonly List<Piece> _pieces = [];
     private readonly List<int> _facingCounts = [];
     private readonly List<int> _lightFacingCounts = [];
-    private readonly Staging _batch = new(gpu, BufferUsageARB.StreamDraw);
-    private readonly Staging _steadyBatch = new(gpu, BufferUsageARB.StaticDraw);
+    private readonly Staging _batch = new(gpu, BufferUsageARB.StreamDraw, onlyDepth);
+    private readonly Staging _steadyBatch = new(gpu, BufferUsageARB.StaticDraw, onlyDepth);
     private List<Entry> _batching = [];
     private Staging _writing = null!;
     private Viewpoint? _viewer;
@@ -127,8 +132,8 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store) : ISharedWork
         }
 
         _calls.AddRange(_steadyCalls);
-        _light = light;
-        Batch(_small, _looks, groupOf: null, _batch, _calls, _figures, MovingOrder, seen: viewer);
+        _light = onlyDepth ? null : light;
+        Batch(_small, _looks, groupOf: null, _batch, _calls, _figures, MovingOrder, seen: onlyDepth ? null : viewer);
     }
 
     /// <summary>Sends the batches to the graphics card. Call it after <see cref="Close"/>, before the first draw.</summary>
@@ -333,10 +338,23 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store) : ISharedWork
         ref readonly var entry = ref _batching.AsSpan()[piece.Entry];
         var placed = entry.Placed;
         var (vertexCount, indexCount) = (placed.Mesh.Vertices.Length, placed.Mesh.Indices.Length);
-        var vertices = _writing.Vertices.AsSpan().Slice(piece.FirstVertex, vertexCount);
         var indices = _writing.Indices.AsSpan().Slice(piece.FirstIndex, piece.IndexCount);
-        placed.WriteVertices(vertices, entry.Tint, entry.Glow);
         placed.WriteIndices(indices, piece.FirstVertex);
+        if (onlyDepth)
+        {
+            var points = _writing.Points.AsSpan().Slice(piece.FirstVertex, vertexCount);
+            placed.WritePoints(points);
+            if (entry.IsTwoSided)
+            {
+                points.CopyTo(_writing.Points.AsSpan()[(piece.FirstVertex + vertexCount)..]);
+                placed.WriteIndices(indices[indexCount..], piece.FirstVertex + vertexCount, reversed: true);
+            }
+
+            return;
+        }
+
+        var vertices = _writing.Vertices.AsSpan().Slice(piece.FirstVertex, vertexCount);
+        placed.WriteVertices(vertices, entry.Tint, entry.Glow);
         if (entry.IsTwoSided)
         {
             var back = _writing.Vertices.AsSpan().Slice(piece.FirstVertex + vertexCount, vertexCount);
@@ -418,7 +436,7 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store) : ISharedWork
 
     /// <summary>One draw call. A batch has no bounds, unless it is one chunk of scenery.</summary>
     public readonly record struct Call(
-        Look Look, GeometryBuffer<Vertex> Buffer, int First, int Count, Matrix4x4 Pose, Vector4 TintAndGlow, Bounds? Bounds)
+        Look Look, GeometryBuffer Buffer, int First, int Count, Matrix4x4 Pose, Vector4 TintAndGlow, Bounds? Bounds)
     {
         /// <summary>The triangles that face the viewer, where they are known; otherwise all.</summary>
         public int FacingFirst { get; init; } = First;
@@ -463,18 +481,24 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store) : ISharedWork
 
     /// <summary>
     /// A batch as it is put together on the processor, and the buffer that it is then sent to. Both batches are put
-    /// together before either is sent, so each keeps lists of its own.
+    /// together before either is sent, so each keeps lists of its own. One for depth alone keeps only its corners' places.
     /// </summary>
-    private sealed class Staging(Gpu gpu, BufferUsageARB usage)
+    private sealed class Staging(Gpu gpu, BufferUsageARB usage, bool onlyDepth)
     {
         /// <summary>A list that must grow takes this share of its new length to spare, and no more.</summary>
         private const int SpareShare = 4;
 
+        private readonly GeometryBuffer<Vertex>? _vertexBuffer = onlyDepth ? null : GpuStore.NewMeshBuffer(gpu);
+        private readonly GeometryBuffer<Vector3>? _pointBuffer = onlyDepth ? new(gpu, 3) : null;
+
         public List<Vertex> Vertices { get; } = [];
+
+        /// <summary>Where the corners lie, in place of the vertices, for depth alone.</summary>
+        public List<Vector3> Points { get; } = [];
 
         public List<int> Indices { get; } = [];
 
-        public GeometryBuffer<Vertex> Buffer { get; } = GpuStore.NewMeshBuffer(gpu);
+        public GeometryBuffer Buffer => (GeometryBuffer?)_vertexBuffer ?? _pointBuffer!;
 
         public bool IsUploaded { get; set; } = true;
 
@@ -484,9 +508,18 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store) : ISharedWork
         /// </summary>
         public void Fit(int vertexCount, int indexCount)
         {
-            Grow(Vertices, vertexCount);
+            if (onlyDepth)
+            {
+                Grow(Points, vertexCount);
+                CollectionsMarshal.SetCount(Points, vertexCount);
+            }
+            else
+            {
+                Grow(Vertices, vertexCount);
+                CollectionsMarshal.SetCount(Vertices, vertexCount);
+            }
+
             Grow(Indices, indexCount);
-            CollectionsMarshal.SetCount(Vertices, vertexCount);
             CollectionsMarshal.SetCount(Indices, indexCount);
         }
 
@@ -494,7 +527,8 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store) : ISharedWork
         {
             if (!IsUploaded)
             {
-                Buffer.Upload(Vertices.AsSpan(), Indices.AsSpan(), usage);
+                _vertexBuffer?.Upload(Vertices.AsSpan(), Indices.AsSpan(), usage);
+                _pointBuffer?.Upload(Points.AsSpan(), Indices.AsSpan(), usage);
                 IsUploaded = true;
             }
         }

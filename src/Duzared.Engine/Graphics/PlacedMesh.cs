@@ -34,13 +34,37 @@ public readonly record struct PlacedMesh(Mesh Mesh, Material Material, Matrix4x4
         var pose = Pose;
         var forNormals = pose.ForNormals();
         var vertices = Mesh.Vertices;
+        var (isTinted, glows) = (tint != Color.White, glow != 0f);
         for (var i = 0; i < vertices.Length; i++)
         {
             ref readonly var from = ref vertices[i];
             var normal = Vector3.TransformNormal(from.Normal, forNormals);
             normal /= MathF.Max(normal.Length(), 1e-20f);
-            into[i] = new Vertex(
-                Vector3.Transform(from.Position, pose), normal, from.Uv, from.Color * tint, from.Surface, from.Glow + glow, from.Gloss);
+
+            // The colour and finish are copied as they are kept unless they change, which spares unpacking them.
+            var placed = vertices[i] with { Position = Vector3.Transform(from.Position, pose), Normal = normal };
+            if (isTinted)
+            {
+                placed.Color = from.Color * tint;
+            }
+
+            if (glows)
+            {
+                placed.Glow = from.Glow + glow;
+            }
+
+            into[i] = placed;
+        }
+    }
+
+    /// <summary>Writes where the vertices lie in the world, and nothing else of them, for a picture of depth alone.</summary>
+    public void WritePoints(Span<Vector3> into)
+    {
+        var pose = Pose;
+        var vertices = Mesh.Vertices;
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            into[i] = Vector3.Transform(vertices[i].Position, pose);
         }
     }
 

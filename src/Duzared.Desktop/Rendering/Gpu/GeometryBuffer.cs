@@ -2,19 +2,16 @@ using Silk.NET.OpenGL;
 
 namespace Duzared.Desktop.Rendering;
 
-/// <summary>Indexed triangles on the graphics card, for a vertex type made only of floats.</summary>
-internal sealed unsafe class GeometryBuffer<TVertex> : IDisposable
-    where TVertex : unmanaged
+/// <summary>Indexed triangles on the graphics card, drawn whatever their vertices are made of.</summary>
+internal abstract unsafe class GeometryBuffer : IDisposable
 {
-    private readonly Gpu _gpu;
     private readonly uint _vertexArray;
     private readonly uint _vertices;
     private readonly uint _indices;
 
-    /// <summary><paramref name="layout"/> gives the number of floats in each attribute, in order.</summary>
-    public GeometryBuffer(Gpu gpu, params ReadOnlySpan<int> layout)
+    protected GeometryBuffer(Gpu gpu, int vertexSize, ReadOnlySpan<Attribute> layout)
     {
-        _gpu = gpu;
+        Gpu = gpu;
         var gl = gpu.Gl;
         _vertexArray = gl.GenVertexArray();
         _vertices = gl.GenBuffer();
@@ -22,26 +19,20 @@ internal sealed unsafe class GeometryBuffer<TVertex> : IDisposable
         gl.BindVertexArray(_vertexArray);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
-        var offset = 0;
-        for (var attribute = 0; attribute < layout.Length; attribute++)
+        for (var i = 0; i < layout.Length; i++)
         {
-            gl.EnableVertexAttribArray((uint)attribute);
-            gl.VertexAttribPointer(
-                (uint)attribute, layout[attribute], VertexAttribPointerType.Float, false, (uint)sizeof(TVertex), (void*)offset);
-            offset += layout[attribute] * sizeof(float);
+            var (count, offset, type, normalized) = layout[i];
+            gl.EnableVertexAttribArray((uint)i);
+            gl.VertexAttribPointer((uint)i, count, type, normalized, (uint)vertexSize, (void*)offset);
         }
     }
 
     public int IndexCount { get; private set; }
 
-    public void Upload(ReadOnlySpan<TVertex> vertices, ReadOnlySpan<int> indices, BufferUsageARB usage = BufferUsageARB.StreamDraw)
-    {
-        _gpu.Gl.BindVertexArray(_vertexArray);
-        _gpu.Gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
-        _gpu.Gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, usage);
-        _gpu.Gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, usage);
-        IndexCount = indices.Length;
-    }
+    /// <summary>Floats that begin so many bytes into a vertex.</summary>
+    public static Attribute Floats(int count, int offset) => new(count, offset, VertexAttribPointerType.Float);
+
+    protected Gpu Gpu { get; }
 
     public void Draw() => Draw(0, IndexCount);
 
@@ -52,15 +43,28 @@ internal sealed unsafe class GeometryBuffer<TVertex> : IDisposable
             return;
         }
 
-        _gpu.Gl.BindVertexArray(_vertexArray);
-        _gpu.Gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
-        _gpu.CountDraw(count / 3);
+        Gpu.Gl.BindVertexArray(_vertexArray);
+        Gpu.Gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
+        Gpu.CountDraw(count / 3);
     }
 
     public void Dispose()
     {
-        _gpu.Gl.DeleteVertexArray(_vertexArray);
-        _gpu.Gl.DeleteBuffer(_vertices);
-        _gpu.Gl.DeleteBuffer(_indices);
+        Gpu.Gl.DeleteVertexArray(_vertexArray);
+        Gpu.Gl.DeleteBuffer(_vertices);
+        Gpu.Gl.DeleteBuffer(_indices);
+    }
+
+    /// <summary>How one of a vertex's attributes is stored; whole numbers that are normalised reach the shader as -1 to 1.</summary>
+    public readonly record struct Attribute(int Count, int Offset, VertexAttribPointerType Type, bool Normalized = false);
+
+    protected void Upload<TVertex>(ReadOnlySpan<TVertex> vertices, ReadOnlySpan<int> indices, BufferUsageARB usage)
+        where TVertex : unmanaged
+    {
+        Gpu.Gl.BindVertexArray(_vertexArray);
+        Gpu.Gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
+        Gpu.Gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, usage);
+        Gpu.Gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, usage);
+        IndexCount = indices.Length;
     }
 }

@@ -27,7 +27,15 @@ internal sealed class GpuStore(Gpu gpu)
     public GpuCache<(int Width, int Height), ViewBuffers> Views { get; } =
         new(size => new ViewBuffers(gpu, size.Width, size.Height), ViewFrames);
 
-    public static GeometryBuffer<Vertex> NewMeshBuffer(Gpu gpu) => new(gpu, 3, 3, 2, 4, 3);
+    public static GeometryBuffer<Vertex> NewMeshBuffer(Gpu gpu) => new(
+        gpu,
+        [
+            GeometryBuffer.Floats(3, 0),
+            new(3, Vertex.NormalAt, VertexAttribPointerType.Short, Normalized: true),
+            GeometryBuffer.Floats(2, Vertex.UvAt),
+            new(4, Vertex.ColorAt, VertexAttribPointerType.HalfFloat),
+            new(3, Vertex.FinishAt, VertexAttribPointerType.HalfFloat),
+        ]);
 
     /// <summary>False for an icon that has not been drawn yet.</summary>
     public bool IsReady(Texture? texture) =>

@@ -31,7 +31,7 @@ internal sealed class ShadowPass(Gpu gpu, GpuStore store)
     private readonly ShaderProgram _copy = ShaderProgram.ForScreen(gpu, "depthcopy.frag");
     private readonly RenderTarget _sceneryMap = NewSceneryMap(gpu, MapSize);
     private readonly RenderTarget _map = new RenderTarget(gpu, MapSize, MapSize).AddDepth(forShadows: true);
-    private readonly MeshQueue _sceneryQueue = new(gpu, store);
+    private readonly MeshQueue _sceneryQueue = new(gpu, store, onlyDepth: true);
     private readonly List<MeshRenderer> _scenery = [];
     private Viewpoint _light;
     private Matrix4x4 _toLight;

@@ -42,9 +42,12 @@ public sealed class ShapeTests
         var plain = Paints.Oak.Box(1, 2, 1);
         var shaded = Paints.Oak.Box(1, 2, 1).Shade(0.5f).InsideOut().Triangulated();
 
-        Assert.All(plain.Mesh.Vertices, vertex => Assert.Equal(Paints.Oak.Color, vertex.Color));
+        Assert.All(plain.Mesh.Vertices, vertex => Assert.Equal(AsKept(Paints.Oak.Color), vertex.Color));
         var byHeight = shaded.Mesh.Vertices.OrderBy(vertex => vertex.Position.Y).ToArray();
-        Assert.Equal(Paints.Oak.Darker(0.5f).Color, byHeight[0].Color);
-        Assert.Equal(Paints.Oak.Color, byHeight[^1].Color);
+        Assert.Equal(AsKept(Paints.Oak.Darker(0.5f).Color), byHeight[0].Color);
+        Assert.Equal(AsKept(Paints.Oak.Color), byHeight[^1].Color);
     }
+
+    // A corner keeps its colour in half floats.
+    private static Color AsKept(Color color) => new Vertex(default, default, default, color).Color;
 }
