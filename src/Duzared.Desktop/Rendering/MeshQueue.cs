@@ -172,7 +172,8 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store) : ISharedWork
 
     /// <summary>
     /// Orders the entries along the viewer's line of sight, nearest first, so that within a chunk the nearer pieces are
-    /// drawn first: a software renderer shades only what lies nearer than what it has drawn already.
+    /// drawn first: a software renderer shades only what lies nearer than what it has drawn already. A batch kept while
+    /// the view turns keeps its order, which then costs only speed, never the picture.
     /// </summary>
     private void SortNearestFirst(List<Entry> entries, Viewpoint? viewer)
     {
