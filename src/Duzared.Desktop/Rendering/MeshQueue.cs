@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Texture = Duzared.Engine.Graphics.Texture;
@@ -35,7 +34,6 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store) : ISharedWork
     private readonly List<Look> _steadyLooks = [];
     private readonly List<bool> _steadyChunked = [];
     private readonly List<int> _steadyGroupOf = [];
-    private readonly List<(float Distance, int Entry)> _nearestFirst = [];
     private readonly Dictionary<(Look Look, Vector3 Chunk), int> _steadyGroups = [];
     private readonly List<Entry> _steadyInBatch = [];
     private readonly List<Call> _steadyCalls = [];
@@ -51,9 +49,6 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store) : ISharedWork
     private List<Entry> _batching = [];
     private Staging _writing = null!;
     private Viewpoint? _viewer;
-
-    /// <summary>While steady scenery is batched, the line of sight along which its chunks' triangles are put nearest first.</summary>
-    private Vector3? _sortAlong;
     private Vector3? _light;
     private int _facingFrom;
 
@@ -127,10 +122,7 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store) : ISharedWork
             _steadyCalls.Clear();
             _steadyFigures.Clear();
             FindGroups(_steady);
-            SortNearestFirst(_steady, viewer);
-            _sortAlong = viewer?.Forward;
             Batch(_steady, _steadyLooks, _steadyGroupOf, _steadyBatch, _steadyCalls, _steadyFigures, SteadyOrder, seen: null);
-            _sortAlong = null;
         }
 
         _calls.AddRange(_steadyCalls);
@@ -171,24 +163,6 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store) : ISharedWork
     private static bool IsChunked(in Look look) => look.Tier == Tier.Walls;
 
     /// <summary>
-    /// Orders the entries along the viewer's line of sight, nearest first, so that within a chunk the nearer pieces are
-    /// drawn first: a software renderer shades only what lies nearer than what it has drawn already. A batch kept while
-    /// the view turns keeps its order, which then costs only speed, never the picture.
-    /// </summary>
-    private void SortNearestFirst(List<Entry> entries, Viewpoint? viewer)
-    {
-        _nearestFirst.Clear();
-        foreach (ref readonly var entry in entries.AsSpan())
-        {
-            // Measured from the world's origin, so that the order stays as it is while the camera slides along.
-            var distance = viewer is { } seen ? Vector3.Dot(entry.Placed.Bounds.Center, seen.Forward) : 0f;
-            _nearestFirst.Add((distance, _nearestFirst.Count));
-        }
-
-        _nearestFirst.Sort();
-    }
-
-    /// <summary>
     /// Puts the entries into one buffer, with a call for each look. Given a viewer, the triangles that face it follow
     /// all the others, gathered in the same order. Where a look has a silhouette, each figure's run of pieces is kept in
     /// <paramref name="figures"/> with where it stands, so that figures share a call in every pass but the silhouettes'.
@@ -199,7 +173,6 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store) : ISharedWork
         Viewpoint? seen)
     {
         var firstCall = calls.Count;
-        var isSteady = groupOf is not null;
         _pieces.Clear();
         var (vertexCount, indexCount) = (0, 0);
         for (var group = 0; group < looks.Count; group++)
@@ -207,9 +180,8 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store) : ISharedWork
             var look = looks[group];
             var (first, firstFigure) = (indexCount, figures.Count);
             var box = Bounds.Empty;
-            for (var at = 0; at < entries.Count; at++)
+            for (var i = 0; i < entries.Count; i++)
             {
-                var i = isSteady && _steadyChunked[group] ? _nearestFirst[at].Entry : at;
                 ref readonly var entry = ref entries.AsSpan()[i];
                 if (groupOf is null ? entry.Look == look : groupOf[i] == group)
                 {
@@ -363,11 +335,6 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store) : ISharedWork
             placed.WriteIndices(indices[indexCount..], piece.FirstVertex + vertexCount, reversed: true);
         }
 
-        if (_sortAlong is { } along && IsChunked(entry.Look))
-        {
-            SortNearestFirst(indices, along);
-        }
-
         if (_viewer is { } viewer)
         {
             var kept = _writing.Indices.AsSpan().Slice(_facingFrom + piece.FirstIndex, piece.IndexCount);
@@ -375,33 +342,6 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store) : ISharedWork
             kept = _writing.Indices.AsSpan().Slice(2 * _facingFrom + piece.FirstIndex, piece.IndexCount);
             _lightFacingCounts[pieceIndex] = _light is { } light ? KeepFacing(indices, kept, light, from: null) : 0;
         }
-    }
-
-    /// <summary>Orders a piece's triangles nearest first along a line of sight, by their middles.</summary>
-    private void SortNearestFirst(Span<int> indices, Vector3 along)
-    {
-        var triangles = indices.Length / 3;
-        var vertices = _writing.Vertices.AsSpan();
-        var distances = ArrayPool<float>.Shared.Rent(triangles);
-        var order = ArrayPool<int>.Shared.Rent(triangles);
-        var unsorted = ArrayPool<int>.Shared.Rent(indices.Length);
-        for (var i = 0; i < triangles; i++)
-        {
-            var corners = vertices[indices[3 * i]].Position + vertices[indices[(3 * i) + 1]].Position + vertices[indices[(3 * i) + 2]].Position;
-            distances[i] = Vector3.Dot(corners, along);
-            order[i] = i;
-        }
-
-        Array.Sort(distances, order, 0, triangles);
-        indices.CopyTo(unsorted);
-        for (var i = 0; i < triangles; i++)
-        {
-            unsorted.AsSpan(3 * order[i], 3).CopyTo(indices[(3 * i)..]);
-        }
-
-        ArrayPool<int>.Shared.Return(unsorted);
-        ArrayPool<int>.Shared.Return(order);
-        ArrayPool<float>.Shared.Return(distances);
     }
 
     /// <summary>
