@@ -210,15 +210,23 @@ public sealed class TutorialTests
                 }
 
                 crossings++;
-                LiveGame.RemoveEnemies();
-                game.StandAt(bridge.Transform.Position.Flat() - (way * 1.2f) + (side * railside));
-                HoldTowards(game, way + side, seconds: 2.5f); // one key, as a player who follows the screen's diagonal
-
-                var past = Vector3.Dot(game.Hero.Transform.Position.Flat() - doorway.Transform.Position.Flat(), way);
-                if (past < Masonry.WallThickness)
+                var opening = doorway.Transform.Position.Flat();
+                var rail = Vector3.Dot(side, across) > 0 ? "right" : "left";
+                foreach (var (start, towards, goes) in (ReadOnlySpan<(Vector3, Vector3, string)>)
+                    [
+                        (bridge.Transform.Position.Flat() - (way * 1.2f) + (side * railside), way, "in"),
+                        (opening + (way * 1.5f) - (side * 1.5f), -way, "out"),
+                    ])
                 {
-                    var rail = Vector3.Dot(side, across) > 0 ? "right" : "left";
-                    failures.Add($"along the {rail} rail towards {doorway.Transform.Position}, stopped {past:0.00} past it by {string.Join(",", Near(game.Hero))}");
+                    LiveGame.RemoveEnemies();
+                    game.StandAt(start);
+                    HoldTowards(game, towards + side, seconds: 2.5f); // one key, as a player who follows the screen's diagonal
+
+                    var past = Vector3.Dot(game.Hero.Transform.Position.Flat() - opening, towards);
+                    if (past < Masonry.WallThickness)
+                    {
+                        failures.Add($"{goes} at {opening} towards the {rail} rail, stopped {past:0.00} past it by {string.Join(",", Near(game.Hero))}");
+                    }
                 }
             }
         }
