@@ -220,7 +220,7 @@ public sealed class TutorialTests
                 {
                     LiveGame.RemoveEnemies();
                     game.StandAt(start);
-                    HoldTowards(game, towards + side, seconds: 2.5f); // one key, as a player who follows the screen's diagonal
+                    HoldTowards(game, towards + side, seconds: 2.5f); // a player who holds the key nearest the bridge's way on screen
 
                     var past = Vector3.Dot(game.Hero.Transform.Position.Flat() - opening, towards);
                     if (past < Masonry.WallThickness)
@@ -365,27 +365,16 @@ public sealed class TutorialTests
             .Select(collider => $"{collider.Owner.Parent?.Name}/{collider.Owner.Name} {collider.GetType().Name} {collider.Owner.Transform.Position}")];
     }
 
-    /// <summary>Holds the key, or the two keys, that walk the hero that way under the turned camera.</summary>
+    /// <summary>Holds the one key that walks the hero nearest that way under the turned camera.</summary>
     private static void HoldTowards(TestGame game, Vector3 direction, float seconds)
     {
         var forward = Camera.Main!.Transform.Forward.Flat().Normalized();
         var right = Vector3.Cross(Vector3.UnitY, forward);
         var (alongForward, alongRight) = (Vector3.Dot(direction, forward), Vector3.Dot(direction, right));
-        var keys = new List<Key>();
-        if (MathF.Abs(alongForward) > 0.1f)
-        {
-            keys.Add(alongForward > 0 ? Key.W : Key.S);
-        }
-
-        if (MathF.Abs(alongRight) > 0.1f)
-        {
-            keys.Add(alongRight > 0 ? Key.D : Key.A);
-        }
-
-        keys.ForEach(key => Keyboard.Feed(key, true));
-        game.Seconds(seconds);
-        keys.ForEach(key => Keyboard.Feed(key, false));
-        game.Frames();
+        var key = MathF.Abs(alongForward) > MathF.Abs(alongRight)
+            ? (alongForward > 0 ? Key.W : Key.S)
+            : (alongRight > 0 ? Key.D : Key.A);
+        game.HoldFor(key, seconds);
     }
 
     /// <summary>The objective's panel and the tooltip under it.</summary>
