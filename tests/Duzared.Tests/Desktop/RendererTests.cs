@@ -144,6 +144,19 @@ public sealed class RendererTests : IDisposable
         Assert.True(IsRed(PixelAt(Vector3.UnitY)));
     }
 
+    [Fact]
+    public void TheHeroShowsBehindALoreStone()
+    {
+        var hero = Scene.Create("Hero", Vector3.UnitY);
+        hero.Show(Red.Box(0.6f, 2f, 0.6f));
+        Scene.Create("Stone", new Vector3(-0.9f, 0f, -0.9f)).Child(LoreStone.Whole);
+        Assert.False(IsRed(PixelAt(Vector3.UnitY)));
+
+        Lighting.Focus = hero.Transform;
+        var shown = RedAround(Vector3.UnitY);
+        Assert.True(shown > 8, $"{shown} of 16 pixels show the hero");
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -4,7 +4,10 @@ using static Duzared.Content.Rooms.Props;
 namespace Duzared.Content.Floors;
 
 /// <summary>The tutorial's rooms. Each is entered from the south or west and left by the north or east, where gates can be seen.</summary>
-/// <remarks>A digit marks something that a lesson needs. Nothing here can be broken or blown up.</remarks>
+/// <remarks>
+/// A digit marks something that a lesson needs, and a comma a spot beside a doorway that is kept clear of clutter, so that
+/// a hero who comes in at a slant along the wall does not walk into it. Nothing here can be broken or blown up.
+/// </remarks>
 internal static class TutorialRooms
 {
     /// <summary>1 is a checkpoint and 2 the plinth.</summary>
@@ -28,8 +31,8 @@ internal static class TutorialRooms
         # . . . . . . D
         t . . . . . . t
         # . . . . m . #
-        # . . . . . L h
-        # k . . . B k #
+        # k . . . . L h
+        # , . . . B k #
         # # D # # # # #
         """);
 
@@ -48,9 +51,9 @@ internal static class TutorialRooms
     /// <summary>1 is the dummy, 2 the goblin's cage and 3 the end of the trail that leads round it.</summary>
     public static RoomPlan DrillYard => Room(Flooring.Earth, [Hay, WeaponRack, Sacks, Palisade], """
         # # n # t # # g # # #
-        # Y P Y . w K . P P t
+        # Y P Y . w K P P , t
         # . . . 3 . . . . . D
-        t . . . . . . . . . #
+        t . . . . . . . . , #
         # . z . . . 2 . . Y n
         # y . . . . . . . . #
         # . . 1 . . . . . w t

@@ -18,7 +18,6 @@ public static class LoreStone
 
     private static Template Tablet => field ??= Prop.Loose("Tablet", look => Foot(look) + Slab(look), tablet =>
     {
-        tablet.Get<MeshRenderer>().Material = Materials.Solid;
         tablet.Add(new BoxCollider { Size = new Vector3(1.2f, 2f, 0.7f), Center = Vector3.UnitY });
         tablet.Add(new NavObstacle { Size = new Vector3(1.2f, 2f, 0.7f), Center = Vector3.UnitY });
         tablet.Child("Sparkle", Vector3.UnitY).Add(new ParticleEmitter(Particles.Twinkles(FxPalette.Frost, 0.9f, rate: 4f)));

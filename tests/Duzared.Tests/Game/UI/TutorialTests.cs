@@ -186,6 +186,56 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void EveryBridgeIsCrossedAtASlantAgainstEitherRail()
+    {
+        using var game = FirstStart();
+        Pupil.PlayUntil(new Autoplayer(new KeyboardHands()), Objective.Walk);
+        Scene.FindAll<NavObstacle>().Where(bars => bars.Owner.Name == "Gate").ToList().ForEach(bars => bars.Owner.Active = false);
+        Scene.Require<WoodTrapDestruction>().Owner.Active = false;
+        var doorways = Scene.FindAll<CapsuleCollider>().Select(post => post.Owner).Where(owner => owner.Name == "Doorway").Distinct().ToList();
+        var railside = (Fixtures.BridgeWidth / 2) - game.Hero.Get<CapsuleCollider>().Radius - 0.1f;
+
+        var failures = new List<string>();
+        var crossings = 0;
+        foreach (var bridge in Scene.FindAll<BoxCollider>().Select(ground => ground.Owner).Where(owner => owner.Name == Fixtures.Bridge.Name))
+        {
+            var along = bridge.Transform.Forward.Flat().Normalized();
+            var across = Vector3.Cross(Vector3.UnitY, along);
+            foreach (var (way, side) in from way in new[] { along, -along } from side in new[] { across, -across } select (way, side))
+            {
+                var doorway = doorways.MinBy(door => Vector3.Distance(door.Transform.Position.Flat(), bridge.Transform.Position.Flat() + (way * Cells.Size)))!;
+                if (Vector3.Dot(doorway.Transform.Position.Flat() - bridge.Transform.Position.Flat(), way) is < 0f or > (Cells.Size / 2f) + 0.5f)
+                {
+                    continue; // the next span of a long bridge, not a room
+                }
+
+                crossings++;
+                var opening = doorway.Transform.Position.Flat();
+                var rail = Vector3.Dot(side, across) > 0 ? "right" : "left";
+                foreach (var (start, towards, goes) in (ReadOnlySpan<(Vector3, Vector3, string)>)
+                    [
+                        (bridge.Transform.Position.Flat() - (way * 1.2f) + (side * railside), way, "in"),
+                        (opening + (way * 1.5f) - (side * 1.5f), -way, "out"),
+                    ])
+                {
+                    LiveGame.RemoveEnemies();
+                    game.StandAt(start);
+                    HoldTowards(game, towards + side, seconds: 2.5f); // a player who holds the key nearest the bridge's way on screen
+
+                    var past = Vector3.Dot(game.Hero.Transform.Position.Flat() - opening, towards);
+                    if (past < Masonry.WallThickness)
+                    {
+                        failures.Add($"{goes} at {opening} towards the {rail} rail, stopped {past:0.00} past it by {string.Join(",", Near(game.Hero))}");
+                    }
+                }
+            }
+        }
+
+        Assert.Equal(6 * 2 * 2, crossings); // six bridges, each walked both ways along both rails
+        Assert.True(failures.Count == 0, string.Join("\n", failures));
+    }
+
+    [Fact]
     public void TheTutorialsEndCountsTheFoesSlainInIt()
     {
         using var game = FirstStart();
@@ -305,6 +355,26 @@ public sealed class TutorialTests
 
         Assert.Equal(after, Lesson);
         Assert.Equal(before == after, shortcut.Exists());
+    }
+
+    private static List<string> Near(SceneObject hero)
+    {
+        var near = new List<Collider>();
+        PhysicsWorld.OverlapSphere(hero.Transform.Position with { Y = 1f }, 0.6f, near);
+        return [.. near.Where(collider => !collider.IsTrigger && collider.Owner != hero && collider.Owner.Layer != Layers.Ground)
+            .Select(collider => $"{collider.Owner.Parent?.Name}/{collider.Owner.Name} {collider.GetType().Name} {collider.Owner.Transform.Position}")];
+    }
+
+    /// <summary>Holds the one key that walks the hero nearest that way under the turned camera.</summary>
+    private static void HoldTowards(TestGame game, Vector3 direction, float seconds)
+    {
+        var forward = Camera.Main!.Transform.Forward.Flat().Normalized();
+        var right = Vector3.Cross(Vector3.UnitY, forward);
+        var (alongForward, alongRight) = (Vector3.Dot(direction, forward), Vector3.Dot(direction, right));
+        var key = MathF.Abs(alongForward) > MathF.Abs(alongRight)
+            ? (alongForward > 0 ? Key.W : Key.S)
+            : (alongRight > 0 ? Key.D : Key.A);
+        game.HoldFor(key, seconds);
     }
 
     /// <summary>The objective's panel and the tooltip under it.</summary>
