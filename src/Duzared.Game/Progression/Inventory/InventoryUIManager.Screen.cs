@@ -179,7 +179,9 @@ public sealed partial class InventoryUIManager
 
     /// <summary>
     /// The tile a rebuild selects. A change keeps the chosen item chosen, and a stack used up hands over to its
-    /// neighbour in the grid. It is never a worn tile that nobody chose: the use key would take off whatever came first.
+    /// neighbour in the grid when that is eaten or drunk too. It is never a worn tile that nobody chose, nor gear handed
+    /// the choice by a used-up stack: the use key, pressed once more, would take off whatever came first or put on the
+    /// gear that slid into the emptied place.
     /// </summary>
     private ItemUI? TileToSelect(Item? chosen)
     {
@@ -199,7 +201,13 @@ public sealed partial class InventoryUIManager
         }
 
         var inGrid = ItemUIList.Count - EquipedItemsCount;
-        return inGrid > 0 ? ItemUIList[Math.Clamp(_usedUpTile, 0, inGrid - 1)] : null;
+        if (inGrid == 0)
+        {
+            return null;
+        }
+
+        var next = ItemUIList[Math.Clamp(_usedUpTile, 0, inGrid - 1)];
+        return _usedUpTile < 0 || next.Item.IsConsumable ? next : null;
     }
 
     private void DeselectAllItems() => ItemUIList.ForEach(tile => tile.DeSelectedGraphic());

@@ -106,6 +106,26 @@ public sealed class HudTests
         Assert.Equal((false, false), (InventoryUIManager.Instance.MapBackButton.Owner.IsActiveInScene, Backpack.PlayerMenu.Active));
     }
 
+    [Theory]
+    [InlineData(Key.M)]
+    [InlineData(Key.Tab)]
+    public void AFightStandsStillWhileTheMapOrTheBackpackIsOpen(Key opens)
+    {
+        using var game = TestGame.InEmptyRoom();
+        game.AddEnemy(Bestiary.Goblin, 0f, 1.5f);
+        game.Seconds(2f);
+        var health = game.Health.HP;
+        Assert.True(health < game.Health.HPMax, "the goblin must be fighting the hero when the panel opens");
+
+        game.Press(opens);
+        game.Seconds(3f);
+        Assert.Equal(health, game.Health.HP);
+
+        game.Press(Key.Escape);
+        game.Seconds(3f);
+        Assert.True(game.Health.HP < health, "the fight goes on once the panel is shut");
+    }
+
     [Fact]
     public void TheTrophyForOpeningTheMapWaitsUntilItIsShut()
     {

@@ -124,6 +124,22 @@ public sealed class MenuFlowTests
     }
 
     [Fact]
+    public void AfterARestartEnterContinuesTheRunAndNewGameAsksBeforeGivingItUp()
+    {
+        using var game = TestGame.OnFloor(2).Alone();
+        game.QuitAndRestart();
+        Wait();
+        Press(Key.Enter); // past the welcome
+
+        Press(Key.Down, Key.Enter, Key.Enter);
+        Assert.True(MainMenuView.HasStoredRun);
+        Press(Key.Up, Key.Enter);
+        AwaitHero(game);
+
+        Assert.Equal((2, 1), (FloorStage.Number, StoredSettings.GetInt(Keys.HasPosition)));
+    }
+
+    [Fact]
     public void StartControlsAreDeafOnceTheDoorsOpen()
     {
         using var game = TestGame.InMenu();

@@ -140,9 +140,11 @@ public sealed class BackpackTests : IDisposable
     [Theory]
     [InlineData(false, ItemId.Doormaker, ItemId.HealthPotion, ItemId.CheeseWheel, ItemId.CheeseWheel)] // the next moves up
     [InlineData(true, ItemId.Doormaker, ItemId.HealthPotion, ItemId.CheeseWheel, ItemId.CheeseWheel)] // and refills the slot
-    [InlineData(false, ItemId.Doormaker, ItemId.HealthPotion, -1, ItemId.Doormaker)] // the last: the one before it
+    [InlineData(false, ItemId.CheeseWheel, ItemId.HealthPotion, -1, ItemId.CheeseWheel)] // the last: the one before it
+    [InlineData(false, ItemId.Doormaker, ItemId.HealthPotion, -1, -1)] // but not gear, which the next press would put on
+    [InlineData(false, ItemId.Doormaker, ItemId.RoastHaunch, ItemId.ThrowingRocks, -1)] // nor rocks, into the left hand
     [InlineData(false, -1, ItemId.HealthPotion, -1, -1)] // only worn gear is left, and none of it is chosen
-    public void UsingUpAStackChoosesItsNeighbourAndNeverWhatIsWorn(bool inQuickSlot, int before, int used, int after, int chosen)
+    public void UsingUpAStackChoosesTheNextStackButNeverGear(bool inQuickSlot, int before, int used, int after, int chosen)
     {
         foreach (var id in new[] { before, used, after }.Where(id => id >= 0))
         {
@@ -165,7 +167,7 @@ public sealed class BackpackTests : IDisposable
         static List<int> Worn() =>
         [
             .. PlayerInventory.Instance.Inventory.Select(entry => entry.Value)
-                .Where(item => item.InventoryPostionIndex is Item.InventoryPostion.Armour or Item.InventoryPostion.Helmet or Item.InventoryPostion.Equipment)
+                .Where(item => item.InventoryPostionIndex is not (Item.InventoryPostion.Inventory or Item.InventoryPostion.QuickSlot))
                 .Select(item => item.ID),
         ];
     }
