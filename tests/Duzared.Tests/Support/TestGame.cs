@@ -82,6 +82,17 @@ public sealed partial class TestGame : HeadlessGame
 
     public void Press(Key key) => HoldFor(key, Host.DefaultFrameSeconds);
 
+    /// <summary>The one key that walks the hero nearest that way under the camera as it is turned now.</summary>
+    public static Key KeyTowards(Vector3 direction)
+    {
+        var forward = Camera.Main!.Transform.Forward.Flat().Normalized();
+        var right = Vector3.Cross(Vector3.UnitY, forward);
+        var (alongForward, alongRight) = (Vector3.Dot(direction, forward), Vector3.Dot(direction, right));
+        return MathF.Abs(alongForward) > MathF.Abs(alongRight)
+            ? (alongForward > 0 ? Key.W : Key.S)
+            : (alongRight > 0 ? Key.D : Key.A);
+    }
+
     public void HoldFor(Key key, float seconds)
     {
         Keyboard.Feed(key, true);

@@ -89,12 +89,7 @@ public sealed class DoorwayWalkTests
     /// <summary>Holds the one key that walks the hero along a diagonal of the grid: the camera looks along one.</summary>
     private static void WalkDiagonally(TestGame game, Vector3 direction, float seconds)
     {
-        var forward = Camera.Main!.Transform.Forward.Flat().Normalized();
-        var right = Vector3.Cross(Vector3.UnitY, forward);
-        var (alongForward, alongRight) = (Vector3.Dot(direction, forward), Vector3.Dot(direction, right));
-        var key = MathF.Abs(alongForward) > MathF.Abs(alongRight)
-            ? (alongForward > 0 ? Key.W : Key.S)
-            : (alongRight > 0 ? Key.D : Key.A);
+        var key = TestGame.KeyTowards(direction);
         Keyboard.Feed(key, true);
         game.Seconds(seconds);
         Keyboard.Feed(key, false);

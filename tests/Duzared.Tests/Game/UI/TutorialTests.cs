@@ -366,16 +366,7 @@ public sealed class TutorialTests
     }
 
     /// <summary>Holds the one key that walks the hero nearest that way under the turned camera.</summary>
-    private static void HoldTowards(TestGame game, Vector3 direction, float seconds)
-    {
-        var forward = Camera.Main!.Transform.Forward.Flat().Normalized();
-        var right = Vector3.Cross(Vector3.UnitY, forward);
-        var (alongForward, alongRight) = (Vector3.Dot(direction, forward), Vector3.Dot(direction, right));
-        var key = MathF.Abs(alongForward) > MathF.Abs(alongRight)
-            ? (alongForward > 0 ? Key.W : Key.S)
-            : (alongRight > 0 ? Key.D : Key.A);
-        game.HoldFor(key, seconds);
-    }
+    private static void HoldTowards(TestGame game, Vector3 direction, float seconds) => game.HoldFor(TestGame.KeyTowards(direction), seconds);
 
     /// <summary>The objective's panel and the tooltip under it.</summary>
     private static Box CardBounds()
