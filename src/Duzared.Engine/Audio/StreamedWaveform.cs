@@ -179,20 +179,7 @@ public sealed class StreamedWaveform : Waveform
         }
     }
 
-    private void Read(Span<byte> into, long offset)
-    {
-        while (!into.IsEmpty)
-        {
-            var read = RandomAccess.Read(_file, into, offset);
-            if (read == 0)
-            {
-                throw new EndOfStreamException("The track's file ended early.");
-            }
-
-            into = into[read..];
-            offset += read;
-        }
-    }
+    private void Read(Span<byte> into, long offset) => ScratchFile.ReadWhole(_file, into, offset, "track's file");
 
     /// <summary>What a page holds, as an int so that the two threads can read and write it as one.</summary>
     private static class PageState

@@ -39,17 +39,22 @@ public sealed class ScratchFile : IDisposable
     /// <exception cref="IOException">The disk failed, or they were never written.</exception>
     public void Read(long at, Span<float> into)
     {
-        var bytes = MemoryMarshal.AsBytes(into);
-        var offset = at * sizeof(float);
-        while (!bytes.IsEmpty)
+        ReadWhole(_file, MemoryMarshal.AsBytes(into), at * sizeof(float), "scratch file");
+    }
+
+    /// <summary>Fills the span from that place in the file, however many reads it takes.</summary>
+    /// <exception cref="EndOfStreamException">The file ends before the span is full.</exception>
+    internal static void ReadWhole(SafeFileHandle file, Span<byte> into, long offset, string what)
+    {
+        while (!into.IsEmpty)
         {
-            var read = RandomAccess.Read(_file, bytes, offset);
+            var read = RandomAccess.Read(file, into, offset);
             if (read == 0)
             {
-                throw new EndOfStreamException("The scratch file ended early.");
+                throw new EndOfStreamException($"The {what} ended early.");
             }
 
-            bytes = bytes[read..];
+            into = into[read..];
             offset += read;
         }
     }
