@@ -8,6 +8,9 @@ public static class Rng
     /// <summary>For looks and sounds only, so that they never change what happens.</summary>
     public static SeededRandom Cosmetic { get; private set; } = new(1);
 
+    /// <summary>How many values have been drawn since the last <see cref="Seed"/>.</summary>
+    public static long Draws => _stream.Draws;
+
     public static float Value => _stream.Value;
 
     /// <summary>The upper bound is excluded.</summary>
@@ -25,6 +28,9 @@ public static class Rng
     public static Vector3 InUnitSphere() => _stream.InUnitSphere();
 
     public static Vector3 OnUnitSphere() => _stream.OnUnitSphere();
+
+    /// <summary>Stands the general chance where it was after that many draws since the last <see cref="Seed"/>.</summary>
+    public static void SkipTo(long draws) => _stream.SkipTo(draws);
 
     public static void Seed(int seed) => (_stream, Cosmetic) = (new SeededRandom(seed), new SeededRandom(~seed));
 }

@@ -3,7 +3,12 @@ namespace Duzared.Engine.Maths;
 /// <summary>A generator that gives the same values for the same seed on every machine. Each draw uses exactly one value.</summary>
 public sealed class SeededRandom(int seed)
 {
+    private const ulong Step = 0x9E3779B97F4A7C15;
+
     private ulong _state = (uint)seed;
+
+    /// <summary>How many values have been drawn since the seed.</summary>
+    public long Draws { get; private set; }
 
     /// <summary>From 0 to 1, both included.</summary>
     public float Value => (NextBits() >> 8) / (float)0xFFFFFF;
@@ -36,9 +41,17 @@ public sealed class SeededRandom(int seed)
 
     public Vector3 InUnitSphere() => OnUnitSphere() * MathF.Cbrt(Value);
 
+    /// <summary>Stands the generator where it was after that many draws from its seed, ahead or back.</summary>
+    public void SkipTo(long draws)
+    {
+        _state = unchecked((uint)seed + ((ulong)draws * Step));
+        Draws = draws;
+    }
+
     private uint NextBits()
     {
-        var mixed = _state += 0x9E3779B97F4A7C15;
+        Draws++;
+        var mixed = _state += Step;
         mixed = (mixed ^ (mixed >> 30)) * 0xBF58476D1CE4E5B9;
         mixed = (mixed ^ (mixed >> 27)) * 0x94D049BB133111EB;
         return (uint)((mixed ^ (mixed >> 31)) >> 32);

@@ -240,6 +240,12 @@ public sealed partial class LevelSetup : Manager<LevelSetup>
 
         ScatterProps();
         SaveManager.Instance.SpawnAllSavedData();
+        if (FloorStage.IsContinued)
+        {
+            ClearWhereTheFreshTradersStood();
+            TakeAwayWhatTheCoffinsTookAway();
+        }
+
         MiniMapSetup.Instance.SpawnCorridor();
         MiniMapSetup.Instance.SpawnRoom();
         MiniMapSetup.Instance.SpawnDoors(_doors.ListOfDoorNodes);
@@ -274,8 +280,61 @@ public sealed partial class LevelSetup : Manager<LevelSetup>
 
     private void SetupTheme() => EnviromentSetup.ChangeToStage(FloorStage.Current);
 
+    /// <summary>
+    /// A continued floor gets no coffins, but the fresh floor's coffins took away the furniture where they lay: a campfire
+    /// stood there after Continue. They are laid from the same draws as they were, and taken up again at once.
+    /// </summary>
+    private static void TakeAwayWhatTheCoffinsTookAway()
+    {
+        if (!FloorChance.Coffins.Resume())
+        {
+            return;
+        }
+
+        var before = Scene.FindAll<MonsterSpawner>(includeInactive: true).ToHashSet();
+        ItemSpawner.Instance.SpawnMonsterSpawnerTraps();
+        foreach (var coffin in Scene.FindAll<MonsterSpawner>(includeInactive: true))
+        {
+            if (!before.Contains(coffin))
+            {
+                coffin.Owner.Destroy();
+            }
+        }
+    }
+
+    /// <summary>
+    /// A fresh floor's trader takes the furniture away where he is drawn, before his stall is pitched beside it; the floor
+    /// save keeps the stall where it was pitched. They are set up again from the same draws, and taken away at once.
+    /// </summary>
+    private static void ClearWhereTheFreshTradersStood()
+    {
+        if (!FloorChance.Traders.Resume())
+        {
+            return;
+        }
+
+        var traders = TraderSpawner.Instance.TraderGODict;
+        var restored = traders.Keys.ToHashSet();
+        TraderSpawner.Instance.SpawnTradersFromFresh();
+        foreach (var drawn in traders.Keys.Where(trader => !restored.Contains(trader)).ToList())
+        {
+            traders.Remove(drawn);
+            drawn.Destroy();
+        }
+    }
+
     private void ScatterProps()
     {
+        // The arrival draws less on a continued floor than it did on the fresh one, which its props must match.
+        if (!FloorStage.IsContinued)
+        {
+            FloorChance.Props.Keep();
+        }
+        else
+        {
+            FloorChance.Props.Resume();
+        }
+
         var spawner = ItemSpawner.Instance;
         spawner.SetupPropsBasedOnFloor();
         spawner.SpawnPlinthByFloor(PlayerStartPointGO!);

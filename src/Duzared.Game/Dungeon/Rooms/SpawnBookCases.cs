@@ -28,11 +28,26 @@ public sealed class SpawnBookCases : Component
 
         foreach (var point in SpawnPoints)
         {
+            var drawn = Drawn(point, kind);
             var bookcase = kind.Create(point.Position, point.Rotation);
+            drawn?.Return();
             if (IsParented)
             {
                 bookcase.Transform.SetParent(point);
             }
         }
+    }
+
+    // The whole bookcase draws its looks where the ransacked one draws none, and what the room builds after it must come
+    // out as on the fresh floor: on a continued floor the whole one is made and taken away again, for its draws alone.
+    private ChanceMark? Drawn(Transform point, Template kind)
+    {
+        if (kind == BookCaseFresh)
+        {
+            return null;
+        }
+
+        BookCaseFresh.Create(point.Position, point.Rotation).Destroy();
+        return ChanceMark.Now;
     }
 }
