@@ -26,15 +26,13 @@ public static class Keys
     public const string FightClub = "FightClub";
     public const string DidFall = "DidFall";
 
-    // Where the floor's seeded draws and its common chance stood, on a fresh floor, as its props, its traders and its
-    // coffins were placed. The same floor continued draws less before them: no cards or new event as the hero arrives,
-    // and a population brought back from the floor save rather than drawn.
+    // Where the floor's seeded draws and its common chance stood, on a fresh floor, as its props were scattered and as its
+    // items were laid. The same floor continued draws less before them: no cards or new event as the hero arrives, and
+    // no enemies, whom the floor save brings back.
     public const string PropDraws = "PropDraws";
     public const string PropChanceDraws = "PropChanceDraws";
-    public const string TraderDraws = "TraderDraws";
-    public const string TraderChanceDraws = "TraderChanceDraws";
-    public const string CoffinDraws = "CoffinDraws";
-    public const string CoffinChanceDraws = "CoffinChanceDraws";
+    public const string ItemDraws = "ItemDraws";
+    public const string ItemChanceDraws = "ItemChanceDraws";
     public const string Hardcore = "Hardcore";
     public const string Darkness = "Darkness";
     public const string IsTutorial = "IsTutorial";

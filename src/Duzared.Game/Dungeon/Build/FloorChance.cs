@@ -10,11 +10,8 @@ public sealed class FloorChance(string seededKey, string commonKey)
     /// <summary>Before the props, flowers and grass.</summary>
     public static FloorChance Props { get; } = new(Keys.PropDraws, Keys.PropChanceDraws);
 
-    /// <summary>Before the traders.</summary>
-    public static FloorChance Traders { get; } = new(Keys.TraderDraws, Keys.TraderChanceDraws);
-
-    /// <summary>Before the coffin traps, the last of a fresh floor's population.</summary>
-    public static FloorChance Coffins { get; } = new(Keys.CoffinDraws, Keys.CoffinChanceDraws);
+    /// <summary>Before the items that a fresh floor lays, after its enemies.</summary>
+    public static FloorChance Items { get; } = new(Keys.ItemDraws, Keys.ItemChanceDraws);
 
     /// <summary>Keeps where both stand now.</summary>
     public void Keep()

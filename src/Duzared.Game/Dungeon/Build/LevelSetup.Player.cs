@@ -56,6 +56,7 @@ public sealed partial class LevelSetup
 
     private static void HasStartedFade()
     {
+        DrawAsTheEventWasDrawn();
         RandomEventManager.Current?.PickRandomEvent();
         if (StoredSettings.GetFlag(Keys.HasPlayed))
         {
@@ -65,6 +66,22 @@ public sealed partial class LevelSetup
         if (PlayerBuffsAndCurses.Instance.IsDarkness)
         {
             PlayerBuffsAndCurses.Instance.DarkenFloor();
+        }
+    }
+
+    /// <summary>
+    /// A fresh floor draws its event's odds and then which event it is before the event sets about the floor, laying its
+    /// crates or sending its horde; a continued floor replays the stored event without those two draws, and what the event
+    /// puts down would stand elsewhere and take other furniture away.
+    /// </summary>
+    private static void DrawAsTheEventWasDrawn()
+    {
+        const int OddsAndWhich = 2;
+        var stored = StoredSettings.GetInt(Keys.RandomEvent);
+        if (FloorStage.IsContinued && !RandomEventManager.SkipsNextPick && RandomEventManager.CanSpawnAnEvent()
+            && stored is >= 0 and < RandomEventManager.EventCount)
+        {
+            Rng.SkipTo(Rng.Draws + OddsAndWhich);
         }
     }
 

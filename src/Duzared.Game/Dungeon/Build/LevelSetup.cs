@@ -238,14 +238,20 @@ public sealed partial class LevelSetup : Manager<LevelSetup>
             return;
         }
 
-        ScatterProps();
-        SaveManager.Instance.SpawnAllSavedData();
-        if (FloorStage.IsContinued)
+        if (ScatterProps())
         {
-            ClearWhereTheFreshTradersStood();
-            TakeAwayWhatTheCoffinsTookAway();
+            ClearAsTheFreshPopulationDid();
+            Furniture.StandsFast = true;
         }
 
+        try
+        {
+            SaveManager.Instance.SpawnAllSavedData();
+        }
+        finally
+        {
+            Furniture.StandsFast = false;
+        }
         MiniMapSetup.Instance.SpawnCorridor();
         MiniMapSetup.Instance.SpawnRoom();
         MiniMapSetup.Instance.SpawnDoors(_doors.ListOfDoorNodes);
@@ -281,58 +287,67 @@ public sealed partial class LevelSetup : Manager<LevelSetup>
     private void SetupTheme() => EnviromentSetup.ChangeToStage(FloorStage.Current);
 
     /// <summary>
-    /// A continued floor gets no coffins, but the fresh floor's coffins took away the furniture where they lay: a campfire
-    /// stood there after Continue. They are laid from the same draws as they were, and taken up again at once.
+    /// What a fresh floor's population is put down on takes its furniture away; on the same floor continued the floor save
+    /// brings the population back as it was at the quit, and the furniture round a coffin, an item taken, a trader
+    /// visited or a stall's drawn spot stood again (a campfire stood where a trapped coffin had lain). So the fresh
+    /// population is put down again from the same draws, and taken up at once; what the save brings back then takes no
+    /// furniture away.
     /// </summary>
-    private static void TakeAwayWhatTheCoffinsTookAway()
+    private static void ClearAsTheFreshPopulationDid()
     {
-        if (!FloorChance.Coffins.Resume())
+        var crates = new PutDown<SpawnedCrate>(ContainerSpawner.Instance.CrateGODict);
+        var items = new PutDown<SpawnedItem>(ItemSpawner.Instance.ItemGODict);
+        var chests = new PutDown<SpawnedChest>(ChestSpawner.Instance.ChestGODict);
+        var traders = new PutDown<SpawnedTrader>(TraderSpawner.Instance.TraderGODict);
+        var coffins = Scene.FindAll<MonsterSpawner>(includeInactive: true).ToHashSet();
+        ContainerSpawner.Instance.SpawnCratesFromFresh();
+
+        // The enemies come between, and draw what they draw; the items start where they started.
+        if (FloorChance.Items.Resume())
         {
-            return;
+            ItemSpawner.Instance.SpawnItems();
+            ChestSpawner.Instance.SpawnChestsFromFresh();
+            TraderSpawner.Instance.SpawnTradersFromFresh();
+            ItemSpawner.Instance.SpawnMonsterSpawnerTraps();
         }
 
-        var before = Scene.FindAll<MonsterSpawner>(includeInactive: true).ToHashSet();
-        ItemSpawner.Instance.SpawnMonsterSpawnerTraps();
-        foreach (var coffin in Scene.FindAll<MonsterSpawner>(includeInactive: true))
+        crates.TakeUp();
+        items.TakeUp();
+        chests.TakeUp();
+        traders.TakeUp();
+        foreach (var coffin in Scene.FindAll<MonsterSpawner>(includeInactive: true).Where(coffin => !coffins.Contains(coffin)))
         {
-            if (!before.Contains(coffin))
+            coffin.Owner.Destroy();
+        }
+    }
+
+    /// <summary>What is put down into a registry from now on, to be taken up again.</summary>
+    private sealed class PutDown<T>(OrderedTable<SceneObject, T> registry)
+    {
+        private readonly HashSet<SceneObject> _before = [.. registry.Keys];
+
+        public void TakeUp()
+        {
+            foreach (var thing in registry.Keys.Where(thing => !_before.Contains(thing)).ToList())
             {
-                coffin.Owner.Destroy();
+                registry.Remove(thing);
+                thing.Destroy();
             }
         }
     }
 
-    /// <summary>
-    /// A fresh floor's trader takes the furniture away where he is drawn, before his stall is pitched beside it; the floor
-    /// save keeps the stall where it was pitched. They are set up again from the same draws, and taken away at once.
-    /// </summary>
-    private static void ClearWhereTheFreshTradersStood()
-    {
-        if (!FloorChance.Traders.Resume())
-        {
-            return;
-        }
-
-        var traders = TraderSpawner.Instance.TraderGODict;
-        var restored = traders.Keys.ToHashSet();
-        TraderSpawner.Instance.SpawnTradersFromFresh();
-        foreach (var drawn in traders.Keys.Where(trader => !restored.Contains(trader)).ToList())
-        {
-            traders.Remove(drawn);
-            drawn.Destroy();
-        }
-    }
-
-    private void ScatterProps()
+    /// <returns>Whether the floor is continued and drawn from here on as it was when it was fresh.</returns>
+    private bool ScatterProps()
     {
         // The arrival draws less on a continued floor than it did on the fresh one, which its props must match.
+        var drawsAsFresh = false;
         if (!FloorStage.IsContinued)
         {
             FloorChance.Props.Keep();
         }
         else
         {
-            FloorChance.Props.Resume();
+            drawsAsFresh = FloorChance.Props.Resume();
         }
 
         var spawner = ItemSpawner.Instance;
@@ -342,6 +357,7 @@ public sealed partial class LevelSetup : Manager<LevelSetup>
         spawner.SpawnCorridorPropsByList(spawner.CorridorProps, spawner.CorridorPropCount, 0, 0, spawnCentral: true);
         spawner.SpawnCorridorPropsByList(spawner.CurrentFauna, spawner.FlowerAmount, FlowerInnerRange, DressingOuterRange, false);
         spawner.SpawnCorridorPropsByList(spawner.CurrentGrass, spawner.GrassAmount, GrassInnerRange, DressingOuterRange, false);
+        return drawsAsFresh;
     }
 
     private static void SaveSeed()

@@ -172,8 +172,18 @@ public sealed class Furniture : Component
         }
     }
 
+    static Furniture() => StaticState.OnReset(static () => StandsFast = false);
+
+    /// <summary>While it is set, nothing put down takes furniture away: a continued floor's has been cleared as it was.</summary>
+    public static bool StandsFast { get; set; }
+
     public static void ClearAround(Vector3 place, float radius = Elbowroom)
     {
+        if (StandsFast)
+        {
+            return;
+        }
+
         var near = new List<Collider>();
         PhysicsWorld.OverlapSphere(place with { Y = 0.5f }, radius, near);
         foreach (var other in near)

@@ -109,11 +109,7 @@ public sealed partial class ItemSpawner
 
     public void SpawnGas() => GasAmount = ScatterAnywhere(GasParticle, GasAmount, GasScatter);
 
-    public void SpawnMonsterSpawnerTraps()
-    {
-        FloorChance.Coffins.Keep();
-        MonsterTraps = ScatterAnywhere(MonsterSpawner, Rng.Range(0, MostCoffins + 1), CoffinScatter);
-    }
+    public void SpawnMonsterSpawnerTraps() => MonsterTraps = ScatterAnywhere(MonsterSpawner, Rng.Range(0, MostCoffins + 1), CoffinScatter);
 
     public void SpawnItemFarEnoughFromPlayer(int count, Template itemToSpawn) =>
         SpawnDraws.AtFreeCells(count, (cell, facing) =>

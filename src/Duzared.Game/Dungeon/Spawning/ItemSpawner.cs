@@ -27,6 +27,7 @@ public sealed partial class ItemSpawner : Manager<ItemSpawner>
 
     public void SpawnItems()
     {
+        FloorChance.Items.Keep();
         var catalogue = AllItems.Instance;
         SpawnItemFresh_ByType(ConsumbableCount, catalogue.Consumables);
         SpawnItemFresh_ByType(HelmetCount, catalogue.Helmets);

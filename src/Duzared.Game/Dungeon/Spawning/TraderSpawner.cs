@@ -24,7 +24,6 @@ public sealed class TraderSpawner : Manager<TraderSpawner>
 
     public void SpawnTradersFromFresh()
     {
-        FloorChance.Traders.Keep();
         if (Traders.Count > 0 && SpawnDraws.HasFreeRoomCell)
         {
             Place(Draw(), Quaternion.Identity);

@@ -134,6 +134,29 @@ public sealed class LifeCycleTests
         Assert.Equal(other.Next(0, int.MaxValue), one.Next(0, int.MaxValue));
     }
 
+    // A continued floor stands its generators where the fresh floor's stood, ahead of where it got to itself or behind it.
+    [Theory]
+    [InlineData(5, 12)]
+    [InlineData(12, 5)]
+    public void AGeneratorStoodAtACountOfDrawsGoesOnAsOneThatDrewThatMany(int drawn, int standAt)
+    {
+        var (one, other) = (new SeededRandom(7), new SeededRandom(7));
+        for (var i = 0; i < drawn; i++)
+        {
+            one.Next(0, 100);
+        }
+
+        for (var i = 0; i < standAt; i++)
+        {
+            other.Next(0, 100);
+        }
+
+        one.SkipTo(standAt);
+
+        Assert.Equal(standAt, one.Draws);
+        Assert.Equal(other.Next(0, int.MaxValue), one.Next(0, int.MaxValue));
+    }
+
     [Fact]
     public void ASoundIsPlayingForItsLengthEvenWithoutADevice()
     {

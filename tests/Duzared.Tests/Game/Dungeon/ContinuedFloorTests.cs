@@ -6,13 +6,23 @@ namespace Duzared.Tests;
 public sealed class ContinuedFloorTests
 {
     [Theory]
+    [InlineData(1, 1077456, 1)] // a trapped coffin lay where the room has a campfire, which stood after Continue
     [InlineData(1, 1, 40)]
     [InlineData(2, 1, 40)]
     [InlineData(3, 1, 40)]
     [InlineData(5, 1, 40)]
     [InlineData(9, 1, 40)]
     [InlineData(13, 1, 40)]
-    public void QuitAndContinueBuildsTheSameScenery(int floor, int firstSeed, int seeds)
+    public void QuitAndContinueBuildsTheSameScenery(int floor, int firstSeed, int seeds) => Survey(floor, firstSeed, seeds, taken: false);
+
+    // What was put down on the fresh floor and is gone by the quit took its furniture away all the same.
+    [Theory]
+    [InlineData(1, 1, 40)]
+    [InlineData(5, 1, 40)]
+    [InlineData(13, 1, 40)]
+    public void WhatWasTakenBeforeTheQuitLeavesItsPlaceClear(int floor, int firstSeed, int seeds) => Survey(floor, firstSeed, seeds, taken: true);
+
+    private static void Survey(int floor, int firstSeed, int seeds, bool taken)
     {
         using var game = TestGame.OnFloor(floor);
         var differences = new List<string>();
@@ -26,6 +36,11 @@ public sealed class ContinuedFloorTests
                 continue;
             }
 
+            if (taken)
+            {
+                TakeEverything();
+            }
+
             game.QuitAndContinue();
 
             var after = Scenery();
@@ -34,6 +49,27 @@ public sealed class ContinuedFloorTests
         }
 
         Findings.AssertNone(differences);
+    }
+
+    // The items picked up, the crates smashed and the chests opened.
+    private static void TakeEverything()
+    {
+        foreach (var item in ItemSpawner.Instance.ItemGODict.Keys.ToList())
+        {
+            ItemSpawner.Instance.ItemGODict.Remove(item);
+            item.Destroy();
+        }
+
+        foreach (var crate in ContainerSpawner.Instance.CrateGODict.Keys.ToList())
+        {
+            EntityHolder.Instance.RemoveCrate(crate);
+            crate.Destroy();
+        }
+
+        foreach (var chest in ChestSpawner.Instance.ChestGODict.Keys.ToList())
+        {
+            EntityHolder.Instance.RemoveChest(chest);
+        }
     }
 
     // The arena announced is the floor that Continue builds, and shaking foundations bring down walls as long as it lasts.
