@@ -7,6 +7,9 @@ public sealed partial class UIManager : Manager<UIManager>
 
     public required Picture StaminaBarImage { get; init; }
 
+    /// <summary>The health as a figure on the HUD's bar, so that a blow or a meal shows by how much.</summary>
+    public Label? HealthFigure { get; init; }
+
     public required Label CoinText { get; init; }
 
     public required Label GemText { get; init; }
@@ -30,6 +33,10 @@ public sealed partial class UIManager : Manager<UIManager>
 
     public Picture? StaminaBarImageInventory { get; set; }
 
+    public Label? HealthFigureInventory { get; set; }
+
+    public Label? StaminaFigureInventory { get; set; }
+
     public Label? CoinTextInventory { get; set; }
 
     public Label? GemTextInventory { get; set; }
@@ -40,6 +47,8 @@ public sealed partial class UIManager : Manager<UIManager>
     public PlayerMovement? PlayerMovement { get; set; }
 
     public PlayerLootPickup? PlayerLootPickup { get; set; }
+
+    private int _staminaShown = -1;
 
     public void NewGame()
     {
@@ -63,6 +72,9 @@ public sealed partial class UIManager : Manager<UIManager>
         {
             HealthBarImage.Fill = health.HP / health.HPMax;
             HealthBarImageInventory?.Fill = HealthBarImage.Fill;
+            var figure = VitalFigure.Of(health.HP, health.HPMax);
+            HealthFigure?.Text = figure;
+            HealthFigureInventory?.Text = figure;
         }
     }
 
@@ -99,6 +111,23 @@ public sealed partial class UIManager : Manager<UIManager>
         {
             StaminaBarImage.Fill = movement.Stamina / movement.StaminaMax;
             StaminaBarImageInventory?.Fill = StaminaBarImage.Fill;
+            ShowStaminaFigure(movement);
+        }
+    }
+
+    // Written only while the backpack shows it, and only when the whole figure changes: stamina moves in every frame of play.
+    private void ShowStaminaFigure(PlayerMovement movement)
+    {
+        if (StaminaFigureInventory is not { } label || !label.Owner.IsActiveInScene)
+        {
+            return;
+        }
+
+        var whole = (int)MathF.Ceiling(MathF.Min(movement.Stamina, movement.StaminaMax));
+        if (whole != _staminaShown || label.Text.Length == 0)
+        {
+            _staminaShown = whole;
+            label.Text = VitalFigure.Of(whole, movement.StaminaMax);
         }
     }
 }
