@@ -48,7 +48,8 @@ public sealed partial class UIManager : Manager<UIManager>
 
     public PlayerLootPickup? PlayerLootPickup { get; set; }
 
-    private int _staminaShown = -1;
+    private (int Whole, float Most) _healthShown = (-1, 0f);
+    private (int Whole, float Most) _staminaShown = (-1, 0f);
 
     public void NewGame()
     {
@@ -72,9 +73,7 @@ public sealed partial class UIManager : Manager<UIManager>
         {
             HealthBarImage.Fill = health.HP / health.HPMax;
             HealthBarImageInventory?.Fill = HealthBarImage.Fill;
-            var figure = VitalFigure.Of(health.HP, health.HPMax);
-            HealthFigure?.Text = figure;
-            HealthFigureInventory?.Text = figure;
+            ShowHealthFigure(health);
         }
     }
 
@@ -115,6 +114,19 @@ public sealed partial class UIManager : Manager<UIManager>
         }
     }
 
+    // Rebuilt only when the whole figure changes: a trap's fumes take half a point in every physics step.
+    private void ShowHealthFigure(PlayerHealth health)
+    {
+        var shown = (VitalFigure.Whole(health.HP, health.HPMax), health.HPMax);
+        if (shown != _healthShown || HealthFigure?.Text.Length == 0)
+        {
+            _healthShown = shown;
+            var figure = VitalFigure.Of(health.HP, health.HPMax);
+            HealthFigure?.Text = figure;
+            HealthFigureInventory?.Text = figure;
+        }
+    }
+
     // Written only while the backpack shows it, and only when the whole figure changes: stamina moves in every frame of play.
     private void ShowStaminaFigure(PlayerMovement movement)
     {
@@ -123,11 +135,11 @@ public sealed partial class UIManager : Manager<UIManager>
             return;
         }
 
-        var whole = (int)MathF.Ceiling(MathF.Min(movement.Stamina, movement.StaminaMax));
-        if (whole != _staminaShown || label.Text.Length == 0)
+        var shown = (VitalFigure.Whole(movement.Stamina, movement.StaminaMax), movement.StaminaMax);
+        if (shown != _staminaShown || label.Text.Length == 0)
         {
-            _staminaShown = whole;
-            label.Text = VitalFigure.Of(whole, movement.StaminaMax);
+            _staminaShown = shown;
+            label.Text = VitalFigure.Of(movement.Stamina, movement.StaminaMax);
         }
     }
 }
