@@ -128,19 +128,22 @@ public static partial class BackpackScreen
         niche.AddPicture(Plates.Glow, 280f, 380f, Color.Hex(0xD08A40).WithAlpha(0.4f));
         niche.AddPicture(Plates.Glow, 200f, 56f, Color.Black).At(Anchor.Bottom, 0f, -36f);
         niche.AddPicture(Sprite.From(HeroPortrait.Texture), 280f, 392f);
-        hud.HealthBarImageInventory = AddVital(panel, Icons.Heart, Inks.Health, top: 444f);
-        hud.StaminaBarImageInventory = AddVital(panel, Icons.Stamina, Inks.Stamina, top: 484f);
+        (hud.HealthBarImageInventory, hud.HealthFigureInventory) = AddVital(panel, "health", Icons.Heart, Inks.Health, top: 444f);
+        (hud.StaminaBarImageInventory, hud.StaminaFigureInventory) = AddVital(panel, "stamina", Icons.Stamina, Inks.Stamina, top: 484f);
         var figures = panel.AddBox(384f, 38f).At(Anchor.Bottom, 0f, -28f).AsRow(16f);
         figures.AddBox(112f, 38f).AddCounter(Icons.Star).Mirroring(hud.RankUI);
         figures.AddBox(112f, 38f).AddCounter(Icons.Armour).Mirroring(hud.ArmourText);
         figures.AddBox(112f, 38f).AddCounter(Icons.Stairs).Mirroring(hud.FloorLevelText);
     }
 
-    private static Picture AddVital(Widget panel, Sprite icon, Color color, float top)
+    /// <summary>A bar that names what it measures at its left end and gives the figure at its right.</summary>
+    private static (Picture Bar, Label Figure) AddVital(Widget panel, string key, Sprite icon, Color color, float top)
     {
         var track = panel.AddBox(342f, 26f).At(Anchor.TopRight, -22f, top);
         track.AddIcon(icon, 34f).At(Anchor.Left, -41f);
-        return track.AddBar(color);
+        var bar = track.AddBar(color);
+        bar.AddText(key, 15f, FontFace.Bold).Coloured(Inks.Parchment).Outlined(1.5f).At(Anchor.Left, 10f).Sized(200f, 24f).Aligned(Anchor.Left);
+        return (bar, Hud.AddFigure(bar, Anchor.Right));
     }
 
     private static WornSlot AddSlot(Widget column, Sprite icon)

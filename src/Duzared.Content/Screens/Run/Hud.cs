@@ -5,6 +5,7 @@ public sealed partial class Hud
 {
     private const float Margin = 20f;
     private const float CounterHeight = 32f;
+    private const float FigureSize = 15f;
 
     private static readonly Color Wound = new(0.72f, 0.03f, 0.03f, 0.42f);
 
@@ -23,9 +24,11 @@ public sealed partial class Hud
         BackpackButton = corner.AddIconButton(Icons.Backpack, 60f).WithKeys(PadButton.RightShoulder, Key.Tab, Key.I, Key.Escape);
         MapButton.IsSilent = BackpackButton.IsSilent = true;
 
+        var health = AddVital(vitals, Icons.Heart, Inks.Health, top: 10f, width: 290f, height: 26f);
         Manager = parent.Child("HUD manager").Add(new UIManager
         {
-            HealthBarImage = AddVital(vitals, Icons.Heart, Inks.Health, top: 10f, width: 290f, height: 26f),
+            HealthBarImage = health,
+            HealthFigure = AddFigure(health, Anchor.Left),
             StaminaBarImage = AddVital(vitals, Icons.Stamina, Inks.Stamina, top: 38f, width: 240f, height: 20f),
             ArmourText = vitals.AddBox(76f, 28f).At(Anchor.TopLeft, 86f, 64f).AddCounter(Icons.Armour),
             RankUI = AddRankMedal(vitals),
@@ -61,6 +64,10 @@ public sealed partial class Hud
         track.AddIcon(icon, height + 8f).At(Anchor.Right, (height / 2f) + 14f);
         return bar;
     }
+
+    /// <summary>A vital's figure written across its bar; the bar's own length is only a share.</summary>
+    public static Label AddFigure(Picture bar, Anchor alignment) =>
+        bar.AddLabel("", FigureSize).Coloured(Inks.Parchment).Outlined(1.5f).At(Anchor.Fill, 10f).Sized(-20f, 0f).Aligned(alignment);
 
     private static Label AddRankMedal(Widget vitals)
     {

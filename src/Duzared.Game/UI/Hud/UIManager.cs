@@ -7,6 +7,9 @@ public sealed partial class UIManager : Manager<UIManager>
 
     public required Picture StaminaBarImage { get; init; }
 
+    /// <summary>The health as a figure on the HUD's bar, so that a blow or a meal shows by how much.</summary>
+    public Label? HealthFigure { get; init; }
+
     public required Label CoinText { get; init; }
 
     public required Label GemText { get; init; }
@@ -30,6 +33,10 @@ public sealed partial class UIManager : Manager<UIManager>
 
     public Picture? StaminaBarImageInventory { get; set; }
 
+    public Label? HealthFigureInventory { get; set; }
+
+    public Label? StaminaFigureInventory { get; set; }
+
     public Label? CoinTextInventory { get; set; }
 
     public Label? GemTextInventory { get; set; }
@@ -40,6 +47,9 @@ public sealed partial class UIManager : Manager<UIManager>
     public PlayerMovement? PlayerMovement { get; set; }
 
     public PlayerLootPickup? PlayerLootPickup { get; set; }
+
+    private (int Whole, float Most) _healthShown = (-1, 0f);
+    private (int Whole, float Most) _staminaShown = (-1, 0f);
 
     public void NewGame()
     {
@@ -63,6 +73,7 @@ public sealed partial class UIManager : Manager<UIManager>
         {
             HealthBarImage.Fill = health.HP / health.HPMax;
             HealthBarImageInventory?.Fill = HealthBarImage.Fill;
+            ShowHealthFigure(health);
         }
     }
 
@@ -99,6 +110,36 @@ public sealed partial class UIManager : Manager<UIManager>
         {
             StaminaBarImage.Fill = movement.Stamina / movement.StaminaMax;
             StaminaBarImageInventory?.Fill = StaminaBarImage.Fill;
+            ShowStaminaFigure(movement);
+        }
+    }
+
+    // Rebuilt only when the whole figure changes: a trap's fumes take half a point in every physics step.
+    private void ShowHealthFigure(PlayerHealth health)
+    {
+        var shown = (VitalFigure.Whole(health.HP, health.HPMax), health.HPMax);
+        if (shown != _healthShown || HealthFigure?.Text.Length == 0)
+        {
+            _healthShown = shown;
+            var figure = VitalFigure.Of(health.HP, health.HPMax);
+            HealthFigure?.Text = figure;
+            HealthFigureInventory?.Text = figure;
+        }
+    }
+
+    // Written only while the backpack shows it, and only when the whole figure changes: stamina moves in every frame of play.
+    private void ShowStaminaFigure(PlayerMovement movement)
+    {
+        if (StaminaFigureInventory is not { } label || !label.Owner.IsActiveInScene)
+        {
+            return;
+        }
+
+        var shown = (VitalFigure.Whole(movement.Stamina, movement.StaminaMax), movement.StaminaMax);
+        if (shown != _staminaShown || label.Text.Length == 0)
+        {
+            _staminaShown = shown;
+            label.Text = VitalFigure.Of(movement.Stamina, movement.StaminaMax);
         }
     }
 }

@@ -65,7 +65,7 @@ public sealed class PlayerInfoPanel : Component
 
     private static void ShowMeter(Label label, Picture bar, float value, float max)
     {
-        label.Text = $"{value:F0}/{max}";
+        label.Text = VitalFigure.Of(value, max);
         bar.Fill = value / max;
     }
 

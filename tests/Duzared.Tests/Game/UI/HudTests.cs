@@ -106,6 +106,39 @@ public sealed class HudTests
         Assert.Equal((false, false), (InventoryUIManager.Instance.MapBackButton.Owner.IsActiveInScene, Backpack.PlayerMenu.Active));
     }
 
+    /// <summary>A hero near death eats a haunch in the backpack: its 35 must show on the HUD, in the backpack and on the map alike.</summary>
+    [Fact]
+    public void ABlowAndAMealReadAlikeOnTheHudInTheBackpackAndOnTheMap()
+    {
+        using var game = TestGame.InEmptyRoom();
+        Empty();
+        Give(ItemId.RoastHaunch);
+        var (health, ui) = (game.Health, UIManager.Instance);
+        var most = $"/{health.HPMax:0}";
+        (float, string)[] Shown() => [(ui.HealthBarImage.Fill, ui.HealthFigure!.Text), (ui.HealthBarImageInventory!.Fill, ui.HealthFigureInventory!.Text)];
+
+        health.TakeDamage(health.HPMax - 0.5f, armorAbsorb: false);
+        Assert.All(Shown(), shown => Assert.Equal((0.5f / health.HPMax, "1" + most), shown));
+
+        game.Use(ItemId.RoastHaunch);
+        Assert.Equal(35.5f, health.HP);
+        Assert.All(Shown(), shown => Assert.Equal((35.5f / health.HPMax, "36" + most), shown));
+        var stamina = game.Movement;
+        Assert.Equal(VitalFigure.Of(MathF.Min(stamina.Stamina, stamina.StaminaMax), stamina.StaminaMax), ui.StaminaFigureInventory!.Text);
+
+        game.Press(Key.Escape);
+        game.Press(Key.M);
+        Assert.Equal("36" + most, Scene.Require<PlayerInfoPanel>().PlayerHealthText.Text);
+    }
+
+    [Theory]
+    [InlineData(0.4f, 170f, "1/170")] // a hero still standing never reads 0
+    [InlineData(26.67f, 170f, "27/170")] // an absorbed blow leaves a share of a point
+    [InlineData(169.2f, 170f, "170/170")]
+    [InlineData(-20f, 100f, "0/100")] // the stomach that a bad draught left below empty
+    public void AVitalReadsInWholePointsWithinItsBar(float value, float most, string shown) =>
+        Assert.Equal(shown, VitalFigure.Of(value, most));
+
     [Theory]
     [InlineData(Key.M)]
     [InlineData(Key.Tab)]
