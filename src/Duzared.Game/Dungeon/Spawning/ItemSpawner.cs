@@ -42,7 +42,7 @@ public sealed partial class ItemSpawner : Manager<ItemSpawner>
         {
             if (saved.item != null && saved.position.IsFinite())
             {
-                Lay(saved);
+                Lay(saved, clears: false);
             }
         }
     }
@@ -111,14 +111,17 @@ public sealed partial class ItemSpawner : Manager<ItemSpawner>
     {
         if (DrawItem(itemDict, SpawnDraws.Index(itemDict.Count), SpawnItemsByWeight()) is { } item)
         {
-            Lay(new SpawnedItem { item = item, position = spawnPoint });
+            Lay(new SpawnedItem { item = item, position = spawnPoint }, clears: true);
         }
     }
 
-    /// <summary>An item that a crate, a chest or a foe left lying is kept with those the floor was built with.</summary>
+    /// <summary>
+    /// An item that a crate, a chest or a foe left lying is kept with those the floor was built with. A bag is worn the
+    /// moment it is touched and is no item of the catalogue, which alone lays the kept items again, so it is not kept.
+    /// </summary>
     public SceneObject KeepLoot(SceneObject loot)
     {
-        if (loot.Find<ItemPickup>() is { } pickup && !ItemGODict.ContainsKey(loot))
+        if (loot.Find<ItemPickup>() is { } pickup && AllItems.Instance.Find(pickup.Item) is not null && !ItemGODict.ContainsKey(loot))
         {
             ItemGODict[loot] = new SpawnedItem { item = pickup.Item, position = loot.Transform.Position, rotation = loot.Transform.Rotation };
         }
@@ -126,9 +129,17 @@ public sealed partial class ItemSpawner : Manager<ItemSpawner>
         return loot;
     }
 
-    private void Lay(SpawnedItem record)
+    /// <summary>
+    /// Only an item the floor is built with clears room round itself. The save keeps loot and what the hero dropped
+    /// among them, where they came to lie beside the furniture, and a continued floor hides what its fresh build did.
+    /// </summary>
+    private void Lay(SpawnedItem record, bool clears)
     {
-        Furniture.ClearAround(record.position);
+        if (clears)
+        {
+            Furniture.ClearAround(record.position);
+        }
+
         ItemGODict[DroppedItemDB.Instance.DropItem(record.item, record.position)] = record;
     }
 }

@@ -93,8 +93,10 @@ public sealed class FloorSaveTests
         Assert.InRange(Vector3.Distance(game.Hero.Transform.Position.Flat(), before[1]), 0.8f, 1.3f);
 
         game.QuitAndContinue();
+        game.Frames(); // a stall is pitched, and clears its room, as the floor's first frame begins
         Assert.Equal(before[1..], WholeRoomBreakables());
         game.QuitAndContinue();
+        game.Frames();
         Assert.Equal(before[1..], WholeRoomBreakables());
 
         // A continued floor stands ransacked bookcases at their spots, whole or not when the game was left.
@@ -116,11 +118,46 @@ public sealed class FloorSaveTests
         var lying = Lying();
         Assert.True(lying.Count >= 2, $"{lying.Count} items lie on the floor");
 
+        // A bag is worn the moment it is touched and is no item of the catalogue, so nothing could lay it again.
+        LootDrop.Instance.DropLootSpecific(game.Hero.Transform.Position - (Vector3.UnitX * 2f), Treasure.Pouch);
+        game.Seconds(3f);
         game.QuitAndContinue();
         game.Seconds(3f);
 
         Assert.Equal(lying.Select(item => item.ID), Lying().Select(item => item.ID));
-        static List<Item> Lying() => [.. Scene.FindAll<ItemPickup>().Select(pickup => pickup.Item).OrderBy(item => item.ID)];
+        Assert.All(ItemSpawner.Instance.ItemGODict.Keys, item => Assert.NotNull(item.Find<ItemPickup>()));
+        Assert.DoesNotContain(SaveManager.Instance.SavedData.ItemList, record => record.item.ID == ItemId.Pouch);
+        static List<Item> Lying() => [.. Scene.FindAll<ItemPickup>().Where(pickup => pickup.Owner.Find<BackpackPickup>() is null)
+            .Select(pickup => pickup.Item).OrderBy(item => item.ID)];
+    }
+
+    [Fact]
+    public void LootLeftBesideTheRoomsFurnitureLeavesItStandingAfterContinue()
+    {
+        using var game = TestGame.OnFloor(5, rng: 2).Alone();
+
+        // Loot thrown down beside the rooms' furniture, as a barrel's or a foe's would be.
+        foreach (var prop in Scene.FindAll<Furniture>().Where(prop => prop.Find<LootCrate>() is null).Take(12).ToList())
+        {
+            LootDrop.Instance.DropLootSpecific(prop.Transform.Position with { Y = 1.5f }, Catalogue.Of(ItemId.HealingTonic).Pickup);
+        }
+
+        game.Seconds(3f);
+        var beside = Scene.FindAll<ItemPickup>().SelectMany(pickup => FurnitureWithin(pickup.Transform.Position)).Distinct().ToList();
+        Assert.NotEmpty(beside);
+
+        game.QuitAndContinue();
+        game.Frames();
+
+        Assert.Empty(beside.Except(Scene.FindAll<Furniture>().Select(prop => prop.Transform.Position)));
+
+        // As far as an item clears round itself where the floor lays it.
+        static IEnumerable<Vector3> FurnitureWithin(Vector3 place)
+        {
+            var near = new List<Collider>();
+            PhysicsWorld.OverlapSphere(place with { Y = 0.5f }, 0.85f, near);
+            return near.Select(other => other.Find<Furniture>()).OfType<Furniture>().Select(prop => prop.Transform.Position);
+        }
     }
 
     [Fact]
