@@ -66,7 +66,7 @@ public sealed class FurnishingTests
         Props.Column, Props.BrokenColumn, Props.Statue, Props.Fountain, Props.Campfire, Props.Sacks, Props.CrateStack, Props.Brazier,
         Props.Lectern, Props.Orrery, Props.MapTable, Props.Candelabrum, Props.WeaponRack, Props.ArmourStand, Props.Anvil,
         Props.Grindstone, Props.Target, Props.Palisade, Props.Bench, Props.PotionShelf, Props.Still, Props.Planter, Props.Cauldron,
-        Props.Bunk, Props.Hearth, Props.DiceTable, Props.Woodpile, Props.Tent,
+        Props.Bunk, Props.Hearth, Props.DiceTable, Props.Woodpile, Props.Outcrop, Props.Toadstools, Props.Tent,
     }.ToDictionary(prop => prop.Name);
 
     /// <summary>
