@@ -35,6 +35,21 @@ public static class Prop
             finish?.Invoke(prop);
         });
 
+    /// <summary>Stands in the way with a body of the parts given, each as high as the prop, unless a chest or a door needs its place.</summary>
+    public static Template Solid(string name, Func<StageLook, Shape> shape, Footing[] footings, Action<SceneObject>? finish = null) =>
+        Loose(name, shape, prop =>
+        {
+            var height = MathF.Max(prop.Get<MeshRenderer>().Mesh!.Bounds.Max.Y, LowestObstacle);
+            foreach (var footing in footings)
+            {
+                footing.AddTo(prop, height);
+            }
+
+            prop.Add(new Furniture());
+            prop.Layer = Layers.Furniture;
+            finish?.Invoke(prop);
+        });
+
     /// <summary>
     /// Stands in the way as an upright round body: a round thing met square on turns the hero aside round its rim, where
     /// the corners of a box round it stopped him dead on open floor beside the ring that is drawn.

@@ -57,7 +57,7 @@ public static partial class Props
             .Scale(1f - (i * 0.2f))));
 
     /// <summary>The stage's own clump: mossy rocks, ice, toadstools, ferns or basalt.</summary>
-    public static Template Outcrop => field ??= Solid((look, whim) => look.Style.Outcrop(whim));
+    public static Template Outcrop => field ??= Round((look, whim) => look.Style.Outcrop(whim));
 
     public static Template Flowers => field ??= Flat((look, whim) => whim.Strew(3, 0.6f, i => look.Style.Flower(whim, i)));
 
@@ -82,8 +82,10 @@ public static partial class Props
         whim.Strew(3, 0.4f, i => whim.Vary(Oak).Block(0.2f, 0.05f, 1f - (i * 0.2f)).At(0, i * 0.045f, 0))
         + Wares.Shield(Planks).Turn(-82, 0, 0).At(0.5f, 0.08f, 0.3f));
 
+    /// <summary>A clump of glowing toadstools, in the way as the round of their stems and caps, not the box round the clump.</summary>
     public static Template Toadstools => field ??= Solid(
         (look, whim) => Growths.Mushrooms(whim, look.Magic.Darker(0.2f).Glowing(0.35f), 1f, 4).Scale(1.1f, 1.9f, 1.1f),
+        [Footing.Post(0, 0, 0.62f)],
         clump => clump.Shine(Look.Magic, (0, 0.9f, 0.6f), 1f, 4.5f, flicker: 0f));
 
     public static Template GreatCrystal => field ??= Solid(

@@ -17,7 +17,9 @@ public static partial class Props
             Wares.Cheese.At(1.2f, 0, -0.15f) + Growths.Candles(whim, Flame, 2).At(-0.6f, 0, -0.15f)).At(0, TableHeight, 0),
     ]);
 
-    public static Template DiceTable => field ??= Solid((_, whim) =>
+    /// <summary>A round table with its stools: each stands in the way as it is drawn, where a box round them all held the hero off open floor between the stools.</summary>
+    public static Template DiceTable => field ??= Solid(
+        (_, whim) =>
     [
         Planks.Tiled(0.7f).Cylinder(0.75f, 0.1f).At(0, TableHeight - 0.1f, 0)
             + DarkWood.Shell(5, (0.4f, 0f), (0.12f, 0.2f), (0.16f, 0.78f)),
@@ -26,7 +28,8 @@ public static partial class Props
             Wares.Mug.At(0.4f, 0, 0.25f) + Growths.Candle(0.25f, Flame).At(-0.1f, 0, -0.35f),
             White.Block(0.12f, 0.12f, 0.12f).Turn(0, 25, 0).Row(2, 0.2f, 0, 0.08f),
             Wares.Coins(whim, 4, 0.18f).At(-0.35f, 0, 0.2f)).At(0, TableHeight, 0),
-    ]);
+        ],
+        [Footing.Post(0, 0, 0.75f), .. StoolFootings]);
 
     public static Template MapTable => field ??= Solid(
         (look, whim) =>
@@ -106,7 +109,7 @@ public static partial class Props
         ],
         hearth => Kindle(hearth, new Vector3(0, 0.2f, 0.35f)));
 
-    public static Template Cauldron => field ??= Solid(
+    public static Template Cauldron => field ??= Round(
         (look, whim) =>
         [
             DarkIron.Shell(8, (0.35f, 0.15f), (0.72f, 0.45f), (0.72f, 0.75f), (0.58f, 0.98f), (0.68f, 1.08f), (0.54f, 1.06f),
@@ -140,8 +143,9 @@ public static partial class Props
         _ => Wares.Mug.Row(3, 0.4f, 0, 0),
     }));
 
-    public static Template Sacks => field ??= Solid((_, whim) =>
-        Wares.Sack(whim).At(-0.35f, 0, -0.1f) + Wares.Sack(whim).Scale(0.85f).Turn(0, 40, 12).At(0.4f, 0, 0.1f));
+    public static Template Sacks => field ??= Solid(
+        (_, whim) => Wares.Sack(whim).At(-0.35f, 0, -0.1f) + Wares.Sack(whim).Scale(0.85f).Turn(0, 40, 12).At(0.4f, 0, 0.1f),
+        [Footing.Post(-0.35f, -0.1f, 0.37f), Footing.Post(0.4f, 0.1f, 0.32f)]);
 
     public static Template CrateStack => field ??= Solid((_, whim) =>
     [
@@ -176,6 +180,14 @@ public static partial class Props
                 (Oak.Box(1.36f, 0.07f, 0.5f).At(0, -0.035f, 0) + contents(i).At(0, 0, 0.06f)).At(0, 0.12f + (i * Pitch), 0.02f)))
             .At(0, 0, -0.2f).Bottomless();
     }
+
+    /// <summary>The stools round a dice table, a unit out from its middle and a third of a turn apart, the first before it.</summary>
+    private static Footing[] StoolFootings => field ??=
+    [
+        Footing.Post(0, 1f, StoolRadius), Footing.Post(0.866f, -0.5f, StoolRadius), Footing.Post(-0.866f, -0.5f, StoolRadius),
+    ];
+
+    private const float StoolRadius = 0.25f;
 
     private static Shape StoolShape => field ??=
         Oak.Cylinder(0.25f, 0.08f, 6).At(0, 0.42f, 0) + DarkWood.Shell(3, (0.24f, 0f), (0.13f, 0.42f));

@@ -18,12 +18,14 @@ public static partial class Props
         ],
         desk => desk.Shine(Flame, (0, 1.9f, 0.3f), 1.2f, 5f));
 
-    public static Template Lectern => field ??= Solid((look, _) =>
+    public static Template Lectern => field ??= Solid(
+        (look, _) =>
     [
         DarkWood.Shell(4, (0.45f, 0f), (0.14f, 0.2f), (0.12f, 0.95f), (0.3f, 1.1f)),
         (Oak.Box(0.85f, 0.07f, 0.62f) + Wares.OpenBook.Scale(1.15f).At(0, 0.03f, 0) + look.Cloth.Tile(0.07f, 0.75f).At(0, 0.16f, 0.1f))
             .Turn(25, 0, 0).At(0, 1.14f, 0),
-    ]);
+        ],
+        [Footing.Box(0, 0, 0.85f, 0.6f)]); // the stand and the book's board, not the ribbon hanging from it
 
     public static Template BookPiles => field ??= Flat((_, whim) =>
         whim.Strew(3, 0.5f, i => Wares.BookPile(whim, 5 - (i * 2))) + Parchment.Tile(0.3f, 0.4f).Turn(0, 30, 0).At(0.5f, 0.015f, 0.5f));
@@ -51,7 +53,7 @@ public static partial class Props
         ],
         ball => ball.Shine(Look.Magic, (0, 2.1f, 0), flicker: 0.2f));
 
-    public static Template Orrery => field ??= Solid(
+    public static Template Orrery => field ??= Round(
         (look, _) =>
         [
             look.Stone.Darker().Shell(8, (1.15f, 0f), (1.1f, 0.25f), (0.75f, 0.28f), (0.7f, 0.5f), (0f, 0.5f)),
@@ -70,6 +72,7 @@ public static partial class Props
             .Painted(Frost, face => face.Normal.Y > 0.99f).Turn(0, 0, 55).At(0, 1.3f, 0),
     ]);
 
+    /// <summary>A stand of candles, in the way as its round foot: its arms reach out no further.</summary>
     public static Template Candelabrum => field ??= Solid(
         (look, _) =>
         [
@@ -77,6 +80,7 @@ public static partial class Props
                 + look.Trim.Tube(0.04f, 0.04f, 3, (0, 1.1f, 0), (0.3f, 1.15f, 0), (0.34f, 1.36f, 0)).MirrorX(),
             Growths.Candle(0.3f, Flame).At(0, 1.5f, 0) + Growths.Candle(0.24f, Flame).At(0.34f, 1.36f, 0).MirrorX(),
         ],
+        [Footing.Post(0, 0, 0.34f)],
         stand => stand.Shine(Flame, (0, 2.2f, 0.3f), 1.5f));
 
     public static Template Candles => field ??= Flat((_, whim) => Growths.Candles(whim, Flame, 6).Scale(1.25f));

@@ -8,6 +8,10 @@ public static partial class Props
     /// <summary>The height of a statue's pedestal, a little above the knee of a hero behind it, where the cut stops.</summary>
     private const float StatuePedestal = 0.95f;
 
+    private const float StatuePedestalWidth = 1.15f;
+
+    private const float ColumnFootWidth = 1.05f;
+
     private const float NeedleTop = 2.45f;
 
     public static Template Column => field ??= Solid((look, _) =>
@@ -18,13 +22,15 @@ public static partial class Props
         look.Stone.Lighter(0.1f).Slab(1.05f, 0.26f, 1.05f, 0.08f).At(0, 2.75f, 0),
     ]);
 
-    public static Template BrokenColumn => field ??= Solid((look, whim) =>
+    public static Template BrokenColumn => field ??= Solid(
+        (look, whim) =>
     [
         ColumnFoot(look),
         look.Stone.Lathe(8, (0.42f, 0.5f), (0.4f, 1.3f)).Warp(p =>
             p.Y > 1f ? p with { Y = p.Y + (p.X * 0.7f) } : p).Jitter(0.03f).Shade(0.75f),
         Growths.Heap(whim, look.Growth, 0.3f, 0.16f).At(0.3f, 0.3f, 0.3f),
-    ]);
+        ],
+        [Footing.Box(0, 0, ColumnFootWidth, ColumnFootWidth)]); // the moss on its foot leans out past the foot's edge
 
     public static Template FallenColumn => field ??= Solid((look, whim) =>
     [
@@ -37,9 +43,12 @@ public static partial class Props
     /// A warrior at rest, taller than life, on a pedestal that reaches past the hero's knee: cut away before him, the
     /// statue goes down to its pedestal's top, where on a low one it left a pair of sawn-off shins that read as broken.
     /// </summary>
-    public static Template Statue => field ??= Solid((look, _) =>
-        Plinth(look, 1.15f, StatuePedestal) + look.Trim.Slab(1.02f, 0.08f, 1.02f).At(0, StatuePedestal - 0.3f, 0)
-        + Sentinel(look.Stone.Lighter(0.25f)).At(0, StatuePedestal, 0));
+    /// <remarks>It stands in the way as its pedestal: the box round the spear and the elbows held the hero a stride off its sides.</remarks>
+    public static Template Statue => field ??= Solid(
+        (look, _) =>
+            Plinth(look, StatuePedestalWidth, StatuePedestal) + look.Trim.Slab(1.02f, 0.08f, 1.02f).At(0, StatuePedestal - 0.3f, 0)
+            + Sentinel(look.Stone.Lighter(0.25f)).At(0, StatuePedestal, 0),
+        [Footing.Box(0, 0, StatuePedestalWidth, StatuePedestalWidth)]);
 
     /// <summary>A squat, horned god with glowing eyes.</summary>
     public static Template Idol => field ??= Solid(
@@ -105,7 +114,7 @@ public static partial class Props
         Growths.Candle(0.2f, Flame).At(0.4f, 0, -0.2f),
     ]);
 
-    public static Template Fountain => field ??= Solid(
+    public static Template Fountain => field ??= Round(
         (look, _) =>
         [
             Basin(look, 1.5f),
@@ -127,7 +136,7 @@ public static partial class Props
         Rope.Shell(4, (0.025f, 1.3f), (0.025f, 1.9f)) + Wares.Bucket.Scale(0.8f).At(0, 1f, 0),
     ]);
 
-    public static Template Brazier => field ??= Solid(
+    public static Template Brazier => field ??= Round(
         (look, whim) =>
         [
             look.Stone.Darker().Shell(6, (0.48f, 0f), (0.44f, 0.18f), (0.22f, 0.32f), (0.19f, 0.7f)).Shade(),
@@ -191,7 +200,7 @@ public static partial class Props
     }
 
     private static Shape ColumnFoot(StageLook look) =>
-        look.Stone.Darker(0.15f).Slab(1.05f, 0.32f, 1.05f) + look.Stone.Darker(0.1f).Shell(8, (0.54f, 0.32f), (0.42f, 0.52f));
+        look.Stone.Darker(0.15f).Slab(ColumnFootWidth, 0.32f, ColumnFootWidth) + look.Stone.Darker(0.1f).Shell(8, (0.54f, 0.32f), (0.42f, 0.52f));
 
     private static Shape Plinth(StageLook look, float width, float height) =>
         look.Stone.Darker(0.2f).Slab(width, height * 0.45f, width) + look.Stone.Darker(0.08f).Slab(width - 0.16f, height, width - 0.16f);

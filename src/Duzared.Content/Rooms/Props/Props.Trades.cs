@@ -13,14 +13,17 @@ public static partial class Props
             .At(0, 0, 0.36f),
     ]);
 
-    public static Template ArmourStand => field ??= Solid((look, _) =>
+    /// <summary>A suit on a stand, in the way as its square foot and, across it, its shoulders.</summary>
+    public static Template ArmourStand => field ??= Solid(
+        (look, _) =>
     [
         DarkWood.Shell(4, (0.5f, 0f), (0.45f, 0.1f), (0.07f, 0.14f), (0.07f, 1.6f)),
         look.Cloth.Shell(6, (0.34f, 0.5f), (0.26f, 0.88f)) + Steel.Loft((0.85f, 0.5f, 0.38f), (1.2f, 0.68f, 0.48f), (1.42f, 0.5f, 0.34f)),
         Iron.Dome(0.2f, sides: 5).Turn(0, 0, -25).At(0.38f, 1.25f, 0).MirrorX(),
         Steel.Shell(6, (0.25f, 1.5f), (0.25f, 1.8f), (0f, 2f)) + Black.Panel(0.24f, 0.06f).At(0, 1.7f, 0.222f),
         look.Cloth.Profile(0.06f, (0.12f, 1.92f), (0.05f, 2.2f), (-0.3f, 2.1f), (-0.25f, 1.8f)),
-    ]);
+        ],
+        [Footing.Box(0, 0, 0.71f, 0.71f), Footing.Box(0, 0, 1.12f, 0.4f)]);
 
     public static Template StrawMan => field ??= Solid((look, _) =>
     [
@@ -29,7 +32,9 @@ public static partial class Props
         Iron.Cone(0.29f, 0.3f).Turn(0, 0, 10).At(0, 1.7f, 0) + Wares.Shield(look.Cloth).Scale(0.7f).At(-0.5f, 1.1f, 0.1f),
     ]);
 
-    public static Template Target => field ??= Solid((_, _) =>
+    /// <summary>A straw target on three legs, standing in the way as its face and front legs, and as the foot of the one behind.</summary>
+    public static Template Target => field ??= Solid(
+        (_, _) =>
     [
         DarkWood.Beam((0.5f, 0, 0.25f), (0.1f, 1.7f, -0.15f), 0.1f, 0.1f).MirrorX()
             + DarkWood.Beam((0, 0, -0.5f), (0, 1.5f, -0.12f), 0.1f, 0.1f),
@@ -38,9 +43,11 @@ public static partial class Props
             Shape.Many(3, i => (i == 1 ? WhiteCloth : RedCloth).Disc(0.48f - (i * 0.17f), 10).At(0, 0.145f + (i * 0.004f), 0)),
             (PaleWood.Shell(3, (0.02f, 0f), (0.02f, 0.5f)) + White.Shell(3, (0.02f, 0.42f), (0.07f, 0.6f))).Row(2, 0.3f, 0, 0.22f))
             .Turn(75, 0, 0).At(0, 1.05f, 0.06f),
-    ]);
+        ],
+        [Footing.Box(0, 0.05f, 1.2f, 0.4f), Footing.Post(0, -0.4f, 0.12f)]);
 
-    public static Template Anvil => field ??= Solid((_, _) => AnvilShape);
+    /// <summary>An anvil on a log, standing in the way as the round log and the iron's length over it.</summary>
+    public static Template Anvil => field ??= Solid((_, _) => AnvilShape, [Footing.Post(0, 0, 0.46f), Footing.Box(0.1f, 0, 1f, 0.38f)]);
 
     private static Shape AnvilShape => field ??=
     [
@@ -74,11 +81,14 @@ public static partial class Props
         look.Style.Water.Tile(1.3f, 0.72f).At(0, 0.48f, 0),
     ]);
 
-    public static Template Grindstone => field ??= Solid((_, _) =>
+    /// <summary>A wheel in a frame, in the way as the wheel and the frame's feet, not the axle's ends.</summary>
+    public static Template Grindstone => field ??= Solid(
+        (_, _) =>
     [
         Stone.Lighter().Cylinder(0.5f, 0.22f, 10).Turn(90, 0, 0).At(0, 0.75f, -0.11f),
         DarkWood.Wedge(0.9f, 0.82f, 0.1f, 0.16f, 0.1f).Row(2, 0, 0, 0.42f) + Iron.Box(0.07f, 0.07f, 0.8f).At(0, 0.75f, 0),
-    ]);
+        ],
+        [Footing.Box(0, 0, 1f, 0.55f)]);
 
     public static Template Ingots => field ??= Solid((look, _) => Shape.Many(3, layer =>
         look.Trim.Lighter(layer * 0.08f).Wedge(0.28f, 0.18f, 0.85f, 0.2f, 0.76f).Row(3 - (layer / 2), 0.3f, 0, 0).Turn(0, layer * 90, 0)

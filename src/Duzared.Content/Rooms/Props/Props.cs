@@ -26,6 +26,10 @@ public static partial class Props
         [CallerMemberName] string name = "") =>
         Prop.Solid(name, look => shape(look, WhimOf(name)).Bottomless(), finish);
 
+    private static Template Solid(Func<StageLook, Whim, Shape> shape, Footing[] footings, Action<SceneObject>? finish = null,
+        [CallerMemberName] string name = "") =>
+        Prop.Solid(name, look => shape(look, WhimOf(name)).Bottomless(), footings, finish);
+
     private static Template Round(Func<StageLook, Whim, Shape> shape, Action<SceneObject>? finish = null,
         [CallerMemberName] string name = "") =>
         Prop.Round(name, look => shape(look, WhimOf(name)).Bottomless(), finish);

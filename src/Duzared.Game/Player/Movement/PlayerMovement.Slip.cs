@@ -22,6 +22,9 @@ public sealed partial class PlayerMovement
 
     private const float Still = 1e-4f;
 
+    /// <summary>Two headings closer than this are the same held walk.</summary>
+    private const float SameWalk = 0.99f;
+
     /// <summary>From the cell outside a doorway to the middle of its wall.</summary>
     private const float ToDoorway = (Cells.Size / 2f) + 0.2f;
 
@@ -54,6 +57,12 @@ public sealed partial class PlayerMovement
     private int _slipLeft;
     private bool _triedOtherAxis;
 
+    /// <summary>The doorway whose locked door held the walk turned into it, and the walk that it held.</summary>
+    private DoorNode? _refusedBy;
+    private Vector3 _refusedWalk;
+    private Refusal? _refusesTurn;
+    private bool _isHeld;
+
     /// <summary>The walk to take this step, turned along a wall line while the slanted walk is held up.</summary>
     private Vector3 SlipAlongWalls(Vector3 walk)
     {
@@ -72,7 +81,7 @@ public sealed partial class PlayerMovement
             return OffPost(walk) ?? walk;
         }
 
-        if (ThroughDoorway(walk) is { } through)
+        if (ThroughDoorway(walk, isHeld) is { } through)
         {
             _slipAxis = -1;
             return through;
@@ -110,14 +119,23 @@ public sealed partial class PlayerMovement
     /// goes on through it: the round posts turned it back out along the wall into the nook by the next pillar, where he
     /// stood with the way open beside him.
     /// </summary>
-    private Vector3? ThroughDoorway(Vector3 walk) => AtADoorway(walk, Through);
+    /// <remarks>
+    /// Turned into a door that is shut and locked on his side, he stood fast before the middle of its leaf: once it holds
+    /// him, the same walk is not turned into that doorway again, and he slides along the leaf and the wall as along any
+    /// other. The door still meets him square, where a blow will shift it.
+    /// </remarks>
+    private Vector3? ThroughDoorway(Vector3 walk, bool isHeld)
+    {
+        _isHeld = isHeld;
+        return AtADoorway(walk, Through, _refusesTurn ??= RefusesTurn);
+    }
 
     /// <summary>
     /// A walk along the grid into a doorway's mouth by one whose body reaches the post from the opening's side goes on
     /// into the opening: the round post turned him only by a crawl, and he stood on it for a second or more, though most
     /// of him was before the opening. One whose middle is past the post's middle walks into its face and stops there.
     /// </summary>
-    private Vector3? OffPost(Vector3 walk) => AtADoorway(walk, AlongPost);
+    private Vector3? OffPost(Vector3 walk) => AtADoorway(walk, AlongPost, null);
 
     private static Vector3? Through(in Mouth mouth, Vector3 walk)
     {
@@ -151,7 +169,7 @@ public sealed partial class PlayerMovement
     }
 
     /// <summary>The first turn of the walk that the rule finds at an open doorway, told where the hero stands in its mouth.</summary>
-    private Vector3? AtADoorway(Vector3 walk, DoorwayRule rule)
+    private Vector3? AtADoorway(Vector3 walk, DoorwayRule rule, Refusal? refuses)
     {
         var at = Transform.Position.Flat();
         Scene.FindAll(Doorways);
@@ -166,9 +184,10 @@ public sealed partial class PlayerMovement
 
                 var inwards = Vector3.Normalize(Cells.Steps[Cells.SideOf(node.Transform.Forward)]);
                 var across = Vector3.Cross(Vector3.UnitY, inwards);
-                var fromMiddle = at - (node.Cell + (inwards * ToDoorway)).Flat();
+                var middle = (node.Cell + (inwards * ToDoorway)).Flat();
+                var fromMiddle = at - middle;
                 var mouth = new Mouth(inwards, across, fromMiddle, Vector3.Dot(fromMiddle, inwards), Vector3.Dot(fromMiddle, across), Vector3.Dot(walk, inwards));
-                if (rule(mouth, walk) is { } turned)
+                if (rule(mouth, walk) is { } turned && refuses?.Invoke(node, middle, mouth, walk) != true)
                 {
                     return turned;
                 }
@@ -180,6 +199,51 @@ public sealed partial class PlayerMovement
         {
             Doorways.Clear();
         }
+    }
+
+    private bool RefusesTurn(DoorNode node, Vector3 middle, in Mouth mouth, Vector3 walk)
+    {
+        var heading = Vector3.Normalize(walk.Flat());
+        if (!IsLockedOnHisSide(node.Door!, middle, mouth))
+        {
+            return false;
+        }
+
+        if (_refusedBy == node && Vector3.Dot(heading, _refusedWalk) > SameWalk)
+        {
+            return true;
+        }
+
+        if (!_isHeld)
+        {
+            return false;
+        }
+
+        (_refusedBy, _refusedWalk) = (node, heading);
+        return true;
+    }
+
+    /// <summary>
+    /// Whether the door stands shut and locked on the side where the hero is. Opening it from the other side switches the
+    /// locked side's sensor off, and the doorway turns his walks again.
+    /// </summary>
+    private static bool IsLockedOnHisSide(SceneObject door, Vector3 middle, in Mouth mouth)
+    {
+        if (door.FindInChildren<DoorLeaf>() is not { } leaf)
+        {
+            return false;
+        }
+
+        foreach (var side in leaf.Sides)
+        {
+            var sideAt = Vector3.Dot(side.Transform.Position.Flat() - middle, mouth.Inwards);
+            if (side.IsLocked && side.Owner.Active && side.Owner.Get<Collider>().Enabled && MathF.Sign(sideAt) == MathF.Sign(mouth.Along))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private bool WasHeldUp()
@@ -198,6 +262,8 @@ public sealed partial class PlayerMovement
     }
 
     private delegate Vector3? DoorwayRule(in Mouth mouth, Vector3 walk);
+
+    private delegate bool Refusal(DoorNode node, Vector3 middle, in Mouth mouth, Vector3 walk);
 
     /// <summary>
     /// Where the hero stands in a doorway's mouth: from the middle of its wall, along the way in and across it, and how much

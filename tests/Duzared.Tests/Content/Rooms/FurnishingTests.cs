@@ -58,6 +58,85 @@ public sealed class FurnishingTests
         Assert.True(game.Place.Z > 4.5f, $"the hero stood fast before the fire, at {game.Place}");
     }
 
+    /// <summary>The furniture of the tutorial, and the tent of the warrens beyond it.</summary>
+    public static TheoryData<string> Furnishings => [.. TutorialFurniture.Keys];
+
+    private static readonly Dictionary<string, Template> TutorialFurniture = new[]
+    {
+        Props.Column, Props.BrokenColumn, Props.Statue, Props.Fountain, Props.Campfire, Props.Sacks, Props.CrateStack, Props.Brazier,
+        Props.Lectern, Props.Orrery, Props.MapTable, Props.Candelabrum, Props.WeaponRack, Props.ArmourStand, Props.Anvil,
+        Props.Grindstone, Props.Target, Props.Palisade, Props.Bench, Props.PotionShelf, Props.Still, Props.Planter, Props.Cauldron,
+        Props.Bunk, Props.Hearth, Props.DiceTable, Props.Woodpile, Props.Outcrop, Props.Toadstools, Props.Tent,
+    }.ToDictionary(prop => prop.Name);
+
+    /// <summary>
+    /// A hero who holds one key, at a slant to the grid, along a line that passes a hand's breadth clear of what is drawn of
+    /// a piece of furniture walks on past it as on open floor, on each of its four slanting sides: a body that stood out past
+    /// the drawing caught him on a corner he could see he was clear of.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Furnishings))]
+    public void AHeroWalkingPastFurnitureAtASlantIsNotHeldByWhatIsNotDrawn(string name)
+    {
+        const float Clearance = 0.08f;
+        const float Run = 3f;
+        using var game = TestGame.InEmptyRoom();
+        var middle = TrainingRoom.Centre + new Vector3(0, 0, 4f);
+        var girth = game.Hero.Get<CapsuleCollider>().Radius;
+        var forward = Camera.Main!.Transform.Forward.Flat().Normalized();
+        var right = Vector3.Cross(Vector3.UnitY, forward);
+        var prop = TutorialFurniture[name].Create(middle);
+        var drawn = DrawnFoot(prop);
+        prop.Active = false;
+
+        var held = new List<string>();
+        foreach (var way in (Vector3[])[forward, right])
+        {
+            var across = Vector3.Cross(Vector3.UnitY, way);
+            foreach (var side in (ReadOnlySpan<float>)[1f, -1f])
+            {
+                var reach = drawn.Max(point => Vector3.Dot(point - middle, across * side));
+                var start = middle + (across * side * (reach + girth + Clearance)) - (way * Run);
+                prop.Active = false;
+                var free = WalkFrom(start, way);
+                prop.Active = true;
+                var past = WalkFrom(start, way);
+                if (Vector3.Distance(free, past) > 0.05f)
+                {
+                    held.Add($"along {way:0.0} on the {(side > 0 ? "left" : "right")}: {Vector3.Dot(past - start, way):0.00} on and {Vector3.Dot(past - free, across * side):0.00} aside of {Vector3.Dot(free - start, way):0.00}");
+                }
+            }
+        }
+
+        Assert.True(held.Count == 0, string.Join("\n", held));
+
+        Vector3 WalkFrom(Vector3 start, Vector3 way)
+        {
+            game.StandAt(start);
+            game.HoldFor(TestGame.KeyTowards(way), 1.6f);
+            return game.Hero.Transform.Position.Flat();
+        }
+    }
+
+    /// <summary>Where what is drawn of a prop lies over the floor, up to the hero's height.</summary>
+    private static List<Vector3> DrawnFoot(SceneObject prop)
+    {
+        var points = new List<Vector3>();
+        foreach (var look in prop.FindAllInChildren<MeshRenderer>())
+        {
+            foreach (var corner in look.Mesh?.Vertices ?? [])
+            {
+                var point = Vector3.Transform(corner.Position, look.Transform.Matrix);
+                if (point.Y - prop.Transform.Position.Y < 2f)
+                {
+                    points.Add(point with { Y = 0f });
+                }
+            }
+        }
+
+        return points;
+    }
+
     /// <summary>Flowers hang out over a planter's sides: the hero walks up to its stone, and not into it.</summary>
     [Fact]
     public void AHeroWhoWalksIntoAPlanterStopsAgainstItsStone()

@@ -218,6 +218,71 @@ public sealed class DoorFrameWalkTests
         Assert.True(failures.Count == 0, string.Join("\n", failures));
     }
 
+    [Fact]
+    public void AHeroWhoWalksAtASlantIntoTheLockedSideOfADoorSlidesAlongItToTheFrameAndOnceItIsOpenedGoesThrough()
+    {
+        // Floor 1 of this seed has doors locked on one side and on both.
+        using var game = TestGame.OnFloor(1, seed: 7628943).Alone();
+        var failures = new List<string>();
+        var walks = 0;
+        foreach (var node in Scene.FindAll<DoorNode>().Where(node => node.Door is { Active: true } && PathCreator.Instance.HasGround(node.Cell)))
+        {
+            var (inwards, across, threshold) = Frame(node);
+            foreach (var side in node.Door!.FindAllInChildren<OpenDoor>(includeInactive: true).Where(side => side.IsLocked && side.Owner.Active))
+            {
+                var way = Vector3.Dot(side.Transform.Position.Flat() - threshold, inwards) < 0 ? inwards : -inwards;
+                foreach (var (sideways, aside) in new[] { (across, -0.3f), (-across, 0.3f) })
+                {
+                    var start = threshold + (across * aside) - (way * 1f);
+                    if (IsTaken(start, game.Hero) || !PathCreator.Instance.HasGround(Cells.Of(start)))
+                    {
+                        continue;
+                    }
+
+                    LiveGame.RemoveEnemies();
+                    game.StandAt(start);
+                    Walk(game, Vector3.Normalize(way + sideways), seconds: 1f);
+                    walks++;
+
+                    var at = game.Hero.Transform.Position.Flat() - threshold;
+                    var (along, slid) = (Vector3.Dot(at, way), Vector3.Dot(at, sideways));
+                    if (slid < 0.8f || along > 0f)
+                    {
+                        failures.Add($"from {start} towards {sideways}: {slid:0.00} aside, {along:0.00} past the wall's middle");
+                    }
+                }
+
+                // Opened from the other side, the doorway lets him through at a slant from well before it.
+                if (side.PartnerCollider?.Owner.Find<OpenDoor>() is not { IsLocked: false } ||
+                    !PathCreator.Instance.HasGround(Cells.Of(threshold + (way * 1.6f))))
+                {
+                    continue;
+                }
+
+                LiveGame.RemoveEnemies();
+                game.StandAt(threshold + (way * 1.5f));
+                Walk(game, -way, seconds: 1f);
+                foreach (var sideways in new[] { across, -across })
+                {
+                    var from = threshold - (way * 2.6f);
+                    LiveGame.RemoveEnemies();
+                    game.StandAt(from);
+                    Walk(game, Vector3.Normalize(way + sideways), seconds: 1.5f);
+                    walks++;
+                    var past = Vector3.Dot(game.Hero.Transform.Position.Flat() - threshold, way);
+                    if (past < Through)
+                    {
+                        failures.Add($"opened, from {from} towards {sideways}: stopped {past:0.00} past the wall's middle");
+                    }
+                }
+            }
+        }
+
+        Assert.True(walks > 0);
+        Assert.True(failures.Count == 0, string.Join("\n", failures));
+    }
+
+
     /// <summary>How far before the wall's middle the hero stands, and how far his body reaches into a drawn post of the frame.</summary>
     private static (float Before, float IntoPost) IntoFrame(Vector3 fromThreshold, Vector3 way, Vector3 across)
     {

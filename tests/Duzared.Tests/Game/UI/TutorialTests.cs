@@ -164,7 +164,14 @@ public sealed class TutorialTests
     {
         using var game = FirstStart();
         var sword = AtTheSwordsLesson();
-        var towards = Vector3.Normalize(sword - game.Hero.Transform.Position.Flat());
+
+        // Along one key, so that the walk past is a straight line at its distance from the sword, not a zigzag of keys.
+        var forward = Camera.Main!.Transform.Forward.Flat().Normalized();
+        var right = Vector3.Cross(Vector3.UnitY, forward);
+        var way = sword - game.Hero.Transform.Position.Flat();
+        var towards = MathF.Abs(Vector3.Dot(way, forward)) > MathF.Abs(Vector3.Dot(way, right))
+            ? forward * MathF.Sign(Vector3.Dot(way, forward))
+            : right * MathF.Sign(Vector3.Dot(way, right));
         var aside = Vector3.Cross(towards, Vector3.UnitY) * 0.92f;
 
         var hands = new KeyboardHands();
