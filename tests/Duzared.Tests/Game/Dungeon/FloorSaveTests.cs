@@ -160,6 +160,58 @@ public sealed class FloorSaveTests
         }
     }
 
+    [Theory]
+    [InlineData(2, 1)]
+    [InlineData(5, 2)]
+    public void AContinuedFloorHidesTheFurnitureTheFreshOneHidEvenOnceWhatItMadeRoomForIsGone(int floor, int rng)
+    {
+        using var game = TestGame.OnFloor(floor, rng).Alone();
+        var fresh = StandingFurniture();
+        var built = ItemSpawner.Instance.ItemGODict.Keys.ToList();
+
+        // What the build cleared room for is gone: its items taken, its chests opened.
+        foreach (var item in built)
+        {
+            ItemSpawner.Instance.ItemGODict.Remove(item);
+            item.Destroy();
+        }
+
+        foreach (var chest in ChestSpawner.Instance.ChestGODict.Keys.ToList())
+        {
+            chest.FindInChildren<LockedChest>()!.UnlockChest();
+        }
+
+        game.Frames(2);
+        game.QuitAndContinue();
+
+        game.Frames();
+        Assert.Equal(fresh, StandingFurniture());
+        game.QuitAndContinue();
+        game.Frames();
+        Assert.Equal(fresh, StandingFurniture());
+
+        // Which of a room's layouts stands, and which of its odd props, is drawn as the floor's first frame begins.
+        static List<Vector3> StandingFurniture()
+        {
+            var drawnLater = Scene.FindAll<RoomDesignVariation>().SelectMany(room => room.RanRoomVariations.Concat(room.RandomProps)).ToHashSet();
+            return [.. Scene.FindAll<Furniture>().Where(prop => !IsWithin(prop.Owner, drawnLater)).Select(prop => prop.Transform.Position)
+                .OrderBy(at => at.X).ThenBy(at => at.Z).ThenBy(at => at.Y)];
+        }
+
+        static bool IsWithin(SceneObject? part, HashSet<SceneObject> wholes)
+        {
+            for (; part is not null; part = part.Parent)
+            {
+                if (wholes.Contains(part))
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+    }
+
     [Fact]
     public void ContinueKeepsTheFloorsTimeAndFindsForItsEndScreen()
     {
