@@ -12,11 +12,22 @@ public static class Preheating
         Task.Run(() => (FontFace.Body.Typeface, FontFace.Bold.Typeface, FontFace.Heading.Typeface));
         Task.Run(() =>
         {
-            // The first writing and the first reading of each kind of record take longer than a frame.
-            RoundTrip<InventoryData>();
-            RoundTrip<SavedAchievementStats>();
-            RoundTrip<SavedPassiveData>();
-            RoundTrip<SavedData>();
+            // The first writing and the first reading of each kind of record take longer than a frame, and so do those of
+            // each kind of entry in its lists: an empty backpack left the gem store's first purchase to compile some
+            // sixty methods of writing an item.
+            RoundTrip(new InventoryData { Items = [new InventoryItem(0, new Item())] });
+            RoundTrip(new SavedAchievementStats());
+            RoundTrip(new SavedPassiveData { UpgradeList = [new UpgradePassive()] });
+            RoundTrip(new UnlockedItemData { UnlockedItems = [new UnlockedItem()] });
+            RoundTrip(new SavedData
+            {
+                ItemList = [new SpawnedItem()],
+                SpawnedEnemyList = [new SpawnedEnemy()],
+                CratesList = [new SpawnedCrate()],
+                ChestList = [new SpawnedChest()],
+                TraderList = [new SpawnedTrader()],
+                SmashedList = [Vector3.Zero],
+            });
             Json.Format(new Dictionary<string, string>());
         });
 
@@ -27,6 +38,5 @@ public static class Preheating
     /// <summary>Waits for the content begun ahead, before a scene reads it; at once if none was begun or it is done.</summary>
     internal static void AwaitFloorContent() => _floorContent.GetAwaiter().GetResult();
 
-    private static void RoundTrip<T>()
-        where T : new() => Json.Parse<T>(Json.Format(new T()));
+    private static void RoundTrip<T>(T record) => Json.Parse<T>(Json.Format(record));
 }

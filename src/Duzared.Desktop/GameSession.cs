@@ -22,6 +22,7 @@ public sealed class GameSession : IDisposable
             Mixer.HasOutput = true;
             Host = Keep(new Host(game with { Devices = Devices }));
             Host.FrameBeginning += new Sweeper().BeginFrame;
+            Host.WorkingUnseen += Renderer.RehearseWhileUnseen;
             _speaker = Keep(new Speaker());
             _speaker.SetPlaying(true);
             if (Mixer.HasOutput)

@@ -10,7 +10,7 @@ namespace Duzared.Desktop.Devices;
 public sealed unsafe class GlHelper : IDisposable
 {
     private readonly SDL_Window* _window;
-    private readonly SDL_GLContextState* _context;
+    private SDL_GLContextState* _context;
 
     private GlHelper(SDL_Window* window, SDL_GLContextState* context)
     {
@@ -43,12 +43,25 @@ public sealed unsafe class GlHelper : IDisposable
     /// <summary>Makes the context current on the calling thread.</summary>
     public bool Enter() => SDL_GL_MakeCurrent(_window, _context);
 
-    /// <summary>Leaves the calling thread without a context, so that the helper can be closed from another.</summary>
-    public void Leave() => SDL_GL_MakeCurrent(null, null);
+    /// <summary>
+    /// Leaves the calling thread without a context, and closes the context: the driver then frees all that was compiled
+    /// in it, some 8 ms of the thread that does it, which is better spent by the helper's thread than by the window's.
+    /// </summary>
+    public void LeaveAndClose()
+    {
+        SDL_GL_MakeCurrent(null, null);
+        SDL_GL_DestroyContext(_context);
+        _context = null;
+    }
 
+    /// <summary>On the window's own thread, once no thread uses the context.</summary>
     public void Dispose()
     {
-        SDL_GL_DestroyContext(_context);
+        if (_context is not null)
+        {
+            SDL_GL_DestroyContext(_context);
+        }
+
         SDL_DestroyWindow(_window);
     }
 }

@@ -28,6 +28,7 @@ public sealed partial class Renderer : IWindowPicture
     private readonly Func<IconTexture, GpuTexture?> _aheadCopy;
     private RenderTarget? _window;
     private ShaderRehearsal? _rehearsal;
+    private WindowRehearsal? _windowRehearsal;
 
     /// <summary>Where the last frame that was to be shown was drawn, and in which scene.</summary>
     private (RenderTarget Output, int SceneLoad)? _drawn;
@@ -60,7 +61,23 @@ public sealed partial class Renderer : IWindowPicture
         var portraitScale = sharpness * TextureCameraSupersampling;
         var portraitPixels = ((int)(portrait.Width * portraitScale), (int)(portrait.Height * portraitScale));
         GenericsAhead.Begin();
-        _rehearsal = new ShaderRehearsal(window, view, _views.Rehearsals(sharpness, Display.RenderScale, [portraitPixels], _uiPass.Rehearsal(ViewRenderer.IconPictures(sharpness))));
+        var parts = _views.Rehearsals(sharpness, Display.RenderScale, [portraitPixels], _uiPass.Rehearsal(ViewRenderer.IconPictures(sharpness)));
+        _rehearsal = new ShaderRehearsal(window, view, parts);
+
+        // The floors' states first, which no picture before the first floor draws.
+        _windowRehearsal = new WindowRehearsal(window, view, [.. parts.Where(part => part.FirstDrawn == FirstDrawn.InPlay), .. parts.Where(part => part.FirstDrawn != FirstDrawn.InPlay)]);
+    }
+
+    /// <summary>
+    /// While the game works unseen, the window's context draws the shaders' parts again on a thread of its own, once the
+    /// helpers are done; the next frame takes it back.
+    /// </summary>
+    public void RehearseWhileUnseen()
+    {
+        if (_rehearsal is null)
+        {
+            _windowRehearsal?.Lend();
+        }
     }
 
     /// <summary>Waits for the helpers that compile shaders, if any are still at work, and closes them.</summary>
@@ -68,7 +85,11 @@ public sealed partial class Renderer : IWindowPicture
     {
         _rehearsal?.End();
         _rehearsal = null;
+        _windowRehearsal?.HandBack();
     }
+
+    /// <summary>Whether the window's own context has shaders' parts left to draw while the game works unseen.</summary>
+    public bool RehearsesInWindow => _windowRehearsal is not null;
 
     /// <summary>Whether helper threads are still compiling shaders ahead.</summary>
     public bool IsRehearsing => _rehearsal is { IsDone: false };
@@ -94,7 +115,15 @@ public sealed partial class Renderer : IWindowPicture
     public void ShowNextAtOnce() => _drawn = null;
 
     /// <summary>Takes the window's context back from the rehearsal before this thread draws in it.</summary>
-    private void HoldWindow() => _rehearsal?.HandBackWindow();
+    private void HoldWindow()
+    {
+        _rehearsal?.HandBackWindow();
+        if (_windowRehearsal is { } rehearsal)
+        {
+            rehearsal.HandBack();
+            _windowRehearsal = rehearsal.IsDone ? null : rehearsal;
+        }
+    }
 
     private static bool FitsDisplay(RenderTarget? target) => target?.Width == Display.Width && target.Height == Display.Height;
 

@@ -109,7 +109,8 @@ internal sealed class ShaderRehearsal
         {
             if (entered)
             {
-                helper.Leave();
+                // Nothing else draws in the helper's context.
+                helper.LeaveAndClose();
             }
         }
     }
@@ -215,6 +216,12 @@ internal sealed class ShaderRehearsal
                 _over.Wait(ReplayPatience);
             }
 
+            Replay(stage);
+        }
+
+        /// <summary>Draws again, once no helper draws it.</summary>
+        public void Replay(RehearsalStage stage)
+        {
             try
             {
                 _isHelper = true;
@@ -288,6 +295,9 @@ internal sealed class RehearsalStage(Gpu gpu, int width, int height) : IDisposab
 
     public Gpu Gpu => gpu;
 
+    /// <summary>In the window's own context, where each state is wanted for the program itself, not for a copy.</summary>
+    public bool DrawsOwnPrograms { get; init; }
+
     public ViewBuffers Buffers => _buffers ??= new ViewBuffers(gpu, width, height, standsIn: true);
 
     /// <summary>The buffers of a picture drawn at the given size.</summary>
@@ -306,6 +316,12 @@ internal sealed class RehearsalStage(Gpu gpu, int width, int height) : IDisposab
     /// </summary>
     public void DrawByCopy(ShaderProgram program, Action<ShaderProgram> draw)
     {
+        if (DrawsOwnPrograms)
+        {
+            draw(program);
+            return;
+        }
+
         var copy = program.Copy(gpu);
         draw(copy);
         copy.Delete();

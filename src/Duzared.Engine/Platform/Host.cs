@@ -51,6 +51,9 @@ public sealed class Host : IDisposable
 
     public event Action? FrameEnded;
 
+    /// <summary>Before frames that run unseen behind a screen hiding the scene: nothing is drawn until they are over.</summary>
+    public event Action? WorkingUnseen;
+
     public static Host Current => _current ?? throw new InvalidOperationException("No game is running.");
 
     public IDevices Devices => _options.Devices;
@@ -92,6 +95,11 @@ public sealed class Host : IDisposable
         // input comes in between them. A new scene is still drawn first, so that its screen is up while it works.
         for (var again = 0; again < MostUnseenFrames && load == Scene.LoadCount && _options.IsWorkingUnseen?.Invoke() == true; again++)
         {
+            if (again == 0)
+            {
+                WorkingUnseen?.Invoke();
+            }
+
             RunFrame(realSeconds);
         }
 

@@ -413,6 +413,31 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(without.Bytes, with.Bytes);
     }
 
+    [Fact]
+    public void PicturesBetweenTheStepsOfTheWindowsOwnRehearsalAreTheSameAsWithout()
+    {
+        var hero = Scene.Create("Hero", Vector3.UnitY);
+        hero.Show(Red.Box(0.6f, 2f, 0.6f));
+        Scene.Create("Near wall", new Vector3(0f, 0f, -1f)).Show(Green.Block(8f, 4f, 0.5f), Materials.Wall);
+        Scene.Create("Lamp", new Vector3(-1f, 1.5f, 1f)).Add(new Light { Color = new Color(1f, 0.6f, 0.3f), Range = 6f });
+        Lighting.Focus = hero.Transform;
+        using var without = _renderer.Capture();
+
+        // The window's context draws the parts with the programs themselves, which the pictures then draw with.
+        var ahead = new Renderer(_window);
+        ahead.RehearseShaders(_window);
+        ahead.EndRehearsal();
+        var steps = 0;
+        for (; ahead.RehearsesInWindow; steps++)
+        {
+            ahead.RehearseWhileUnseen();
+            using var between = ahead.Capture();
+            Assert.Equal(without.Bytes, between.Bytes);
+        }
+
+        Assert.True(steps > 0);
+    }
+
     public void Dispose()
     {
         _game.Dispose();

@@ -103,8 +103,7 @@ internal static partial class ConsumableModels
 
     public static Shape CheeseWheel =>
     [
-        Cheese.Extrude(0.24f, [(0f, 0f), .. Outline.Circle(0.38f, 12).Where(point => point.Y > -0.36f || MathF.Abs(point.X) > 0.15f)
-            .OrderBy(point => MathF.Atan2(-point.X, point.Y))])
+        Cheese.Extrude(0.24f, CutWheel)
             .Turn(-90, 0, 0).Painted(Cheese.Dyed(0xD8502E), face => face.Centre.Length() > 0.3f),
         Shape.Many(5, i => Cheese.Darker().Disc(0.04f, 6).At(0, 0.123f, 0.14f + i % 2 * 0.12f).Turn(0, 70 + i * 55, 0)),
     ];
@@ -123,6 +122,48 @@ internal static partial class ConsumableModels
         DarkWood.Limb((0, 0.38f, 0), (-0.03f, 0.55f, 0), 0.022f),
         Leaf.Lighter().Extrude(0.02f, (0f, 0.47f), (0.14f, 0.47f), (0.25f, 0.6f), (0.08f, 0.59f)),
     ];
+
+    /// <summary>
+    /// A wheel's outline with a wedge cut from its bottom, from its middle round its rim. Plain loops: a query over its
+    /// points had some thirty methods compiled in the first frame that drew the wheel's icon.
+    /// </summary>
+    private static (float X, float Y)[] CutWheel
+    {
+        get
+        {
+            var rim = Outline.Circle(0.38f, 12);
+            var count = 1;
+            foreach (var point in rim)
+            {
+                count += IsLeftOfTheCut(point) ? 1 : 0;
+            }
+
+            // The first point is the middle, (0, 0).
+            var outline = new (float X, float Y)[count];
+            count = 1;
+            foreach (var point in rim)
+            {
+                if (!IsLeftOfTheCut(point))
+                {
+                    continue;
+                }
+
+                var at = count++;
+                for (; at > 1 && RoundTheRim(outline[at - 1]) > RoundTheRim(point); at--)
+                {
+                    outline[at] = outline[at - 1];
+                }
+
+                outline[at] = point;
+            }
+
+            return outline;
+        }
+    }
+
+    private static bool IsLeftOfTheCut((float X, float Y) point) => point.Y > -0.36f || MathF.Abs(point.X) > 0.15f;
+
+    private static float RoundTheRim((float X, float Y) point) => MathF.Atan2(-point.X, point.Y);
 
     private static (float X, float Y)[] Steak =>
         [(-0.38f, -0.04f), (-0.3f, -0.2f), (-0.05f, -0.17f), (0.18f, -0.26f), (0.36f, -0.08f), (0.32f, 0.16f), (0.1f, 0.25f),
