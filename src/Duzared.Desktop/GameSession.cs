@@ -21,7 +21,9 @@ public sealed class GameSession : IDisposable
             // The first scene starts its music before the speaker is open.
             Mixer.HasOutput = true;
             Host = Keep(new Host(game with { Devices = Devices }));
-            Host.FrameBeginning += new Sweeper().BeginFrame;
+            var sweeper = new Sweeper();
+            Host.FrameBeginning += sweeper.BeginFrame;
+            Host.FrameEnded += sweeper.EndFrame;
             Host.WorkingUnseen += Renderer.RehearseWhileUnseen;
             _speaker = Keep(new Speaker());
             _speaker.SetPlaying(true);

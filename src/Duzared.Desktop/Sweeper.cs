@@ -23,6 +23,9 @@ internal sealed unsafe class Sweeper
     private int _sceneBegan = Time.Frame;
     private bool _trimsNext;
 
+    /// <summary>Whether the floor under construction has yet to be revealed since the scene began.</summary>
+    private bool _awaitsReveal;
+
     public Sweeper()
     {
         NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out var trim);
@@ -58,13 +61,28 @@ internal sealed unsafe class Sweeper
         {
             if (Time.Frame - _sceneBegan >= FramesOfAFloor)
             {
-                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+                CollectAll();
                 _trimsNext = true;
             }
 
-            (_sceneLoad, _sceneBegan) = (Scene.LoadCount, Time.Frame);
+            (_sceneLoad, _sceneBegan, _awaitsReveal) = (Scene.LoadCount, Time.Frame, true);
         }
     }
+
+    /// <summary>Called after a frame's work and before its picture, so that a floor revealed in it is shown after the pause.</summary>
+    public void EndFrame()
+    {
+        if (_awaitsReveal && LevelSetup.Current is { IsFloorReady: true })
+        {
+            // The build's own tables and rejected pieces are garbage by now, and the collection at the load came before
+            // them: left to the collector, they stayed in the old generations through the floor. The loading screen is
+            // still the picture on show while it runs.
+            _awaitsReveal = false;
+            CollectAll();
+        }
+    }
+
+    private static void CollectAll() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     private void TrimNativeHeap()
     {
