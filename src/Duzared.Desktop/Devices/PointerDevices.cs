@@ -24,7 +24,9 @@ internal sealed class PointerDevices
     {
         switch (happened.Type)
         {
-            case SDL_EVENT_MOUSE_MOTION:
+            // The window coming up under a still pointer reports where it is as a motion that goes nowhere. Fed as a move, it
+            // took the focus to whatever button lay there (a restarted menu lit New game, where Enter should continue the run).
+            case SDL_EVENT_MOUSE_MOTION when happened.motion is { xrel: not 0f } or { yrel: not 0f }:
                 FeedMouse(PointerPhase.Move, happened.motion.x, happened.motion.y);
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:

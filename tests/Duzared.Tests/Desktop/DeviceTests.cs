@@ -75,6 +75,16 @@ public sealed unsafe class DeviceTests : IDisposable
         Assert.Distinct([Pointers.Mouse, first.Id, second.Id]);
     }
 
+    [Fact]
+    public void OnlyAMouseThatMovesIsAMoveNotOneThatTheWindowCameUpUnder()
+    {
+        Send(new SDL_Event { motion = new() { type = SDL_EventType.SDL_EVENT_MOUSE_MOTION, x = 160f, y = 410f } });
+        Assert.Equal(0, Pointers.Events.Length);
+
+        Send(new SDL_Event { motion = new() { type = SDL_EventType.SDL_EVENT_MOUSE_MOTION, x = 167f, y = 410f, xrel = 7f } });
+        Assert.Equal([PointerPhase.Move], Pointers.Events.ToArray().Select(pointer => pointer.Phase));
+    }
+
     public void Dispose()
     {
         _game.Dispose();

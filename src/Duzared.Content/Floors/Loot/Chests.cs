@@ -41,12 +41,13 @@ public static class Chests
             chest.SpawnLoot();
         }));
 
-    /// <summary>A chest as a room's prop. The floor save knows nothing of it, so a continued floor has none.</summary>
+    /// <summary>A chest as a room's prop. The floor save keeps it while it is shut, so a continued floor builds none here.</summary>
     public static Template InRoom(Template chest) => new(chest.Name, place =>
     {
         if (!FloorStage.IsContinued)
         {
-            place.Child(chest, Vector3.UnitY * Height, new Vector3(0, 180, 0));
+            var built = place.Child(chest, Vector3.UnitY * Height, new Vector3(0, 180, 0));
+            ChestSpawner.Current?.KeepRoomChest(built, chest);
         }
     });
 

@@ -36,6 +36,9 @@ public sealed class ChestSpawner : Manager<ChestSpawner>
 
     public OrderedTable<SceneObject, SpawnedChest> ChestGODict { get; } = new();
 
+    /// <summary>The chests that the rooms stand as their own, kept with the floor save but not where the drawn ones go.</summary>
+    private readonly HashSet<SceneObject> _roomChests = [];
+
     public int SpawnChestsByFloor()
     {
         var (fewest, most) = ChestsByStage[FloorStage.Current];
@@ -59,6 +62,23 @@ public sealed class ChestSpawner : Manager<ChestSpawner>
             {
                 Place(new SpawnedChest((ChestIndex)kind, kind), FreePlace(cell), Quaternion.Identity);
                 placed++;
+            }
+        }
+    }
+
+    /// <summary>
+    /// Keeps a chest that a room stands as its own with the floor save, as a drawn chest is kept, so that a continued floor,
+    /// whose rooms stand no chests, brings it back while it is shut (one left untouched was gone after Continue).
+    /// </summary>
+    public void KeepRoomChest(SceneObject chest, Template template)
+    {
+        for (var kind = 0; kind < Chests.Count; kind++)
+        {
+            if (Chests[kind] == template)
+            {
+                ChestGODict[chest] = new SpawnedChest((ChestIndex)kind, kind);
+                _roomChests.Add(chest);
+                return;
             }
         }
     }
@@ -92,7 +112,7 @@ public sealed class ChestSpawner : Manager<ChestSpawner>
     }
 
     private bool IsFree(Vector3 place) =>
-        !ChestGODict.Keys.Any(chest => Vector3.Distance(chest.Transform.Position, place) < ChestsApart) &&
+        !ChestGODict.Keys.Any(chest => !_roomChests.Contains(chest) && Vector3.Distance(chest.Transform.Position, place) < ChestsApart) &&
         PhysicsWorld.Raycast(place, -Vector3.UnitY, out _, GroundProbe, LayerMask.Of(Layers.Ground));
 
     private void Place(SpawnedChest record, Vector3 position, Quaternion rotation)

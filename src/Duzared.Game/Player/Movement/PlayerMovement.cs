@@ -172,11 +172,18 @@ public sealed partial class PlayerMovement : PlayerPart
         };
     }
 
-    /// <summary>Where the hero stands, and how long he has been on the floor, for a Continue to bring back.</summary>
+    /// <summary>Where the hero stands, how long he has been on the floor and how hurt he is, for a Continue to bring back.</summary>
     private void StorePosition()
     {
         var canBeContinued = LevelSetup.Instance.CanBeContinued;
         RunState.StoredPosition = canBeContinued ? Transform.Position : Vector3.Zero;
         StoredSettings.SetReal(Keys.FloorSecondsPlayed, canBeContinued ? ExperienceSystem.Instance.SecondsOnFloor : 0f);
+
+        // Otherwise a quit in mid-floor gave back the health the floor began with. Only a live hero on a floor in play
+        // writes it: the one on the menu, behind a loading screen or fallen has nothing of the run's to tell.
+        if (canBeContinued && LevelSetup.Instance.IsFloorReady && PlayerHealth is { IsDead: false, HP: > 0f } health)
+        {
+            StoredSettings.SetReal(Keys.PlayersHealth, health.HP);
+        }
     }
 }

@@ -22,6 +22,37 @@ public sealed class ContinuedFloorTests
     [InlineData(13, 1, 40)]
     public void WhatWasTakenBeforeTheQuitLeavesItsPlaceClear(int floor, int firstSeed, int seeds) => Survey(floor, firstSeed, seeds, taken: true);
 
+    [Theory]
+    [InlineData(1, 16, false)] // a trap room's own chest, left shut: it was gone after Continue
+    [InlineData(1, 16, true)]
+    [InlineData(5, 4, false)]
+    public void ARoomsOwnChestComesBackWhileItIsShut(int floor, int seed, bool opened)
+    {
+        using var game = TestGame.OnFloor(floor);
+        FloorWorkshop.Build(floor, seed);
+        var chest = Assert.Single(ChestSpawner.Instance.ChestGODict.Keys, chest => chest.Parent is not null);
+        var (name, place, facing) = (chest.Name, chest.Transform.Position, chest.Transform.Forward);
+        if (opened)
+        {
+            chest.FindInChildren<LockedChest>()!.UnlockChest();
+        }
+
+        game.QuitAndContinue();
+
+        var back = Scene.FindAll<LockedChest>().Select(locked => locked.Owner.Parent!).Where(root => Vector3.Distance(root.Transform.Position, place) < 0.01f);
+        if (opened)
+        {
+            Assert.Empty(back);
+        }
+        else
+        {
+            var again = Assert.Single(back);
+            Assert.Equal(name, again.Name);
+            Assert.True(Vector3.Dot(facing, again.Transform.Forward) > 0.999f, $"It faces {again.Transform.Forward}, not {facing}.");
+            Assert.True(again.Find<LockedChest>() is null && again.FindInChildren<LockedChest>() is { IsUnlocked: false });
+        }
+    }
+
     private static void Survey(int floor, int firstSeed, int seeds, bool taken)
     {
         using var game = TestGame.OnFloor(floor);
@@ -101,8 +132,8 @@ public sealed class ContinuedFloorTests
         ];
     }
 
-    // A continued floor has no coffin traps, a room's bookcases stand ransacked and its own chests are not built again:
-    // they would give their dead or their loot a second time. A turning orrery is never at the same turn twice.
+    // A continued floor has no coffin traps, a room's bookcases stand ransacked and its own chests come back from the floor
+    // save, not from the room: they would give their dead or their loot a second time. A turning orrery is never at the same turn twice.
     private static bool IsLeftOut(SceneObject thing) =>
         thing.FindInParents<MonsterSpawner>() is not null
         || thing.FindInParents<SpawnBookCases>() is not null

@@ -17,7 +17,10 @@ public sealed class FloorBuildTests
 
             Assert.True(FloorWorkshop.CanReachExit(), $"Seed {NodeCreator.Instance.RandomSeed}");
             Assert.All(Scene.FindAll<DoorNode>(), node => Assert.Equal(LeadsSomewhere(node.Cell), node.Door!.Active));
-            Assert.All(Placed(), thing => Assert.DoesNotContain(Cells.Of(thing), NodeCreator.Instance.UnspawnableLocations));
+
+            // What the spawners drew; a room's own chest stands where the room has it, as the rest of its furniture does.
+            var roomChests = ChestSpawner.Instance.ChestGODict.Keys.Where(chest => chest.Parent is not null);
+            Assert.All(Placed().Except(roomChests), thing => Assert.DoesNotContain(Cells.Of(thing), NodeCreator.Instance.UnspawnableLocations));
         }
     }
 

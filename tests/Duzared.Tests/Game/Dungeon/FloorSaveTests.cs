@@ -285,4 +285,33 @@ public sealed class FloorSaveTests
         FloorWorkshop.AwaitFloor();
         Assert.False(LevelSetup.Instance.IsHandMadeFloor);
     }
+
+    [Theory]
+    [InlineData(false)] // closed the window
+    [InlineData(true)] // put the game in the background, where it was killed
+    public void ContinueGivesBackTheHealthTheHeroLeftWithAndQuittingFromTheMenuKeepsIt(bool pausedOnly)
+    {
+        using var game = TestGame.OnFloor(2).Alone();
+        game.Health.TakeDamage(64f, armorAbsorb: false);
+        var (health, maximum) = (game.Health.HP, StoredSettings.GetReal(Keys.PlayersHealthMax));
+        if (pausedOnly)
+        {
+            game.Host.SetPaused(true);
+            game.Restart(quits: false);
+        }
+        else
+        {
+            game.QuitAndRestart();
+        }
+
+        game.Frames();
+        game.QuitAndRestart();
+        game.Frames();
+        MainMenu.Instance.CloseEarlyAccessPanal();
+        MainMenu.Instance.Continue();
+        FloorWorkshop.AwaitFloor();
+
+        Assert.True(health < maximum);
+        Assert.Equal((health, maximum), (game.Health.HP, game.Health.HPMax));
+    }
 }
