@@ -54,6 +54,46 @@ public sealed class ContactTests : IDisposable
         Assert.Equal(["begin", "stay", "stay", "end"], heard.Heard);
     }
 
+    /// <summary>The figure stands still throughout, so only the ball's own arrival can start the contact.</summary>
+    [Theory]
+    [InlineData("made")]
+    [InlineData("woken")]
+    [InlineData("switched on")]
+    [InlineData("laid")]
+    [InlineData("dropped")]
+    public void AThingThatArrivesWhereAFigureStandsTouchesItOnce(string arrival)
+    {
+        Floor();
+        var figure = Figure(0f, 0f).Owner.Add(new Listener());
+        _host.Seconds(0.5f);
+        var under = new Vector3(0.6f, 0.45f, 0f);
+
+        var ball = arrival switch
+        {
+            "made" => Loose(under, new SphereCollider { Radius = 0.45f }),
+            "dropped" => Loose(under + (Vector3.UnitY * 2f), new SphereCollider { Radius = 0.45f }),
+            _ => Loose(arrival == "laid" ? under + (Vector3.UnitX * 5f) : under, new SphereCollider { Radius = 0.45f, Enabled = arrival != "switched on" }),
+        };
+        ball.Owner.Active = arrival != "woken";
+        _host.Steps();
+        if (arrival == "woken")
+        {
+            ball.Owner.Active = true;
+        }
+        else if (arrival == "switched on")
+        {
+            ball.Get<Collider>().Enabled = true;
+        }
+        else if (arrival == "laid")
+        {
+            ball.Transform.Position = under;
+        }
+
+        _host.Seconds(1f);
+
+        Assert.Equal([ball.Owner], figure.Met.Where(met => met.Name != "Block"));
+    }
+
     [Fact]
     public void AHitBoxStrikesEachTimeItIsEnabledButNeverItsOwnBody()
     {

@@ -62,10 +62,11 @@ public sealed class LootPickupTests
     }
 
     [Theory]
-    [InlineData(false, false)]
-    [InlineData(true, false)] // against a wall it cannot be pushed away from him
-    [InlineData(false, true)] // falls on him as he stands
-    public void AnItemTheHeroStandsAgainstIsTakenOnceThereIsRoomWithoutSteppingOff(bool atWall, bool landsOnHim)
+    [InlineData(false, false, false)]
+    [InlineData(true, false, false)] // against a wall it cannot be pushed away from him
+    [InlineData(false, true, false)] // falls on him as he stands
+    [InlineData(false, true, true)] // shows up at his feet as he stands
+    public void AnItemTheHeroStandsAgainstIsTakenOnceThereIsRoomWithoutSteppingOff(bool atWall, bool landsOnHim, bool appears)
     {
         using var game = TestGame.InEmptyRoom();
         var inventory = PlayerInventory.Instance;
@@ -79,6 +80,14 @@ public sealed class LootPickupTests
         }
 
         var pickup = Catalogue.Of(Sword).Pickup.Create(landsOnHim ? hero.Position + (Vector3.UnitY * 1.5f) : place);
+        if (appears)
+        {
+            pickup.Active = false;
+            game.Seconds(0.5f);
+            pickup.Transform.Position = hero.Position - (Vector3.UnitY * 0.5f) + (Vector3.UnitX * 0.6f);
+            pickup.Active = true;
+        }
+
         game.Seconds(0.5f);
         var hands = new KeyboardHands();
         var walker = new Walker(hands, game.Hero);
