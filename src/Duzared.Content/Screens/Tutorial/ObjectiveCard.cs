@@ -19,14 +19,19 @@ internal sealed class ObjectiveCard
     private static readonly Vector2 Place = new(14f, -186f);
 
     /// <summary>
-    /// From the middle of the window, as the backpack's page is placed: over the lower rows of the grid, which the few things
-    /// found on the tutorial floor never reach, so that the hero's portrait, his worn slots and bars, the tiles and the item's
-    /// buttons that it teaches all stay in sight.
+    /// From the middle of the window, as the backpack's page is placed: in the header's room between the purse and the back
+    /// button, above the pages, so that the hero's side, every place of the grid, the chosen item and its buttons stay in
+    /// sight. Only the card stands there; its tooltip is folded away, and the helper brings it down over the pages' tops. Low
+    /// enough for the helper on its corner to stay inside the window, and level with the buttons beside it.
     /// </summary>
-    private static readonly Vector2 PlaceInBackpack = new(14f, 140f);
+    private static readonly Vector2 PlaceInBackpack = new(110f, -342f);
 
-    /// <summary>In the map's empty lower corner, below the first floor's rooms: clear of the figures, the legend and the way back.</summary>
-    private static readonly Vector2 PlaceOnMap = new(-72f, 168f);
+    /// <summary>
+    /// Over the hero's figures beside the map, which no lesson asks for and the HUD shows anyway: clear of the map's rooms,
+    /// of the legend that the lesson's tooltip explains and of the way back. The figures it stands over fade meanwhile, so that
+    /// no bar or number shows at its edges.
+    /// </summary>
+    private static readonly Vector2 PlaceOnMap = new(313f, -224f);
 
     private readonly Widget _column;
     private readonly Picture _progress;
@@ -40,6 +45,14 @@ internal sealed class ObjectiveCard
     private readonly KeyCap[] _caps;
     private Objective _lesson;
     private float _changedAt = float.MinValue;
+
+    /// <summary>The lesson for which the tooltip was last folded away over the backpack, so the helper can bring it back.</summary>
+    private Objective? _foldedFor;
+
+    private bool _tipBeforeBackpack;
+
+    /// <summary>The fades of the map's figures, found when the card first looks.</summary>
+    private FadeGroup[]? _figures;
 
     public ObjectiveCard(Widget canvas)
     {
@@ -107,6 +120,8 @@ internal sealed class ObjectiveCard
         _backpackFirst.Active = _lesson.IsInBackpack() && !_fetchItem.Active && !isBackpackOpen && !isMapOpen;
         _controls.Active = !_fetchItem.Active && !_backpackFirst.Active && !_closeFirst.Active;
         var isOverPanel = isMapOpen || isBackpackOpen;
+        FoldTipOverBackpack(isBackpackOpen && !isMapOpen);
+        ClearFiguresBeneath(isMapOpen);
         _column.Anchor = isOverPanel ? Anchor.Center : Anchor.Bottom;
         _column.Offset = isMapOpen ? PlaceOnMap : isBackpackOpen ? PlaceInBackpack : Place;
         InventoryUIManager.Instance.NamedItemId = _lesson switch
@@ -118,6 +133,43 @@ internal sealed class ObjectiveCard
         var scale = isOverPanel ? PanelScale : 1f;
         _column.Transform.LocalScale = Vector3.One * scale * float.Lerp(PopScale, 1f, MathF.Min((Time.RealNow - _changedAt) / PopSeconds, 1f));
     }
+
+    /// <summary>
+    /// Folds the tooltip away once for each lesson met over the backpack, where the card has only the header's height, and
+    /// brings it back as it was when the backpack closes.
+    /// </summary>
+    private void FoldTipOverBackpack(bool isOverBackpack)
+    {
+        if (isOverBackpack && _foldedFor != _lesson)
+        {
+            _tipBeforeBackpack |= _foldedFor is null && ToolTip.Active;
+            _foldedFor = _lesson;
+            ToolTip.Active = false;
+        }
+        else if (!isOverBackpack && _foldedFor is not null)
+        {
+            ToolTip.Active = _tipBeforeBackpack || ToolTip.Active;
+            (_foldedFor, _tipBeforeBackpack) = (null, false);
+        }
+    }
+
+    /// <summary>
+    /// Fades the map's figures that the card stood over when last laid out, and brings back the rest. A longer tooltip may
+    /// reach one more row.
+    /// </summary>
+    private void ClearFiguresBeneath(bool isMapOpen)
+    {
+        _figures ??= FiguresOf(Scene.Require<PlayerInfoPanel>());
+        var card = _column.WindowBounds;
+        foreach (var figure in _figures)
+        {
+            var isBeneath = isMapOpen && !figure.Owner.Get<Widget>().WindowBounds.Intersect(card).IsEmpty;
+            figure.Alpha = isBeneath ? 0f : 1f;
+        }
+    }
+
+    private static FadeGroup[] FiguresOf(PlayerInfoPanel map) =>
+        [.. new[] { map.PlayerHealthText, map.PlayerStaminaText, map.PlayerHungerText, map.PlayerRankText }.Select(figure => figure.Owner.Parent!.Get<FadeGroup>())];
 
     /// <summary>Whether what the lesson is about has been dropped. The shield does not count, except as something to drop.</summary>
     private bool LacksItem() => _lesson switch

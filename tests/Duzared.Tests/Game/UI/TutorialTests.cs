@@ -47,13 +47,24 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void TheCardLeavesTheMapAndTheBackpackClearAndItsNamedItemChosen()
+    public void TheCardLeavesTheMapAndTheBackpackClearInEveryShapeOfWindowAndItsNamedItemChosen()
     {
         using var game = PlayedByKeysTo(Objective.CloseMap, out var player);
         var map = Scene.Require<PlayerInfoPanel>();
-        var rows = new[] { map.PlayerHealthText, map.PlayerStaminaText, map.PlayerHungerText, map.PlayerRankText }
-            .Select(figure => figure.Owner.Parent!.Get<Widget>());
-        AssertClear(rows);
+        var rooms = map.SeedAndFloor.Owner.Parent!.Get<Widget>();
+        var back = InventoryUIManager.Instance.MapBackButton.Get<Widget>();
+        var legend = back.Owner.Parent!.Transform.Children[^2].Owner.Get<Widget>(); // the well just above the way back
+        var figures = new[] { map.PlayerHealthText, map.PlayerStaminaText, map.PlayerHungerText, map.PlayerRankText }
+            .Select(figure => figure.Owner.Parent!.Get<Widget>()).ToArray();
+        AssertClearInEveryShape([rooms, legend, back], () =>
+        {
+            // A figure is wholly in sight or faded away, never half under the card; the fullness that the tooltip names shows.
+            var card = CardBounds();
+            Assert.All(figures, row => Assert.True(
+                row.WindowBounds.Intersect(card).IsEmpty || row.Owner.Get<FadeGroup>().Alpha == 0f,
+                $"{row.Owner.Name} at {row.WindowBounds} shows round the card at {card}"));
+            Assert.True(figures[2].WindowBounds.Intersect(card).IsEmpty && figures[2].Owner.Get<FadeGroup>().Alpha == 1f);
+        });
 
         Pupil.PlayUntil(player, Objective.UsePotion);
         var backpack = InventoryUIManager.Instance;
@@ -70,15 +81,68 @@ public sealed class TutorialTests
         game.Seconds(0.5f);
         var hud = UIManager.Instance;
         var heroPanel = hud.HealthBarImageInventory!.Owner.Parent!.Parent!.Get<Widget>(); // portrait, worn slots and bars
-        AssertClear(backpack.ItemUIList.Select(tile => tile.Owner.Get<Widget>())
+        var places = backpack.InventoryMenu.Children.Select(place => place.Owner.Get<Widget>());
+        AssertClearInEveryShape([.. places
             .Concat(Ui.ListWidgets().Where(widget => widget.Owner.Name is "consume_use" or "drop_item"))
-            .Append(heroPanel));
+            .Append(backpack.CloseInventoryButton.Get<Widget>())
+            .Append(heroPanel)]);
 
-        void AssertClear(IEnumerable<Widget> taught)
+        void AssertClearInEveryShape(Widget[] taught, Action? alsoInEachShape = null)
         {
-            var card = CardBounds();
-            Assert.All(taught, widget => Assert.True(widget.WindowBounds.Intersect(card).IsEmpty, $"{Lesson}: {widget.Owner.Name} at {widget.WindowBounds}, card at {card}"));
+            try
+            {
+                foreach (var (width, height) in new[] { (1280, 720), (1024, 768), (2560, 1080), (1920, 1200), (1280, 1024) })
+                {
+                    (Display.Width, Display.Height) = (width, height);
+                    game.Frames(2);
+                    var card = CardBounds();
+                    Assert.All(taught, widget => Assert.True(
+                        widget.WindowBounds.Intersect(card).IsEmpty,
+                        $"{Lesson} at {width}x{height}: {widget.Owner.Name} at {widget.WindowBounds}, card at {card}"));
+                    var helper = Teacher.HelperButton.Get<Widget>().WindowBounds;
+                    var window = new Box(Vector2.Zero, Display.Size);
+                    Assert.True(window.Intersect(helper) == helper && window.Intersect(card) == card, $"{Lesson} at {width}x{height}: helper at {helper}, card at {card}");
+                    alsoInEachShape?.Invoke();
+                }
+            }
+            finally
+            {
+                (Display.Width, Display.Height) = (1280, 720);
+            }
         }
+    }
+
+    [Fact]
+    public void TheSwordsToastStandsOverTheFadedPurseClearOfTheCardAndThePagesInEveryShapeOfWindow()
+    {
+        using var game = PlayedByKeysTo(Objective.EquipSword, out _);
+        var backpack = InventoryUIManager.Instance;
+        var hud = UIManager.Instance;
+        var purse = hud.CoinTextInventory!.Owner.Parent!.Parent!;
+        var pages = backpack.PlayerMenu.FindAllInChildren<Widget>().Where(widget => widget.Owner.Parent == purse.Parent && widget.Size.Y > 500f).ToList();
+        var header = backpack.PlayerMenu.FindAllInChildren<Button>().Where(button => button.Owner.Name is "back" or "settings").Select(button => button.Widget);
+        Assert.Equal(3, pages.Count);
+        try
+        {
+            foreach (var (width, height) in new[] { (1280, 720), (1024, 768), (2560, 1080), (1920, 1200), (1280, 1024) })
+            {
+                (Display.Width, Display.Height) = (width, height);
+                game.Frames(2);
+                var toast = Assert.Single(hud.NotificationParent.Transform.Children).Owner.Get<Widget>().WindowBounds;
+                Assert.All(pages.Concat(header).Append(Teacher.ObjectiveUI.Owner.Parent!.Get<Widget>()), widget => Assert.True(
+                    widget.WindowBounds.Intersect(toast).IsEmpty,
+                    $"At {width}x{height} the toast at {toast} covers {widget.Owner.Name} at {widget.WindowBounds}"));
+                Assert.False(purse.Get<Widget>().WindowBounds.Intersect(toast).IsEmpty);
+                Assert.Equal(0f, purse.Get<FadeGroup>().Alpha);
+            }
+        }
+        finally
+        {
+            (Display.Width, Display.Height) = (1280, 720);
+        }
+
+        game.Seconds(UIManager.ToastSeconds);
+        Assert.Equal(1f, purse.Get<FadeGroup>().Alpha);
     }
 
     [Fact]
@@ -375,11 +439,12 @@ public sealed class TutorialTests
     /// <summary>Holds the one key that walks the hero nearest that way under the turned camera.</summary>
     private static void HoldTowards(TestGame game, Vector3 direction, float seconds) => game.HoldFor(TestGame.KeyTowards(direction), seconds);
 
-    /// <summary>The objective's panel and the tooltip under it.</summary>
+    /// <summary>The objective's panel and the tooltip under it, unless that is folded away.</summary>
     private static Box CardBounds()
     {
         var title = Teacher.ObjectiveUI.Owner.Parent!.Get<Widget>().WindowBounds;
-        var tip = Teacher.ObjectiveDescription.Owner.Parent!.Get<Widget>().WindowBounds;
+        var tipPanel = Teacher.ObjectiveDescription.Owner.Parent!;
+        var tip = tipPanel.IsActiveInScene ? tipPanel.Get<Widget>().WindowBounds : title;
         return new Box(Vector2.Min(title.Min, tip.Min), Vector2.Max(title.Max, tip.Max));
     }
 
