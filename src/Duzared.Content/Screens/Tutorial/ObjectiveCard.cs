@@ -21,10 +21,11 @@ internal sealed class ObjectiveCard
     /// <summary>
     /// From the middle of the window, as the backpack's page is placed: in the header's room between the purse and the back
     /// button, above the pages, so that the hero's side, every place of the grid, the chosen item and its buttons stay in
-    /// sight. Only the card stands there; its tooltip is folded away, and the helper brings it down over the pages' tops. Low
-    /// enough for the helper on its corner to stay inside the window, and level with the buttons beside it.
+    /// sight. Only the card's title and control stand there, without the progress bar, so that its frame stays clear of the
+    /// pages and the helper on its corner inside the window; its tooltip is folded away, and the helper brings it down over
+    /// the pages' tops.
     /// </summary>
-    private static readonly Vector2 PlaceInBackpack = new(110f, -342f);
+    private static readonly Vector2 PlaceInBackpack = new(110f, -340f);
 
     /// <summary>
     /// Over the hero's figures beside the map, which no lesson asks for and the HUD shows anyway: clear of the map's rooms,
@@ -35,6 +36,7 @@ internal sealed class ObjectiveCard
 
     private readonly Widget _column;
     private readonly Picture _progress;
+    private readonly SceneObject _progressRow;
     private readonly SceneObject _keys;
     private readonly SceneObject _mouse;
     private readonly SceneObject _hold;
@@ -75,6 +77,7 @@ internal sealed class ObjectiveCard
         _closeFirst = AddDetour(row, "tutorial_close_first", Key.Escape, PadButton.East);
         _fetchItem = row.AddText("tutorial_fetch_item", 17f, FontFace.Bold).Coloured(Inks.Warning).Sized(Inner, 32f).Owner;
         _progress = panel.AddBox(Inner, 8f).AddBar(Inks.Brass);
+        _progressRow = _progress.Owner.Parent!;
 
         var tip = _column.AddPanel(Width, 0f, Plates.Paper).AsColumn(0f, 10f);
         ToolTip = tip.Owner;
@@ -121,6 +124,7 @@ internal sealed class ObjectiveCard
         _controls.Active = !_fetchItem.Active && !_backpackFirst.Active && !_closeFirst.Active;
         var isOverPanel = isMapOpen || isBackpackOpen;
         FoldTipOverBackpack(isBackpackOpen && !isMapOpen);
+        _progressRow.Active = !isBackpackOpen || isMapOpen;
         ClearFiguresBeneath(isMapOpen);
         _column.Anchor = isOverPanel ? Anchor.Center : Anchor.Bottom;
         _column.Offset = isMapOpen ? PlaceOnMap : isBackpackOpen ? PlaceInBackpack : Place;

@@ -82,10 +82,24 @@ public sealed class TutorialTests
         var hud = UIManager.Instance;
         var heroPanel = hud.HealthBarImageInventory!.Owner.Parent!.Parent!.Get<Widget>(); // portrait, worn slots and bars
         var places = backpack.InventoryMenu.Children.Select(place => place.Owner.Get<Widget>());
-        AssertClearInEveryShape([.. places
-            .Concat(Ui.ListWidgets().Where(widget => widget.Owner.Name is "consume_use" or "drop_item"))
-            .Append(backpack.CloseInventoryButton.Get<Widget>())
-            .Append(heroPanel)]);
+        var pages = Pages();
+        AssertClearInEveryShape(
+            [.. places
+                .Concat(Ui.ListWidgets().Where(widget => widget.Owner.Name is "consume_use" or "drop_item"))
+                .Append(backpack.CloseInventoryButton.Get<Widget>())
+                .Append(heroPanel)],
+            () =>
+            {
+                // The card's brass frame paints about half its reach beyond the panel, and must stay off the pages below.
+                var panel = Teacher.ObjectiveUI.Owner.Parent!.Get<Widget>();
+                var frame = panel.Owner.FindAllInChildren<Picture>().Single(picture => picture.Sprite == Plates.Frame).WindowBounds;
+                var reach = (frame.Size.Y - panel.WindowBounds.Size.Y) / 2f;
+                var below = pages.Where(page => page.WindowBounds.Max.X > frame.Min.X && page.WindowBounds.Min.X < frame.Max.X).ToList();
+                Assert.NotEmpty(below);
+                Assert.All(below, page => Assert.True(
+                    page.WindowBounds.Min.Y - panel.WindowBounds.Max.Y >= reach / 2f,
+                    $"{Lesson}: the card's frame round {panel.WindowBounds} lies over a page at {page.WindowBounds}"));
+            });
 
         void AssertClearInEveryShape(Widget[] taught, Action? alsoInEachShape = null)
         {
@@ -119,9 +133,8 @@ public sealed class TutorialTests
         var backpack = InventoryUIManager.Instance;
         var hud = UIManager.Instance;
         var purse = hud.CoinTextInventory!.Owner.Parent!.Parent!;
-        var pages = backpack.PlayerMenu.FindAllInChildren<Widget>().Where(widget => widget.Owner.Parent == purse.Parent && widget.Size.Y > 500f).ToList();
+        var pages = Pages();
         var header = backpack.PlayerMenu.FindAllInChildren<Button>().Where(button => button.Owner.Name is "back" or "settings").Select(button => button.Widget);
-        Assert.Equal(3, pages.Count);
         try
         {
             foreach (var (width, height) in new[] { (1280, 720), (1024, 768), (2560, 1080), (1920, 1200), (1280, 1024) })
@@ -446,6 +459,15 @@ public sealed class TutorialTests
         var tipPanel = Teacher.ObjectiveDescription.Owner.Parent!;
         var tip = tipPanel.IsActiveInScene ? tipPanel.Get<Widget>().WindowBounds : title;
         return new Box(Vector2.Min(title.Min, tip.Min), Vector2.Max(title.Max, tip.Max));
+    }
+
+    /// <summary>The backpack's three pages: the hero's, the grid's and the chosen item's.</summary>
+    private static List<Widget> Pages()
+    {
+        var page = UIManager.Instance.CoinTextInventory!.Owner.Parent!.Parent!.Parent!; // the purse's row stands on the page
+        var pages = page.FindAllInChildren<Widget>().Where(widget => widget.Owner.Parent == page && widget.Size.Y > 500f).ToList();
+        Assert.Equal(3, pages.Count);
+        return pages;
     }
 
     private static TestGame FirstStart() => TestGame.InMenu((Keys.HasPlayed, 0));
