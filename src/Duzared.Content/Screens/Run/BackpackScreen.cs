@@ -13,11 +13,20 @@ public static partial class BackpackScreen
     /// <summary>The room between the purse and the pointer that the tutorial swings beside the back button, less a margin.</summary>
     private const float ToastWidth = 380f;
 
+    /// <summary>The purse's width, which the toasts take on the tutorial's floor.</summary>
+    private const float ToastWidthBesideTutorial = 256f;
+
     /// <summary>
-    /// The middle of the toasts' lowest edge, from the window's top middle: halfway across that room, just above the panels.
-    /// Toasts that pile up rise off the window's top rather than over anything in the backpack.
+    /// The middle of the toasts' lowest edge, from the page's top middle in a window 720 high: halfway across that room, just
+    /// above the panels. Toasts that pile up go early rather than rise over anything in the backpack.
     /// </summary>
     private static readonly Vector2 ToastPlace = new(110f, 90f);
+
+    /// <summary>
+    /// On the tutorial's floor its card takes the toasts' room, so they stand over the purse instead, which is empty there
+    /// and which no lesson asks for, clear of the settings. The purse fades while one stands over it.
+    /// </summary>
+    private static readonly Vector2 ToastPlaceBesideTutorial = new(-222f, 90f);
 
     private static readonly Template Tile = new("Tile", BuildTile);
 
@@ -43,7 +52,7 @@ public static partial class BackpackScreen
         var gridPanel = page.AddPanel(356f, PanelHeight).At(Anchor.BottomLeft, 450f, -8f);
         var itemPanel = page.AddPanel(400f, PanelHeight).At(Anchor.BottomRight, 0f, -8f);
 
-        var close = AddHeader(page, hud.Manager);
+        var (close, purse) = AddHeader(page, hud.Manager);
         AddPortrait(heroPanel, hud.Manager);
         var worn = heroPanel.AddBox(TileSide).At(Anchor.TopRight, -22f, 24f).AsColumn(TileGap);
         var view = gridPanel.AddBox(-28f, -84f).At(Anchor.Fill, 0f, 28f);
@@ -98,7 +107,8 @@ public static partial class BackpackScreen
             UseRepairKit = Sfx.Repair,
         });
         hud.BackpackButton.Clicked += manager.TogglePlayerMenu;
-        Notices.KeepToastsOff(hud.Manager.NotificationParent, screen.Owner, ToastPlace, ToastWidth);
+        var besideTutorial = new ToastYield(IsTutorial, ToastPlaceBesideTutorial, ToastWidthBesideTutorial, purse);
+        Notices.KeepToastsOff(hud.Manager.NotificationParent, screen.Owner, ToastPlace, ToastWidth, besideTutorial);
         screen.Owner.Add(new ControllerInventoryWrapper
         {
             ScrollRect = view.Get<ScrollView>(),
@@ -111,7 +121,10 @@ public static partial class BackpackScreen
 
     private static void OpenSettings() => Scene.Require<SettingsMenu>().Menu.Active = true;
 
-    private static Button AddHeader(Widget page, UIManager hud)
+    private static bool IsTutorial() => Scene.Find<OnboardingManager>() is not null;
+
+    /// <returns>The back button, and the purse's fade.</returns>
+    private static (Button Close, FadeGroup Purse) AddHeader(Widget page, UIManager hud)
     {
         var purse = page.AddBox(0f, 64f).At(Anchor.TopLeft, PurseLeft, 14f).AsRow(20f);
         hud.CoinTextInventory = purse.AddBox(132f, 38f).AddCounter(Icons.Coin);
@@ -119,7 +132,7 @@ public static partial class BackpackScreen
         hud.GemTextInventory.Mirroring(hud.GemText);
         var close = page.AddButton("back", () => Backpack.TogglePlayerMenu()).At(Anchor.TopRight, 0f, 8f);
         close.IsSilent = true;
-        return close.WithKeys(PadButton.East, Key.Escape, Key.Tab, Key.I);
+        return (close.WithKeys(PadButton.East, Key.Escape, Key.Tab, Key.I), purse.Owner.Add(new FadeGroup()));
     }
 
     private static void AddPortrait(Widget panel, UIManager hud)

@@ -73,9 +73,11 @@ public static class MapScreen
         return screen.Owner;
     }
 
+    /// <summary>A figure's row, which can fade as a whole while something stands over it.</summary>
     private static (Label Figure, Picture Bar) AddMeter(Widget side, string key, Sprite icon, Color color)
     {
         var row = side.AddBox(SideWidth, 58f);
+        row.Owner.Add(new FadeGroup());
         row.AddIcon(icon, 42f).At(Anchor.Left);
         row.AddText(key, 18f, FontFace.Bold).Aligned(Anchor.Left).At(Anchor.TopLeft, 54f, 2f).Sized(160f, 26f);
         var figure = row.AddLabel().Coloured(Inks.Brass).At(Anchor.TopRight, -2f, 4f);

@@ -73,33 +73,44 @@ public static class Notices
 
     /// <summary>
     /// While the screen shows, the toasts leave their corner, where they would lie over the screen's lower edge, for a
-    /// place it leaves free: <paramref name="lowestMiddle"/> is the middle of the column's lowest edge, from the window's
-    /// top middle, and <paramref name="width"/> as much as a toast may take there. A longer text wraps and shrinks.
+    /// place it leaves free: <paramref name="lowestMiddle"/> is the middle of the column's lowest edge, from the top middle
+    /// of the screen's page as it is laid out in a window 720 high, and <paramref name="width"/> as much as a toast may take
+    /// there. A longer text wraps and shrinks. While <paramref name="yielding"/> says that something else has taken that
+    /// place, they stand at its other place instead, and what lies under them there fades while they stand over it.
     /// </summary>
-    public static void KeepToastsOff(SceneObject toasts, SceneObject screen, Vector2 lowestMiddle, float width)
+    public static void KeepToastsOff(SceneObject toasts, SceneObject screen, Vector2 lowestMiddle, float width, ToastYield? yielding = null)
     {
         var column = toasts.Get<Widget>();
-        var (wasAside, count) = (false, 0);
+        var (wasAside, wasYielding, count) = (false, false, 0);
         column.Moving(_ =>
         {
             var aside = screen.Active;
-            if (aside == wasAside && toasts.Transform.Children.Count == count)
+            var yields = aside && yielding is { } other && other.When();
+            if (aside == wasAside && yields == wasYielding && toasts.Transform.Children.Count == count)
             {
                 return;
             }
 
-            (wasAside, count) = (aside, toasts.Transform.Children.Count);
-            toasts.Get<ToastColumn>().Room = aside ? lowestMiddle.Y - TopMargin : CornerRoom;
-            (column.Anchor, column.Offset) = aside
-                ? (Anchor.Bottom, new Vector2(lowestMiddle.X, lowestMiddle.Y - LayoutHeight))
-                : (Anchor.BottomLeft, new Vector2(ToastLeft, -ToastBottom));
+            (wasAside, wasYielding, count) = (aside, yields, toasts.Transform.Children.Count);
+            var (middle, room) = yields ? (yielding!.LowestMiddle, yielding.Width) : (lowestMiddle, width);
+            toasts.Get<ToastColumn>().Room = aside ? middle.Y - TopMargin : CornerRoom;
+
+            // A page stands in the middle of the window, which is taller than the layout in 4:3 or 5:4.
+            (column.Anchor, column.Pivot, column.Offset) = aside
+                ? (Anchor.Center, Anchor.Bottom.Middle, new Vector2(middle.X, middle.Y - (LayoutHeight / 2f)))
+                : (Anchor.BottomLeft, Anchor.BottomLeft.Middle, new Vector2(ToastLeft, -ToastBottom));
+            if (yielding is not null)
+            {
+                yielding.Covered.Alpha = yields && count > 0 ? 0f : 1f;
+            }
+
             foreach (var toast in toasts.Transform.Children)
             {
                 toast.Owner.Get<Widget>().Anchor = aside ? Anchor.Center : Anchor.Left;
 
                 if (TextOf(toast) is { } text)
                 {
-                    text.Size = aside ? new Vector2(width - (2f * ToastPadding), ToastHeight - 2f) : Vector2.Zero;
+                    text.Size = aside ? new Vector2(room - (2f * ToastPadding), ToastHeight - 2f) : Vector2.Zero;
                 }
             }
         });

@@ -19,17 +19,24 @@ internal sealed class ObjectiveCard
     private static readonly Vector2 Place = new(14f, -186f);
 
     /// <summary>
-    /// From the middle of the window, as the backpack's page is placed: over the lower rows of the grid, which the few things
-    /// found on the tutorial floor never reach, so that the hero's portrait, his worn slots and bars, the tiles and the item's
-    /// buttons that it teaches all stay in sight.
+    /// From the middle of the window, as the backpack's page is placed: in the header's room between the purse and the back
+    /// button, above the pages, so that the hero's side, every place of the grid, the chosen item and its buttons stay in
+    /// sight. Only the card's title and control stand there, without the progress bar, so that its frame stays clear of the
+    /// pages and the helper on its corner inside the window; its tooltip is folded away, and the helper brings it down over
+    /// the pages' tops.
     /// </summary>
-    private static readonly Vector2 PlaceInBackpack = new(14f, 140f);
+    private static readonly Vector2 PlaceInBackpack = new(110f, -340f);
 
-    /// <summary>In the map's empty lower corner, below the first floor's rooms: clear of the figures, the legend and the way back.</summary>
-    private static readonly Vector2 PlaceOnMap = new(-72f, 168f);
+    /// <summary>
+    /// Over the hero's figures beside the map, which no lesson asks for and the HUD shows anyway: clear of the map's rooms,
+    /// of the legend that the lesson's tooltip explains and of the way back. The figures it stands over fade meanwhile, so that
+    /// no bar or number shows at its edges.
+    /// </summary>
+    private static readonly Vector2 PlaceOnMap = new(313f, -224f);
 
     private readonly Widget _column;
     private readonly Picture _progress;
+    private readonly SceneObject _progressRow;
     private readonly SceneObject _keys;
     private readonly SceneObject _mouse;
     private readonly SceneObject _hold;
@@ -40,6 +47,14 @@ internal sealed class ObjectiveCard
     private readonly KeyCap[] _caps;
     private Objective _lesson;
     private float _changedAt = float.MinValue;
+
+    /// <summary>The lesson for which the tooltip was last folded away over the backpack, so the helper can bring it back.</summary>
+    private Objective? _foldedFor;
+
+    private bool _tipBeforeBackpack;
+
+    /// <summary>The fades of the map's figures, found when the card first looks.</summary>
+    private FadeGroup[]? _figures;
 
     public ObjectiveCard(Widget canvas)
     {
@@ -62,6 +77,7 @@ internal sealed class ObjectiveCard
         _closeFirst = AddDetour(row, "tutorial_close_first", Key.Escape, PadButton.East);
         _fetchItem = row.AddText("tutorial_fetch_item", 17f, FontFace.Bold).Coloured(Inks.Warning).Sized(Inner, 32f).Owner;
         _progress = panel.AddBox(Inner, 8f).AddBar(Inks.Brass);
+        _progressRow = _progress.Owner.Parent!;
 
         var tip = _column.AddPanel(Width, 0f, Plates.Paper).AsColumn(0f, 10f);
         ToolTip = tip.Owner;
@@ -107,6 +123,9 @@ internal sealed class ObjectiveCard
         _backpackFirst.Active = _lesson.IsInBackpack() && !_fetchItem.Active && !isBackpackOpen && !isMapOpen;
         _controls.Active = !_fetchItem.Active && !_backpackFirst.Active && !_closeFirst.Active;
         var isOverPanel = isMapOpen || isBackpackOpen;
+        FoldTipOverBackpack(isBackpackOpen && !isMapOpen);
+        _progressRow.Active = !isBackpackOpen || isMapOpen;
+        ClearFiguresBeneath(isMapOpen);
         _column.Anchor = isOverPanel ? Anchor.Center : Anchor.Bottom;
         _column.Offset = isMapOpen ? PlaceOnMap : isBackpackOpen ? PlaceInBackpack : Place;
         InventoryUIManager.Instance.NamedItemId = _lesson switch
@@ -118,6 +137,43 @@ internal sealed class ObjectiveCard
         var scale = isOverPanel ? PanelScale : 1f;
         _column.Transform.LocalScale = Vector3.One * scale * float.Lerp(PopScale, 1f, MathF.Min((Time.RealNow - _changedAt) / PopSeconds, 1f));
     }
+
+    /// <summary>
+    /// Folds the tooltip away once for each lesson met over the backpack, where the card has only the header's height, and
+    /// brings it back as it was when the backpack closes.
+    /// </summary>
+    private void FoldTipOverBackpack(bool isOverBackpack)
+    {
+        if (isOverBackpack && _foldedFor != _lesson)
+        {
+            _tipBeforeBackpack |= _foldedFor is null && ToolTip.Active;
+            _foldedFor = _lesson;
+            ToolTip.Active = false;
+        }
+        else if (!isOverBackpack && _foldedFor is not null)
+        {
+            ToolTip.Active = _tipBeforeBackpack || ToolTip.Active;
+            (_foldedFor, _tipBeforeBackpack) = (null, false);
+        }
+    }
+
+    /// <summary>
+    /// Fades the map's figures that the card stood over when last laid out, and brings back the rest. A longer tooltip may
+    /// reach one more row.
+    /// </summary>
+    private void ClearFiguresBeneath(bool isMapOpen)
+    {
+        _figures ??= FiguresOf(Scene.Require<PlayerInfoPanel>());
+        var card = _column.WindowBounds;
+        foreach (var figure in _figures)
+        {
+            var isBeneath = isMapOpen && !figure.Owner.Get<Widget>().WindowBounds.Intersect(card).IsEmpty;
+            figure.Alpha = isBeneath ? 0f : 1f;
+        }
+    }
+
+    private static FadeGroup[] FiguresOf(PlayerInfoPanel map) =>
+        [.. new[] { map.PlayerHealthText, map.PlayerStaminaText, map.PlayerHungerText, map.PlayerRankText }.Select(figure => figure.Owner.Parent!.Get<FadeGroup>())];
 
     /// <summary>Whether what the lesson is about has been dropped. The shield does not count, except as something to drop.</summary>
     private bool LacksItem() => _lesson switch

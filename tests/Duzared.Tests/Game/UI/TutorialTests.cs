@@ -47,13 +47,24 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void TheCardLeavesTheMapAndTheBackpackClearAndItsNamedItemChosen()
+    public void TheCardLeavesTheMapAndTheBackpackClearInEveryShapeOfWindowAndItsNamedItemChosen()
     {
         using var game = PlayedByKeysTo(Objective.CloseMap, out var player);
         var map = Scene.Require<PlayerInfoPanel>();
-        var rows = new[] { map.PlayerHealthText, map.PlayerStaminaText, map.PlayerHungerText, map.PlayerRankText }
-            .Select(figure => figure.Owner.Parent!.Get<Widget>());
-        AssertClear(rows);
+        var rooms = map.SeedAndFloor.Owner.Parent!.Get<Widget>();
+        var back = InventoryUIManager.Instance.MapBackButton.Get<Widget>();
+        var legend = back.Owner.Parent!.Transform.Children[^2].Owner.Get<Widget>(); // the well just above the way back
+        var figures = new[] { map.PlayerHealthText, map.PlayerStaminaText, map.PlayerHungerText, map.PlayerRankText }
+            .Select(figure => figure.Owner.Parent!.Get<Widget>()).ToArray();
+        AssertClearInEveryShape([rooms, legend, back], () =>
+        {
+            // A figure is wholly in sight or faded away, never half under the card; the fullness that the tooltip names shows.
+            var card = CardBounds();
+            Assert.All(figures, row => Assert.True(
+                row.WindowBounds.Intersect(card).IsEmpty || row.Owner.Get<FadeGroup>().Alpha == 0f,
+                $"{row.Owner.Name} at {row.WindowBounds} shows round the card at {card}"));
+            Assert.True(figures[2].WindowBounds.Intersect(card).IsEmpty && figures[2].Owner.Get<FadeGroup>().Alpha == 1f);
+        });
 
         Pupil.PlayUntil(player, Objective.UsePotion);
         var backpack = InventoryUIManager.Instance;
@@ -70,15 +81,81 @@ public sealed class TutorialTests
         game.Seconds(0.5f);
         var hud = UIManager.Instance;
         var heroPanel = hud.HealthBarImageInventory!.Owner.Parent!.Parent!.Get<Widget>(); // portrait, worn slots and bars
-        AssertClear(backpack.ItemUIList.Select(tile => tile.Owner.Get<Widget>())
-            .Concat(Ui.ListWidgets().Where(widget => widget.Owner.Name is "consume_use" or "drop_item"))
-            .Append(heroPanel));
+        var places = backpack.InventoryMenu.Children.Select(place => place.Owner.Get<Widget>());
+        var pages = Pages();
+        AssertClearInEveryShape(
+            [.. places
+                .Concat(Ui.ListWidgets().Where(widget => widget.Owner.Name is "consume_use" or "drop_item"))
+                .Append(backpack.CloseInventoryButton.Get<Widget>())
+                .Append(heroPanel)],
+            () =>
+            {
+                // The card's brass frame paints about half its reach beyond the panel, and must stay off the pages below.
+                var panel = Teacher.ObjectiveUI.Owner.Parent!.Get<Widget>();
+                var frame = panel.Owner.FindAllInChildren<Picture>().Single(picture => picture.Sprite == Plates.Frame).WindowBounds;
+                var reach = (frame.Size.Y - panel.WindowBounds.Size.Y) / 2f;
+                var below = pages.Where(page => page.WindowBounds.Max.X > frame.Min.X && page.WindowBounds.Min.X < frame.Max.X).ToList();
+                Assert.NotEmpty(below);
+                Assert.All(below, page => Assert.True(
+                    page.WindowBounds.Min.Y - panel.WindowBounds.Max.Y >= reach / 2f,
+                    $"{Lesson}: the card's frame round {panel.WindowBounds} lies over a page at {page.WindowBounds}"));
+            });
 
-        void AssertClear(IEnumerable<Widget> taught)
+        void AssertClearInEveryShape(Widget[] taught, Action? alsoInEachShape = null)
         {
-            var card = CardBounds();
-            Assert.All(taught, widget => Assert.True(widget.WindowBounds.Intersect(card).IsEmpty, $"{Lesson}: {widget.Owner.Name} at {widget.WindowBounds}, card at {card}"));
+            try
+            {
+                foreach (var (width, height) in new[] { (1280, 720), (1024, 768), (2560, 1080), (1920, 1200), (1280, 1024) })
+                {
+                    (Display.Width, Display.Height) = (width, height);
+                    game.Frames(2);
+                    var card = CardBounds();
+                    Assert.All(taught, widget => Assert.True(
+                        widget.WindowBounds.Intersect(card).IsEmpty,
+                        $"{Lesson} at {width}x{height}: {widget.Owner.Name} at {widget.WindowBounds}, card at {card}"));
+                    var helper = Teacher.HelperButton.Get<Widget>().WindowBounds;
+                    var window = new Box(Vector2.Zero, Display.Size);
+                    Assert.True(window.Intersect(helper) == helper && window.Intersect(card) == card, $"{Lesson} at {width}x{height}: helper at {helper}, card at {card}");
+                    alsoInEachShape?.Invoke();
+                }
+            }
+            finally
+            {
+                (Display.Width, Display.Height) = (1280, 720);
+            }
         }
+    }
+
+    [Fact]
+    public void TheSwordsToastStandsOverTheFadedPurseClearOfTheCardAndThePagesInEveryShapeOfWindow()
+    {
+        using var game = PlayedByKeysTo(Objective.EquipSword, out _);
+        var backpack = InventoryUIManager.Instance;
+        var hud = UIManager.Instance;
+        var purse = hud.CoinTextInventory!.Owner.Parent!.Parent!;
+        var pages = Pages();
+        var header = backpack.PlayerMenu.FindAllInChildren<Button>().Where(button => button.Owner.Name is "back" or "settings").Select(button => button.Widget);
+        try
+        {
+            foreach (var (width, height) in new[] { (1280, 720), (1024, 768), (2560, 1080), (1920, 1200), (1280, 1024) })
+            {
+                (Display.Width, Display.Height) = (width, height);
+                game.Frames(2);
+                var toast = Assert.Single(hud.NotificationParent.Transform.Children).Owner.Get<Widget>().WindowBounds;
+                Assert.All(pages.Concat(header).Append(Teacher.ObjectiveUI.Owner.Parent!.Get<Widget>()), widget => Assert.True(
+                    widget.WindowBounds.Intersect(toast).IsEmpty,
+                    $"At {width}x{height} the toast at {toast} covers {widget.Owner.Name} at {widget.WindowBounds}"));
+                Assert.False(purse.Get<Widget>().WindowBounds.Intersect(toast).IsEmpty);
+                Assert.Equal(0f, purse.Get<FadeGroup>().Alpha);
+            }
+        }
+        finally
+        {
+            (Display.Width, Display.Height) = (1280, 720);
+        }
+
+        game.Seconds(UIManager.ToastSeconds);
+        Assert.Equal(1f, purse.Get<FadeGroup>().Alpha);
     }
 
     [Fact]
@@ -375,12 +452,22 @@ public sealed class TutorialTests
     /// <summary>Holds the one key that walks the hero nearest that way under the turned camera.</summary>
     private static void HoldTowards(TestGame game, Vector3 direction, float seconds) => game.HoldFor(TestGame.KeyTowards(direction), seconds);
 
-    /// <summary>The objective's panel and the tooltip under it.</summary>
+    /// <summary>The objective's panel and the tooltip under it, unless that is folded away.</summary>
     private static Box CardBounds()
     {
         var title = Teacher.ObjectiveUI.Owner.Parent!.Get<Widget>().WindowBounds;
-        var tip = Teacher.ObjectiveDescription.Owner.Parent!.Get<Widget>().WindowBounds;
+        var tipPanel = Teacher.ObjectiveDescription.Owner.Parent!;
+        var tip = tipPanel.IsActiveInScene ? tipPanel.Get<Widget>().WindowBounds : title;
         return new Box(Vector2.Min(title.Min, tip.Min), Vector2.Max(title.Max, tip.Max));
+    }
+
+    /// <summary>The backpack's three pages: the hero's, the grid's and the chosen item's.</summary>
+    private static List<Widget> Pages()
+    {
+        var page = UIManager.Instance.CoinTextInventory!.Owner.Parent!.Parent!.Parent!; // the purse's row stands on the page
+        var pages = page.FindAllInChildren<Widget>().Where(widget => widget.Owner.Parent == page && widget.Size.Y > 500f).ToList();
+        Assert.Equal(3, pages.Count);
+        return pages;
     }
 
     private static TestGame FirstStart() => TestGame.InMenu((Keys.HasPlayed, 0));

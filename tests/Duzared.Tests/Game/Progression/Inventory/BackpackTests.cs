@@ -190,9 +190,13 @@ public sealed class BackpackTests : IDisposable
         Assert.Equal(worn, PlayerInventory.Instance.Inventory.Select(entry => (entry.Value.ID, entry.Value.InventoryPostionIndex)));
     }
 
-    [Fact]
-    public void NoticesStandClearOfTheBackpackAndGoBackToTheirCornerWhenItCloses()
+    [Theory]
+    [InlineData(720)]
+    [InlineData(1024)] // 5:4, where the page stands in the middle of a taller layout
+    public void NoticesStandClearOfTheBackpackAndGoBackToTheirCornerWhenItCloses(int height)
     {
+        Display.Height = height;
+        _game.Frames(2);
         Give(ItemId.HealthPotion);
         _game.Press(Key.Tab);
         UIManager.Instance.SpawnNotification("drunk");
