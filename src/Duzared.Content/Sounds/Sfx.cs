@@ -38,8 +38,11 @@ public static partial class Sfx
         float seconds, float level, Func<Synth, Signal> layers, int takes = 1, [CallerMemberName] string name = "") =>
         new(name, seconds + RoomTail, take =>
         {
-            var dry = layers(SynthFor(name, take)).Lasting(seconds).Faded(0.001f, seconds / 12f).Lasting(seconds + RoomTail);
-            return [dry.InRoom(RoomAmount, 0.6f).High(30f).Faded(0.0005f, RoomTail) * level];
+            // The effect is cut and faded in the start of the buffer that its echo rings on in, rather than copied
+            // into it: the bank is made while the first screens show, and each copy is a collection sooner there.
+            var samples = new float[Signal.SamplesIn(seconds + RoomTail)];
+            new Signal(samples, Signal.SamplesIn(seconds)).Add(layers(SynthFor(name, take))).Faded(0.001f, seconds / 12f);
+            return [new Signal(samples).InRoom(RoomAmount, 0.6f).High(30f).Faded(0.0005f, RoomTail) * level];
         }, takes);
 
     /// <summary>A sound without a seam; its layers are asked to run somewhat longer than the loop.</summary>

@@ -152,6 +152,11 @@ public sealed class BenchVerb() : Verb("bench", "Measures start-up, first uses, 
         var longest = Longest(stretches, frame => frame.Ms);
         Console.WriteLine($"Longest frames: {string.Join(", ", longest.Select(stretch => $"{stretch.Name} {stretch.Frame.Ms:0} ms"))}");
 
+        var frames = stretches.SelectMany(stretch => stretch.Frames).ToList();
+        Console.WriteLine(
+            $"Collections in the first uses' frames: {frames.Sum(frame => frame.Work.Collections)}, which held the game still " +
+            $"{frames.Sum(frame => frame.Work.PausedMs):0} ms in all");
+
         // Wall times on a busy machine tell more of the other programs than of the game.
         var busiest = Longest(stretches, frame => frame.Work.CpuMs);
         Console.WriteLine($"Most processor time on the main thread: {string.Join(", ", busiest.Select(stretch => $"{stretch.Name} {stretch.Frame.Work.CpuMs:0} ms"))}");
@@ -159,7 +164,7 @@ public sealed class BenchVerb() : Verb("bench", "Measures start-up, first uses, 
         {
             Console.WriteLine(
                 $"  {name}: simulation {frame.SimulationMs:0}, drawing {frame.DrawingMs:0} ms; processor {frame.Work.CpuMs:0} ms on the main thread " +
-                $"and {frame.Work.ProcessCpuMs:0} in all; {frame.Work.MethodsCompiled} methods compiled, {frame.Work.Collections} collections; " +
+                $"and {frame.Work.ProcessCpuMs:0} in all; {frame.Work.MethodsCompiled} methods compiled, {frame.Work.Collections} collections{Paused(frame.Work)}; " +
                 $"began at {frame.Work.StartSeconds:0.000} s");
             foreach (var method in Compiled?.Between(frame.Work.Began, frame.Work.Ended, MainThread) ?? [])
             {
@@ -169,6 +174,10 @@ public sealed class BenchVerb() : Verb("bench", "Measures start-up, first uses, 
 
         return longest[0].Frame.Ms;
     }
+
+    /// <summary>A frame's collections hold its wall time up, and on the thread that set one off its processor time too.</summary>
+    private static string Paused(FrameWork work) =>
+        work.Collections == 0 ? "" : $" (the oldest of generation {work.OldestCollected}, {work.PausedMs:0} ms paused)";
 
     /// <summary>The uncovered frames of a stretch that has just been played.</summary>
     private static List<FrameCost> TakeStretch(FrameMeter meter, string name)

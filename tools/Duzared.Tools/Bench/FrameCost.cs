@@ -26,6 +26,8 @@ internal readonly record struct FrameCost(double SimulationMs, long SimulationBy
 /// <param name="StartSeconds">When it began, on the system's steady clock, to find it again in a profile.</param>
 /// <param name="CpuMs">The main thread's processor time.</param>
 /// <param name="ProcessCpuMs">That of all threads, the graphics driver's among them.</param>
+/// <param name="PausedMs">How long the collections held every thread of the game still.</param>
+/// <param name="OldestCollected">The oldest generation that a collection in it took, or -1.</param>
 /// <param name="ReferenceProcessCpuMs">That of all threads in the reference pass, which is left out of the others.</param>
 /// <param name="Began">When it began and ended by the calendar's clock, which the runtime stamps its events by.</param>
 internal readonly record struct FrameWork(
@@ -34,6 +36,8 @@ internal readonly record struct FrameWork(
     double ProcessCpuMs,
     int MethodsCompiled,
     int Collections,
+    double PausedMs,
+    int OldestCollected,
     double ReferenceProcessCpuMs = 0,
     DateTime Began = default,
     DateTime Ended = default);

@@ -12,7 +12,7 @@ internal sealed class FrameMeter
     private long _lapTime;
     private long _lapBytes;
     private bool _wasCovered;
-    private (long Time, double CpuMs, double ProcessCpuMs, int Methods, int Collections, DateTime At) _begun;
+    private (long Time, double CpuMs, double ProcessCpuMs, int Methods, (int Young, int Middle, int Old) Collections, TimeSpan Paused, DateTime At) _begun;
 
     /// <summary>The processor time of the reference pass drawn in this frame, which is no part of it.</summary>
     private (double CpuMs, double ProcessCpuMs) _reference;
@@ -69,19 +69,35 @@ internal sealed class FrameMeter
     {
         _wasCovered = IsCovered;
         Lap();
-        _begun = (_lapTime, ThreadClock.Ms, ThreadClock.ProcessMs, (int)JitInfo.GetCompiledMethodCount(currentThread: true), Collections, DateTime.UtcNow);
+        _begun = (
+            _lapTime,
+            ThreadClock.Ms,
+            ThreadClock.ProcessMs,
+            (int)JitInfo.GetCompiledMethodCount(currentThread: true),
+            CollectionsByGeneration(),
+            GC.GetTotalPauseDuration(),
+            DateTime.UtcNow);
         _reference = (0.0, 0.0);
     }
 
-    /// <summary>Every collection counts as one of the youngest generation too.</summary>
-    private static int Collections => GC.CollectionCount(0);
+    /// <summary>Every collection counts as one of each younger generation too.</summary>
+    private static (int Young, int Middle, int Old) CollectionsByGeneration() =>
+        (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
+
+    private int OldestCollectedSinceBegun()
+    {
+        var (young, middle, old) = CollectionsByGeneration();
+        return old != _begun.Collections.Old ? 2 : middle != _begun.Collections.Middle ? 1 : young != _begun.Collections.Young ? 0 : -1;
+    }
 
     private FrameWork Work() => new(
         _begun.Time / (double)Stopwatch.Frequency,
         ThreadClock.Ms - _begun.CpuMs - _reference.CpuMs,
         ThreadClock.ProcessMs - _begun.ProcessCpuMs - _reference.ProcessCpuMs,
         (int)JitInfo.GetCompiledMethodCount(currentThread: true) - _begun.Methods,
-        Collections - _begun.Collections,
+        GC.CollectionCount(0) - _begun.Collections.Young,
+        (GC.GetTotalPauseDuration() - _begun.Paused).TotalMilliseconds,
+        OldestCollectedSinceBegun(),
         _reference.ProcessCpuMs,
         _begun.At,
         DateTime.UtcNow);

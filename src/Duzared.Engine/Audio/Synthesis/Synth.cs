@@ -34,11 +34,31 @@ public sealed class Synth(int seed)
 
     /// <param name="vibrato">A regular waver, as a fraction of the pitch.</param>
     /// <param name="roughness">How much the pitch jumps from one cycle to the next.</param>
-    public Signal Tone(float seconds, Contour pitch, Wave wave = Wave.Sine, float vibrato = 0f, float roughness = 0f)
+    public Signal Tone(float seconds, Contour pitch, Wave wave = Wave.Sine, float vibrato = 0f, float roughness = 0f) =>
+        Tone(Signal.Silence(seconds), pitch, wave, vibrato, roughness);
+
+    /// <summary>A struck body, which rings at those multiples of its pitch; the higher ones are softer and die sooner.</summary>
+    public Signal Ring(float seconds, float pitch, params float[] partials)
+    {
+        var body = Signal.Silence(seconds);
+
+        // Each partial rings in turn in the same buffer, as long as the first and longest: the bells and blades of the
+        // bank are made while the first screens show, and a buffer for each was a collection sooner there.
+        var partialSamples = new float[body.Length];
+        foreach (var (index, partial) in partials.Index().Where(mode => mode.Item * pitch < Mixer.SampleRate * 0.42f))
+        {
+            var ringing = new Signal(partialSamples, Signal.SamplesIn(seconds / (1f + (0.35f * index))));
+            body.Add(Tone(ringing, pitch * partial).Struck().Gain(Near(1f, 0.25f) / (1f + (0.5f * index))));
+        }
+
+        return body;
+    }
+
+    /// <summary>Writes a tone over every sample of a signal.</summary>
+    private Signal Tone(Signal tone, Contour pitch, Wave wave = Wave.Sine, float vibrato = 0f, float roughness = 0f)
     {
         const int samplesPerRetune = 16;
-        var tone = Signal.Silence(seconds);
-        var samples = tone.Samples;
+        var samples = tone.Held;
         var (phase, step, jitter, vibratoRate) = (0f, 0f, 1f, Near(5.3f) * MathF.Tau / Mixer.SampleRate);
         for (var i = 0; i < samples.Length; i++)
         {
@@ -64,18 +84,6 @@ public sealed class Synth(int seed)
         }
 
         return tone;
-    }
-
-    /// <summary>A struck body, which rings at those multiples of its pitch; the higher ones are softer and die sooner.</summary>
-    public Signal Ring(float seconds, float pitch, params float[] partials)
-    {
-        var body = Signal.Silence(seconds);
-        foreach (var (index, partial) in partials.Index().Where(mode => mode.Item * pitch < Mixer.SampleRate * 0.42f))
-        {
-            body.Add(Tone(seconds / (1f + (0.35f * index)), pitch * partial).Struck().Gain(Near(1f, 0.25f) / (1f + (0.5f * index))));
-        }
-
-        return body;
     }
 
     /// <summary>A plucked string; <paramref name="brightness"/> is the highest frequency of the pluck.</summary>
