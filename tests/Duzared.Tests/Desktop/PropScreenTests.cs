@@ -289,7 +289,7 @@ public sealed class PropScreenTests : OnScreenStage
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AHeroPressedAgainstAWallIsSeenThroughItsGhostAndOneInADoorwayIsNot(bool inDoorway)
+    public void AHeroPressedAgainstAWallOrInADoorwayShowsWholeWithNoDotsOverHim(bool inDoorway)
     {
         // A room's side, whole or with a doorway whose posts and lintel stand on the line between two cells, and the
         // hero's silhouette where they hide him, as in the game.
@@ -318,16 +318,9 @@ public sealed class PropScreenTests : OnScreenStage
         Game.Frames();
         var screened = Where(IsLit).Count(figure.Contains);
 
-        // Seen through nothing but his own silhouette, he stands in the wall's thickness, as in a doorway; a quarter
-        // of him is under the ghost where it stands before him above the stump.
-        if (inDoorway)
-        {
-            Assert.True(screened < figure.Count / 20, $"{screened * 100 / figure.Count}% of the hero in a doorway is behind a screen");
-        }
-        else
-        {
-            Assert.True(screened > figure.Count / 8, $"{screened * 100 / figure.Count}% of the hero against the wall is behind its ghost");
-        }
+        // The ghost of what the cut takes away stands round him, never over him: its dots over the hero hid who was
+        // hitting whom.
+        Assert.True(screened < figure.Count / 20, $"{screened * 100 / figure.Count}% of the hero is behind a screen");
     }
 
     [Theory]
