@@ -511,7 +511,7 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
             {
                 shader.Set("uWhole", opensWhole ? 1f : 0f);
                 shader.Set("uSieve", call.Look.Sieves ? 1f : 0f);
-                if (!call.Look.Sieves)
+                if (!call.Look.Sieves && (opensWhole || MayHoldAGhost(shot, call)))
                 {
                     _cut.Add(index);
                 }
@@ -572,6 +572,22 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
 
         _seeThrough.Set("uGhost", 0f);
         gpu.Gl.DepthMask(true);
+    }
+
+    /// <summary>
+    /// Whether anything of a piece of wall may be cut away to its ghost: the cut takes nothing behind the hero nor below
+    /// his knee, and the ghosts are drawn a second time, which costs by the triangle.
+    /// </summary>
+    private static bool MayHoldAGhost(Shot shot, in MeshQueue.Call call)
+    {
+        if (call.Bounds is not { } box || shot.Focus is not { } focus)
+        {
+            return true;
+        }
+
+        var towardsCamera = -shot.View.Forward.Flat().Normalized();
+        var reachAhead = Vector3.Dot(box.Center - focus, towardsCamera) + Vector3.Dot(box.Extents, Vector3.Abs(towardsCamera));
+        return reachAhead > -BreachSkin && box.Max.Y > focus.Y - CutBelowFocus;
     }
 
     private void HandOver(int triangles)
