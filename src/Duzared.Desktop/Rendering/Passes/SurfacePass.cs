@@ -181,8 +181,8 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
     private readonly List<(Tier Tier, float Distance, int Call)> _order = [];
     private readonly List<(int Order, int Seen, int Call, int Figure)> _silhouettes = [];
 
-    /// <summary>The calls of this picture drawn by the cutting shader, whose ghosts are drawn once the rest stands.</summary>
-    private readonly List<int> _cut = [];
+    /// <summary>The calls of this picture drawn by the cutting shader, whose ghosts are drawn once the rest stands, by distance.</summary>
+    private readonly List<(float Distance, int Call)> _cut = [];
     private int _trianglesSent;
 
     /// <summary>
@@ -495,7 +495,7 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
 
     private void DrawTiers(Shot shot, Tier first, Tier last)
     {
-        foreach (var (tier, _, index) in _order)
+        foreach (var (tier, distance, index) in _order)
         {
             if (tier < first || tier > last)
             {
@@ -513,7 +513,7 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
                 shader.Set("uSieve", call.Look.Sieves ? 1f : 0f);
                 if (!call.Look.Sieves && (opensWhole || MayHoldAGhost(shot, call)))
                 {
-                    _cut.Add(index);
+                    _cut.Add((distance, index));
                 }
             }
 
@@ -540,7 +540,9 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
 
     /// <summary>
     /// What the cut took away, as its ghost: its dots stand over all that is drawn so far but write no depth, so the
-    /// figures drawn next stand whole before it and the wall's ghost reads round them as the wall's screen.
+    /// figures drawn next stand whole before it and the wall's ghost reads round them as the wall's screen. The dots
+    /// of all ghosts fall on the same pixels and none hides another, so the farthest are drawn first: nearest first, a
+    /// wall's ghost within the pillar at its end stood over the pillar's.
     /// </summary>
     private void DrawGhosts(Shot shot)
     {
@@ -549,11 +551,13 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
             return;
         }
 
+        _cut.Sort();
         gpu.Gl.DepthMask(false);
         _seeThrough.Use();
         _seeThrough.Set("uGhost", 1f);
-        foreach (var index in _cut)
+        for (var i = _cut.Count - 1; i >= 0; i--)
         {
+            var index = _cut[i].Call;
             ref readonly var call = ref shot.Solids.Calls[index];
             _seeThrough.Set("uWhole", call.Look.OpensWhole && call.Bounds is not null ? 1f : 0f);
             _seeThrough.Set("uSieve", 0f);
@@ -575,10 +579,11 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
     }
 
     /// <summary>
-    /// Whether anything of a piece of wall may be cut away to its ghost: the cut takes nothing behind the hero nor below
-    /// his knee, and the ghosts are drawn a second time, which costs by the triangle.
+    /// Whether anything of a piece of wall may be cut away to its ghost: the cut takes nothing below the hero's knee, and
+    /// nothing behind him but what is cut as a corner before him is, a pillar's reach from it, or as the wall he leans on
+    /// is, to its far corner. The ghosts are drawn a second time, which costs by the triangle.
     /// </summary>
-    private static bool MayHoldAGhost(Shot shot, in MeshQueue.Call call)
+    private bool MayHoldAGhost(Shot shot, in MeshQueue.Call call)
     {
         if (call.Bounds is not { } box || shot.Focus is not { } focus)
         {
@@ -587,7 +592,8 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
 
         var towardsCamera = -shot.View.Forward.Flat().Normalized();
         var reachAhead = Vector3.Dot(box.Center - focus, towardsCamera) + Vector3.Dot(box.Extents, Vector3.Abs(towardsCamera));
-        return reachAhead > -BreachSkin && box.Max.Y > focus.Y - CutBelowFocus;
+        return box.Max.Y > focus.Y - CutBelowFocus
+            && (reachAhead > -PillarHold || HoldsAPillarOf(box, _leantOn) || HoldsAPillarOf(box, _alsoLeantOn));
     }
 
     private void HandOver(int triangles)
@@ -661,17 +667,18 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
             return true;
         }
 
-        return HoldsAPillarOf(_leantOn) || HoldsAPillarOf(_alsoLeantOn);
-
-        bool HoldsAPillarOf(Vector4 wall)
-        {
-            var sideMiddle = new Vector2(wall.Z, wall.W);
-            var nearest = Vector2.Clamp(sideMiddle, new Vector2(box.Min.X, box.Min.Z), new Vector2(box.Max.X, box.Max.Z));
-            return Vector2.Distance(nearest, sideMiddle) < SideEnd + PillarHold;
-        }
+        return HoldsAPillarOf(box, _leantOn) || HoldsAPillarOf(box, _alsoLeantOn);
 
         bool IsNearAlong(Vector3 axis, float reach) =>
             MathF.Abs(Vector3.Dot(box.Center - focus, axis)) < Vector3.Dot(box.Extents, Vector3.Abs(axis)) + reach;
+    }
+
+    /// <summary>Whether a box reaches a pillar at an end of a wall that the hero leans on, which is cut as the place before him is.</summary>
+    private static bool HoldsAPillarOf(in Bounds box, Vector4 wall)
+    {
+        var sideMiddle = new Vector2(wall.Z, wall.W);
+        var nearest = Vector2.Clamp(sideMiddle, new Vector2(box.Min.X, box.Min.Z), new Vector2(box.Max.X, box.Max.Z));
+        return Vector2.Distance(nearest, sideMiddle) < SideEnd + PillarHold;
     }
 
     /// <summary>Whether a piece that opens whole is nearer the camera than the hero and covers some of him on the screen.</summary>
