@@ -8,11 +8,11 @@ public sealed class HiddenFoeScreenTests : OnScreenStage
     /// <summary>Of what a wall hides of a foe, at least this much is drawn as its silhouette.</summary>
     private const float LeastOfHiddenShown = 0.6f;
 
-    /// <summary>The same through the ghost of a cut wall, where one pixel in four hides him and single pixels blur.</summary>
-    private const float LeastOfHiddenShownThroughAGhost = 0.4f;
-
     /// <summary>Enough of a foe hidden that a player would look for the rest of him.</summary>
     private const int LeastHiddenPixels = 150;
+
+    /// <summary>Of a foe beside the hero behind a cut wall, what shows in his own colours: all but his feet behind the stump and the hero.</summary>
+    private const float LeastOfCutShownWhole = 0.9f;
 
     /// <summary>A glint on an edge, far below any limb.</summary>
     private const int MostStrayPixels = 8;
@@ -84,9 +84,8 @@ public sealed class HiddenFoeScreenTests : OnScreenStage
 
         var (silhouette, hidden) = Measure(foe);
 
-        var least = isCut ? LeastOfHiddenShownThroughAGhost : LeastOfHiddenShown;
         Assert.True(hidden > LeastHiddenPixels, $"only {hidden} pixels of the foe are hidden");
-        Assert.True(silhouette > least * hidden, $"{silhouette} of the {hidden} pixels hidden show as the silhouette");
+        Assert.True(silhouette > LeastOfHiddenShown * hidden, $"{silhouette} of the {hidden} pixels hidden show as the silhouette");
     }
 
     /// <summary>
@@ -128,16 +127,19 @@ public sealed class HiddenFoeScreenTests : OnScreenStage
     }
 
     [Fact]
-    public void AFoeBehindAWallCutBeforeTheHeroShowsItsSilhouetteOverTheStump()
+    public void AFoeBehindAWallCutBeforeTheHeroShowsWholeInHisOwnColoursAboveTheStump()
     {
         // Both inside the room, by its near wall on the left, which is cut down before the hero and shows him to his knee.
-        var foe = StandIn(Room + new Vector3(-1.5f, 0f, -0.5f));
+        // The ghost of what was cut stands over the floor behind, never over a figure: its dots hid who was hitting whom.
+        StandIn(Room + new Vector3(-1.5f, 0f, -0.5f));
         LookFrom(Room + new Vector3(-0.9f, 0f, -1.1f));
 
-        var (silhouette, hidden) = Measure(foe);
+        var (_, shown) = Count();
+        _walls.Active = false;
+        var (_, whole) = Count();
+        _walls.Active = true;
 
-        Assert.True(hidden > LeastHiddenPixels, $"only {hidden} pixels of the foe are hidden");
-        Assert.True(silhouette > LeastOfHiddenShownThroughAGhost * hidden, $"{silhouette} of the {hidden} pixels hidden show as the silhouette");
+        Assert.True(shown > LeastOfCutShownWhole * whole, $"{shown} of the foe's {whole} pixels show in his own colours");
     }
 
     /// <summary>

@@ -289,7 +289,7 @@ public sealed class PropScreenTests : OnScreenStage
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AHeroPressedAgainstAWallIsSeenThroughItsGhostAndOneInADoorwayIsNot(bool inDoorway)
+    public void AHeroPressedAgainstAWallOrInADoorwayShowsWholeWithNoDotsOverHim(bool inDoorway)
     {
         // A room's side, whole or with a doorway whose posts and lintel stand on the line between two cells, and the
         // hero's silhouette where they hide him, as in the game.
@@ -318,16 +318,9 @@ public sealed class PropScreenTests : OnScreenStage
         Game.Frames();
         var screened = Where(IsLit).Count(figure.Contains);
 
-        // Seen through nothing but his own silhouette, he stands in the wall's thickness, as in a doorway; a quarter
-        // of him is under the ghost where it stands before him above the stump.
-        if (inDoorway)
-        {
-            Assert.True(screened < figure.Count / 20, $"{screened * 100 / figure.Count}% of the hero in a doorway is behind a screen");
-        }
-        else
-        {
-            Assert.True(screened > figure.Count / 8, $"{screened * 100 / figure.Count}% of the hero against the wall is behind its ghost");
-        }
+        // The ghost of what the cut takes away stands round him, never over him: its dots over the hero hid who was
+        // hitting whom.
+        Assert.True(screened < figure.Count / 20, $"{screened * 100 / figure.Count}% of the hero is behind a screen");
     }
 
     [Theory]
@@ -524,7 +517,10 @@ public sealed class PropScreenTests : OnScreenStage
             pillar.Show(Lit.Block(0.9f, 2.9f, 0.9f), Materials.Wall);
             return pillar;
         }).ToList();
-        Game.Frames();
+
+        // Drawn, and then left long enough to stand as scenery, batched a cell of ground at a time as a floor's masonry is.
+        Renderer.Capture().Dispose();
+        Game.Seconds(1f);
 
         var feet = line + new Vector3(aside, 0f, (Masonry.WallThickness / 2f) + HeroRadius + gap);
         _hero.Transform.Position = feet + (Vector3.UnitY * (HeroHeight / 2f));
@@ -536,6 +532,7 @@ public sealed class PropScreenTests : OnScreenStage
             // Each alone, for the one in the corner he stands in is straight before him, and the other far to his side.
             pillars.ForEach(each => each.Active = each == pillar);
             var cut = CountSolid();
+            var ghost = CountPixels(IsLit) - cut;
             Lighting.Focus = null;
             var whole = CountSolid();
             Lighting.Focus = _hero.Transform;
@@ -543,6 +540,12 @@ public sealed class PropScreenTests : OnScreenStage
             if (cut >= whole / 2)
             {
                 standing.Add($"{cut * 100 / whole}% of the pillar at {pillar.Transform.Position.X - line.X} stands whole");
+            }
+            else if (ghost < whole / 10)
+            {
+                // Cut with the wall he leans on even where it stands behind him, it keeps its ghost as the wall does:
+                // what is simply gone reads as a way through.
+                standing.Add($"the pillar at {pillar.Transform.Position.X - line.X} is cut away with a ghost of {ghost * 100 / whole}%");
             }
         }
 

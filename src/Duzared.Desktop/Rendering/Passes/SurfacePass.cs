@@ -169,7 +169,7 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
         FormattableString.Invariant($"PILLAR_HOLD {PillarHold}"),
         FormattableString.Invariant($"SIDE_END {SideEnd:0.0#}"));
     private readonly ShaderProgram _silhouette = new(
-        gpu, "silhouette.vert", "silhouette.frag", MaxGlow, FormattableString.Invariant($"GHOST_SPACING {GhostSpacing:0.0#}"),
+        gpu, "silhouette.vert", "silhouette.frag", MaxGlow,
         FormattableString.Invariant($"STAND_SLACK {StandSlack}"), FormattableString.Invariant($"LEAST_SLACK {LeastSlack}"),
         FormattableString.Invariant($"LIMB_SLACK {LimbSlack}"), FormattableString.Invariant($"BODY_HALF_WIDTH {BodyHalfWidth}"));
     /// <summary>
@@ -180,6 +180,9 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
 
     private readonly List<(Tier Tier, float Distance, int Call)> _order = [];
     private readonly List<(int Order, int Seen, int Call, int Figure)> _silhouettes = [];
+
+    /// <summary>The calls of this picture drawn by the cutting shader, whose ghosts are drawn once the rest stands, by distance.</summary>
+    private readonly List<(float Distance, int Call)> _cut = [];
     private int _trianglesSent;
 
     /// <summary>
@@ -343,11 +346,14 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
         }
 
         SortNearestFirst(shot);
+        _cut.Clear();
         DrawTiers(shot, Tier.Walls, Tier.Walls);
         DrawSilhouettes(shot, Tier.Giants, Tier.Figures);
         DrawTiers(shot, Tier.Giants, Tier.Giants);
         DrawSilhouettes(shot, Tier.Hero, Tier.Hero);
-        DrawTiers(shot, Tier.Figures, Tier.Rest);
+        DrawTiers(shot, Tier.Rest, Tier.Rest);
+        DrawGhosts(shot);
+        DrawTiers(shot, Tier.Figures, Tier.Hero);
         DrawOutline(shot);
     }
 
@@ -379,6 +385,28 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
             }, drawsCopies: true)
             { FirstDrawn = shader == _seeThrough ? FirstDrawn.InPlay : FirstDrawn.ByMenu };
         }
+
+        // The ghosts are drawn by the cutting shader with the depth left as it is.
+        yield return new(_seeThrough, stage =>
+        {
+            foreach (var texture in stage.SurfaceTextures)
+            {
+                foreach (var clips in (ReadOnlySpan<bool>)[false, true])
+                {
+                    stage.DrawByCopy(_seeThrough, copy =>
+                    {
+                        BeginRehearsal(stage, copy);
+                        texture.Bind();
+                        gpu.Gl.DepthMask(false);
+                        gpu.Switch(EnableCap.ClipDistance0, clips);
+                        stage.Mesh.Draw();
+                        gpu.Gl.Disable(EnableCap.ClipDistance0);
+                        gpu.Gl.DepthMask(true);
+                    });
+                }
+            }
+        }, drawsCopies: true)
+        { FirstDrawn = FirstDrawn.InPlay };
 
         yield return new(_silhouette, stage =>
         {
@@ -415,7 +443,6 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
         _silhouette.Use();
         _silhouette.Set("uStand", Vector3.Zero);
         _silhouette.Set("uSwell", OutlineWidth);
-        _silhouette.Set("uUnderGhost", 0f);
         _silhouette.Set("uColor", OutlineColor);
         foreach (ref readonly var call in shot.Solids.Calls)
         {
@@ -436,7 +463,6 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
         _silhouette.Set("uViewProjection", shot.View.ViewProjection);
         _silhouette.Set("uForward", shot.View.Forward);
         _silhouette.Set("uSwell", 0f);
-        _silhouette.Set("uUnderGhost", first == Tier.Hero && IsSeenThroughGhost(shot) ? 1f : 0f);
         // Figures that look alike share a call, but each silhouette is brought forward from where its figure stands, and
         // they are drawn figure by figure, for where they overlap the last drawn shows.
         var calls = shot.Solids.Calls;
@@ -467,33 +493,9 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
         gpu.Gl.DepthMask(true);
     }
 
-    /// <summary>
-    /// Whether the hero's silhouette leaves the pixels of the ghost before him to the ghost, so that he is seen through
-    /// the wall's screen as he stands behind it; painted over, the ghost stood round him and he seemed to stand in the
-    /// wall's thickness, as in a doorway. The silhouette cannot tell a ghost's pixel from a solid one on the same grid,
-    /// so it keeps them all where what stands before him stays solid: the frame of the doorway he is in, and a giant.
-    /// </summary>
-    private static bool IsSeenThroughGhost(Shot shot)
-    {
-        if (shot.Focus is not { } focus || DoorwayAround(focus) != Vector4.Zero)
-        {
-            return false;
-        }
-
-        foreach (ref readonly var call in shot.Solids.Calls)
-        {
-            if (call.Look.Tier == Tier.Giants)
-            {
-                return false;
-            }
-        }
-
-        return true;
-    }
-
     private void DrawTiers(Shot shot, Tier first, Tier last)
     {
-        foreach (var (tier, _, index) in _order)
+        foreach (var (tier, distance, index) in _order)
         {
             if (tier < first || tier > last)
             {
@@ -509,6 +511,10 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
             {
                 shader.Set("uWhole", opensWhole ? 1f : 0f);
                 shader.Set("uSieve", call.Look.Sieves ? 1f : 0f);
+                if (!call.Look.Sieves && (opensWhole || MayHoldAGhost(shot, call)))
+                {
+                    _cut.Add((distance, index));
+                }
             }
 
             store.Bind(call.Look.Texture);
@@ -530,6 +536,64 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
 
             HandOver(call.FacingCount / 3);
         }
+    }
+
+    /// <summary>
+    /// What the cut took away, as its ghost: its dots stand over all that is drawn so far but write no depth, so the
+    /// figures drawn next stand whole before it and the wall's ghost reads round them as the wall's screen. The dots
+    /// of all ghosts fall on the same pixels and none hides another, so the farthest are drawn first: nearest first, a
+    /// wall's ghost within the pillar at its end stood over the pillar's.
+    /// </summary>
+    private void DrawGhosts(Shot shot)
+    {
+        if (_cut.Count == 0)
+        {
+            return;
+        }
+
+        _cut.Sort();
+        gpu.Gl.DepthMask(false);
+        _seeThrough.Use();
+        _seeThrough.Set("uGhost", 1f);
+        for (var i = _cut.Count - 1; i >= 0; i--)
+        {
+            var index = _cut[i].Call;
+            ref readonly var call = ref shot.Solids.Calls[index];
+            _seeThrough.Set("uWhole", call.Look.OpensWhole && call.Bounds is not null ? 1f : 0f);
+            _seeThrough.Set("uSieve", 0f);
+            store.Bind(call.Look.Texture);
+            if (call.Look.Plane == Vector4.Zero)
+            {
+                call.DrawFacing(_seeThrough);
+            }
+            else
+            {
+                DrawClipped(call, _seeThrough);
+            }
+
+            HandOver(call.FacingCount / 3);
+        }
+
+        _seeThrough.Set("uGhost", 0f);
+        gpu.Gl.DepthMask(true);
+    }
+
+    /// <summary>
+    /// Whether anything of a piece of wall may be cut away to its ghost: the cut takes nothing below the hero's knee, and
+    /// nothing behind him but what is cut as a corner before him is, a pillar's reach from it, or as the wall he leans on
+    /// is, to its far corner. The ghosts are drawn a second time, which costs by the triangle.
+    /// </summary>
+    private bool MayHoldAGhost(Shot shot, in MeshQueue.Call call)
+    {
+        if (call.Bounds is not { } box || shot.Focus is not { } focus)
+        {
+            return true;
+        }
+
+        var towardsCamera = -shot.View.Forward.Flat().Normalized();
+        var reachAhead = Vector3.Dot(box.Center - focus, towardsCamera) + Vector3.Dot(box.Extents, Vector3.Abs(towardsCamera));
+        return box.Max.Y > focus.Y - CutBelowFocus
+            && (reachAhead > -PillarHold || HoldsAPillarOf(box, _leantOn) || HoldsAPillarOf(box, _alsoLeantOn));
     }
 
     private void HandOver(int triangles)
@@ -603,17 +667,18 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
             return true;
         }
 
-        return HoldsAPillarOf(_leantOn) || HoldsAPillarOf(_alsoLeantOn);
-
-        bool HoldsAPillarOf(Vector4 wall)
-        {
-            var sideMiddle = new Vector2(wall.Z, wall.W);
-            var nearest = Vector2.Clamp(sideMiddle, new Vector2(box.Min.X, box.Min.Z), new Vector2(box.Max.X, box.Max.Z));
-            return Vector2.Distance(nearest, sideMiddle) < SideEnd + PillarHold;
-        }
+        return HoldsAPillarOf(box, _leantOn) || HoldsAPillarOf(box, _alsoLeantOn);
 
         bool IsNearAlong(Vector3 axis, float reach) =>
             MathF.Abs(Vector3.Dot(box.Center - focus, axis)) < Vector3.Dot(box.Extents, Vector3.Abs(axis)) + reach;
+    }
+
+    /// <summary>Whether a box reaches a pillar at an end of a wall that the hero leans on, which is cut as the place before him is.</summary>
+    private static bool HoldsAPillarOf(in Bounds box, Vector4 wall)
+    {
+        var sideMiddle = new Vector2(wall.Z, wall.W);
+        var nearest = Vector2.Clamp(sideMiddle, new Vector2(box.Min.X, box.Min.Z), new Vector2(box.Max.X, box.Max.Z));
+        return Vector2.Distance(nearest, sideMiddle) < SideEnd + PillarHold;
     }
 
     /// <summary>Whether a piece that opens whole is nearer the camera than the hero and covers some of him on the screen.</summary>

@@ -4,6 +4,7 @@ uniform vec3 uHole; // centre in pixels, world units to a pixel
 #ifdef SEE_THROUGH
 uniform float uWhole; // 1 for a piece that opens as one, which has been found to stand before the hero
 uniform float uSieve; // 1 for a piece that stays whole and lets the hero show through it
+uniform float uGhost; // 1 when only the ghost of what is cut away is drawn, after all but the figures
 uniform vec4 uFrame; // the doorway that the hero stands in: its middle and half its size on the ground, none if he is in none
 uniform vec4 uLeantOn; // the wall before him that he leans on: the place on it straight before him, and the middle of its cell's side
 uniform vec4 uAlsoLeantOn; // another such wall, in the corner where two meet, or none
@@ -123,13 +124,20 @@ void main()
         // What the cut takes away still stands as a sparse ghost of itself, a pixel in so many fixed to the screen,
         // for a wall that is simply gone reads as a way through, and players walked into it. Only the faces towards
         // the camera are kept, in their own light, so that its height, top edge and courses read as they stand.
+        // The ghost is drawn on its own, once all but the figures stand, and leaves no depth: the figures drawn after
+        // it cover it, for its dots over the hero and the foes beside him hid who was hitting whom.
         vec2 onGrid = mod(floor(gl_FragCoord.xy), GHOST_SPACING);
-        if (max(onGrid.x, onGrid.y) > 0.5 || !gl_FrontFacing)
+        if (uGhost < 0.5 || max(onGrid.x, onGrid.y) > 0.5 || !gl_FrontFacing)
         {
             discard;
         }
 
         return;
+    }
+
+    if (uGhost > 0.5)
+    {
+        discard;
     }
 
     // Seen through the cut, the inside of a wall is drawn as its solid top, so that what is left of it still reads as
