@@ -48,7 +48,7 @@ public static partial class Props
         ],
         prop => prop.Add(new LookPiece { Stage = Frozen }));
 
-    public static Template HuntersBrazier => field ??= Round(
+    public static Template HuntersBrazier => field ??= Solid(
         (look, whim) =>
         [
             DarkIron.Beam((0.42f, 0, 0), (0.26f, 0.62f, 0), 0.07f, 0.07f).Around(3),
@@ -59,6 +59,7 @@ public static partial class Props
             DarkWood.Block(0.09f, 1.3f, 0.09f).At(0.75f, 0, 0).MirrorX() + Iron.Box(1.75f, 0.05f, 0.05f).At(0, 1.2f, 0),
             Iron.Chain((0.3f, 1.2f, 0), (0.3f, 0.98f, 0), 0.12f) + Copper.Darker().Shell(6, (0.1f, 0.7f), (0.2f, 0.78f), (0.18f, 0.96f)).At(0.3f, 0.02f, 0),
         ],
+        [Footing.Post(0, 0, 0.72f)],
         fire =>
         {
             Kindle(fire, new Vector3(0, 0.7f, 0));
@@ -127,7 +128,7 @@ public static partial class Props
             nook.Add(new LookPiece { Stage = Vaults });
         });
 
-    public static Template CandleDrum => field ??= Round(
+    public static Template CandleDrum => field ??= Solid(
         (look, whim) =>
         [
             look.Stone.Darker(0.2f).Lathe(8, (0.62f, 0f), (0.58f, 0.42f), (0.48f, 0.48f)).Shade(),
@@ -137,6 +138,7 @@ public static partial class Props
             Growths.Candles(whim, Flame, 2).Around(3, 0.85f),
             Wares.BookPile(whim, 2).At(0.55f, 0, 0.55f),
         ],
+        [Footing.Post(0, 0, 0.6f)],
         drum =>
         {
             drum.Shine(Flame, (0, 1.5f, 0.5f), 2.2f, 7f);
@@ -209,7 +211,7 @@ public static partial class Props
             shelter.Add(new LookPiece { Stage = Temple });
         });
 
-    public static Template GreenBrazier => field ??= Round(
+    public static Template GreenBrazier => field ??= Solid(
         (look, whim) =>
         [
             look.Trim.Darker(0.2f).Beam((0.42f, 0, 0), (0.2f, 0.95f, 0), 0.07f, 0.07f).Around(3),
@@ -218,6 +220,7 @@ public static partial class Props
             Shape.Many(8, i => Growths.Pebble(whim, look.Stone.Darker(), 0.22f).At(0, 0, 0.68f).Turn(0, i * 45, 0)),
             Shape.Many(3, i => Growths.Vine(whim, Leaf, 0.5f).Turn(0, i * 120, 0).At(0, 1.0f, 0).At(0.3f, 0, 0).Turn(0, i * 120, 0)),
         ],
+        [Footing.Post(0, 0, FireRing)],
         brazier =>
         {
             brazier.Child(Look.BrazierFlame, new Vector3(0, 1.18f, 0));
@@ -283,7 +286,7 @@ public static partial class Props
         ],
         prop => prop.Add(new LookPiece { Stage = Forge }));
 
-    public static Template CoalBrazier => field ??= Round(
+    public static Template CoalBrazier => field ??= Solid(
         (_, whim) =>
         [
             DarkIron.Block(0.08f, 0.6f, 0.08f).At(0.36f, 0, 0.36f).MirrorX().MirrorZ(),
@@ -294,6 +297,7 @@ public static partial class Props
             Iron.Beam((0.3f, 0.95f, 0.2f), (0.75f, 0.05f, 0.62f), 0.04f, 0.04f) + Iron.Beam((0.36f, 0.95f, 0.18f), (0.8f, 0.05f, 0.56f), 0.04f, 0.04f),
             Growths.Heap(whim, Basalt, 0.35f, 0.18f).At(-0.7f, 0, 0.45f),
         ],
+        [Footing.Box(0, 0, 1.04f, 1.04f)],
         fire =>
         {
             Kindle(fire, new Vector3(0, 0.85f, 0));

@@ -58,8 +58,25 @@ public sealed class FurnishingTests
         Assert.True(game.Place.Z > 4.5f, $"the hero stood fast before the fire, at {game.Place}");
     }
 
-    /// <summary>The furniture of the tutorial, and the tent of the warrens beyond it.</summary>
-    public static TheoryData<string> Furnishings => [.. TutorialFurniture.Keys];
+    /// <summary>The furniture of the tutorial, the tent of the warrens beyond it, and the fire of every stage's camps.</summary>
+    public static TheoryData<string, int> Furnishings
+    {
+        get
+        {
+            var cases = new TheoryData<string, int>();
+            foreach (var name in TutorialFurniture.Keys)
+            {
+                cases.Add(name, 0);
+            }
+
+            for (var stage = 1; stage < FloorStage.Count; stage++)
+            {
+                cases.Add(Props.Campfire.Name, stage);
+            }
+
+            return cases;
+        }
+    }
 
     private static readonly Dictionary<string, Template> TutorialFurniture = new[]
     {
@@ -76,11 +93,12 @@ public sealed class FurnishingTests
     /// </summary>
     [Theory]
     [MemberData(nameof(Furnishings))]
-    public void AHeroWalkingPastFurnitureAtASlantIsNotHeldByWhatIsNotDrawn(string name)
+    public void AHeroWalkingPastFurnitureAtASlantIsNotHeldByWhatIsNotDrawn(string name, int stage)
     {
         const float Clearance = 0.08f;
         const float Run = 3f;
         using var game = TestGame.InEmptyRoom();
+        StoredSettings.SetInt(Keys.CurrentFloor, (stage * FloorStage.FloorsPerStage) + 1);
         var middle = TrainingRoom.Centre + new Vector3(0, 0, 4f);
         var girth = game.Hero.Get<CapsuleCollider>().Radius;
         var forward = Camera.Main!.Transform.Forward.Flat().Normalized();
