@@ -120,7 +120,8 @@ public static partial class Props
             look.Magic.Gem(0.09f, 4).At(0.05f, 0.05f, 0.62f),
             look.Growth.Lighter().Rock(0.42f, i).Scale(1, 0.6f, 1).At(0.1f, 0.95f, 0.65f)).Turn(0, i * 140, 0)
                 .At(0, 1.3f + (i * 0.22f), 0)),
-    ]);
+        ],
+        [Footing.Post(0, 0, 0.5f)]);
 
     public static Template Eggs => field ??= Solid((look, whim) =>
         Straw.Darker().Torus(0.6f, 0.17f, 7).At(0, 0.1f, 0)

@@ -205,6 +205,7 @@ public static partial class Props
             look.Trim.Shell(4, (0.08f, 1.05f), (0.11f, 1.15f), (0.11f, 1.33f), (0f, 1.45f)).At(0.5f, 0, 0.6f)
                 + Flame.Block(0.1f, 0.14f, 0.1f).At(0.5f, 1.15f, 0.6f),
         ],
+        WindbreakFootings,
         shelter =>
         {
             shelter.Shine(Flame, (0.5f, 1.6f, 0.9f), 1.1f, 5f);
@@ -284,6 +285,7 @@ public static partial class Props
                 + whim.Strew(4, 0.3f, _ => Ember.Glowing(0.6f).Rock(0.07f)).At(-0.78f, 0.2f, 0.6f),
             look.Stone.Darker(0.3f).Slab(2.1f, 0.06f, 0.5f).At(0, 0, -0.65f),
         ],
+        [Footing.Box(0, -0.65f, 2.16f, 0.26f), Footing.Post(0, 0.35f, 0.46f), Footing.Box(0.1f, 0.35f, 1f, 0.38f)],
         prop => prop.Add(new LookPiece { Stage = Forge }));
 
     public static Template CoalBrazier => field ??= Solid(
@@ -318,11 +320,12 @@ public static partial class Props
     public static Template ChainRail => field ??= Solid(
         (look, _) =>
         [
-            look.Stone.Darker().Slab(1.7f, 0.15f, 0.36f),
-            DarkIron.Block(0.14f, 1.5f, 0.14f).Row(3, 0.75f, 0, 0) + DarkIron.Cone(0.13f, 0.2f, 4).At(0, 1.5f, 0).Row(3, 0.75f, 0, 0),
+            // As long as the stakes' rope of the first look, so that the rail stands in the way just as it is drawn.
+            look.Stone.Darker().Slab(1.6f, 0.15f, 0.36f),
+            DarkIron.Block(0.14f, 1.5f, 0.14f).Row(3, 0.66f, 0, 0) + DarkIron.Cone(0.13f, 0.2f, 4).At(0, 1.5f, 0).Row(3, 0.66f, 0, 0),
             Shape.Many(2, i => Shape.Of(
-                Iron.Chain((-0.7f, 1.35f, 0), (-0.37f, 1.08f, 0), 0.16f),
-                Iron.Chain((-0.37f, 1.08f, 0), (-0.05f, 1.35f, 0), 0.16f)).At(i * 0.75f, 0, 0)),
+                Iron.Chain((-0.62f, 1.35f, 0), (-0.33f, 1.08f, 0), 0.16f),
+                Iron.Chain((-0.33f, 1.08f, 0), (-0.04f, 1.35f, 0), 0.16f)).At(i * 0.66f, 0, 0)),
             Ember.Glowing(0.8f).Tile(1.3f, 0.04f).At(0, 0.16f, 0.1f),
         ],
         prop => prop.Add(new LookPiece { Stage = Forge }));
@@ -345,6 +348,15 @@ public static partial class Props
             (DarkWood.Box(0.07f, 0.95f, 0.07f) + Iron.Box(0.32f, 0.15f, 0.15f).At(0, 0.42f, 0)).Turn(0, 0, 35).At(0, 0, 0.12f).MirrorX())
             .At(0, 1.65f, WallFace),
         prop => prop.Add(new LookPiece { Stage = Forge }));
+
+    /// <summary>The windbreak's poles and the cloth between each two, as a row of posts the hero cannot slip between.</summary>
+    private static Footing[] WindbreakFootings => field ??= [.. Enumerable.Range(0, (2 * WindbreakPoles) - 1).Select(i =>
+    {
+        var at = (WindbreakPole(i / 2) + WindbreakPole((i + 1) / 2)) / 2;
+        return Footing.Post(at.X, at.Z, WindbreakPoleGirth);
+    })];
+
+    private const float WindbreakPoleGirth = 0.07f;
 
     /// <summary>The foot of one pole of the pilgrims' windbreak, from its left end round the back to its right.</summary>
     private static Vector3 WindbreakPole(int i)

@@ -103,7 +103,8 @@ public static partial class Props
         Tomb(look) + Black.Tile(1.7f, 0.7f).At(0, 0.625f, 0),
         Growths.Skull.At(0.6f, 0.55f, 0.12f),
         TombLid(look).Turn(0, 14, 0).At(-0.25f, 0.63f, -0.2f),
-    ]);
+        ],
+        [Footing.Box(0, 0, 2.2f, 1.1f), Footing.Box(-0.25f, -0.2f, 1.92f, 0.6f)]);
 
     public static Template Grave => field ??= Loose((look, whim) =>
     [

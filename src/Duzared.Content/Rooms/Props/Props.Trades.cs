@@ -30,7 +30,8 @@ public static partial class Props
         DarkWood.Shell(4, (0.45f, 0f), (0.08f, 0.14f), (0.07f, 1.5f)) + Oak.Box(1.3f, 0.1f, 0.1f).At(0, 1.25f, 0),
         Straw.Loft((0.55f, 0.55f, 0.42f), (0.8f, 0.4f, 0.32f), (1.35f, 0.62f, 0.42f)) + Cloth.Darker().Ball(0.24f, 6).At(0, 1.6f, 0),
         Iron.Cone(0.29f, 0.3f).Turn(0, 0, 10).At(0, 1.7f, 0) + Wares.Shield(look.Cloth).Scale(0.7f).At(-0.5f, 1.1f, 0.1f),
-    ]);
+        ],
+        [Footing.Box(0, 0, 0.62f, 0.42f), Footing.Box(0, 0, 1.3f, 0.12f)]);
 
     /// <summary>A straw target on three legs, standing in the way as its face and front legs, and as the foot of the one behind.</summary>
     public static Template Target => field ??= Solid(
@@ -58,7 +59,7 @@ public static partial class Props
             + Ember.Blade(0.7f, 0.13f).Gradient(Flame).Turn(0, 20, 90).At(0.3f, 1.01f, -0.1f),
     ];
 
-    public static Template Furnace => field ??= Solid(
+    public static Template Furnace => field ??= Round(
         (look, _) =>
         [
             look.Stone.Darker(0.2f).As(Surface.Bricks).Tiled(0.7f).Shell(8, (1.1f, 0f), (1.1f, 1.2f), (0.55f, 2.1f), (0.48f, 2.8f))
@@ -150,13 +151,19 @@ public static partial class Props
         Wares.Log(0.14f, 1.15f).At(1.1f, 0.8f, 0).MirrorX() + Wares.Wheel(DarkWood, 0.48f).Turn(0, 90, 0).At(1.1f, 0.8f, 0.6f),
     ]);
 
+    /// <summary>A row of stakes roped together, in the way as the rope's length and the round of the stakes at its ends.</summary>
     public static Template StakeFence => field ??= Solid(
         (_, whim) =>
             Shape.Many(5, i =>
-                Growths.Stake(whim, 0.17f, whim.Between(1.4f, 1.9f)).Turn(whim.Off(6f), 0, whim.Off(4f)).At((i - 2) * 0.32f, 0, 0))
+                Growths.Stake(whim, StakeGirth, whim.Between(1.4f, 1.9f)).Turn(whim.Off(6f), 0, whim.Off(4f)).At((i - 2) * StakeSpacing, 0, 0))
             + Rope.Box(1.6f, 0.1f, 0.38f).At(0, 0.8f, 0),
+        [Footing.Box(0, 0, 1.6f, 0.38f), Footing.Post(-2 * StakeSpacing, 0, StakeGirth), Footing.Post(2 * StakeSpacing, 0, StakeGirth)],
         prop => prop.Add(new LookPiece { Stage = Warrens }),
         "Palisade");
+
+    private const float StakeGirth = 0.17f;
+
+    private const float StakeSpacing = 0.32f;
 
     public static Template SkullTotem => field ??= Solid(
         (look, whim) =>
