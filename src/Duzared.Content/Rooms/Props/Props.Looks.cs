@@ -88,7 +88,8 @@ public static partial class Props
         ],
         prop => prop.Add(new LookPiece { Stage = Frozen }));
 
-    public static Template Cairn => field ??= Solid(
+    /// <summary>Stones piled one on the other, in the way as their round.</summary>
+    public static Template Cairn => field ??= Round(
         (look, whim) =>
         [
             Shape.Many(5, i => whim.Vary(look.Stone.Darker(0.15f)).Rock(0.5f - (i * 0.07f), i).Scale(1, 0.65f, 1).At(0, 0.22f + (i * 0.36f), 0)),
@@ -170,6 +171,7 @@ public static partial class Props
             look.Trim.Box(1.1f, 0.08f, 0.08f).At(0, 1.7f, 0.08f) + look.Cloth.Drape(0.9f, 1f, 4, 0.2f).At(0, 1.68f, 0.14f),
             look.Style.Emblem.Scale(0.55f).At(0, 1.3f, 0.21f),
         ],
+        TotemFootings,
         staff =>
         {
             staff.Shine(Look.Magic, (0, 2.6f, 0.4f), 1f, 4.5f);
@@ -261,6 +263,7 @@ public static partial class Props
             look.Style.Emblem.Scale(0.45f).At(0, 1.5f, 0.29f) + look.Magic.Gem(0.11f).At(0, 0.75f, 0.16f),
             Growths.Vine(whim, Leaf, 1.3f).At(0.24f, 2.2f, 0.17f) + Growths.Vine(whim, Leaf, 0.8f).At(-0.22f, 2.1f, 0.17f),
         ],
+        [Footing.Post(0, 0, 0.45f), Footing.Box(0, 0, 0.62f, 0.36f), Footing.Box(0, 0.2f, 1.05f, 0.1f), Footing.Box(0, 0.26f, 0.85f, 0.16f)],
         prop => prop.Add(new LookPiece { Stage = Temple }));
 
     public static Template TempleMask => field ??= Loose(
@@ -340,6 +343,7 @@ public static partial class Props
             look.Style.Emblem.Scale(0.55f).At(0, 1.3f, 0.23f),
             Iron.Chain((0.5f, 1.66f, 0.1f), (0.5f, 0.95f, 0.1f), 0.16f).MirrorX(),
         ],
+        TotemFootings,
         prop => prop.Add(new LookPiece { Stage = Forge }));
 
     public static Template GearPlaque => field ??= Loose(

@@ -32,12 +32,15 @@ public static partial class Props
         ],
         [Footing.Box(0, 0, ColumnFootWidth, ColumnFootWidth)]); // the moss on its foot leans out past the foot's edge
 
-    public static Template FallenColumn => field ??= Solid((look, whim) =>
+    /// <summary>A column broken in two where it fell, in the way as each piece and the gap between, too narrow to walk through.</summary>
+    public static Template FallenColumn => field ??= Solid(
+        (look, whim) =>
     [
         look.Stone.Cylinder(0.4f, 1.2f).Turn(0, 0, 90).At(0.2f, 0.37f, 0).Painted(look.Growth, face => face.Normal.Y > 0.95f),
         look.Stone.Darker(0.1f).Cylinder(0.4f, 0.55f).Turn(0, 22, 90).At(0.95f, 0.37f, -0.08f),
         whim.Strew(3, 0.5f, _ => Growths.Pebble(whim, look.Stone, 0.16f)).At(0.2f, 0, 0),
-    ]);
+        ],
+        [Footing.Box(-0.28f, 0, 1.45f, 0.7f), Footing.Box(0.78f, 0.02f, 0.66f, 0.74f)]);
 
     /// <summary>
     /// A warrior at rest, taller than life, on a pedestal that reaches past the hero's knee: cut away before him, the

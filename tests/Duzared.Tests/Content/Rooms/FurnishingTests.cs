@@ -159,7 +159,10 @@ public sealed class FurnishingTests
         return points;
     }
 
-    /// <summary>The furniture walked past at a slant, but for what still stops the hero short, and the palisade of every stage.</summary>
+    /// <summary>
+    /// The furniture walked past at a slant, but for what still stops the hero short; the palisade and the totem of the
+    /// stages; and the generated floors' heaps, crystals, tables and racks.
+    /// </summary>
     public static TheoryData<string, int> WalkedAt
     {
         get
@@ -178,13 +181,28 @@ public sealed class FurnishingTests
                 cases.Add(Props.Palisade.Name, stage);
             }
 
+            // The vaults' rune staff still holds the hero a little short of its cloth.
+            foreach (var stage in (int[])[0, 1, 3, 4])
+            {
+                cases.Add(Props.Totem.Name, stage);
+            }
+
+            foreach (var name in GeneratedFurniture.Keys)
+            {
+                cases.Add(name, 0);
+            }
+
             return cases;
         }
     }
 
     /// <summary>Furniture whose body still stands out past what is drawn on some side.</summary>
-    private static readonly HashSet<string> StillShort =
-        [Props.WeaponRack.Name, Props.Candelabrum.Name, Props.Woodpile.Name, Props.PotionShelf.Name];
+    private static readonly HashSet<string> StillShort = [Props.Candelabrum.Name, Props.Woodpile.Name, Props.PotionShelf.Name];
+
+    private static readonly Dictionary<string, Template> GeneratedFurniture = new[]
+    {
+        Props.Stalagmites, Props.SkullPile, Props.Eggs, Props.GreatCrystal, Props.Hoard, Props.Rack, Props.FeastTable,
+    }.ToDictionary(prop => prop.Name);
 
     /// <summary>
     /// A hero who walks straight at a piece of furniture, by one key or by two, along a line through what is drawn of it,
@@ -195,20 +213,31 @@ public sealed class FurnishingTests
     [MemberData(nameof(WalkedAt))]
     public void AHeroWalkingStraightAtFurnitureStopsAtWhatIsDrawn(string name, int stage)
     {
-        const float Run = 2.5f;
         const float Touching = 0.05f;
-        const int Aims = 7;
         using var game = TestGame.InEmptyRoom();
         StoredSettings.SetInt(Keys.CurrentFloor, (stage * FloorStage.FloorsPerStage) + 1);
         var middle = TrainingRoom.Centre + new Vector3(0, 0, 4f);
+        var prop = (TutorialFurniture.GetValueOrDefault(name) ?? GeneratedFurniture.GetValueOrDefault(name) ?? Props.Totem).Create(middle);
+
+        var stopped = WalksAt(game, prop, middle).Where(walk => walk.Closest > Touching).Select(walk => $"{walk.Way}: {walk.Closest:0.00} short");
+
+        Assert.True(!stopped.Any(), string.Join("\n", stopped));
+    }
+
+    /// <summary>
+    /// Walks the hero straight at a prop by each key and each two, along lines through points of its drawing from its one
+    /// edge to its other, and tells how near he came to what is drawn on each: below nought, he walked into it.
+    /// </summary>
+    private static List<(string Way, float Closest)> WalksAt(TestGame game, SceneObject prop, Vector3 middle)
+    {
+        const float Run = 2.5f;
+        const int Aims = 7;
         var girth = game.Hero.Get<CapsuleCollider>().Radius;
         var forward = Camera.Main!.Transform.Forward.Flat().Normalized();
         var right = Vector3.Cross(Vector3.UnitY, forward);
-        var prop = (name == Props.Palisade.Name ? Props.Palisade : TutorialFurniture[name]).Create(middle);
         var drawn = DrawnTriangles(prop);
         var points = DrawnFoot(prop);
-
-        var stopped = new List<string>();
+        var walks = new List<(string Way, float Closest)>();
         foreach (var keys in (Key[][])[[Key.W], [Key.D], [Key.S], [Key.A], [Key.W, Key.D], [Key.D, Key.S], [Key.S, Key.A], [Key.A, Key.W]])
         {
             var way = keys.Aggregate(Vector3.Zero, (sum, key) => sum + key switch
@@ -223,7 +252,6 @@ public sealed class FurnishingTests
             var reach = points.Max(point => Vector3.Dot(point - middle, -way));
             for (var aim = 0; aim < Aims; aim++)
             {
-                // Through a point of the drawing, from its one edge to its other.
                 var offset = sideways[(int)((sideways.Count - 1) * (0.02f + (0.96f * aim / (Aims - 1))))];
                 game.StandAt(middle + (across * offset) - (way * (reach + girth + Run)));
                 Array.ForEach(keys, key => Keyboard.Feed(key, true));
@@ -236,14 +264,11 @@ public sealed class FurnishingTests
 
                 Array.ForEach(keys, key => Keyboard.Feed(key, false));
                 game.Frames();
-                if (closest > Touching)
-                {
-                    stopped.Add($"{string.Join("+", keys)} {offset:0.00} across: {closest:0.00} short");
-                }
+                walks.Add(($"{string.Join("+", keys)} {offset:0.00} across", closest));
             }
         }
 
-        Assert.True(stopped.Count == 0, string.Join("\n", stopped));
+        return walks;
     }
 
     /// <summary>What is drawn of a prop up to the hero's height, laid flat on the floor.</summary>
