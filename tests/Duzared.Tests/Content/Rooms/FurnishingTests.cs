@@ -201,7 +201,8 @@ public sealed class FurnishingTests
 
     private static readonly Dictionary<string, Template> GeneratedFurniture = new[]
     {
-        Props.Stalagmites, Props.SkullPile, Props.Eggs, Props.GreatCrystal, Props.Hoard, Props.Rack, Props.FeastTable,
+        Props.Stalagmites, Props.SkullPile, Props.Eggs, Props.GreatCrystal, Props.Hoard, Props.Rack, Props.FeastTable, Props.Pool,
+        Props.Well,
     }.ToDictionary(prop => prop.Name);
 
     /// <summary>
