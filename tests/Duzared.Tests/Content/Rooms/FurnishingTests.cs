@@ -199,6 +199,7 @@ public sealed class FurnishingTests
     /// <summary>Furniture whose body still stands out past what is drawn on some side.</summary>
     private static readonly HashSet<string> StillShort = [Props.Candelabrum.Name, Props.Woodpile.Name, Props.PotionShelf.Name];
 
+    /// <summary>Furniture met on the generated floors and not in the tutorial.</summary>
     private static readonly Dictionary<string, Template> GeneratedFurniture = new[]
     {
         Props.Stalagmites, Props.SkullPile, Props.Eggs, Props.GreatCrystal, Props.Hoard, Props.Rack, Props.FeastTable, Props.Pool,
