@@ -84,8 +84,10 @@ public static class Prop
 
     /// <summary>One piece for each look, in the order of the stages; the floor's own stage shows its piece.</summary>
     /// <remarks>
-    /// Every piece stands in the way just as the first one does, so that a room is walked and planned the same in each look.
-    /// Choosing draws nothing, so a stored seed gives the same floor.
+    /// A piece stands in the way as it is drawn where its body lies within the footprint of the first one, so that no look's
+    /// piece takes room the first leaves free and a room is planned in each look at least as freely as in the first: a fire
+    /// of coals in a square pan stood in the round of the goblins' fire, stopping the hero a stride short of it. A piece
+    /// drawn wider stands in the way just as the first does. Choosing draws nothing, so a stored seed gives the same floor.
     /// </remarks>
     public static Template ByLook(params Template[] pieces) => new(pieces[0].Name, holder =>
     {
@@ -95,22 +97,61 @@ public static class Prop
         }
 
         var piece = holder.Child(pieces[FloorStage.Current]);
-        var footprint = pieces[0].Prototype.Find<Collider>();
-        var own = piece.Find<Collider>();
-        if (footprint?.GetType() != own?.GetType())
+        var footprint = Footprint(pieces[0].Prototype);
+        var own = Footprint(piece);
+        if (own is { } inner && footprint is { } outer && Within(inner, outer))
         {
-            throw new InvalidOperationException($"{piece.Name} must be as solid as {pieces[0].Name}, and of its shape.");
+            return;
         }
 
-        if (footprint is BoxCollider box && own is BoxCollider ownBox)
+        // A piece drawn wider than the first stands in the way as the first does.
+        var first = pieces[0].Prototype.Find<Collider>();
+        var its = piece.Find<Collider>();
+        if (first?.GetType() != its?.GetType())
+        {
+            throw new InvalidOperationException($"{piece.Name} must be solid within the footprint of {pieces[0].Name}, or as {pieces[0].Name} is.");
+        }
+
+        if (first is BoxCollider box && its is BoxCollider ownBox)
         {
             (ownBox.Size, ownBox.Center) = (box.Size, box.Center);
         }
-        else if (footprint is CapsuleCollider round && own is CapsuleCollider ownRound)
+        else if (first is CapsuleCollider round && its is CapsuleCollider ownRound)
         {
             (ownRound.Radius, ownRound.Height, ownRound.Center) = (round.Radius, round.Height, round.Center);
         }
     });
+
+    /// <summary>Slack for the rounding of a body's corners as it is turned into place.</summary>
+    private const float FootprintSlack = 0.01f;
+
+    /// <summary>Where the solid body of a prop stands over the floor, in the prop's own space, if it has one.</summary>
+    private static (Vector2 Min, Vector2 Max)? Footprint(SceneObject prop)
+    {
+        (Vector2 Min, Vector2 Max)? all = null;
+        foreach (var collider in prop.FindAllInChildren<Collider>(includeInactive: true))
+        {
+            if (collider.IsTrigger)
+            {
+                continue;
+            }
+
+            var (min, max) = collider switch
+            {
+                BoxCollider box => (box.Center - (box.Size / 2f), box.Center + (box.Size / 2f)),
+                CapsuleCollider round => (round.Center - new Vector3(round.Radius), round.Center + new Vector3(round.Radius)),
+                _ => (collider.Center, collider.Center),
+            };
+            var (low, high) = (new Vector2(min.X, min.Z), new Vector2(max.X, max.Z));
+            all = all is { } sofar ? (Vector2.Min(sofar.Min, low), Vector2.Max(sofar.Max, high)) : (low, high);
+        }
+
+        return all;
+    }
+
+    private static bool Within((Vector2 Min, Vector2 Max) inner, (Vector2 Min, Vector2 Max) outer) =>
+        inner.Min.X >= outer.Min.X - FootprintSlack && inner.Min.Y >= outer.Min.Y - FootprintSlack
+        && inner.Max.X <= outer.Max.X + FootprintSlack && inner.Max.Y <= outer.Max.Y + FootprintSlack;
 
     private static SceneObject Hidden(SceneObject holder, Template prop)
     {

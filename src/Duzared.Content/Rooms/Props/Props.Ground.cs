@@ -36,7 +36,8 @@ public static partial class Props
     public static Template Skeleton => field ??=
         Flat((_, _) => Remains.Turn(0, 35, 0) + Wares.Sword.Scale(0.8f).Turn(90, 70, 0).At(-0.2f, 0.05f, -0.6f));
 
-    public static Template SkullPile => field ??= Solid((_, whim) =>
+    /// <summary>A heap of skulls round a candle, in the way as its round.</summary>
+    public static Template SkullPile => field ??= Round((_, whim) =>
     [
         Growths.Heap(whim, Bone.Darker(0.4f).As(Surface.Cobbles).Tiled(0.4f), 0.6f, 0.6f),
         Growths.Skull.Around(4, 0.42f, 220f) + Growths.Skull.At(0, 0.48f, 0) + Growths.Candle(0.2f, Flame).At(0, 0.8f, 0),
@@ -47,12 +48,14 @@ public static partial class Props
             ? look.Stone.Darker(0.1f).Slab(0.55f, 0.3f, 0.36f).Turn(10, 0, 8).At(0, -0.05f, 0)
             : Growths.Pebble(whim, look.Stone, 0.18f)));
 
-    public static Template Boulders => field ??= Solid((look, whim) =>
+    /// <summary>A heap of boulders, in the way as its round: the box round it stood out past the rocks at its corners.</summary>
+    public static Template Boulders => field ??= Round((look, whim) =>
         whim.Strew(4, 0.5f, i =>
             whim.Vary(look.Stone.Darker(0.25f)).Rock(0.75f - (i * 0.13f), i + 4).Scale(1, 1.3f, 1).At(0, 0.35f - (i * 0.07f), 0))
             .Painted(look.Growth, face => face.Normal.Y > 0.88f));
 
-    public static Template Stalagmites => field ??= Solid((look, whim) => whim.Strew(4, 0.5f, i =>
+    /// <summary>A clump of stone spikes, in the way as the round of their feet.</summary>
+    public static Template Stalagmites => field ??= Round((look, whim) => whim.Strew(4, 0.5f, i =>
         look.Stone.Darker(0.2f).Shell(5, (0.42f, 0f), (0.24f, 0.7f), (0.14f, 1.5f), (0f, 2.1f)).Jitter(0.05f, i).Mottle().Shade()
             .Scale(1f - (i * 0.2f))));
 
@@ -88,7 +91,8 @@ public static partial class Props
         [Footing.Post(0, 0, 0.62f)],
         clump => clump.Shine(Look.Magic, (0, 0.9f, 0.6f), 1f, 4.5f, flicker: 0f));
 
-    public static Template GreatCrystal => field ??= Solid(
+    /// <summary>Crystals out of a heap of stone, in the way as the heap's round; the crystals lean out over it.</summary>
+    public static Template GreatCrystal => field ??= Round(
         (look, whim) => Growths.Heap(whim, look.Stone.Darker(0.4f), 1f, 0.4f) + Growths.Crystals(whim, look.Magic.Glowing(0.5f), 2.5f, 7),
         crystal => crystal.Shine(Look.Magic, (0, 2.8f, 0), 2f, 7f, flicker: 0.1f));
 
@@ -120,9 +124,11 @@ public static partial class Props
             look.Magic.Gem(0.09f, 4).At(0.05f, 0.05f, 0.62f),
             look.Growth.Lighter().Rock(0.42f, i).Scale(1, 0.6f, 1).At(0.1f, 0.95f, 0.65f)).Turn(0, i * 140, 0)
                 .At(0, 1.3f + (i * 0.22f), 0)),
-    ]);
+        ],
+        [Footing.Post(0, 0, 0.5f)]);
 
-    public static Template Eggs => field ??= Solid((look, whim) =>
+    /// <summary>A nest of eggs, in the way as the ring of straw.</summary>
+    public static Template Eggs => field ??= Round((look, whim) =>
         Straw.Darker().Torus(0.6f, 0.17f, 7).At(0, 0.1f, 0)
         + whim.Strew(3, 0.3f, _ => Bone.Mixed(look.Magic, 0.3f).Ball(0.24f, 6).Scale(1, 1.4f, 1).Mottle().At(0, 0.3f, 0)));
 

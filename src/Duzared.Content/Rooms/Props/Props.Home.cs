@@ -7,7 +7,9 @@ public static partial class Props
 {
     private const float TableHeight = 0.85f;
 
-    public static Template FeastTable => field ??= Solid((look, whim) =>
+    /// <summary>A long table between two benches, in the way as the table and the benches, which are shorter than it.</summary>
+    public static Template FeastTable => field ??= Solid(
+        (look, whim) =>
     [
         Wares.Trestle(3.2f, TableHeight, 1.1f) + Wares.Trestle(2.8f, 0.45f, 0.36f).At(0, 0, 0.85f).MirrorZ(),
         Shape.Of(
@@ -15,7 +17,8 @@ public static partial class Props
             Wares.Platter.Scale(1.5f) + Wares.Ham.Scale(1.2f).Turn(0, 0, 75).At(0.3f, 0.2f, 0),
             Wares.Mug.At(0.7f, 0, 0.35f) + Wares.Mug.At(-1.25f, 0, -0.3f) + Wares.Loaf.At(-0.8f, 0, 0.25f),
             Wares.Cheese.At(1.2f, 0, -0.15f) + Growths.Candles(whim, Flame, 2).At(-0.6f, 0, -0.15f)).At(0, TableHeight, 0),
-    ]);
+        ],
+        [Footing.Box(0, 0, 3.2f, 1.1f), Footing.Box(0, 0, 2.8f, 2.06f)]);
 
     /// <summary>A round table with its stools: each stands in the way as it is drawn, where a box round them all held the hero off open floor between the stools.</summary>
     public static Template DiceTable => field ??= Solid(
@@ -80,7 +83,8 @@ public static partial class Props
         prop => prop.Add(new LookPiece { Stage = Warrens }),
         "Tent");
 
-    public static Template CookingFire => field ??= Round(
+    /// <summary>A ring of stones round the logs, under a spit: it stands in the way as the ring, which the spit's posts stand on.</summary>
+    public static Template CookingFire => field ??= Solid(
         (look, whim) =>
         [
             Shape.Many(8, i => Growths.Pebble(whim, look.Stone.Darker(), 0.24f).At(0, 0, 0.62f).Turn(0, i * 45, 0)),
@@ -89,6 +93,7 @@ public static partial class Props
             DarkWood.Block(0.09f, 1.3f, 0.09f).At(0.75f, 0, 0).MirrorX() + Iron.Box(1.75f, 0.05f, 0.05f).At(0, 1.2f, 0),
             Wares.Ham.Scale(1.3f).Turn(0, 0, 90).At(0.35f, 1.2f, 0),
         ],
+        [Footing.Post(0, 0, FireRing)],
         fire =>
         {
             Kindle(fire, new Vector3(0, 0.15f, 0));
@@ -188,6 +193,9 @@ public static partial class Props
     ];
 
     private const float StoolRadius = 0.25f;
+
+    /// <summary>How far out the stones round a fire stand, and so how far its body reaches in every look.</summary>
+    private const float FireRing = 0.76f;
 
     private static Shape StoolShape => field ??=
         Oak.Cylinder(0.25f, 0.08f, 6).At(0, 0.42f, 0) + DarkWood.Shell(3, (0.24f, 0f), (0.13f, 0.42f));

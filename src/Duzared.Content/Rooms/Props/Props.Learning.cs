@@ -70,7 +70,8 @@ public static partial class Props
         DarkWood.Beam((0, 0, 0.5f), (0, 1.2f, 0), 0.08f, 0.08f).Around(3),
         Brass.Lathe(6, (0.06f, -0.7f), (0.11f, -0.3f), (0.16f, -0.28f), (0.19f, 0.7f), (0.23f, 0.72f), (0.23f, 0.9f))
             .Painted(Frost, face => face.Normal.Y > 0.99f).Turn(0, 0, 55).At(0, 1.3f, 0),
-    ]);
+        ],
+        [Footing.Post(0, 0, 0.3f)]);
 
     /// <summary>A stand of candles, in the way as its round foot: its arms reach out no further.</summary>
     public static Template Candelabrum => field ??= Solid(

@@ -48,7 +48,7 @@ public static partial class Props
         ],
         prop => prop.Add(new LookPiece { Stage = Frozen }));
 
-    public static Template HuntersBrazier => field ??= Round(
+    public static Template HuntersBrazier => field ??= Solid(
         (look, whim) =>
         [
             DarkIron.Beam((0.42f, 0, 0), (0.26f, 0.62f, 0), 0.07f, 0.07f).Around(3),
@@ -59,6 +59,7 @@ public static partial class Props
             DarkWood.Block(0.09f, 1.3f, 0.09f).At(0.75f, 0, 0).MirrorX() + Iron.Box(1.75f, 0.05f, 0.05f).At(0, 1.2f, 0),
             Iron.Chain((0.3f, 1.2f, 0), (0.3f, 0.98f, 0), 0.12f) + Copper.Darker().Shell(6, (0.1f, 0.7f), (0.2f, 0.78f), (0.18f, 0.96f)).At(0.3f, 0.02f, 0),
         ],
+        [Footing.Post(0, 0, 0.72f)],
         fire =>
         {
             Kindle(fire, new Vector3(0, 0.7f, 0));
@@ -87,7 +88,8 @@ public static partial class Props
         ],
         prop => prop.Add(new LookPiece { Stage = Frozen }));
 
-    public static Template Cairn => field ??= Solid(
+    /// <summary>Stones piled one on the other, in the way as their round.</summary>
+    public static Template Cairn => field ??= Round(
         (look, whim) =>
         [
             Shape.Many(5, i => whim.Vary(look.Stone.Darker(0.15f)).Rock(0.5f - (i * 0.07f), i).Scale(1, 0.65f, 1).At(0, 0.22f + (i * 0.36f), 0)),
@@ -127,7 +129,7 @@ public static partial class Props
             nook.Add(new LookPiece { Stage = Vaults });
         });
 
-    public static Template CandleDrum => field ??= Round(
+    public static Template CandleDrum => field ??= Solid(
         (look, whim) =>
         [
             look.Stone.Darker(0.2f).Lathe(8, (0.62f, 0f), (0.58f, 0.42f), (0.48f, 0.48f)).Shade(),
@@ -137,6 +139,7 @@ public static partial class Props
             Growths.Candles(whim, Flame, 2).Around(3, 0.85f),
             Wares.BookPile(whim, 2).At(0.55f, 0, 0.55f),
         ],
+        [Footing.Post(0, 0, 0.6f)],
         drum =>
         {
             drum.Shine(Flame, (0, 1.5f, 0.5f), 2.2f, 7f);
@@ -168,6 +171,7 @@ public static partial class Props
             look.Trim.Box(1.1f, 0.08f, 0.08f).At(0, 1.7f, 0.08f) + look.Cloth.Drape(0.9f, 1f, 4, 0.2f).At(0, 1.68f, 0.14f),
             look.Style.Emblem.Scale(0.55f).At(0, 1.3f, 0.21f),
         ],
+        TotemFootings,
         staff =>
         {
             staff.Shine(Look.Magic, (0, 2.6f, 0.4f), 1f, 4.5f);
@@ -203,13 +207,14 @@ public static partial class Props
             look.Trim.Shell(4, (0.08f, 1.05f), (0.11f, 1.15f), (0.11f, 1.33f), (0f, 1.45f)).At(0.5f, 0, 0.6f)
                 + Flame.Block(0.1f, 0.14f, 0.1f).At(0.5f, 1.15f, 0.6f),
         ],
+        WindbreakFootings,
         shelter =>
         {
             shelter.Shine(Flame, (0.5f, 1.6f, 0.9f), 1.1f, 5f);
             shelter.Add(new LookPiece { Stage = Temple });
         });
 
-    public static Template GreenBrazier => field ??= Round(
+    public static Template GreenBrazier => field ??= Solid(
         (look, whim) =>
         [
             look.Trim.Darker(0.2f).Beam((0.42f, 0, 0), (0.2f, 0.95f, 0), 0.07f, 0.07f).Around(3),
@@ -218,6 +223,7 @@ public static partial class Props
             Shape.Many(8, i => Growths.Pebble(whim, look.Stone.Darker(), 0.22f).At(0, 0, 0.68f).Turn(0, i * 45, 0)),
             Shape.Many(3, i => Growths.Vine(whim, Leaf, 0.5f).Turn(0, i * 120, 0).At(0, 1.0f, 0).At(0.3f, 0, 0).Turn(0, i * 120, 0)),
         ],
+        [Footing.Post(0, 0, FireRing)],
         brazier =>
         {
             brazier.Child(Look.BrazierFlame, new Vector3(0, 1.18f, 0));
@@ -257,6 +263,7 @@ public static partial class Props
             look.Style.Emblem.Scale(0.45f).At(0, 1.5f, 0.29f) + look.Magic.Gem(0.11f).At(0, 0.75f, 0.16f),
             Growths.Vine(whim, Leaf, 1.3f).At(0.24f, 2.2f, 0.17f) + Growths.Vine(whim, Leaf, 0.8f).At(-0.22f, 2.1f, 0.17f),
         ],
+        [Footing.Post(0, 0, 0.45f), Footing.Box(0, 0, 0.62f, 0.36f), Footing.Box(0, 0.2f, 1.05f, 0.1f), Footing.Box(0, 0.26f, 0.85f, 0.16f)],
         prop => prop.Add(new LookPiece { Stage = Temple }));
 
     public static Template TempleMask => field ??= Loose(
@@ -281,9 +288,10 @@ public static partial class Props
                 + whim.Strew(4, 0.3f, _ => Ember.Glowing(0.6f).Rock(0.07f)).At(-0.78f, 0.2f, 0.6f),
             look.Stone.Darker(0.3f).Slab(2.1f, 0.06f, 0.5f).At(0, 0, -0.65f),
         ],
+        [Footing.Box(0, -0.65f, 2.16f, 0.26f), Footing.Post(0, 0.35f, 0.46f), Footing.Box(0.1f, 0.35f, 1f, 0.38f)],
         prop => prop.Add(new LookPiece { Stage = Forge }));
 
-    public static Template CoalBrazier => field ??= Round(
+    public static Template CoalBrazier => field ??= Solid(
         (_, whim) =>
         [
             DarkIron.Block(0.08f, 0.6f, 0.08f).At(0.36f, 0, 0.36f).MirrorX().MirrorZ(),
@@ -294,6 +302,7 @@ public static partial class Props
             Iron.Beam((0.3f, 0.95f, 0.2f), (0.75f, 0.05f, 0.62f), 0.04f, 0.04f) + Iron.Beam((0.36f, 0.95f, 0.18f), (0.8f, 0.05f, 0.56f), 0.04f, 0.04f),
             Growths.Heap(whim, Basalt, 0.35f, 0.18f).At(-0.7f, 0, 0.45f),
         ],
+        [Footing.Box(0, 0, 1.04f, 1.04f)],
         fire =>
         {
             Kindle(fire, new Vector3(0, 0.85f, 0));
@@ -314,11 +323,12 @@ public static partial class Props
     public static Template ChainRail => field ??= Solid(
         (look, _) =>
         [
-            look.Stone.Darker().Slab(1.7f, 0.15f, 0.36f),
-            DarkIron.Block(0.14f, 1.5f, 0.14f).Row(3, 0.75f, 0, 0) + DarkIron.Cone(0.13f, 0.2f, 4).At(0, 1.5f, 0).Row(3, 0.75f, 0, 0),
+            // As long as the stakes' rope of the first look, so that the rail stands in the way just as it is drawn.
+            look.Stone.Darker().Slab(1.6f, 0.15f, 0.36f),
+            DarkIron.Block(0.14f, 1.5f, 0.14f).Row(3, 0.66f, 0, 0) + DarkIron.Cone(0.13f, 0.2f, 4).At(0, 1.5f, 0).Row(3, 0.66f, 0, 0),
             Shape.Many(2, i => Shape.Of(
-                Iron.Chain((-0.7f, 1.35f, 0), (-0.37f, 1.08f, 0), 0.16f),
-                Iron.Chain((-0.37f, 1.08f, 0), (-0.05f, 1.35f, 0), 0.16f)).At(i * 0.75f, 0, 0)),
+                Iron.Chain((-0.62f, 1.35f, 0), (-0.33f, 1.08f, 0), 0.16f),
+                Iron.Chain((-0.33f, 1.08f, 0), (-0.04f, 1.35f, 0), 0.16f)).At(i * 0.66f, 0, 0)),
             Ember.Glowing(0.8f).Tile(1.3f, 0.04f).At(0, 0.16f, 0.1f),
         ],
         prop => prop.Add(new LookPiece { Stage = Forge }));
@@ -333,6 +343,7 @@ public static partial class Props
             look.Style.Emblem.Scale(0.55f).At(0, 1.3f, 0.23f),
             Iron.Chain((0.5f, 1.66f, 0.1f), (0.5f, 0.95f, 0.1f), 0.16f).MirrorX(),
         ],
+        TotemFootings,
         prop => prop.Add(new LookPiece { Stage = Forge }));
 
     public static Template GearPlaque => field ??= Loose(
@@ -341,6 +352,15 @@ public static partial class Props
             (DarkWood.Box(0.07f, 0.95f, 0.07f) + Iron.Box(0.32f, 0.15f, 0.15f).At(0, 0.42f, 0)).Turn(0, 0, 35).At(0, 0, 0.12f).MirrorX())
             .At(0, 1.65f, WallFace),
         prop => prop.Add(new LookPiece { Stage = Forge }));
+
+    /// <summary>The windbreak's poles and the cloth between each two, as a row of posts the hero cannot slip between.</summary>
+    private static Footing[] WindbreakFootings => field ??= [.. Enumerable.Range(0, (2 * WindbreakPoles) - 1).Select(i =>
+    {
+        var at = (WindbreakPole(i / 2) + WindbreakPole((i + 1) / 2)) / 2;
+        return Footing.Post(at.X, at.Z, WindbreakPoleGirth);
+    })];
+
+    private const float WindbreakPoleGirth = 0.07f;
 
     /// <summary>The foot of one pole of the pilgrims' windbreak, from its left end round the back to its right.</summary>
     private static Vector3 WindbreakPole(int i)

@@ -32,12 +32,15 @@ public static partial class Props
         ],
         [Footing.Box(0, 0, ColumnFootWidth, ColumnFootWidth)]); // the moss on its foot leans out past the foot's edge
 
-    public static Template FallenColumn => field ??= Solid((look, whim) =>
+    /// <summary>A column broken in two where it fell, in the way as each piece and the gap between, too narrow to walk through.</summary>
+    public static Template FallenColumn => field ??= Solid(
+        (look, whim) =>
     [
         look.Stone.Cylinder(0.4f, 1.2f).Turn(0, 0, 90).At(0.2f, 0.37f, 0).Painted(look.Growth, face => face.Normal.Y > 0.95f),
         look.Stone.Darker(0.1f).Cylinder(0.4f, 0.55f).Turn(0, 22, 90).At(0.95f, 0.37f, -0.08f),
         whim.Strew(3, 0.5f, _ => Growths.Pebble(whim, look.Stone, 0.16f)).At(0.2f, 0, 0),
-    ]);
+        ],
+        [Footing.Box(-0.28f, 0, 1.45f, 0.7f), Footing.Box(0.78f, 0.02f, 0.66f, 0.74f)]);
 
     /// <summary>
     /// A warrior at rest, taller than life, on a pedestal that reaches past the hero's knee: cut away before him, the
@@ -103,7 +106,8 @@ public static partial class Props
         Tomb(look) + Black.Tile(1.7f, 0.7f).At(0, 0.625f, 0),
         Growths.Skull.At(0.6f, 0.55f, 0.12f),
         TombLid(look).Turn(0, 14, 0).At(-0.25f, 0.63f, -0.2f),
-    ]);
+        ],
+        [Footing.Box(0, 0, 2.2f, 1.1f), Footing.Box(-0.25f, -0.2f, 1.92f, 0.6f)]);
 
     public static Template Grave => field ??= Loose((look, whim) =>
     [
@@ -124,17 +128,21 @@ public static partial class Props
         ],
         fountain => fountain.Shine(Look.Style.Water.Lighter(0.6f), (0, 2.6f, 0), 1.4f, flicker: 0.15f));
 
-    public static Template Pool => field ??= Solid((look, whim) =>
+    /// <summary>A round basin of water, in the way as its round, as the fountain is.</summary>
+    public static Template Pool => field ??= Round((look, whim) =>
         Basin(look, 1.6f) + whim.Strew(4, 1f, _ => look.Growth.Lighter().Disc(0.2f, 6)).At(0, 0.42f, 0));
 
-    public static Template Well => field ??= Solid((look, _) =>
+    /// <summary>A well, in the way as the round of its eight-sided rim, between its corners and its flat sides.</summary>
+    public static Template Well => field ??= Solid(
+        (look, _) =>
     [
         look.Stone.As(Surface.Bricks).Tiled(0.6f).Shell(8, (0.9f, 0f), (0.9f, 0.75f)).Shade(),
         look.Stone.Lighter().Shell(8, (0.98f, 0.7f), (0.98f, 0.88f), (0.66f, 0.88f), (0.66f, 0.4f)),
         look.Style.Water.Darker(0.5f).Disc(0.68f).At(0, 0.42f, 0),
         DarkWood.Block(0.16f, 2.2f, 0.16f).At(0.85f, 0, 0).MirrorX() + Wares.Log(0.11f, 2f).Turn(0, 90, 0).At(0, 1.95f, 0),
         Rope.Shell(4, (0.025f, 1.3f), (0.025f, 1.9f)) + Wares.Bucket.Scale(0.8f).At(0, 1f, 0),
-    ]);
+        ],
+        [Footing.Post(0, 0, 0.95f)]);
 
     public static Template Brazier => field ??= Round(
         (look, whim) =>

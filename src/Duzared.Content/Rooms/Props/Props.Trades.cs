@@ -5,13 +5,16 @@ namespace Duzared.Content.Rooms;
 // Arms, smithing, mining and gaoling.
 public static partial class Props
 {
-    public static Template WeaponRack => field ??= Solid((_, _) =>
+    /// <summary>Arms leant on a frame, in the way as the frame's ends and as its rails with what leans on them; it is open behind.</summary>
+    public static Template WeaponRack => field ??= Solid(
+        (_, _) =>
     [
         DarkWood.Wedge(0.13f, 1.35f, 0.7f, 0.13f, 0.14f).At(0.72f, 0, 0).MirrorX()
             + Oak.Box(1.5f, 0.11f, 0.11f).Row(2, 0, 0.9f, -0.25f).At(0, 0.7f, 0.1f),
         Shape.Of(Wares.Spear.At(-0.48f, 0, 0), Wares.Sword.Scale(1.15f).At(-0.12f, 0.1f, 0), Wares.Axe.At(0.2f, 0.2f, 0)).Turn(-12, 0, 0)
             .At(0, 0, 0.36f),
-    ]);
+        ],
+        [Footing.Box(-0.72f, 0, 0.13f, 0.7f), Footing.Box(0.72f, 0, 0.13f, 0.7f), Footing.Box(0, 0.15f, 1.5f, 0.44f)]);
 
     /// <summary>A suit on a stand, in the way as its square foot and, across it, its shoulders.</summary>
     public static Template ArmourStand => field ??= Solid(
@@ -30,7 +33,8 @@ public static partial class Props
         DarkWood.Shell(4, (0.45f, 0f), (0.08f, 0.14f), (0.07f, 1.5f)) + Oak.Box(1.3f, 0.1f, 0.1f).At(0, 1.25f, 0),
         Straw.Loft((0.55f, 0.55f, 0.42f), (0.8f, 0.4f, 0.32f), (1.35f, 0.62f, 0.42f)) + Cloth.Darker().Ball(0.24f, 6).At(0, 1.6f, 0),
         Iron.Cone(0.29f, 0.3f).Turn(0, 0, 10).At(0, 1.7f, 0) + Wares.Shield(look.Cloth).Scale(0.7f).At(-0.5f, 1.1f, 0.1f),
-    ]);
+        ],
+        [Footing.Box(0, 0, 0.62f, 0.42f), Footing.Box(0, 0, 1.3f, 0.12f)]);
 
     /// <summary>A straw target on three legs, standing in the way as its face and front legs, and as the foot of the one behind.</summary>
     public static Template Target => field ??= Solid(
@@ -58,7 +62,7 @@ public static partial class Props
             + Ember.Blade(0.7f, 0.13f).Gradient(Flame).Turn(0, 20, 90).At(0.3f, 1.01f, -0.1f),
     ];
 
-    public static Template Furnace => field ??= Solid(
+    public static Template Furnace => field ??= Round(
         (look, _) =>
         [
             look.Stone.Darker(0.2f).As(Surface.Bricks).Tiled(0.7f).Shell(8, (1.1f, 0f), (1.1f, 1.2f), (0.55f, 2.1f), (0.48f, 2.8f))
@@ -119,7 +123,8 @@ public static partial class Props
         Shape.Many(7, i => whim.Vary(DarkWood).Block(0.26f, 0.05f, 1.25f).Turn(0, whim.Off(6f), 0).At((i - 3) * Cells.Size / 7f, 0, 0))
         + Iron.Block(Cells.Size, 0.11f, 0.08f).At(0, 0, 0.42f).MirrorZ());
 
-    public static Template OreVein => field ??= Solid((look, whim) =>
+    /// <summary>Rocks with ore and a pick left in them, in the way as the round of the rocks and the pick.</summary>
+    public static Template OreVein => field ??= Round((look, whim) =>
     [
         whim.Strew(3, 0.35f, i => look.Stone.Darker(0.4f).Rock(0.62f - (i * 0.1f), i).Scale(1, 1.4f, 0.85f).At(0, 0.35f, 0)),
         Growths.Crystals(whim, look.Magic.Glowing(0.65f), 1f).Turn(20, 0, 0).At(0, 0.6f, 0.1f),
@@ -144,19 +149,28 @@ public static partial class Props
             .MirrorZ(),
     ]);
 
-    public static Template Rack => field ??= Solid((_, _) =>
+    /// <summary>A rack with one laid on it, in the way as its table, the rollers at its ends and the wheel at the one.</summary>
+    public static Template Rack => field ??= Solid(
+        (_, _) =>
     [
         Wares.Trestle(2.3f, 0.7f, 1f) + Remains.Turn(0, 90, 0).At(0, 0.7f, 0),
         Wares.Log(0.14f, 1.15f).At(1.1f, 0.8f, 0).MirrorX() + Wares.Wheel(DarkWood, 0.48f).Turn(0, 90, 0).At(1.1f, 0.8f, 0.6f),
-    ]);
+        ],
+        [Footing.Box(0, 0, 2.3f, 1f), Footing.Box(-1.1f, 0, 0.28f, 1.15f), Footing.Box(1.1f, 0, 0.28f, 1.15f), Footing.Box(1.12f, 0.6f, 0.85f, 0.12f)]);
 
+    /// <summary>A row of stakes roped together, in the way as the rope's length and the round of the stakes at its ends.</summary>
     public static Template StakeFence => field ??= Solid(
         (_, whim) =>
             Shape.Many(5, i =>
-                Growths.Stake(whim, 0.17f, whim.Between(1.4f, 1.9f)).Turn(whim.Off(6f), 0, whim.Off(4f)).At((i - 2) * 0.32f, 0, 0))
+                Growths.Stake(whim, StakeGirth, whim.Between(1.4f, 1.9f)).Turn(whim.Off(6f), 0, whim.Off(4f)).At((i - 2) * StakeSpacing, 0, 0))
             + Rope.Box(1.6f, 0.1f, 0.38f).At(0, 0.8f, 0),
+        [Footing.Box(0, 0, 1.6f, 0.38f), Footing.Post(-2 * StakeSpacing, 0, StakeGirth), Footing.Post(2 * StakeSpacing, 0, StakeGirth)],
         prop => prop.Add(new LookPiece { Stage = Warrens }),
         "Palisade");
+
+    private const float StakeGirth = 0.17f;
+
+    private const float StakeSpacing = 0.32f;
 
     public static Template SkullTotem => field ??= Solid(
         (look, whim) =>
@@ -167,10 +181,16 @@ public static partial class Props
         Growths.Skull.Scale(1.4f).At(0, 1.8f, 0.06f)
             + Bone.Tube(0.07f, 0f, 4, (0.18f, 2.15f, 0), (0.42f, 2.25f, 0), (0.45f, 2.6f, 0)).MirrorX(),
         ],
+        TotemFootings,
         prop => prop.Add(new LookPiece { Stage = Warrens }),
         "Totem");
 
-    public static Template Hoard => field ??= Solid((_, whim) =>
+    /// <summary>A totem's heap of stones at its foot, and the crossbar and the cloth hung from it at a tall man's head.</summary>
+    private static Footing[] TotemFootings => field ??=
+        [Footing.Post(0, 0, 0.45f), Footing.Box(0, 0.1f, 1.1f, 0.1f), Footing.Box(0, 0.2f, 0.9f, 0.16f)];
+
+    /// <summary>A heap of gold, in the way as its round; a sword and a shield stick out of it.</summary>
+    public static Template Hoard => field ??= Round((_, whim) =>
     [
         Growths.Heap(whim, Brass.As(Surface.Scales).Tiled(0.7f).Lighter(0.15f).Glowing(0.12f), 0.85f, 0.6f),
         Wares.Sword.Turn(160, 0, 15).At(0.3f, 1.3f, -0.3f) + Wares.Shield(BlueCloth).Turn(-50, 30, 0).At(0.3f, 0.3f, 0.45f),
