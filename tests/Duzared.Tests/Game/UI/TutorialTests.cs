@@ -221,6 +221,7 @@ public sealed class TutorialTests
         game.Seconds(2f);
         Assert.True(closest > ItemPickup.RingRadius + 0.05f, $"His feet came onto the ring, {closest:F2} from the sword.");
         Assert.True(HasSword, $"The sword was left turning {walker.DistanceTo(sword) - stride:F2} from his side, its blade {blade:F2} long.");
+        Assert.Single(PlayerInventory.Instance.Inventory, entry => entry.Key == ItemId.Longsword);
         Assert.Equal(Objective.OpenBackpack, Lesson);
     }
 
