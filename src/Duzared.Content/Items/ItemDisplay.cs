@@ -23,10 +23,11 @@ internal static class ItemDisplay
     public static Template PickupOf(ItemRow kind)
     {
         var shown = new Lazy<Shape>(() => Presented(kind));
+        var reach = new Lazy<float>(() => Math.Clamp(shown.Value.Sweep * ItemTween.Swell, ItemPickup.RingRadius, ItemPickup.LongestReach));
         return new Template(kind.Name, pickup =>
         {
             (pickup.Tag, pickup.Layer) = (Tags.Item, Layers.Loot);
-            pickup.Add(new ItemPickup { Item = kind.NewItem() });
+            pickup.Add(new ItemPickup { Item = kind.NewItem(), Reach = reach.Value });
             pickup.Add(new SphereCollider { Radius = TouchRadius });
             pickup.Add(new Body { Mass = 1f, Drag = 1f, FreezeRotation = true });
 

@@ -10,12 +10,12 @@ internal static class TutorialFixtures
     private const float PlinthReach = 2.2f;
 
     /// <summary>
-    /// The ring that a prize lies in is drawn no wider than the hero's reach for it, with the item's own ring inside it:
-    /// a hero whose feet are on the ring takes what lies there.
+    /// How far past the prize's reach its ring is drawn, no further than a foot that only just reaches it: a hero whose
+    /// feet are on the ring takes what lies there.
     /// </summary>
-    private const float PrizeRingRadius = ItemDisplay.TouchRadius + 0.1f;
+    private const float PrizeRingBeyondReach = 0.03f;
 
-    private const float DaisRadius = PrizeRingRadius + 0.07f;
+    private const float DaisRim = 0.07f;
     private const float ChevronGap = 0.9f;
 
     private static readonly Paint Sign = Flame.Dyed(0xF0A82C);
@@ -42,12 +42,8 @@ internal static class TutorialFixtures
 
     private static Template RingAura => field ??= Fx.Aura(FxPalette.Holy, CheckpointRadius);
 
-    private static Shape PrizeRing => field ??= Props.Sigil(Sign, new Whim(3), PrizeRingRadius);
-
-    private static Template Dais => field ??= Prop.Loose(
-        "Dais",
-        look => look.Stone.Darker(0.4f).Cylinder(DaisRadius, 0.05f, 12, DaisRadius - 0.04f) + PrizeRing.At(0, 0.04f, 0),
-        dais => dais.Shine(Holy, (0, 2f, 0), 1.4f, 4.5f, 0.1f));
+    // By the ring's radius: a long blade reaches further than a potion.
+    private static Dictionary<float, Template> Daises { get; } = [];
 
     private static Template Plinth => field ??= Prop.Loose(
         "Plinth",
@@ -111,12 +107,12 @@ internal static class TutorialFixtures
         checkpoint.Add(new CollectOnboardingMovement { OnboardingMovement = lesson });
     }
 
-    /// <summary>Lays an item on a lit dais and returns its pick-up.</summary>
+    /// <summary>Lays an item on a lit dais, whose ring is drawn at the item's reach, and returns its pick-up.</summary>
     public static SceneObject AddPrize(SceneObject parent, Vector3 place, int item)
     {
-        parent.Child(Dais, place);
         var prize = parent.Child(Catalogue.Of(item).Pickup, place + (Vector3.UnitY / 2));
         prize.Child(Beacon, Vector3.UnitY * 1.5f);
+        parent.Child(Dais(prize.Get<ItemPickup>().Reach + PrizeRingBeyondReach), place);
         return prize;
     }
 
@@ -166,6 +162,22 @@ internal static class TutorialFixtures
         gate.Part(BossGates.Bars, BossGates.Spears);
         gate.Add(new BoxCollider { Size = BossGates.Opening, Center = Vector3.UnitY * BossGates.Opening.Y / 2 });
         return gate;
+    }
+
+    private static Template Dais(float ring)
+    {
+        if (!Daises.TryGetValue(ring, out var dais))
+        {
+            var radius = ring + DaisRim;
+            var sigil = Props.Sigil(Sign, new Whim(3), ring);
+            dais = Prop.Loose(
+                "Dais",
+                look => look.Stone.Darker(0.4f).Cylinder(radius, 0.05f, 12, radius - 0.04f) + sigil.At(0, 0.04f, 0),
+                lit => lit.Shine(Holy, (0, 2f, 0), 1.4f, 4.5f, 0.1f));
+            Daises[ring] = dais;
+        }
+
+        return dais;
     }
 
     private static Shape PlinthFoot(StageLook look) => look.Stone.Darker(0.2f).Slab(1.2f, 0.22f, 1.2f, 0.07f);

@@ -29,6 +29,9 @@ public sealed partial class Shape
         }
     }
 
+    /// <summary>How far the shape reaches from the upright line through its origin: the radius it sweeps turning about it.</summary>
+    public float Sweep => _faces.SelectMany(face => face.Points).Select(point => new Vector2(point.X, point.Z).Length()).DefaultIfEmpty().Max();
+
     public static Shape operator +(Shape first, Shape second) => Of(first, second);
 
     public static Shape Of(params ReadOnlySpan<Shape> parts)

@@ -5,7 +5,7 @@ public sealed class PlayerLootPickup : Component
 {
     private const float FullNoticeInterval = 3f;
 
-    // The ring is judged by the edge of the hero's feet; this much more forgives a foot that only just reaches it.
+    // An item's reach is judged by the edge of the hero's body; this much more forgives a foot that only just reaches it.
     private const float RingSlack = 0.03f;
 
     private static readonly LayerMask LootLayer = LayerMask.Of(Layers.Loot);
@@ -15,9 +15,6 @@ public sealed class PlayerLootPickup : Component
     private readonly List<Collider> _near = [];
     private Routine? _canSpawnRoutine;
     private CapsuleCollider? _body;
-
-    // How far past the item's ball the feet's sphere reaches when the edge of the feet is on the ring.
-    private float _feetReach;
 
     public required IReadOnlyList<Sound> ListOfCoinSFX { get; init; }
     public required Sound PickupSFX { get; init; }
@@ -37,7 +34,6 @@ public sealed class PlayerLootPickup : Component
         CurrentGem = StoredSettings.GetInt(Keys.CurrentGems);
         TargetCoin = CurrentCoin;
         _body = Owner.Find<CapsuleCollider>();
-        _feetReach = (_body?.Radius ?? 0f) + ItemPickup.RingRadius - ItemPickup.TouchRadius + RingSlack;
         UIManager.Instance.CoinText.Text = $"{CurrentCoin}";
         UIManager.Instance.CoinTextInventory?.Text = $"{CurrentCoin}";
         ShowGems();
@@ -71,8 +67,9 @@ public sealed class PlayerLootPickup : Component
     }
 
     // A touch begins once, and only where the bodies meet: a hero whose feet stood on the ring but short of the item's
-    // ball, or who stood against an item refused for a full backpack, went without it until he stepped off and back.
-    // So whatever lies within his feet's reach of the ring is taken as soon as it can be; a refusal is not repeated.
+    // ball, or who stood against an item refused for a full backpack, went without it until he stepped off and back. And
+    // the ball is smaller than what is drawn: a long blade turns out past the ring, through a hero who stops beside it.
+    // So whatever is drawn within reach of his body is taken as soon as it can be; a refusal is not repeated.
     protected override void OnFrame()
     {
         if (_body is null)
@@ -80,12 +77,12 @@ public sealed class PlayerLootPickup : Component
             return;
         }
 
-        var feet = Transform.Position - (Vector3.UnitY * _body.Height / 2f);
-        PhysicsWorld.OverlapSphere(feet + (Vector3.UnitY * ItemPickup.TouchRadius), _feetReach, _near, LootLayer);
+        var half = _body.Height / 2f;
+        PhysicsWorld.OverlapSphere(Transform.Position, half + _body.Radius + ItemPickup.LongestReach, _near, LootLayer);
         foreach (var collider in _near)
         {
             if (collider.Owner is { Tag: Tags.Item } lying && lying.FindInParents<ItemPickup>() is { } pickup &&
-                !_collected.Contains(pickup.Owner) && HasRoomFor(pickup.Item))
+                !_collected.Contains(pickup.Owner) && IsWithinReach(pickup, _body) && HasRoomFor(pickup.Item))
             {
                 // A lesson that waits for the hero to walk into its prize is told, as the bodies may never meet.
                 pickup.Owner.Find<TutorialTrigger>()?.Meet(_body, byCollision: true);
@@ -127,6 +124,14 @@ public sealed class PlayerLootPickup : Component
 
     private static bool HasRoomFor(Item item) =>
         !PlayerInventory.Instance.IsFull || PlayerInventory.Instance.FindStack(item.ID) is not null;
+
+    // Beside his body, not above his head or under his feet, and near enough to it for what is drawn.
+    private bool IsWithinReach(ItemPickup pickup, CapsuleCollider body)
+    {
+        var offset = pickup.Transform.Position - Transform.Position;
+        var aside = offset.Flat().Length() - body.Radius;
+        return MathF.Abs(offset.Y) <= (body.Height / 2f) + ItemPickup.TouchRadius && aside <= pickup.Reach + RingSlack;
+    }
 
     private void CollectCoin(SceneObject coin)
     {

@@ -47,13 +47,15 @@ public sealed class LootPickupTests
     }
 
     [Theory]
-    [InlineData(0.92f, true)] // the edge of his feet crosses the ring
-    [InlineData(1.1f, false)]
-    public void AnItemIsTakenByAHeroWhoseFeetCrossItsRing(float aside, bool isTaken)
+    [InlineData(ItemId.HealthPotion, 0.92f, true)] // the edge of his feet crosses the ring
+    [InlineData(ItemId.HealthPotion, 1.1f, false)]
+    [InlineData(Sword, 1.2f, true)] // his feet pass off the ring, but the blade turning over it meets him
+    [InlineData(Sword, 1.6f, false)] // clear of the blade
+    public void AnItemIsTakenByAHeroWhoseFeetCrossItsRingOrWhomItsBladeMeets(int id, float aside, bool isTaken)
     {
         using var game = TestGame.InEmptyRoom();
         var across = Vector3.Normalize(new Vector3(1f, 0f, -1f));
-        var pickup = Lay(Catalogue.Of(Sword).Pickup, 2f, across * aside);
+        var pickup = Lay(Catalogue.Of(id).Pickup, 2f, across * aside);
         game.Seconds(0.5f);
 
         game.HoldFor(Key.W, 1.5f);

@@ -270,6 +270,39 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void ASwordWhoseTurningBladeMeetsAHeroStoppedBesideItIsTaken()
+    {
+        using var game = FirstStart();
+        var sword = AtTheSwordsLesson();
+        var blade = DrawnReach(game, Scene.FindAll<ItemPickup>().Single(pickup => pickup.Item.ID == ItemId.Longsword));
+        var stride = game.Hero.Get<CapsuleCollider>().Radius;
+        var left = -Vector3.Cross(Vector3.UnitY, Camera.Main!.Transform.Forward.Flat().Normalized());
+
+        // From the right, by the key that walks left, to a stop off the sword's ring but where its blade turns.
+        var hands = new KeyboardHands();
+        var walker = new Walker(hands, game.Hero);
+        var closest = float.PositiveInfinity;
+        foreach (var feet in (float[])[blade + 1.2f, (ItemPickup.RingRadius + blade) / 2f])
+        {
+            var goal = sword - (left * (stride + feet));
+            for (var deadline = Time.Now + 10f; !HasSword && walker.DistanceTo(goal) > 0.1f && Time.Now < deadline;)
+            {
+                walker.GoTo(goal);
+                hands.EndFrame();
+                game.Frames();
+                closest = MathF.Min(closest, walker.DistanceTo(sword) - stride);
+            }
+        }
+
+        hands.EndFrame();
+        game.Seconds(2f);
+        Assert.True(closest > ItemPickup.RingRadius + 0.05f, $"His feet came onto the ring, {closest:F2} from the sword.");
+        Assert.True(HasSword, $"The sword was left turning {walker.DistanceTo(sword) - stride:F2} from his side, its blade {blade:F2} long.");
+        Assert.Single(PlayerInventory.Instance.Inventory, entry => entry.Key == ItemId.Longsword);
+        Assert.Equal(Objective.OpenBackpack, Lesson);
+    }
+
+    [Fact]
     public void EveryBridgeIsCrossedAtASlantAgainstEitherRail()
     {
         using var game = FirstStart();
@@ -495,6 +528,24 @@ public sealed class TutorialTests
     {
         Pupil.PlayUntil(new Autoplayer(new KeyboardHands()), Objective.TakeSword);
         return Scene.FindAll<ItemPickup>().Single(pickup => pickup.Item.ID == ItemId.Longsword).Transform.Position.Flat();
+    }
+
+    /// <summary>How far from its middle a pick-up's turning, swelling model is drawn, watched through a whole swell.</summary>
+    private static float DrawnReach(TestGame game, ItemPickup pickup)
+    {
+        var model = pickup.Owner.FindDescendant("Model")!;
+        var corners = model.Get<MeshRenderer>().Mesh!.Vertices;
+        var reach = 0f;
+        for (var until = Time.Now + 4.5f; Time.Now < until; game.Frames())
+        {
+            var middle = pickup.Transform.Position.Flat();
+            foreach (var corner in corners)
+            {
+                reach = MathF.Max(reach, Vector3.Distance(model.Transform.PointToWorld(corner.Position).Flat(), middle));
+            }
+        }
+
+        return reach;
     }
 
     private static void PlayToFloorOne(Autoplayer player)
