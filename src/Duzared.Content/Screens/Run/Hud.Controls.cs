@@ -15,7 +15,7 @@ public sealed partial class Hud
         var leftHand = AddAction("Left hand", Icons.Shield, 80f, default, PadButton.RightTrigger, Key.MouseRight, Key.K).Hidden();
         var dash = AddAction("Dash", Icons.Boot, 80f, new(-Margin, LowerRow), PadButton.South, Key.Space);
         var sneakMark = dash.AddPicture(Plates.Glow, 104f, 104f);
-        var special = AddAction("Special", Icons.Special(CharacterClass.Marked ?? CharacterClass.All[0]), 80f, new(-108f, LowerRow), PadButton.North, Key.Q);
+        var special = AddAction("Special", null, 80f, new(-108f, LowerRow), PadButton.North, Key.Q);
         var lockOn = AddAction("Lock on", Icons.Target, 64f, new(-196f, LowerRow), PadButton.LeftTrigger, Key.F);
         var lockMark = lockOn.AddPicture(Plates.Glow, 84f, 84f, Inks.Warning.WithAlpha(0.75f)).Hidden();
 
@@ -36,6 +36,7 @@ public sealed partial class Hud
             DashButtonBG = dash.Get<Picture>(),
             SpecialAbilitySprite = special.Get<Picture>(),
             SpecialAbilitySpriteTwo = special.Icon(),
+            SpecialSprites = [.. CharacterClass.All.Select(Icons.Special)],
             TimeUntilAbilityText = special.AddLabel("", 30f).Outlined(2.5f),
         });
         controls.BindAttack(attackArea);

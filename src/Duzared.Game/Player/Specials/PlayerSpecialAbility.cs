@@ -11,6 +11,9 @@ public sealed class PlayerSpecialAbility : PlayerPart
 
     public Color CantUseColour { get; init; } = new(0.35f, 0.35f, 0.38f, 1f);
 
+    /// <summary>The class index of the special that the hero performs, read as he is enabled.</summary>
+    public int SpecialIndex { get; private set; }
+
     public void UseAbility()
     {
         if (!AbilityReady)
@@ -44,5 +47,10 @@ public sealed class PlayerSpecialAbility : PlayerPart
         Animator.SetTrigger(PlayerAnim.SpecialAbility);
     }
 
-    protected override void OnEnable() => Animator.SetFloat(PlayerAnim.SpecialType, StoredSettings.GetReal(Keys.SpecialType));
+    protected override void OnEnable()
+    {
+        var special = StoredSettings.GetReal(Keys.SpecialType);
+        SpecialIndex = (int)special;
+        Animator.SetFloat(PlayerAnim.SpecialType, special);
+    }
 }

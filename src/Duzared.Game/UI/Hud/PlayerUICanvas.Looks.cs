@@ -52,6 +52,9 @@ public sealed partial class PlayerUICanvas
     /// <summary>The special button's icon; <see cref="SpeicalStartColor"/> when ready.</summary>
     public required Picture SpecialAbilitySpriteTwo { get; init; }
 
+    /// <summary>The icons of the specials, by class index.</summary>
+    public required IReadOnlyList<Sprite> SpecialSprites { get; init; }
+
     public Color SpeicalStartColor { get; init; } = Color.White;
 
     public required Label TimeUntilAbilityText { get; init; }
@@ -97,6 +100,10 @@ public sealed partial class PlayerUICanvas
         AttackButton?.Active = shown;
         EquipmentButtonOff.Offset = shown ? EquipmentMoved : EquipmentNormal;
     }
+
+    // The HUD is built with the title screen, before the class of the coming run is chosen, so it takes the icon
+    // from each hero that arrives.
+    private void ShowSpecial(int index) => SpecialAbilitySpriteTwo.Sprite = SpecialSprites.ElementAtOrDefault(index) ?? SpecialSprites[0];
 
     private void ResetCoolDown()
     {

@@ -51,6 +51,7 @@ public sealed partial class PlayerUICanvas : Manager<PlayerUICanvas>
         PlayerWeaponSwap = weaponSwap;
         PlayerStealth = stealth;
         PlayerSpecialAbility = specialAbility;
+        ShowSpecial(specialAbility.SpecialIndex);
     }
 
     public static void EnableAllCharacters() => Scene.FindAll<NavAgent>().ForEach(agent => agent.Enabled = true);

@@ -171,6 +171,40 @@ public sealed class MenuFlowTests
         Assert.NotEmpty(Scene.FindAll<EnableIfStoredFlag>());
     }
 
+    /// <summary>
+    /// A run ends in death, and the next hero is hired on the hero screen: the special button shows his special, and Q
+    /// casts it. The title screen comes back in a new scene, which held the dead hero's class until the hire.
+    /// </summary>
+    [Fact]
+    public void TheHeroHiredAfterADeathBringsHisOwnSpecialToTheButton()
+    {
+        var mage = CharacterClass.All[(int)CharacterChoice.CharacterType.Mage];
+        using var game = TestGame.InMenu((mage.UnlockKey!, 1));
+        StartRun(game, heroesToTheRight: 0);
+        game.Health.TakeDamage(float.MaxValue, armorAbsorb: false);
+        Assert.True(game.RunUntil(() => Find("main_menu") is not null));
+        Click("main_menu");
+
+        StartRun(game, heroesToTheRight: (int)mage.Type);
+        var hud = PlayerUICanvas.Instance;
+        Assert.Same(Icons.Special(mage), hud.SpecialAbilitySpriteTwo.Sprite);
+        Assert.Equal(mage.CoolDown, hud.AbilityCoolDownMax);
+
+        game.Press(Key.Q);
+        Assert.True(game.RunUntil(() => Scene.FindNamed(SpecialEffects.LightningRing.Name) is not null, seconds: 3f));
+    }
+
+    private static void StartRun(TestGame game, int heroesToTheRight)
+    {
+        Assert.True(game.RunUntil(() => Find("menu_new_game") is not null));
+        Click("menu_new_game");
+        Press([Key.Digit1, .. Enumerable.Repeat(Key.Right, heroesToTheRight), Key.Enter]);
+        Click("gem_store_start");
+        AwaitHero(game);
+        Assert.True(game.RunUntil(() => PassiveUpgrades.Instance.Panel.Active));
+        Press(Key.Digit1);
+    }
+
     private static void AwaitHero(TestGame game)
     {
         Assert.True(game.RunUntil(() => EntityHolder.Current?.PermenantPlayer is not null, seconds: 20f));
