@@ -1,6 +1,6 @@
 namespace Duzared.Tests;
 
-/// <summary>Poses share their bones' values and names with those they were made from, which no later step may change.</summary>
+/// <summary>Poses keep only what differs from rest, and share their names with those they were made from, which no later step may change.</summary>
 public sealed class PoseTests
 {
     [Fact]
