@@ -15,10 +15,11 @@ public static class Prop
     /// <summary>Something that can be walked through or over: a rug, bones, a banner.</summary>
     public static Template Loose(string name, Func<StageLook, Shape> shape, Action<SceneObject>? finish = null)
     {
-        var shapes = ByStage(shape);
+        var meshes = ByStage(shape);
         return new Template(name, prop =>
         {
-            prop.Show(shapes(), shapes().Mesh.Bounds.Max.Y > LowestScreen ? Materials.Screen : Materials.Solid);
+            var mesh = meshes();
+            prop.Show(mesh, mesh.Bounds.Max.Y > LowestScreen ? Materials.Screen : Materials.Solid);
             finish?.Invoke(prop);
         });
     }
@@ -160,9 +161,10 @@ public static class Prop
         return hidden;
     }
 
-    private static Func<Shape> ByStage(Func<StageLook, Shape> shape)
+    // Only the mesh is kept: the shape's facets, held beside it for every prop of every stage, came to some 6 MB.
+    private static Func<Mesh> ByStage(Func<StageLook, Shape> shape)
     {
-        var made = new Shape?[FloorStage.Count];
-        return () => made[FloorStage.Current] ??= shape(StageLooks.Current);
+        var made = new Mesh?[FloorStage.Count];
+        return () => made[FloorStage.Current] ??= shape(StageLooks.Current).Mesh;
     }
 }

@@ -4,10 +4,13 @@ namespace Duzared.Content.Models;
 public static class ShapeObjects
 {
     /// <summary>Draws a shape at the object's place, by default with <see cref="Materials.Solid"/>.</summary>
-    public static MeshRenderer Show(this SceneObject owner, Shape shape, Material? material = null)
+    public static MeshRenderer Show(this SceneObject owner, Shape shape, Material? material = null) => owner.Show(shape.Mesh, material);
+
+    /// <summary>Draws a shape's mesh, kept without the shape, at the object's place, by default with <see cref="Materials.Solid"/>.</summary>
+    public static MeshRenderer Show(this SceneObject owner, Mesh mesh, Material? material = null)
     {
         material ??= Materials.Solid;
-        return owner.Add(new MeshRenderer { Mesh = shape.Mesh, Material = material, CastsShadow = material.Blending == Blending.Opaque });
+        return owner.Add(new MeshRenderer { Mesh = mesh, Material = material, CastsShadow = material.Blending == Blending.Opaque });
     }
 
     /// <summary>
