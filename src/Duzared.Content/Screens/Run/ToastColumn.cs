@@ -14,15 +14,27 @@ public sealed class ToastColumn : Component
     /// <summary>How tall a toast of each kind stands.</summary>
     public required Func<Transform, float> HeightOf { get; init; }
 
+    /// <summary>Whether a toast is an achievement's card, which makes way for any screen that opens over it.</summary>
+    public required Func<Transform, bool> IsCard { get; init; }
+
     protected override void OnLateFrame()
     {
         var toasts = Transform.Children;
         var height = -Spacing;
+        var covered = toasts.Count > 0 && Ui.TopPanel is not null;
         for (var i = toasts.Count - 1; i >= 0; i--)
         {
             var toast = toasts[i].Owner;
             if (!toast.Active)
             {
+                continue;
+            }
+
+            // A card that stood in play when a screen opened would lie over the screen's lower edge; it has been seen.
+            if (covered && IsCard(toasts[i]))
+            {
+                toast.Active = false;
+                toast.Destroy();
                 continue;
             }
 

@@ -174,6 +174,51 @@ public sealed class HudTests
         Assert.Equal(1, Trophies());
         static int Trophies() => UIManager.Instance.NotificationParent.FindAllInChildren<AchievementNotification>().Count;
     }
+    [Fact]
+    public void ATrophyCardMakesWayForAStoreThatOpensAndOneEarnedThereWaitsForPlay()
+    {
+        using var game = TestGame.InEmptyRoom();
+        UIManager.Instance.SpawnAchievement(2);
+        game.Frames(2);
+        Assert.Equal(1, Cards());
+
+        UIManager.Instance.PlayerLootPickup!.CurrentCoin = 500;
+        game.AddTrader(Trader.TraderType.TRADER, ItemId.HealthPotion);
+        game.Seconds(0.6f);
+        game.Press(Key.E);
+        Assert.True(Scene.Require<TraderUIManager>().Canvas.Active);
+        game.Frames(2);
+        Assert.Equal(0, Cards()); // it lay over the purse on the store's shelf
+
+        UIManager.Instance.SpawnAchievement(41);
+        game.Frames(2);
+        Assert.Equal(0, Cards());
+        UIManager.Instance.SpawnNotification("drunk"); // a plain toast is still told at once
+        game.Frames(2);
+        Assert.Single(UIManager.Instance.NotificationParent.Transform.Children);
+
+        game.Press(Key.Escape);
+        game.Frames(2);
+        Assert.Equal(1, Cards());
+    }
+
+    [Fact]
+    public void TrophiesEarnedInTheMenuWaitUntilTheRunIsInPlay()
+    {
+        using var game = TestGame.InMenu((Keys.LegacyPoints, 500));
+        MenuHand.Press(Key.Enter, Key.Digit1); // the hero screen
+        Assert.NotNull(Ui.TopPanel);
+        UIManager.Instance.SpawnAchievement(2);
+        game.Frames(2);
+        Assert.Equal(0, Cards());
+
+        MenuHand.Press(Key.Escape, Key.Escape); // back on the title, which has its buttons in that corner
+        game.Frames(2);
+        Assert.Equal(0, Cards());
+    }
+
+    private static int Cards() => UIManager.Instance.NotificationParent.FindAllInChildren<AchievementNotification>().Count;
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)] // a toast that comes while they slide in
