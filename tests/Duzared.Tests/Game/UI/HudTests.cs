@@ -217,6 +217,32 @@ public sealed class HudTests
         Assert.Equal(0, Cards());
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)] // a keeper's hand-made floor
+    [InlineData(9)]
+    public void TheMapShowsTheWholeFloorRoundTheHero(int floor)
+    {
+        using var game = TestGame.OnFloor(floor);
+        game.Press(Key.M);
+        AssertTheMapShowsEveryMarkWhole();
+    }
+
+    /// <summary>Every mark on the open map, a cell's corners included, lies inside the map camera's view.</summary>
+    internal static void AssertTheMapShowsEveryMarkWhole()
+    {
+        var eye = MiniMapSetup.Instance.MinimapCamera;
+        Assert.True(eye.Owner.Active);
+        var marks = Scene.FindAll<MeshRenderer>().Where(mark => mark.Owner.Layer == Layers.Map).ToList();
+        Assert.True(marks.Count > 10, $"{marks.Count}");
+        var corner = Cells.Size / MathF.Sqrt(2f); // the camera is turned a quarter of a right angle
+        Assert.All(marks, mark =>
+        {
+            var seen = Vector3.Abs(eye.Transform.PointToLocal(mark.Transform.Position));
+            Assert.True(MathF.Max(seen.X, seen.Y) + corner <= eye.OrthographicSize, $"{mark.Owner.Name} at {seen} lies beyond {eye.OrthographicSize}");
+        });
+    }
+
     private static int Cards() => UIManager.Instance.NotificationParent.FindAllInChildren<AchievementNotification>().Count;
 
     [Theory]
