@@ -67,7 +67,7 @@ public static class Notices
 
         // The newest on top: an achievement slides down into its place over the open view, not over the older toasts.
         column.Get<StackLayout>().Reversed = true;
-        column.Owner.Add(new ToastColumn { Room = CornerRoom, Spacing = ToastSpacing, HeightOf = HeightOf, IsCard = static toast => TextOf(toast) is null });
+        column.Owner.Add(new ToastColumn { Room = CornerRoom, Spacing = ToastSpacing, HeightOf = HeightOf });
         return column.Owner;
     }
 

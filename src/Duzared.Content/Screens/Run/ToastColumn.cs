@@ -14,9 +14,6 @@ public sealed class ToastColumn : Component
     /// <summary>How tall a toast of each kind stands.</summary>
     public required Func<Transform, float> HeightOf { get; init; }
 
-    /// <summary>Whether a toast is an achievement's card, which makes way for any screen that opens over it.</summary>
-    public required Func<Transform, bool> IsCard { get; init; }
-
     protected override void OnLateFrame()
     {
         var toasts = Transform.Children;
@@ -30,9 +27,15 @@ public sealed class ToastColumn : Component
                 continue;
             }
 
-            // A card that stood in play when a screen opened would lie over the screen's lower edge; it has been seen.
-            if (covered && IsCard(toasts[i]))
+            // An achievement's card makes way for a screen that opens over it, as it would lie over the screen's lower edge.
+            // One that was still on its way in, as when it came in the frame between two screens, comes again in play.
+            if (covered && toast.Find<AchievementNotification>() is { } card)
             {
+                if (toast.FindInChildren<AchievementView>() is { IsSlidingIn: true })
+                {
+                    UIManager.Instance.SpawnAchievement(card.Index);
+                }
+
                 toast.Active = false;
                 toast.Destroy();
                 continue;

@@ -199,7 +199,9 @@ public sealed class HudTests
 
         game.Press(Key.Escape);
         game.Frames(2);
-        Assert.Equal(1, Cards());
+        Assert.Equal( // the first was still on its way in as the store opened, and comes again
+            [AchievementNotification.NameKey(2), AchievementNotification.NameKey(41)],
+            UIManager.Instance.NotificationParent.FindAllInChildren<AchievementNotification>().Select(card => card.Name.Key).Order());
     }
 
     [Fact]
@@ -207,14 +209,32 @@ public sealed class HudTests
     {
         using var game = TestGame.InMenu((Keys.LegacyPoints, 500));
         MenuHand.Press(Key.Enter, Key.Digit1); // the hero screen
-        Assert.NotNull(Ui.TopPanel);
         UIManager.Instance.SpawnAchievement(2);
         game.Frames(2);
         Assert.Equal(0, Cards());
 
-        MenuHand.Press(Key.Escape, Key.Escape); // back on the title, which has its buttons in that corner
-        game.Frames(2);
-        Assert.Equal(0, Cards());
+        MenuHand.Press(Key.Right, Key.H, Key.Enter); // hires the Pirate, which earns his trophy, and goes down
+        var seen = 0;
+        for (var frame = 0; frame < 3000 && (!LevelSetup.Instance.IsFloorReady || Ui.TopPanel is not null); frame++)
+        {
+            seen = Math.Max(seen, Cards());
+            if (PassiveUpgrades.Current?.Panel.Active == true)
+            {
+                game.Press(Key.Digit1);
+            }
+            else if (Ui.TopPanel?.Owner.Name == "Gem store")
+            {
+                game.Press(Key.Enter);
+            }
+
+            game.Frames(1);
+        }
+
+        Assert.Equal((true, null, 0), (LevelSetup.Instance.IsFloorReady, Ui.TopPanel?.Owner.Name, seen));
+        game.Seconds(1.5f);
+        Assert.Equal(
+            [AchievementNotification.NameKey(2), AchievementNotification.NameKey(44)],
+            UIManager.Instance.NotificationParent.FindAllInChildren<AchievementNotification>().Select(card => card.Name.Key).Order());
     }
 
     [Theory]
