@@ -31,9 +31,13 @@ public sealed partial class GameScene
 
         // The toasts would cover the cards and the rewards on offer, and from behind the loading screen they last into the cards.
         // An achievement's card is too tall for the room that the backpack leaves the toasts, would lie over the map's corner
-        // (opening the map earns one), and would stand over a boss's name as he is announced (meeting him earns one).
+        // (opening the map earns one), and would stand over a boss's name as he is announced (meeting him earns one). In the
+        // corner it would lie over the lower edge of every other screen too, the menu's, the stores' and the run's end, so it
+        // waits for play while any of them is open, and for the floor (the way down passes from screen to screen).
         var loading = _levelSetup.DungeonCanvas;
-        hud.Manager.HoldsAchievements = () => endOfFloor.Owner.Active
+        hud.Manager.HoldsAchievements = () => Ui.TopPanel is not null
+            || !_levelSetup.IsFloorReady
+            || endOfFloor.Owner.Active
             || loading.Active
             || InventoryUIManager.Current?.PlayerMenu.Active == true
             || map.Active

@@ -18,11 +18,26 @@ public sealed class ToastColumn : Component
     {
         var toasts = Transform.Children;
         var height = -Spacing;
+        var covered = toasts.Count > 0 && Ui.TopPanel is not null;
         for (var i = toasts.Count - 1; i >= 0; i--)
         {
             var toast = toasts[i].Owner;
             if (!toast.Active)
             {
+                continue;
+            }
+
+            // An achievement's card makes way for a screen that opens over it, as it would lie over the screen's lower edge.
+            // One that was still on its way in, as when it came in the frame between two screens, comes again in play.
+            if (covered && toast.Find<AchievementNotification>() is { } card)
+            {
+                if (toast.FindInChildren<AchievementView>() is { IsSlidingIn: true })
+                {
+                    UIManager.Instance.SpawnAchievement(card.Index);
+                }
+
+                toast.Active = false;
+                toast.Destroy();
                 continue;
             }
 

@@ -8,7 +8,7 @@ public sealed class MiniMapSetup : Manager<MiniMapSetup>
     private static readonly Vector3[] Steps =
         [new(Cells.Size, 0f, 0f), new(-Cells.Size, 0f, 0f), new(0f, 0f, Cells.Size), new(0f, 0f, -Cells.Size)];
 
-    private readonly List<Vector3> _cells = [];
+    private readonly List<MeshRenderer> _marks = [];
 
     public required Template CorridorPiece { get; init; }
 
@@ -29,12 +29,27 @@ public sealed class MiniMapSetup : Manager<MiniMapSetup>
         ? tints
         : (Color.White, Color.White);
 
-    /// <summary>Zooms the map, which is centred on the hero, so that the whole floor just fits.</summary>
+    /// <summary>
+    /// Zooms the map, which is centred on the hero, so that the whole floor just fits: every mark on the map's layer, so
+    /// that the rooms of a hand-made floor, which lays its own marks, are measured as well as the cells laid here (at the
+    /// closest zoom the tutorial's first rooms ran off the map's edge).
+    /// </summary>
     public void FitFloor()
     {
         var eye = MinimapCamera.Transform;
-        var reach = _cells.Select(cell => Vector3.Abs(eye.PointToLocal(cell))).Select(seen => MathF.Max(seen.X, seen.Y));
-        MinimapCamera.OrthographicSize = MathF.Max(reach.DefaultIfEmpty().Max() + Cells.Size, ClosestZoom);
+        var reach = 0f;
+        Scene.FindAll(_marks);
+        foreach (var mark in _marks)
+        {
+            if (mark.Owner.Layer == Layers.Map)
+            {
+                var seen = Vector3.Abs(eye.PointToLocal(mark.Transform.Position));
+                reach = MathF.Max(reach, MathF.Max(seen.X, seen.Y));
+            }
+        }
+
+        _marks.Clear();
+        MinimapCamera.OrthographicSize = MathF.Max(reach + Cells.Size, ClosestZoom);
     }
 
     public void SpawnCorridor()
@@ -43,7 +58,6 @@ public sealed class MiniMapSetup : Manager<MiniMapSetup>
         foreach (var cell in corridors.spawnableCorridorPositions.Keys.Concat(corridors.trapCorridorPositions.Keys))
         {
             Tint(CorridorPiece.Create(cell), Tints.Corridor);
-            _cells.Add(cell);
         }
     }
 
@@ -73,7 +87,6 @@ public sealed class MiniMapSetup : Manager<MiniMapSetup>
         foreach (var cell in cells)
         {
             Tint(RoomPiece.Create(cell), Tints.Room);
-            _cells.Add(cell);
             laid.Add(cell);
         }
 

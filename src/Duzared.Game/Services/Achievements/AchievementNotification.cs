@@ -6,12 +6,16 @@ public sealed class AchievementNotification : Component
     public required TextLocaliserUI Name { get; init; }
     public required TextLocaliserUI HowToUnlock { get; init; }
 
+    /// <summary>The achievement it names.</summary>
+    public int Index { get; private set; }
+
     public static string NameKey(int rewardId) => $"{rewardId}_achievement_name";
 
     public static string RuleKey(int rewardId) => $"{rewardId}_achievement";
 
     public void Setup(int index)
     {
+        Index = index;
         Name.Show(NameKey(index));
         HowToUnlock.Show(RuleKey(index));
     }

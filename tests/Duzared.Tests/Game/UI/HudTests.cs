@@ -174,6 +174,97 @@ public sealed class HudTests
         Assert.Equal(1, Trophies());
         static int Trophies() => UIManager.Instance.NotificationParent.FindAllInChildren<AchievementNotification>().Count;
     }
+    [Fact]
+    public void ATrophyCardMakesWayForAStoreThatOpensAndOneEarnedThereWaitsForPlay()
+    {
+        using var game = TestGame.InEmptyRoom();
+        UIManager.Instance.SpawnAchievement(2);
+        game.Frames(2);
+        Assert.Equal(1, Cards());
+
+        UIManager.Instance.PlayerLootPickup!.CurrentCoin = 500;
+        game.AddTrader(Trader.TraderType.TRADER, ItemId.HealthPotion);
+        game.Seconds(0.6f);
+        game.Press(Key.E);
+        Assert.True(Scene.Require<TraderUIManager>().Canvas.Active);
+        game.Frames(2);
+        Assert.Equal(0, Cards()); // it lay over the purse on the store's shelf
+
+        UIManager.Instance.SpawnAchievement(41);
+        game.Frames(2);
+        Assert.Equal(0, Cards());
+        UIManager.Instance.SpawnNotification("drunk"); // a plain toast is still told at once
+        game.Frames(2);
+        Assert.Single(UIManager.Instance.NotificationParent.Transform.Children);
+
+        game.Press(Key.Escape);
+        game.Frames(2);
+        Assert.Equal( // the first was still on its way in as the store opened, and comes again
+            [AchievementNotification.NameKey(2), AchievementNotification.NameKey(41)],
+            UIManager.Instance.NotificationParent.FindAllInChildren<AchievementNotification>().Select(card => card.Name.Key).Order());
+    }
+
+    [Fact]
+    public void TrophiesEarnedInTheMenuWaitUntilTheRunIsInPlay()
+    {
+        using var game = TestGame.InMenu((Keys.LegacyPoints, 500));
+        MenuHand.Press(Key.Enter, Key.Digit1); // the hero screen
+        UIManager.Instance.SpawnAchievement(2);
+        game.Frames(2);
+        Assert.Equal(0, Cards());
+
+        MenuHand.Press(Key.Right, Key.H, Key.Enter); // hires the Pirate, which earns his trophy, and goes down
+        var seen = 0;
+        for (var frame = 0; frame < 3000 && (!LevelSetup.Instance.IsFloorReady || Ui.TopPanel is not null); frame++)
+        {
+            seen = Math.Max(seen, Cards());
+            if (PassiveUpgrades.Current?.Panel.Active == true)
+            {
+                game.Press(Key.Digit1);
+            }
+            else if (Ui.TopPanel?.Owner.Name == "Gem store")
+            {
+                game.Press(Key.Enter);
+            }
+
+            game.Frames(1);
+        }
+
+        Assert.Equal((true, null, 0), (LevelSetup.Instance.IsFloorReady, Ui.TopPanel?.Owner.Name, seen));
+        game.Seconds(1.5f);
+        Assert.Equal(
+            [AchievementNotification.NameKey(2), AchievementNotification.NameKey(44)],
+            UIManager.Instance.NotificationParent.FindAllInChildren<AchievementNotification>().Select(card => card.Name.Key).Order());
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)] // a keeper's hand-made floor
+    [InlineData(9)]
+    public void TheMapShowsTheWholeFloorRoundTheHero(int floor)
+    {
+        using var game = TestGame.OnFloor(floor);
+        game.Press(Key.M);
+        AssertTheMapShowsEveryMarkWhole();
+    }
+
+    /// <summary>Every mark on the open map, a cell's corners included, lies inside the map camera's view.</summary>
+    internal static void AssertTheMapShowsEveryMarkWhole()
+    {
+        var eye = MiniMapSetup.Instance.MinimapCamera;
+        Assert.True(eye.Owner.Active);
+        var marks = Scene.FindAll<MeshRenderer>().Where(mark => mark.Owner.Layer == Layers.Map).ToList();
+        Assert.True(marks.Count > 10, $"{marks.Count}");
+        var corner = Cells.Size / MathF.Sqrt(2f); // the camera is turned a quarter of a right angle
+        Assert.All(marks, mark =>
+        {
+            var seen = Vector3.Abs(eye.Transform.PointToLocal(mark.Transform.Position));
+            Assert.True(MathF.Max(seen.X, seen.Y) + corner <= eye.OrthographicSize, $"{mark.Owner.Name} at {seen} lies beyond {eye.OrthographicSize}");
+        });
+    }
+
+    private static int Cards() => UIManager.Instance.NotificationParent.FindAllInChildren<AchievementNotification>().Count;
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)] // a toast that comes while they slide in

@@ -135,6 +135,10 @@ public sealed class RunScreenTests
 
         game.Press(Key.Digit1);
         game.Frames(2);
+        Assert.Equal((true, 0), (Scene.Require<RandomEventManager>().RandomEventPanel.Active, Shown())); // the floor's event is told first
+
+        game.Press(Key.Enter);
+        game.Frames(2);
         Assert.Equal(1, Shown());
     }
 

@@ -47,6 +47,13 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void TheMapOfTheHandMadeFloorShowsItsRoomsWhole()
+    {
+        using var game = PlayedByKeysTo(Objective.CloseMap, out _);
+        HudTests.AssertTheMapShowsEveryMarkWhole();
+    }
+
+    [Fact]
     public void TheCardLeavesTheMapAndTheBackpackClearInEveryShapeOfWindowAndItsNamedItemChosen()
     {
         using var game = PlayedByKeysTo(Objective.CloseMap, out var player);
