@@ -10,6 +10,12 @@ public sealed class Walker(Hands hands, SceneObject hero)
     private const int ChecksBeforeDetour = 5;
     private const float AloftSpeed = 0.5f;
 
+    /// <summary>
+    /// Falling faster than this, he was thrown. Slower, he is held on his feet: pressed into the notch between a crate and
+    /// a barrel, the ground lets him sink by a few frames' fall and lifts him back, over and over.
+    /// </summary>
+    private const float FallingSpeed = 1.5f;
+
     /// <summary>A way round that is this much longer than the way through a door or a crate is not worth the walk.</summary>
     private const float LongestDetour = 1.5f;
 
@@ -122,7 +128,7 @@ public sealed class Walker(Hands hands, SceneObject hero)
 
     /// <summary>Thrown up by a spring or landing after it: no headway, though nothing stands in the way.</summary>
     private bool IsAloft =>
-        MathF.Abs(hero.Get<Body>().Velocity.Y) > AloftSpeed || hero.Get<PlayerMovement>().Animator.IsIn(PlayerAnim.LandingState);
+        hero.Get<Body>().Velocity.Y is > AloftSpeed or < -FallingSpeed || hero.Get<PlayerMovement>().Animator.IsIn(PlayerAnim.LandingState);
 
     private void CheckHeadway(Vector3 heading)
     {

@@ -145,6 +145,24 @@ public sealed class FloorBuildTests
         Assert.Equal(Survey(floorsBefore: 0), Survey(floorsBefore: 3));
     }
 
+    /// <summary>
+    /// A mine's powder barrel and the crate beside it leave a notch narrower than the hero, and a walk cut across the
+    /// crate's corner pressed him into it: there the ground let him sink and lifted him back frame after frame, which the
+    /// walk took for a hero in the air, and it never struck the crate that held it.
+    /// </summary>
+    [Theory]
+    [InlineData(5, 4444339)]
+    [InlineData(13, 8691123)]
+    public void TheFloorSurveyBreaksThroughACrateThatHoldsItInANotch(int floor, int seed)
+    {
+        using var game = TestGame.OnFloor();
+        FloorWorkshop.Repeat(floor, seed);
+
+        var walks = FloorWalks.Survey(floor);
+
+        Assert.Equal((0, 0), (walks.Unplanned, walks.Failed));
+    }
+
     // Deep floors throw most of their layouts away, nearly all of them on their rooms alone: those go before a frame is
     // spent on them, so the wait for a floor does not grow with the layouts that failed.
     [Fact]
