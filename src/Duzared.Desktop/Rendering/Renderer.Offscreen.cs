@@ -44,18 +44,11 @@ public sealed partial class Renderer
         if (_waiting is { } hasView && _drawn is var (output, _))
         {
             _waiting = null;
-            FinishFrame(output, hasView, _waitingUi);
+            FinishFrame(output, hasView);
         }
 
         _drawn = null;
         _gpu.Gl.Finish();
-    }
-
-    /// <summary>What has been drawn into memory, once it is filled in: in the call given to <see cref="SendOffscreen"/>, the frame shown.</summary>
-    public SKBitmap CaptureShown()
-    {
-        _gpu.Gl.Finish();
-        return ToBitmap(Offscreen, SKAlphaType.Opaque);
     }
 
     /// <summary>Draws one full-screen pass with eight lights and waits for it: the yardstick of this machine's speed.</summary>

@@ -20,15 +20,12 @@ public sealed partial class Renderer : IWindowPicture
     private readonly GpuStore _store;
     private readonly ViewRenderer _views;
     private readonly UiPass _uiPass;
+    private readonly UiDrawList _ui = new();
     private readonly HashSet<Texture> _refreshed = [];
     private readonly Action _listInterface;
     private readonly Action _present;
     private readonly Func<IconTexture?> _nextAhead;
     private readonly Func<IconTexture, GpuTexture?> _aheadCopy;
-    private UiDrawList _ui = new();
-
-    /// <summary>The interface of the frame that waits to be finished, which is shown with it.</summary>
-    private UiDrawList _waitingUi = new();
     private RenderTarget? _window;
     private ShaderRehearsal? _rehearsal;
     private WindowRehearsal? _windowRehearsal;
@@ -132,8 +129,8 @@ public sealed partial class Renderer : IWindowPicture
 
     /// <summary>
     /// Draws a frame into the output. Given a way to show it, the frame is left to be finished by the next, and the last is
-    /// finished and shown once this one's surfaces are sent. Each is then lit while the next frame is simulated, put
-    /// together and sent. A frame in a new scene or at a new size is shown at once, and the one before it not at all.
+    /// finished and shown once this one's surfaces are sent. Each is then lit while the next frame is simulated and put
+    /// together. A frame in a new scene or at a new size is shown at once, and the one before it not at all.
     /// </summary>
     private void Draw(RenderTarget output, TimeSpan iconTime, Action? show = null)
     {
@@ -152,21 +149,18 @@ public sealed partial class Renderer : IWindowPicture
             _views.CopyShadows();
         }
 
+        // The simulation and putting this frame together took the time that the last one's lighting needed.
         var last = goesOn ? _waiting : null;
-        if (last is null)
+        if (last is { } lastHasView)
+        {
+            FinishFrame(output, lastHasView);
+        }
+        else
         {
             _views.Forget();
         }
 
         _waiting = null;
-
-        // The waiting frame's letters would be painted over by this frame's, so it is finished first.
-        var finishesLast = last is not null && Ui.StartsLettersOver;
-        if (finishesLast)
-        {
-            FinishFrame(output, last!.Value, _waitingUi);
-        }
-
         Faults.Guard(_listInterface);
         TakePhotos();
         RefreshTextures(iconTime);
@@ -183,15 +177,8 @@ public sealed partial class Renderer : IWindowPicture
             _views.SendUndrawn(output, Display.RenderScale);
         }
 
-        // The simulation and putting this frame together and sending it took the time that the last one's lighting
-        // needed: its finish reads the lit picture, and the driver waits until that is filled in.
-        if (last is { } lastHasView)
+        if (last is not null)
         {
-            if (!finishesLast)
-            {
-                FinishFrame(output, lastHasView, _waitingUi);
-            }
-
             show!();
         }
 
@@ -203,11 +190,10 @@ public sealed partial class Renderer : IWindowPicture
         if (goesOn)
         {
             _waiting = hasView;
-            (_ui, _waitingUi) = (_waitingUi, _ui);
         }
         else
         {
-            FinishFrame(output, hasView, _ui);
+            FinishFrame(output, hasView);
             show?.Invoke();
         }
 
@@ -221,7 +207,7 @@ public sealed partial class Renderer : IWindowPicture
     /// <summary>Whether a quad of the interface that lets nothing through covers the whole output.</summary>
     private bool HidesView(UiDrawList list, RenderTarget output) => _uiPass.LastCover(list, output) >= 0;
 
-    private void FinishFrame(RenderTarget output, bool hasView, UiDrawList ui)
+    private void FinishFrame(RenderTarget output, bool hasView)
     {
         if (hasView)
         {
@@ -234,7 +220,7 @@ public sealed partial class Renderer : IWindowPicture
         }
 
         Ui.AwaitPainting();
-        _uiPass.Draw(ui, output);
+        _uiPass.Draw(_ui, output);
     }
 
     /// <summary>Draws the icons shown, then in the time left those that screens will show, once the shaders are compiled.</summary>

@@ -76,9 +76,6 @@ public static class Ui
     /// <summary>Returns once the letters of the last drawn list are painted: call it before the list is shown.</summary>
     public static void AwaitPainting() => Painter.AwaitPainting();
 
-    /// <summary>Whether the next <see cref="Draw"/> paints its letters over those of the lists drawn before, which then read wrong.</summary>
-    public static bool StartsLettersOver => Painter.StartsLettersOver;
-
     /// <summary>Whether the object belongs to the topmost panel, or is drawn above it, or no panel is open at all.</summary>
     public static bool Hears(SceneObject part) =>
         TopPanel is not { } top

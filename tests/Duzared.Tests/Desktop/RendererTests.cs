@@ -248,31 +248,6 @@ public sealed class RendererTests : IDisposable
         Assert.Equal([1, 3, 4, 6], showing);
     }
 
-    /// <summary>A frame waits for the next to be sent before it is finished and shown, and is shown with its own interface.</summary>
-    [Fact]
-    public void AFrameShownOnceTheNextIsSentCarriesItsOwnInterface()
-    {
-        var white = new Texture(4, 4, () => Enumerable.Repeat(byte.MaxValue, 4 * 4 * 4).ToArray());
-        var panel = Scene.Create("Panel");
-        panel.Add(new Canvas());
-        var badge = panel.Add(new Picture { Size = new Vector2(64f, 64f), Sprite = Sprite.From(white), Tint = new Color(1f, 0f, 0f) });
-        List<bool> redShown = [];
-        void Send() => _renderer.SendOffscreen(() =>
-        {
-            using var picture = _renderer.CaptureShown();
-            redShown.Add(IsRed(picture.GetPixel(picture.Width / 2, picture.Height / 2)));
-        });
-
-        Send();
-        Send();
-        badge.Tint = new Color(0f, 1f, 0f);
-        Send();
-        Send();
-
-        // The first is shown at once, the second waits, and each after it shows the one before.
-        Assert.Equal([true, true, false], redShown);
-    }
-
     [Fact]
     public void AnIconIsUprightFramedAndClearAroundItsModel()
     {

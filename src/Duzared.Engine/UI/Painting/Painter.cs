@@ -24,9 +24,6 @@ internal sealed partial class Painter
     /// <summary>Has the letters that the list shows for the first time painted, while the frame goes on.</summary>
     public void End() => _atlas.PaintNew();
 
-    /// <summary>Whether the next list paints its letters over those of the lists before it.</summary>
-    public bool StartsLettersOver => _atlas.StartsOver;
-
     /// <summary>Returns once the letters of the last list are painted.</summary>
     public void AwaitPainting() => _atlas.AwaitPainting();
 

@@ -31,14 +31,11 @@ internal sealed class GlyphAtlas
     private int _rowHeight;
     private int _sceneLoad;
 
-    /// <summary>Whether the next <see cref="Trim"/> starts over, painting new glyphs where those handed out lie.</summary>
-    public bool StartsOver => _page >= MaxPages || (_page >= PagesKeptAcrossScenes && _sceneLoad != Scene.LoadCount);
-
     /// <summary>Starts over when the pages are full, or sooner if a new scene hides the work. Only safe between frames.</summary>
     public void Trim()
     {
         _helper?.Await(helps: false);
-        if (StartsOver)
+        if (_page >= MaxPages || (_page >= PagesKeptAcrossScenes && _sceneLoad != Scene.LoadCount))
         {
             _images.Clear();
             (_page, _x, _y, _rowHeight) = (0, 0, 0, 0);
