@@ -12,21 +12,17 @@ internal sealed class ShaderRehearsal
 
     private readonly List<GlHelper> _helpers = [];
     private readonly List<Task> _rehearsals = [];
-    private readonly GlWindow _window;
 
     /// <summary>The window's own context rehearsing on a thread of its own, until the window's thread needs it back.</summary>
-    private Task? _windowsTurn;
+    private readonly WindowLoan _windowsTurn;
 
     /// <summary>How long the window's context waits at a time while every part left is under way.</summary>
     private static readonly TimeSpan ReplayPatience = TimeSpan.FromMilliseconds(2);
 
-    /// <summary>Set once the window's thread wants its context back: the part under way is the last drawn in it.</summary>
-    private bool _isWindowWanted;
-
     /// <summary>The parts are taken in order, so those that the first picture needs come first.</summary>
     public ShaderRehearsal(GlWindow window, (int Width, int Height) view, IReadOnlyList<Part> parts)
     {
-        _window = window;
+        _windowsTurn = new WindowLoan(window);
         // What the window's context made must be whole before another context uses it.
         window.Gl.Finish();
         // A program's first part holds its first states, which the window waits for.
@@ -52,28 +48,19 @@ internal sealed class ShaderRehearsal
         // first picture still spent some 230 ms of its own thread's processor compiling, and 30 once its own context had
         // drawn the parts. So the window's context draws them too, on a thread of its own while the scene is built, which
         // uses no context.
-        if (_helpers.Count > 0 && window.LetGo())
+        if (_helpers.Count > 0)
         {
-            _windowsTurn = Task.Factory.StartNew(() => RehearseInWindow(window, view, parts), TaskCreationOptions.LongRunning);
+            _windowsTurn.Lend(() => RehearseInWindow(window, view, parts));
         }
     }
 
-    public bool IsDone => _rehearsals.All(rehearsal => rehearsal.IsCompleted) && _windowsTurn is null or { IsCompleted: true };
+    public bool IsDone => _rehearsals.All(rehearsal => rehearsal.IsCompleted) && _windowsTurn.IsOver;
 
-    /// <summary>Has the window's context current on the calling thread again, once its own rehearsal has let go of it.</summary>
-    public void HandBackWindow()
-    {
-        if (_windowsTurn is not { } turn)
-        {
-            return;
-        }
-
-        // The part under way is finished; those not begun are left to the helpers, or to this thread.
-        Volatile.Write(ref _isWindowWanted, true);
-        turn.Wait();
-        _windowsTurn = null;
-        _window.TakeHold();
-    }
+    /// <summary>
+    /// Has the window's context current on the calling thread again, once its own rehearsal has let go of it. The part under
+    /// way is finished; those not begun are left to the helpers, or to this thread.
+    /// </summary>
+    public void HandBackWindow() => _windowsTurn.HandBack();
 
     /// <summary>Waits for the helpers and closes them, on the thread that opened them.</summary>
     public void End()
@@ -132,7 +119,7 @@ internal sealed class ShaderRehearsal
                 // are drawn, from the last: the helpers take the first, the longest, and the window's thread waits for
                 // the part under way here when it wants its context back (as long as 500 ms, for a lighting shader).
                 var left = parts.Where(part => part.FirstDrawn == FirstDrawn.ByMenu).Reverse().ToList();
-                while (left.Count > 0 && !Volatile.Read(ref _isWindowWanted))
+                while (left.Count > 0 && !_windowsTurn.IsWanted)
                 {
                     // The first part that no helper is drawing, so that this context never stands idle.
                     var next = left.FindIndex(part => !part.IsUnderWay);

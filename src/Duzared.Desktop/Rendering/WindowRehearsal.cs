@@ -8,39 +8,22 @@ namespace Duzared.Desktop.Rendering;
 /// </summary>
 internal sealed class WindowRehearsal(GlWindow window, (int Width, int Height) view, IReadOnlyList<ShaderRehearsal.Part> parts)
 {
-    private Task? _turn;
+    private readonly WindowLoan _turn = new(window);
     private int _drawn;
-
-    /// <summary>Set once the window's thread wants its context back: the part under way is the last drawn.</summary>
-    private bool _isWanted;
 
     public bool IsDone => Volatile.Read(ref _drawn) >= parts.Count;
 
     /// <summary>Lends the window's context to a thread that draws the parts left, until <see cref="HandBack"/>.</summary>
     public void Lend()
     {
-        if (_turn is not null || IsDone || !window.LetGo())
+        if (!IsDone)
         {
-            return;
+            _turn.Lend(Rehearse);
         }
-
-        _isWanted = false;
-        _turn = Task.Factory.StartNew(Rehearse, TaskCreationOptions.LongRunning);
     }
 
     /// <summary>Has the window's context current on the calling thread again, once the part under way is drawn.</summary>
-    public void HandBack()
-    {
-        if (_turn is not { } turn)
-        {
-            return;
-        }
-
-        Volatile.Write(ref _isWanted, true);
-        turn.Wait();
-        _turn = null;
-        window.TakeHold();
-    }
+    public void HandBack() => _turn.HandBack();
 
     private void Rehearse()
     {
@@ -52,7 +35,7 @@ internal sealed class WindowRehearsal(GlWindow window, (int Width, int Height) v
             }
 
             var stage = new RehearsalStage(new Gpu(window.Gl), view.Width, view.Height) { DrawsOwnPrograms = true };
-            while (!IsDone && !Volatile.Read(ref _isWanted))
+            while (!IsDone && !_turn.IsWanted)
             {
                 parts[_drawn].Replay(stage);
                 Volatile.Write(ref _drawn, _drawn + 1);
