@@ -81,8 +81,11 @@ public sealed unsafe class GlWindow : IDisposable
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");
         }
 
-        return new GlWindow(MinimumWidth, MinimumHeight, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        return new GlWindow(MinimumWidth, MinimumHeight, SDL_WindowFlags.SDL_WINDOW_HIDDEN) { IsHidden = true };
     }
+
+    /// <summary>Whether it is only a context for drawing into memory: nothing is ever drawn into the window itself.</summary>
+    public bool IsHidden { get; private init; }
 
     /// <summary>A context for another thread, sharing this one's programs and textures; null if none can be had.</summary>
     public GlHelper? OpenHelper() => GlHelper.Open(Handle, _context);

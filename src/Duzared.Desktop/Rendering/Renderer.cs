@@ -61,7 +61,7 @@ public sealed partial class Renderer : IWindowPicture
         var portraitScale = sharpness * TextureCameraSupersampling;
         var portraitPixels = ((int)(portrait.Width * portraitScale), (int)(portrait.Height * portraitScale));
         GenericsAhead.Begin();
-        var parts = _views.Rehearsals(sharpness, Display.RenderScale, [portraitPixels], _uiPass.Rehearsal(ViewRenderer.IconPictures(sharpness)));
+        var parts = _views.Rehearsals(sharpness, Display.RenderScale, [portraitPixels], _uiPass.Rehearsal(ViewRenderer.IconPictures(sharpness), inMemory: window.IsHidden));
         _rehearsal = new ShaderRehearsal(window, view, parts);
 
         // The floors' states first, which no picture before the first floor draws.

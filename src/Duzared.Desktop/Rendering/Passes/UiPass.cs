@@ -13,40 +13,33 @@ internal sealed class UiPass(Gpu gpu, GpuStore store)
     private readonly List<int> _indices = [];
 
     /// <summary>
-    /// The shader as the pass draws with it, over each kind of output and texture, for <see cref="ShaderRehearsal"/>: the
-    /// painted pictures, and icons of the given pictures' sizes, which the menu's first picture does not show. The
-    /// window's context finds none of what a helper compiled for them, even by a copy of the program, but draws this part
-    /// too: after an install, each screen that first showed an icon of another kind had spent some 25 ms of the window's
-    /// thread compiling.
+    /// The shader as the pass draws with it, over each kind of texture, for <see cref="ShaderRehearsal"/>: the painted
+    /// pictures, and icons of the given pictures' sizes, which the menu's first picture does not show. The window's
+    /// context finds none of what a helper compiled for them, even by a copy of the program, but draws this part too:
+    /// after an install, each screen that first showed an icon of another kind had spent some 25 ms of the window's
+    /// thread compiling. The driver compiles apart for the window and for a picture in memory, and the interface is drawn
+    /// into only one of them, the window's picture <paramref name="inMemory"/> or the window itself: drawn over both,
+    /// this part held up the window's thread at its first picture for the half of it that it never used.
     /// </summary>
-    public ShaderRehearsal.Part Rehearsal(IReadOnlyList<(int Width, int Height)> icons) => new(_shader, stage =>
+    public ShaderRehearsal.Part Rehearsal(IReadOnlyList<(int Width, int Height)> icons, bool inMemory) => new(_shader, stage =>
     {
         using var quad = NewBuffer(stage.Gpu);
         quad.Upload(new UiVertex[3], [0, 1, 2]);
 
         // Made before any output is bound, since making one binds framebuffers of its own.
         var iconTextures = icons.Select(stage.IconOf).ToList();
-        foreach (var output in (RenderTarget[])[stage.Picture, stage.Window])
+        (inMemory ? stage.Picture : stage.Window).Use();
+        stage.Gpu.Gl.Viewport(0, 0, 1, 1);
+        gpu.SetState(blend: true);
+        gpu.Gl.Enable(EnableCap.ScissorTest);
+        _shader.Use();
+        foreach (var texture in stage.InterfaceTextures.Concat(iconTextures))
         {
-            output.Use();
-            stage.Gpu.Gl.Viewport(0, 0, 1, 1);
-            gpu.SetState(blend: true);
-            gpu.Gl.Enable(EnableCap.ScissorTest);
-            _shader.Use();
-            foreach (var texture in stage.InterfaceTextures)
-            {
-                texture.Bind();
-                quad.Draw();
-            }
-
-            foreach (var icon in iconTextures)
-            {
-                icon.Bind();
-                quad.Draw();
-            }
-
-            gpu.Gl.Disable(EnableCap.ScissorTest);
+            texture.Bind();
+            quad.Draw();
         }
+
+        gpu.Gl.Disable(EnableCap.ScissorTest);
     });
 
     private static GeometryBuffer<UiVertex> NewBuffer(Gpu gpu) => new(gpu, 2, 2, 4);
