@@ -13,6 +13,19 @@ public sealed partial class LevelSetup
     /// <summary>How far from walkable ground the hero can stand: the walk grid keeps clear of walls and edges.</summary>
     private const float FirmFooting = 0.8f;
 
+    /// <summary>The hero's girth, and his body's reach below and above his origin, short of the ground he stands on.</summary>
+    private const float HeroGirth = 0.42f;
+
+    /// <summary>How far a hero pressed against a crate or a wall sinks into it, and stands there still.</summary>
+    private const float PressedIn = 0.12f;
+
+    private const float HeroLowReach = -0.5f;
+
+    private const float HeroHighReach = 0.5f;
+
+    /// <summary>How far apart the spots lie that are tried for a hero whose stored place is taken.</summary>
+    private const float ClearingStep = 0.25f;
+
     public Template Player { get; set; } = null!;
 
     /// <summary>From the start point to the hero's origin.</summary>
@@ -145,14 +158,15 @@ public sealed partial class LevelSetup
 
         PlayerInventory.Instance.SaveAndReload();
         var start = PlayerStartPointGO.Transform.Position;
-        var arrival = ArrivalPlace(start);
+        var (arrival, standsClear) = ArrivalPlace(start);
         var hero = Player.Create(arrival);
         hero.Name = "Player";
 
         // The rooms give way where a fresh floor's hero arrives, so that a continued floor stands as it was. A hero back
-        // where he stood at the quit stood clear of what is there, and the tent or barrel beside him stays.
+        // where he stood at the quit, or moved to where nothing solid is, stands clear of what is there, and the tent or
+        // barrel beside him stays.
         Furniture.ClearAround(start + SpawnOffset);
-        if (arrival != start + SpawnOffset && arrival != RunState.StoredPosition)
+        if (!standsClear)
         {
             Furniture.ClearAround(arrival);
         }
@@ -171,16 +185,69 @@ public sealed partial class LevelSetup
         return true;
     }
 
-    /// <summary>The stored place of a continued floor, unless the floor as it was built again has nowhere to stand there.</summary>
-    private Vector3 ArrivalPlace(Vector3 start)
+    /// <summary>
+    /// The stored place of a continued floor, unless the floor as it was built again has nowhere to stand there, or has
+    /// raised something solid there again.
+    /// </summary>
+    /// <returns>The place, and whether it is known to stand clear of the room's furniture.</returns>
+    private (Vector3 Place, bool StandsClear) ArrivalPlace(Vector3 start)
     {
         var stored = RunState.StoredPosition;
         if (!FloorStage.IsContinued || !NavGrid.Sample(stored.Flat(), Cells.Size, out var ground) || IsShutIn(ground, start))
         {
-            return start + SpawnOffset;
+            return (start + SpawnOffset, true);
         }
 
-        return Vector3.Distance(stored, ground + SpawnOffset) <= FirmFooting ? stored : ground + SpawnOffset;
+        var footing = Vector3.Distance(stored, ground + SpawnOffset) <= FirmFooting ? stored : ground + SpawnOffset;
+        if (IsClearForHero(footing, HeroGirth - PressedIn))
+        {
+            return (footing, footing == stored);
+        }
+
+        return NearestClearGround(stored) is { } clear ? (clear, true) : (footing, false);
+    }
+
+    /// <summary>
+    /// The walkable ground nearest to a place, ring by ring outwards, where the hero's body touches nothing solid: the
+    /// floor built again raises what he had broken, such as a wall he stood in the gap of.
+    /// </summary>
+    private Vector3? NearestClearGround(Vector3 place)
+    {
+        for (var ring = 1; ring * ClearingStep <= Cells.Size; ring++)
+        {
+            var radius = ring * ClearingStep;
+            var spots = (int)MathF.Ceiling(MathF.Tau * radius / ClearingStep);
+            for (var spot = 0; spot < spots; spot++)
+            {
+                var angle = MathF.Tau * spot / spots;
+                var near = place.Flat() + new Vector3(MathF.Cos(angle) * radius, 0f, MathF.Sin(angle) * radius);
+                if (NavGrid.Sample(near, ClearingStep / 2f, out var ground) && IsClearForHero(ground + SpawnOffset, HeroGirth))
+                {
+                    return ground + SpawnOffset;
+                }
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// Whether a body of the hero's height and the given girth, its origin at <paramref name="place"/>, stands clear of every
+    /// wall, door and prop.
+    /// </summary>
+    private static bool IsClearForHero(Vector3 place, float girth)
+    {
+        var near = new List<Collider>();
+        foreach (var height in (ReadOnlySpan<float>)[HeroLowReach, HeroHighReach])
+        {
+            PhysicsWorld.OverlapSphere(place with { Y = place.Y + height }, girth, near);
+            if (near.Any(other => other.Owner.Find<NavSurface>() is null && PhysicsWorld.LayersCollide(Layers.Player, other.Owner.Layer)))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     // A boss that is back has shut its gate and raised its bridge again.

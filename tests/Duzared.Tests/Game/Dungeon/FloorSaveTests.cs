@@ -81,6 +81,52 @@ public sealed class FloorSaveTests
     }
 
     [Fact]
+    public void AFoeSlainJustBeforeTheQuitStaysDead()
+    {
+        using var game = TestGame.OnFloor(1);
+        var hero = game.Hero.Transform.Position;
+        var slain = EntityHolder.Instance.EnemyGODict.Keys.MinBy(enemy => Vector3.Distance(enemy.Transform.Position, hero))!;
+        var (at, before) = (slain.Transform.Position, Residents());
+        slain.Get<EnemyHealth>().TakeDamage(float.MaxValue); // the killing blow lands in the quit's own frame
+
+        game.QuitAndContinue();
+
+        Assert.Equal(before - 1, Residents());
+        Assert.DoesNotContain(EntityHolder.Instance.EnemyGODict.Keys, enemy => Vector3.Distance(enemy.Transform.Position, at) < 0.5f);
+        static int Residents() => EntityHolder.Instance.EnemyGODict.Values.Count(record => !record.IsTransient);
+    }
+
+    [Fact]
+    public void AHeroQuitInTheGapOfAWallHeBrokeComesBackBesideTheWallBuiltAgain()
+    {
+        using var game = TestGame.OnFloor(1).Alone();
+        var hero = game.Hero.Transform.Position;
+
+        // A wall with open ground close behind its face, where a hero in its gap is near enough to ground to be left there.
+        var wall = Scene.FindAll<WallHealth>().Where(wall => wall.Owner.IsActiveInScene)
+            .OrderBy(wall => Vector3.Distance(wall.Transform.Position, hero))
+            .First(wall => NavGrid.Sample(wall.Transform.Position.Flat(), Cells.Size, out var ground) && Vector3.Distance(ground, wall.Transform.Position.Flat()) < 0.6f);
+        var gap = wall.Transform.Position with { Y = hero.Y };
+        wall.Strike(wall.HP);
+        game.StandAt(gap, seconds: 1f);
+        Assert.InRange(Vector3.Distance(game.Hero.Transform.Position.Flat(), gap.Flat()), 0f, 0.1f);
+
+        game.QuitAndContinue();
+
+        Assert.Contains(Scene.FindAll<WallHealth>(), again => Vector3.Distance(again.Transform.Position.Flat(), gap.Flat()) < 0.01f);
+        var at = game.Hero.Transform.Position;
+        var touching = new List<Collider>();
+        foreach (var reach in (ReadOnlySpan<float>)[-0.5f, 0.5f])
+        {
+            PhysicsWorld.OverlapSphere(at with { Y = at.Y + reach }, game.Hero.Get<CapsuleCollider>().Radius, touching);
+            Assert.DoesNotContain(touching, other => other.Owner != game.Hero && other.Owner.Find<NavSurface>() is null);
+        }
+
+        Assert.True(NavGrid.Sample(at.Flat(), 0.1f, out _), $"{at} is off the walkable ground");
+        Assert.InRange(Vector3.Distance(at.Flat(), gap.Flat()), 0.4f, 1.5f);
+    }
+
+    [Fact]
     public void ARoomsCratesPotsAndBarrelsStayAsTheyWereLeftAfterContinue()
     {
         using var game = TestGame.OnFloor(13, rng: 3).Alone();
