@@ -22,19 +22,30 @@ internal static class ItemDisplay
 
     public static Template PickupOf(ItemRow kind)
     {
-        var shown = new Lazy<Shape>(() => Presented(kind));
-        var reach = new Lazy<float>(() => Math.Clamp(shown.Value.Sweep * ItemTween.Swell, ItemPickup.RingRadius, ItemPickup.LongestReach));
+        // Only what is drawn and how far it reaches are kept: the model's facets, held for every kind that ever dropped, are
+        // never looked at again.
+        var shown = new Lazy<(Mesh? Mesh, float Reach)>(() =>
+        {
+            var model = Presented(kind);
+            var reach = Math.Clamp(model.Sweep * ItemTween.Swell, ItemPickup.RingRadius, ItemPickup.LongestReach);
+            return (model.IsEmpty ? null : model.Mesh, reach);
+        });
         return new Template(kind.Name, pickup =>
         {
             (pickup.Tag, pickup.Layer) = (Tags.Item, Layers.Loot);
-            pickup.Add(new ItemPickup { Item = kind.NewItem(), Reach = reach.Value });
+            pickup.Add(new ItemPickup { Item = kind.NewItem(), Reach = shown.Value.Reach });
             pickup.Add(new SphereCollider { Radius = TouchRadius });
             pickup.Add(new Body { Mass = 1f, Drag = 1f, FreezeRotation = true });
 
             var ground = pickup.Child("Display", -Vector3.UnitY * TouchRadius);
             ground.Show(Rings[(int)kind.Rarity]).CastsShadow = false;
             ground.Child(Fx.LootGlow).Get<ParticleEmitter>().Tint = ColorHolder.Of(kind.Rarity);
-            var model = ground.Part("Model", shown.Value, (0, HoverHeight, 0));
+            var model = ground.Child("Model", new Vector3(0, HoverHeight, 0));
+            if (shown.Value.Mesh is { } mesh)
+            {
+                model.Show(mesh);
+            }
+
             model.Add(new ItemTween());
             model.Add(new RotateLocalObject { RotateSpeed = 70f });
         });

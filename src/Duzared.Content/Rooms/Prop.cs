@@ -161,10 +161,20 @@ public static class Prop
         return hidden;
     }
 
-    // Only the mesh is kept: the shape's facets, held beside it for every prop of every stage, came to some 6 MB.
+    // Only the mesh is kept, and only the stage in play's: the shape's facets, held beside it for every prop of every stage,
+    // came to some 6 MB, and the meshes of stages left behind some 2 MB more. A run goes down through the stages in turn,
+    // so a stage's props are made again only on its first floor in a later run, as its masonry is.
     private static Func<Mesh> ByStage(Func<StageLook, Shape> shape)
     {
-        var made = new Mesh?[FloorStage.Count];
-        return () => made[FloorStage.Current] ??= shape(StageLooks.Current).Mesh;
+        var (madeFor, made) = (-1, (Mesh?)null);
+        return () =>
+        {
+            if (made is null || madeFor != FloorStage.Current)
+            {
+                (madeFor, made) = (FloorStage.Current, shape(StageLooks.Current).Mesh);
+            }
+
+            return made;
+        };
     }
 }

@@ -17,7 +17,9 @@ public static class IconStudio
     public static IconTexture Of(Func<Mesh> mesh, Material material, IconView? view = null) =>
         new(() => [new PlacedMesh(mesh(), material, Matrix4x4.Identity, Color.White)], view ?? IconView.Default);
 
-    public static IconTexture Of(Template template, IconView? view = null) => Of(() => template.Prototype, view);
+    /// <summary>A picture of a fresh copy of the template, which is let go of once the picture is drawn.</summary>
+    /// <remarks>The template's shared copy, kept for reading, held every item's model for as long as the game ran.</remarks>
+    public static IconTexture Of(Template template, IconView? view = null) => Of(template.Build, view);
 
     /// <summary>A picture of an object as it is posed when the picture is taken, wherever it stands and faces.</summary>
     public static IconTexture Of(Func<SceneObject> subject, IconView? view = null) =>
