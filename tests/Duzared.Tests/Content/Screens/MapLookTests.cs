@@ -81,6 +81,55 @@ public sealed class MapLookTests
         Assert.Empty(shut);
     }
 
+    /// <summary>
+    /// The first is the floor on which a player, walking the ring of corridor round the start room, took the arrow at its
+    /// outer wall for a hero off the map; the second has trapped corridors; the third is a keeper's hand-made floor.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 1684583)]
+    [InlineData(13, 5327948)]
+    [InlineData(8, null)]
+    public void EveryPlaceTheHeroCanStandLiesOnACellTheMapDraws(int floor, int? seed)
+    {
+        using var game = TestGame.OnFloor(floor, seed: seed).Alone();
+        var cells = Scene.FindAll<MeshRenderer>()
+            .Where(marker => marker.Owner.Layer == Layers.Map && marker.Owner.Name is "Room marker" or "Corridor marker")
+            .Select(marker => marker.Bounds).ToList();
+        var reach = Scene.FindAll<Collider>().Where(ground => ground.Owner.Find<NavSurface>() is not null)
+            .Aggregate(Bounds.Empty, (all, ground) => all.Including(ground.Bounds)).Grown(Cells.Size);
+        bool IsDrawn(Vector3 place) =>
+            cells.Exists(cell => place.X >= cell.Min.X && place.X <= cell.Max.X && place.Z >= cell.Min.Z && place.Z <= cell.Max.Z);
+
+        var bodies = new List<Collider>();
+        var standing = 0;
+        var offTheMap = new List<string>();
+        for (var x = reach.Min.X; x <= reach.Max.X; x += 0.5f)
+        {
+            for (var z = reach.Min.Z; z <= reach.Max.Z; z += 0.5f)
+            {
+                // Ground underfoot, and room for the body above it.
+                var knee = new Vector3(x, 0.9f, z);
+                if (!PhysicsWorld.Raycast(knee, -Vector3.UnitY, out var ground, 1.5f) || MathF.Abs(ground.Point.Y) > 0.35f)
+                {
+                    continue;
+                }
+
+                PhysicsWorld.OverlapSphere(knee + (0.1f * Vector3.UnitY), 0.35f, bodies);
+                if (bodies.Count == 0)
+                {
+                    standing++;
+                    if (!IsDrawn(knee))
+                    {
+                        offTheMap.Add($"{Edge(knee)} on {ground.Collider.Transform.Root.Owner.Name}");
+                    }
+                }
+            }
+        }
+
+        Assert.True(standing > 1000, $"only {standing} places to stand");
+        Assert.Empty(offTheMap);
+    }
+
     private static string Edge(Vector3 place) => $"({place.X:0.0}, {place.Z:0.0})";
 
     /// <summary>Hand-made floors lay their own map cells; they too are in the stage's stone, not bleached white.</summary>
