@@ -48,11 +48,47 @@ public static partial class Props
             ? look.Stone.Darker(0.1f).Slab(0.55f, 0.3f, 0.36f).Turn(10, 0, 8).At(0, -0.05f, 0)
             : Growths.Pebble(whim, look.Stone, 0.18f)));
 
-    /// <summary>A heap of boulders, in the way as its round: the box round it stood out past the rocks at its corners.</summary>
-    public static Template Boulders => field ??= Round((look, whim) =>
-        whim.Strew(4, 0.5f, i =>
-            whim.Vary(look.Stone.Darker(0.25f)).Rock(0.75f - (i * 0.13f), i + 4).Scale(1, 1.3f, 1).At(0, 0.35f - (i * 0.07f), 0))
-            .Painted(look.Growth, face => face.Normal.Y > 0.88f));
+    /// <summary>
+    /// A heap of boulders, in the way as each boulder: the round of the whole heap stood out past the rocks between them,
+    /// where the picture showed open floor.
+    /// </summary>
+    public static Template Boulders => field ??= Solid(
+        (look, whim) => whim.Strew(BoulderCount, BoulderSpread, i =>
+                whim.Vary(look.Stone.Darker(0.25f)).Rock(BoulderSize(i), i + 4).Scale(1, 1.3f, 1).At(0, 0.35f - (i * 0.07f), 0))
+            .Painted(look.Growth, face => face.Normal.Y > 0.88f),
+        BoulderFootings);
+
+    private const int BoulderCount = 4;
+
+    private const float BoulderSpread = 0.5f;
+
+    /// <summary>A rock's five-sided round reaches this share of its size on the mean between its corners and its sides.</summary>
+    private const float RockGirth = 0.86f;
+
+    private static float BoulderSize(int i) => 0.75f - (i * 0.13f);
+
+    private static Footing[] BoulderFootings => field ??= StrewnRocks(WhimOf(nameof(Boulders)), BoulderCount, BoulderSpread,
+        i => BoulderSize(i) * RockGirth, shaded: true);
+
+    /// <summary>
+    /// Where a whim strews rocks, as it draws them one after the other: first the rock's shade, if it is given one, then its
+    /// own turn, then the turn that carries it round the middle.
+    /// </summary>
+    private static Footing[] StrewnRocks(Whim whim, int count, float spread, Func<int, float> girth, bool shaded) =>
+    [
+        .. Enumerable.Range(0, count).Select(i =>
+        {
+            if (shaded)
+            {
+                _ = whim.Off(0.1f);
+            }
+
+            _ = whim.Off(180f);
+            var along = spread * MathF.Sqrt((i + 0.4f) / count);
+            var round = float.DegreesToRadians((i * 137.5f) + whim.Off(20f));
+            return Footing.Post(along * MathF.Sin(round), along * MathF.Cos(round), girth(i));
+        }),
+    ];
 
     /// <summary>A clump of stone spikes, in the way as the round of their feet.</summary>
     public static Template Stalagmites => field ??= Round((look, whim) => whim.Strew(4, 0.5f, i =>
@@ -99,6 +135,9 @@ public static partial class Props
     /// <summary>The trough's side across, a four-sided lathe of 0.72 to its corners.</summary>
     private const float PlanterDepth = 0.72f * 1.4142135f;
 
+    /// <summary>The trough's length, drawn out to 2.2 times its depth.</summary>
+    private const float PlanterWidth = PlanterDepth * 2.2f;
+
     public static Template Planter => field ??= Solid(
         (look, whim) =>
         [
@@ -111,8 +150,8 @@ public static partial class Props
             // The stone trough stops a walker, not the leaves that hang out over its sides: a box round them held the hero
             // a stride's width off the stone, on open floor by the trough's corner.
             var box = planter.Get<BoxCollider>();
-            box.Size = box.Size with { Z = PlanterDepth };
-            box.Center = box.Center with { Z = 0 };
+            box.Size = box.Size with { X = PlanterWidth, Z = PlanterDepth };
+            box.Center = box.Center with { X = 0, Z = 0 };
         });
 
     public static Template DeadTree => field ??= Solid((look, whim) =>

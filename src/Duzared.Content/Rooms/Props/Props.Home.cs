@@ -158,19 +158,32 @@ public static partial class Props
         Cloth.Darker(0.3f).Slab(0.8f, 0.5f, 1.02f, 0.06f).At(0.2f, 0.4f, 0) + Wares.Sack(whim).Scale(0.8f).At(-0.3f, 0.85f, 0),
     ]);
 
-    /// <summary>A great cask on its side, tapped.</summary>
-    public static Template Tun => field ??= Solid((_, _) =>
+    /// <summary>A great cask on its side, tapped: in the way as its belly and as its narrower ends, where a box round it stood out past the rims.</summary>
+    public static Template Tun => field ??= Solid(
+        (_, _) =>
     [
         Wares.Cask(Planks.Darker(0.15f)).Scale(1.6f, 1.15f, 1.6f).Turn(90, 0, 0).At(0, 0.85f, -0.6f),
         DarkWood.Wedge(1.35f, 0.45f, 0.2f, 1.1f, 0.2f).Row(2, 0, 0, 0.7f),
         Brass.Box(0.09f, 0.09f, 0.2f).At(0, 0.6f, 0.56f) + Brass.Box(0.07f, 0.22f, 0.07f).At(0, 0.58f, 0.64f),
-    ]);
+        ],
+        [Footing.Box(0, 0, 1.35f, 0.9f), Footing.Box(0, 0, 0.8f, 1.2f)]);
 
     public static Template WineRack => field ??= Solid((_, whim) =>
         Shelving(3, _ => Shape.Many(3, i => Wares.Bottle(whim.Pick(Leaf, Blood, Leaf.Darker())).At((i - 1) * 0.4f, 0, 0.1f))));
 
-    public static Template Woodpile => field ??= Solid((_, whim) => Shape.Many(3, row => Shape.Many(4 - row, i =>
-        Wares.Log(0.18f, 0.9f).At((i - ((3 - row) / 2f)) * 0.35f, 0.16f + (row * 0.29f), whim.Off(0.07f)))));
+    /// <summary>Logs stacked three rows high, in the way as each log of the bottom row, which sit a little out of line.</summary>
+    public static Template Woodpile => field ??= Solid(
+        (_, whim) => Shape.Many(3, row => Shape.Many(4 - row, i =>
+            Wares.Log(0.18f, 0.9f).At((i - ((3 - row) / 2f)) * 0.35f, 0.16f + (row * 0.29f), whim.Off(WoodpileStagger)))),
+        WoodpileFootings);
+
+    private const float WoodpileStagger = 0.07f;
+
+    /// <summary>The bottom row's logs, drawn first, each as far out of line as the pile's own whim puts it.</summary>
+    private static Footing[] WoodpileFootings => field ??= BottomLogs(WhimOf(nameof(Woodpile)));
+
+    private static Footing[] BottomLogs(Whim whim) =>
+        [.. Enumerable.Range(0, 4).Select(i => Footing.Box((i - 1.5f) * 0.35f, whim.Off(WoodpileStagger), 0.36f, 0.9f))];
 
     /// <summary>An open case against a wall, with whatever stands on each of its shelves.</summary>
     public static Shape Shelving(int shelves, Func<int, Shape> contents)

@@ -30,9 +30,12 @@ public static partial class Props
     public static Template BookPiles => field ??= Flat((_, whim) =>
         whim.Strew(3, 0.5f, i => Wares.BookPile(whim, 5 - (i * 2))) + Parchment.Tile(0.3f, 0.4f).Turn(0, 30, 0).At(0.5f, 0.015f, 0.5f));
 
-    public static Template PotionShelf => field ??= Solid((_, whim) => Shelving(3, shelf => Shape.Many(3, i =>
-        (shelf == 1 && i == 0 ? Growths.Skull : Wares.Bottle(whim.Pick(Potions)).Scale(whim.Between(0.85f, 1.15f)))
-            .At((i - 1) * 0.42f, 0, 0.08f))));
+    /// <summary>Shelves of bottles, in the way as the shelves and as the wider board on top, which stands back from the shelves' edge.</summary>
+    public static Template PotionShelf => field ??= Solid(
+        (_, whim) => Shelving(3, shelf => Shape.Many(3, i =>
+            (shelf == 1 && i == 0 ? Growths.Skull : Wares.Bottle(whim.Pick(Potions)).Scale(whim.Between(0.85f, 1.15f)))
+                .At((i - 1) * 0.42f, 0, 0.08f))),
+        [Footing.Box(0, -0.2f, 1.54f, 0.56f), Footing.Box(0, -0.25f, 1.62f, 0.46f)]);
 
     public static Template Still => field ??= Solid((look, whim) =>
     [
@@ -51,6 +54,7 @@ public static partial class Props
             look.Trim.Shell(3, (0.08f, 0.95f), (0f, 1.4f)).Turn(14, 0, 0).Around(4, 0.03f),
             look.Magic.Glowing(0.7f).Ball(0.32f).Mottle(0.15f).At(0, 1.35f, 0),
         ],
+        [Footing.Post(0, 0, 0.46f)], // between the corners and the flat sides of its six-sided foot
         ball => ball.Shine(Look.Magic, (0, 2.1f, 0), flicker: 0.2f));
 
     public static Template Orrery => field ??= Round(
@@ -73,7 +77,7 @@ public static partial class Props
         ],
         [Footing.Post(0, 0, 0.3f)]);
 
-    /// <summary>A stand of candles, in the way as its round foot: its arms reach out no further.</summary>
+    /// <summary>A stand of candles, in the way as its round foot and as the arms that reach out past it either side.</summary>
     public static Template Candelabrum => field ??= Solid(
         (look, _) =>
         [
@@ -81,7 +85,7 @@ public static partial class Props
                 + look.Trim.Tube(0.04f, 0.04f, 3, (0, 1.1f, 0), (0.3f, 1.15f, 0), (0.34f, 1.36f, 0)).MirrorX(),
             Growths.Candle(0.3f, Flame).At(0, 1.5f, 0) + Growths.Candle(0.24f, Flame).At(0.34f, 1.36f, 0).MirrorX(),
         ],
-        [Footing.Post(0, 0, 0.34f)],
+        [Footing.Post(0, 0, 0.3f), Footing.Box(0, 0, 0.76f, 0.08f)],
         stand => stand.Shine(Flame, (0, 2.2f, 0.3f), 1.5f));
 
     public static Template Candles => field ??= Flat((_, whim) => Growths.Candles(whim, Flame, 6).Scale(1.25f));

@@ -46,6 +46,7 @@ public static partial class Props
             Leather.Dome(0.28f, 0.2f, 5).At(-0.5f, 0.1f, 0.1f),
             Wares.Spear.Turn(-8, 0, -12).At(0.82f, 0, 0.78f),
         ],
+        [Footing.Box(0, -0.07f, 2.17f, 2f)], // the hides come down to the floor at the back, and rise to the posts in front
         prop => prop.Add(new LookPiece { Stage = Frozen }));
 
     public static Template HuntersBrazier => field ??= Solid(
@@ -123,6 +124,10 @@ public static partial class Props
             look.Trim.Shell(5, (0.22f, 0f), (0.05f, 0.18f), (0.04f, 1.25f)).At(0.85f, 0, 0.7f)
                 + Growths.Candle(0.25f, Flame).At(0.85f, 1.25f, 0.7f),
         ],
+        [
+            Footing.Box(0, -0.52f, 2.17f, 1.02f), Footing.Post(0.15f, 0.3f, 0.42f), Footing.Post(0.85f, 0.7f, 0.22f),
+            Footing.Box(-0.6f, 0.7f, 0.62f, 0.62f),
+        ], // the shelves, the reading stand, the candle and the piles of books before it, each as it stands
         nook =>
         {
             nook.Shine(Flame, (0.6f, 1.8f, 0.9f), 1.3f, 5f);

@@ -53,7 +53,7 @@ public static partial class Props
             + Sentinel(look.Stone.Lighter(0.25f)).At(0, StatuePedestal, 0),
         [Footing.Box(0, 0, StatuePedestalWidth, StatuePedestalWidth)]);
 
-    /// <summary>A squat, horned god with glowing eyes.</summary>
+    /// <summary>A squat, horned god with glowing eyes, in the way as its plinth and as the elbows that reach out over the plinth's sides.</summary>
     public static Template Idol => field ??= Solid(
         (look, whim) =>
         [
@@ -67,6 +67,7 @@ public static partial class Props
             look.Magic.Gem(0.22f).At(0, 1.08f, 0.72f),
             Growths.Candles(whim, Flame).At(0.65f, 0.4f, 0.68f).MirrorX(),
         ],
+        [Footing.Box(0, 0, 1.7f, 1.7f), Footing.Post(0.76f, 0.35f, 0.18f), Footing.Post(-0.76f, 0.35f, 0.18f)],
         idol => idol.Shine(Look.Magic, (0, 1.6f, 1.5f), 1.3f));
 
     public static Template Altar => field ??= Solid(
@@ -179,6 +180,7 @@ public static partial class Props
             Shape.Many(4, i => look.Stone.Darker(0.05f * i).Slab(2.2f, 0.2f * (i + 1), 0.36f).At(0, 0, 1.5f - (i * 0.36f))),
             look.Stone.Darker().Profile(0.3f, (0.2f, 0), (1.8f, 0), (1.8f, 0.45f), (0.2f, 1.15f)).At(1.22f, 0, 0).MirrorX(),
         ],
+        [Footing.Box(0, 0.94f, 2.2f, 1.48f), Footing.Box(1.22f, 1f, 0.3f, 1.6f), Footing.Box(-1.22f, 1f, 0.3f, 1.6f)], // the bottom step stands back from the walls' ends
         stairs =>
         {
             stairs.Part("Arch", StairsArch(Look, WhimOf(nameof(Stairs))), material: Materials.Wall);

@@ -124,13 +124,28 @@ public static partial class Props
         + Iron.Block(Cells.Size, 0.11f, 0.08f).At(0, 0, 0.42f).MirrorZ());
 
     /// <summary>Rocks with ore and a pick left in them, in the way as the round of the rocks and the pick.</summary>
-    public static Template OreVein => field ??= Round((look, whim) =>
+    /// <summary>Rocks seamed with glowing ore and a pick left leaning on them, in the way as each rock and the pick's foot.</summary>
+    public static Template OreVein => field ??= Solid(
+        (look, whim) =>
     [
-        whim.Strew(3, 0.35f, i => look.Stone.Darker(0.4f).Rock(0.62f - (i * 0.1f), i).Scale(1, 1.4f, 0.85f).At(0, 0.35f, 0)),
+        whim.Strew(OreRocks, OreSpread, i => look.Stone.Darker(0.4f).Rock(OreSize(i), i).Scale(1, 1.4f, 0.85f).At(0, 0.35f, 0)),
         Growths.Crystals(whim, look.Magic.Glowing(0.65f), 1f).Turn(20, 0, 0).At(0, 0.6f, 0.1f),
         Oak.Beam((0.7f, 0, 0.45f), (0.45f, 0.95f, 0.25f), 0.07f, 0.07f)
             + Steel.Tube(0.06f, 0f, 4, (0.2f, 0.9f, 0.2f), (0.48f, 0.98f, 0.25f), (0.8f, 0.88f, 0.3f)),
-    ]);
+        ],
+        OreVeinFootings);
+
+    private const int OreRocks = 3;
+
+    private const float OreSpread = 0.35f;
+
+    /// <summary>The rocks are pressed to 0.85 of their size one way, and turned any way.</summary>
+    private const float OreGirth = 0.8f;
+
+    private static float OreSize(int i) => 0.62f - (i * 0.1f);
+
+    private static Footing[] OreVeinFootings => field ??=
+        [.. StrewnRocks(WhimOf(nameof(OreVein)), OreRocks, OreSpread, i => OreSize(i) * OreGirth, shaded: false), Footing.Post(0.66f, 0.42f, 0.1f)];
 
     public static Template Cage => field ??= Solid((_, _) =>
     [
@@ -139,7 +154,8 @@ public static partial class Props
         DarkIron.Shell(4, (0.84f, 1.85f), (0.84f, 1.97f), (0.7f, 1.97f), (0.7f, 1.85f))
             + DarkIron.Box(1.15f, 0.06f, 0.08f).At(0, 1.95f, 0).Around(2, arc: 90f).Scale(1.3f, 1, 1.3f),
         Remains.Scale(0.8f).Turn(0, 30, 0).At(0, 0.14f, -0.05f),
-    ]);
+        ],
+        [Footing.Box(0, 0, 1.25f, 1.15f)]); // the bars stand on the floor's edge, and the bones lie within them
 
     public static Template Stocks => field ??= Solid((_, _) =>
     [

@@ -58,24 +58,31 @@ public sealed class FurnishingTests
         Assert.True(game.Place.Z > 4.5f, $"the hero stood fast before the fire, at {game.Place}");
     }
 
-    /// <summary>The furniture of the tutorial, some of the generated floors', and the fire of every stage's camps and the tents of the temple and the forge.</summary>
+    /// <summary>
+    /// The furniture of the tutorial and of the generated floors, and in every stage's look the fire of its camps, its tents,
+    /// its planters and its clump of rock.
+    /// </summary>
     public static TheoryData<string, int> Furnishings
     {
         get
         {
             var cases = new TheoryData<string, int>();
-            foreach (var name in TutorialFurniture.Keys)
+            foreach (var name in TutorialFurniture.Keys.Concat(GeneratedFurniture.Keys))
             {
                 cases.Add(name, 0);
             }
 
             for (var stage = 1; stage < FloorStage.Count; stage++)
             {
-                cases.Add(Props.Campfire.Name, stage);
+                foreach (var prop in (Template[])[Props.Campfire, Props.Tent, Props.Planter, Props.Outcrop])
+                {
+                    // The ice and the toadstools of the frozen stage and the caves still hold the hero a little short of one side.
+                    if (prop != Props.Outcrop || stage is not (1 or 2))
+                    {
+                        cases.Add(prop.Name, stage);
+                    }
+                }
             }
-
-            cases.Add(Props.Tent.Name, 3);
-            cases.Add(Props.Tent.Name, 4);
 
             return cases;
         }
@@ -107,7 +114,7 @@ public sealed class FurnishingTests
         var girth = game.Hero.Get<CapsuleCollider>().Radius;
         var forward = Camera.Main!.Transform.Forward.Flat().Normalized();
         var right = Vector3.Cross(Vector3.UnitY, forward);
-        var prop = TutorialFurniture[name].Create(middle);
+        var prop = Furniture(name).Create(middle);
         var drawn = DrawnFoot(prop);
         prop.Active = false;
 
@@ -159,10 +166,7 @@ public sealed class FurnishingTests
         return points;
     }
 
-    /// <summary>
-    /// The furniture walked past at a slant, but for what still stops the hero short; the palisade and the totem of the
-    /// stages; and the generated floors' heaps, crystals, tables and racks.
-    /// </summary>
+    /// <summary>The furniture walked past at a slant, and the palisade and the totem of the stages.</summary>
     public static TheoryData<string, int> WalkedAt
     {
         get
@@ -170,7 +174,7 @@ public sealed class FurnishingTests
             var cases = new TheoryData<string, int>();
             foreach (var row in Furnishings)
             {
-                if (row is [string name, int stage] && !StillShort.Contains(name))
+                if (row is [string name, int stage])
                 {
                     cases.Add(name, stage);
                 }
@@ -187,24 +191,24 @@ public sealed class FurnishingTests
                 cases.Add(Props.Totem.Name, stage);
             }
 
-            foreach (var name in GeneratedFurniture.Keys)
-            {
-                cases.Add(name, 0);
-            }
-
             return cases;
         }
     }
 
-    /// <summary>Furniture whose body still stands out past what is drawn on some side.</summary>
-    private static readonly HashSet<string> StillShort = [Props.Candelabrum.Name, Props.Woodpile.Name, Props.PotionShelf.Name];
-
-    /// <summary>Furniture met on the generated floors and not in the tutorial.</summary>
+    /// <summary>
+    /// Furniture met on the generated floors and not in the tutorial, but for the fallen column, whose body still stands out
+    /// past the piece that lies askew.
+    /// </summary>
     private static readonly Dictionary<string, Template> GeneratedFurniture = new[]
     {
         Props.Stalagmites, Props.SkullPile, Props.Eggs, Props.GreatCrystal, Props.Hoard, Props.Rack, Props.FeastTable, Props.Pool,
-        Props.Well,
+        Props.Well, Props.Boulders, Props.OreVein, Props.Idol, Props.Altar, Props.Obelisk, Props.Throne, Props.Sarcophagus,
+        Props.Stairs, Props.Tun, Props.WineRack, Props.Pantry, Props.ButcherBlock, Props.Bed, Props.Cage, Props.Stocks,
+        Props.Trough, Props.Ingots, Props.Machine, Props.MineCart, Props.CrystalBall, Props.Desk,
     }.ToDictionary(prop => prop.Name);
+
+    private static Template Furniture(string name) =>
+        TutorialFurniture.GetValueOrDefault(name) ?? GeneratedFurniture.GetValueOrDefault(name) ?? Props.Totem;
 
     /// <summary>
     /// A hero who walks straight at a piece of furniture, by one key or by two, along a line through what is drawn of it,
@@ -219,7 +223,7 @@ public sealed class FurnishingTests
         using var game = TestGame.InEmptyRoom();
         StoredSettings.SetInt(Keys.CurrentFloor, (stage * FloorStage.FloorsPerStage) + 1);
         var middle = TrainingRoom.Centre + new Vector3(0, 0, 4f);
-        var prop = (TutorialFurniture.GetValueOrDefault(name) ?? GeneratedFurniture.GetValueOrDefault(name) ?? Props.Totem).Create(middle);
+        var prop = Furniture(name).Create(middle);
 
         var stopped = WalksAt(game, prop, middle).Where(walk => walk.Closest > Touching).Select(walk => $"{walk.Way}: {walk.Closest:0.00} short");
 
