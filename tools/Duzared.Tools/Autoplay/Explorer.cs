@@ -32,10 +32,16 @@ public sealed class Explorer
     private Vector3? _plunge;
     private bool _dashesIn;
     private Component? _errand;
+
+    /// <summary>The least health that the foe pursued has been brought down to.</summary>
     private float _errandHealth;
+
     private float _errandSince;
     private float _decidedAt = float.MinValue;
     private bool _isBackingOff;
+
+    /// <summary>Once a foe has been healed before his eyes, the hero goes for the casters first, as a player would.</summary>
+    private bool _goesForCasters;
 
     public Explorer(Hands hands, SceneObject hero)
     {
@@ -87,9 +93,11 @@ public sealed class Explorer
 
     private void Decide()
     {
-        // Whatever has not yielded in a while is left alone for a while.
+        // Whatever has not yielded in a while is left alone for a while. A foe yields only as it sinks lower than it has
+        // been: one that a priest heals back up as fast as it is struck would hold the hero for ever.
         var health = (_errand as EnemyHealth)?.HP ?? 0f;
-        if (health != _errandHealth)
+        _goesForCasters |= health > _errandHealth;
+        if (health < _errandHealth)
         {
             (_errandHealth, _errandSince) = (health, Time.Now);
         }
@@ -111,7 +119,10 @@ public sealed class Explorer
 
     private Component? Threat() =>
         (IsFightOn() ? Nearest(Foes().Where(foe => foe.CurrentEnemyType != EnemyHealth.EnemyType.BOSS), NoticeDistance) : null)
+        ?? (_goesForCasters ? Nearest(Foes().Where(IsCaster), NoticeDistance) : null)
         ?? Nearest(Foes(), NoticeDistance);
+
+    private static bool IsCaster(EnemyHealth foe) => foe.EnemyAI?.EnemyAnimationEvents is EnemyShamanAnimationEvents;
 
     private Component? Loot()
     {
