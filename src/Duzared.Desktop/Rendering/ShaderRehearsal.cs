@@ -113,7 +113,7 @@ internal sealed class ShaderRehearsal
         {
             if (window.TakeHold())
             {
-                var stage = new RehearsalStage(new Gpu(window.Gl), view.Width, view.Height);
+                var stage = new RehearsalStage(new Gpu(window.Gl), view.Width, view.Height) { MakesSmallerCopies = true };
                 // Parts that draw copies only are drawn here too: leaving them to the helpers cost the window's first
                 // picture more of its own thread than it saved on the wait for the part under way here. Only the menu's
                 // are drawn, from the last: the helpers take the first, the longest, and the window's thread waits for
@@ -285,6 +285,14 @@ internal sealed class RehearsalStage(Gpu gpu, int width, int height) : IDisposab
     /// <summary>In the window's own context, where each state is wanted for the program itself, not for a copy.</summary>
     public bool DrawsOwnPrograms { get; init; }
 
+    /// <summary>
+    /// Whether the driver makes its textures' smaller copies, as it makes the window's icons' later. Only the window's own
+    /// context needs that compiled. While a helper's driver compiled and drew a making, the other helpers and the window's
+    /// context stood still in the driver: a stand-in took 100 to 480 ms, and a few of its thread's processor. A helper's
+    /// textures get room for their copies instead.
+    /// </summary>
+    public bool MakesSmallerCopies { get; init; }
+
     public ViewBuffers Buffers => _buffers ??= new ViewBuffers(gpu, width, height, standsIn: true);
 
     /// <summary>The buffers of a picture drawn at the given size.</summary>
@@ -395,14 +403,14 @@ internal sealed class RehearsalStage(Gpu gpu, int width, int height) : IDisposab
         var (width, height) = StandInOf(texture.Width, texture.Height);
         var pixels = new byte[width * height * texture.Layers * 4];
         var blank = new Texture(width, height, () => pixels, texture.Layers) { Repeats = texture.Repeats };
-        return new GpuTexture(gpu, blank, GpuTexture.IsMipmapped(texture));
+        return new GpuTexture(gpu, blank, GpuTexture.IsMipmapped(texture), blank: !MakesSmallerCopies);
     }
 
     /// <summary>A blank icon as one looks once drawn: sampled sharper than other textures, with its mipmaps made.</summary>
     private GpuTexture NewIcon(int width, int height)
     {
         (width, height) = StandInOf(width, height);
-        var icon = new GpuTexture(gpu, new IconTexture(() => [], new IconView { Width = width, Height = height }));
+        var icon = new GpuTexture(gpu, new IconTexture(() => [], new IconView { Width = width, Height = height }), blank: !MakesSmallerCopies);
         icon.MarkDrawn();
         return icon;
     }

@@ -34,7 +34,7 @@ internal sealed class WindowRehearsal(GlWindow window, (int Width, int Height) v
                 return;
             }
 
-            var stage = new RehearsalStage(new Gpu(window.Gl), view.Width, view.Height) { DrawsOwnPrograms = true };
+            var stage = new RehearsalStage(new Gpu(window.Gl), view.Width, view.Height) { DrawsOwnPrograms = true, MakesSmallerCopies = true };
             while (!IsDone && !_turn.IsWanted)
             {
                 parts[_drawn].Replay(stage);

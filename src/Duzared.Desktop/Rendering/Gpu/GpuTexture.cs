@@ -21,13 +21,18 @@ internal sealed class GpuTexture : IDisposable
     private readonly Texture _source;
     private readonly uint _handle;
     private readonly bool _hasMipmaps;
+    private readonly bool _isBlank;
     private RenderTarget? _target;
     private int _sharpness = 1;
 
     /// <param name="mipmapped">Whether it has smaller copies for the distance; by default as <see cref="IsMipmapped"/> says.</param>
-    public GpuTexture(Gpu gpu, Texture source, bool? mipmapped = null)
+    /// <param name="blank">
+    /// Whether nothing ever looks at its pixels: its smaller copies are then given their room and left as they are, not
+    /// made by the driver.
+    /// </param>
+    public GpuTexture(Gpu gpu, Texture source, bool? mipmapped = null, bool blank = false)
     {
-        (_gpu, _source, _handle) = (gpu, source, gpu.Gl.GenTexture());
+        (_gpu, _source, _handle, _isBlank) = (gpu, source, gpu.Gl.GenTexture(), blank);
         _hasMipmaps = mipmapped ?? IsMipmapped(source);
         gpu.Bind(0, _handle, Kind);
         var wrap = (int)(source.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
@@ -126,8 +131,9 @@ internal sealed class GpuTexture : IDisposable
         return opaque == byte.MaxValue;
     }
 
-    private unsafe void MakeRoom() => _gpu.Gl.TexImage3D(
-        Kind, 0, InternalFormat.Rgba8, (uint)Width, (uint)Height, (uint)_source.Layers, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
+    private unsafe void MakeRoom(int level = 0) => _gpu.Gl.TexImage3D(
+        Kind, level, InternalFormat.Rgba8, (uint)Math.Max(1, Width >> level), (uint)Math.Max(1, Height >> level), (uint)_source.Layers, 0,
+        GLEnum.Rgba, GLEnum.UnsignedByte, null);
 
     private void UploadAll()
     {
@@ -170,9 +176,21 @@ internal sealed class GpuTexture : IDisposable
 
     private void RefreshMipmaps()
     {
-        if (_hasMipmaps)
+        if (!_hasMipmaps)
+        {
+            return;
+        }
+
+        if (!_isBlank)
         {
             _gpu.Gl.GenerateMipmap(Kind);
+            return;
+        }
+
+        // Down to a pixel each way, so that the texture is sampled as one whose copies were made.
+        for (var level = 1; (Width >> (level - 1)) > 1 || (Height >> (level - 1)) > 1; level++)
+        {
+            MakeRoom(level);
         }
     }
 }
