@@ -1,14 +1,19 @@
-using System.Runtime.CompilerServices;
-
 namespace Duzared.Content.Characters;
 
 /// <summary>
-/// The description of anyone who walks on two legs. Keep each in a static, since its meshes are kept with it, and derive variants
-/// with <c>with</c>. All shapes in it are modelled on the hero's measures and stretched to the physique.
+/// The description of anyone who walks on two legs. Keep each in a static and derive variants with <c>with</c>. All shapes in it
+/// are modelled on the hero's measures and stretched to the physique.
 /// </summary>
 public sealed record Figure
 {
-    private static readonly ConditionalWeakTable<Figure, FigureParts> Parts = [];
+    private static readonly Lock Gate = new();
+
+    // The parts of a figure are kept for the scene it was built in and the next that builds anyone, the next floor being mostly
+    // the last one's people; a layout rejected before anyone stood in it does not count. Kept for every figure ever built, the
+    // tour's 44 held some 8 MB, where a floor shows a handful. One that comes back later is built again, the same.
+    private static readonly Dictionary<Figure, (FigureParts Parts, int Scene)> Parts = new(ReferenceEqualityComparer.Instance);
+    private static int _lastLoad = -1;
+    private static int _scenesWithFigures;
 
     public Physique Physique { get; init; } = Physique.Average;
 
@@ -87,5 +92,25 @@ public sealed record Figure
     public Shape Posed(Pose pose, Shape? rightHand = null, Shape? leftHand = null) =>
         BuildOn(new SceneObject("Statue")).Freeze(pose, rightHand ?? [], leftHand ?? []);
 
-    private static FigureParts PartsOf(Figure figure) => Parts.GetValue(figure, static described => new FigureParts(described));
+    private static FigureParts PartsOf(Figure figure)
+    {
+        lock (Gate)
+        {
+            if (_lastLoad != Scene.LoadCount)
+            {
+                (_lastLoad, _scenesWithFigures) = (Scene.LoadCount, _scenesWithFigures + 1);
+                foreach (var (kept, (_, builtIn)) in Parts)
+                {
+                    if (builtIn < _scenesWithFigures - 1)
+                    {
+                        Parts.Remove(kept);
+                    }
+                }
+            }
+
+            var parts = Parts.TryGetValue(figure, out var entry) ? entry.Parts : new FigureParts(figure);
+            Parts[figure] = (parts, _scenesWithFigures);
+            return parts;
+        }
+    }
 }

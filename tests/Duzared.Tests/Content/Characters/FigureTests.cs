@@ -1,6 +1,8 @@
+using System.Runtime.CompilerServices;
+
 namespace Duzared.Tests;
 
-/// <summary>The shared rig: dressing, planted feet and retimed clips.</summary>
+/// <summary>The shared rig: dressing, planted feet, retimed clips and the parts kept between floors.</summary>
 public sealed class FigureTests : IDisposable
 {
     private readonly TestHost _host = new();
@@ -66,4 +68,44 @@ public sealed class FigureTests : IDisposable
         Assert.Equal(0.5f, slow.TimeOf(Moments.Swing), 3);
         Assert.Equal(quick.TimeOf(Moments.Strike) - quick.TimeOf(Moments.Swing), slow.TimeOf(Moments.Strike) - 0.5f, 3);
     }
+
+    [Fact]
+    public void AFigureIsKeptForTheNextFloorAndLetGoOfAfterTwoWithoutItThenBuiltAgainTheSame()
+    {
+        var stranger = Peoples.Human with { Physique = new Physique(Size: 1.3f) };
+        var first = WeakFaceOf(stranger);
+        var corners = CornersOf(first);
+
+        // Layouts rejected before anyone was built in them.
+        NextScene();
+        NextScene();
+        Assert.True(IsFaceOf(stranger, first), "a figure built again on the next floor");
+
+        NextScene();
+        _ = Peoples.Human.BuildOn(new SceneObject("Passer-by"));
+        NextScene();
+        _ = Peoples.Human.BuildOn(new SceneObject("Passer-by"));
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(first.IsAlive, "the parts of a figure that two floors went without");
+        Assert.Equal(corners, FaceOf(stranger).Vertices);
+    }
+
+    private void NextScene()
+    {
+        Scene.Reload();
+        _host.Frames();
+    }
+
+    private static Mesh FaceOf(Figure figure) => figure.BuildOn(new SceneObject("Model")).Head.Get<MeshRenderer>().Mesh!;
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference WeakFaceOf(Figure figure) => new(FaceOf(figure));
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static bool IsFaceOf(Figure figure, WeakReference face) => FaceOf(figure) == face.Target;
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static Vertex[] CornersOf(WeakReference face) => [.. ((Mesh)face.Target!).Vertices];
 }
