@@ -8,7 +8,7 @@ public sealed partial class ItemSpawner
     /// <summary>
     /// The allies that a floor save brings back: the three mercenaries and the flame familiar in the order of
     /// <see cref="Mercenaries"/>, then the risen. The wolf comes with its druid to every floor, and the shield maiden
-    /// with her shrine, so neither is kept.
+    /// with her event, so neither is kept.
     /// </summary>
     public enum AllyIndex
     {
@@ -34,7 +34,22 @@ public sealed partial class ItemSpawner
 
     public Template? FriendlyTroll { get; init; }
 
-    public void SpawnMercs(Vector3 spawnPoint) => SpawnKept((AllyIndex)Rng.Range(0, HiredSwords), spawnPoint, Quaternion.Identity);
+    /// <param name="kept">
+    /// Whether the floor save keeps them. Those that an event, a trap room or a room's own post brings are brought again by
+    /// it on a continued floor; those that a scroll hires would be gone.
+    /// </param>
+    public void SpawnMercs(Vector3 spawnPoint, bool kept = false)
+    {
+        var kind = (AllyIndex)Rng.Range(0, HiredSwords);
+        if (kept)
+        {
+            SpawnKept(kind, spawnPoint, Quaternion.Identity);
+        }
+        else
+        {
+            SpawnAlly(Mercenaries.ElementAtOrDefault((int)kind), spawnPoint, Quaternion.Identity);
+        }
+    }
 
     public void SpawnFlameFamiliar(Vector3 spawnPoint) => SpawnKept(AllyIndex.FlameFamiliar, spawnPoint, Quaternion.Identity);
 
