@@ -284,7 +284,8 @@ public sealed partial class LevelSetup
 
     private void GrantArrivalBoons(SceneObject hero)
     {
-        if (PassiveUpgrades.Instance.HealthNewFloor)
+        // A continued floor is not a new one: the hero left it with the health he had, and comes back to it with that.
+        if (PassiveUpgrades.Instance.HealthNewFloor && !FloorStage.IsContinued)
         {
             hero.Get<PlayerHealth>().RegainHealth(ArrivalHealing);
         }

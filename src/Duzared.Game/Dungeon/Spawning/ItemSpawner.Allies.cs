@@ -4,10 +4,27 @@ namespace Duzared.Game.Dungeon;
 public sealed partial class ItemSpawner
 {
     private const int HiredSwords = 3;
-    private const int FlameFamiliarIndex = 3;
+
+    /// <summary>
+    /// The allies that a floor save brings back: the three mercenaries and the flame familiar in the order of
+    /// <see cref="Mercenaries"/>, then the risen. The wolf comes with its druid to every floor, and the shield maiden
+    /// with her event, so neither is kept.
+    /// </summary>
+    public enum AllyIndex
+    {
+        Sellsword,
+        Pikewoman,
+        Brawler,
+        FlameFamiliar,
+        Skeleton,
+        Troll,
+    }
 
     /// <summary>The three mercenaries, then the flame familiar.</summary>
     public IReadOnlyList<Template> Mercenaries { get; init; } = [];
+
+    /// <summary>The floor's allies that the floor save keeps, with what each is.</summary>
+    public OrderedTable<SceneObject, SpawnedAlly> AllyGODict { get; } = new();
 
     public Template? ShieldMaiden { get; init; }
 
@@ -17,23 +34,68 @@ public sealed partial class ItemSpawner
 
     public Template? FriendlyTroll { get; init; }
 
-    public void SpawnMercs(Vector3 spawnPoint) => SpawnAlly(Mercenaries.ElementAtOrDefault(Rng.Range(0, HiredSwords)), spawnPoint);
-
-    public void SpawnFlameFamiliar(Vector3 spawnPoint) => SpawnAlly(Mercenaries.ElementAtOrDefault(FlameFamiliarIndex), spawnPoint);
-
-    public void SpawnShieldMaiden(Vector3 spawnPoint) => SpawnAlly(ShieldMaiden, spawnPoint);
-
-    public void SpawnWolf(Vector3 spawnPoint) => SpawnAlly(WolfMerc, spawnPoint);
-
-    public void SpawnFriendlySkeletons(Vector3 spawnPoint) => SpawnAlly(FriendlySkeleton, spawnPoint);
-
-    public void SpawnFriendlyTroll(Vector3 spawnPoint) => SpawnAlly(FriendlyTroll, spawnPoint);
-
-    private static void SpawnAlly(Template? ally, Vector3 spawnPoint)
+    /// <param name="kept">
+    /// Whether the floor save keeps them. Those that an event, a trap room or a room's own post brings are brought again by
+    /// it on a continued floor; those that a scroll hires would be gone.
+    /// </param>
+    public void SpawnMercs(Vector3 spawnPoint, bool kept = false)
     {
-        if (ally != null)
+        var kind = (AllyIndex)Rng.Range(0, HiredSwords);
+        if (kept)
         {
-            EntityHolder.Instance.PlayerList.Add(ally.Create(spawnPoint with { Y = Height }));
+            SpawnKept(kind, spawnPoint, Quaternion.Identity);
+        }
+        else
+        {
+            SpawnAlly(Mercenaries.ElementAtOrDefault((int)kind), spawnPoint, Quaternion.Identity);
+        }
+    }
+
+    public void SpawnFlameFamiliar(Vector3 spawnPoint) => SpawnKept(AllyIndex.FlameFamiliar, spawnPoint, Quaternion.Identity);
+
+    public void SpawnShieldMaiden(Vector3 spawnPoint) => SpawnAlly(ShieldMaiden, spawnPoint, Quaternion.Identity);
+
+    public void SpawnWolf(Vector3 spawnPoint) => SpawnAlly(WolfMerc, spawnPoint, Quaternion.Identity);
+
+    public void SpawnFriendlySkeletons(Vector3 spawnPoint) => SpawnKept(AllyIndex.Skeleton, spawnPoint, Quaternion.Identity);
+
+    public void SpawnFriendlyTroll(Vector3 spawnPoint) => SpawnKept(AllyIndex.Troll, spawnPoint, Quaternion.Identity);
+
+    /// <summary>Brings back the allies of a continued floor, each with the full health of its kind.</summary>
+    public void SpawnAlliesFromLoad()
+    {
+        foreach (var saved in SaveManager.Instance.SavedData.AllyList)
+        {
+            if (Enum.IsDefined(saved.AllyTier) && saved.position.IsFinite())
+            {
+                SpawnKept(saved.AllyTier, saved.position, SpawnDraws.Usable(saved.rotation));
+            }
+        }
+    }
+
+    private static SceneObject? SpawnAlly(Template? ally, Vector3 spawnPoint, Quaternion rotation)
+    {
+        if (ally == null)
+        {
+            return null;
+        }
+
+        var created = ally.Create(spawnPoint with { Y = Height }, rotation);
+        EntityHolder.Instance.PlayerList.Add(created);
+        return created;
+    }
+
+    private void SpawnKept(AllyIndex kind, Vector3 spawnPoint, Quaternion rotation)
+    {
+        var template = kind switch
+        {
+            AllyIndex.Skeleton => FriendlySkeleton,
+            AllyIndex.Troll => FriendlyTroll,
+            _ => Mercenaries.ElementAtOrDefault((int)kind),
+        };
+        if (SpawnAlly(template, spawnPoint, rotation) is { } ally)
+        {
+            AllyGODict[ally] = new SpawnedAlly { AllyTier = kind };
         }
     }
 }

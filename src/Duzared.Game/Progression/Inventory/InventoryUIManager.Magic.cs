@@ -109,7 +109,7 @@ public sealed partial class InventoryUIManager
                 Buffs.BecameInvunrable();
                 break;
             case Spell.HireMercenaries:
-                ItemSpawner.Instance.SpawnMercs(StepAhead);
+                ItemSpawner.Instance.SpawnMercs(StepAhead, kept: true);
                 break;
             case Spell.CallAFamiliar:
                 ItemSpawner.Instance.SpawnFlameFamiliar(StepAhead);

@@ -29,6 +29,8 @@ public sealed class SaveManager : Manager<SaveManager>
             TraderList = Snapshot(TraderSpawner.Instance.TraderGODict, (record, at) =>
                 new SpawnedTrader { TraderTier = record.TraderTier, position = at.Position, rotation = at.Rotation }),
             SmashedList = [.. ContainerSpawner.Instance.Smashed],
+            AllyList = Snapshot(ItemSpawner.Instance.AllyGODict.Where(entry => EntityHolder.Instance.PlayerList.Contains(entry.Key)),
+                (record, at) => new SpawnedAlly { AllyTier = record.AllyTier, position = at.Position, rotation = at.Rotation }),
         };
         DataFiles.Write(FileName, SavedData);
     }
@@ -56,6 +58,7 @@ public sealed class SaveManager : Manager<SaveManager>
                 ItemSpawner.Instance.SpawnItemsFromLoad();
                 ChestSpawner.Instance.SpawnChestsFromLoad();
                 TraderSpawner.Instance.SpawnTradersFromLoad();
+                ItemSpawner.Instance.SpawnAlliesFromLoad();
                 break;
         }
     }
@@ -73,6 +76,7 @@ public sealed class SaveManager : Manager<SaveManager>
         SavedData.CratesList.RemoveAll(record => record is null);
         SavedData.ChestList.RemoveAll(record => record is null);
         SavedData.TraderList.RemoveAll(record => record is null);
+        SavedData.AllyList.RemoveAll(record => record is null);
     }
 
     protected override void OnPause(bool paused)

@@ -11,4 +11,7 @@ public sealed class SavedData
 
     /// <summary>Where the rooms' own crates, pots and barrels were smashed: the rooms are built again from the seed, whole.</summary>
     public List<Vector3> SmashedList { get; init; } = [];
+
+    /// <summary>The allies still standing: the floor is left with them, and comes back with them.</summary>
+    public List<SpawnedAlly> AllyList { get; init; } = [];
 }

@@ -12,6 +12,7 @@ public sealed class FloorSaveTests
     {
         using var game = TestGame.OnFloor(13, rng: 3);
         Scene.FindAll<LootCrate>().First(crate => crate.MainCrate.Find<Furniture>() is not null).DestroyCrate();
+        ItemSpawner.Instance.SpawnFriendlyTroll(game.Hero.Transform.Position + Vector3.UnitX);
         game.QuitAndRestart();
         var stored = File.ReadAllText(SaveFile);
         game.Frames(3);
@@ -28,6 +29,7 @@ public sealed class FloorSaveTests
                 "ChestList: position rotation chestTier chestIndex",
                 "TraderList: position rotation TraderTier",
                 "SmashedList: x y z",
+                "AllyList: position rotation AllyTier",
             ],
             lists.Select(list => $"{list.Name}: {KeysOf(list.Value[0])}"));
         Assert.Equal("x y z w", KeysOf(lists[0].Value[0].GetProperty("rotation")));
@@ -359,5 +361,52 @@ public sealed class FloorSaveTests
 
         Assert.True(health < maximum);
         Assert.Equal((health, maximum), (game.Health.HP, game.Health.HPMax));
+    }
+
+    [Fact]
+    public void AlliesStillStandingComeBackWithTheFloorAndTheFallenAndTheDruidsWolfDoNotComeTwice()
+    {
+        using var game = TestGame.OnFloor(2).Alone();
+        StoredSettings.SetInt(Keys.IsWolfDruid, 1);
+        var hero = game.Hero.Transform.Position;
+        ItemSpawner.Instance.SpawnFriendlySkeletons(hero + (Vector3.UnitX * 2f));
+        ItemSpawner.Instance.SpawnFriendlyTroll(hero - (Vector3.UnitX * 2f));
+        ItemSpawner.Instance.SpawnFlameFamiliar(hero + (Vector3.UnitZ * 2f));
+        ItemSpawner.Instance.SpawnWolf(hero - (Vector3.UnitZ * 2f));
+        ItemSpawner.Instance.SpawnMercs(hero + (Vector3.UnitX * 3f)); // as an event brings them, which brings them again
+        ItemSpawner.Instance.SpawnMercs(hero - (Vector3.UnitX * 3f), kept: true);
+        var fallen = ItemSpawner.Instance.AllyGODict.GetAt(0).Key;
+        fallen.Get<MercenaryHealth>().TakeDamage(float.MaxValue);
+        game.Frames(2);
+        var standing = Standing();
+
+        game.QuitAndContinue();
+
+        var hired = standing.Single(ally => ally.Kind < ItemSpawner.AllyIndex.FlameFamiliar).Kind;
+        Assert.Equal([hired, ItemSpawner.AllyIndex.FlameFamiliar, ItemSpawner.AllyIndex.Troll], [.. Standing().Select(ally => ally.Kind).Order()]);
+        Assert.All(Standing(), ally => Assert.Contains(standing, before => before.Kind == ally.Kind && Vector3.Distance(before.At, ally.At) < 0.5f));
+        Assert.All(ItemSpawner.Instance.AllyGODict.Keys, ally => Assert.Contains(ally, EntityHolder.Instance.PlayerList));
+        Assert.Single(EntityHolder.Instance.PlayerList, ally => ally.Find<WolfHealth>() is not null);
+        Assert.Equal(5, EntityHolder.Instance.PlayerList.Count); // the hero, the wolf, the scroll's sword, the familiar and the troll
+
+        static List<(ItemSpawner.AllyIndex Kind, Vector3 At)> Standing() => [.. ItemSpawner.Instance.AllyGODict
+            .Where(entry => EntityHolder.Instance.PlayerList.Contains(entry.Key))
+            .Select(entry => (entry.Value.AllyTier, entry.Key.Transform.Position.Flat()))];
+    }
+
+    [Fact]
+    public void SecondWindHealsTheHeroOnANewFloorButNotWhenHeContinuesTheOneHeLeft()
+    {
+        using var game = TestGame.OnFloor(2).Alone();
+        PassiveUpgrades.Instance.UnlockPassive(0, noSave: false);
+        game.Health.TakeDamage(64f, armorAbsorb: false);
+        var health = game.Health.HP;
+
+        game.QuitAndContinue();
+        Assert.Equal(health, game.Health.HP);
+
+        GameController.Instance.FloorCompleted(1);
+        game.QuitAndContinue();
+        Assert.Equal((3, health + 5f), (FloorStage.Number, game.Health.HP));
     }
 }
