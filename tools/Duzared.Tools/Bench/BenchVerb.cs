@@ -236,11 +236,16 @@ public sealed class BenchVerb() : Verb("bench", "Measures start-up, first uses, 
             baseline = change == DifferentFloors ? GC.GetTotalMemory(forceFullCollection: true) : baseline;
             var seed = change % DifferentFloors;
             Rng.Seed(seed);
-            var start = Stopwatch.GetTimestamp();
+            var (start, cpuMs, processCpuMs, paused) = (Stopwatch.GetTimestamp(), ThreadClock.Ms, ThreadClock.ProcessMs, GC.GetTotalPauseDuration());
             var loads = FloorWorkshop.Build(Floor);
             var workMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             var frames = meter.Take();
-            changes.Add(new FloorChange(seed, loads, workMs + frames.Sum(frame => Math.Max(0, shortestFrameMs - frame.Ms)), frames));
+            changes.Add(new FloorChange(seed, loads, workMs + frames.Sum(frame => Math.Max(0, shortestFrameMs - frame.Ms)), frames)
+            {
+                CpuMs = ThreadClock.Ms - cpuMs,
+                ProcessCpuMs = ThreadClock.ProcessMs - processCpuMs,
+                PausedMs = (GC.GetTotalPauseDuration() - paused).TotalMilliseconds,
+            });
         }
 
         TellFloorChanges(changes);
@@ -255,24 +260,31 @@ public sealed class BenchVerb() : Verb("bench", "Measures start-up, first uses, 
             $"Floor changes: processor {measured.Average(change => change.CpuMs):0} ms a change on the main thread " +
             $"({Percentile(measured.Select(change => change.CpuMs), 0.95):0} at the 95th percentile) and " +
             $"{measured.Average(change => change.ProcessCpuMs):0} in all; collections held the game still " +
-            $"{measured.Average(change => change.Frames.Sum(frame => frame.Work.PausedMs)):0} ms a change; " +
+            $"{measured.Average(change => change.PausedMs):0} ms a change; " +
             $"{measured.Average(change => change.Loads):0.0} loads a change");
         foreach (var change in measured.OrderByDescending(change => change.Ms).Take(LongestFramesListed))
         {
             Console.WriteLine(
                 $"  seed {change.Seed}: {change.Ms:0} ms, {change.Loads} loads, processor {change.CpuMs:0} ms on the main thread " +
-                $"and {change.ProcessCpuMs:0} in all; its frames {string.Join(", ", change.Frames.Select(Told))}");
+                $"and {change.ProcessCpuMs:0} in all, {change.PausedMs:0} paused; its frames {string.Join(", ", change.Frames.Select(Told))}");
         }
 
+        // A frame's own figures leave out what ran as it began.
         static string Told(FrameCost frame) =>
             $"{frame.SimulationMs:0}+{frame.DrawingMs:0} ({frame.Work.CpuMs:0}{(frame.Work.Collections == 0 ? "" : $", {frame.Work.PausedMs:0} paused")})";
     }
 
     /// <summary>One change of floor: its seed, the scene loads it took, its time as the player waits it, and its frames.</summary>
+    /// <remarks>
+    /// The processor times and the pauses are taken around the whole change, since what runs as a frame begins, such as
+    /// the collection at a load, falls between the frames' own.
+    /// </remarks>
     private sealed record FloorChange(int Seed, int Loads, double Ms, List<FrameCost> Frames)
     {
-        public double CpuMs => Frames.Sum(frame => frame.Work.CpuMs);
+        public double CpuMs { get; init; }
 
-        public double ProcessCpuMs => Frames.Sum(frame => frame.Work.ProcessCpuMs);
+        public double ProcessCpuMs { get; init; }
+
+        public double PausedMs { get; init; }
     }
 }
