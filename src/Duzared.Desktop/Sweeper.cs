@@ -69,16 +69,18 @@ internal sealed unsafe class Sweeper
         }
     }
 
-    /// <summary>Called after a frame's work and before its picture, so that a floor revealed in it is shown after the pause.</summary>
+    /// <summary>Called after a frame's work and before its picture, as a floor is revealed.</summary>
     public void EndFrame()
     {
         if (_awaitsReveal && LevelSetup.Current is { IsFloorReady: true })
         {
             // The build's own tables and rejected pieces are garbage by now, and the collection at the load came before
-            // them: left to the collector, they stayed in the old generations through the floor. The loading screen is
-            // still the picture on show while it runs.
+            // them: left to the collector, they stayed in the old generations through the floor. They are a few
+            // megabytes in a heap that has to be traced whole, which held the floor's first picture up by as long as
+            // the collection at the load, so they are traced on the collector's own thread while the floor is played,
+            // and the next load's collection packs the room they leave.
             _awaitsReveal = false;
-            CollectAll();
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false, compacting: false);
         }
     }
 

@@ -229,19 +229,62 @@ public sealed class BenchVerb() : Verb("bench", "Measures start-up, first uses, 
         (meter.FramesPerDrawnFrame, meter.DrawsReferencePass) = (1, false);
         Probe?.Stage = "the floor changes";
         var shortestFrameMs = 1000.0 / Display.TargetFrameRate;
-        var changesMs = new List<double>();
+        var changes = new List<FloorChange>();
         var baseline = 0L;
         for (var change = 0; change < DifferentFloors + FloorChanges; change++)
         {
             baseline = change == DifferentFloors ? GC.GetTotalMemory(forceFullCollection: true) : baseline;
-            Rng.Seed(change % DifferentFloors);
-            var start = Stopwatch.GetTimestamp();
-            FloorWorkshop.Build(Floor);
+            var seed = change % DifferentFloors;
+            Rng.Seed(seed);
+            var (start, cpuMs, processCpuMs, paused) = (Stopwatch.GetTimestamp(), ThreadClock.Ms, ThreadClock.ProcessMs, GC.GetTotalPauseDuration());
+            var loads = FloorWorkshop.Build(Floor);
             var workMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             var frames = meter.Take();
-            changesMs.Add(workMs + frames.Sum(frame => Math.Max(0, shortestFrameMs - frame.Ms)));
+            changes.Add(new FloorChange(seed, loads, workMs + frames.Sum(frame => Math.Max(0, shortestFrameMs - frame.Ms)), frames)
+            {
+                CpuMs = ThreadClock.Ms - cpuMs,
+                ProcessCpuMs = ThreadClock.ProcessMs - processCpuMs,
+                PausedMs = (GC.GetTotalPauseDuration() - paused).TotalMilliseconds,
+            });
         }
 
-        return (changesMs, (GC.GetTotalMemory(forceFullCollection: true) - baseline) / Megabyte);
+        TellFloorChanges(changes);
+        return ([.. changes.Select(change => change.Ms)], (GC.GetTotalMemory(forceFullCollection: true) - baseline) / Megabyte);
+    }
+
+    /// <summary>On a busy machine the wall time tells more of the other programs than of the game, so the processor time is told too.</summary>
+    private static void TellFloorChanges(List<FloorChange> changes)
+    {
+        var measured = changes[DifferentFloors..];
+        Console.WriteLine(
+            $"Floor changes: processor {measured.Average(change => change.CpuMs):0} ms a change on the main thread " +
+            $"({Percentile(measured.Select(change => change.CpuMs), 0.95):0} at the 95th percentile) and " +
+            $"{measured.Average(change => change.ProcessCpuMs):0} in all; collections held the game still " +
+            $"{measured.Average(change => change.PausedMs):0} ms a change; " +
+            $"{measured.Average(change => change.Loads):0.0} loads a change");
+        foreach (var change in measured.OrderByDescending(change => change.Ms).Take(LongestFramesListed))
+        {
+            Console.WriteLine(
+                $"  seed {change.Seed}: {change.Ms:0} ms, {change.Loads} loads, processor {change.CpuMs:0} ms on the main thread " +
+                $"and {change.ProcessCpuMs:0} in all, {change.PausedMs:0} paused; its frames {string.Join(", ", change.Frames.Select(Told))}");
+        }
+
+        // A frame's own figures leave out what ran as it began.
+        static string Told(FrameCost frame) =>
+            $"{frame.SimulationMs:0}+{frame.DrawingMs:0} ({frame.Work.CpuMs:0}{(frame.Work.Collections == 0 ? "" : $", {frame.Work.PausedMs:0} paused")})";
+    }
+
+    /// <summary>One change of floor: its seed, the scene loads it took, its time as the player waits it, and its frames.</summary>
+    /// <remarks>
+    /// The processor times and the pauses are taken around the whole change, since what runs as a frame begins, such as
+    /// the collection at a load, falls between the frames' own.
+    /// </remarks>
+    private sealed record FloorChange(int Seed, int Loads, double Ms, List<FrameCost> Frames)
+    {
+        public double CpuMs { get; init; }
+
+        public double ProcessCpuMs { get; init; }
+
+        public double PausedMs { get; init; }
     }
 }
