@@ -6,8 +6,17 @@ internal sealed class Shot(Gpu gpu, GpuStore store)
     /// <summary>Makes a light of intensity 1 about as bright, close by, as the key light.</summary>
     private const float LampStrength = 1.35f;
 
+    /// <summary>The bands across a cut-out's picture, from its bottom, in which the reach of its subject is kept.</summary>
+    public const int CoverBands = 16;
+
+    /// <summary>A triangle's reach is widened by this share of the picture, for the rounding of its corners.</summary>
+    private const float CoverMargin = 0.004f;
+
     private const float NearestSubject = 4f;
     private const float FarthestSubjectInPerspective = 16f;
+
+    private readonly Vector2[] _covers = new Vector2[CoverBands];
+    private bool _knowsCover;
 
     public Viewpoint View { get; private set; }
 
@@ -22,6 +31,12 @@ internal sealed class Shot(Gpu gpu, GpuStore store)
 
     /// <summary>What see-through materials must not hide.</summary>
     public Vector3? Focus { get; set; }
+
+    /// <summary>
+    /// For each of the <see cref="CoverBands"/>, the least and the most of the picture's width that the subject may cover
+    /// in it, empty where it covers nothing; none where the subject may lie anywhere.
+    /// </summary>
+    public ReadOnlySpan<Vector2> Covers => _knowsCover ? _covers : default;
 
     public MeshQueue Solids { get; } = new(gpu, store);
 
@@ -52,7 +67,7 @@ internal sealed class Shot(Gpu gpu, GpuStore store)
     public void Begin(in Viewpoint view, Atmosphere atmosphere)
     {
         (View, Atmosphere) = (view, atmosphere);
-        (Brightness, IsCutOut, HasShadows, Focus) = (1f, false, false, null);
+        (Brightness, IsCutOut, HasShadows, Focus, _knowsCover) = (1f, false, false, null, false);
         Solids.Clear();
         Translucent.Clear();
         Lights.Clear();
@@ -69,6 +84,41 @@ internal sealed class Shot(Gpu gpu, GpuStore store)
         {
             Translucent.Add(placed);
         }
+    }
+
+    /// <summary>
+    /// Finds, band by band, where the corners of the parts' triangles lie in the picture, for a cut-out whose view holds
+    /// nothing but those parts: a software renderer lights every pixel it is given, and most of an icon is empty.
+    /// </summary>
+    public void Cover(List<PlacedMesh> parts)
+    {
+        Array.Fill(_covers, new Vector2(float.MaxValue, float.MinValue));
+        foreach (var part in parts)
+        {
+            var toPicture = part.Pose * View.WorldToTexture;
+            var (vertices, indices) = (part.Mesh.Vertices, part.Mesh.Indices);
+            for (var i = 0; i + 2 < indices.Length; i += 3)
+            {
+                var (a, b, c) = (InPicture(vertices[indices[i]].Position, toPicture), InPicture(vertices[indices[i + 1]].Position, toPicture),
+                    InPicture(vertices[indices[i + 2]].Position, toPicture));
+                var least = Vector2.Min(a, Vector2.Min(b, c)) - new Vector2(CoverMargin);
+                var most = Vector2.Max(a, Vector2.Max(b, c)) + new Vector2(CoverMargin);
+                var from = Math.Max(0, (int)MathF.Floor(least.Y * CoverBands));
+                var to = Math.Min(CoverBands - 1, (int)MathF.Floor(most.Y * CoverBands));
+                for (var band = from; band <= to; band++)
+                {
+                    _covers[band] = new Vector2(MathF.Min(_covers[band].X, least.X), MathF.Max(_covers[band].Y, most.X));
+                }
+            }
+        }
+
+        _knowsCover = true;
+    }
+
+    private static Vector2 InPicture(Vector3 position, in Matrix4x4 toPicture)
+    {
+        var projected = Vector4.Transform(position, toPicture);
+        return projected.AsVector2() / projected.W;
     }
 
     public void AddLight(Vector3 position, float range, Color color, float intensity)

@@ -256,10 +256,13 @@ internal sealed class ViewRenderer
         var frame = new Vector2(icon.Width / (float)icon.Height, 1f);
         Shot.Begin(Viewpoint.Orthographic(Vector3.Zero, Vector3.UnitZ, Vector3.UnitY, frame, -IconDepth, IconDepth), IconStudio.Lights);
         Shot.IsCutOut = true;
-        foreach (var part in icon.Stage())
+        var parts = icon.Stage();
+        foreach (var part in parts)
         {
             Shot.Add(part);
         }
+
+        Shot.Cover(parts);
 
         Effects.Begin();
         Shot.Solids.Close(Shot.View, null);
