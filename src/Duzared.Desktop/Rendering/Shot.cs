@@ -90,24 +90,37 @@ internal sealed class Shot(Gpu gpu, GpuStore store)
     /// Finds, band by band, where the corners of the parts' triangles lie in the picture, for a cut-out whose view holds
     /// nothing but those parts: a software renderer lights every pixel it is given, and most of an icon is empty.
     /// </summary>
+    /// <remarks>
+    /// Worked out in plain numbers: the runtime's vector maths cannot be compiled ahead, and the first icon drawn compiled
+    /// them on the window's thread.
+    /// </remarks>
     public void Cover(List<PlacedMesh> parts)
     {
         Array.Fill(_covers, new Vector2(float.MaxValue, float.MinValue));
+        Span<float> corners = stackalloc float[6];
+        var toPicture = View.WorldToTexture;
         foreach (var part in parts)
         {
-            var toPicture = part.Pose * View.WorldToTexture;
-            var (vertices, indices) = (part.Mesh.Vertices, part.Mesh.Indices);
+            var (vertices, indices, pose) = (part.Mesh.Vertices, part.Mesh.Indices, part.Pose);
             for (var i = 0; i + 2 < indices.Length; i += 3)
             {
-                var (a, b, c) = (InPicture(vertices[indices[i]].Position, toPicture), InPicture(vertices[indices[i + 1]].Position, toPicture),
-                    InPicture(vertices[indices[i + 2]].Position, toPicture));
-                var least = Vector2.Min(a, Vector2.Min(b, c)) - new Vector2(CoverMargin);
-                var most = Vector2.Max(a, Vector2.Max(b, c)) + new Vector2(CoverMargin);
-                var from = Math.Max(0, (int)MathF.Floor(least.Y * CoverBands));
-                var to = Math.Min(CoverBands - 1, (int)MathF.Floor(most.Y * CoverBands));
+                for (var corner = 0; corner < 3; corner++)
+                {
+                    var placed = Placed(vertices[indices[i + corner]].Position, pose, out _);
+                    var inPicture = Placed(placed, toPicture, out var w);
+                    corners[corner * 2] = inPicture.X / w;
+                    corners[(corner * 2) + 1] = inPicture.Y / w;
+                }
+
+                var left = MathF.Min(corners[0], MathF.Min(corners[2], corners[4])) - CoverMargin;
+                var right = MathF.Max(corners[0], MathF.Max(corners[2], corners[4])) + CoverMargin;
+                var bottom = MathF.Min(corners[1], MathF.Min(corners[3], corners[5])) - CoverMargin;
+                var top = MathF.Max(corners[1], MathF.Max(corners[3], corners[5])) + CoverMargin;
+                var from = Math.Max(0, (int)MathF.Floor(bottom * CoverBands));
+                var to = Math.Min(CoverBands - 1, (int)MathF.Floor(top * CoverBands));
                 for (var band = from; band <= to; band++)
                 {
-                    _covers[band] = new Vector2(MathF.Min(_covers[band].X, least.X), MathF.Max(_covers[band].Y, most.X));
+                    _covers[band] = new Vector2(MathF.Min(_covers[band].X, left), MathF.Max(_covers[band].Y, right));
                 }
             }
         }
@@ -115,10 +128,14 @@ internal sealed class Shot(Gpu gpu, GpuStore store)
         _knowsCover = true;
     }
 
-    private static Vector2 InPicture(Vector3 position, in Matrix4x4 toPicture)
+    /// <summary>A point transformed, and the <paramref name="w"/> to divide it by.</summary>
+    private static Vector3 Placed(Vector3 point, in Matrix4x4 m, out float w)
     {
-        var projected = Vector4.Transform(position, toPicture);
-        return projected.AsVector2() / projected.W;
+        w = (point.X * m.M14) + (point.Y * m.M24) + (point.Z * m.M34) + m.M44;
+        return new Vector3(
+            (point.X * m.M11) + (point.Y * m.M21) + (point.Z * m.M31) + m.M41,
+            (point.X * m.M12) + (point.Y * m.M22) + (point.Z * m.M32) + m.M42,
+            (point.X * m.M13) + (point.Y * m.M23) + (point.Z * m.M33) + m.M43);
     }
 
     public void AddLight(Vector3 position, float range, Color color, float intensity)
