@@ -87,45 +87,49 @@ internal sealed class Shot(Gpu gpu, GpuStore store)
     }
 
     /// <summary>
-    /// Finds, band by band, where the corners of the parts' triangles lie in the picture, for a cut-out whose view holds
-    /// nothing but those parts: a software renderer lights every pixel it is given, and most of an icon is empty.
+    /// Adds a part of a cut-out's subject, in a view that holds nothing else, and keeps band by band where the corners of
+    /// its triangles lie in the picture: a software renderer lights every pixel it is given, and most of an icon is empty.
     /// </summary>
     /// <remarks>
-    /// Worked out in plain numbers: the runtime's vector maths cannot be compiled ahead, and the first icon drawn compiled
-    /// them on the window's thread.
+    /// Worked out in plain numbers and loops: the runtime's vector maths and its generic helpers over these structs cannot
+    /// be compiled ahead, and the first icon drawn compiled them on the window's thread.
     /// </remarks>
-    public void Cover(List<PlacedMesh> parts)
+    public void AddSubject(in PlacedMesh placed)
     {
-        Array.Fill(_covers, new Vector2(float.MaxValue, float.MinValue));
-        Span<float> corners = stackalloc float[6];
-        var toPicture = View.WorldToTexture;
-        foreach (var part in parts)
+        Add(placed);
+        if (!_knowsCover)
         {
-            var (vertices, indices, pose) = (part.Mesh.Vertices, part.Mesh.Indices, part.Pose);
-            for (var i = 0; i + 2 < indices.Length; i += 3)
+            for (var band = 0; band < CoverBands; band++)
             {
-                for (var corner = 0; corner < 3; corner++)
-                {
-                    var placed = Placed(vertices[indices[i + corner]].Position, pose, out _);
-                    var inPicture = Placed(placed, toPicture, out var w);
-                    corners[corner * 2] = inPicture.X / w;
-                    corners[(corner * 2) + 1] = inPicture.Y / w;
-                }
-
-                var left = MathF.Min(corners[0], MathF.Min(corners[2], corners[4])) - CoverMargin;
-                var right = MathF.Max(corners[0], MathF.Max(corners[2], corners[4])) + CoverMargin;
-                var bottom = MathF.Min(corners[1], MathF.Min(corners[3], corners[5])) - CoverMargin;
-                var top = MathF.Max(corners[1], MathF.Max(corners[3], corners[5])) + CoverMargin;
-                var from = Math.Max(0, (int)MathF.Floor(bottom * CoverBands));
-                var to = Math.Min(CoverBands - 1, (int)MathF.Floor(top * CoverBands));
-                for (var band = from; band <= to; band++)
-                {
-                    _covers[band] = new Vector2(MathF.Min(_covers[band].X, left), MathF.Max(_covers[band].Y, right));
-                }
+                _covers[band] = new Vector2(float.MaxValue, float.MinValue);
             }
+
+            _knowsCover = true;
         }
 
-        _knowsCover = true;
+        Span<float> corners = stackalloc float[6];
+        var toPicture = View.WorldToTexture;
+        var (vertices, indices, pose) = (placed.Mesh.Vertices, placed.Mesh.Indices, placed.Pose);
+        for (var i = 0; i + 2 < indices.Length; i += 3)
+        {
+            for (var corner = 0; corner < 3; corner++)
+            {
+                var inPicture = Placed(Placed(vertices[indices[i + corner]].Position, pose, out _), toPicture, out var w);
+                corners[corner * 2] = inPicture.X / w;
+                corners[(corner * 2) + 1] = inPicture.Y / w;
+            }
+
+            var left = MathF.Min(corners[0], MathF.Min(corners[2], corners[4])) - CoverMargin;
+            var right = MathF.Max(corners[0], MathF.Max(corners[2], corners[4])) + CoverMargin;
+            var bottom = MathF.Min(corners[1], MathF.Min(corners[3], corners[5])) - CoverMargin;
+            var top = MathF.Max(corners[1], MathF.Max(corners[3], corners[5])) + CoverMargin;
+            var from = Math.Max(0, (int)MathF.Floor(bottom * CoverBands));
+            var to = Math.Min(CoverBands - 1, (int)MathF.Floor(top * CoverBands));
+            for (var band = from; band <= to; band++)
+            {
+                _covers[band] = new Vector2(MathF.Min(_covers[band].X, left), MathF.Max(_covers[band].Y, right));
+            }
+        }
     }
 
     /// <summary>A point transformed, and the <paramref name="w"/> to divide it by.</summary>

@@ -256,13 +256,10 @@ internal sealed class ViewRenderer
         var frame = new Vector2(icon.Width / (float)icon.Height, 1f);
         Shot.Begin(Viewpoint.Orthographic(Vector3.Zero, Vector3.UnitZ, Vector3.UnitY, frame, -IconDepth, IconDepth), IconStudio.Lights);
         Shot.IsCutOut = true;
-        var parts = icon.Stage();
-        foreach (var part in parts)
+        foreach (var part in icon.Stage())
         {
-            Shot.Add(part);
+            Shot.AddSubject(part);
         }
-
-        Shot.Cover(parts);
 
         Effects.Begin();
         Shot.Solids.Close(Shot.View, null);
