@@ -258,7 +258,7 @@ internal sealed class ViewRenderer
         Shot.IsCutOut = true;
         foreach (var part in icon.Stage())
         {
-            Shot.Add(part);
+            Shot.AddSubject(part);
         }
 
         Effects.Begin();

@@ -261,6 +261,25 @@ public sealed class RendererTests : IDisposable
     }
 
     /// <summary>
+    /// An icon is lit only where its model can reach, which is found from the corners of its triangles: a bar laid along
+    /// the diagonal has corners only at its ends, and still shows whole between them.
+    /// </summary>
+    [Fact]
+    public void AnIconOfABarAcrossItsPictureIsLitAllAlongIt()
+    {
+        Shape bar = [Red.Block(4f, 60f, 4f)];
+
+        using var icon = _renderer.Capture(IconStudio.Of(() => bar.Mesh, Material.Plain, IconView.Default with { Yaw = 0f, Pitch = 0f, Roll = 45f }));
+
+        for (var step = 1; step < 8; step++)
+        {
+            Assert.True(icon.GetPixel(step * 16, 128 - (step * 16)) is { Alpha: 255 } shown && IsRed(shown), $"Unlit at {step * 16}");
+        }
+
+        Assert.Equal(0, icon.GetPixel(16, 16).Alpha);
+    }
+
+    /// <summary>
     /// Icons that no screen shows yet are drawn a pass to a frame, two under way at once: each comes out as its twin drawn
     /// at once does, and neither takes the other's picture, nor a shown icon drawn meanwhile theirs.
     /// </summary>

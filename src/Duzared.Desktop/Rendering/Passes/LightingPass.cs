@@ -1,8 +1,11 @@
+using Silk.NET.OpenGL;
+
 namespace Duzared.Desktop.Rendering;
 
 /// <summary>
 /// Lights the solid surfaces, tile by tile. A software renderer pays for every light in a shader, reached or not,
-/// so each tile is shaded by the smallest shader that holds the lights which touch it.
+/// so each tile is shaded by the smallest shader that holds the lights which touch it. A cut-out whose subject's reach
+/// is known is lit band by band, and only as far across each as its subject reaches.
 /// </summary>
 internal sealed class LightingPass
 {
@@ -54,30 +57,52 @@ internal sealed class LightingPass
             Rehearse(shot, buffers, shadows);
         }
 
+        var covers = shot.Covers;
+        if (!covers.IsEmpty)
+        {
+            // What the subject does not reach is left clear, as the shader would leave it.
+            _gpu.Clear(ClearBufferMask.ColorBufferBit, Color.Clear);
+            var prepared = 0;
+            for (var band = 0; band < covers.Length; band++)
+            {
+                if (SelectBand(buffers.Lit, band, covers.Length, covers[band]) is { } area)
+                {
+                    LightArea(shot, buffers, shadows, area, ref prepared);
+                }
+            }
+
+            return;
+        }
+
         var preparedShaders = 0;
         for (var tile = 0; tile < Columns * Rows; tile++)
         {
-            var area = SelectTile(buffers.Lit, tile % Columns, tile / Columns);
-            var lights = GatherLights(shot, area);
-            var index = 0;
-            while (ShaderSizes[index] < lights)
-            {
-                index++;
-            }
-
-            var shader = _shaders[index];
-            shader.Use();
-            if ((preparedShaders & (1 << index)) == 0)
-            {
-                preparedShaders |= 1 << index;
-                Prepare(shader, shot, buffers, shadows);
-            }
-
-            shader.Set("uArea", area);
-            shader.Set("uLightPlace", _places.AsSpan(0, ShaderSizes[index]));
-            shader.Set("uLightColor", _colors.AsSpan(0, ShaderSizes[index]));
-            _gpu.FillViewport();
+            LightArea(shot, buffers, shadows, SelectTile(buffers.Lit, tile % Columns, tile / Columns), ref preparedShaders);
         }
+    }
+
+    /// <summary>Lights the part of the picture that the viewport shows, by the smallest shader that holds the lights reaching it.</summary>
+    private void LightArea(Shot shot, ViewBuffers buffers, ShadowPass shadows, Vector4 area, ref int preparedShaders)
+    {
+        var lights = GatherLights(shot, area);
+        var index = 0;
+        while (ShaderSizes[index] < lights)
+        {
+            index++;
+        }
+
+        var shader = _shaders[index];
+        shader.Use();
+        if ((preparedShaders & (1 << index)) == 0)
+        {
+            preparedShaders |= 1 << index;
+            Prepare(shader, shot, buffers, shadows);
+        }
+
+        shader.Set("uArea", area);
+        shader.Set("uLightPlace", _places.AsSpan(0, ShaderSizes[index]));
+        shader.Set("uLightColor", _colors.AsSpan(0, ShaderSizes[index]));
+        _gpu.FillViewport();
     }
 
     private static ShaderProgram NewShader(Gpu gpu, int lights) =>
@@ -247,6 +272,22 @@ internal sealed class LightingPass
                 ? new Vector3(0f, 0f, float.MaxValue)
                 : new Vector3(shot.View.Project(light.Position), light.Range * VisibleReach * shot.View.UnitAt(nearest).Y));
         }
+    }
+
+    /// <summary>The part of a band that its subject reaches, <paramref name="reach"/> a share of the width; null if it reaches none.</summary>
+    private Vector4? SelectBand(RenderTarget target, int band, int bands, Vector2 reach)
+    {
+        var left = Math.Max(0, (int)MathF.Floor(reach.X * target.Width));
+        var right = Math.Min(target.Width, (int)MathF.Ceiling(reach.Y * target.Width));
+        var bottom = target.Height * band / bands;
+        var top = target.Height * (band + 1) / bands;
+        if (right <= left || top <= bottom)
+        {
+            return null;
+        }
+
+        _gpu.Gl.Viewport(left, bottom, (uint)(right - left), (uint)(top - bottom));
+        return new Vector4(left, bottom, right, top) / new Vector4(target.Width, target.Height, target.Width, target.Height);
     }
 
     private Vector4 SelectTile(RenderTarget target, int column, int row)
