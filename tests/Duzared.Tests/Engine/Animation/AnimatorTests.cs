@@ -107,6 +107,23 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
+    public void AStateWithoutAClipFadesTheBonesBackToTheirRest()
+    {
+        var arm = _figure.Child("Arm", Vector3.UnitX).Transform;
+        _graph.State("Raised", Clip.Holding(Pose.Rest.Move("Arm", 0, 2, 0))).To("Limp", 0.2f, When.Trigger("Drop"));
+        _graph.State("Limp");
+        var animator = Start();
+
+        _host.Frames();
+        animator.SetTrigger("Drop");
+        _host.Host.Frame(0.1f);
+        Assert.Equal(1f, arm.LocalPosition.Y, 3);
+
+        _host.Seconds(0.5f);
+        Assert.Equal(Vector3.UnitX, arm.LocalPosition);
+    }
+
+    [Fact]
     public void RootMotionFollowsTheSpeedParameterAndStopsWithTime()
     {
         _graph.State("Lunge", new Clip(1f).Travel(0f, 1f, Vector3.UnitZ * 4f)).SpeedBy("Pace");

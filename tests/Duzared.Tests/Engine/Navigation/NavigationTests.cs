@@ -104,6 +104,23 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
+    public void AnAgentStandingWhereAWayIsShutIsPutBesideIt()
+    {
+        Floor();
+        NavGrid.Bake();
+        var agent = Agent(0f, 0f);
+        _host.Frames(10);
+
+        Scene.Create("Door", new Vector3(0f, 1.5f, 0f)).Add(new NavObstacle { Size = new(0.4f, 3f, 2f), BlocksPaths = true });
+        _host.Frames(2);
+
+        var place = agent.Transform.Position;
+        Assert.True(MathF.Abs(place.X) > 0.2f, $"Still in the shut way, at {place}.");
+        Assert.InRange(MathF.Abs(place.X), 0.2f, 1f);
+        Assert.Equal(1f, place.Y, 0.01f);
+    }
+
+    [Fact]
     public void AgentsPassEachOtherAndKeepApartInACrowd()
     {
         Floor();
