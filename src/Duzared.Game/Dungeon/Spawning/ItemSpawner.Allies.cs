@@ -6,9 +6,8 @@ public sealed partial class ItemSpawner
     private const int HiredSwords = 3;
 
     /// <summary>
-    /// The allies that a floor save brings back: the three mercenaries and the flame familiar in the order of
-    /// <see cref="Mercenaries"/>, then the risen. The wolf comes with its druid to every floor, and the shield maiden
-    /// with her event, so neither is kept.
+    /// The allies that a floor save brings back: the three mercenaries in the order of <see cref="Mercenaries"/>, then
+    /// the risen. The flame familiar's place in that order is kept free, so that a stored kind keeps its meaning.
     /// </summary>
     public enum AllyIndex
     {
@@ -35,8 +34,8 @@ public sealed partial class ItemSpawner
     public Template? FriendlyTroll { get; init; }
 
     /// <param name="kept">
-    /// Whether the floor save keeps them. Those that an event, a trap room or a room's own post brings are brought again by
-    /// it on a continued floor; those that a scroll hires would be gone.
+    /// Whether the floor save keeps them, as it does those that a rune hires. An event's come again with its replay on a
+    /// continued floor, and a trap room's and a post's when the hero sets it off again, which would bring them twice.
     /// </param>
     public void SpawnMercs(Vector3 spawnPoint, bool kept = false)
     {
@@ -51,7 +50,9 @@ public sealed partial class ItemSpawner
         }
     }
 
-    public void SpawnFlameFamiliar(Vector3 spawnPoint) => SpawnKept(AllyIndex.FlameFamiliar, spawnPoint, Quaternion.Identity);
+    // A familiar burns out within seconds, and one brought back by Continue would burn anew; it is not kept.
+    public void SpawnFlameFamiliar(Vector3 spawnPoint) =>
+        SpawnAlly(Mercenaries.ElementAtOrDefault((int)AllyIndex.FlameFamiliar), spawnPoint, Quaternion.Identity);
 
     public void SpawnShieldMaiden(Vector3 spawnPoint) => SpawnAlly(ShieldMaiden, spawnPoint, Quaternion.Identity);
 

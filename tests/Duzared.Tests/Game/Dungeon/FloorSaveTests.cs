@@ -371,7 +371,7 @@ public sealed class FloorSaveTests
         var hero = game.Hero.Transform.Position;
         ItemSpawner.Instance.SpawnFriendlySkeletons(hero + (Vector3.UnitX * 2f));
         ItemSpawner.Instance.SpawnFriendlyTroll(hero - (Vector3.UnitX * 2f));
-        ItemSpawner.Instance.SpawnFlameFamiliar(hero + (Vector3.UnitZ * 2f));
+        ItemSpawner.Instance.SpawnFlameFamiliar(hero + (Vector3.UnitZ * 2f)); // burns out within seconds, and is not kept
         ItemSpawner.Instance.SpawnWolf(hero - (Vector3.UnitZ * 2f));
         ItemSpawner.Instance.SpawnMercs(hero + (Vector3.UnitX * 3f)); // as an event brings them, which brings them again
         ItemSpawner.Instance.SpawnMercs(hero - (Vector3.UnitX * 3f), kept: true);
@@ -383,11 +383,11 @@ public sealed class FloorSaveTests
         game.QuitAndContinue();
 
         var hired = standing.Single(ally => ally.Kind < ItemSpawner.AllyIndex.FlameFamiliar).Kind;
-        Assert.Equal([hired, ItemSpawner.AllyIndex.FlameFamiliar, ItemSpawner.AllyIndex.Troll], [.. Standing().Select(ally => ally.Kind).Order()]);
+        Assert.Equal([hired, ItemSpawner.AllyIndex.Troll], [.. Standing().Select(ally => ally.Kind).Order()]);
         Assert.All(Standing(), ally => Assert.Contains(standing, before => before.Kind == ally.Kind && Vector3.Distance(before.At, ally.At) < 0.5f));
         Assert.All(ItemSpawner.Instance.AllyGODict.Keys, ally => Assert.Contains(ally, EntityHolder.Instance.PlayerList));
         Assert.Single(EntityHolder.Instance.PlayerList, ally => ally.Find<WolfHealth>() is not null);
-        Assert.Equal(5, EntityHolder.Instance.PlayerList.Count); // the hero, the wolf, the scroll's sword, the familiar and the troll
+        Assert.Equal(4, EntityHolder.Instance.PlayerList.Count); // the hero, the wolf, the rune's sword and the troll
 
         static List<(ItemSpawner.AllyIndex Kind, Vector3 At)> Standing() => [.. ItemSpawner.Instance.AllyGODict
             .Where(entry => EntityHolder.Instance.PlayerList.Contains(entry.Key))
