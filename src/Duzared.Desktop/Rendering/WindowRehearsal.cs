@@ -34,12 +34,15 @@ internal sealed class WindowRehearsal(GlWindow window, (int Width, int Height) v
                 return;
             }
 
+            // At least one part a loan: a thread that starts only after the window's thread wants its context back would
+            // otherwise draw none, loan after loan, on a busy machine.
             var stage = new RehearsalStage(new Gpu(window.Gl), view.Width, view.Height) { DrawsOwnPrograms = true, MakesSmallerCopies = true };
-            while (!IsDone && !_turn.IsWanted)
+            do
             {
                 parts[_drawn].Replay(stage);
                 Volatile.Write(ref _drawn, _drawn + 1);
             }
+            while (!IsDone && !_turn.IsWanted);
 
             stage.Dispose();
             window.Gl.Finish();
