@@ -6,6 +6,8 @@ namespace Duzared.Content.Rooms;
 public static class LoreStone
 {
     private const float Reach = 2.2f;
+    private const float StumpHalfWidth = 0.55f;
+    private const float StumpDepth = 0.35f;
 
     public static Template Whole { get; } = new("Lore stone", stone =>
     {
@@ -24,12 +26,26 @@ public static class LoreStone
         tablet.Shine(Frost, (0, 1.6f, 1.2f), 1.3f, 4.5f, 0.15f);
     });
 
-    // It is created one unit above where the stone stood.
-    private static Template Broken => field ??= Prop.Loose("Broken lore stone", look => Shape.Of(
-        Foot(look),
-        look.Stone.Darker(0.4f)
-            .Extrude(0.35f, (-0.55f, 0.2f), (0.55f, 0.2f), (0.55f, 0.5f), (0.1f, 0.75f), (-0.15f, 0.5f), (-0.55f, 0.65f)),
-        new Whim(2).Strew(6, 1.3f, i => look.Stone.Darker(0.4f).Rock(0.2f, i).At(0, 0.1f, 0))).Turn(0, 225, 0).At(0, -1, 0));
+    // It is created one unit above where the stone stood, and not turned as the tablet was.
+    private static Template Broken => field ??= new("Broken lore stone", wreck => wreck.Child(Stump, -Vector3.UnitY, new Vector3(0, 225, 0)));
+
+    /// <summary>
+    /// What is left of the slab stands knee-high, and in the way as the tablet stood, for the hero walked through it; its foot
+    /// and the rocks strewn round it are walked over.
+    /// </summary>
+    private static Template Stump => field ??= Prop.Solid(
+        "Stump of a lore stone",
+        look => Shape.Of(
+            Foot(look),
+            look.Stone.Darker(0.4f)
+                .Extrude(StumpDepth, (-StumpHalfWidth, 0.2f), (StumpHalfWidth, 0.2f), (StumpHalfWidth, 0.5f), (0.1f, 0.75f), (-0.15f, 0.5f), (-StumpHalfWidth, 0.65f)),
+            new Whim(2).Strew(6, 1.3f, i => look.Stone.Darker(0.4f).Rock(0.2f, i).At(0, 0.1f, 0))),
+        [Footing.Box(0, 0, 2f * StumpHalfWidth, StumpDepth)],
+        stump =>
+        {
+            var body = stump.Get<BoxCollider>();
+            stump.Add(new NavObstacle { Size = body.Size, Center = body.Center });
+        });
 
     private static Shape Foot(StageLook look) => look.Stone.Darker(0.15f).Slab(1.6f, 0.22f, 1.1f, 0.07f);
 

@@ -498,6 +498,62 @@ public sealed class FurnishingTests
         Assert.True(stone.HasTriggered);
     }
 
+    /// <summary>
+    /// What is left of a lore stone once read stands knee-high, and a hero who walks at it by keys stops against it or is
+    /// turned aside along it: he walked through it as through air.
+    /// </summary>
+    [Theory]
+    [InlineData(Key.W)]
+    [InlineData(Key.D)]
+    [InlineData(Key.S)]
+    public void AHeroWhoWalksIntoABrokenLoreStoneStopsAgainstItsStump(Key key)
+    {
+        const float Touching = 0.05f;
+        const float AboveAStep = 0.45f;
+        using var game = TestGame.InEmptyRoom();
+        var stone = game.Add(LoreStone.Whole, 0, 2f);
+        game.Seconds(1f);
+        LoreManager.Instance.Close();
+        var standing = Scene.FindAll<MeshRenderer>().ToHashSet();
+        game.Press(Key.E);
+        game.Press(Key.Escape);
+        var stump = new List<(Vector3 A, Vector3 B, Vector3 C)>();
+        foreach (var look in Scene.FindAll<MeshRenderer>().Where(look => !standing.Contains(look) && look.Mesh is not null))
+        {
+            var corners = look.Mesh!.Vertices.Select(corner => Vector3.Transform(corner.Position, look.Transform.Matrix)).ToArray();
+            var indices = look.Mesh.Indices;
+            for (var i = 0; i < indices.Length; i += 3)
+            {
+                var (a, b, c) = (corners[indices[i]], corners[indices[i + 1]], corners[indices[i + 2]]);
+                if (MathF.Max(a.Y, MathF.Max(b.Y, c.Y)) > AboveAStep)
+                {
+                    stump.Add((a with { Y = 0 }, b with { Y = 0 }, c with { Y = 0 }));
+                }
+            }
+        }
+
+        Assert.NotEmpty(stump);
+        var forward = Camera.Main!.Transform.Forward.Flat().Normalized();
+        var way = key switch
+        {
+            Key.W => forward,
+            Key.S => -forward,
+            _ => Vector3.Cross(Vector3.UnitY, forward),
+        };
+        var girth = game.Hero.Get<CapsuleCollider>().Radius;
+        game.StandAt(stone.Transform.Position - (way * 3f));
+        Keyboard.Feed(key, true);
+        var closest = float.MaxValue;
+        for (var frame = 0; frame < 150; frame++)
+        {
+            game.Frames(1);
+            closest = MathF.Min(closest, Nearest(stump, game.Hero.Transform.Position.Flat()) - girth);
+        }
+
+        Keyboard.Feed(key, false);
+        Assert.True(closest > -Touching, $"The hero came {-closest:0.00} into the stump.");
+    }
+
     [Fact]
     public void ThePadsCarryTheHeroToTheIslandAndBackWithoutBouncingHim()
     {
