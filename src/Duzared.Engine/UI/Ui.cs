@@ -89,6 +89,20 @@ public static class Ui
         return [.. Layout.Widgets];
     }
 
+    /// <summary>Fills the list with where the controls that a pointer or a key could work now stand, in window pixels.</summary>
+    public static void ListReachable(List<Box> places)
+    {
+        Refresh();
+        places.Clear();
+        foreach (var widget in Layout.Widgets)
+        {
+            if (widget.Control is { } control && widget.Place.IsVisible && Input.Reaches(control))
+            {
+                places.Add(widget.Place.Bounds);
+            }
+        }
+    }
+
     /// <summary>Hands this frame's keys and pointers to the controls.</summary>
     internal static void HandleInput() => Faults.Guard(static () => Input.Step());
 

@@ -14,19 +14,20 @@ public sealed partial class GameScene
         }
 
         var menu = _root.Child("Menu");
+        var toasts = _root.FindInChildren<ToastColumn>()!.Owner;
         var title = menu.AddCanvas("Title", MenuKit.TitleOrder);
         var view = AddMenuView(menu, title.AddBox().Filling());
 
         var classes = ClassScreen.AddTo(menu);
         view.CharacterSelectScreen = classes.Owner;
         view.NewGameScreen = ModeScreen.AddTo(menu, view, classes);
-        view.GemStore = GemStoreScreen.AddTo(menu, view);
+        view.GemStore = GemStoreScreen.AddTo(menu, view, toasts);
         classes.Owner.FindInChildren<ControllerCharacterChoice>(includeInactive: true)!.ModeGO = view.NewGameScreen;
         view.GemStore.Get<ControllerGemStore>().CharacterChoiceGO = classes.Owner;
         view.UnSpentGems = MenuDialogs.UnspentGems(menu, view);
 
         _mainMenu.MainMenuCanvas = title.Owner;
-        _mainMenu.ContinueButton = TitleScreen.Fill(view, settings, UpgradeScreen.AddTo(menu), TrophyScreen.AddTo(menu));
+        _mainMenu.ContinueButton = TitleScreen.Fill(view, settings, UpgradeScreen.AddTo(menu, toasts), TrophyScreen.AddTo(menu));
         _mainMenu.AreYouSure = MenuDialogs.AbandonRun(menu, view);
         _mainMenu.EarlyAccessPanal = WelcomeNotice.AddTo(menu, _mainMenu.CloseEarlyAccessPanal);
         menu.Add(new PicturesAhead { Sprites = MenuPictures });

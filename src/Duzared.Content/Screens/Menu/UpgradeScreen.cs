@@ -30,9 +30,15 @@ internal static class UpgradeScreen
         new(Keys.BaseCoolDownSpecial, MenuModels.Picture(MenuModels.Hourglass, roll: 14f), Paints.Arcane, -1m, Dear),
     ];
 
+    /// <summary>From the corner to the page's arrows.</summary>
+    private const float ToastWidth = 544f;
+
+    /// <summary>Where the toasts stand while the upgrades show: in the corner, left of the arrows and below the buy buttons.</summary>
+    private static readonly Vector2 ToastPlace = new(-348f, 700f);
+
     public static IEnumerable<Sprite> Pictures => Upgrades.Select(upgrade => upgrade.Picture);
 
-    public static LegacyPointsManagerWrapper AddTo(SceneObject menu)
+    public static LegacyPointsManagerWrapper AddTo(SceneObject menu, SceneObject toasts)
     {
         var screen = menu.AddScreen("Upgrades", MenuKit.ScreenOrder, Plates.Backdrop);
         var page = screen.AddPage("menu_upgrades");
@@ -71,6 +77,7 @@ internal static class UpgradeScreen
         }
 
         screen.Follow(pager, cursor);
+        Notices.KeepToastsOff(toasts, screen.Owner, ToastPlace, ToastWidth);
         return menu.Add(new LegacyPointsManagerWrapper { Panel = screen.Owner });
     }
 

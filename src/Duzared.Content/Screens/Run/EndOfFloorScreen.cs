@@ -6,7 +6,13 @@ public static class EndOfFloorScreen
     /// <summary>The prizes pulse one after the other, this many seconds apart.</summary>
     private const float PulseLag = 0.3f;
 
-    public static ControllerEndOfFloorWrapper AddTo(SceneObject parent)
+    /// <summary>From the window's left edge to the way on.</summary>
+    private const float ToastWidth = 410f;
+
+    /// <summary>Where the toasts stand while the screen shows: in the corner, left of the way on and below the rewards.</summary>
+    private static readonly Vector2 ToastPlace = new(-415f, 700f);
+
+    public static ControllerEndOfFloorWrapper AddTo(SceneObject parent, SceneObject toasts)
     {
         var screen = parent.AddScreen("End of floor", SortOrders.RunPanels, Plates.Backdrop);
         var page = screen.AddBox(1000f, 680f);
@@ -41,6 +47,7 @@ public static class EndOfFloorScreen
             PopSFX = Sfx.Pop,
             Review = AddReview(parent),
         });
+        Notices.KeepToastsOff(toasts, screen.Owner, ToastPlace, ToastWidth);
         return screen.Owner.Add(new ControllerEndOfFloorWrapper { SkipRewardSFX = skip.SkipRewardSFX, RewardAds = ads });
     }
 

@@ -10,7 +10,7 @@ public sealed partial class GameScene
         var backpack = BackpackScreen.AddTo(screens, hud);
         var map = MapScreen.AddTo(screens, MapPicture, hud, backpack);
         StoreScreen.AddTo(screens, hud.Manager);
-        var endOfFloor = EndOfFloorScreen.AddTo(screens);
+        var endOfFloor = EndOfFloorScreen.AddTo(screens, hud.Manager.NotificationParent);
         RewardScreens.AddTo(screens, endOfFloor);
         PaperScreens.AddLore(screens);
         PaperScreens.AddAdvert(screens);

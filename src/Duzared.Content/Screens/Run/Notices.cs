@@ -67,7 +67,14 @@ public static class Notices
 
         // The newest on top: an achievement slides down into its place over the open view, not over the older toasts.
         column.Get<StackLayout>().Reversed = true;
-        column.Owner.Add(new ToastColumn { Room = CornerRoom, Spacing = ToastSpacing, HeightOf = HeightOf });
+        column.Owner.Add(new ToastColumn
+        {
+            Spacing = ToastSpacing,
+            HeightOf = HeightOf,
+            Corner = new Vector2(ToastLeft, -ToastBottom),
+            CornerRoom = CornerRoom,
+            TopMargin = TopMargin,
+        });
         return column.Owner;
     }
 
@@ -75,10 +82,12 @@ public static class Notices
     /// While the screen shows, the toasts leave their corner, where they would lie over the screen's lower edge, for a
     /// place it leaves free: <paramref name="lowestMiddle"/> is the middle of the column's lowest edge, from the top middle
     /// of the screen's page as it is laid out in a window 720 high, and <paramref name="width"/> as much as a toast may take
-    /// there. A longer text wraps and shrinks. While <paramref name="yielding"/> says that something else has taken that
-    /// place, they stand at its other place instead, and what lies under them there fades while they stand over it.
+    /// there. A longer text wraps and shrinks, and <paramref name="covered"/>, what lies under them there, fades while they
+    /// stand over it. While <paramref name="yielding"/> says that something else has taken that place, they stand at its
+    /// other place instead, and what lies under them there fades in its stead.
     /// </summary>
-    public static void KeepToastsOff(SceneObject toasts, SceneObject screen, Vector2 lowestMiddle, float width, ToastYield? yielding = null)
+    public static void KeepToastsOff(
+        SceneObject toasts, SceneObject screen, Vector2 lowestMiddle, float width, ToastYield? yielding = null, FadeGroup? covered = null)
     {
         var column = toasts.Get<Widget>();
         var (wasAside, wasYielding, count) = (false, false, 0);
@@ -86,23 +95,32 @@ public static class Notices
         {
             var aside = screen.Active;
             var yields = aside && yielding is { } other && other.When();
-            if (aside == wasAside && yields == wasYielding && toasts.Transform.Children.Count == count)
+
+            // Several screens set the toasts aside; only the one that shows, or has just closed, moves them.
+            if ((!aside && !wasAside) || (aside == wasAside && yields == wasYielding && toasts.Transform.Children.Count == count))
             {
                 return;
             }
 
             (wasAside, wasYielding, count) = (aside, yields, toasts.Transform.Children.Count);
             var (middle, room) = yields ? (yielding!.LowestMiddle, yielding.Width) : (lowestMiddle, width);
-            toasts.Get<ToastColumn>().Room = aside ? middle.Y - TopMargin : CornerRoom;
+            var stack = toasts.Get<ToastColumn>();
+            stack.AsideRoom = aside ? middle.Y - TopMargin : null;
 
-            // A page stands in the middle of the window, which is taller than the layout in 4:3 or 5:4.
-            (column.Anchor, column.Pivot, column.Offset) = aside
-                ? (Anchor.Center, Anchor.Bottom.Middle, new Vector2(middle.X, middle.Y - (LayoutHeight / 2f)))
-                : (Anchor.BottomLeft, Anchor.BottomLeft.Middle, new Vector2(ToastLeft, -ToastBottom));
+            // A page stands in the middle of the window, which is taller than the layout in 4:3 or 5:4. In the corner the
+            // stack finds its own foot.
+            (column.Anchor, column.Pivot) = aside ? (Anchor.Center, Anchor.Bottom.Middle) : (Anchor.BottomLeft, Anchor.BottomLeft.Middle);
+            if (aside)
+            {
+                column.Offset = new Vector2(middle.X, middle.Y - (LayoutHeight / 2f));
+            }
+
             if (yielding is not null)
             {
                 yielding.Covered.Alpha = yields && count > 0 ? 0f : 1f;
             }
+
+            covered?.Alpha = aside && !yields && count > 0 ? 0f : 1f;
 
             foreach (var toast in toasts.Transform.Children)
             {

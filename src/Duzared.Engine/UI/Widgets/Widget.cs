@@ -41,6 +41,9 @@ public class Widget : Component
         }
     }
 
+    /// <summary>Where the widget stood at the last layout, in window pixels, for a look at many widgets after one layout.</summary>
+    public Box LastBounds => Place.Bounds;
+
     /// <summary>Whether any of it can be seen in the window. Asking lays the whole interface out.</summary>
     public bool IsOnScreen
     {

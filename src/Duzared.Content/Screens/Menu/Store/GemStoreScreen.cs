@@ -7,6 +7,15 @@ internal static class GemStoreScreen
     private const float ShelfWidth = 700f, PanelTop = 104f, PanelHeight = 516f;
     private const float TabWidth = 116f;
 
+    /// <summary>The hint's width between the advert and the way in.</summary>
+    private const float ToastWidth = 390f;
+
+    /// <summary>
+    /// Where the toasts stand while the store shows: on the hint, which fades while one stands over it, as the advert's
+    /// button holds their corner.
+    /// </summary>
+    private static readonly Vector2 ToastPlace = new(-99f, 698f);
+
     private static readonly Vector2 TileSize = new(208f, 128f);
 
     private static readonly (string Key, Sprite Icon)[] Tabs =
@@ -20,7 +29,7 @@ internal static class GemStoreScreen
 
     private static Template Tile { get; } = new("Gem tile", BuildTile);
 
-    public static SceneObject AddTo(SceneObject menu, MainMenuView view)
+    public static SceneObject AddTo(SceneObject menu, MainMenuView view, SceneObject toasts)
     {
         var screen = menu.AddScreen("Gem store", MenuKit.ScreenOrder, Plates.Backdrop);
         var page = screen.AddPage("gem_store_title");
@@ -38,7 +47,7 @@ internal static class GemStoreScreen
             ScrollRect = list.Get<ScrollView>(),
         });
         AddCursorKeys(page, cursor);
-        AddGemOffer(page);
+        Notices.KeepToastsOff(toasts, screen.Owner, ToastPlace, ToastWidth, covered: AddGemOffer(page));
 
         var purse = page.AddBox(160f, 42f).At(Anchor.TopRight, -MenuKit.Margin, 25f);
         var details = GemItemPanel.AddTo(page.AddPanel(GemItemPanel.Width, PanelHeight).At(Anchor.TopRight, -MenuKit.Margin, PanelTop));
@@ -70,14 +79,16 @@ internal static class GemStoreScreen
         page.AddHotkey(() => cursor.Step(Columns), Key.Down, Key.S);
     }
 
-    private static void AddGemOffer(Widget page)
+    /// <returns>The fade of the hint, over which the toasts stand.</returns>
+    private static FadeGroup AddGemOffer(Widget page)
     {
-        page.AddText("gem_store_hint", 18f).Outlined(1f).Sized(390f, 56f).At(Anchor.BottomLeft, 346f, -22f);
+        var hint = page.AddText("gem_store_hint", 18f).Outlined(1f).Sized(ToastWidth, 56f).At(Anchor.BottomLeft, 346f, -22f);
         var offer = new GemReward();
         var button = page.AddButton("gem_store_advert", offer.ShowAd).Sized(300f, 48f).At(Anchor.BottomLeft, MenuKit.Margin, -26f);
         button.WithKeys(PadButton.North, Key.V).Unfocusable().Owner.Add(offer);
         button.Owner.Add(new ControllerGemReward { GemButton = button });
         button.Owner.Add(new ShakeButton { ButtonToShake = button.Transform });
+        return hint.Owner.Add(new FadeGroup());
     }
 
     private static List<GemTab> AddTabs(Picture shelf, ControllerGemStore cursor)
