@@ -4,9 +4,9 @@ namespace Duzared.Tests;
 public sealed partial class TestGame
 {
     /// <summary>A run that has just arrived on a finished floor, with its panels closed and time running.</summary>
-    public static TestGame OnFloor(int floor = 1, int rng = 1, int? seed = null)
+    public static TestGame OnFloor(int floor = 1, int rng = 1, int? seed = null, CharacterChoice.CharacterType? hero = null)
     {
-        var launch = new LaunchOptions { Floor = floor, Seed = seed };
+        var launch = new LaunchOptions { Floor = floor, Seed = seed, Class = (int?)hero };
         var game = new TestGame(folder => GameScene.HostOptions(folder, launch) with { Seed = rng });
         FloorWorkshop.AwaitFloor();
         PassiveUpgrades.Instance.DisablePanel();

@@ -69,6 +69,9 @@ internal sealed class StallPitch : Component
     private readonly List<Vector3[]> _keptOpen = [];
     private readonly List<StallPitch> _others = [];
 
+    /// <summary>Where the enemies stand that a way leads out from before the stall goes up.</summary>
+    private readonly List<Vector3> _roaming = [];
+
     /// <summary>The drawn stall, turned about its middle.</summary>
     public required Transform Stall { get; init; }
 
@@ -222,11 +225,14 @@ internal sealed class StallPitch : Component
     private bool CanWalk(Vector3 from, Vector3 to) => NavGrid.FindPath(from, to, _way, obstacle => obstacle.Tag is Tags.Door or Tags.Crate);
 
     /// <summary>
-    /// Whether the chests and the other stall's counter near this one can still be walked up to with it standing there:
-    /// set beside a chest against a wall, a stall shut it in for good, and one beside the other stall shut off its front.
+    /// Whether the chests and the other stall's counter near this one can still be walked up to, and the enemies near it
+    /// can still come out, with it standing there: set beside a chest against a wall, a stall shut it in for good, one
+    /// beside the other stall shut off its front, and one beside a goblin in a room's corner shut him in behind it and the
+    /// rocks, near enough to the way down to keep it shut while he could neither come out nor be reached.
     /// </summary>
     private bool LeavesOthersOpen(Vector3 from, Vector3 floor) =>
-        _keptOpen.TrueForAll(places => Vector3.Distance(places[0].Flat(), floor.Flat()) >= Neighbourhood || IsOpen(from, places));
+        _keptOpen.TrueForAll(places => Vector3.Distance(places[0].Flat(), floor.Flat()) >= Neighbourhood || IsOpen(from, places))
+        && _roaming.TrueForAll(enemy => Vector3.Distance(enemy.Flat(), floor.Flat()) >= Neighbourhood || CanWalk(enemy, from));
 
     /// <summary>
     /// Whether a way leads to one of the places to stand at it, and ends on its side of the walls: a way ends a stride off,
@@ -247,7 +253,8 @@ internal sealed class StallPitch : Component
 
     /// <summary>
     /// The chests and counters that a way leads to before the stall goes up, each as its middle and then the places to
-    /// stand at it; what was shut in already is no reason to push the stall elsewhere.
+    /// stand at it, and the enemies that a way leads out from; what was shut in already is no reason to push the stall
+    /// elsewhere.
     /// </summary>
     private void NoteWhatIsOpen()
     {
@@ -274,6 +281,17 @@ internal sealed class StallPitch : Component
             if (other != this && other.Customer is { } customer)
             {
                 KeepOpen(start.Transform.Position, [customer, customer]);
+            }
+        }
+
+        // An enemy's own way out is the one asked for: a way in ends as near as it gets, and the corner of a pocket that a
+        // goblin stood shut in was near enough to count as reached.
+        _roaming.Clear();
+        foreach (var enemy in EntityHolder.Instance.EnemyGODict.Keys)
+        {
+            if (enemy.Exists() && CanWalk(enemy.Transform.Position, start.Transform.Position))
+            {
+                _roaming.Add(enemy.Transform.Position);
             }
         }
 

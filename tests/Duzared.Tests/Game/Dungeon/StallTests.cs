@@ -15,6 +15,11 @@ public sealed class StallTests
 
     private const float HeroRadius = 0.42f;
 
+    /// <summary>How near a stall an enemy that it could shut in may stand.</summary>
+    private const float StallNeighbourhood = 6f;
+
+    private const float OutOfTheWay = 100f;
+
     /// <summary>Near enough to where a customer stands to count as there.</summary>
     private const float AtTheCounter = 0.6f;
 
@@ -56,6 +61,19 @@ public sealed class StallTests
         FloorWorkshop.Repeat(floor, seed);
 
         Assert.Empty(StallFaults(floor));
+    }
+
+    /// <summary>
+    /// The blacksmith shut a goblin leaper in behind his stall and two rocks, in the exit room's corner, where it kept the
+    /// way down shut and could neither come out nor be reached.
+    /// </summary>
+    [Fact]
+    public void NoStallShutsAnEnemyIn()
+    {
+        using var game = TestGame.OnFloor();
+        FloorWorkshop.Repeat(1, 4731640);
+
+        Assert.Empty(StallFaults(1));
     }
 
     /// <summary>A troll stood where a stall went up; the solid stall thrust him out into the corridor, before a doorway.</summary>
@@ -202,9 +220,30 @@ public sealed class StallTests
             faults.AddRange(passages.Where(passage => Crosses(stall.Transform, drawn, passage.Area))
                 .Select(passage => $"{name}: stands in the way through the doorway at {passage.Cell}"));
             faults.AddRange(CoffinsStirredFrom(Level(stall.Transform, front)).Select(coffin => $"{name}: a trapped coffin at {coffin} before the counter"));
+            faults.AddRange(EnemiesShutIn(trader).Select(enemy => $"{name}: shuts in {enemy}"));
         }
 
         return faults;
+    }
+
+    /// <summary>The enemies near a stall that no way leads out from to the start while it stands, and one does once it is gone.</summary>
+    private static List<string> EnemiesShutIn(SceneObject trader)
+    {
+        var shut = new List<string>();
+        if (EntityHolder.Instance.StartRoom?.Find<StartRoomWrapper>()?.StartPoint is not { } start)
+        {
+            return shut;
+        }
+
+        var way = new List<Vector3>();
+        bool CanWalk(Vector3 from) => NavGrid.FindPath(from, start.Transform.Position, way, obstacle => obstacle.Tag is Tags.Door or Tags.Crate);
+        var near = EntityHolder.Instance.EnemyGODict.Keys.Where(enemy => enemy.Exists()
+            && Vector3.Distance(enemy.Transform.Position.Flat(), trader.Transform.Position.Flat()) < StallNeighbourhood && !CanWalk(enemy.Transform.Position)).ToList();
+        var place = trader.Transform.Position;
+        trader.Transform.Position = place + (Vector3.UnitY * OutOfTheWay);
+        shut.AddRange(near.Where(enemy => CanWalk(enemy.Transform.Position)).Select(enemy => $"{enemy.Name} at {enemy.Transform.Position}"));
+        trader.Transform.Position = place;
+        return shut;
     }
 
     /// <summary>The trapped coffins that a hero standing anywhere in the area stirs.</summary>

@@ -208,14 +208,16 @@ public sealed class WayDownTests
     }
 
     /// <summary>
-    /// On this floor a goblin leaper waits in the exit room's far corner, before a trader's counter and behind a rock,
-    /// where it neither sees the fight at the hatch nor is seen. The hero who waits at the shut hatch and cuts down
-    /// whatever comes within reach of his sword must see the way down open.
+    /// On these floors a goblin leaper waits in the exit room's corner near the hatch, where it neither sees the fight at
+    /// the hatch nor is seen. The hero who waits at the shut hatch and cuts down whatever comes within reach of his sword
+    /// must see the way down open.
     /// </summary>
-    [Fact]
-    public void AHeroWhoFightsOffWhatComesToTheShutHatchSeesItOpen()
+    [Theory]
+    [InlineData(2, 650724, CharacterChoice.CharacterType.Adventurer)] // before a trader's counter and behind a rock
+    [InlineData(1, 4731640, CharacterChoice.CharacterType.Mage)] // behind the blacksmith's stall, which shut it in with two rocks
+    public void AHeroWhoFightsOffWhatComesToTheShutHatchSeesItOpen(int floor, int seed, CharacterChoice.CharacterType hero)
     {
-        using var game = TestGame.OnFloor(2, seed: 650724);
+        using var game = TestGame.OnFloor(floor, seed: seed, hero: hero);
         var hatch = Scene.Require<ExitHoleAnimation>();
         game.Seconds(PlayerInit.GraceSeconds + 0.1f);
         game.StandAt(Centre - (Vector3.UnitZ * OnTheRim));
