@@ -219,7 +219,9 @@ public sealed class BenchVerb() : Verb("bench", "Measures start-up, first uses, 
         Console.WriteLine(
             $"Processor a frame: {frames.Average(frame => frame.Work.CpuMs):0.00} ms on the main thread and " +
             $"{frames.Average(frame => frame.Work.ProcessCpuMs):0.00} in all; the reference pass " +
-            $"{frames.Where(frame => frame.ReferencePassMs > 0).Average(frame => frame.Work.ReferenceProcessCpuMs):0.00} in all");
+            $"{frames.Where(frame => frame.ReferencePassMs > 0).Average(frame => frame.Work.ReferenceProcessCpuMs):0.00} in all; " +
+            $"the simulation {frames.Average(frame => frame.SimulationCpuMs):0.000} on the main thread " +
+            $"({Percentile(frames.Select(frame => frame.SimulationCpuMs), 0.99):0.00} at the 99th percentile)");
         return frames;
     }
 

@@ -4,6 +4,9 @@ namespace Duzared.Tools;
 /// <param name="IsCovered">The loading screen was up at its beginning or its end, so nothing was seen to move.</param>
 internal readonly record struct FrameCost(double SimulationMs, long SimulationBytes, bool IsCovered)
 {
+    /// <summary>The main thread's processor time in the simulation, which other programs move less than its wall time.</summary>
+    public double SimulationCpuMs { get; init; }
+
     public double DrawingMs { get; init; }
 
     public long DrawingBytes { get; init; }

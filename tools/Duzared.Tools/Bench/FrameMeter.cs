@@ -105,7 +105,7 @@ internal sealed class FrameMeter
     private void End()
     {
         var (simulationMs, simulationBytes) = Lap();
-        var cost = new FrameCost(simulationMs, simulationBytes, _wasCovered || IsCovered);
+        var cost = new FrameCost(simulationMs, simulationBytes, _wasCovered || IsCovered) { SimulationCpuMs = ThreadClock.Ms - _begun.CpuMs };
         if (Time.Frame % FramesPerDrawnFrame == 0)
         {
             Lap();
