@@ -16,6 +16,12 @@ public sealed class FightPaceTests
     /// <summary>The shortest a foe's blow is announced, so that the next one of the same foe cannot come sooner.</summary>
     private const float ShortestWindUp = 0.35f;
 
+    /// <summary>From the hero, where a shooter stands to shoot rather than strike.</summary>
+    private const float ShootingStandOff = 5f;
+
+    /// <summary>Long enough for a few casts of the slowest shooter.</summary>
+    private const float VolleySeconds = 15f;
+
     private static readonly Dictionary<string, EnemyKind> Kinds = new()
     {
         ["goblin"] = Bestiary.Goblin,
@@ -60,6 +66,22 @@ public sealed class FightPaceTests
         var slow = Fight(Kinds[kind], count, SlowFrame);
 
         Assert.Equal(smooth.ToString(), slow.ToString());
+    }
+
+    /// <summary>The first floor's shooters: their shots at the hero, and the damage a shot deals before armour.</summary>
+    [Theory]
+    [InlineData("shaman", 14, 23, SmoothFrame)]
+    [InlineData("shaman", 14, 23, SlowFrame)]
+    [InlineData("archer", 18, 44, SmoothFrame)]
+    [InlineData("archer", 18, 44, SlowFrame)]
+    public void EveryShotLandsAtMostOnceAndArmourTakesItsShare(string kind, int least, int most, float frameSeconds)
+    {
+        var volley = Volley(kind == "shaman" ? Bestiary.GoblinShaman : Bestiary.GoblinArcher, frameSeconds);
+
+        Assert.NotEmpty(volley.Blows);
+        Assert.True(volley.Blows.Count <= volley.Shots, volley.ToString());
+        var share = 100f / (100f + volley.Armour);
+        Assert.All(volley.Blows, blow => Assert.InRange(blow, (least * share) - 0.01f, (most * share) + 0.01f));
     }
 
     [Fact]
@@ -163,9 +185,49 @@ public sealed class FightPaceTests
         return new Bout(armour, blows, swings, countdown - hud.AbilityCoolDownTime, Time.Now - start);
     }
 
+    /// <summary>Sets a shooter beyond the reach of its blows, and counts its shots and the blows that the hero feels.</summary>
+    private static Shooting Volley(EnemyKind kind, float frameSeconds)
+    {
+        using var game = TestGame.InEmptyRoom();
+        var health = game.Health;
+        var armour = health.HeadArmor + health.BodyArmor + health.ShieldArmor;
+        LiveGame.ProtectHero();
+        game.AddEnemy(kind, 0f, ShootingStandOff);
+
+        // A pooled ball is put to sleep between its flights, and an arrow is made for each.
+        var flying = new HashSet<SceneObject>();
+        var shots = 0;
+        game.Host.FrameEnded += () =>
+        {
+            var now = new HashSet<SceneObject>();
+            Scene.FindAll<ReleasedFireBallSFX>().ForEach(shot => now.Add(shot.Owner));
+            Scene.FindAll<ReleasedArrow>().ForEach(shot => now.Add(shot.Owner));
+            shots += now.Count(shot => !flying.Contains(shot));
+            flying = now;
+        };
+
+        var blows = new List<float>();
+        for (var (start, last) = (Time.Now, health.HP); Time.Now - start < VolleySeconds - 0.001f; last = health.HP)
+        {
+            game.Host.Advance(frameSeconds);
+            if (health.HP < last)
+            {
+                blows.Add(last - health.HP);
+            }
+        }
+
+        return new Shooting(armour, blows, shots);
+    }
+
     private sealed record Bout(float Armour, List<float> Blows, List<List<float>> Swings, float CountedDown, float Seconds)
     {
         public override string ToString() =>
             $"armour {Armour}: {Blows.Count} blows ({string.Join(" ", Blows.Select(blow => blow.ToString("0.0")))}), swings at {string.Join(" / ", Swings.Select(foe => string.Join(" ", foe.Select(time => time.ToString("0.00")))))}";
+    }
+
+    private sealed record Shooting(float Armour, List<float> Blows, int Shots)
+    {
+        public override string ToString() =>
+            $"armour {Armour}: {Blows.Count} blows ({string.Join(" ", Blows.Select(blow => blow.ToString("0.0")))}) from {Shots} shots";
     }
 }
