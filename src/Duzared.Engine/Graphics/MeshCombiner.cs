@@ -35,13 +35,28 @@ public static class MeshCombiner
     }
 
     /// <summary>One mesh of all the parts, with their poses and tints applied. Their materials are not.</summary>
+    /// <remarks>
+    /// A floor's merged squares are most of what its build leaves behind, and they last as long as the floor. Made among
+    /// the young objects, each collection under the loading screen copied them a generation up, some 6 MB at a time; kept
+    /// where the collector never moves anything, they are only looked at, and the whole heap's packing passes them by.
+    /// They hold no references, so they are never traced through either.
+    /// </remarks>
     public static Mesh Merge(IReadOnlyList<PlacedMesh> parts)
     {
-        var vertices = new Vertex[parts.Sum(part => part.Mesh.Vertices.Length)];
-        var indices = new int[parts.Sum(part => part.Mesh.Indices.Length)];
-        var (vertex, index) = (0, 0);
-        foreach (var part in parts)
+        var (vertexCount, indexCount) = (0, 0);
+        for (var i = 0; i < parts.Count; i++)
         {
+            vertexCount += parts[i].Mesh.Vertices.Length;
+            indexCount += parts[i].Mesh.Indices.Length;
+        }
+
+        // Every corner and index is written below, so the arrays need not be cleared first.
+        var vertices = GC.AllocateUninitializedArray<Vertex>(vertexCount, pinned: true);
+        var indices = GC.AllocateUninitializedArray<int>(indexCount, pinned: true);
+        var (vertex, index) = (0, 0);
+        for (var i = 0; i < parts.Count; i++)
+        {
+            var part = parts[i];
             part.WriteVertices(vertices.AsSpan(vertex), part.Tint);
             part.WriteIndices(indices.AsSpan(index), vertex);
             vertex += part.Mesh.Vertices.Length;

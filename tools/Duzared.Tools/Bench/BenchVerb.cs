@@ -239,6 +239,7 @@ public sealed class BenchVerb() : Verb("bench", "Measures start-up, first uses, 
             var seed = change % DifferentFloors;
             Rng.Seed(seed);
             var (start, cpuMs, processCpuMs, paused) = (Stopwatch.GetTimestamp(), ThreadClock.Ms, ThreadClock.ProcessMs, GC.GetTotalPauseDuration());
+            var (allocated, young, older, full) = (GC.GetTotalAllocatedBytes(), GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
             var loads = FloorWorkshop.Build(Floor);
             var workMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             var frames = meter.Take();
@@ -247,6 +248,8 @@ public sealed class BenchVerb() : Verb("bench", "Measures start-up, first uses, 
                 CpuMs = ThreadClock.Ms - cpuMs,
                 ProcessCpuMs = ThreadClock.ProcessMs - processCpuMs,
                 PausedMs = (GC.GetTotalPauseDuration() - paused).TotalMilliseconds,
+                AllocatedMb = (GC.GetTotalAllocatedBytes() - allocated) / Megabyte,
+                Collections = (GC.CollectionCount(0) - young, GC.CollectionCount(1) - older, GC.CollectionCount(2) - full),
             });
         }
 
@@ -262,7 +265,11 @@ public sealed class BenchVerb() : Verb("bench", "Measures start-up, first uses, 
             $"Floor changes: processor {measured.Average(change => change.CpuMs):0} ms a change on the main thread " +
             $"({Percentile(measured.Select(change => change.CpuMs), 0.95):0} at the 95th percentile) and " +
             $"{measured.Average(change => change.ProcessCpuMs):0} in all; collections held the game still " +
-            $"{measured.Average(change => change.PausedMs):0} ms a change; " +
+            $"{measured.Average(change => change.PausedMs):0} ms a change; it allocated " +
+            $"{measured.Average(change => change.AllocatedMb):0.0} MB and collected " +
+            $"{measured.Average(change => change.Collections.Young):0.0} times, " +
+            $"{measured.Average(change => change.Collections.Older):0.0} of them the older generations and " +
+            $"{measured.Average(change => change.Collections.Full):0.0} the whole heap; " +
             $"{measured.Average(change => change.Loads):0.0} loads a change");
         foreach (var change in measured.OrderByDescending(change => change.Ms).Take(LongestFramesListed))
         {
@@ -288,5 +295,10 @@ public sealed class BenchVerb() : Verb("bench", "Measures start-up, first uses, 
         public double ProcessCpuMs { get; init; }
 
         public double PausedMs { get; init; }
+
+        public double AllocatedMb { get; init; }
+
+        /// <summary>Collections of each generation and those older, as the runtime counts them: a full one counts in all three.</summary>
+        public (int Young, int Older, int Full) Collections { get; init; }
     }
 }

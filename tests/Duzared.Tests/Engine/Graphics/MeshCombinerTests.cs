@@ -25,4 +25,18 @@ public sealed class MeshCombinerTests
             Assert.True(Vector3.Dot(Vector3.Cross(b.Position - a.Position, c.Position - a.Position), a.Normal) > 0f);
         });
     }
+
+    [Fact]
+    public void MergedChunksAreNotCopiedUpTheGenerationsByTheCollector()
+    {
+        using var game = new TestHost();
+        var holder = Scene.Create("Holder");
+        holder.Part("Block", Paints.Stone.Box(1f, 1f, 1f));
+
+        MeshCombiner.Combine(holder);
+
+        var mesh = MeshRenderer.Live.ToArray().Single(renderer => renderer.Enabled).Mesh!;
+        Assert.Equal(GC.MaxGeneration, GC.GetGeneration(mesh.Vertices));
+        Assert.Equal(GC.MaxGeneration, GC.GetGeneration(mesh.Indices));
+    }
 }
