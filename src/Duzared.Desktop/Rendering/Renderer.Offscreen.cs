@@ -69,7 +69,7 @@ public sealed partial class Renderer
         // It is drawn in the middle of a frame, and is no part of it.
         var (drawCalls, triangles) = (_gpu.DrawCalls, _gpu.Triangles);
         _gpu.FillViewport();
-        _gpu.SetCounts(drawCalls, triangles);
+        _gpu.SetCounts(drawCalls, triangles, _gpu.ShadedPixels);
         _gpu.Gl.Finish();
     }
 

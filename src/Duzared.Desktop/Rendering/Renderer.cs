@@ -100,6 +100,9 @@ public sealed partial class Renderer : IWindowPicture
     /// <summary>Of the last frame, in all passes.</summary>
     public int Triangles => _gpu.Triangles;
 
+    /// <summary>Of the last frame: the pixels of the view that were lit and finished, each as often as it was.</summary>
+    public long ShadedPixels => _gpu.ShadedPixels;
+
     /// <summary>Draws a frame, and shows the last one in the window, or this one at once if it is the first of a scene or a size.</summary>
     public void DrawToWindow()
     {
@@ -184,7 +187,7 @@ public sealed partial class Renderer : IWindowPicture
 
         if (hasView)
         {
-            _views.SendLighting();
+            _views.SendLighting(_uiPass.LargestOpaque(_ui, output));
         }
 
         if (goesOn)

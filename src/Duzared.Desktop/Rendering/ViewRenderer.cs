@@ -112,10 +112,11 @@ internal sealed class ViewRenderer
     /// Lights the picture whose surfaces were sent. Its last passes wait for <see cref="Finish"/>, so that the next
     /// picture can be put together while this one is being lit.
     /// </summary>
-    public void SendLighting()
+    /// <param name="covered">What an opaque panel of the interface covers (left, bottom, right, top, shares of the picture), if anything.</param>
+    public void SendLighting(Vector4 covered)
     {
         _stage = _window;
-        SendLightingOfStage();
+        SendLightingOfStage(covered);
     }
 
     /// <summary>Finishes the window's picture that was lit, if there is one.</summary>
@@ -459,13 +460,15 @@ internal sealed class ViewRenderer
         }
     }
 
-    private void SendLightingOfStage()
+    private void SendLightingOfStage(Vector4 covered = default)
     {
         var picture = _stage.Sent ?? throw new InvalidOperationException("No surfaces have been sent.");
         _stage.Sent = null;
         if (picture.Finish is not null)
         {
-            _lighting.Draw(Shot, picture.Buffers, _shadows);
+            var (lit, glow) = (picture.Buffers.Lit, picture.Buffers.Bloom[0]);
+            picture = picture with { Unseen = PixelArea.Unseen(covered, (lit.Width, lit.Height), (glow.Width, glow.Height)) };
+            _lighting.Draw(Shot, picture.Buffers, _shadows, picture.Unseen);
             Effects.Draw(picture.Buffers.LitWithDepth);
         }
 
@@ -487,7 +490,8 @@ internal sealed class ViewRenderer
 
         if (picture.Finish is { } finish)
         {
-            _finish.Draw(finish, picture.Buffers, output);
+            var lit = picture.Buffers.Lit;
+            _finish.Draw(finish, picture.Buffers, output, picture.Unseen.Scaled((lit.Width, lit.Height), (output.Width, output.Height)));
         }
         else
         {
@@ -495,8 +499,13 @@ internal sealed class ViewRenderer
         }
     }
 
-    /// <summary>A picture on its way: where it is drawn, and how it is finished, if it is lit.</summary>
-    private readonly record struct Picture(ViewBuffers Buffers, RenderTarget? Output, FinishPass.Finish? Finish, Color Background);
+    /// <summary>
+    /// A picture on its way: where it is drawn, how it is finished, if it is lit, and which of its pixels nobody will see.
+    /// </summary>
+    private readonly record struct Picture(ViewBuffers Buffers, RenderTarget? Output, FinishPass.Finish? Finish, Color Background)
+    {
+        public PixelArea Unseen { get; init; }
+    }
 
     /// <summary>An icon drawn ahead, with a stage and buffers of its own, so that its passes may lie a frame apart.</summary>
     private sealed class AheadSlot(Stage stage)

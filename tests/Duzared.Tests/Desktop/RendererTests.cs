@@ -359,6 +359,58 @@ public sealed class RendererTests : IDisposable
         Assert.True(IsRed(PixelAt(place)));
     }
 
+    /// <summary>
+    /// The middle of what an opaque panel covers is neither lit nor finished, and round the panel the picture is what it
+    /// would be under a panel that lets the view through: the glow of a lamp under it still spreads past its edge.
+    /// </summary>
+    [Fact]
+    public void TheViewUnderAnOpaquePanelIsDrawnOnlyRoundItsMiddleAndLooksTheSameRoundIt()
+    {
+        const int Inset = 40;
+
+        // The lamp stands under the panel, a little in from its left edge, at 24 pixels to a unit.
+        var place = _camera.Transform.Right * (-(Display.Width / 2f) + Inset + 48f) / 24f;
+        var lamp = Scene.Create("Lamp", place with { Y = 0.5f });
+        lamp.Show(new Paint(0xFFEEAA).Glowing(3f).Box(2.5f, 1f, 2.5f));
+        Scene.Create("Box", new Vector3(1f, 0.5f, -1f)).Show(Red.Box(1f, 1f, 1f));
+        var panel = Scene.Create("Panel");
+        panel.Add(new Canvas());
+        var picture = panel.Add(new Picture
+        {
+            Anchor = Anchor.Fill,
+            Size = new Vector2(-2f * Inset * Ui.ReferenceSize.X / Display.Width),
+            Sprite = Sprite.Paint(8f, 8f, canvas => canvas.Clear(SKColors.Green)),
+        });
+        _renderer.Capture().Dispose();
+
+        using var spared = _renderer.Capture();
+        var sparedPixels = _renderer.ShadedPixels;
+        picture.Tint = Color.White.WithAlpha(0.999f);
+        using var whole = _renderer.Capture();
+        var wholePixels = _renderer.ShadedPixels;
+        lamp.Active = false;
+        using var unlit = _renderer.Capture();
+
+        // Lit and finished, the middle would be filled in twice.
+        var middle = (Display.Width - (4 * Inset)) * (Display.Height - (4 * Inset));
+        Assert.True(sparedPixels < wholePixels - (2 * middle), $"{sparedPixels} pixels shaded against {wholePixels}");
+        var (differing, glowing) = (0, 0);
+        for (var y = 0; y < Display.Height; y++)
+        {
+            for (var x = 0; x < Display.Width; x++)
+            {
+                if (x < Inset - 1 || y < Inset - 1 || x > Display.Width - Inset || y > Display.Height - Inset)
+                {
+                    differing += spared.GetPixel(x, y) != whole.GetPixel(x, y) ? 1 : 0;
+                    glowing += whole.GetPixel(x, y) != unlit.GetPixel(x, y) ? 1 : 0;
+                }
+            }
+        }
+
+        Assert.Equal(0, differing);
+        Assert.True(glowing > 0);
+    }
+
     /// <summary>A screen on its opaque backdrop would only paint over the interface under it, so that is left out.</summary>
     [Fact]
     public void TheInterfaceUnderAPanelThatCoversTheWholeWindowIsLeftOutAndWhatIsOverItShows()

@@ -13,9 +13,15 @@ internal sealed class Gpu(GL gl)
 
     public int Triangles { get; private set; }
 
-    public void ResetCounts() => SetCounts(0, 0);
+    /// <summary>The pixels of the view that were lit and finished, each as often as it was.</summary>
+    public long ShadedPixels { get; private set; }
 
-    public void SetCounts(int drawCalls, int triangles) => (DrawCalls, Triangles) = (drawCalls, triangles);
+    public void ResetCounts() => SetCounts(0, 0, 0);
+
+    public void SetCounts(int drawCalls, int triangles, long shadedPixels) =>
+        (DrawCalls, Triangles, ShadedPixels) = (drawCalls, triangles, shadedPixels);
+
+    public void CountShaded(PixelArea area) => ShadedPixels += (long)(area.Right - area.Left) * (area.Top - area.Bottom);
 
     public void CountDraw(int triangles)
     {

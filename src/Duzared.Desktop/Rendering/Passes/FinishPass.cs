@@ -1,3 +1,5 @@
+using Silk.NET.OpenGL;
+
 namespace Duzared.Desktop.Rendering;
 
 /// <summary>Turns the lit picture into the finished one: bloom, smooth edges, vignette, and scaling to the output.</summary>
@@ -22,7 +24,8 @@ internal sealed class FinishPass(Gpu gpu)
         gpu.FillViewport();
     }
 
-    public void Draw(Finish finish, ViewBuffers buffers, RenderTarget output)
+    /// <param name="unseen">Pixels of the output that an opaque panel covers, which are left as they are.</param>
+    public void Draw(Finish finish, ViewBuffers buffers, RenderTarget output, PixelArea unseen)
     {
         if (!finish.IsCutOut)
         {
@@ -36,10 +39,34 @@ internal sealed class FinishPass(Gpu gpu)
         shader.Set("uBloomStrength", finish.Bloom * BloomStrength);
         shader.Set("uVignette", finish.Vignette);
         shader.Set("uCutOut", finish.IsCutOut ? 1f : 0f);
-        gpu.FillViewport();
+        if (unseen.IsEmpty)
+        {
+            gpu.FillViewport();
+            gpu.CountShaded(new PixelArea(0, 0, output.Width, output.Height));
+        }
+        else
+        {
+            FillAround(unseen, output);
+        }
 
         // Handed over now, the picture is filled in while the interface is sent.
         gpu.Gl.Flush();
+    }
+
+    private void FillAround(PixelArea unseen, RenderTarget output)
+    {
+        Span<PixelArea> pieces = stackalloc PixelArea[4];
+        var count = unseen.Around(new PixelArea(0, 0, output.Width, output.Height), pieces);
+        gpu.Gl.Enable(EnableCap.ScissorTest);
+        for (var i = 0; i < count; i++)
+        {
+            var piece = pieces[i];
+            gpu.Gl.Scissor(piece.Left, piece.Bottom, (uint)(piece.Right - piece.Left), (uint)(piece.Top - piece.Bottom));
+            gpu.FillViewport();
+            gpu.CountShaded(piece);
+        }
+
+        gpu.Gl.Disable(EnableCap.ScissorTest);
     }
 
     /// <summary>

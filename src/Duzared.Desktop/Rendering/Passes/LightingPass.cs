@@ -46,7 +46,8 @@ internal sealed class LightingPass
         gpu.SetPixels(NoiseSize, NoiseSize, PaintNoise());
     }
 
-    public void Draw(Shot shot, ViewBuffers buffers, ShadowPass shadows)
+    /// <param name="unseen">Pixels of the lit picture that nobody will see, which are left as they are.</param>
+    public void Draw(Shot shot, ViewBuffers buffers, ShadowPass shadows, PixelArea unseen)
     {
         _gpu.SetState();
         DrawAtmosphere(shot, buffers);
@@ -75,16 +76,26 @@ internal sealed class LightingPass
         }
 
         var preparedShaders = 0;
+        Span<PixelArea> pieces = stackalloc PixelArea[4];
         for (var tile = 0; tile < Columns * Rows; tile++)
         {
-            LightArea(shot, buffers, shadows, SelectTile(buffers.Lit, tile % Columns, tile / Columns), ref preparedShaders);
+            // What shows of a tile is lit by the tile's own lamps, as the whole tile would be.
+            var whole = Tile(buffers.Lit, tile % Columns, tile / Columns);
+            var area = AreaOf(buffers.Lit, whole);
+            for (var piece = unseen.Around(whole, pieces) - 1; piece >= 0; piece--)
+            {
+                LightArea(shot, buffers, shadows, Select(buffers.Lit, pieces[piece]), ref preparedShaders, lampsOf: area);
+            }
         }
     }
 
-    /// <summary>Lights the part of the picture that the viewport shows, by the smallest shader that holds the lights reaching it.</summary>
-    private void LightArea(Shot shot, ViewBuffers buffers, ShadowPass shadows, Vector4 area, ref int preparedShaders)
+    /// <summary>
+    /// Lights the part of the picture that the viewport shows, by the smallest shader that holds the lights reaching it, or
+    /// reaching <paramref name="lampsOf"/> where that is given.
+    /// </summary>
+    private void LightArea(Shot shot, ViewBuffers buffers, ShadowPass shadows, Vector4 area, ref int preparedShaders, Vector4? lampsOf = null)
     {
-        var lights = GatherLights(shot, area);
+        var lights = GatherLights(shot, lampsOf ?? area);
         var index = 0;
         while (ShaderSizes[index] < lights)
         {
@@ -290,15 +301,19 @@ internal sealed class LightingPass
         return new Vector4(left, bottom, right, top) / new Vector4(target.Width, target.Height, target.Width, target.Height);
     }
 
-    private Vector4 SelectTile(RenderTarget target, int column, int row)
+    private static PixelArea Tile(RenderTarget target, int column, int row) => new(
+        target.Width * column / Columns, target.Height * row / Rows, target.Width * (column + 1) / Columns, target.Height * (row + 1) / Rows);
+
+    /// <summary>Has the viewport show the area, and returns it as shares of the picture.</summary>
+    private Vector4 Select(RenderTarget target, PixelArea area)
     {
-        var left = target.Width * column / Columns;
-        var right = target.Width * (column + 1) / Columns;
-        var bottom = target.Height * row / Rows;
-        var top = target.Height * (row + 1) / Rows;
-        _gpu.Gl.Viewport(left, bottom, (uint)(right - left), (uint)(top - bottom));
-        return new Vector4(left, bottom, right, top) / new Vector4(target.Width, target.Height, target.Width, target.Height);
+        _gpu.Gl.Viewport(area.Left, area.Bottom, (uint)(area.Right - area.Left), (uint)(area.Top - area.Bottom));
+        _gpu.CountShaded(area);
+        return AreaOf(target, area);
     }
+
+    private static Vector4 AreaOf(RenderTarget target, PixelArea area) =>
+        new Vector4(area.Left, area.Bottom, area.Right, area.Top) / new Vector4(target.Width, target.Height, target.Width, target.Height);
 
     private int GatherLights(Shot shot, Vector4 area)
     {

@@ -105,14 +105,60 @@ internal sealed class UiPass(Gpu gpu, GpuStore store)
         return cover;
     }
 
+    /// <summary>
+    /// The largest upright quad that lets nothing through, as shares of the output from its bottom left (left, bottom, right,
+    /// top), or zero if there is none. Nothing of the view shows under it.
+    /// </summary>
+    public Vector4 LargestOpaque(UiDrawList list, RenderTarget output)
+    {
+        var vertices = list.Vertices;
+        var whole = new Vector4(output.Width, output.Height, output.Width, output.Height);
+        var (largest, largestArea) = (Vector4.Zero, 0f);
+        foreach (ref readonly var batch in list.Batches)
+        {
+            // A texture not yet on the card is left to a later frame: a page of letters may still be being painted.
+            var texture = batch.Texture ?? GpuStore.White;
+            if (!store.Textures.Holds(texture) || !IsOpaque(texture))
+            {
+                continue;
+            }
+
+            var clip = Vector4.Clamp(batch.Clip, Vector4.Zero, whole);
+            for (var quad = batch.FirstQuad; quad < batch.FirstQuad + batch.QuadCount; quad++)
+            {
+                var corners = vertices.Slice(quad * 4, 4);
+                if (!IsUprightAndOpaque(corners))
+                {
+                    continue;
+                }
+
+                var (topLeft, bottomRight) = (Vector2.Max(corners[0].Position, new Vector2(clip.X, clip.Y)), Vector2.Min(corners[2].Position, new Vector2(clip.Z, clip.W)));
+                var size = bottomRight - topLeft;
+                if (size.X > 0f && size.Y > 0f && size.X * size.Y > largestArea)
+                {
+                    (largest, largestArea) = (new Vector4(topLeft.X, output.Height - bottomRight.Y, bottomRight.X, output.Height - topLeft.Y), size.X * size.Y);
+                }
+            }
+        }
+
+        return largest / whole;
+    }
+
     private bool IsOpaque(Texture? texture) => texture is not IconTexture && store.Textures[texture ?? GpuStore.White].IsOpaque;
 
     /// <summary>Whether an upright quad in full colour reaches past every edge of the output.</summary>
     private static bool Covers(ReadOnlySpan<UiVertex> corners, RenderTarget output)
     {
         var (topLeft, bottomRight) = (corners[0].Position, corners[2].Position);
+        return IsUprightAndOpaque(corners) && topLeft.X <= 0f && topLeft.Y <= 0f && bottomRight.X >= output.Width && bottomRight.Y >= output.Height;
+    }
+
+    /// <summary>Whether a quad stands upright, its first corner at the top left, in full colour.</summary>
+    private static bool IsUprightAndOpaque(ReadOnlySpan<UiVertex> corners)
+    {
+        var (topLeft, bottomRight) = (corners[0].Position, corners[2].Position);
         var isUpright = corners[1].Position == new Vector2(bottomRight.X, topLeft.Y) && corners[3].Position == new Vector2(topLeft.X, bottomRight.Y);
-        if (!isUpright || topLeft.X > 0f || topLeft.Y > 0f || bottomRight.X < output.Width || bottomRight.Y < output.Height)
+        if (!isUpright || bottomRight.X <= topLeft.X || bottomRight.Y <= topLeft.Y)
         {
             return false;
         }
