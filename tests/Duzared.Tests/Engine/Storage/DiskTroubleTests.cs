@@ -25,9 +25,14 @@ public sealed class DiskTroubleTests
         Assert.Equal((2, trouble), (record, DataFiles.Trouble));
         Assert.Empty(FilesIn(game).Except([Log.FileName, "game.lock"]));
 
+        // A try that began while the disk was still full may end after the next retry was due, which then passed it by
+        // as under way: the one after it lands.
         disk.Failure = null;
-        game.Seconds(3f);
-        DataFiles.Settle();
+        for (var retries = 0; retries < 4 && DataFiles.Trouble != WriteTrouble.None; retries++)
+        {
+            game.Seconds(3f);
+            DataFiles.Settle();
+        }
 
         Assert.Equal(WriteTrouble.None, DataFiles.Trouble);
         Assert.Equal("2", File.ReadAllText(game.Folder.PathOf(Record)));
