@@ -39,6 +39,14 @@ internal sealed class GlyphAtlas
         {
             _images.Clear();
             (_page, _x, _y, _rowHeight) = (0, 0, 0, 0);
+
+            // The first page is filled again at once; the later ones are made again if the new letters reach them, and
+            // would meanwhile hold their pixels and the driver's copy for nothing.
+            for (var i = _pages.Count - 1; i > 0; i--)
+            {
+                _pages[i].Discard();
+                _pages.RemoveAt(i);
+            }
         }
 
         _sceneLoad = Scene.LoadCount;
