@@ -40,13 +40,15 @@ internal sealed class GlyphAtlas
             _images.Clear();
             (_page, _x, _y, _rowHeight) = (0, 0, 0, 0);
 
-            // The first page is filled again at once; the later ones are made again if the new letters reach them, and
-            // would meanwhile hold their pixels and the driver's copy for nothing.
-            for (var i = _pages.Count - 1; i > 0; i--)
+            // The pages are made again as the new letters reach them: kept, they would hold their pixels and the driver's
+            // copy for nothing, and the old letters left around the new ones would show at their edges when drawn between
+            // whole pixels.
+            foreach (var page in _pages)
             {
-                _pages[i].Discard();
-                _pages.RemoveAt(i);
+                page.Discard();
             }
+
+            _pages.Clear();
         }
 
         _sceneLoad = Scene.LoadCount;
