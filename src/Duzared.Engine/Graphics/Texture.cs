@@ -24,6 +24,9 @@ public class Texture(int width, int height, Func<byte[]> paint, int layers = 1)
 
     public byte[] Pixels => _pixels.Value;
 
+    /// <summary>Whether its owner has let it go: the renderer then drops its copy too.</summary>
+    public bool IsDiscarded { get; private set; }
+
     /// <summary>Has the texture painted on another core, so that the frame that first shows it need not wait.</summary>
     public Texture PaintedAhead()
     {
@@ -55,5 +58,11 @@ public class Texture(int width, int height, Func<byte[]> paint, int layers = 1)
         {
             _pixels = new Lazy<byte[]>(paint);
         }
+    }
+
+    /// <summary>Frees the pixels, edited or not, for a texture that nothing will draw again.</summary>
+    public void Discard()
+    {
+        (_pixels, _editedRows, IsDiscarded) = (new Lazy<byte[]>(paint), null, true);
     }
 }

@@ -1,7 +1,8 @@
 namespace Duzared.Desktop.Rendering;
 
-/// <summary>The graphics card's copies of things, dropped when they have not been used for a while.</summary>
-internal sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> create, int framesKept)
+/// <summary>The graphics card's copies of things, dropped when they have not been used for a while or are let go.</summary>
+/// <param name="isDiscarded">Whether the thing itself is let go, which the next sweep drops the copy of.</param>
+internal sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> create, int framesKept, Func<TKey, bool>? isDiscarded = null)
     where TKey : notnull
     where TCopy : IDisposable
 {
@@ -49,7 +50,7 @@ internal sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> create, int frames
         _sweptInFrame = Time.Frame;
         foreach (var (key, entry) in _entries)
         {
-            if (FramesSince(entry.UsedInFrame) > (isCrowded ? 0 : framesKept))
+            if (FramesSince(entry.UsedInFrame) > (isCrowded ? 0 : framesKept) || isDiscarded?.Invoke(key) == true)
             {
                 entry.Copy.Dispose();
                 _entries.Remove(key);

@@ -20,7 +20,7 @@ internal sealed class GpuStore(Gpu gpu)
     /// <summary>The frame in which the scene was loaded, while the icons wait to be sorted.</summary>
     private int? _iconsHeldSince;
 
-    public GpuCache<Texture, GpuTexture> Textures { get; } = new(texture => new GpuTexture(gpu, texture), TextureFrames);
+    public GpuCache<Texture, GpuTexture> Textures { get; } = new(texture => new GpuTexture(gpu, texture), TextureFrames, static texture => texture.IsDiscarded);
 
     public GpuCache<Mesh, GeometryBuffer<Vertex>> Meshes { get; } = new(mesh => Upload(gpu, mesh), MeshFrames);
 

@@ -39,6 +39,16 @@ internal sealed class GlyphAtlas
         {
             _images.Clear();
             (_page, _x, _y, _rowHeight) = (0, 0, 0, 0);
+
+            // The pages are made again as the new letters reach them: kept, they would hold their pixels and the driver's
+            // copy for nothing, and the old letters left around the new ones would show at their edges when drawn between
+            // whole pixels.
+            foreach (var page in _pages)
+            {
+                page.Discard();
+            }
+
+            _pages.Clear();
         }
 
         _sceneLoad = Scene.LoadCount;
