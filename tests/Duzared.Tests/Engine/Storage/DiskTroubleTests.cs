@@ -20,7 +20,9 @@ public sealed class DiskTroubleTests
         StoredSettings.SetInt("Floor", 3);
         game.Seconds(5f);
 
-        // What could not be written is still what the game reads back, and the disk holds nothing half-made.
+        // What could not be written is still what the game reads back, and the disk holds nothing half-made once the try
+        // under way, which may be the check's own, has ended.
+        DataFiles.Settle();
         Assert.True(DataFiles.TryRead(Record, out int record));
         Assert.Equal((2, trouble), (record, DataFiles.Trouble));
         Assert.Empty(FilesIn(game).Except([Log.FileName, "game.lock"]));
