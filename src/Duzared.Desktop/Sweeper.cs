@@ -2,11 +2,17 @@ using System.Runtime.InteropServices;
 
 namespace Duzared.Desktop;
 
-/// <summary>Hands the last floor's memory back behind the loading screen, the one moment when nobody notices the pause.</summary>
-internal sealed unsafe class Sweeper
+/// <summary>
+/// Hands the last floor's memory back behind the loading screen, the one moment when nobody notices the pause, and the
+/// C heap's free room every few seconds of play.
+/// </summary>
+public sealed unsafe class Sweeper
 {
     /// <summary>A scene that lasted fewer frames was a rejected layout, which leaves little behind.</summary>
     private const int FramesOfAFloor = 6;
+
+    /// <summary>How often the C heap's free room is handed back while a scene plays: some five seconds.</summary>
+    private const int FramesBetweenTrims = 300;
 
     /// <summary>From this size on, a block that the C library hands out has pages of its own, which go back when it is freed.</summary>
     private const int OwnPagesFrom = 128 * 1024;
@@ -18,6 +24,8 @@ internal sealed unsafe class Sweeper
     private readonly delegate* unmanaged<nuint, int> _trimNativeHeap;
 
     private int _sceneLoad = Scene.LoadCount;
+    private int _trimmedInFrame = Time.Frame;
+    private Task _trimming = Task.CompletedTask;
 
     /// <summary>The frame count as the scene began. Frames run back to back behind the loading screen count one each.</summary>
     private int _sceneBegan = Time.Frame;
@@ -55,6 +63,14 @@ internal sealed unsafe class Sweeper
             // while the new floor was built on top.
             _trimsNext = false;
             TrimNativeHeap();
+        }
+        else if (Math.Abs(Time.Frame - _trimmedInFrame) >= FramesBetweenTrims && _trimming.IsCompleted && _trimNativeHeap is not null)
+        {
+            // The graphics driver's blocks for each frame's draws come and go, and the holes they leave in the C heap stay
+            // with the process until they are handed back; done on another thread, the frame goes on meanwhile.
+            _trimmedInFrame = Time.Frame;
+            var trim = _trimNativeHeap;
+            _trimming = Task.Run(() => trim(0));
         }
 
         if (_sceneLoad != Scene.LoadCount)

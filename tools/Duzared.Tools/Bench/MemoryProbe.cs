@@ -93,7 +93,7 @@ internal sealed partial class MemoryProbe : IDisposable
         var native = NativeHeap();
         return $"collected heap {collected.HeapSizeBytes / Megabyte} MB of {collected.TotalCommittedBytes / Megabyte} committed; C heap " +
             $"{native.InUse / Megabyte} MB in use of {native.Arena / Megabyte}, blocks with pages of their own {native.MappedBytes / Megabyte} " +
-            $"(a track's room {Sound.TrackRoomBytes / (double)Megabyte:0.##})";
+            $"(a track's room {Sound.TrackRoomBytes / (double)Megabyte:0.##}); letters' cache {SkiaSharp.SKGraphics.GetFontCacheUsed() / (double)Megabyte:0.##} of {SkiaSharp.SKGraphics.GetFontCacheLimit() / (double)Megabyte:0.##}";
     }
 
     private string TakeApart(long resident)

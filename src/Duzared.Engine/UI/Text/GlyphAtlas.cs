@@ -49,6 +49,11 @@ internal sealed class GlyphAtlas
             }
 
             _pages.Clear();
+
+            // The painting library keeps its own copies of the letters it painted, and of the fonts at each size, to paint
+            // them again quickly: after the screens of a whole menu some megabytes that a floor will not ask for, since every
+            // letter it shows comes from these pages, painted once for each.
+            SKGraphics.PurgeFontCache();
         }
 
         _sceneLoad = Scene.LoadCount;

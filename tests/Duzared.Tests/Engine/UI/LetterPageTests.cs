@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Duzared.Tests;
 
 /// <summary>The shared pages that letters are painted into.</summary>
@@ -20,6 +22,7 @@ public sealed class LetterPageTests : IDisposable
 
         var filled = PagesDrawn();
         Assert.InRange(filled.Count, 3, 24);
+        var paintersCopies = SKGraphics.GetFontCacheUsed();
 
         Scene.Reload();
         _game.Frames();
@@ -29,6 +32,9 @@ public sealed class LetterPageTests : IDisposable
         Assert.Single(kept);
         Assert.All(filled.Except(kept), page => Assert.True(page.IsDiscarded));
         Assert.All(kept, page => Assert.False(page.IsDiscarded));
+
+        // The painting library's own copies of the large letters go with the pages.
+        Assert.InRange(SKGraphics.GetFontCacheUsed(), 0, paintersCopies / 4);
     }
 
     private static SceneObject NewScreen()
