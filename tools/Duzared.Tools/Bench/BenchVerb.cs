@@ -221,7 +221,8 @@ public sealed class BenchVerb() : Verb("bench", "Measures start-up, first uses, 
             $"{frames.Average(frame => frame.Work.ProcessCpuMs):0.00} in all; the reference pass " +
             $"{frames.Where(frame => frame.ReferencePassMs > 0).Average(frame => frame.Work.ReferenceProcessCpuMs):0.00} in all; " +
             $"the simulation {frames.Average(frame => frame.SimulationCpuMs):0.000} on the main thread " +
-            $"({Percentile(frames.Select(frame => frame.SimulationCpuMs), 0.99):0.00} at the 99th percentile)");
+            $"({Percentile(frames.Select(frame => frame.SimulationCpuMs), 0.99):0.00} at the 99th percentile); " +
+            $"{frames.Average(frame => frame.Triangles):0} triangles and {frames.Average(frame => frame.DrawCalls):0} draws a frame");
         return frames;
     }
 
