@@ -16,14 +16,17 @@ public static partial class Sfx
             .. DeclaredIn<VoiceSet>(typeof(Voices)).SelectMany(voice => voice.All),
         ];
 
-    /// <summary>Synthesises the whole bank in the background, one take at a time, so that no first play is late.</summary>
+    /// <summary>
+    /// Synthesises the whole bank in the background, one take at a time, so that no first play is late. It is made
+    /// backstage, where it leaves the first screens' frames their cores; a take played before its turn is made at once.
+    /// </summary>
     public static Task PrepareAll() => Task.Run(async () =>
     {
         foreach (var sound in All)
         {
             for (var take = 0; take < sound.Variants; take++)
             {
-                await sound.Prepare(take);
+                await sound.Prepare(take, Backstage.Shared);
             }
         }
     });

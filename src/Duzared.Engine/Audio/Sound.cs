@@ -58,11 +58,15 @@ public sealed class Sound(
     }
 
     /// <summary>Starts the synthesis of a variant unless it has begun already. It yields a waveform for each channel.</summary>
-    public Task<Waveform[]> Prepare(int variant = 0)
+    public Task<Waveform[]> Prepare(int variant = 0) => Prepare(variant, null);
+
+    /// <summary>As <see cref="Prepare(int)"/>, with an effect synthesised backstage, if given.</summary>
+    public Task<Waveform[]> Prepare(int variant, Backstage? backstage)
     {
         lock (_rendered)
         {
-            return _rendered[variant] ??= channels == 1 ? Task.Run(() => Render(variant))
+            return _rendered[variant] ??= channels == 1
+                ? backstage?.Run(() => Render(variant)) ?? Task.Run(() => Render(variant))
                 : KeptTracks.Take(this, variant) is { } files ? Task.Run(() => Reopen(variant, files))
                 : QueueTrack(variant);
         }
