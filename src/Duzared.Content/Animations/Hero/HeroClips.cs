@@ -21,6 +21,14 @@ public static partial class HeroClips
         (PlayerAnim.BraceGait, Running(Braced)),
         (PlayerAnim.ShoulderGait, Running(Shouldered)));
 
+    // A hero locked on a foe steps about it with his weapon carried as he carries it standing: the sword's carry held a
+    // saw or a great blade upright in one hand, as a sword, with the shield arm out.
+    public static Motion BackingOff => field ??= ByCarry(carry => Stepping(HumanoidClips.WalkBack(carry)));
+
+    public static Motion SidesteppingLeft => field ??= ByCarry(carry => Stepping(HumanoidClips.StrafeLeft(carry)));
+
+    public static Motion SidesteppingRight => field ??= ByCarry(carry => Stepping(HumanoidClips.StrafeRight(carry)));
+
     public static Clip Dashing => field ??= HumanoidClips.Dash
         .On(Moments.Swing, events => Fx.Dust.Create(events.FootPosition.Position))
         .On(Moments.Strike, events => events.EnableDashCollider())

@@ -174,6 +174,39 @@ public sealed class MovementTests
         }
     }
 
+    /// <summary>
+    /// Locked on a foe, the hero steps about it with the saw held out before him in both hands, as he holds it standing:
+    /// the sidesteps and the steps back carried every weapon upright in the right hand, as a sword, with the shield arm out.
+    /// </summary>
+    [Theory]
+    [InlineData(Key.A)]
+    [InlineData(Key.D)]
+    [InlineData(Key.S)]
+    public void LockedOnTheHeroStepsAboutWithBothHandsOnTheSaw(Key key)
+    {
+        const float HandsApartOnTheSaw = 0.45f;
+        using var game = TestGame.InEmptyRoom();
+        Packing.Give(ItemId.ClockworkSaw);
+        game.Use(ItemId.ClockworkSaw);
+        game.Press(Key.Escape);
+        game.AddPartner(0f, 3f);
+        var (left, right) = (game.Hero.FindDescendant("HandL")!, game.Hero.FindDescendant("HandR")!);
+        game.Press(Key.F);
+        Assert.True(game.Movement.PlayerLock.IsOn);
+
+        Keyboard.Feed(key, true);
+        game.Seconds(0.3f); // past the fade from the idle, in which he looks the saw over with one hand
+        var widest = 0f;
+        for (var frame = 0; frame < 40; frame++)
+        {
+            game.Frames(1);
+            widest = MathF.Max(widest, Vector3.Distance(left.Transform.Position, right.Transform.Position));
+        }
+
+        Keyboard.Feed(key, false);
+        Assert.InRange(widest, 0f, HandsApartOnTheSaw);
+    }
+
     /// <summary>The first foe a lock will list, a blow from death just before the hero, who sneaks so that no block gets in the way.</summary>
     private static EnemyHealth OneBlowFromDeathBeforeTheHero(TestGame game)
     {
