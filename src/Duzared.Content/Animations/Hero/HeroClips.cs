@@ -8,8 +8,8 @@ public static partial class HeroClips
     public static Motion Standing => field ??= ByCarry(carry => Blend.By(
         PlayerAnim.Blend,
         (0f, HumanoidClips.Idle(carry)),
-        (1f, HumanoidClips.LookAround),
-        (2f, HumanoidClips.InspectWeapon),
+        (1f, HumanoidClips.LookingAround(carry)),
+        (2f, HumanoidClips.InspectWeapon(carry)),
         (PlayerAnim.SneakGait, Lurking)));
 
     public static Motion Going => field ??= Blend.By(

@@ -175,14 +175,16 @@ public sealed class MovementTests
     }
 
     /// <summary>
-    /// Locked on a foe, the hero steps about it with the saw held out before him in both hands, as he holds it standing:
-    /// the sidesteps and the steps back carried every weapon upright in the right hand, as a sword, with the shield arm out.
+    /// The hero holds the saw out before him in both hands in the flourishes of his arrival, and as he steps about a foe he
+    /// is locked on: those carried every weapon upright in the right hand, as a sword, with the shield arm out.
     /// </summary>
     [Theory]
-    [InlineData(Key.A)]
-    [InlineData(Key.D)]
-    [InlineData(Key.S)]
-    public void LockedOnTheHeroStepsAboutWithBothHandsOnTheSaw(Key key)
+    [InlineData(null, 1f)] // looking about him
+    [InlineData(null, 2f)] // looking the saw over
+    [InlineData(Key.A, 0f)]
+    [InlineData(Key.D, 0f)]
+    [InlineData(Key.S, 0f)]
+    public void TheHeroKeepsBothHandsOnTheSawStandingAndSteppingAboutAFoe(Key? key, float flourish)
     {
         const float HandsApartOnTheSaw = 0.45f;
         using var game = TestGame.InEmptyRoom();
@@ -193,17 +195,27 @@ public sealed class MovementTests
         var (left, right) = (game.Hero.FindDescendant("HandL")!, game.Hero.FindDescendant("HandR")!);
         game.Press(Key.F);
         Assert.True(game.Movement.PlayerLock.IsOn);
+        Assert.True(game.Movement.Animator.IsIn(PlayerAnim.IdleState));
 
-        Keyboard.Feed(key, true);
-        game.Seconds(0.3f); // past the fade from the idle, in which he looks the saw over with one hand
+        game.Movement.Animator.SetFloat(PlayerAnim.Blend, flourish);
+        if (key is { } walk)
+        {
+            Keyboard.Feed(walk, true);
+        }
+
+        game.Seconds(0.3f); // past the fade from the idle
         var widest = 0f;
-        for (var frame = 0; frame < 40; frame++)
+        for (var frame = 0; frame < 90; frame++)
         {
             game.Frames(1);
             widest = MathF.Max(widest, Vector3.Distance(left.Transform.Position, right.Transform.Position));
         }
 
-        Keyboard.Feed(key, false);
+        if (key is { } walked)
+        {
+            Keyboard.Feed(walked, false);
+        }
+
         Assert.InRange(widest, 0f, HandsApartOnTheSaw);
     }
 
