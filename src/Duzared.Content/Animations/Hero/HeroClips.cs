@@ -38,7 +38,7 @@ public static partial class HeroClips
     public static Clip Landing => field ??=
         HumanoidClips.Land.Lasting(0.4f).On(Moments.Strike, events => events.PlayFallSFX()).Recovering();
 
-    public static Clip Flinch => field ??= HumanoidClips.Hurt.Lasting(0.28f).Recovering();
+    public static Motion Flinch => field ??= ByCarry(carry => HumanoidClips.Hurting(carry).Lasting(0.28f).Recovering());
 
     public static Clip Dying => field ??= HumanoidClips.Collapse.On(Moments.Strike, events => events.PlayFallSFX());
 

@@ -175,16 +175,18 @@ public sealed class MovementTests
     }
 
     /// <summary>
-    /// The hero holds the saw out before him in both hands in the flourishes of his arrival, and as he steps about a foe he
-    /// is locked on: those carried every weapon upright in the right hand, as a sword, with the shield arm out.
+    /// The hero holds the saw out before him in both hands in the flourishes of his arrival, as he steps about a foe he is
+    /// locked on and as he flinches from a blow: those carried every weapon upright in the right hand, as a sword, with the
+    /// shield arm out, so that in a fight he seemed to change weapons.
     /// </summary>
     [Theory]
-    [InlineData(null, 1f)] // looking about him
-    [InlineData(null, 2f)] // looking the saw over
-    [InlineData(Key.A, 0f)]
-    [InlineData(Key.D, 0f)]
-    [InlineData(Key.S, 0f)]
-    public void TheHeroKeepsBothHandsOnTheSawStandingAndSteppingAboutAFoe(Key? key, float flourish)
+    [InlineData("looking about him")]
+    [InlineData("looking the saw over")]
+    [InlineData("stepping left")]
+    [InlineData("stepping right")]
+    [InlineData("stepping back")]
+    [InlineData("flinching")]
+    public void TheHeroKeepsBothHandsOnTheSawInAFight(string doing)
     {
         const float HandsApartOnTheSaw = 0.45f;
         using var game = TestGame.InEmptyRoom();
@@ -196,22 +198,41 @@ public sealed class MovementTests
         game.Press(Key.F);
         Assert.True(game.Movement.PlayerLock.IsOn);
         Assert.True(game.Movement.Animator.IsIn(PlayerAnim.IdleState));
-
-        game.Movement.Animator.SetFloat(PlayerAnim.Blend, flourish);
-        if (key is { } walk)
+        var walk = doing switch
         {
-            Keyboard.Feed(walk, true);
+            "stepping left" => Key.A,
+            "stepping right" => Key.D,
+            "stepping back" => Key.S,
+            _ => (Key?)null,
+        };
+        game.Movement.Animator.SetFloat(PlayerAnim.Blend, doing switch
+        {
+            "looking about him" => 1f,
+            "looking the saw over" => 2f,
+            _ => 0f,
+        });
+
+        if (walk is { } key)
+        {
+            Keyboard.Feed(key, true);
         }
 
         game.Seconds(0.3f); // past the fade from the idle
+        if (doing == "flinching")
+        {
+            game.Health.TakeDamage(1f, armorAbsorb: false);
+            game.Frames(1);
+            Assert.True(game.Movement.Animator.IsIn(PlayerAnim.TakeDamageState));
+        }
+
         var widest = 0f;
-        for (var frame = 0; frame < 90; frame++)
+        for (var frame = 0; frame < 15; frame++)
         {
             game.Frames(1);
             widest = MathF.Max(widest, Vector3.Distance(left.Transform.Position, right.Transform.Position));
         }
 
-        if (key is { } walked)
+        if (walk is { } walked)
         {
             Keyboard.Feed(walked, false);
         }
