@@ -33,22 +33,25 @@ public static partial class HumanoidClips
         .Right(0.34f, 0.72f, 0.36f, 95, 25).Left(-0.3f, 0.72f, 0.36f, 30, -70));
 
     /// <summary>A glance to either side, as a variant of the idle.</summary>
-    public static Clip LookAround => field ??= Through(
-            (0f, Ready),
-            (0.5f, Ready.Chest(3, 26).Head(-6, 58)),
-            (1.1f, Ready.Chest(3, 28).Head(-10, 62)),
-            (1.7f, Ready.Chest(5, -10).Head(-4, -52)),
-            (2.3f, Ready.Chest(5, -12).Head(-8, -56)),
-            (3f, Ready))
+    public static Clip LookAround => field ??= LookingAround(Ready);
+
+    /// <summary>A glance one way and then the other, with the weapon carried as it is.</summary>
+    public static Clip LookingAround(Stance carry) => Through(
+            (0f, carry),
+            (0.5f, carry.Chest(3, 26).Head(-6, 58)),
+            (1.1f, carry.Chest(3, 28).Head(-10, 62)),
+            (1.7f, carry.Chest(5, -10).Head(-4, -52)),
+            (2.3f, carry.Chest(5, -12).Head(-8, -56)),
+            (3f, carry))
         .Looping();
 
-    /// <summary>An admiring look along the weapon, as a variant of the idle.</summary>
-    public static Clip InspectWeapon => field ??= Through(
-            (0f, Ready),
-            (0.6f, Ready.Right(0.3f, 1.15f, 0.5f, 14, -20).Head(-14, 18, 8)),
-            (1.4f, Ready.Right(0.3f, 1.2f, 0.5f, 8, -20, 120).Head(-24, 18, -6)),
-            (2.1f, Ready.Right(0.34f, 1.15f, 0.5f, 20, -10, -20).Head(-10, 14)),
-            (3f, Ready))
+    /// <summary>An admiring look along the weapon, as a variant of the idle; a weapon held in both hands is raised in both.</summary>
+    public static Clip InspectWeapon(Stance carry) => Through(
+            (0f, carry),
+            (0.6f, carry.Right(0.3f, 1.15f, 0.5f, 14, -20).Head(-14, 18, 8)),
+            (1.4f, carry.Right(0.3f, 1.2f, 0.5f, 8, -20, 120).Head(-24, 18, -6)),
+            (2.1f, carry.Right(0.34f, 1.15f, 0.5f, 20, -10, -20).Head(-10, 14)),
+            (3f, carry))
         .Looping();
 
     private static Stance Bolting => Ready.Hips(0, -0.2f, 0.12f).Chest(44, -18).Head(8, 0).LeftLeg(0.12f, 0.44f, -10)

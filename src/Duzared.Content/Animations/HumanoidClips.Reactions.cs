@@ -5,11 +5,14 @@ namespace Duzared.Content.Animations;
 // Being hit, dying, and showing a state of mind.
 public static partial class HumanoidClips
 {
-    public static Clip Hurt => field ??= Through(
-            (0f, Ready),
-            (0.06f, Flinching, Ease.OutCubic),
-            (0.14f, Flinching.Head(10, -10)),
-            (0.36f, Ready))
+    public static Clip Hurt => field ??= Hurting(Ready);
+
+    /// <summary>Recoiling from a blow with the weapon carried as it is: one held in both hands stays in both.</summary>
+    public static Clip Hurting(Stance carry) => Through(
+            (0f, carry),
+            (0.06f, FlinchingWith(carry), Ease.OutCubic),
+            (0.14f, FlinchingWith(carry).Head(10, -10)),
+            (0.36f, carry))
         .Marked(0f, 0.06f, 0.28f);
 
     /// <summary>Thrown off balance, as by a blocked blow.</summary>
@@ -83,6 +86,10 @@ public static partial class HumanoidClips
 
     private static Stance Flinching => Ready.Hips(0, -0.1f, -0.13f).Chest(-18, -14, 6).Head(-24, -14)
         .Right(0.66f, 1.1f, 0.16f, 30, 45).Left(-0.56f, 1.2f, 0.22f, -10, -50);
+
+    /// <summary>The body recoils as in <see cref="Flinching"/>; the hands fly up only from a weapon held in one.</summary>
+    private static Stance FlinchingWith(Stance carry) =>
+        carry.Grasp > 0f ? carry.Hips(0, -0.1f, -0.13f).Chest(-18, -14, 6).Head(-24, -14) : Flinching;
 
     private static Stance Reeling => Ready.Hips(0, -0.06f, -0.2f).Feet(0.1f, -0.3f).Chest(-28, 16, -6).Head(-32, 10)
         .Right(0.8f, 1.62f, -0.12f, -25, -40).Left(-0.8f, 1.4f, 0.1f, -20, -70);

@@ -51,9 +51,9 @@ public static class HeroAnimator
         graph.State(IdleState, HeroClips.Standing).With(() => new IdleAnimation())
             .To(Hub, 0.2f, When.That(animator => animator.GetFloat(PlayerAnim.Blend) == SneakGait != PlayerStealth.IsStealthing));
         graph.State(Moving, HeroClips.Going);
-        graph.State(WalkBack, HeroClips.Stepping(HumanoidClips.WalkBack()));
-        graph.State(WalkLeft, HeroClips.Stepping(HumanoidClips.StrafeLeft()));
-        graph.State(WalkRight, HeroClips.Stepping(HumanoidClips.StrafeRight()));
+        graph.State(WalkBack, HeroClips.BackingOff);
+        graph.State(WalkLeft, HeroClips.SidesteppingLeft);
+        graph.State(WalkRight, HeroClips.SidesteppingRight);
         foreach (var footing in Footings)
         {
             graph[footing]

@@ -8,8 +8,8 @@ public static partial class HeroClips
     public static Motion Standing => field ??= ByCarry(carry => Blend.By(
         PlayerAnim.Blend,
         (0f, HumanoidClips.Idle(carry)),
-        (1f, HumanoidClips.LookAround),
-        (2f, HumanoidClips.InspectWeapon),
+        (1f, HumanoidClips.LookingAround(carry)),
+        (2f, HumanoidClips.InspectWeapon(carry)),
         (PlayerAnim.SneakGait, Lurking)));
 
     public static Motion Going => field ??= Blend.By(
@@ -21,6 +21,14 @@ public static partial class HeroClips
         (PlayerAnim.BraceGait, Running(Braced)),
         (PlayerAnim.ShoulderGait, Running(Shouldered)));
 
+    // A hero locked on a foe steps about it with his weapon carried as he carries it standing: the sword's carry held a
+    // saw or a great blade upright in one hand, as a sword, with the shield arm out.
+    public static Motion BackingOff => field ??= ByCarry(carry => Stepping(HumanoidClips.WalkBack(carry)));
+
+    public static Motion SidesteppingLeft => field ??= ByCarry(carry => Stepping(HumanoidClips.StrafeLeft(carry)));
+
+    public static Motion SidesteppingRight => field ??= ByCarry(carry => Stepping(HumanoidClips.StrafeRight(carry)));
+
     public static Clip Dashing => field ??= HumanoidClips.Dash
         .On(Moments.Swing, events => Fx.Dust.Create(events.FootPosition.Position))
         .On(Moments.Strike, events => events.EnableDashCollider())
@@ -30,7 +38,7 @@ public static partial class HeroClips
     public static Clip Landing => field ??=
         HumanoidClips.Land.Lasting(0.4f).On(Moments.Strike, events => events.PlayFallSFX()).Recovering();
 
-    public static Clip Flinch => field ??= HumanoidClips.Hurt.Lasting(0.28f).Recovering();
+    public static Motion Flinch => field ??= ByCarry(carry => HumanoidClips.Hurting(carry).Lasting(0.28f).Recovering());
 
     public static Clip Dying => field ??= HumanoidClips.Collapse.On(Moments.Strike, events => events.PlayFallSFX());
 

@@ -65,7 +65,7 @@ public sealed class EnemyShamanAnimationEvents : EnemyAnimationEvents
     private void Cast(string pool)
     {
         var spell = Cue.Show(pool, StaffPostion.Position, StaffPostion.Rotation);
-        Spells.AimAtPlayer(spell, AttackSpell);
+        Spells.AimAtPlayer(spell, EnemyAI.Transform.Position, AttackSpell);
     }
 
     private bool HealFriends()

@@ -3,9 +3,13 @@ namespace Duzared.Game.Enemies;
 /// <summary>How casters let a spell fly.</summary>
 internal static class Spells
 {
-    public static void AimAtPlayer(SceneObject? spell, Sound sound)
+    /// <param name="spell">The shot, where it leaves the staff or the hand.</param>
+    /// <param name="caster">The middle of the one who casts it.</param>
+    /// <param name="sound">What the cast sounds like.</param>
+    public static void AimAtPlayer(SceneObject? spell, Vector3 caster, Sound sound)
     {
         spell?.Transform.LookAt(EntityHolder.Instance.CurrentPlayer!.Transform.Position);
+        spell?.Find<Shot>()?.LeaveFrom(caster);
         Play(sound);
     }
 

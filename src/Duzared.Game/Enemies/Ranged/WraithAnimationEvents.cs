@@ -20,5 +20,6 @@ public sealed class WraithAnimationEvents : EnemyAnimationEvents
         CastFrom(RightHandPosition);
     }
 
-    private void CastFrom(Transform hand) => Spells.AimAtPlayer(FireBall.Create(hand.Position, hand.Rotation), AttackSpell);
+    private void CastFrom(Transform hand) =>
+        Spells.AimAtPlayer(FireBall.Create(hand.Position, hand.Rotation), EnemyAI.Transform.Position, AttackSpell);
 }

@@ -64,6 +64,19 @@ public abstract class Shot : Component
         }
     }
 
+    /// <summary>
+    /// Bursts at once, as on a wall, when a wall stands between the one who lets it go and the spot where it leaves: a staff
+    /// thrust against a wall would otherwise let it arm on the far side, at whoever stands there.
+    /// </summary>
+    public void LeaveFrom(Vector3 thrower)
+    {
+        if (WallFooting.IsWallBetween(thrower, Transform.Position))
+        {
+            StopRoutines(); // unarmed it stays
+            HitWall();
+        }
+    }
+
     /// <summary>The hero and the allies are hurt through their armour.</summary>
     protected virtual void Hit(Health victim, string tag, int damage)
     {

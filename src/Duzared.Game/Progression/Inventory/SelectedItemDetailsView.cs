@@ -39,7 +39,9 @@ public sealed class SelectedItemDetailsView : Component
         {
             var damage = Scene.Require<PlayerWeaponSwap>().ReturnWeaponStats(item.ID);
             IconImage.Sprite = WeaponIcon;
-            ItemDes.Text = $"{damage[0]} - {damage[1]}";
+
+            // The upper bound is never drawn, so the box shows the highest damage a hit can do, as the descriptions do.
+            ItemDes.Text = $"{damage[0]} - {Math.Max(damage[0], damage[1] - 1)}";
         }
         else
         {

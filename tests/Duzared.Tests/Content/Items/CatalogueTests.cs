@@ -1,3 +1,8 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using static Duzared.Tests.Findings;
+using static Duzared.Tests.Packing;
+
 namespace Duzared.Tests;
 
 /// <summary>Every item: its id, model, texts and pick-up.</summary>
@@ -57,6 +62,49 @@ public sealed class CatalogueTests
             }
         });
     }
+
+    // A hit draws from the lowest damage up to a bound it never reaches: "4 to 7" and "4 - 7" for a bound of 8.
+    [Fact]
+    public void AWeaponsDamageReadsTheSameInItsBoxAndInItsDescriptionInEveryLanguage()
+    {
+        using var game = TestGame.InEmptyRoom();
+        var events = game.Hero.FindInChildren<PlayerAnimationEvents>()!;
+        var columns = LocalisationSystem.ColumnCodes.Select(code => new CSVLoader(TextTable.Csv).GetDictionaryValues(code)).ToList();
+        var findings = new List<string>();
+
+        foreach (var kind in Catalogue.All.Where(kind => kind.Weapon is not null))
+        {
+            var weapon = kind.Weapon!;
+            Empty();
+            Give(kind.Id);
+            game.Select(kind.Id);
+            var box = Backpack.SelectedItemView.SelectedItemDetailsView.ItemDes.Text;
+            game.Press(Key.Escape);
+            if (box != $"{weapon.Min} - {weapon.Max - 1}")
+            {
+                findings.Add($"{kind.Name}: the box reads {box} for hits of {weapon.Min} up to {weapon.Max}");
+            }
+
+            // A staff's description quotes what its heavy blow calls up; the rest quote the swing, as the box does.
+            var burst = weapon.Burst?.Invoke(events).Create(game.Hero.Transform.Position).FindInChildren<MagicDamageZone>();
+            var quoted = burst is null ? $"{weapon.Min} to {weapon.Max - 1} damage" : $"{burst.DamageMin} to {burst.DamamgeMax - 1} damage";
+            var english = columns[0][kind.NewItem().DescriptionKey];
+            if (Regex.IsMatch(english, @"\d+ to \d+ damage") && !english.Contains(quoted, StringComparison.Ordinal))
+            {
+                findings.Add($"{kind.Name}: \"{english}\" for {quoted}");
+            }
+
+            findings.AddRange(
+                from column in columns.Skip(1)
+                let text = column[kind.NewItem().DescriptionKey]
+                where Numbers(text) != Numbers(english)
+                select $"{kind.Name}: \"{text}\" quotes other numbers than \"{english}\"");
+        }
+
+        AssertNone(findings);
+    }
+
+    private static string Numbers(string text) => string.Join(' ', Regex.Matches(text, @"\d+").Select(number => int.Parse(number.Value, CultureInfo.InvariantCulture)).Order());
 
     [Fact]
     public void EveryItemCanBePickedUpOffTheFloor()

@@ -174,6 +174,72 @@ public sealed class MovementTests
         }
     }
 
+    /// <summary>
+    /// The hero holds the saw out before him in both hands in the flourishes of his arrival, as he steps about a foe he is
+    /// locked on and as he flinches from a blow: those carried every weapon upright in the right hand, as a sword, with the
+    /// shield arm out, so that in a fight he seemed to change weapons.
+    /// </summary>
+    [Theory]
+    [InlineData("looking about him")]
+    [InlineData("looking the saw over")]
+    [InlineData("stepping left")]
+    [InlineData("stepping right")]
+    [InlineData("stepping back")]
+    [InlineData("flinching")]
+    public void TheHeroKeepsBothHandsOnTheSawInAFight(string doing)
+    {
+        const float HandsApartOnTheSaw = 0.45f;
+        using var game = TestGame.InEmptyRoom();
+        Packing.Give(ItemId.ClockworkSaw);
+        game.Use(ItemId.ClockworkSaw);
+        game.Press(Key.Escape);
+        game.AddPartner(0f, 3f);
+        var (left, right) = (game.Hero.FindDescendant("HandL")!, game.Hero.FindDescendant("HandR")!);
+        game.Press(Key.F);
+        Assert.True(game.Movement.PlayerLock.IsOn);
+        Assert.True(game.Movement.Animator.IsIn(PlayerAnim.IdleState));
+        var walk = doing switch
+        {
+            "stepping left" => Key.A,
+            "stepping right" => Key.D,
+            "stepping back" => Key.S,
+            _ => (Key?)null,
+        };
+        game.Movement.Animator.SetFloat(PlayerAnim.Blend, doing switch
+        {
+            "looking about him" => 1f,
+            "looking the saw over" => 2f,
+            _ => 0f,
+        });
+
+        if (walk is { } key)
+        {
+            Keyboard.Feed(key, true);
+        }
+
+        game.Seconds(0.3f); // past the fade from the idle
+        if (doing == "flinching")
+        {
+            game.Health.TakeDamage(1f, armorAbsorb: false);
+            game.Frames(1);
+            Assert.True(game.Movement.Animator.IsIn(PlayerAnim.TakeDamageState));
+        }
+
+        var widest = 0f;
+        for (var frame = 0; frame < 15; frame++)
+        {
+            game.Frames(1);
+            widest = MathF.Max(widest, Vector3.Distance(left.Transform.Position, right.Transform.Position));
+        }
+
+        if (walk is { } walked)
+        {
+            Keyboard.Feed(walked, false);
+        }
+
+        Assert.InRange(widest, 0f, HandsApartOnTheSaw);
+    }
+
     /// <summary>The first foe a lock will list, a blow from death just before the hero, who sneaks so that no block gets in the way.</summary>
     private static EnemyHealth OneBlowFromDeathBeforeTheHero(TestGame game)
     {

@@ -147,4 +147,36 @@ public sealed class WallBetweenTests
         };
         Assert.Equal(!walled, answered);
     }
+    public static TheoryData<Vector3, Vector3, bool> Casts => new()
+    {
+        // the hero in the corridor at a doorway's side, the caster in the room, seen through the doorway
+        { new Vector3(52.95f, 0f, 16.7f), new Vector3(55f, 0f, 18.3f), false },
+        // the caster pressed to the room's face of the wall beside the doorway, which has nothing behind it
+        { new Vector3(52.95f, 0f, 16.7f), new Vector3(52.95f, 0f, 18.3f), true },
+        // the caster pressed to the exit room's face of the back-to-back walls above the corridor
+        { new Vector3(43.5f, 0f, 56.6f), new Vector3(43.5f, 0f, 58.3f), true },
+    };
+
+    // A caster's staff reaches 0.9 ahead of its middle, past a wall it is pressed to: its fire was let go beyond the wall
+    // and burned the hero there.
+    [Theory]
+    [MemberData(nameof(Casts))]
+    public void ACastersFireBurnsTheHeroOnlyOnItsSideOfAWall(Vector3 heroAt, Vector3 casterAt, bool walled)
+    {
+        using var game = TestGame.OnFloor(1, seed: Seed).Alone();
+        game.StandAt(heroAt);
+        var shaman = Bestiary.GoblinShaman.Template.Create(casterAt + Vector3.UnitY, Rotations.Look((heroAt - casterAt).Flat()));
+        EntityHolder.Instance.AddEnemy(shaman);
+        shaman.Get<EnemyAI>().Enabled = false;
+        shaman.Get<Body>().IsKinematic = true;
+        game.Frames(2);
+        shaman.Transform.Position = casterAt + Vector3.UnitY;
+        Assert.Equal(walled, Blows.IsWalledOff(game.Hero, shaman));
+        var before = game.Health.HP;
+
+        shaman.FindInChildren<EnemyShamanAnimationEvents>()!.HealOrAttack();
+        game.Seconds(1.5f);
+
+        Assert.Equal(!walled, game.Health.HP < before);
+    }
 }
