@@ -37,13 +37,13 @@ public sealed class EndOfFloorScreenManager : Component
 
     public required Review Review { get; init; }
 
-    /// <summary>Types the label's text out anew, in real time.</summary>
+    /// <summary>Types the label's text out anew, in real time, each number in it appearing whole.</summary>
     public void AnimateTextIn(Label label, float length, float delay)
     {
         var text = label.Text;
         label.Text = "";
         Tween.Delay(Owner, delay, () => Cue.Play(PopSFX)).InRealTime();
-        Tween.Value(Owner, 0f, text.Length, length, count => label.Text = text[..Scalars.RoundToInt(count)])
+        Tween.Value(Owner, 0f, text.Length, length, count => label.Text = text[..TypedSoFar(text, Scalars.RoundToInt(count))])
             .Eased(Ease.OutQuad)
             .Delayed(delay)
             .InRealTime();
@@ -89,6 +89,25 @@ public sealed class EndOfFloorScreenManager : Component
     }
 
     protected override void OnDisable() => Tween.CancelAll(Owner);
+
+    /// <summary>
+    /// How much of the text shows once <paramref name="typed"/> letters are typed: a number that the typing has reached
+    /// shows whole. Typed a digit at a time, "8/13" read "8/1" for a moment, and a time of 107.63 seconds read 1, 10, 107.
+    /// </summary>
+    public static int TypedSoFar(string text, int typed)
+    {
+        while (typed > 0 && typed < text.Length && IsInANumber(text, typed) && IsInANumber(text, typed - 1))
+        {
+            typed++;
+        }
+
+        return typed;
+    }
+
+    /// <summary>A digit, or a mark between two digits, as of a decimal or of thousands.</summary>
+    private static bool IsInANumber(string text, int at) =>
+        char.IsDigit(text[at])
+        || (at > 0 && at + 1 < text.Length && char.IsDigit(text[at - 1]) && char.IsDigit(text[at + 1]) && text[at] is '.' or ',' or '\u00A0' or '\u202F');
 
     private static string CountKills(int floor)
     {

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using static Duzared.Tests.Packing;
 
 namespace Duzared.Tests;
@@ -56,6 +57,7 @@ public sealed class HudTests
         Assert.Equal([0, 1, 1], warnings);
     }
 
+    /// <summary>The kills are typed out, but never as a false figure on the way: "8/13" read "8/1" for a moment.</summary>
     [Theory]
     [InlineData(18, 5, "13/18")]
     [InlineData(2, 5, "0/2")] // traps and events have added to the floor's own enemies
@@ -69,12 +71,21 @@ public sealed class HudTests
         }
 
         GameController.Instance.FloorCompleted(1);
-        var kills = Scene.Require<EndOfFloorScreenManager>().NumberOfEnemies_Text;
+        var screen = Scene.Require<EndOfFloorScreenManager>();
+        var (kills, time) = (screen.NumberOfEnemies_Text, screen.FloorTimeElapsed_Text);
         game.Seconds(1.9f);
         Assert.Empty(kills.Text);
-        game.Seconds(1.2f);
+        var seen = new HashSet<string>();
+        for (var frame = 0; frame < 80; frame++)
+        {
+            game.Frames(1);
+            seen.Add(kills.Text);
+            seen.Add(time.Text);
+        }
 
         Assert.Equal(shown, kills.Text);
+        var figures = shown.Split('/').Append(time.Text).ToHashSet();
+        Assert.All(seen.SelectMany(text => Regex.Matches(text, @"[\d.,]+").Select(figure => figure.Value)), figure => Assert.Contains(figure, figures));
     }
 
     /// <summary>
