@@ -15,6 +15,8 @@ public sealed class HungerManager : Manager<HungerManager>
         (90, "you_feel_full"), (70, "you_feel_peckish"), (50, "you_feel_hungry"), (30, "you_feel_veryhungry"), (11, "you_feel_starving"),
     ];
 
+    private static readonly string[] EatingNoticeKeys = [.. EatingNotices.Select(band => band.Notice)];
+
     public int Hunger { get; set; }
 
     public float SecondsPerHunger { get; set; } = 2f;
@@ -61,6 +63,8 @@ public sealed class HungerManager : Manager<HungerManager>
         Hunger = Math.Min(Hunger + foodAmount, Full);
         if (Array.Find(EatingNotices, band => Hunger >= band.AtLeast).Notice is { } notice)
         {
+            // Two meals in a row said "peckish" under "full": only the newest reading of the belly stays.
+            UIManager.Instance.WithdrawNotifications(EatingNoticeKeys);
             UIManager.Instance.SpawnNotification(notice);
         }
 

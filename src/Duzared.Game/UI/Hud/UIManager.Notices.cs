@@ -35,6 +35,18 @@ public sealed partial class UIManager
 
     public void SpawnNotification(string key) => SpawnToast(key);
 
+    /// <summary>Takes away the toasts still showing one of the keys, such as a reading that a newer one has made untrue.</summary>
+    public void WithdrawNotifications(IReadOnlyCollection<string> keys)
+    {
+        foreach (var toast in NotificationParent.Transform.Children.ToList())
+        {
+            if (toast.Owner.FindInChildren<TextLocaliserUI>() is { } text && keys.Contains(text.Key))
+            {
+                toast.Owner.DestroyNow();
+            }
+        }
+    }
+
     public void SpawnNotificationColor(string key, Color color) => SpawnToast(key).TextField.Color = color;
 
     public void SpawnNotificationChained(string keyOne, string keyTwo) => SpawnChainedToast(keyOne, keyTwo);

@@ -81,6 +81,21 @@ public sealed class ConsumableTests
         Assert.Equal(1, Held(id).Single().ItemStackCount);
     }
 
+    /// <summary>Two haunches in a row: the belly is read once, as it now is, where "full" stood over "peckish".</summary>
+    [Fact]
+    public void TwoMealsInARowLeaveOnlyTheNewestReadingOfTheBelly()
+    {
+        using var game = Carrying(ItemId.RoastHaunch);
+        HungerManager.Instance.Hunger = Peckish;
+        game.Select(ItemId.RoastHaunch);
+        game.Press(Key.E);
+        game.Select(ItemId.RoastHaunch);
+        game.Press(Key.E);
+        game.Frames(2);
+
+        Assert.Equal(["you_feel_full"], Toasts().Where(key => key.StartsWith("you_feel_", StringComparison.Ordinal)));
+    }
+
     [Theory]
     [MemberData(nameof(EffectIds))]
     public void RunesScrollsAndToolsDoTheirWork(int id)
