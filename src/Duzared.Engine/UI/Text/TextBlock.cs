@@ -91,11 +91,42 @@ internal sealed class TextBlock
             if (_request.Wraps && i > start && !Glyphs[i].IsBlank && Exceeds(width, _request.Room.X))
             {
                 _splitsWord |= lastBreak == start;
-                return lastBreak == start ? i : lastBreak;
+                return lastBreak == start ? i : KeepingCompany(start, lastBreak);
             }
         }
 
         return Glyphs.Count;
+    }
+
+    /// <summary>
+    /// Where a line of Chinese or Japanese that would leave one character alone on the paragraph's last line ends instead:
+    /// one break sooner, so that the character has company ("…聞かないこ" over "と。" read as a stray).
+    /// </summary>
+    private int KeepingCompany(int start, int end)
+    {
+        if (!IsIdeographic(Glyphs[end].Character))
+        {
+            return end;
+        }
+
+        var left = 0;
+        for (var i = end; i < Glyphs.Count && Glyphs[i].Character != '\n'; i++)
+        {
+            if (!Glyphs[i].IsBlank && !NeverStartsLine.Contains((char)Glyphs[i].Character) && ++left > 1)
+            {
+                return end;
+            }
+        }
+
+        for (var sooner = end - 1; sooner > start + 1; sooner--)
+        {
+            if (CanBreakBefore(sooner))
+            {
+                return sooner;
+            }
+        }
+
+        return end;
     }
 
     private bool CanBreakBefore(int index)

@@ -100,6 +100,15 @@ public sealed class TextTableTests
         where lines.Skip(1).Any(line => ClosingMarks.Contains(line[0])) || lines.SkipLast(1).Any(line => OpeningMarks.Contains(line[^1]))
         select string.Join('/', lines));
 
+    /// <summary>A character alone on the last line, with at most its closing mark, reads as a stray: "…聞かないこ" over "と。".</summary>
+    [Theory]
+    [InlineData(Language.Chinese)]
+    [InlineData(Language.Japanese)]
+    public void NoLastLineHoldsOneCharacterAlone(Language language) => AssertNone(
+        from lines in WrapEveryText(language).Select(wrapped => wrapped.Lines)
+        where lines.Count > 1 && lines[^1].Count(character => !char.IsWhiteSpace(character) && !ClosingMarks.Contains(character)) == 1
+        select string.Join('/', lines));
+
     [Fact]
     public void KoreanBreaksOnlyAtItsSpaces() => AssertNone(
         from wrapped in WrapEveryText(Language.Korean)
