@@ -31,6 +31,9 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store, bool onlyDepth = false)
     /// </summary>
     private const float ChunkSize = 5f;
 
+    /// <summary>How far outside the view a run of triangles may reach and still be sent, so that rounding never loses one.</summary>
+    private const float RunMargin = 0.01f;
+
     private static readonly Vector4 Untinted = new(Vector3.One, 0f);
     private static readonly Crew Helpers = Crew.ForThisMachine();
 
@@ -50,6 +53,10 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store, bool onlyDepth = false)
     private readonly List<Piece> _pieces = [];
     private readonly List<int> _facingCounts = [];
     private readonly List<int> _lightFacingCounts = [];
+    private readonly List<(int Call, Mesh Mesh)> _large = [];
+    private readonly List<TriangleRun> _steadyRuns = [];
+    private readonly List<(int First, int Count)> _steadyRunsOf = [];
+    private readonly List<(int First, int Count)> _inView = [];
     private readonly Staging _batch = new(gpu, BufferUsageARB.StreamDraw, onlyDepth);
     private readonly Staging _steadyBatch = new(gpu, BufferUsageARB.StaticDraw, onlyDepth);
     private List<Entry> _batching = [];
@@ -71,6 +78,8 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store, bool onlyDepth = false)
         _steady.Clear();
         _calls.Clear();
         _figures.Clear();
+        _large.Clear();
+        _inView.Clear();
     }
 
     /// <param name="stand">Where on the ground, as x and z, stands the figure whose silhouette is drawn, if any.</param>
@@ -102,6 +111,7 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store, bool onlyDepth = false)
                 call = call with { Figures = _figures, FigureFirst = _figures.Count - 1, FigureCount = 1 };
             }
 
+            _large.Add((_calls.Count, placed.Mesh));
             _calls.Add(call);
             return;
         }
@@ -117,7 +127,8 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store, bool onlyDepth = false)
     /// <summary>
     /// Batches the small meshes, on the processor alone. Call it once, after the last mesh is added. Given a viewer, and
     /// the direction of a light whose shadows are drawn, each batch of what moves also keeps apart the triangles that
-    /// face each: culling them here is far cheaper than in a software renderer.
+    /// face each: culling them here is far cheaper than in a software renderer. What stands still, and the meshes drawn each
+    /// by itself, are sent only in the runs of triangles that reach into the viewer's sight.
     /// </summary>
     public void Close(Viewpoint? viewer = null, Vector3? light = null)
     {
@@ -129,11 +140,99 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store, bool onlyDepth = false)
             _steadyFigures.Clear();
             FindGroups(_steady);
             Batch(_steady, _steadyLooks, _steadyGroupOf, _steadyBatch, _steadyCalls, _steadyFigures, SteadyOrder, seen: null);
+            FindSteadyRuns();
         }
 
-        _calls.AddRange(_steadyCalls);
+        if (viewer is { Frustum: var sight })
+        {
+            foreach (var (index, mesh) in _large)
+            {
+                _calls[index] = InSight(_calls[index], mesh.Runs, _calls[index].Pose, sight);
+            }
+
+            for (var i = 0; i < _steadyCalls.Count; i++)
+            {
+                var (first, count) = _steadyRunsOf[i];
+                _calls.Add(InSight(_steadyCalls[i], _steadyRuns.AsSpan().Slice(first, count), Matrix4x4.Identity, sight));
+            }
+        }
+        else
+        {
+            _calls.AddRange(_steadyCalls);
+        }
+
         _light = onlyDepth ? null : light;
         Batch(_small, _looks, groupOf: null, _batch, _calls, _figures, MovingOrder, seen: onlyDepth ? null : viewer);
+    }
+
+    /// <summary>
+    /// A software renderer shades the corners of every triangle it is sent, and only then drops those that lie outside the
+    /// picture: of the scenery that reaches into the hunt's view, half the triangles lie wholly outside it. So a call keeps
+    /// only the runs of its triangles whose boxes reach into the view, in their order, which leaves the picture as it was.
+    /// </summary>
+    /// <param name="runs">The call's triangles, with their boxes where <paramref name="pose"/> puts them.</param>
+    private Call InSight(in Call call, ReadOnlySpan<TriangleRun> runs, in Matrix4x4 pose, in Frustum sight)
+    {
+        var (first, end, indices) = (_inView.Count, -1, 0);
+        var isMoved = !pose.IsIdentity;
+        foreach (ref readonly var run in runs)
+        {
+            var box = isMoved ? run.Box.Transformed(pose) : run.Box;
+            if (!sight.Touches(box.Center, box.Extents, RunMargin))
+            {
+                continue;
+            }
+
+            if (run.FirstIndex == end)
+            {
+                _inView[^1] = (_inView[^1].First, _inView[^1].Count + run.IndexCount);
+            }
+            else
+            {
+                _inView.Add((run.FirstIndex, run.IndexCount));
+            }
+
+            (end, indices) = (run.FirstIndex + run.IndexCount, indices + run.IndexCount);
+        }
+
+        var seen = _inView.Count - first;
+        if (seen > 1 && indices < call.Count)
+        {
+            return call with { FacingFirst = _inView[first].First, FacingCount = indices, InView = _inView, InViewFirst = first, InViewCount = seen };
+        }
+
+        (int First, int Count) whole = seen == 1 ? _inView[first] : (call.First, indices);
+        CollectionsMarshal.SetCount(_inView, first);
+        return call with { FacingFirst = whole.First, FacingCount = whole.Count };
+    }
+
+    /// <summary>Keeps the runs of the steady batch's triangles, with their boxes in the world, a list for each of its calls.</summary>
+    private void FindSteadyRuns()
+    {
+        _steadyRuns.Clear();
+        _steadyRunsOf.Clear();
+        var piece = 0;
+        foreach (ref readonly var call in _steadyCalls.AsSpan())
+        {
+            var first = _steadyRuns.Count;
+            for (; piece < _pieces.Count && _pieces[piece].FirstIndex < call.First + call.Count; piece++)
+            {
+                var (entry, _, from, count) = _pieces[piece];
+                var placed = _steady[entry].Placed;
+                if (_steady[entry].IsTwoSided)
+                {
+                    _steadyRuns.Add(new TriangleRun(from, count, placed.Bounds));
+                    continue;
+                }
+
+                foreach (ref readonly var run in placed.Mesh.Runs)
+                {
+                    _steadyRuns.Add(run with { FirstIndex = from + run.FirstIndex, Box = run.Box.Transformed(placed.Pose) });
+                }
+            }
+
+            _steadyRunsOf.Add((first, _steadyRuns.Count - first));
+        }
     }
 
     /// <summary>Sends the batches to the graphics card. Call it after <see cref="Close"/>, before the first draw.</summary>
@@ -438,10 +537,20 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store, bool onlyDepth = false)
     public readonly record struct Call(
         Look Look, GeometryBuffer Buffer, int First, int Count, Matrix4x4 Pose, Vector4 TintAndGlow, Bounds? Bounds)
     {
-        /// <summary>The triangles that face the viewer, where they are known; otherwise all.</summary>
+        /// <summary>
+        /// The triangles that face the viewer, where they are known; otherwise all. Of steady scenery and meshes drawn each
+        /// by itself, only those in the runs that reach into the view, and the count is theirs.
+        /// </summary>
         public int FacingFirst { get; init; } = First;
 
         public int FacingCount { get; init; } = Count;
+
+        /// <summary>Where the view sees only some runs of the call's triangles apart from each other, those runs, from <see cref="InViewFirst"/> on.</summary>
+        public List<(int First, int Count)>? InView { get; init; }
+
+        public int InViewFirst { get; init; }
+
+        public int InViewCount { get; init; }
 
         /// <summary>The triangles that face the light whose shadows are drawn, where they are known; otherwise all.</summary>
         public int LitFirst { get; init; } = First;
@@ -465,8 +574,19 @@ internal sealed class MeshQueue(Gpu gpu, GpuStore store, bool onlyDepth = false)
 
         public void Draw(ShaderProgram shader) => Draw(shader, First, Count);
 
-        /// <summary>Draws only what faces the viewer, for passes that cull the back.</summary>
-        public void DrawFacing(ShaderProgram shader) => Draw(shader, FacingFirst, FacingCount);
+        /// <summary>Draws only what faces the viewer and reaches into its view, for passes that cull the back.</summary>
+        public void DrawFacing(ShaderProgram shader)
+        {
+            if (InView is null)
+            {
+                Draw(shader, FacingFirst, FacingCount);
+                return;
+            }
+
+            shader.Set("uModel", Pose);
+            shader.Set("uTintAndGlow", TintAndGlow);
+            Buffer.Draw(InView.AsSpan().Slice(InViewFirst, InViewCount), FacingCount / 3);
+        }
 
         /// <summary>Draws only what faces the light, for the shadows.</summary>
         public void DrawLit(ShaderProgram shader) => Draw(shader, LitFirst, LitCount);

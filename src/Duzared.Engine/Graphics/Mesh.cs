@@ -9,7 +9,14 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
     /// <summary>How far a triangle may face away and still be kept, to cover the directions that count as the same.</summary>
     private const float Grazing = 0.07f;
 
+    /// <summary>
+    /// The most triangles in a run: a few stones of a wall, so that a run reaching past the edge of a view is rare, and
+    /// few enough boxes to look at in every frame.
+    /// </summary>
+    public const int RunLength = 32;
+
     private List<(Vector3 Direction, Mesh Front)>? _fronts;
+    private TriangleRun[]? _runs;
 
     public Vertex[] Vertices => vertices;
 
@@ -18,6 +25,12 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
     public int TriangleCount => indices.Length / 3;
 
     public Bounds Bounds { get; } = BoundsOf(vertices);
+
+    /// <summary>
+    /// Its triangles in their order, cut into runs of <see cref="RunLength"/> with the box round each, made on first
+    /// use: a view that sees none of a run's box need not be sent its triangles.
+    /// </summary>
+    public ReadOnlySpan<TriangleRun> Runs => _runs ??= FindRuns();
 
     /// <summary>Only the triangles that face someone looking along a unit direction in the mesh's own space. The result is kept.</summary>
     public Mesh SeenAlong(Vector3 direction)
@@ -43,6 +56,25 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
 
         _fronts.Add((direction, kept.Count == indices.Length ? this : new Mesh(vertices, [.. kept])));
         return _fronts[^1].Front;
+    }
+
+    private TriangleRun[] FindRuns()
+    {
+        var runs = new TriangleRun[(indices.Length + (3 * RunLength) - 1) / (3 * RunLength)];
+        for (var run = 0; run < runs.Length; run++)
+        {
+            var first = run * 3 * RunLength;
+            var count = Math.Min(3 * RunLength, indices.Length - first);
+            var box = Bounds.Empty;
+            foreach (var index in indices.AsSpan(first, count))
+            {
+                box = box.Including(vertices[index].Position);
+            }
+
+            runs[run] = new TriangleRun(first, count, box);
+        }
+
+        return runs;
     }
 
     private static Bounds BoundsOf(Vertex[] vertices)

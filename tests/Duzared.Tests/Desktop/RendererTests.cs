@@ -208,6 +208,38 @@ public sealed class RendererTests : IDisposable
         Assert.True(IsRed(PixelAt(place)));
     }
 
+    /// <summary>
+    /// A row of posts in one piece of scenery, three times as long as the picture is wide: batched with the rest of the
+    /// still scenery, or, with more corners than a batch takes, drawn by itself.
+    /// </summary>
+    [Theory]
+    [InlineData(30, 1.5f)]
+    [InlineData(120, 0.4f)]
+    public void SceneryReachingFarPastThePictureIsSentOnlyWhereItShowsAndShowsToTheEdges(int posts, float spacing)
+    {
+        var along = _camera.Transform.Right;
+        var places = Enumerable.Range(0, posts).Select(i => (i - (posts / 2)) * spacing * along).ToList();
+        var row = Scene.Create("Row").Show(Shape.Of([.. places.Select(place => Red.Box(0.3f, 1f, 0.3f).At(place.X, 0.5f, place.Z))]));
+        _renderer.Capture().Dispose();
+        _game.Seconds(1f);
+        var sent = TrianglesOfAFrame();
+        using (var picture = _renderer.Capture())
+        {
+            // The posts nearest each side of the picture, a few pixels inside it, show whole.
+            var onScreen = places.Select(place => _camera.WorldToScreen(place + (Vector3.UnitY * 0.5f))).ToList();
+            var left = onScreen.Where(pixel => pixel.X >= 3f).MinBy(pixel => pixel.X);
+            var right = onScreen.Where(pixel => pixel.X <= Display.Width - 4f).MaxBy(pixel => pixel.X);
+            Assert.True(IsRed(picture.GetPixel((int)left.X, (int)left.Y)) && IsRed(picture.GetPixel((int)right.X, (int)right.Y)));
+        }
+
+        row.Owner.Active = false;
+        var sentWithout = TrianglesOfAFrame();
+
+        // Seen from above at a slant, a post shows three of its sides, six triangles; a third of the row is in the picture.
+        var rowSent = sent - sentWithout;
+        Assert.InRange(rowSent, 1, posts * 6 / 2);
+    }
+
     [Fact]
     public void APhotoTakenWhileTheViewIsDrawnLeavesBothAsTheyShouldBe()
     {
@@ -513,6 +545,14 @@ public sealed class RendererTests : IDisposable
     {
         _game.Dispose();
         _window.Dispose();
+    }
+
+    /// <summary>What the second of two frames drawn one after the other sends, in all passes.</summary>
+    private int TrianglesOfAFrame()
+    {
+        _renderer.Capture().Dispose();
+        _renderer.Capture().Dispose();
+        return _renderer.Triangles;
     }
 
     private static bool IsRed(SKColor color) => color.Red > 50 && color.Green < color.Red / 2;

@@ -5,6 +5,8 @@ namespace Duzared.Desktop.Rendering;
 /// <summary>Indexed triangles on the graphics card, drawn whatever their vertices are made of.</summary>
 internal abstract unsafe class GeometryBuffer : IDisposable
 {
+    private const int MostRunsOnStack = 256;
+
     private readonly uint _vertexArray;
     private readonly uint _vertices;
     private readonly uint _indices;
@@ -46,6 +48,32 @@ internal abstract unsafe class GeometryBuffer : IDisposable
         Gpu.Gl.BindVertexArray(_vertexArray);
         Gpu.Gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
         Gpu.CountDraw(count / 3);
+    }
+
+    /// <summary>Draws runs of indices, each as its first index and count, in one call.</summary>
+    public void Draw(ReadOnlySpan<(int First, int Count)> runs, int triangles)
+    {
+        if (runs.Length == 1)
+        {
+            Draw(runs[0].First, runs[0].Count);
+            return;
+        }
+
+        var counts = runs.Length <= MostRunsOnStack ? stackalloc uint[runs.Length] : new uint[runs.Length];
+        var offsets = runs.Length <= MostRunsOnStack ? stackalloc nint[runs.Length] : new nint[runs.Length];
+        for (var i = 0; i < runs.Length; i++)
+        {
+            (counts[i], offsets[i]) = ((uint)runs[i].Count, runs[i].First * sizeof(int));
+        }
+
+        Gpu.Gl.BindVertexArray(_vertexArray);
+        fixed (uint* count = counts)
+        fixed (nint* offset = offsets)
+        {
+            Gpu.Gl.MultiDrawElements(PrimitiveType.Triangles, count, DrawElementsType.UnsignedInt, (void**)offset, (uint)runs.Length);
+        }
+
+        Gpu.CountDraw(triangles);
     }
 
     public void Dispose()

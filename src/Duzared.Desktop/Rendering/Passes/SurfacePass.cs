@@ -520,9 +520,10 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
             store.Bind(call.Look.Texture);
             if (isCut && call.Bounds is not null && !call.IsBatch && call.Look.Plane == Vector4.Zero)
             {
-                // The back faces of a wall near the cut are its inside, which shows through the cut as the wall's top.
+                // The back faces of a wall near the cut are its inside, which shows through the cut as the wall's top. A mesh
+                // drawn by itself keeps them among those it draws as facing.
                 gpu.Switch(EnableCap.CullFace, false);
-                call.Draw(shader);
+                call.DrawFacing(shader);
                 gpu.Switch(EnableCap.CullFace, true);
             }
             else if (call.Look.Plane == Vector4.Zero)
