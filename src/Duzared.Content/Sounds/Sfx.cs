@@ -18,7 +18,8 @@ public static partial class Sfx
 
     /// <summary>
     /// Synthesises the whole bank in the background, one take at a time, so that no first play is late. It is made
-    /// backstage, where it leaves the first screens' frames their cores; a take played before its turn is made at once.
+    /// backstage, where it leaves the first screens' frames their cores; a take played before the bank has come to it is made
+    /// at once.
     /// </summary>
     public static Task PrepareAll() => Task.Run(async () =>
     {

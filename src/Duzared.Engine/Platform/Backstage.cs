@@ -56,10 +56,23 @@ public sealed partial class Backstage
     private void Work()
     {
         // Elsewhere the thread's priority does it; on Linux the runtime leaves that to the thread's niceness.
-        IsLowered = !OperatingSystem.IsLinux() || SetPriority(OfProcess, GetThreadId(), Niceness) == 0;
+        IsLowered = !OperatingSystem.IsLinux() || TryToLower();
         foreach (var work in _work.GetConsumingEnumerable())
         {
             work();
+        }
+    }
+
+    private static bool TryToLower()
+    {
+        try
+        {
+            return SetPriority(OfProcess, GetThreadId(), Niceness) == 0;
+        }
+        catch (EntryPointNotFoundException)
+        {
+            // The C library has told a thread its own id only since 2019; an older one leaves the work at the game's priority.
+            return false;
         }
     }
 
