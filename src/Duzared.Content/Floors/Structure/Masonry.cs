@@ -68,6 +68,7 @@ public static class Masonry
         const float ToPost = (DoorWidth / 2) + FramePostRadius;
         var doorway = parent.AtSide("Doorway", cell, side);
         doorway.Show(Rng.Cosmetic.Pick(Look.Doorways), Materials.Wall);
+        doorway.Add(new DoorwayFrame());
         doorway.Add(Barrier(Jamb, (Cells.Size - Jamb) / 2));
         doorway.Add(Barrier(Jamb, (Jamb - Cells.Size) / 2));
 

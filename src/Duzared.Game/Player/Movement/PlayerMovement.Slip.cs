@@ -25,9 +25,6 @@ public sealed partial class PlayerMovement
     /// <summary>Two headings closer than this are the same held walk.</summary>
     private const float SameWalk = 0.99f;
 
-    /// <summary>From the cell outside a doorway to the middle of its wall.</summary>
-    private const float ToDoorway = (Cells.Size / 2f) + 0.2f;
-
     /// <summary>Half a doorway's opening, between the posts' inner edges.</summary>
     private const float HalfOpening = 1.2f;
 
@@ -49,7 +46,13 @@ public sealed partial class PlayerMovement
     /// <summary>How much a walk into a post's inner half is turned across, for every unit it goes on through.</summary>
     private const float PostLean = 0.5f;
 
-    private static readonly List<DoorNode> Doorways = [];
+    /// <summary>
+    /// Past a post's middle, away from the opening, within which a walk along the grid meets the post's rounded face before
+    /// the wall's flat one: the post and the hero's girth, less the wall's face and his girth, squared off.
+    /// </summary>
+    private const float HeadOnPost = 0.52f;
+
+    private static readonly List<DoorwayFrame> Doorways = [];
 
     private Vector3 _lastPosition;
     private Vector3 _aimed;
@@ -58,7 +61,7 @@ public sealed partial class PlayerMovement
     private bool _triedOtherAxis;
 
     /// <summary>The doorway whose locked door held the walk turned into it, and the walk that it held.</summary>
-    private DoorNode? _refusedBy;
+    private DoorwayFrame? _refusedBy;
     private Vector3 _refusedWalk;
     private Refusal? _refusesTurn;
     private bool _isHeld;
@@ -133,7 +136,9 @@ public sealed partial class PlayerMovement
     /// <summary>
     /// A walk along the grid into a doorway's mouth by one whose body reaches the post from the opening's side goes on
     /// into the opening: the round post turned him only by a crawl, and he stood on it for a second or more, though most
-    /// of him was before the opening. One whose middle is past the post's middle walks into its face and stops there.
+    /// of him was before the opening. One whose middle is a little past the post's, so that he meets its rounded face
+    /// nearly head-on, is nudged along before it into the opening: the post turned him out to the wall beside it, where he
+    /// stood fast with the way open beside him. One further aside walks into the wall's face and stops there.
     /// </summary>
     private Vector3? OffPost(Vector3 walk) => AtADoorway(walk, AlongPost, null);
 
@@ -158,14 +163,17 @@ public sealed partial class PlayerMovement
     {
         var isBefore = MathF.Sign(mouth.Along) != MathF.Sign(mouth.Heading) || MathF.Abs(mouth.Along) < MouthDepth / 3;
         var side = MathF.Abs(mouth.Aside);
-        if (!isBefore || MathF.Abs(mouth.Along) > MouthDepth || side <= HalfOpening - HeroRadius || side >= ToPost
+        if (!isBefore || MathF.Abs(mouth.Along) > MouthDepth || side <= HalfOpening - HeroRadius || side >= ToPost + HeadOnPost
             || MathF.Abs(mouth.Heading) < (1f - SlantShare) * walk.Flat().Length())
         {
             return null;
         }
 
-        var way = (mouth.Inwards * MathF.Sign(mouth.Heading)) - (mouth.Across * MathF.Sign(mouth.Aside) * PostLean);
-        return Vector3.Normalize(way) * walk.Flat().Length();
+        // Past the post's middle, across before its face, clear of it, to the opening's edge.
+        var way = side >= ToPost
+            ? (mouth.Across * (MathF.Sign(mouth.Aside) * (HalfOpening - HeroRadius))) - (mouth.Inwards * (MathF.Sign(mouth.Heading) * RoundPost)) - mouth.FromMiddle
+            : (mouth.Inwards * MathF.Sign(mouth.Heading)) - (mouth.Across * MathF.Sign(mouth.Aside) * PostLean);
+        return Vector3.Normalize(way with { Y = 0 }) * walk.Flat().Length();
     }
 
     /// <summary>The first turn of the walk that the rule finds at an open doorway, told where the hero stands in its mouth.</summary>
@@ -175,19 +183,21 @@ public sealed partial class PlayerMovement
         Scene.FindAll(Doorways);
         try
         {
-            foreach (var node in Doorways)
+            foreach (var frame in Doorways)
             {
-                if (node.Door is not { Active: true })
+                var inwards = Vector3.Normalize(Cells.Steps[Cells.SideOf(frame.Transform.Forward)]);
+                var across = Vector3.Cross(Vector3.UnitY, inwards);
+                var middle = frame.Transform.Position.Flat();
+                var fromMiddle = at - middle;
+                var mouth = new Mouth(inwards, across, fromMiddle, Vector3.Dot(fromMiddle, inwards), Vector3.Dot(fromMiddle, across), Vector3.Dot(walk, inwards));
+                if (rule(mouth, walk) is not { } turned)
                 {
                     continue;
                 }
 
-                var inwards = Vector3.Normalize(Cells.Steps[Cells.SideOf(node.Transform.Forward)]);
-                var across = Vector3.Cross(Vector3.UnitY, inwards);
-                var middle = (node.Cell + (inwards * ToDoorway)).Flat();
-                var fromMiddle = at - middle;
-                var mouth = new Mouth(inwards, across, fromMiddle, Vector3.Dot(fromMiddle, inwards), Vector3.Dot(fromMiddle, across), Vector3.Dot(walk, inwards));
-                if (rule(mouth, walk) is { } turned && refuses?.Invoke(node, middle, mouth, walk) != true)
+                // A doorway walled up, or barred by a shut gate, is a wall like any other.
+                var (isShut, leaf) = frame.Opening();
+                if (!isShut && (leaf is null || refuses?.Invoke(frame, leaf, middle, mouth, walk) != true))
                 {
                     return turned;
                 }
@@ -201,15 +211,15 @@ public sealed partial class PlayerMovement
         }
     }
 
-    private bool RefusesTurn(DoorNode node, Vector3 middle, in Mouth mouth, Vector3 walk)
+    private bool RefusesTurn(DoorwayFrame frame, DoorLeaf leaf, Vector3 middle, in Mouth mouth, Vector3 walk)
     {
         var heading = Vector3.Normalize(walk.Flat());
-        if (!IsLockedOnHisSide(node.Door!, middle, mouth))
+        if (!IsLockedOnHisSide(leaf, middle, mouth))
         {
             return false;
         }
 
-        if (_refusedBy == node && Vector3.Dot(heading, _refusedWalk) > SameWalk)
+        if (_refusedBy == frame && Vector3.Dot(heading, _refusedWalk) > SameWalk)
         {
             return true;
         }
@@ -219,7 +229,7 @@ public sealed partial class PlayerMovement
             return false;
         }
 
-        (_refusedBy, _refusedWalk) = (node, heading);
+        (_refusedBy, _refusedWalk) = (frame, heading);
         return true;
     }
 
@@ -227,13 +237,8 @@ public sealed partial class PlayerMovement
     /// Whether the door stands shut and locked on the side where the hero is. Opening it from the other side switches the
     /// locked side's sensor off, and the doorway turns his walks again.
     /// </summary>
-    private static bool IsLockedOnHisSide(SceneObject door, Vector3 middle, in Mouth mouth)
+    private static bool IsLockedOnHisSide(DoorLeaf leaf, Vector3 middle, in Mouth mouth)
     {
-        if (door.FindInChildren<DoorLeaf>() is not { } leaf)
-        {
-            return false;
-        }
-
         foreach (var side in leaf.Sides)
         {
             var sideAt = Vector3.Dot(side.Transform.Position.Flat() - middle, mouth.Inwards);
@@ -263,7 +268,7 @@ public sealed partial class PlayerMovement
 
     private delegate Vector3? DoorwayRule(in Mouth mouth, Vector3 walk);
 
-    private delegate bool Refusal(DoorNode node, Vector3 middle, in Mouth mouth, Vector3 walk);
+    private delegate bool Refusal(DoorwayFrame frame, DoorLeaf leaf, Vector3 middle, in Mouth mouth, Vector3 walk);
 
     /// <summary>
     /// Where the hero stands in a doorway's mouth: from the middle of its wall, along the way in and across it, and how much

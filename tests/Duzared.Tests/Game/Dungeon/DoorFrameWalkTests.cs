@@ -17,6 +17,12 @@ public sealed class DoorFrameWalkTests
     /// <summary>Past the middle of the wall by the frame and the hero's girth, with a little to spare.</summary>
     private const float Through = FrameFace + HeroRadius + 0.2f;
 
+    /// <summary>
+    /// From the opening's middle, as far aside as a hero walking straight at the wall meets a post's rounded face before the
+    /// wall's flat one.
+    /// </summary>
+    private const float WallFaceFirst = 2.1f;
+
     /// <summary>Floors where testers walked into doorways' frames: a corridor ending at a door, a start room's door, a diagonal walk.</summary>
     public static TheoryData<int, int> Floors => new() { { 1, 5947375 }, { 1, 1551451 }, { 1, 2193465 } };
 
@@ -167,7 +173,7 @@ public sealed class DoorFrameWalkTests
 
     [Theory]
     [MemberData(nameof(PostFloors))]
-    public void AHeroWalkingAlongTheGridIntoAPostsInnerHalfGoesOnThroughButItsFaceStopsHim(int floor, int seed)
+    public void AHeroWalkingAlongTheGridIntoAPostGoesOnThrough(int floor, int seed)
     {
         using var game = TestGame.OnFloor(floor, seed: seed).Alone();
         foreach (var coffin in Scene.FindAll<MonsterSpawner>())
@@ -186,11 +192,11 @@ public sealed class DoorFrameWalkTests
             foreach (var (way, sideways, aside) in
                 from way in new[] { inwards, -inwards }
                 from sideways in new[] { across, -across }
-                from aside in new[] { 1.3f, 1.45f, 1.55f, 1.8f }
+                from aside in new[] { 1.3f, 1.45f, 1.55f, 1.8f, 2f }
                 select (way, sideways, aside))
             {
                 // Straight at the doorway on two keys, a little off its line: most of him before the opening with his
-                // shoulder on a post, or his middle past the post's, walking into its face.
+                // shoulder on a post, or his middle past the post's, meeting its rounded face nearly head-on.
                 var start = threshold + (sideways * aside) - (way * 1.6f);
                 if (IsTaken(start, game.Hero) || !PathCreator.Instance.HasGround(Cells.Of(start)) ||
                     !PathCreator.Instance.HasGround(Cells.Of(threshold + (way * 1.6f))))
@@ -206,8 +212,7 @@ public sealed class DoorFrameWalkTests
                 walks++;
 
                 var past = Vector3.Dot(game.Hero.Transform.Position.Flat() - threshold, way);
-                var isFace = aside > Masonry.DoorWidth / 2 + FrameFace;
-                if (isFace ? past > 0f : past < Through)
+                if (past < Through)
                 {
                     failures.Add($"{(way == inwards ? "in" : "out")} from {start}, {aside} aside: {past:0.00} past the wall's middle");
                 }
@@ -282,6 +287,54 @@ public sealed class DoorFrameWalkTests
         Assert.True(failures.Count == 0, string.Join("\n", failures));
     }
 
+
+    [Fact]
+    public void InTheTutorialAHeroWhoWalksIntoADoorwaysPostAlongTheGridOrAtASlantGoesThroughButTheWallsFaceStopsHim()
+    {
+        // A new player's first floor is hand-made: its doorways stand in no generated room, and some are barred by gates.
+        using var game = TestGame.InMenu((Keys.HasPlayed, 0));
+        Pupil.PlayUntil(new Autoplayer(new KeyboardHands()), Objective.Walk);
+        var failures = new List<string>();
+        var walks = 0;
+        foreach (var frame in Scene.FindAll<DoorwayFrame>().Where(frame => !frame.Opening().IsShut))
+        {
+            var threshold = frame.Transform.Position.Flat();
+            var inwards = Vector3.Normalize(Cells.Steps[Cells.SideOf(frame.Transform.Forward)]);
+            var across = Vector3.Cross(Vector3.UnitY, inwards);
+            foreach (var (way, sideways, (aside, before), isSlant) in
+                from way in new[] { inwards, -inwards }
+                from sideways in new[] { across, -across }
+                from walk in new[] { (1.3f, 1.6f), (1.55f, 1.6f), (1.8f, 1.6f), (2f, 1.6f), (2.4f, 1.6f) }.Select(spot => (spot, false))
+                    .Concat(new[] { (-0.6f, 1.6f), (0f, 1.6f), (0.6f, 1.6f), (2.1f, 0.8f), (2.4f, 1f) }.Select(spot => (spot, true)))
+                select (way, sideways, walk.Item1, walk.Item2))
+            {
+                // Two keys walk straight at the wall, so far to one side; one key walks at a slant from that side across
+                // the opening, from before it or from where the slant meets the wall beside a post.
+                var start = threshold + (sideways * aside) - (way * before);
+                if (IsTaken(start, game.Hero) || !HasFloor(start) || !HasFloor(threshold + (way * 1.6f)))
+                {
+                    continue;
+                }
+
+                game.StandAt(start);
+                Walk(game, isSlant ? Vector3.Normalize(way - sideways) : way, seconds: 1.5f);
+                walks++;
+
+                var past = Vector3.Dot(game.Hero.Transform.Position.Flat() - threshold, way);
+                var isFace = !isSlant && aside > WallFaceFirst;
+                if (isFace ? past > 0f : past < Through)
+                {
+                    failures.Add($"{(isSlant ? "at a slant" : "along the grid")} from {start}, {aside} aside: {past:0.00} past the wall's middle");
+                }
+            }
+        }
+
+        Assert.True(walks > 20, $"{walks} walks");
+        Assert.True(failures.Count == 0, string.Join("\n", failures));
+    }
+
+    private static bool HasFloor(Vector3 place) =>
+        PhysicsWorld.Raycast(place with { Y = 2f }, -Vector3.UnitY, out _, 3f, LayerMask.Of(Layers.Ground));
 
     /// <summary>How far before the wall's middle the hero stands, and how far his body reaches into a drawn post of the frame.</summary>
     private static (float Before, float IntoPost) IntoFrame(Vector3 fromThreshold, Vector3 way, Vector3 across)
