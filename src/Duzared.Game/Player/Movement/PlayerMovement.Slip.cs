@@ -46,11 +46,8 @@ public sealed partial class PlayerMovement
     /// <summary>How much a walk into a post's inner half is turned across, for every unit it goes on through.</summary>
     private const float PostLean = 0.5f;
 
-    /// <summary>
-    /// Past a post's middle, away from the opening, within which a walk along the grid meets the post's rounded face before
-    /// the wall's flat one: the post and the hero's girth, less the wall's face and his girth, squared off.
-    /// </summary>
-    private const float HeadOnPost = 0.52f;
+    /// <summary>Past a post's middle, away from the opening, within which the hero's body still reaches across the post.</summary>
+    private const float HeadOnPost = 0.39f + HeroRadius;
 
     private static readonly List<DoorwayFrame> Doorways = [];
 
@@ -136,9 +133,10 @@ public sealed partial class PlayerMovement
     /// <summary>
     /// A walk along the grid into a doorway's mouth by one whose body reaches the post from the opening's side goes on
     /// into the opening: the round post turned him only by a crawl, and he stood on it for a second or more, though most
-    /// of him was before the opening. One whose middle is a little past the post's, so that he meets its rounded face
-    /// nearly head-on, is nudged along before it into the opening: the post turned him out to the wall beside it, where he
-    /// stood fast with the way open beside him. One further aside walks into the wall's face and stops there.
+    /// of him was before the opening. One whose middle is past the post's but whose body still reaches across it, so that
+    /// he meets it nearly head-on, is nudged along before it into the opening: the post turned him out to the wall beside
+    /// it, where he stood fast before the post with the way open beside him. One further aside walks into the wall's face
+    /// and stops there.
     /// </summary>
     private Vector3? OffPost(Vector3 walk) => AtADoorway(walk, AlongPost, null);
 

@@ -17,11 +17,8 @@ public sealed class DoorFrameWalkTests
     /// <summary>Past the middle of the wall by the frame and the hero's girth, with a little to spare.</summary>
     private const float Through = FrameFace + HeroRadius + 0.2f;
 
-    /// <summary>
-    /// From the opening's middle, as far aside as a hero walking straight at the wall meets a post's rounded face before the
-    /// wall's flat one.
-    /// </summary>
-    private const float WallFaceFirst = 2.1f;
+    /// <summary>From the opening's middle, as far aside as a hero's body reaches across a post.</summary>
+    private const float AcrossThePost = (Masonry.DoorWidth / 2) + (2 * FrameFace) + HeroRadius;
 
     /// <summary>Floors where testers walked into doorways' frames: a corridor ending at a door, a start room's door, a diagonal walk.</summary>
     public static TheoryData<int, int> Floors => new() { { 1, 5947375 }, { 1, 1551451 }, { 1, 2193465 } };
@@ -196,7 +193,7 @@ public sealed class DoorFrameWalkTests
                 select (way, sideways, aside))
             {
                 // Straight at the doorway on two keys, a little off its line: most of him before the opening with his
-                // shoulder on a post, or his middle past the post's, meeting its rounded face nearly head-on.
+                // shoulder on a post, or his middle past the post's and his body still across it.
                 var start = threshold + (sideways * aside) - (way * 1.6f);
                 if (IsTaken(start, game.Hero) || !PathCreator.Instance.HasGround(Cells.Of(start)) ||
                     !PathCreator.Instance.HasGround(Cells.Of(threshold + (way * 1.6f))))
@@ -304,7 +301,7 @@ public sealed class DoorFrameWalkTests
             foreach (var (way, sideways, (aside, before), isSlant) in
                 from way in new[] { inwards, -inwards }
                 from sideways in new[] { across, -across }
-                from walk in new[] { (1.3f, 1.6f), (1.55f, 1.6f), (1.8f, 1.6f), (2f, 1.6f), (2.4f, 1.6f) }.Select(spot => (spot, false))
+                from walk in new[] { (1.3f, 1.6f), (1.55f, 1.6f), (1.8f, 1.6f), (2.2f, 1.6f), (2.7f, 1.6f) }.Select(spot => (spot, false))
                     .Concat(new[] { (-0.6f, 1.6f), (0f, 1.6f), (0.6f, 1.6f), (2.1f, 0.8f), (2.4f, 1f) }.Select(spot => (spot, true)))
                 select (way, sideways, walk.Item1, walk.Item2))
             {
@@ -321,7 +318,7 @@ public sealed class DoorFrameWalkTests
                 walks++;
 
                 var past = Vector3.Dot(game.Hero.Transform.Position.Flat() - threshold, way);
-                var isFace = !isSlant && aside > WallFaceFirst;
+                var isFace = !isSlant && aside > AcrossThePost;
                 if (isFace ? past > 0f : past < Through)
                 {
                     failures.Add($"{(isSlant ? "at a slant" : "along the grid")} from {start}, {aside} aside: {past:0.00} past the wall's middle");
