@@ -314,7 +314,8 @@ public sealed class DoorFrameWalkTests
                 }
 
                 game.StandAt(start);
-                Walk(game, isSlant ? Vector3.Normalize(way - sideways) : way, seconds: 1.5f);
+                var turns = new TurnCount(() => Vector3.Dot(game.Hero.Transform.Position, sideways));
+                Walk(game, isSlant ? Vector3.Normalize(way - sideways) : way, seconds: 1.5f, turns.Frame);
                 walks++;
 
                 var past = Vector3.Dot(game.Hero.Transform.Position.Flat() - threshold, way);
@@ -322,6 +323,12 @@ public sealed class DoorFrameWalkTests
                 if (isFace ? past > 0f : past < Through)
                 {
                     failures.Add($"{(isSlant ? "at a slant" : "along the grid")} from {start}, {aside} aside: {past:0.00} past the wall's middle");
+                }
+
+                // Nudged round a post, he goes one way across and on; back and forth would be a jitter.
+                if (!isSlant && turns.Count > 0)
+                {
+                    failures.Add($"along the grid from {start}, {aside} aside: turned back across {turns.Count} times");
                 }
             }
         }
@@ -365,7 +372,7 @@ public sealed class DoorFrameWalkTests
     }
 
     /// <summary>Holds the keys that walk the hero that way: one for a diagonal of the grid, two for along it.</summary>
-    private static void Walk(TestGame game, Vector3 direction, float seconds)
+    private static void Walk(TestGame game, Vector3 direction, float seconds, Action? eachFrame = null)
     {
         var forward = Camera.Main!.Transform.Forward.Flat().Normalized();
         var right = Vector3.Cross(Vector3.UnitY, forward);
@@ -376,8 +383,38 @@ public sealed class DoorFrameWalkTests
                 .Where(axis => MathF.Abs(axis.Item1) > 0.3f).Select(axis => axis.Item1 > 0 ? axis.Item2 : axis.Item3),
         ];
         Array.ForEach(keys, key => Keyboard.Feed(key, true));
-        game.Seconds(seconds);
+        for (var frame = 0; frame < MathF.Ceiling(seconds / Host.DefaultFrameSeconds); frame++)
+        {
+            game.Frames();
+            eachFrame?.Invoke();
+        }
+
         Array.ForEach(keys, key => Keyboard.Feed(key, false));
         game.Frames();
+    }
+
+    /// <summary>Counts the frames on which a measure, having moved one way, moves back the other way.</summary>
+    private sealed class TurnCount(Func<float> measure)
+    {
+        /// <summary>Less than this in a frame is standing still, or the body settling against a wall.</summary>
+        private const float Moved = 0.01f;
+
+        private float _last = measure();
+        private int _way;
+
+        public int Count { get; private set; }
+
+        public void Frame()
+        {
+            var now = measure();
+            if (MathF.Abs(now - _last) < Moved)
+            {
+                return;
+            }
+
+            var way = MathF.Sign(now - _last);
+            Count += _way != 0 && way != _way ? 1 : 0;
+            (_way, _last) = (way, now);
+        }
     }
 }
