@@ -7,6 +7,8 @@ public static partial class Fx
 {
     public static Template TorchFlame => field ??= Fire(FxPalette.Fire, 0.38f);
 
+    public static Template SconceFlame => field ??= WallFire(FxPalette.Fire, 0.38f);
+
     public static Template BrazierFlame => field ??= Fire(FxPalette.Fire, 0.75f);
 
     public static Template Fuse => field ??= Lasting(
@@ -43,12 +45,27 @@ public static partial class Fx
     public static Template FlameThrower => field ??= Breath(FxPalette.Fire, 5f);
 
     /// <summary>A standing fire about <paramref name="size"/> wide, burning from the origin up.</summary>
-    public static Template Fire(FxPalette palette, float size) => Lasting(
-        "Fire",
-        Halo(palette.Body, size * 3.6f, 0.3f) with { Offset = Vector3.UnitY * size * 0.6f },
-        Flames(palette, size),
-        FlameCore(palette, size),
-        Embers(palette, size * 7f, size * 0.4f) with { Offset = Vector3.UnitY * size });
+    public static Template Fire(FxPalette palette, float size) => Lasting("Fire", FireLayers(palette, size));
+
+    /// <summary>
+    /// The fire of a torch that hangs before a wall. A hero who stands against the wall under it has his head where the
+    /// flame is, and the flame drawn at its near side showed over the back of his head: it is met as far back towards the
+    /// wall as it can be without the wall's face, which nears the camera up the picture, cutting off its tips. The glow,
+    /// much taller, is met at its middle.
+    /// </summary>
+    public static Template WallFire(FxPalette palette, float size) =>
+        Lasting("Fire", FireLayers(palette, size, glowSetBack: 0f, flameSetBack: WallFireSetBack));
+
+    /// <summary>Along the line of sight: the flame's middle then stands a fifth of a metre off the wall, which its tips need.</summary>
+    private const float WallFireSetBack = 0.5f;
+
+    private static ParticleLayer[] FireLayers(FxPalette palette, float size, float? glowSetBack = null, float? flameSetBack = null) =>
+    [
+        Halo(palette.Body, size * 3.6f, 0.3f) with { Offset = Vector3.UnitY * size * 0.6f, SetBack = glowSetBack },
+        Flames(palette, size) with { SetBack = flameSetBack },
+        FlameCore(palette, size) with { SetBack = flameSetBack },
+        Embers(palette, size * 7f, size * 0.4f) with { Offset = Vector3.UnitY * size, SetBack = flameSetBack },
+    ];
 
     /// <summary>A barrier of fire along x.</summary>
     public static Template FireWall(FxPalette palette, float length) => Aimed(

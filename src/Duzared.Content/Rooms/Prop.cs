@@ -9,6 +9,9 @@ public static class Prop
     /// <summary>Anything taller could hide much of the hero behind it, and opens up before him like a wall.</summary>
     public const float LowestScreen = 1.2f;
 
+    /// <summary>A little above the middle of the hero's rounded foot: a side upright to here meets him square on.</summary>
+    private const float LowestUpright = 0.5f;
+
     /// <summary>The torch of the stage in play.</summary>
     public static Template Torch { get; } = new("Torch", torch => torch.Child(StageLooks.Current.Torch));
 
@@ -55,7 +58,11 @@ public static class Prop
     /// Stands in the way as an upright round body: a round thing met square on turns the hero aside round its rim, where
     /// the corners of a box round it stopped him dead on open floor beside the ring that is drawn.
     /// </summary>
-    public static Template Round(string name, Func<StageLook, Shape> shape, Action<SceneObject>? finish = null) =>
+    /// <param name="isLow">
+    /// Lower than it is wide, such as a pool: its sides stand upright to above the hero's own rounded foot, and its top is
+    /// then higher than what is drawn. A round top that began below the floor was a mound that he walked up and into the water.
+    /// </param>
+    public static Template Round(string name, Func<StageLook, Shape> shape, Action<SceneObject>? finish = null, bool isLow = false) =>
         Loose(name, shape, prop =>
         {
             var bounds = prop.Get<MeshRenderer>().Mesh!.Bounds;
@@ -63,7 +70,14 @@ public static class Prop
             var radius = MathF.Max(bounds.Size.X, bounds.Size.Z) / 2f;
 
             // The rounded ends reach below the floor and no higher than the top, so the sides stand upright where anyone walks.
-            prop.Add(new CapsuleCollider { Radius = radius, Height = height + (2f * radius), Center = bounds.Center with { Y = (height / 2f) - radius } });
+            var body = new CapsuleCollider { Radius = radius, Height = height + (2f * radius), Center = bounds.Center with { Y = (height / 2f) - radius } };
+            if (isLow && height - radius < LowestUpright)
+            {
+                // Upright from below the floor to LowestUpright, with a round end under and over that.
+                (body.Height, body.Center) = (LowestUpright + (3f * radius), bounds.Center with { Y = (LowestUpright - radius) / 2f });
+            }
+
+            prop.Add(body);
             prop.Add(new Furniture());
             prop.Layer = Layers.Furniture;
             finish?.Invoke(prop);

@@ -10,6 +10,8 @@ public sealed class PropScreenTests : OnScreenStage
     private const float HeroRadius = 0.42f;
     private const float HeroHeight = 2f;
     private const float LeastInSight = 0.5f;
+    private const float HeadRadius = 0.3f;
+    private const float HeadHeight = 0.5f;
 
     /// <summary>A crate before him may hide his feet; what hides his legs up to the hip hides where he stands.</summary>
     private const float LeastOfLegsInSight = 1f / 3f;
@@ -623,6 +625,58 @@ public sealed class PropScreenTests : OnScreenStage
         wall.Transform.Angles = new Vector3(0f, yaw, 0f);
         Game.Frames();
         return wall;
+    }
+
+    /// <summary>
+    /// A hero who stands with his back to a wall under its torch hides the flame behind him, where it was drawn over the
+    /// back of his head; one who stands behind a fire on the floor still has it drawn before him.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AFlameIsDrawnOverTheHeroOnlyWhenItIsBeforeHim(bool isBehind)
+    {
+        // A stray glint where his outline meets the flame, far below the flame drawn over his head.
+        const int MostCovered = 20;
+        (Display.Width, Display.Height, Camera.OrthographicSize) = (300, 300, 1.2f);
+        var towards = -Camera.Transform.Forward.Flat().Normalized();
+        var face = Rotations.Look(towards);
+        var fire = isBehind ? Prop.Torch.Create(Vector3.Zero, face) : Fx.BrazierFlame.Create(towards * (HeroRadius + 0.2f), face);
+        if (isBehind)
+        {
+            var wall = Scene.Create("Wall");
+            wall.Transform.Rotation = face;
+            wall.Show(new Paint(0x56524C).Block(4f, Masonry.WallHeight, 0.2f).At(0f, 0f, -0.1f));
+        }
+
+        // His head is narrower than his shoulders, and is what stands before a torch's flame. Against the wall, his middle
+        // is just beyond the flame, which the hole round him then leaves standing.
+        _hero.Transform.Children[0].Owner.Active = false;
+        _hero.Part("Shoulders", Marker.Cylinder(HeroRadius, HeroHeight - HeadHeight, 10).At(0f, -HeroHeight / 2f, 0f));
+        _hero.Part("Head", Marker.Ball(HeadRadius, 12).At(0f, (HeroHeight / 2f) - HeadRadius, 0f));
+        _hero.Transform.Position = (isBehind ? towards * (HeroRadius + 0.12f) : Vector3.Zero) + (Vector3.UnitY * (HeroHeight / 2f));
+        Camera.Transform.Position = _hero.Transform.Position + (Vector3.UnitY * 0.9f) - (Camera.Transform.Forward * 30f);
+        var flames = fire.FindAllInChildren<ParticleEmitter>();
+        flames.ForEach(flame => flame.Owner.Active = false);
+        Game.Frames();
+
+        // His edge takes on the colour of a light behind him, so only what lies well inside his outline counts.
+        var outline = Where(IsHero);
+        var inside = outline.Where(pixel => outline.Contains((pixel.X - 2, pixel.Y)) && outline.Contains((pixel.X + 2, pixel.Y))
+            && outline.Contains((pixel.X, pixel.Y - 2)) && outline.Contains((pixel.X, pixel.Y + 2))).ToList();
+        flames.ForEach(flame => flame.Owner.Active = true);
+        Game.Frames(60);
+        var covered = new List<int>();
+        for (var shot = 0; shot < 6; shot++)
+        {
+            Game.Frames(5);
+            var shown = Where(IsHero);
+            covered.Add(inside.Count(pixel => !shown.Contains(pixel)));
+        }
+
+        Assert.True(
+            isBehind ? covered.Max() <= MostCovered : covered.Min() > MostCovered,
+            $"the flame covers {string.Join(", ", covered)} of the hero's pixels");
     }
 
     private void PlaceHeroBehind(SceneObject thing, float aside)

@@ -93,7 +93,7 @@ public sealed class StageLook(StageStyle style)
         return new Template("Torch", torch =>
         {
             torch.Show(sconce, Materials.Wall).CastsShadow = false;
-            torch.Child(Fx.TorchFlame, StageStyle.FlamePlace);
+            torch.Child(Fx.SconceFlame, StageStyle.FlamePlace);
             torch.Child("Light", new Vector3(0, 2.1f, 1.1f))
                 .Add(new Light { Color = Paints.Flame, Intensity = 2.3f, Range = 7f, Flicker = 0.45f });
         });

@@ -130,8 +130,9 @@ public static partial class Props
         fountain => fountain.Shine(Look.Style.Water.Lighter(0.6f), (0, 2.6f, 0), 1.4f, flicker: 0.15f));
 
     /// <summary>A round basin of water, in the way as its round, as the fountain is.</summary>
-    public static Template Pool => field ??= Round((look, whim) =>
-        Basin(look, 1.6f) + whim.Strew(4, 1f, _ => look.Growth.Lighter().Disc(0.2f, 6)).At(0, 0.42f, 0));
+    public static Template Pool => field ??= Round(
+        (look, whim) => Basin(look, 1.6f) + whim.Strew(4, 1f, _ => look.Growth.Lighter().Disc(0.2f, 6)).At(0, 0.42f, 0),
+        isLow: true);
 
     /// <summary>A well, in the way as the round of its eight-sided rim, between its corners and its flat sides.</summary>
     public static Template Well => field ??= Solid(

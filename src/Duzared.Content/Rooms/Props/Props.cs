@@ -30,9 +30,9 @@ public static partial class Props
         [CallerMemberName] string name = "") =>
         Prop.Solid(name, look => shape(look, WhimOf(name)).Bottomless(), footings, finish);
 
-    private static Template Round(Func<StageLook, Whim, Shape> shape, Action<SceneObject>? finish = null,
+    private static Template Round(Func<StageLook, Whim, Shape> shape, Action<SceneObject>? finish = null, bool isLow = false,
         [CallerMemberName] string name = "") =>
-        Prop.Round(name, look => shape(look, WhimOf(name)).Bottomless(), finish);
+        Prop.Round(name, look => shape(look, WhimOf(name)).Bottomless(), finish, isLow);
 
     private static Template Loose(Func<StageLook, Whim, Shape> shape, Action<SceneObject>? finish = null,
         [CallerMemberName] string name = "") =>

@@ -93,6 +93,12 @@ public sealed record ParticleLayer
     /// <summary>The sprite lies level, as a shock wave does, instead of facing the camera.</summary>
     public bool Flat { get; init; }
 
+    /// <summary>
+    /// How far behind its place, along the line of sight, a standing sprite is met by what stands before it; by default it
+    /// is met at its near side. Only what is hidden changes, not where it shows.
+    /// </summary>
+    public float? SetBack { get; init; }
+
     /// <summary>Each particle lights its surroundings this far. Meant for the single flash of a blast.</summary>
     public float LightRange { get; init; }
 

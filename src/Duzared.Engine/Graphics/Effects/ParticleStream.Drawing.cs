@@ -76,7 +76,7 @@ internal sealed partial class ParticleStream
         if (!layer.Flat)
         {
             // A sprite stands for something round; drawn at its near side it does not cut into the floor or its own torch.
-            place += canvas.TowardsCamera(place) * (size / 2f);
+            place += canvas.TowardsCamera(place) * (layer.SetBack is { } back ? -back : size / 2f);
         }
 
         canvas.AddSprite(layer.Sprite, place, halfWidth, halfHeight, color, layer.Glow);

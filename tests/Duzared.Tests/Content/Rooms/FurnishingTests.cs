@@ -231,10 +231,33 @@ public sealed class FurnishingTests
     }
 
     /// <summary>
-    /// Walks the hero straight at a prop by each key and each two, along lines through points of its drawing from its one
-    /// edge to its other, and tells how near he came to what is drawn on each: below nought, he walked into it.
+    /// A hero who walks straight at a standing round or upright piece, by one key or by two, stays out of what is drawn of
+    /// it above a step but for the corners of a many-sided rim past its round body: the round body of a pool rose from
+    /// the floor as a mound, and he walked up it and stood in the water.
     /// </summary>
-    private static List<(string Way, float Closest)> WalksAt(TestGame game, SceneObject prop, Vector3 middle)
+    [Theory]
+    [InlineData("Pool")]
+    [InlineData("Fountain")]
+    [InlineData("Brazier")]
+    [InlineData("Cauldron")]
+    public void AHeroWalkingAtAStandingPieceStaysOutOfIt(string name)
+    {
+        const float Corners = 0.15f;
+        using var game = TestGame.InEmptyRoom();
+        var middle = TrainingRoom.Centre + new Vector3(0, 0, 4f);
+        var prop = Furniture(name).Create(middle);
+
+        var into = WalksAt(game, prop, middle).Where(walk => walk.Deepest < -Corners).Select(walk => $"{walk.Way}: {-walk.Deepest:0.00} into it");
+
+        Assert.True(!into.Any(), string.Join("\n", into));
+    }
+
+    /// <summary>
+    /// Walks the hero straight at a prop by each key and each two, along lines through points of its drawing from its one
+    /// edge to its other, and tells how near he came to what is drawn on each, and to what is drawn above a step: below
+    /// nought, he walked into it.
+    /// </summary>
+    private static List<(string Way, float Closest, float Deepest)> WalksAt(TestGame game, SceneObject prop, Vector3 middle)
     {
         const float Run = 2.5f;
         const int Aims = 7;
@@ -242,8 +265,9 @@ public sealed class FurnishingTests
         var forward = Camera.Main!.Transform.Forward.Flat().Normalized();
         var right = Vector3.Cross(Vector3.UnitY, forward);
         var drawn = DrawnTriangles(prop);
+        var aboveAStep = DrawnTriangles(prop, AboveAStep);
         var points = DrawnFoot(prop);
-        var walks = new List<(string Way, float Closest)>();
+        var walks = new List<(string Way, float Closest, float Deepest)>();
         foreach (var keys in (Key[][])[[Key.W], [Key.D], [Key.S], [Key.A], [Key.W, Key.D], [Key.D, Key.S], [Key.S, Key.A], [Key.A, Key.W]])
         {
             var way = keys.Aggregate(Vector3.Zero, (sum, key) => sum + key switch
@@ -261,24 +285,40 @@ public sealed class FurnishingTests
                 var offset = sideways[(int)((sideways.Count - 1) * (0.02f + (0.96f * aim / (Aims - 1))))];
                 game.StandAt(middle + (across * offset) - (way * (reach + girth + Run)));
                 Array.ForEach(keys, key => Keyboard.Feed(key, true));
-                var closest = float.MaxValue;
+                var (closest, deepest) = (float.MaxValue, float.MaxValue);
+                var lately = new Queue<float>();
                 for (var frame = 0; frame < 150; frame++)
                 {
                     game.Frames(1);
-                    closest = MathF.Min(closest, Nearest(drawn, game.Hero.Transform.Position.Flat()) - girth);
+                    var at = game.Hero.Transform.Position.Flat();
+                    closest = MathF.Min(closest, Nearest(drawn, at) - girth);
+
+                    // A step's overshoot as he meets a face is pushed straight back out; he stood in it only if he stays.
+                    lately.Enqueue(Nearest(aboveAStep, at) - girth);
+                    if (lately.Count > StaysFrames)
+                    {
+                        lately.Dequeue();
+                        deepest = MathF.Min(deepest, lately.Max());
+                    }
                 }
 
                 Array.ForEach(keys, key => Keyboard.Feed(key, false));
                 game.Frames();
-                walks.Add(($"{string.Join("+", keys)} {offset:0.00} across", closest));
+                walks.Add(($"{string.Join("+", keys)} {offset:0.00} across", closest, deepest));
             }
         }
 
         return walks;
     }
 
-    /// <summary>What is drawn of a prop up to the hero's height, laid flat on the floor.</summary>
-    private static List<(Vector3 A, Vector3 B, Vector3 C)> DrawnTriangles(SceneObject prop)
+    /// <summary>Higher than the hero steps up onto: what is drawn above it stands in his way.</summary>
+    private const float AboveAStep = 0.45f;
+
+    /// <summary>A tenth of a second of frames.</summary>
+    private const int StaysFrames = 6;
+
+    /// <summary>What is drawn of a prop up to the hero's height, laid flat on the floor, of its faces that reach above <paramref name="over"/>.</summary>
+    private static List<(Vector3 A, Vector3 B, Vector3 C)> DrawnTriangles(SceneObject prop, float over = float.NegativeInfinity)
     {
         const float HeroHeight = 2f;
         var triangles = new List<(Vector3 A, Vector3 B, Vector3 C)>();
@@ -292,6 +332,11 @@ public sealed class FurnishingTests
             var top = prop.Transform.Position.Y + HeroHeight;
             for (var i = 0; i < mesh.Indices.Length; i += 3)
             {
+                if (MathF.Max(Corner(i).Y, MathF.Max(Corner(i + 1).Y, Corner(i + 2).Y)) - prop.Transform.Position.Y <= over)
+                {
+                    continue;
+                }
+
                 var corners = new List<Vector3>();
                 for (var k = 0; k < 3; k++)
                 {
@@ -509,7 +554,6 @@ public sealed class FurnishingTests
     public void AHeroWhoWalksIntoABrokenLoreStoneStopsAgainstItsStump(Key key)
     {
         const float Touching = 0.05f;
-        const float AboveAStep = 0.45f;
         using var game = TestGame.InEmptyRoom();
         var stone = game.Add(LoreStone.Whole, 0, 2f);
         game.Seconds(1f);
