@@ -240,6 +240,31 @@ public sealed class MovementTests
         Assert.InRange(widest, 0f, HandsApartOnTheSaw);
     }
 
+    /// <summary>
+    /// The backpack's portrait carries a weapon wielded there as the hero will carry it, though time stands still: the saw
+    /// stood in it upright in one hand, as the sword before it, with the shield hand out and empty.
+    /// </summary>
+    [Fact]
+    public void AWeaponWieldedInTheBackpackIsCarriedAsItIsInThePortrait()
+    {
+        const float HandsApartOnTheSaw = 0.45f;
+        using var game = TestGame.InEmptyRoom();
+        var sword = PlayerInventory.Instance.ItemIn(Item.InventoryPostion.Weapon)!.ID;
+        var (left, right) = (game.Hero.FindDescendant("HandL")!, game.Hero.FindDescendant("HandR")!);
+        float HandsApart() => Vector3.Distance(left.Transform.Position, right.Transform.Position);
+        Packing.Give(ItemId.ClockworkSaw);
+        game.Seconds(0.5f);
+
+        game.Use(ItemId.ClockworkSaw);
+        game.Frames(1);
+        Assert.Equal(0f, Time.Scale);
+        Assert.InRange(HandsApart(), 0f, HandsApartOnTheSaw);
+
+        game.Use(sword);
+        game.Frames(1);
+        Assert.True(HandsApart() > HandsApartOnTheSaw, "The sword goes back into one hand.");
+    }
+
     /// <summary>The first foe a lock will list, a blow from death just before the hero, who sneaks so that no block gets in the way.</summary>
     private static EnemyHealth OneBlowFromDeathBeforeTheHero(TestGame game)
     {
