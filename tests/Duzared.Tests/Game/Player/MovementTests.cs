@@ -176,8 +176,8 @@ public sealed class MovementTests
 
     /// <summary>
     /// The hero holds the saw out before him in both hands in the flourishes of his arrival, as he steps about a foe he is
-    /// locked on and as he flinches from a blow: those carried every weapon upright in the right hand, as a sword, with the
-    /// shield arm out, so that in a fight he seemed to change weapons.
+    /// locked on, as he flinches from a blow, dashes and gasps for breath: those carried every weapon upright in the right
+    /// hand, as a sword, with the shield arm out, so that in a fight he seemed to change weapons.
     /// </summary>
     [Theory]
     [InlineData("looking about him")]
@@ -186,6 +186,8 @@ public sealed class MovementTests
     [InlineData("stepping right")]
     [InlineData("stepping back")]
     [InlineData("flinching")]
+    [InlineData("dashing")]
+    [InlineData("gasping")]
     public void TheHeroKeepsBothHandsOnTheSawInAFight(string doing)
     {
         const float HandsApartOnTheSaw = 0.45f;
@@ -195,8 +197,12 @@ public sealed class MovementTests
         game.Press(Key.Escape);
         game.AddPartner(0f, 3f);
         var (left, right) = (game.Hero.FindDescendant("HandL")!, game.Hero.FindDescendant("HandR")!);
-        game.Press(Key.F);
-        Assert.True(game.Movement.PlayerLock.IsOn);
+        if (doing != "dashing") // a lock holds the dash back
+        {
+            game.Press(Key.F);
+            Assert.True(game.Movement.PlayerLock.IsOn);
+        }
+
         Assert.True(game.Movement.Animator.IsIn(PlayerAnim.IdleState));
         var walk = doing switch
         {
@@ -223,6 +229,19 @@ public sealed class MovementTests
             game.Health.TakeDamage(1f, armorAbsorb: false);
             game.Frames(1);
             Assert.True(game.Movement.Animator.IsIn(PlayerAnim.TakeDamageState));
+        }
+        else if (doing == "dashing")
+        {
+            game.Press(Key.Space);
+            game.Frames(1);
+            Assert.True(game.Movement.Animator.IsIn(PlayerAnim.Dash));
+        }
+        else if (doing == "gasping")
+        {
+            game.Movement.Stamina = 1f;
+            game.Press(Key.J);
+            game.Frames(2);
+            Assert.True(game.Movement.Animator.IsIn(PlayerAnim.OutOfBreathState));
         }
 
         var widest = 0f;
