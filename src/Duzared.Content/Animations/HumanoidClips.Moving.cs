@@ -6,12 +6,15 @@ namespace Duzared.Content.Animations;
 public static partial class HumanoidClips
 {
     /// <summary>A low burst forward. The strike is the middle of the burst.</summary>
-    public static Clip Dash => field ??= Through(
-            (0f, Ready),
-            (0.07f, Bolting, Ease.OutCubic),
-            (0.22f, Bolting.Chest(38, -14).Cape(70)),
-            (0.32f, Crouched.Feet(0.3f, -0.2f).Cape(30)),
-            (0.42f, Ready))
+    public static Clip Dash => field ??= Dashing(Ready);
+
+    /// <summary>The burst of <see cref="Dash"/>, with a weapon held in both hands kept in both.</summary>
+    public static Clip Dashing(Stance carry) => Through(
+            (0f, Ready.Holding(carry)),
+            (0.07f, Bolting.Holding(carry), Ease.OutCubic),
+            (0.22f, Bolting.Chest(38, -14).Cape(70).Holding(carry)),
+            (0.32f, Crouched.Feet(0.3f, -0.2f).Cape(30).Holding(carry)),
+            (0.42f, Ready.Holding(carry)))
         .Marked(0.01f, 0.06f, 0.32f);
 
     public static Clip Fall => field ??= Cycle(0.5f, phase => Relaxed.Chest(-8, 0).Head(18, 0).Cape(110 + MathF.Sin(phase * 2) * 12)
@@ -20,17 +23,24 @@ public static partial class HumanoidClips
         .RightLeg(0.18f + MathF.Sin(phase) * 0.13f, MathF.Cos(phase) * 0.2f, 30)
         .LeftLeg(0.18f - MathF.Sin(phase) * 0.13f, MathF.Cos(phase) * -0.2f, 30));
 
-    public static Clip Land => field ??= Through(
-            (0f, Ready.Cape(80)),
-            (0.08f, Crouched.Hips(0, -0.4f, -0.05f).Chest(42, 0).Head(20, 0).Left(-0.3f, 0.6f, 0.5f, 40, -40).Cape(30), Ease.OutCubic),
-            (0.22f, Crouched.Hips(0, -0.34f, -0.05f)),
-            (0.5f, Ready))
+    public static Clip Land => field ??= Landing(Ready);
+
+    /// <summary>Coming down in a crouch, the left hand to the ground unless it holds the weapon too.</summary>
+    public static Clip Landing(Stance carry) => Through(
+            (0f, Ready.Cape(80).Holding(carry)),
+            (0.08f, Crouched.Hips(0, -0.4f, -0.05f).Chest(42, 0).Head(20, 0).Left(-0.3f, 0.6f, 0.5f, 40, -40).Cape(30).Holding(carry),
+                Ease.OutCubic),
+            (0.22f, Crouched.Hips(0, -0.34f, -0.05f).Holding(carry)),
+            (0.5f, Ready.Holding(carry)))
         .Marked(0f, 0.04f, 0.4f);
 
     /// <summary>Bent over and gasping.</summary>
-    public static Clip Winded => field ??= Cycle(0.6f, phase => Ready.Hips(0, -0.15f + MathF.Sin(phase) * 0.02f, -0.1f)
+    public static Clip Winded => field ??= Winding(Ready);
+
+    /// <summary>Bent over and gasping, with a weapon held in both hands kept in both.</summary>
+    public static Clip Winding(Stance carry) => Cycle(0.6f, phase => Ready.Hips(0, -0.15f + MathF.Sin(phase) * 0.02f, -0.1f)
         .Chest(40 - MathF.Sin(phase) * 6, 0).Head(16 - MathF.Sin(phase) * 9, 0).Feet(0.04f, -0.04f, 0.24f)
-        .Right(0.34f, 0.72f, 0.36f, 95, 25).Left(-0.3f, 0.72f, 0.36f, 30, -70));
+        .Right(0.34f, 0.72f, 0.36f, 95, 25).Left(-0.3f, 0.72f, 0.36f, 30, -70).Holding(carry));
 
     /// <summary>A glance to either side, as a variant of the idle.</summary>
     public static Clip LookAround => field ??= LookingAround(Ready);

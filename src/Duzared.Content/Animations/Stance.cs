@@ -72,6 +72,13 @@ public sealed partial record Stance
     public Stance Hands(float x, float y, float z, float tip, float swing = 0f, float edge = 0f) =>
         Right(x, y, z, tip, swing, edge).Left(-x, y, z, tip, -swing, -edge);
 
+    /// <summary>
+    /// This pose with the weapon held as a carry holds it in both hands, so that a move made with a great weapon keeps both
+    /// hands on it; a carry in one hand leaves the pose's own hands.
+    /// </summary>
+    public Stance Holding(Stance carry) =>
+        carry.Grasp > 0f ? this with { RightHand = carry.RightHand, Grasp = carry.Grasp, GraspAt = carry.GraspAt } : this;
+
     /// <summary>Puts the left hand on the weapon too, this far up from the right.</summary>
     public Stance TwoHanded(float along = -0.19f) => this with { Grasp = 1f, GraspAt = along };
 

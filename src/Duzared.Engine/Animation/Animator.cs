@@ -80,6 +80,20 @@ public sealed partial class Animator : Component
         PoseBones();
     }
 
+    /// <summary>
+    /// Shows at once the pose that the state and the parameters make as they now stand, without playing on: a parameter set
+    /// while game time stands still, as a weapon changed in the backpack sets one, would otherwise not show until play goes
+    /// on. A figure not yet posed waits for its first turn.
+    /// </summary>
+    public void PoseNow()
+    {
+        if (_bones is not null)
+        {
+            Wake();
+            PoseBones();
+        }
+    }
+
     /// <summary>Describes each bone, switched object and event receiver that the graph names and this figure lacks.</summary>
     public IEnumerable<string> FindMissingLinks() =>
         Graph.Links.Where(link => !link.IsThere(this)).Select(link => link.Description).Distinct();

@@ -240,6 +240,32 @@ public sealed class RendererTests : IDisposable
         Assert.InRange(rowSent, 1, posts * 6 / 2);
     }
 
+    /// <summary>
+    /// Scenery whose triangles come into the picture in some hundreds of runs apart from each other: posts in view, each
+    /// followed in the mesh by a heap of boxes far out of it. Sending those runs allocated in every frame past 256 of them.
+    /// </summary>
+    [Fact]
+    public void ManyRunsOfTrianglesInViewAreSentWithoutAllocating()
+    {
+        const int Posts = 400;
+        var far = Enumerable.Range(0, 10).Select(i => Red.Box(0.3f, 1f, 0.3f).At(500f + i, 0f, 500f)).ToList();
+        var parts = Enumerable.Range(0, Posts).SelectMany(i =>
+            (Shape[])[Red.Box(0.1f, 0.3f, 0.1f).At((i % 20 * 0.4f) - 4f, 0.2f, (i / 20 * 0.4f) - 4f), .. far]);
+        Scene.Create("Posts among far heaps").Show(Shape.Of([.. parts]));
+        for (var frame = 0; frame < 3; frame++)
+        {
+            _renderer.DrawToWindow();
+        }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 4; frame++)
+        {
+            _renderer.DrawToWindow();
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     [Fact]
     public void APhotoTakenWhileTheViewIsDrawnLeavesBothAsTheyShouldBe()
     {

@@ -29,23 +29,25 @@ public static partial class HeroClips
 
     public static Motion SidesteppingRight => field ??= ByCarry(carry => Stepping(HumanoidClips.StrafeRight(carry)));
 
-    public static Clip Dashing => field ??= HumanoidClips.Dash
+    // A dash, a landing and a gasp for breath keep a weapon held in both hands in both: they held a saw or a great blade
+    // in one hand, as a sword, and a player took the hero for changing weapons in the middle of a fight.
+    public static Motion Dashing => field ??= ByCarry(carry => HumanoidClips.Dashing(carry)
         .On(Moments.Swing, events => Fx.Dust.Create(events.FootPosition.Position))
         .On(Moments.Strike, events => events.EnableDashCollider())
         .At<PlayerAnimationEvents>(0.16f, events => events.KnockEnemiesWithDash())
-        .Recovering();
+        .Recovering());
 
-    public static Clip Landing => field ??=
-        HumanoidClips.Land.Lasting(0.4f).On(Moments.Strike, events => events.PlayFallSFX()).Recovering();
+    public static Motion Landing => field ??= ByCarry(carry =>
+        HumanoidClips.Landing(carry).Lasting(0.4f).On(Moments.Strike, events => events.PlayFallSFX()).Recovering());
 
     public static Motion Flinch => field ??= ByCarry(carry => HumanoidClips.Hurting(carry).Lasting(0.28f).Recovering());
 
     public static Clip Dying => field ??= HumanoidClips.Collapse.On(Moments.Strike, events => events.PlayFallSFX());
 
-    public static Motion Gasping => field ??= Blend.Numbered(
+    public static Motion Gasping => field ??= ByCarry(carry => Blend.Numbered(
         PlayerAnim.Idle,
-        CatchingBreath(Gait.Walk.With(Crouched.Hips(0, -0.12f, 0).Chest(36, 0).Head(14, 0)).Covering(0f)),
-        CatchingBreath(HumanoidClips.Winded));
+        CatchingBreath(Gait.Walk.With(Crouched.Hips(0, -0.12f, 0).Chest(36, 0).Head(14, 0).Holding(carry)).Covering(0f)),
+        CatchingBreath(HumanoidClips.Winding(carry))));
 
     private static Clip Lurking => field ??= HumanoidClips.Idle(Crouched);
 

@@ -69,7 +69,9 @@ internal sealed class HeroWardrobe(SceneObject hero, Rig rig)
     {
         var shape = Catalogue.Of(itemID).Model;
         var holder = rig.LeftHand.Child($"Equipment {itemID}");
-        var slung = rig.Back.Part($"Slung {itemID}", shape.Centred().Turn(0, 180, 20), (0, -0.05f, -0.2f));
+        // High on the back and to the left, so that its rim shows over the shoulder in the backpack's portrait, which sees
+        // the hero from the front: a shield slung lower hid behind him there, and a player took it for gone.
+        var slung = rig.Back.Part($"Slung {itemID}", shape.Centred().Turn(0, 180, 25), (-0.1f, 0.14f, -0.2f));
         slung.Active = false;
         holder.Add(new SlungGear { Hero = hero, InHand = holder.Part("Model", shape), OnBack = slung });
         return holder;

@@ -5,11 +5,16 @@ namespace Duzared.Desktop.Rendering;
 /// <summary>Indexed triangles on the graphics card, drawn whatever their vertices are made of.</summary>
 internal abstract unsafe class GeometryBuffer : IDisposable
 {
-    private const int MostRunsOnStack = 256;
+    private const int FewestRunsKept = 256;
 
     private readonly uint _vertexArray;
     private readonly uint _vertices;
     private readonly uint _indices;
+
+    // The runs' counts and places as the driver takes them. They grow to the most runs that a call of this buffer has had
+    // and are kept, so that no frame allocates for them however many runs are in view.
+    private uint[] _runCounts = [];
+    private nint[] _runOffsets = [];
 
     protected GeometryBuffer(Gpu gpu, int vertexSize, ReadOnlySpan<Attribute> layout)
     {
@@ -59,8 +64,13 @@ internal abstract unsafe class GeometryBuffer : IDisposable
             return;
         }
 
-        var counts = runs.Length <= MostRunsOnStack ? stackalloc uint[runs.Length] : new uint[runs.Length];
-        var offsets = runs.Length <= MostRunsOnStack ? stackalloc nint[runs.Length] : new nint[runs.Length];
+        if (runs.Length > _runCounts.Length)
+        {
+            var kept = Math.Max(FewestRunsKept, (int)BitOperations.RoundUpToPowerOf2((uint)runs.Length));
+            (_runCounts, _runOffsets) = (new uint[kept], new nint[kept]);
+        }
+
+        var (counts, offsets) = (_runCounts, _runOffsets);
         for (var i = 0; i < runs.Length; i++)
         {
             (counts[i], offsets[i]) = ((uint)runs[i].Count, runs[i].First * sizeof(int));

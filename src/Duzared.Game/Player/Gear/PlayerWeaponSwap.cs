@@ -31,6 +31,9 @@ public sealed class PlayerWeaponSwap : PlayerPart
         (CurrentModel, Current) = stats is null ? (Item.EmptyId, WeaponStats.Fist) : (weaponID, stats);
         SetupWeapon(Models.Show(CurrentModel));
         PlayerAttack.CheckForWeaponType();
+
+        // Wielded in the backpack, where time stands still, a saw stood in the portrait as the sword before it had stood.
+        Animator.PoseNow();
     }
 
     /// <returns>The lowest damage and the upper bound; two zeros for anything that is no weapon.</returns>

@@ -15,7 +15,11 @@ public sealed class HungerManager : Manager<HungerManager>
         (90, "you_feel_full"), (70, "you_feel_peckish"), (50, "you_feel_hungry"), (30, "you_feel_veryhungry"), (11, "you_feel_starving"),
     ];
 
-    private static readonly string[] EatingNoticeKeys = [.. EatingNotices.Select(band => band.Notice)];
+    private const string HungryWarning = "hungry", StarvingWarning = "starving";
+
+    /// <summary>Every reading of the belly that a meal makes untrue: an earlier meal's, and the warnings of the ticks.</summary>
+    private static readonly string[] ReadingsOfTheBelly =
+        [.. EatingNotices.Select(band => band.Notice), HungryWarning, StarvingWarning];
 
     public int Hunger { get; set; }
 
@@ -41,11 +45,11 @@ public sealed class HungerManager : Manager<HungerManager>
         Hunger--;
         if (Hunger is 29 or 24 or 19)
         {
-            Warn("hungry");
+            Warn(HungryWarning);
         }
         else if (Hunger <= 10 && Hunger % 5 == 0)
         {
-            Warn("starving");
+            Warn(StarvingWarning);
         }
 
         if (Hunger <= 0)
@@ -63,8 +67,8 @@ public sealed class HungerManager : Manager<HungerManager>
         Hunger = Math.Min(Hunger + foodAmount, Full);
         if (Array.Find(EatingNotices, band => Hunger >= band.AtLeast).Notice is { } notice)
         {
-            // Two meals in a row said "peckish" under "full": only the newest reading of the belly stays.
-            UIManager.Instance.WithdrawNotifications(EatingNoticeKeys);
+            // Two meals in a row said "peckish" under "full", and a meal "full" under "hungry": only the newest reading stays.
+            UIManager.Instance.WithdrawNotifications(ReadingsOfTheBelly);
             UIManager.Instance.SpawnNotification(notice);
         }
 

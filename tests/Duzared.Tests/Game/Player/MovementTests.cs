@@ -176,8 +176,8 @@ public sealed class MovementTests
 
     /// <summary>
     /// The hero holds the saw out before him in both hands in the flourishes of his arrival, as he steps about a foe he is
-    /// locked on and as he flinches from a blow: those carried every weapon upright in the right hand, as a sword, with the
-    /// shield arm out, so that in a fight he seemed to change weapons.
+    /// locked on, as he flinches from a blow, dashes and gasps for breath: those carried every weapon upright in the right
+    /// hand, as a sword, with the shield arm out, so that in a fight he seemed to change weapons.
     /// </summary>
     [Theory]
     [InlineData("looking about him")]
@@ -186,6 +186,8 @@ public sealed class MovementTests
     [InlineData("stepping right")]
     [InlineData("stepping back")]
     [InlineData("flinching")]
+    [InlineData("dashing")]
+    [InlineData("gasping")]
     public void TheHeroKeepsBothHandsOnTheSawInAFight(string doing)
     {
         const float HandsApartOnTheSaw = 0.45f;
@@ -195,8 +197,12 @@ public sealed class MovementTests
         game.Press(Key.Escape);
         game.AddPartner(0f, 3f);
         var (left, right) = (game.Hero.FindDescendant("HandL")!, game.Hero.FindDescendant("HandR")!);
-        game.Press(Key.F);
-        Assert.True(game.Movement.PlayerLock.IsOn);
+        if (doing != "dashing") // a lock holds the dash back
+        {
+            game.Press(Key.F);
+            Assert.True(game.Movement.PlayerLock.IsOn);
+        }
+
         Assert.True(game.Movement.Animator.IsIn(PlayerAnim.IdleState));
         var walk = doing switch
         {
@@ -224,6 +230,19 @@ public sealed class MovementTests
             game.Frames(1);
             Assert.True(game.Movement.Animator.IsIn(PlayerAnim.TakeDamageState));
         }
+        else if (doing == "dashing")
+        {
+            game.Press(Key.Space);
+            game.Frames(1);
+            Assert.True(game.Movement.Animator.IsIn(PlayerAnim.Dash));
+        }
+        else if (doing == "gasping")
+        {
+            game.Movement.Stamina = 1f;
+            game.Press(Key.J);
+            game.Frames(2);
+            Assert.True(game.Movement.Animator.IsIn(PlayerAnim.OutOfBreathState));
+        }
 
         var widest = 0f;
         for (var frame = 0; frame < 15; frame++)
@@ -238,6 +257,31 @@ public sealed class MovementTests
         }
 
         Assert.InRange(widest, 0f, HandsApartOnTheSaw);
+    }
+
+    /// <summary>
+    /// The backpack's portrait carries a weapon wielded there as the hero will carry it, though time stands still: the saw
+    /// stood in it upright in one hand, as the sword before it, with the shield hand out and empty.
+    /// </summary>
+    [Fact]
+    public void AWeaponWieldedInTheBackpackIsCarriedAsItIsInThePortrait()
+    {
+        const float HandsApartOnTheSaw = 0.45f;
+        using var game = TestGame.InEmptyRoom();
+        var sword = PlayerInventory.Instance.ItemIn(Item.InventoryPostion.Weapon)!.ID;
+        var (left, right) = (game.Hero.FindDescendant("HandL")!, game.Hero.FindDescendant("HandR")!);
+        float HandsApart() => Vector3.Distance(left.Transform.Position, right.Transform.Position);
+        Packing.Give(ItemId.ClockworkSaw);
+        game.Seconds(0.5f);
+
+        game.Use(ItemId.ClockworkSaw);
+        game.Frames(1);
+        Assert.Equal(0f, Time.Scale);
+        Assert.InRange(HandsApart(), 0f, HandsApartOnTheSaw);
+
+        game.Use(sword);
+        game.Frames(1);
+        Assert.True(HandsApart() > HandsApartOnTheSaw, "The sword goes back into one hand.");
     }
 
     /// <summary>The first foe a lock will list, a blow from death just before the hero, who sneaks so that no block gets in the way.</summary>

@@ -96,6 +96,24 @@ public sealed class ConsumableTests
         Assert.Equal(["you_feel_full"], Toasts().Where(key => key.StartsWith("you_feel_", StringComparison.Ordinal)));
     }
 
+    /// <summary>A haunch eaten just after a warning of hunger: the warning no longer stands over what the meal made of the belly.</summary>
+    [Theory]
+    [InlineData(30, "hungry", "you_feel_peckish")]
+    [InlineData(11, "starving", "you_feel_hungry")]
+    public void AMealTakesAwayTheWarningsOfHunger(int level, string warning, string afterTheMeal)
+    {
+        using var game = Carrying(ItemId.RoastHaunch);
+        HungerManager.Instance.Hunger = level;
+        HungerManager.Instance.RemoveHunger();
+        Assert.Contains(warning, Toasts());
+
+        game.Select(ItemId.RoastHaunch);
+        game.Press(Key.E);
+        game.Frames(2);
+
+        Assert.Equal([afterTheMeal], Toasts().Where(key => key is "hungry" or "starving" || key.StartsWith("you_feel_", StringComparison.Ordinal)));
+    }
+
     [Theory]
     [MemberData(nameof(EffectIds))]
     public void RunesScrollsAndToolsDoTheirWork(int id)
