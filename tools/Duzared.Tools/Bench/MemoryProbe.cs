@@ -25,21 +25,29 @@ internal sealed partial class MemoryProbe : IDisposable
     private long _highest;
     private string _atHighest = "";
 
+    /// <summary>The samples of the stage under way, whose average moves far less from one run to the next than a height.</summary>
+    private (long Sum, int Count, long Most) _inStage;
+
     public MemoryProbe()
     {
         _thread = new Thread(Watch) { IsBackground = true, Name = "memory probe" };
         _thread.Start();
     }
 
-    /// <summary>Ends the stage under way; its line tells the resident memory then, and the highest it has been.</summary>
+    /// <summary>
+    /// Ends the stage under way; its line tells the resident memory then, the highest it has been, and what it was on
+    /// average and at most while the stage lasted.
+    /// </summary>
     public string Stage
     {
         set
         {
             lock (_lines)
             {
-                _lines.Add($"{_stage} ended at {Status("VmRSS") / Megabyte} MB resident, highest {Status("VmHWM") / Megabyte}");
-                _stage = value;
+                var (sum, count, most) = _inStage;
+                var average = count == 0 ? "" : $"; {sum / count / Megabyte} on average in the stage and {most / Megabyte} at most";
+                _lines.Add($"{_stage} ended at {Status("VmRSS") / Megabyte} MB resident, highest {Status("VmHWM") / Megabyte}{average}");
+                (_stage, _inStage) = (value, default);
             }
         }
     }
@@ -73,6 +81,12 @@ internal sealed partial class MemoryProbe : IDisposable
         while (!_stopping)
         {
             var resident = Status("VmRSS");
+            lock (_lines)
+            {
+                var (sum, count, most) = _inStage;
+                _inStage = (sum + resident, count + 1, Math.Max(most, resident));
+            }
+
             if (resident > _highest + NewHeightStep)
             {
                 _highest = resident;
