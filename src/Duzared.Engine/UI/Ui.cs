@@ -59,7 +59,7 @@ public static class Ui
                 Painter.MoveTo(widget.Place);
                 widget.Draw(Painter);
                 widget.Control?.Draw(Painter);
-                lit = widget.Control is { IsHighlighted: true } ? widget : lit;
+                lit = widget.Control is { IsRinged: true } ? widget : lit;
             }
         }
 

@@ -15,11 +15,19 @@ public static class Ornaments
         return part;
     }
 
+    /// <summary>
+    /// Fades the part in each time it is shown. Until it is all there it takes no keys, pointers or pad, so that a key
+    /// still meant for the fight does not skip what the screen says.
+    /// </summary>
     public static T FadingIn<T>(this T part, float seconds, float delay = 0f)
         where T : Component
     {
         var group = part.Owner.Add(new FadeGroup());
-        return part.Moving(age => group.Alpha = (age - delay) / seconds);
+        return part.Moving(age =>
+        {
+            group.Alpha = (age - delay) / seconds;
+            group.BlocksInput = group.Alpha >= 1f;
+        });
     }
 
     /// <summary>A black cover over the whole canvas, clear until it is told to fade.</summary>

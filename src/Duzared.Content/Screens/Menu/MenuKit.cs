@@ -57,6 +57,14 @@ internal static class MenuKit
         return button;
     }
 
+    /// <summary>A card of a row whose cursor is the frame round the chosen card: it takes neither the focus nor the ring.</summary>
+    public static Button AsCard(this Widget card, Action clicked)
+    {
+        var button = card.AsButton(clicked).Unfocusable();
+        button.HasRing = false;
+        return button;
+    }
+
     public static Button AddArrow(this Component parent, int direction, float size, Action? clicked = null)
     {
         var button = parent.AddIconButton(Icons.Arrow, size, clicked);

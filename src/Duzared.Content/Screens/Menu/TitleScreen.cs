@@ -33,7 +33,7 @@ internal static class TitleScreen
             Highlight(teach);
         }
 
-        menu.Owner.Add(new ModalPanel { FirstFocus = MainMenuView.HasStoredRun ? resume : start });
+        menu.Owner.Add(new ModalPanel { FirstFocus = MainMenuView.HasStoredRun ? resume : start, FallbackFocus = start });
         menu.Owner.Add(new ControllerMainMenuWrapper
         {
             ContinueGame = continueGame,

@@ -70,7 +70,7 @@ internal static class UpgradeScreen
         {
             var card = strip.AddPicture(Plates.Leather, CardWidth, CardHeight).At(Anchor.Top);
             card.Owner.Name = upgrade.NameKey;
-            card.AsButton(() => cursor.StepTo(index)).Unfocusable();
+            card.AsCard(() => cursor.StepTo(index));
             var dressed = Dress(card, upgrade);
             cards.Add(dressed);
             canvases.Add(AddDrawer(card, panel, dressed));

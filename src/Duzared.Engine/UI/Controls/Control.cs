@@ -23,6 +23,9 @@ public abstract class Control : Component
     /// <summary>Whether the arrows can bring the focus here.</summary>
     public bool Focusable { get; set; } = true;
 
+    /// <summary>Whether the focus ring goes round it while it is lit. A card that frames its own choice has none, or two would show.</summary>
+    public bool HasRing { get; set; } = true;
+
     /// <summary>Makes no sound of its own, for controls whose action is heard anyway.</summary>
     public bool IsSilent { get; set; }
 
@@ -42,6 +45,9 @@ public abstract class Control : Component
 
     /// <summary>The one control that is lit: the focused one, or with nothing focused the one under the mouse.</summary>
     public bool IsHighlighted => Ui.Input.Highlighted == this;
+
+    /// <summary>Lit, and drawn with the focus ring round it.</summary>
+    public bool IsRinged => HasRing && IsHighlighted;
 
     /// <summary>Whether a pointer or a key could work it now: shown, interactable and not behind a panel. Lays the interface out.</summary>
     public bool IsReachable => Widget.IsOnScreen && Ui.Input.Reaches(this);

@@ -6,6 +6,9 @@ public sealed class Pager : Scroller
     /// <summary>The share of a page's pitch that a drag must cover to turn the page.</summary>
     private const float TurningPull = 0.2f;
 
+    /// <summary>The share of a page's pitch within which a glide counts as come to rest.</summary>
+    private const float RestingShare = 0.05f;
+
     private float _position;
 
     /// <summary>Raised with the new page when the player turns it by a drag, the wheel or the focus.</summary>
@@ -27,6 +30,8 @@ public sealed class Pager : Scroller
         get;
         set => field = Math.Clamp(value, 0, Math.Max(PageCount - 1, 0));
     }
+
+    internal override bool IsGliding => !IsHeld && MathF.Abs(Shown(_position) - Shown(Page)) > RestingShare;
 
     private Vector2 Along => Axis == Axis.Horizontal ? Vector2.UnitX : Vector2.UnitY;
 
@@ -51,7 +56,7 @@ public sealed class Pager : Scroller
 
     internal override void OnPlaced()
     {
-        var shown = StaysFilled ? FilledPosition(_position) : _position;
+        var shown = Shown(_position);
         for (var i = 0; i < PageCount; i++)
         {
             Transform.Children[i].Owner.Find<Widget>()?.Slot = Box.At(Along * (i - shown) * Pitch, Widget.Place.Size);
@@ -68,6 +73,8 @@ public sealed class Pager : Scroller
         var pulled = _position - Page;
         TurnTo(Page + (MathF.Sign(pulled) * (int)(MathF.Abs(pulled) + 1f - TurningPull)));
     }
+
+    private float Shown(float position) => StaysFilled ? FilledPosition(position) : position;
 
     private float FilledPosition(float position)
     {

@@ -19,6 +19,9 @@ public abstract class Scroller : Control
 
     internal abstract void Reveal(Widget widget);
 
+    /// <summary>Still gliding to where it was sent, so that what it carries is not yet where the player aimed.</summary>
+    internal virtual bool IsGliding => false;
+
     internal override void Shade(ref WidgetPlace place)
     {
     }

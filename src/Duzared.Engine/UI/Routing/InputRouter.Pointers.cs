@@ -60,7 +60,7 @@ internal sealed partial class InputRouter
         {
             case PointerPhase.Down:
                 Focus.Set(null);
-                Begin(ControlAt(pointer.Position), Device.Pointer, pointer.Id, pointer.Position);
+                Begin(Aimed(ControlAt(pointer.Position)), Device.Pointer, pointer.Id, pointer.Position);
                 break;
             case PointerPhase.Move when held >= 0:
                 Drag(held, pointer.Position);
@@ -89,6 +89,13 @@ internal sealed partial class InputRouter
             hold.Control.Drag(pixel);
         }
     }
+
+    /// <summary>
+    /// A button that its list is still carrying past the pointer, as a row of cards gliding after a click, is not the
+    /// one the player aimed at: a quick second click would take the card that slid under the pointer.
+    /// </summary>
+    private static Control? Aimed(Control? control) =>
+        control is Button && control.FindInParents<Scroller>() is { IsGliding: true } ? null : control;
 
     private Control? ControlAt(Vector2 pixel)
     {

@@ -68,10 +68,10 @@ internal sealed partial class InputRouter
             _focusedPanel = TopPanel;
 
             // Where the pad has bindings of its own, a ring would promise a press that South does not make.
-            Focus.Set(Pad.IsConnected && TopPanel is { PadMovesFocus: false } ? null : TopPanel?.CoveredFocus ?? TopPanel?.FirstFocus);
+            Focus.Set(Pad.IsConnected && TopPanel is { PadMovesFocus: false } ? null : TopPanel?.CoveredFocus ?? TopPanel?.StartingFocus);
         }
 
-        if (Focus.Current is { } focused && !Reaches(focused) && focused != TopPanel?.FirstFocus)
+        if (Focus.Current is { } focused && !Reaches(focused) && focused != TopPanel?.StartingFocus)
         {
             Focus.Set(null);
         }

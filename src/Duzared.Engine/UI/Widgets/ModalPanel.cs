@@ -9,6 +9,9 @@ public sealed class ModalPanel : Component
     /// <summary>Takes the focus when the panel comes to the top, so that Enter presses it at once.</summary>
     public Control? FirstFocus { get; set; }
 
+    /// <summary>Takes the first focus instead while that one is hidden, so that the panel never comes up with none.</summary>
+    public Control? FallbackFocus { get; set; }
+
     /// <summary>Where the arrows set out from while nothing has the focus, such as the selected tile of a grid.</summary>
     public Control? FocusOrigin { get; set; }
 
@@ -17,6 +20,8 @@ public sealed class ModalPanel : Component
 
     /// <summary>Where the focus was when another panel opened on top; it goes back there.</summary>
     internal Control? CoveredFocus { get; set; }
+
+    internal Control? StartingFocus => FirstFocus is { IsLive: false } && FallbackFocus is not null ? FallbackFocus : FirstFocus;
 
     protected override void OnEnable() => Ui.Invalidate();
 

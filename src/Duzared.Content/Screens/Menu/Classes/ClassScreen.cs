@@ -45,7 +45,7 @@ internal static class ClassScreen
         var index = (int)hero.Type;
         var card = strip.AddPicture(Plates.Leather, CardWidth, CardHeight);
         card.Owner.Name = ClassLooks.TextKey(hero, "name");
-        card.AsButton(() => cursor.StepTo(index)).Unfocusable();
+        card.AsCard(() => cursor.StepTo(index));
         card.AddPicture(Plates.Glow, tint: ClassLooks.Of(hero).Glow.WithAlpha(0.75f)).Filling(2f);
         card.AddPicture(Plates.Glow, 130f, 30f, Color.Black.WithAlpha(0.8f)).At(Anchor.Bottom, 0f, -36f);
         var portrait = card.AddPicture(ClassLooks.PortraitOf(hero), 146f, 222f).At(Anchor.Top, 0f, 4f);

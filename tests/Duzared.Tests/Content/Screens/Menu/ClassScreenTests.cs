@@ -25,6 +25,8 @@ public sealed class ClassScreenTests
         ("IsWolfDruid", 14, 200, 1000, "Apple x2 Waterskin StaffOfThorns* AntleredCrown* ButchersFriend StormCuirass*"),
     ];
 
+    private const float SettleSeconds = 0.7f;
+
     private static string Kit => string.Join(' ', PlayerInventory.Instance.Inventory.Select(entry => Describe(entry.Value)));
 
     [Fact]
@@ -85,6 +87,35 @@ public sealed class ClassScreenTests
         Click("class_select");
         Assert.Equal($"{Classes[1].Kit} {nameof(ItemId.OldTrusty)}", Kit);
     }
+
+    [Fact]
+    public void OneCardIsFramedAndAQuickSecondClickStaysOnTheCardClicked()
+    {
+        using var game = TestGame.InMenu();
+        Press(Key.Enter, Key.Digit1);
+        var woodcutter = Find("class_6_name")!.Widget.WindowBounds.Center;
+
+        Pointers.Feed(new PointerEvent(PointerPhase.Move, woodcutter));
+        Wait();
+        Assert.Equal(1, FramesShown());
+
+        // The click glides the row, carrying another card under the pointer before the second click lands.
+        foreach (var pause in new[] { 0.15f, SettleSeconds })
+        {
+            Pointers.Feed(new PointerEvent(PointerPhase.Down, woodcutter));
+            Host.Current.Frame();
+            Pointers.Feed(new PointerEvent(PointerPhase.Up, woodcutter));
+            Wait(pause);
+        }
+
+        Assert.Equal(CharacterChoice.CharacterType.Chainsaw, Scene.Require<CharacterChoice>().CurrentCharacterType);
+        Assert.Equal(1, FramesShown());
+    }
+
+    /// <summary>The frames round cards: the chosen card's own, and the ring round a lit one.</summary>
+    private static int FramesShown() => Ui.ListWidgets().Count(widget =>
+        widget.IsOnScreen
+        && (widget.Owner.Find<Control>() is { IsRinged: true } || (widget is Picture { Sprite: var sprite } && sprite == Plates.SelectedTileFrame)));
 
     private static string Describe(Item item) =>
         $"{ItemNames.Name(item.ID)}{(item.InventoryPostionIndex == Item.InventoryPostion.Inventory ? "" : "*")}"

@@ -120,7 +120,7 @@ public sealed class MenuFlowTests
         Click("abandon_yes");
         Click("back");
         Assert.Null(Find("continue"));
-        Assert.NotNull(Find("menu_new_game"));
+        Assert.True(Find("menu_new_game")!.IsFocused); // Continue, which had the first focus, went with the run
     }
 
     [Fact]
