@@ -3,6 +3,8 @@ namespace Duzared.Game.Dungeon;
 /// <summary>A stone that tells one piece of the story and then bursts.</summary>
 public sealed class LorePlinth : Component
 {
+    private const float SamePlace = 0.01f;
+
     private bool _isPrompting;
 
     public required SceneObject Graphic { get; init; }
@@ -38,6 +40,27 @@ public sealed class LorePlinth : Component
         Cue.Play(ObjectPooler.Instance.CloseStoreSFX);
         Time.Scale = 1;
         DestroyPlinth();
+    }
+
+    /// <summary>Leaves the stones that the floor save says were read as the hero left them: broken, and without a burst.</summary>
+    public static void BreakReadFromLoad(List<Vector3> read)
+    {
+        if (read.Count == 0)
+        {
+            return;
+        }
+
+        foreach (var stone in Scene.FindAll<LorePlinth>())
+        {
+            var at = stone.Transform.Position;
+            if (!stone.HasTriggered && read.Exists(place => Vector3.DistanceSquared(place, at) < SamePlace * SamePlace))
+            {
+                stone.HasTriggered = true;
+                stone.ShowPrompt(false);
+                stone.Graphic.Destroy();
+                stone.BrokenAlter.Create(at + Vector3.UnitY);
+            }
+        }
     }
 
     protected override void OnCreate() => ShowPrompt(false);

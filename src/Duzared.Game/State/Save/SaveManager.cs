@@ -31,6 +31,7 @@ public sealed class SaveManager : Manager<SaveManager>
             SmashedList = [.. ContainerSpawner.Instance.Smashed],
             AllyList = Snapshot(ItemSpawner.Instance.AllyGODict.Where(entry => EntityHolder.Instance.PlayerList.Contains(entry.Key)),
                 (record, at) => new SpawnedAlly { AllyTier = record.AllyTier, position = at.Position, rotation = at.Rotation }),
+            ReadStoneList = [.. Scene.FindAll<LorePlinth>().Where(stone => stone.HasTriggered).Select(stone => stone.Transform.Position)],
         };
         DataFiles.Write(FileName, SavedData);
     }
@@ -59,6 +60,7 @@ public sealed class SaveManager : Manager<SaveManager>
                 ChestSpawner.Instance.SpawnChestsFromLoad();
                 TraderSpawner.Instance.SpawnTradersFromLoad();
                 ItemSpawner.Instance.SpawnAlliesFromLoad();
+                LorePlinth.BreakReadFromLoad(SavedData.ReadStoneList);
                 break;
         }
     }

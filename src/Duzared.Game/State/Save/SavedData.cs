@@ -14,4 +14,7 @@ public sealed class SavedData
 
     /// <summary>The allies still standing: the floor is left with them, and comes back with them.</summary>
     public List<SpawnedAlly> AllyList { get; init; } = [];
+
+    /// <summary>Where the lore stones that were read stood: the floor's build stands them whole again.</summary>
+    public List<Vector3> ReadStoneList { get; init; } = [];
 }

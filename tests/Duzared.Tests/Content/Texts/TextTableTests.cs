@@ -36,6 +36,20 @@ public sealed class TextTableTests
             select $"{language} {text.Key}: {sentence}");
     }
 
+    // A notice of one sentence goes without its stop, but one of two reads as broken off without it. A boss's title is a
+    // title, whatever its stops.
+    [Fact]
+    public void ALineOfTwoSentencesEndsWithItsStop()
+    {
+        var between = new Regex(@"[.!?] (?!\p{Ll})\S|[。！？]\S");
+        AssertNone(
+            from language in Enum.GetValues<Language>()
+            from text in Column(language)
+            where !text.Key.EndsWith("_epithet", StringComparison.Ordinal) && between.IsMatch(text.Value)
+            where !".!?:…。！？：)\"»".Contains(text.Value.TrimEnd()[^1])
+            select $"{language} {text.Key}: {text.Value}");
+    }
+
     // Trophies earned together pop up together, and two with one line read as one shown twice.
     [Fact]
     public void NoTwoTrophiesAreDescribedAlike()

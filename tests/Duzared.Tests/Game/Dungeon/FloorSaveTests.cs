@@ -13,6 +13,7 @@ public sealed class FloorSaveTests
         using var game = TestGame.OnFloor(13, rng: 3);
         Scene.FindAll<LootCrate>().First(crate => crate.MainCrate.Find<Furniture>() is not null).DestroyCrate();
         ItemSpawner.Instance.SpawnFriendlyTroll(game.Hero.Transform.Position + Vector3.UnitX);
+        Read(Scene.Require<LorePlinth>());
         game.QuitAndRestart();
         var stored = File.ReadAllText(SaveFile);
         game.Frames(3);
@@ -30,6 +31,7 @@ public sealed class FloorSaveTests
                 "TraderList: position rotation TraderTier",
                 "SmashedList: x y z",
                 "AllyList: position rotation AllyTier",
+                "ReadStoneList: x y z",
             ],
             lists.Select(list => $"{list.Name}: {KeysOf(list.Value[0])}"));
         Assert.Equal("x y z w", KeysOf(lists[0].Value[0].GetProperty("rotation")));
@@ -152,6 +154,31 @@ public sealed class FloorSaveTests
             .Where(crate => !crate.HasExploded && crate.MainCrate.Active && crate.Owner.Name != "Bookcase")
             .Where(crate => !ContainerSpawner.Instance.CrateGODict.ContainsKey(crate.Owner.Parent ?? crate.Owner))
             .Select(crate => crate.Transform.Position).OrderBy(at => at.X).ThenBy(at => at.Z)];
+    }
+
+    [Fact]
+    public void ALoreStoneReadBeforeTheQuitIsStillBrokenAfterContinue()
+    {
+        using var game = TestGame.OnFloor(1);
+        var stone = Scene.Require<LorePlinth>();
+        var at = stone.Transform.Position;
+        Read(stone);
+        Assert.True(LeftAStump(at));
+
+        game.QuitAndContinue();
+        game.Frames();
+
+        stone = Scene.Require<LorePlinth>();
+        Assert.Equal(at, stone.Transform.Position);
+        Assert.True(stone.HasTriggered);
+        Assert.False(stone.Graphic.Exists());
+        Assert.True(LeftAStump(at));
+        stone.OpenPlinth();
+        Assert.False(LoreManager.Instance.LoreCanvas.Active);
+        Assert.Equal(1f, Time.Scale);
+
+        static bool LeftAStump(Vector3 at) =>
+            Scene.FindNamed("Broken lore stone") is { } stump && Vector3.Distance(stump.Transform.Position.Flat(), at.Flat()) < 0.1f;
     }
 
     [Fact]
@@ -408,5 +435,11 @@ public sealed class FloorSaveTests
         GameController.Instance.FloorCompleted(1);
         game.QuitAndContinue();
         Assert.Equal((3, health + 5f), (FloorStage.Number, game.Health.HP));
+    }
+
+    private static void Read(LorePlinth stone)
+    {
+        stone.OpenPlinth();
+        LoreManager.Instance.Close();
     }
 }

@@ -108,6 +108,29 @@ public sealed class VitalsTests
         Assert.Equal(5, HungerManager.Instance.Hunger);
     }
 
+    // A full stomach lasts 50 s in Hardcore: the first "starving" comes on the 90th tick, 4 s and 89 half-seconds in.
+    [Fact]
+    public void ANewHardcoreRunAfterAStarvedOneStartsFullAndIsFirstWarnedOfStarvingNearlyFiftySecondsIn()
+    {
+        using var game = TestGame.InMenu((Keys.CurrentHunger, 5));
+        PlayerBuffsAndCurses.Instance.IsHardcore = true;
+        MainMenu.Instance.NewGame();
+        FloorWorkshop.AwaitFloor();
+        PassiveUpgrades.Instance.DisablePanel();
+        RandomEventManager.Current?.RandomEventPanel.Active = false;
+        Time.Scale = 1;
+        LiveGame.RemoveEnemies();
+        Assert.Equal(HungerManager.Full, HungerManager.Instance.Hunger);
+
+        var start = Time.Now;
+        Assert.True(game.RunUntil(IsStarving, 60f));
+        Assert.InRange(Time.Now - start, 48.4f, 48.7f);
+        Assert.Equal(10, HungerManager.Instance.Hunger);
+
+        static bool IsStarving() =>
+            UIManager.Instance.NotificationParent.FindAllInChildren<TextLocaliserUI>().Exists(toast => toast.Key == "starving");
+    }
+
     [Fact]
     public void EachCheckGivesOneRankAtMostAndTheGainsAreStored()
     {
