@@ -47,8 +47,24 @@ internal sealed class StallPitch : Component
     /// <summary>High over the floor, where the stall stands in nobody's way while the ways without it are looked at.</summary>
     private const float OutOfTheWay = 100f;
 
-    /// <summary>Half the width kept clear through a doorway: the doorway and a hero's shoulder on each side.</summary>
-    private const float PassageHalfWidth = 1.7f;
+    /// <summary>
+    /// Half the width kept clear through a doorway: the opening, its posts, and a stride beside each post. Kept only a
+    /// shoulder's width off the opening, a stall stood a hand more than the hero's girth from a post, and a hero who came
+    /// at the doorway along the wall stood fast in that nook between the counter, the post and the wall.
+    /// </summary>
+    private const float PassageHalfWidth = 3.2f;
+
+    /// <summary>
+    /// Half the width kept clear where a room has no place a stride off its doorways' posts: the opening and a hero's
+    /// shoulder on each side. Nearer than <see cref="PassageHalfWidth"/>, the stall then stands against a post.
+    /// </summary>
+    private const float NarrowestPassage = 1.7f;
+
+    /// <summary>
+    /// From a doorway's middle to the outer face of its post, and a hand less than a hero's girth beyond: a stall whose
+    /// side is nearer stands against the post, with no gap beside it that he gets into.
+    /// </summary>
+    private const float AgainstThePost = 2.8f;
 
     /// <summary>How far into the room the way through a doorway is kept clear, past its threshold.</summary>
     private const float PassageDepth = 4f;
@@ -65,6 +81,9 @@ internal sealed class StallPitch : Component
 
     private readonly List<Collider> _near = [];
     private readonly List<Bounds> _passages = [];
+
+    /// <summary>Beside each doorway, where a stall leaves a nook between itself, the post and the wall, and where it stands against the post.</summary>
+    private readonly List<(Bounds Nook, Bounds AgainstThePost)> _besidePosts = [];
     private readonly List<Vector3> _way = [];
     private readonly List<Vector3[]> _keptOpen = [];
     private readonly List<StallPitch> _others = [];
@@ -97,19 +116,14 @@ internal sealed class StallPitch : Component
         var saved = QuarterTurn(Rotations.YawOf(Transform.Forward));
         Transform.Rotation = Quaternion.Identity;
         var floor = Stall.Position;
-        _passages.Clear();
-        _passages.AddRange(Passages());
         NoteWhatIsOpen();
         _others.Clear();
         _others.AddRange(Scene.FindAll<StallPitch>().Where(other => other != this));
-        if (Scene.Find<DungeonExit>() is { } exit)
-        {
-            _passages.Add(WayDown(exit.Transform.Position));
-        }
-
+        KeepPassagesClear(NarrowestPassage);
         var (shift, yaw) = FloorStage.IsContinued && (saved != 0f || Fits(floor, saved, withFront: false)) ? (Vector3.Zero, saved)
-            : Pitch(floor, Shifts, withFront: true) ?? Pitch(floor, LongShifts, withFront: true)
-            ?? Pitch(floor, Shifts, withFront: false) ?? Pitch(floor, LongShifts, withFront: false) ?? (Vector3.Zero, Yaws[0]);
+            : PitchKeeping(floor, PassageHalfWidth, withFront: true) ?? PitchKeeping(floor, NarrowestPassage, withFront: true)
+            ?? PitchKeeping(floor, PassageHalfWidth, withFront: false) ?? PitchKeeping(floor, NarrowestPassage, withFront: false)
+            ?? (Vector3.Zero, Yaws[0]);
         Transform.Position += shift;
         Transform.Rotation = Rotations.Yaw(yaw);
         Stall.LocalRotation = Quaternion.Identity;
@@ -118,6 +132,34 @@ internal sealed class StallPitch : Component
         MoveFurnitureAside();
         MoveLootBeforeTheCounter(floor + shift, yaw);
         DisarmCoffinsBeforeTheCounter();
+    }
+
+    /// <summary>
+    /// The nearest place that keeps the ways through the doorways this wide, and the way down, clear, a stride off or
+    /// farther. Room before the counter comes before the stride beside a doorway's posts.
+    /// </summary>
+    private (Vector3 Shift, float Yaw)? PitchKeeping(Vector3 floor, float passageHalfWidth, bool withFront)
+    {
+        KeepPassagesClear(passageHalfWidth);
+        return Pitch(floor, Shifts, withFront) ?? Pitch(floor, LongShifts, withFront);
+    }
+
+    private void KeepPassagesClear(float halfWidth)
+    {
+        _passages.Clear();
+        _passages.AddRange(Passages(halfWidth));
+        _besidePosts.Clear();
+        using var against = Passages(AgainstThePost).GetEnumerator();
+        foreach (var nook in Passages(PassageHalfWidth))
+        {
+            against.MoveNext();
+            _besidePosts.Add((nook, against.Current));
+        }
+
+        if (Scene.Find<DungeonExit>() is { } exit)
+        {
+            _passages.Add(WayDown(exit.Transform.Position));
+        }
     }
 
     private static float QuarterTurn(float yaw) => (((MathF.Round(yaw / 90f) * 90f) % 360f) + 360f) % 360f;
@@ -195,9 +237,27 @@ internal sealed class StallPitch : Component
     private bool Fits(Vector3 floor, float yaw, bool withFront)
     {
         // Thousands of places may be tried before one fits, so the sums come before the world is asked.
-        var area = Area(floor, yaw, withFront);
-        return StaysWhereTradersMayStand(floor) && !TakenByAnotherStall(area) && !_passages.Exists(area.Intersects) && IsGround(area)
-            && !IsBlocked(area, Area(floor, yaw, withFront: false)) && (!withFront || CanBeWalkedUpTo(floor, yaw));
+        var (area, stall) = (Area(floor, yaw, withFront), Area(floor, yaw, withFront: false));
+        return StaysWhereTradersMayStand(floor) && !TakenByAnotherStall(area) && !_passages.Exists(area.Intersects) && !LeavesANook(stall)
+            && IsGround(area) && !IsBlocked(area, stall) && (!withFront || CanBeWalkedUpTo(floor, yaw));
+    }
+
+    /// <summary>
+    /// Whether the stall stands beside a doorway's post a hero's girth or a little more off it, its back to the wall: a
+    /// hero who came at the doorway along the wall, or charged at it, stood fast in that nook, and took it for the doorway.
+    /// </summary>
+    /// <param name="stall">The stall's own box, without the room before its counter.</param>
+    private bool LeavesANook(in Bounds stall)
+    {
+        foreach (var (nook, against) in _besidePosts)
+        {
+            if (nook.Intersects(stall) && !against.Intersects(stall))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>
@@ -330,7 +390,7 @@ internal sealed class StallPitch : Component
     /// The ways through the floor's open doorways, from the middle of the corridor's last cell into the room: a stall
     /// there stops the hero dead, and a trader cannot be broken out of the way.
     /// </summary>
-    private static IEnumerable<Bounds> Passages()
+    private static IEnumerable<Bounds> Passages(float halfWidth)
     {
         foreach (var door in Scene.FindAll<DoorNode>())
         {
@@ -340,7 +400,7 @@ internal sealed class StallPitch : Component
             }
 
             var through = Vector3.Normalize(Cells.Steps[Cells.SideOf(door.Transform.Forward)]);
-            var across = new Vector3(through.Z, 0f, -through.X) * PassageHalfWidth;
+            var across = new Vector3(through.Z, 0f, -through.X) * halfWidth;
             var near = door.Cell;
             var far = near + (through * ((Cells.Size / 2f) + PassageDepth));
             var passage = Bounds.Empty.Including(near + across).Including(near - across).Including(far + across).Including(far - across);

@@ -26,6 +26,15 @@ public sealed class StallTests
     /// <summary>The way through a doorway: as wide as the opening, from the corridor's last cell to a stride into the room.</summary>
     private const float DoorwayHalfWidth = 1.2f;
 
+    /// <summary>From a doorway's middle to the outer face of its post.</summary>
+    private const float PostFace = 2f;
+
+    /// <summary>
+    /// How far off a post a stall that leaves a gap beside it there stands: a gap a hero's girth wide, and less than
+    /// this, is a nook that he gets into and stands fast in, beside the doorway.
+    /// </summary>
+    private const float StrideBesideThePost = 1.1f;
+
     private const float StrideIntoTheRoom = 2f;
 
     private static readonly LayerMask Passable = LayerMask.Of(
@@ -76,7 +85,19 @@ public sealed class StallTests
         Assert.Empty(StallFaults(1));
     }
 
-    /// <summary>A troll stood where a stall went up; the solid stall thrust him out into the corridor, before a doorway.</summary>
+    /// <summary>
+    /// The apothecary stood a hand more than a hero's girth beside a doorway's post, his back to the wall: a lord who
+    /// charged at the doorway stood fast in the nook between them, and no key but the one back into the room moved him.
+    /// </summary>
+    [Fact]
+    public void NoStallLeavesANookBesideADoorway()
+    {
+        using var game = TestGame.OnFloor();
+        FloorWorkshop.Repeat(1, 106552);
+
+        Assert.Empty(StallFaults(1));
+    }
+
     /// <summary>A trapped coffin lay before a blacksmith's counter: its dead rose round the hero who came to trade.</summary>
     [Fact]
     public void NoTrappedCoffinLiesBeforeACounter()
@@ -87,6 +108,7 @@ public sealed class StallTests
         Assert.Empty(StallFaults(1));
     }
 
+    /// <summary>A troll stood where a stall went up; the solid stall thrust him out into the corridor, before a doorway.</summary>
     [Fact]
     public void NoStallThrustsAnEnemyIntoTheWayThroughADoorway()
     {
@@ -219,6 +241,8 @@ public sealed class StallTests
             faults.AddRange(SolidsIn(stall.Transform, front).Select(solid => $"{name}: {solid} stands before the counter"));
             faults.AddRange(passages.Where(passage => Crosses(stall.Transform, drawn, passage.Area))
                 .Select(passage => $"{name}: stands in the way through the doorway at {passage.Cell}"));
+            faults.AddRange(passages.Where(passage => IsOffThePost(Level(stall.Transform, drawn), passage, 2f * HeroRadius, StrideBesideThePost))
+                .Select(passage => $"{name}: leaves a nook beside the post of the doorway at {passage.Cell}"));
             faults.AddRange(CoffinsStirredFrom(Level(stall.Transform, front)).Select(coffin => $"{name}: a trapped coffin at {coffin} before the counter"));
             faults.AddRange(EnemiesShutIn(trader).Select(enemy => $"{name}: shuts in {enemy}"));
         }
@@ -276,7 +300,7 @@ public sealed class StallTests
             Assert.True(NodeCreator.Instance.IsRoomCell(Cells.Of(trader.Transform.Position)), $"{trader.Name} stands at {trader.Transform.Position}"));
     }
 
-    private static List<(Vector3 Cell, Bounds Area)> Passages() =>
+    private static List<(Vector3 Cell, Vector3 Through, Bounds Area)> Passages() =>
     [
         .. Scene.FindAll<DoorNode>().Where(door => door.Owner.IsActiveInScene && door.Door is { Active: true }).Select(door =>
         {
@@ -284,9 +308,24 @@ public sealed class StallTests
             var across = new Vector3(through.Z, 0f, -through.X) * DoorwayHalfWidth;
             var far = door.Cell + (through * ((Cells.Size / 2f) + StrideIntoTheRoom));
             var area = Bounds.Empty.Including(door.Cell + across).Including(door.Cell - across).Including(far + across).Including(far - across);
-            return (door.Cell, area);
+            return (door.Cell, through, area);
         }),
     ];
+
+    /// <summary>
+    /// Whether a footprint, level on the floor, stands beside the doorway's post, no deeper into the room than the way
+    /// through, with a gap between its side and the post at least <paramref name="least"/> wide and narrower than
+    /// <paramref name="most"/>.
+    /// </summary>
+    private static bool IsOffThePost(Bounds drawn, (Vector3 Cell, Vector3 Through, Bounds Area) passage, float least, float most)
+    {
+        var across = Vector3.Abs(new Vector3(passage.Through.Z, 0f, passage.Through.X));
+        var along = Vector3.Abs(passage.Through);
+        var (deepest, shallowest) = (Vector3.Dot(passage.Area.Max - drawn.Min, along), Vector3.Dot(drawn.Max - passage.Area.Min, along));
+        var middle = Vector3.Dot(passage.Cell, across);
+        var gap = MathF.Max(Vector3.Dot(drawn.Min, across) - middle, middle - Vector3.Dot(drawn.Max, across)) - PostFace;
+        return deepest > 0f && shallowest > 0f && gap >= least && gap < most;
+    }
 
     /// <summary>Whether the stall's drawn footprint, level on the floor, reaches over the passage.</summary>
     private static bool Crosses(Transform stall, Bounds local, Bounds passage)
