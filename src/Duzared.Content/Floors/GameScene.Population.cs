@@ -15,6 +15,7 @@ public sealed partial class GameScene
             EnemyTierThree_Address = Bestiary.TierThree,
             EnemyTierFour_Address = Bestiary.TierFour,
             EnemyTierFive_Address = Bestiary.TierFive,
+            Risen_Address = Floors.Ambushers.Risen,
             UselessEnemy = [Bestiary.Runt],
             Wraiths = [Bestiary.Wraith],
             StoneGolem = [Bestiary.Golem],

@@ -10,6 +10,9 @@ public static class Ambushers
 
     public static EnemyKind FromCoffin => Restless[FloorStage.Current];
 
+    /// <summary>The coffins' dead of every stage, in stage order, as a saved floor names them.</summary>
+    public static IReadOnlyList<Template> Risen => field ??= [.. Restless.Select(kind => (Template)kind)];
+
     /// <summary>The stage's common fighter comes first.</summary>
     public static IReadOnlyList<Template> Gang => Gangs[FloorStage.Current];
 

@@ -96,8 +96,10 @@ public static class Notices
             var aside = screen.Active;
             var yields = aside && yielding is { } other && other.When();
 
-            // Several screens set the toasts aside; only the one that shows, or has just closed, moves them.
-            if ((!aside && !wasAside) || (aside == wasAside && yields == wasYielding && toasts.Transform.Children.Count == count))
+            // Several screens set the toasts aside; only the one that shows, or has just closed, moves them. A meal's
+            // reading of the belly takes the place of the last one, so the count alone can miss a toast not yet set aside.
+            var unchanged = aside == wasAside && yields == wasYielding && toasts.Transform.Children.Count == count;
+            if ((!aside && !wasAside) || (unchanged && (!aside || AllStandAside(toasts.Transform))))
             {
                 return;
             }
@@ -208,6 +210,22 @@ public static class Notices
             group.Alpha = (MarkerSeconds - age) / MarkerFadeOut;
             label.Transform.LocalScale = Vector3.One * float.Lerp(FloatingMarker.PopScale, 1f, MathF.Min(age / MarkerPop, 1f));
         });
+    }
+
+    /// <summary>A toast made since the stack was set aside still stands as its template left it, on the column's left edge.</summary>
+    private static bool AllStandAside(Transform toasts)
+    {
+        // By index, as in <see cref="TextOf"/>: this is asked every frame.
+        var children = toasts.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (children[i].Owner.Get<Widget>().Anchor != Anchor.Center)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private static float HeightOf(Transform toast) => TextOf(toast) is null ? AchievementHeight : ToastHeight;

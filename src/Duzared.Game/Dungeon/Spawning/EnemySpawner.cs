@@ -31,6 +31,9 @@ public sealed class EnemySpawner : Manager<EnemySpawner>
         TierThree,
         TierFour,
         TierFive,
+
+        /// <summary>The dead that a trapped coffin lets out, who are weaker than any tier's: the index is the stage.</summary>
+        Risen,
     }
 
     public IReadOnlyList<Template> EnemyTierOne_Address { get; init; } = [];
@@ -44,6 +47,9 @@ public sealed class EnemySpawner : Manager<EnemySpawner>
 
     /// <summary>The first entry is also the pig butcher of its event.</summary>
     public IReadOnlyList<Template> EnemyTierFive_Address { get; init; } = [];
+
+    /// <summary>A trapped coffin's dead, one for each stage.</summary>
+    public IReadOnlyList<Template> Risen_Address { get; init; } = [];
 
     public IReadOnlyList<Template> UselessEnemy { get; init; } = [];
 
@@ -74,6 +80,7 @@ public sealed class EnemySpawner : Manager<EnemySpawner>
         EnemyTier.TierThree => EnemyTierThree_Address,
         EnemyTier.TierFour => EnemyTierFour_Address,
         EnemyTier.TierFive => EnemyTierFive_Address,
+        EnemyTier.Risen => Risen_Address,
         _ => [],
     };
 

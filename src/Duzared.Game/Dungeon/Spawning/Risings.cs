@@ -9,7 +9,8 @@ internal static class Risings
     /// <summary>A saved floor brings a risen enemy back as this entry of tier two.</summary>
     private const int SavedAsIndex = 2;
 
-    public static IEnumerable<Wait> Raise(IEnumerable<Vector3> places, Template monster, Template dust, Sound sound)
+    /// <param name="savedAs">What a saved floor brings back in a risen one's place; by default the entry of tier two.</param>
+    public static IEnumerable<Wait> Raise(IEnumerable<Vector3> places, Template monster, Template dust, Sound sound, SpawnedEnemy? savedAs = null)
     {
         yield return Wait.Seconds(StirSeconds);
         foreach (var place in places)
@@ -20,7 +21,15 @@ internal static class Risings
         yield return Wait.Seconds(RiseSeconds);
         foreach (var place in places)
         {
-            Register(monster.Create(place));
+            var risen = monster.Create(place);
+            if (savedAs is null)
+            {
+                Register(risen);
+            }
+            else
+            {
+                EntityHolder.Instance.AddEnemy(risen, savedAs.enemyTier, savedAs.enemyIndex);
+            }
         }
 
         Cue.Play(sound);

@@ -7,7 +7,7 @@ public sealed class MonsterSpawner : Component
 
     public required Template SpawnVFX { get; init; }
 
-    /// <summary>A saved floor brings it back as the third enemy of tier two.</summary>
+    /// <summary>The stage's own dead, which a saved floor brings back as they were.</summary>
     public required Template Monster { get; init; }
 
     public required Sound SpawnSFX { get; init; }
@@ -40,7 +40,10 @@ public sealed class MonsterSpawner : Component
 
     private IEnumerator<Wait> RaiseTheDead()
     {
-        foreach (var wait in Risings.Raise(Places, Monster, SpawnVFX, SpawnSFX))
+        // Saved as the third enemy of tier two, they came back after Continue as a deep floor's skeletons, which hit three
+        // times as hard: a hero who had held them off on the first floor fell within a second or two.
+        var savedAs = new SpawnedEnemy(EnemySpawner.EnemyTier.Risen, FloorStage.Current);
+        foreach (var wait in Risings.Raise(Places, Monster, SpawnVFX, SpawnSFX, savedAs))
         {
             yield return wait;
         }

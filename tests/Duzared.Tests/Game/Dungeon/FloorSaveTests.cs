@@ -390,6 +390,28 @@ public sealed class FloorSaveTests
         Assert.Equal((health, maximum), (game.Health.HP, game.Health.HPMax));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(6)]
+    public void ACoffinsDeadComeBackAsTheyRoseAndNoStronger(int floor)
+    {
+        using var game = TestGame.OnFloor(floor).Alone();
+        var coffin = Coffins.Trapped.Create(game.Hero.Transform.Position + (Vector3.UnitX * 4f)).Get<MonsterSpawner>();
+        PlayerStealth.IsStealthing = false;
+        game.StandAt(coffin.Transform.Position, 1f);
+        Assert.True(coffin.HasSpawned);
+        var risen = Dead();
+        Assert.Equal(coffin.NumberOfEnemies, risen.Count);
+
+        game.QuitAndContinue();
+
+        Assert.Equal(risen, Dead());
+        static List<(string, float, int, int)> Dead() => [.. EntityHolder.Instance.EnemyGODict.Keys
+            .Select(enemy => (enemy.Name, enemy.Get<EnemyHealth>().HPMax, Blade(enemy).DamageMin, Blade(enemy).DamamgeMax))
+            .Order()];
+        static EnemySwordCollision Blade(SceneObject enemy) => enemy.FindInChildren<EnemySwordCollision>()!;
+    }
+
     [Fact]
     public void AlliesStillStandingComeBackWithTheFloorAndTheFallenAndTheDruidsWolfDoNotComeTwice()
     {

@@ -190,6 +190,35 @@ public sealed class BackpackTests : IDisposable
         Assert.Equal(worn, PlayerInventory.Instance.Inventory.Select(entry => (entry.Value.ID, entry.Value.InventoryPostionIndex)));
     }
 
+    [Fact]
+    public void WhatTheBellySaysAfterEachMealStandsClearOfThePurseInEveryLanguage()
+    {
+        var faults = new List<string>();
+        foreach (var language in Enum.GetValues<LocalisationSystem.Language>())
+        {
+            LocalisationSystem.CurrentLanguage = language;
+            HungerManager.Instance.Hunger = 40;
+            Give(ItemId.CheeseWedge, stack: 3);
+            foreach (var _ in Enumerable.Range(0, 3))
+            {
+                _game.Use(ItemId.CheeseWedge); // each reading of the belly takes the place of the last
+                _game.Frames(2);
+                var hud = UIManager.Instance;
+                var purse = new Component[] { hud.CoinTextInventory!, hud.GemTextInventory! }.Select(text => text.Owner.Parent!.Get<Widget>());
+                var header = Backpack.PlayerMenu.FindAllInChildren<Button>().Where(button => button.Owner.Name is "back" or "settings").Select(button => button.Widget);
+                var panels = Backpack.PlayerMenu.FindAllInChildren<Widget>().Where(widget => widget.WindowBounds.Size is { Y: > 560f and < 600f, X: < 640f });
+                var toast = Assert.Single(hud.NotificationParent.Transform.Children).Owner.Get<Widget>().WindowBounds;
+                faults.AddRange(purse.Concat(header).Concat(panels)
+                    .Where(element => !toast.Intersect(element.WindowBounds).IsEmpty)
+                    .Select(element => $"{language}, hunger {HungerManager.Instance.Hunger}: the toast at {toast} covers {element.Owner.Name} at {element.WindowBounds}"));
+            }
+
+            _game.Press(Key.Tab);
+        }
+
+        Assert.Empty(faults);
+    }
+
     [Theory]
     [InlineData(720)]
     [InlineData(1024)] // 5:4, where the page stands in the middle of a taller layout
