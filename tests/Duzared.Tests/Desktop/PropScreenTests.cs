@@ -102,6 +102,33 @@ public sealed class PropScreenTests : OnScreenStage
         Assert.True(shown > whole * 9 / 10, $"{shown * 100 / whole}% of {trader.Name} shows with the hero behind his stall");
     }
 
+    /// <summary>
+    /// A brazier is lower than the hero's chest, and he shows over it as over a table: cut to his knee before him, its
+    /// narrow stand stood over his feet with its bowl gone, and he looked as if he stood inside it.
+    /// </summary>
+    [Theory]
+    [InlineData(-0.5f)]
+    [InlineData(0f)]
+    [InlineData(0.5f)]
+    public void ABrazierBeforeTheHeroStandsWhole(float aside)
+    {
+        var brazier = Props.Brazier.Create(Vector3.Zero);
+        brazier.FindAllInChildren<ParticleEmitter>().ForEach(flame => flame.Owner.Active = false);
+        foreach (var part in brazier.FindAllInChildren<MeshRenderer>())
+        {
+            part.Material = part.Material with { Tint = new Color(0f, 3f, 0f), Glow = 1f, Texture = null };
+        }
+
+        Game.Frames();
+        PlaceHeroBehind(brazier, aside);
+
+        var shown = CountPixels(IsLit);
+        Lighting.Focus = null;
+        var whole = CountPixels(IsLit);
+        Assert.True(whole > 200, $"the brazier fills only {whole} pixels");
+        Assert.True(shown > whole * 95 / 100, $"{shown * 100 / whole}% of the brazier stands before the hero");
+    }
+
     [Theory]
     [InlineData(-1f)]
     [InlineData(0f)]

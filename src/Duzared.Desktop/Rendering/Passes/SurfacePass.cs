@@ -101,6 +101,13 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
     /// <summary>Along the line, from the doorway's middle to the pillars at the cell's corners, which stand with it.</summary>
     private const float FrameReach = (Cells.Size / 2f) + 0.05f;
 
+    /// <summary>
+    /// How far above the hero's middle a piece that opens whole must reach to be cut before him: his chest. He shows over
+    /// a lower one, as over a table. Cut to his knee, a brazier kept only its narrow stand, drawn over his feet, and lost
+    /// its bowl and flame round his legs, so that he looked as if he stood inside it.
+    /// </summary>
+    private const float ShownOver = 0.45f;
+
     /// <summary>How far the hero reaches across the screen from his middle, weapon and all, for a piece that opens whole.</summary>
     private static readonly Vector2 HeroReach = new(0.75f, 1.1f);
 
@@ -682,13 +689,17 @@ internal sealed class SurfacePass(Gpu gpu, GpuStore store)
         return Vector2.Distance(nearest, sideMiddle) < SideEnd + PillarHold;
     }
 
-    /// <summary>Whether a piece that opens whole is nearer the camera than the hero and covers some of him on the screen.</summary>
+    /// <summary>
+    /// Whether a piece that opens whole is nearer the camera than the hero, reaches above his chest, and covers some of
+    /// him on the screen.
+    /// </summary>
     private static bool StandsBefore(Shot shot, in Bounds box, Vector3 focus)
     {
         var offset = box.Center - focus;
         var right = shot.View.Right;
         var up = shot.View.Up;
-        return Vector3.Dot(offset, -shot.View.Forward.Flat().Normalized()) > 0f
+        return box.Max.Y > focus.Y + ShownOver
+            && Vector3.Dot(offset, -shot.View.Forward.Flat().Normalized()) > 0f
             && MathF.Abs(Vector3.Dot(offset, right)) < Vector3.Dot(box.Extents, Vector3.Abs(right)) + HeroReach.X
             && MathF.Abs(Vector3.Dot(offset, up)) < Vector3.Dot(box.Extents, Vector3.Abs(up)) + HeroReach.Y;
     }
