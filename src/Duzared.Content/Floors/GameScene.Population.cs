@@ -16,6 +16,8 @@ public sealed partial class GameScene
             EnemyTierFour_Address = Bestiary.TierFour,
             EnemyTierFive_Address = Bestiary.TierFive,
             Risen_Address = Floors.Ambushers.Risen,
+            Gang_Address = Floors.Ambushers.Leaders,
+            Raised_Address = Bestiary.Raised,
             UselessEnemy = [Bestiary.Runt],
             Wraiths = [Bestiary.Wraith],
             StoneGolem = [Bestiary.Golem],

@@ -13,8 +13,17 @@ public static class Ambushers
     /// <summary>The coffins' dead of every stage, in stage order, as a saved floor names them.</summary>
     public static IReadOnlyList<Template> Risen => field ??= [.. Restless.Select(kind => (Template)kind)];
 
+    /// <summary>What a saved floor brings back in the place of one of <see cref="FromCoffin"/>.</summary>
+    public static SpawnedEnemy SavedFromCoffin => new(EnemySpawner.EnemyTier.Risen, FloorStage.Current);
+
     /// <summary>The stage's common fighter comes first.</summary>
     public static IReadOnlyList<Template> Gang => Gangs[FloorStage.Current];
+
+    /// <summary>The first of every stage's gang, in stage order, as a saved floor names them.</summary>
+    public static IReadOnlyList<Template> Leaders => field ??= [.. Gangs.Select(gang => gang[0])];
+
+    /// <summary>What a saved floor brings back in the place of the first of <see cref="Gang"/>.</summary>
+    public static SpawnedEnemy SavedFromGang => new(EnemySpawner.EnemyTier.Gang, FloorStage.Current);
 
     private static EnemyKind[] Restless => field ??=
     [

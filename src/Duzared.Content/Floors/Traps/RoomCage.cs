@@ -11,7 +11,9 @@ public static class RoomCage
     private static Template Bars => field ??= Ironwork.Piece("Bars", look => Ironwork.Bars(look, Side).Around(4, Side / 2));
 
     /// <summary>Enemies come on the marks E of the room's drawing, and an ally on each mark A.</summary>
-    public static void AddTo(SceneObject room, RoomGrid grid, Template enemy, int count, TrapRoom.TrapEvent occasion = default)
+    /// <param name="savedAs">What a saved floor brings back in an enemy's place: the same kind, from a list of the floor's spawner.</param>
+    public static void AddTo(
+        SceneObject room, RoomGrid grid, Template enemy, SpawnedEnemy savedAs, int count, TrapRoom.TrapEvent occasion = default)
     {
         var trap = room.Child("Cage trap");
         trap.Child(Slots);
@@ -29,6 +31,7 @@ public static class RoomCage
             Cage = cage,
             Collider = trap.AddZone(BaitSide, BaitSide),
             Enemy = enemy,
+            SavedAs = savedAs,
             EnemyCount = count,
             SpawnPoints = Places('E'),
             AllySpawnPoints = allies,

@@ -30,7 +30,7 @@ public static partial class RoomPlans
         Finish = (room, grid) =>
         {
             room.Child(Mosaic.Grand());
-            RoomCage.AddTo(room, grid, Ambushers.Gang[0], count: 4);
+            RoomCage.AddTo(room, grid, Ambushers.Gang[0], Ambushers.SavedFromGang, count: 4);
         },
     };
 
@@ -56,7 +56,7 @@ public static partial class RoomPlans
         },
         Flooring = Flooring.Earth,
         IsUnspawnable = true,
-        Finish = (room, grid) => RoomCage.AddTo(room, grid, Ambushers.Gang[0], count: 6),
+        Finish = (room, grid) => RoomCage.AddTo(room, grid, Ambushers.Gang[0], Ambushers.SavedFromGang, count: 6),
     };
 
     private static RoomPlan KorvanesTomb => new("Korvane's tomb")
@@ -84,7 +84,7 @@ public static partial class RoomPlans
         Finish = (room, grid) =>
         {
             room.Child(Fx.Petals, Vector3.UnitY);
-            RoomCage.AddTo(room, grid, Ambushers.FromCoffin, count: 6, TrapRoom.TrapEvent.Korvane_tomb);
+            RoomCage.AddTo(room, grid, Ambushers.FromCoffin, Ambushers.SavedFromCoffin, count: 6, TrapRoom.TrapEvent.Korvane_tomb);
         },
     };
 

@@ -34,6 +34,12 @@ public sealed class EnemySpawner : Manager<EnemySpawner>
 
         /// <summary>The dead that a trapped coffin lets out, who are weaker than any tier's: the index is the stage.</summary>
         Risen,
+
+        /// <summary>The stage's common fighter, on the hunt, that a cage room shuts the hero in with: the index is the stage.</summary>
+        Gang,
+
+        /// <summary>The dead that a shaman raises, in the order of its own list.</summary>
+        Raised,
     }
 
     public IReadOnlyList<Template> EnemyTierOne_Address { get; init; } = [];
@@ -50,6 +56,12 @@ public sealed class EnemySpawner : Manager<EnemySpawner>
 
     /// <summary>A trapped coffin's dead, one for each stage.</summary>
     public IReadOnlyList<Template> Risen_Address { get; init; } = [];
+
+    /// <summary>A cage room's fighters, one for each stage.</summary>
+    public IReadOnlyList<Template> Gang_Address { get; init; } = [];
+
+    /// <summary>What a shaman raises, as its own list names them.</summary>
+    public IReadOnlyList<Template> Raised_Address { get; init; } = [];
 
     public IReadOnlyList<Template> UselessEnemy { get; init; } = [];
 
@@ -81,6 +93,8 @@ public sealed class EnemySpawner : Manager<EnemySpawner>
         EnemyTier.TierFour => EnemyTierFour_Address,
         EnemyTier.TierFive => EnemyTierFive_Address,
         EnemyTier.Risen => Risen_Address,
+        EnemyTier.Gang => Gang_Address,
+        EnemyTier.Raised => Raised_Address,
         _ => [],
     };
 

@@ -21,6 +21,9 @@ public sealed class TrapRoom : Component
 
     public required Template Enemy { get; init; }
 
+    /// <summary>What a saved floor brings back in the place of each <see cref="Enemy"/>; by default tier one's first.</summary>
+    public SpawnedEnemy SavedAs { get; init; } = new(EnemySpawner.EnemyTier.TierOne, 0);
+
     public required Collider Collider { get; init; }
 
     public int AllyCount { get; init; }
@@ -49,7 +52,7 @@ public sealed class TrapRoom : Component
         for (var i = 0; i < EnemyCount; i++)
         {
             var enemy = Enemy.Create(Rng.Pick(SpawnPoints).Transform.Position);
-            EntityHolder.Instance.AddEnemy(enemy);
+            EntityHolder.Instance.AddEnemy(enemy, SavedAs.enemyTier, SavedAs.enemyIndex);
             enemy.FindInChildren<EnemyHealth>()!.EnemyDiedEvent += SubTractEnemyCount;
         }
 

@@ -21,6 +21,7 @@ public sealed class EnemyShamanAnimationEvents : EnemyAnimationEvents
     /// <summary>Where raised monsters appear; at least <see cref="NumberOfEnemies"/> for a shaman that raises any.</summary>
     public IReadOnlyList<Transform> SpawnPoints { get; init; } = [];
 
+    /// <summary>What it raises; a saved floor brings each back as that entry of the spawner's raised dead, which lists the same.</summary>
     public IReadOnlyList<Template> Monsters { get; init; } = [];
 
     public int NumberOfEnemies { get; init; } = 2;
@@ -101,7 +102,10 @@ public sealed class EnemyShamanAnimationEvents : EnemyAnimationEvents
         yield return Wait.Seconds(RisingSeconds);
         for (var i = 0; i < NumberOfEnemies; i++)
         {
-            EntityHolder.Instance.AddEnemy(Rng.Pick(Monsters).Create(SpawnPoints[i].Position, SpawnPoints[i].Rotation));
+            // Saved as tier one's first, a necromancer's zombies and skeletons came back after Continue as goblins.
+            var pick = Rng.Range(0, Monsters.Count);
+            var monster = Monsters[pick].Create(SpawnPoints[i].Position, SpawnPoints[i].Rotation);
+            EntityHolder.Instance.AddEnemy(monster, EnemySpawner.EnemyTier.Raised, pick);
         }
     }
 }

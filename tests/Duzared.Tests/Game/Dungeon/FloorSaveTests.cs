@@ -412,6 +412,49 @@ public sealed class FloorSaveTests
         static EnemySwordCollision Blade(SceneObject enemy) => enemy.FindInChildren<EnemySwordCollision>()!;
     }
 
+    [Theory]
+    [InlineData("Baited vault", 1)]
+    [InlineData("Baited vault", 6)]
+    [InlineData("Sellswords' last stand", 11)]
+    [InlineData("Korvane's tomb", 1)]
+    [InlineData("Korvane's tomb", 6)]
+    [InlineData("necromancer", 9)]
+    public void WhatACageRoomOrARaiserLetsOutComesBackAsItCame(string source, int floor)
+    {
+        using var game = TestGame.OnFloor(floor).Alone();
+        var near = game.Hero.Transform.Position + (Vector3.UnitX * 4f);
+        if (source == "necromancer")
+        {
+            var raiser = Bestiary.Necromancer.Template.Create(near).FindInChildren<EnemyShamanAnimationEvents>()!;
+            for (var tries = 0; raiser.SpawnEnemyCount == 0 && tries < 20; tries++)
+            {
+                raiser.RaiseDeadOrAttack();
+                game.Seconds(0.6f);
+            }
+
+            game.Seconds(0.5f);
+            raiser.Owner.Destroy();
+        }
+        else
+        {
+            var room = Scene.Create("Room", near);
+            RoomBuilder.Furnish(room, RoomPlans.All.Single(plan => plan.Name == source));
+            game.StandAt(room.FindInChildren<TrapRoom>()!.Transform.Position - (Vector3.UnitX * 1.5f), 0.5f);
+        }
+
+        var comers = Enemies();
+        Assert.NotEmpty(comers);
+
+        game.QuitAndContinue();
+
+        Assert.Equal(comers, Enemies());
+        static List<(string, float, int, int, float)> Enemies() => [.. EntityHolder.Instance.EnemyGODict.Keys
+            .Select(enemy => (enemy.Name, enemy.Get<EnemyHealth>().HPMax, Blade(enemy).DamageMin, Blade(enemy).DamamgeMax,
+                enemy.Get<EnemyAI>().ChaseDistance))
+            .Order()];
+        static EnemySwordCollision Blade(SceneObject enemy) => enemy.FindInChildren<EnemySwordCollision>()!;
+    }
+
     [Fact]
     public void AlliesStillStandingComeBackWithTheFloorAndTheFallenAndTheDruidsWolfDoNotComeTwice()
     {

@@ -52,7 +52,7 @@ public static partial class Bestiary
             RaiseZombie = Sfx.RaiseDead,
             SpawnVFX = Fx.DarkSummon,
             SpawnPoints = [body.Point("Left grave", -1.3f, -0.9f, 0.8f), body.Point("Right grave", 1.3f, -0.9f, 0.8f)],
-            Monsters = [RisenZombie, RisenSkeleton],
+            Monsters = Raised,
         },
     };
 

@@ -78,5 +78,8 @@ public static partial class Bestiary
 
     public static EnemyKind RisenZombie => field ??= Zombie with { Name = "Risen zombie", Health = 70, Experience = 1, Traits = Rises };
 
+    /// <summary>What a shaman raises, in the order by which a saved floor names them.</summary>
+    public static IReadOnlyList<Template> Raised => field ??= [RisenZombie, RisenSkeleton];
+
     private static void CrackTheFloor(Component model) => Fx.GroundSlam.Create(model.Transform.Position + model.Transform.Forward * 1.8f);
 }
