@@ -9,9 +9,6 @@ public static class Prop
     /// <summary>Anything taller could hide much of the hero behind it, and opens up before him like a wall.</summary>
     public const float LowestScreen = 1.2f;
 
-    /// <summary>A little above the middle of the hero's rounded foot: a side upright to here meets him square on.</summary>
-    private const float LowestUpright = 0.5f;
-
     /// <summary>The torch of the stage in play.</summary>
     public static Template Torch { get; } = new("Torch", torch => torch.Child(StageLooks.Current.Torch));
 
@@ -59,8 +56,9 @@ public static class Prop
     /// the corners of a box round it stopped him dead on open floor beside the ring that is drawn.
     /// </summary>
     /// <param name="isLow">
-    /// Lower than it is wide, such as a pool: its sides stand upright to above the hero's own rounded foot, and its top is
-    /// then higher than what is drawn. A round top that began below the floor was a mound that he walked up and into the water.
+    /// Lower than it is wide, such as a pool: it stands in the way as its eight-sided rim, upright and with a flat top as high
+    /// as a box's. A round body stood upright to the hero's feet only with its top rounded far above the water, where
+    /// coins, bodies and crates falling near it came down on nothing that was drawn.
     /// </param>
     public static Template Round(string name, Func<StageLook, Shape> shape, Action<SceneObject>? finish = null, bool isLow = false) =>
         Loose(name, shape, prop =>
@@ -68,18 +66,26 @@ public static class Prop
             var bounds = prop.Get<MeshRenderer>().Mesh!.Bounds;
             var height = MathF.Max(bounds.Max.Y, LowestObstacle);
             var radius = MathF.Max(bounds.Size.X, bounds.Size.Z) / 2f;
-
-            // The rounded ends reach below the floor and no higher than the top, so the sides stand upright where anyone walks.
-            var body = new CapsuleCollider { Radius = radius, Height = height + (2f * radius), Center = bounds.Center with { Y = (height / 2f) - radius } };
-            if (isLow && height - radius < LowestUpright)
+            prop.Layer = Layers.Furniture;
+            if (isLow)
             {
-                // Upright from below the floor to LowestUpright, with a round end under and over that.
-                (body.Height, body.Center) = (LowestUpright + (3f * radius), bounds.Center with { Y = (LowestUpright - radius) / 2f });
+                // A cross along its flat sides and a cross turned between them fill the eight sides to their corners and no further.
+                var side = 2f * radius * MathF.Tan(MathF.PI / 8f);
+                var turned = prop.Child("Rim", bounds.Center with { Y = 0f }, new Vector3(0, 45f, 0));
+                foreach (var arms in (SceneObject[])[prop, turned])
+                {
+                    var middle = arms == prop ? bounds.Center with { Y = height / 2f } : new Vector3(0, height / 2f, 0);
+                    arms.Add(new BoxCollider { Size = new Vector3(2f * radius, height, side), Center = middle });
+                    arms.Add(new BoxCollider { Size = new Vector3(side, height, 2f * radius), Center = middle });
+                }
+            }
+            else
+            {
+                // The rounded ends reach below the floor and no higher than the top, so the sides stand upright where anyone walks.
+                prop.Add(new CapsuleCollider { Radius = radius, Height = height + (2f * radius), Center = bounds.Center with { Y = (height / 2f) - radius } });
             }
 
-            prop.Add(body);
             prop.Add(new Furniture());
-            prop.Layer = Layers.Furniture;
             finish?.Invoke(prop);
         });
 

@@ -188,7 +188,7 @@ public sealed class Furniture : Component
         PhysicsWorld.OverlapSphere(place with { Y = 0.5f }, radius, near);
         foreach (var other in near)
         {
-            other.Find<Furniture>()?.Owner.Active = false;
+            other.Owner.FindInParents<Furniture>()?.Owner.Active = false;
         }
     }
 }

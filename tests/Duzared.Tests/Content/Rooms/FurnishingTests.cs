@@ -253,6 +253,39 @@ public sealed class FurnishingTests
     }
 
     /// <summary>
+    /// What falls onto a pool comes down on its rim's height, as on any box, over all its eight sides to their corners and
+    /// nowhere past them: its round body's top rose to a dome 2 m over the water, and dropped loot lay on nothing drawn.
+    /// </summary>
+    [Fact]
+    public void WhatFallsOntoAPoolLandsNoHigherThanABoxTop()
+    {
+        const float Highest = 1f;
+        using var game = TestGame.InEmptyRoom();
+        var middle = TrainingRoom.Centre + new Vector3(0, 0, 4f);
+        Props.Pool.Create(middle);
+        game.Frames(1);
+
+        // Its drawn corners stand 1.6 out, a half step round from its flat sides.
+        float? Top(float degrees, float reach)
+        {
+            var way = new Vector3(MathF.Sin(degrees * MathF.PI / 180f), 0, MathF.Cos(degrees * MathF.PI / 180f));
+            return PhysicsWorld.Raycast(middle + (way * reach) + (Vector3.UnitY * 5f), -Vector3.UnitY, out var hit, 10f, LayerMask.Of(Layers.Furniture))
+                ? hit.Point.Y - middle.Y : null;
+        }
+
+        var wrong = new (float Degrees, float Reach, bool Over)[]
+            {
+                (0, 0, true), (0, 1.45f, true), (45, 1.45f, true), (22.5f, 1.55f, true), (67.5f, 1.55f, true),
+                (0, 1.55f, false), (22.5f, 1.65f, false), (45, 1.9f, false), (90, 1.9f, false),
+            }
+            .Select(probe => (probe, top: Top(probe.Degrees, probe.Reach)))
+            .Where(found => found.top is { } top ? !found.probe.Over || top > Highest : found.probe.Over)
+            .Select(found => $"{found.probe.Reach} out at {found.probe.Degrees} degrees: {found.top?.ToString("0.00") ?? "nothing"}");
+
+        Assert.True(!wrong.Any(), string.Join("\n", wrong));
+    }
+
+    /// <summary>
     /// Walks the hero straight at a prop by each key and each two, along lines through points of its drawing from its one
     /// edge to its other, and tells how near he came to what is drawn on each, and to what is drawn above a step: below
     /// nought, he walked into it.
