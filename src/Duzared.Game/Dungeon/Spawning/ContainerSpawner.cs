@@ -9,6 +9,12 @@ public sealed class ContainerSpawner : Manager<ContainerSpawner>
     /// <summary>From a container's middle to its sides: half the widest of them, with a little to spare.</summary>
     private const float Girth = 0.65f;
 
+    /// <summary>A container's side this near a wall leaves a gap that the hero cannot get a foot into.</summary>
+    private const float AgainstTheWall = 0.1f;
+
+    /// <summary>A container's side this far off a wall leaves the hero's girth and a hand between, where he walks by.</summary>
+    private const float WalkedBy = 1.05f;
+
     /// <summary>A room stands its furniture where its seed puts it, to the last bit; this only allows for the file's rounding.</summary>
     private const float SamePlace = 0.01f;
 
@@ -46,7 +52,7 @@ public sealed class ContainerSpawner : Manager<ContainerSpawner>
             var kind = SpawnDraws.Index(Crates.Count);
             if ((SpawnDraws.Coin() ? room : corridor) is { } cell)
             {
-                Place(new SpawnedCrate((ContainerIndex)kind, kind), AwayFromDoorways(cell + offset), Quaternion.Identity);
+                Settle(Place(new SpawnedCrate((ContainerIndex)kind, kind), cell + offset, Quaternion.Identity, fresh: true));
                 placed++;
             }
         }
@@ -59,7 +65,7 @@ public sealed class ContainerSpawner : Manager<ContainerSpawner>
         var corridor = SpawnDraws.CorridorCell();
         if ((SpawnDraws.Coin() ? SpawnDraws.RoomCellAt(x) : corridor) is { } cell)
         {
-            Place(new SpawnedCrate((ContainerIndex)x, x) { IsTransient = true }, AwayFromDoorways(cell + offset), Quaternion.Identity);
+            Settle(Place(new SpawnedCrate((ContainerIndex)x, x) { IsTransient = true }, cell + offset, Quaternion.Identity, fresh: true));
         }
     }
 
@@ -105,12 +111,50 @@ public sealed class ContainerSpawner : Manager<ContainerSpawner>
     // who walks in at a slant, as furniture would; the floor save keeps where it was moved to.
     private static Vector3 AwayFromDoorways(Vector3 place) => Furniture.OutOfDoorwayNooks(place, Girth);
 
-    private void Place(SpawnedCrate record, Vector3 position, Quaternion rotation)
+    /// <summary>
+    /// Moves a container drawn at its place off the walls' nooks and then the doorways', and clears the furniture round
+    /// where it stands. A side a little nearer a wall than the hero's girth left him a gap that he walked into along the
+    /// wall and stood fast in, so the container stands against the wall or a hero's girth and a hand off it, whichever is
+    /// the smaller move from its draw.
+    /// </summary>
+    private static void Settle(SceneObject? crate)
     {
-        if (SpawnDraws.CanRestore(Crates, record.CrateIndex, position))
+        if (crate is null)
+        {
+            return;
+        }
+
+        var place = crate.Transform.Position;
+        var reach = WallFooting.ReachOf(crate);
+        foreach (var step in Cells.Steps)
+        {
+            var way = Vector3.Normalize(step);
+            var gap = WallFooting.DistanceToWall(place, way, reach + WalkedBy) - reach;
+            if (gap > AgainstTheWall && gap < WalkedBy)
+            {
+                place += way * (gap - AgainstTheWall < WalkedBy - gap ? gap - AgainstTheWall : gap - WalkedBy);
+            }
+        }
+
+        crate.Transform.Position = AwayFromDoorways(place);
+        Furniture.ClearAround(crate.Transform.Position);
+    }
+
+    /// <param name="fresh">Drawn, and so still to be settled, which clears round it where it comes to stand.</param>
+    private SceneObject? Place(SpawnedCrate record, Vector3 position, Quaternion rotation, bool fresh = false)
+    {
+        if (!SpawnDraws.CanRestore(Crates, record.CrateIndex, position))
+        {
+            return null;
+        }
+
+        if (!fresh)
         {
             Furniture.ClearAround(position);
-            CrateGODict[Crates[record.CrateIndex].Create(position, rotation)] = record;
         }
+
+        var crate = Crates[record.CrateIndex].Create(position, rotation);
+        CrateGODict[crate] = record;
+        return crate;
     }
 }

@@ -163,6 +163,39 @@ public sealed class FloorBuildTests
         Assert.Equal((0, 0), (walks.Unplanned, walks.Failed));
     }
 
+    /// <summary>
+    /// A container drawn a little nearer a wall than the hero's girth left a gap that a walk along the wall went into
+    /// and stood fast in, with open floor beside it. Each stands against the wall or a hero's girth and a hand off it.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(6)]
+    [InlineData(13)]
+    public void NoContainerLeavesAGapToAWallThatTheHeroGetsIntoAndNoFarther(int floor)
+    {
+        const float Snug = 0.15f, WalkedBy = 1f;
+        using var game = TestGame.OnFloor(floor);
+        var nooks = new List<string>();
+        for (var seed = 1; seed <= 8; seed++)
+        {
+            FloorWorkshop.Build(floor, seed);
+            foreach (var crate in ContainerSpawner.Instance.CrateGODict.Keys.Where(crate => crate.IsActiveInScene))
+            {
+                var (place, reach) = (crate.Transform.Position, WallFooting.ReachOf(crate));
+                foreach (var step in Cells.Steps)
+                {
+                    var gap = WallFooting.DistanceToWall(place, Vector3.Normalize(step), reach + 2f) - reach;
+                    if (gap > Snug && gap < WalkedBy)
+                    {
+                        nooks.Add($"seed {seed}: {crate.Name} at {place} is {gap:0.00} off the wall towards {step}");
+                    }
+                }
+            }
+        }
+
+        Findings.AssertNone(nooks);
+    }
+
     // Deep floors throw most of their layouts away, nearly all of them on their rooms alone: those go before a frame is
     // spent on them, so the wait for a floor does not grow with the layouts that failed.
     [Fact]
